@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace QS;
+
+/// <summary>What the parsers of day and month keys share.</summary>
+internal static class DateKey
+{
+    public static FormatException Invalid(string? dateKey) => new($"Invalid date key format: {dateKey}");
+
+    public static int Number(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,44 @@
+using System.Reflection;
+using Newtonsoft.Json;
+
+namespace QS;
+
+/// <summary>The short JSON form of an option, for servers and remote values: null, or the bare value. Saves don't use it.</summary>
+public sealed class OptionNullConverter : JsonConverter
+{
+    private const BindingFlags PrivateFlags = BindingFlags.Instance | BindingFlags.NonPublic;
+
+    public override bool CanConvert(Type objectType) =>
+        objectType.IsConstructedGenericType && objectType.GetGenericTypeDefinition() == typeof(Option<>);
+
+    public override void WriteJson(JsonWriter writer, object? option, JsonSerializer serializer)
+    {
+        if (option is not null && IsSomeField(option.GetType()).GetValue(option) is true)
+        {
+            serializer.Serialize(writer, ValueField(option.GetType()).GetValue(option));
+        }
+        else
+        {
+            writer.WriteNull();
+        }
+    }
+
+    public override object? ReadJson(JsonReader reader, Type optionType, object? existingValue, JsonSerializer serializer)
+    {
+        var option = Activator.CreateInstance(optionType);
+        if (reader.TokenType != JsonToken.Null)
+        {
+            IsSomeField(optionType).SetValue(option, true);
+            ValueField(optionType).SetValue(option, serializer.Deserialize(reader, optionType.GenericTypeArguments[0]));
+        }
+
+        return option;
+    }
+
+    private static FieldInfo IsSomeField(Type optionType) => Field(optionType, "isSome");
+
+    private static FieldInfo ValueField(Type optionType) => Field(optionType, "value");
+
+    private static FieldInfo Field(Type optionType, string name) =>
+        optionType.GetField(name, PrivateFlags) ?? throw new MissingFieldException(optionType.Name, name);
+}
