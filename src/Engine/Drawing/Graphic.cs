@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Derevezir.Engine;
+
+/// <summary>What a node shows in its rectangle, under its children. A node has at most one.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color
+    {
+        get;
+        set => SetAndInvalidate(ref field, value);
+    } = Color.White;
+
+    /// <summary>Multiplies <see cref="Color"/>; a button shows its state through it without disturbing the colour.</summary>
+    public Color Tint
+    {
+        get;
+        set => SetAndInvalidate(ref field, value);
+    } = Color.White;
+
+    /// <summary>Whether the pointer hits the node's rectangle. Transparency makes no difference.</summary>
+    public bool CatchesInput { get; set; } = true;
+
+    /// <summary>Draws in the node's own space; <paramref name="alpha"/> is what the groups above it leave.</summary>
+    protected internal abstract void Draw(SKCanvas canvas, float alpha);
+}

@@ -1,0 +1,218 @@
+namespace Derevezir.Engine;
+
+/// <summary>The running engine: its scenes, its clock and its frame. A host makes one, feeds it and steps it.</summary>
+public sealed class Stage : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    // After a stall, such as a suspended laptop, the game carries on instead of leaping ahead.
+    private const float MaxFrameSeconds = 1f / 3;
+
+    private readonly List<Canvas> _canvases = [];
+    private readonly Queue<Node> _doomed = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly long _startTimestamp;
+
+    public Stage(TimeProvider time, int seed, Vector2 screenSize, float density = 1)
+    {
+        if (Running is not null)
+        {
+            throw new InvalidOperationException("Only one stage can run at a time; dispose of the other first.");
+        }
+
+        Time = time;
+        Random = new Random(seed);
+        ScreenSize = screenSize;
+        Density = density;
+        _startTimestamp = time.GetTimestamp();
+        Running = this;
+        SynchronizationContext.SetSynchronizationContext(Tasks);
+        TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
+        Scenes = new SceneSet(this);
+    }
+
+    /// <summary>An exception that a callback or a forgotten task threw. With no listener it goes to standard error.</summary>
+    public event Action<Exception>? ErrorReported;
+
+    public event Action? ScreenChanged;
+
+    public static Stage Current => Running ?? throw new InvalidOperationException("No stage is running.");
+
+    public static Stage? Running { get; private set; }
+
+    public Vector2 ScreenSize { get; private set; }
+
+    public float Density { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Something visible has changed since the frame was last drawn.</summary>
+    public bool NeedsDraw { get; internal set; } = true;
+
+    /// <summary>The live canvases, bottom first.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    internal TimeProvider Time { get; }
+
+    internal Random Random { get; }
+
+    internal SceneSet Scenes { get; }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal LayoutPass Layout { get; } = new();
+
+    internal MainLoopContext Tasks { get; } = new();
+
+    internal long Frame { get; private set; }
+
+    internal float DeltaTime { get; private set; }
+
+    internal double FrameTime { get; private set; }
+
+    internal TimeSpan Uptime => Time.GetElapsedTime(_startTimestamp);
+
+    /// <summary>Logs an exception that must not stop the frame.</summary>
+    public static void Report(Exception exception)
+    {
+        if (Running?.ErrorReported is { } listeners)
+        {
+            listeners(exception);
+        }
+        else
+        {
+            Console.Error.WriteLine(exception);
+        }
+    }
+
+    /// <summary>Runs a callback, reporting what it throws.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    /// <summary>Runs one frame, up to where it is ready to be drawn.</summary>
+    public void Step(float seconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(Tasks);
+        DeltaTime = Math.Clamp(seconds, 0, MaxFrameSeconds);
+        FrameTime += DeltaTime;
+        Frame++;
+
+        Scheduler.RunStarts();
+        Scheduler.RunUpdates();
+        Tasks.RunUpdate();
+        Scheduler.RunStarts();
+        Scheduler.RunLateUpdates();
+        Tasks.RunEndOfFrame();
+        DestroyDoomed();
+        Scheduler.RunStarts();
+        Layout.Run();
+    }
+
+    public void Invalidate() => NeedsDraw = true;
+
+    public void Resize(Vector2 screenSize, float density)
+    {
+        if (screenSize == ScreenSize && density == Density)
+        {
+            return;
+        }
+
+        (ScreenSize, Density) = (screenSize, density);
+        Scenes.FitToScreen();
+        MarkEveryLayoutDirty();
+        Invalidate();
+        Guard(ScreenChanged);
+    }
+
+    /// <summary>For a change that every layout depends on, such as the unit they measure in.</summary>
+    public void MarkEveryLayoutDirty()
+    {
+        foreach (var node in Scenes.Roots.SelectMany(root => root.SelfAndDescendants()))
+        {
+            node.MarkOwnLayoutDirty();
+        }
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (IsFocused != focused)
+        {
+            IsFocused = focused;
+            Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
+        }
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            Invalidate();
+            Broadcast(paused ? Hook.Paused : Hook.Resumed);
+        }
+    }
+
+    /// <summary>Pauses and then quits, which is when the game saves. <see cref="Dispose"/> alone is a sudden death.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Broadcast(Hook.Quit);
+    }
+
+    public void Dispose()
+    {
+        if (Running != this)
+        {
+            return;
+        }
+
+        Scenes.UnloadAll();
+        TaskScheduler.UnobservedTaskException -= OnUnobservedTaskException;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        Running = null;
+    }
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+        Invalidate();
+    }
+
+    internal void RemoveCanvas(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        Invalidate();
+    }
+
+    internal void DestroyLater(Node node) => _doomed.Enqueue(node);
+
+    private void DestroyDoomed()
+    {
+        while (_doomed.TryDequeue(out var node))
+        {
+            node.DestroyNow();
+        }
+    }
+
+    private void Broadcast(Hook hook)
+    {
+        foreach (var root in Scenes.Roots.ToArray())
+        {
+            root.Broadcast(hook);
+        }
+    }
+
+    private void OnUnobservedTaskException(object? sender, UnobservedTaskExceptionEventArgs args) =>
+        Tasks.Post(_ => Report(args.Exception.GetBaseException()), null);
+}
