@@ -30,6 +30,8 @@ public readonly struct JsonDate : IEquatable<JsonDate>
 
     public static JsonDate FromQSDate(QSDate date) => FromDateTime(date.ToDateTime());
 
+    public static JsonDate Today() => new(Clock.Now.Date.ToUniversalTime());
+
     public static bool operator ==(JsonDate a, JsonDate b) => a.Equals(b);
 
     public static bool operator !=(JsonDate a, JsonDate b) => !a.Equals(b);

@@ -27,6 +27,8 @@ public readonly record struct QSDate : IComparable<QSDate>
 
     public static QSDate FromDateTime(DateTime dateTime) => new(dateTime.Year, dateTime.Month, dateTime.Day);
 
+    public static QSDate Today() => FromDateTime(Clock.Now);
+
     /// <summary>Reads the "yyyy-MM-dd" key that <see cref="ToString"/> writes.</summary>
     public static QSDate FromString(string? dateKey)
     {

@@ -28,6 +28,8 @@ public readonly record struct QSMonthYear : IComparable<QSMonthYear>
 
     public static QSMonthYear FromDateTime(DateTime dateTime) => new(dateTime.Year, dateTime.Month);
 
+    public static QSMonthYear CurrentMonth() => FromDateTime(Clock.Now);
+
     /// <summary>Reads the "yyyy-MM" key that <see cref="ToString"/> writes.</summary>
     public static QSMonthYear FromString(string? dateKey)
     {

@@ -1,0 +1,14 @@
+using System.Runtime.InteropServices;
+
+namespace QS;
+
+/// <summary>Shuffles without touching the original.</summary>
+public static class ListExtensions
+{
+    public static List<T> ShuffleList<T>(this IReadOnlyList<T> list)
+    {
+        List<T> copy = [.. list];
+        Rng.Source.Shuffle(CollectionsMarshal.AsSpan(copy));
+        return copy;
+    }
+}
