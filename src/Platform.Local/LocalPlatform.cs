@@ -1,0 +1,36 @@
+namespace Derevezir.Platform.Local;
+
+/// <summary>Builds the local form of every service, for the window and for headless runs alike.</summary>
+public sealed class LocalPlatform
+{
+    private const string PackageId = "com.example.derevezir";
+
+    /// <summary>Checks the options and writes nothing, so that a refused launch leaves no trace.</summary>
+    /// <exception cref="LaunchException">The remote configuration or the service settings are not valid.</exception>
+    public LocalPlatform(LaunchOptions options)
+    {
+        Settings = new ServiceSettings(options.ServicesJson);
+        var context = new LocalServiceContext(options, Settings);
+
+        RemoteConfig = new LocalRemoteConfig(context);
+
+        Services = new PlatformServices
+        {
+            PackageId = PackageId,
+            DataDirectory = options.DataDirectory,
+            ConfigDirectory = options.ConfigDirectory,
+            IsDebugMenu = options.IsDebugMenu,
+            LaunchLink = options.Link,
+            KeyStore = new LocalKeyStore(context),
+            Preferences = new LocalPreferences(context),
+            RemoteConfig = RemoteConfig,
+        };
+    }
+
+    /// <summary>What the framework is launched with.</summary>
+    public PlatformServices Services { get; }
+
+    public ServiceSettings Settings { get; }
+
+    public LocalRemoteConfig RemoteConfig { get; }
+}

@@ -1,0 +1,31 @@
+namespace Derevezir.Platform.Local;
+
+/// <summary>What all local services share: their settings, their folder, and the way they answer.</summary>
+public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings settings)
+{
+    public LaunchOptions Options => options;
+
+    public ServiceSettings Settings => settings;
+
+    /// <summary>The path of a file in the services' folder, which may not exist yet.</summary>
+    public string PathOf(string fileName) => Path.Combine(options.DataDirectory, "services", fileName);
+
+    public StateFile<T> StateFile<T>(string name)
+        where T : class, new() => new(PathOf(name + ".json"));
+
+    /// <summary>Ends on a later frame, after the call's delay, and tells whether the call succeeds.</summary>
+    public async Task<bool> TryAnswer(CallBehaviour call)
+    {
+        await (call.DelaySeconds > 0 ? MainLoop.Delay(TimeSpan.FromSeconds(call.DelaySeconds)) : MainLoop.NextFrame());
+        return !call.Fails;
+    }
+
+    /// <summary>As <see cref="TryAnswer"/>, but a failing call throws a <see cref="ServiceException"/>.</summary>
+    public async Task Answer(CallBehaviour call)
+    {
+        if (!await TryAnswer(call))
+        {
+            throw new ServiceException(call.Error);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Derevezir.Platform;
+
+/// <summary>Everything that the device and the outside services offer the app, handed to the framework at launch.</summary>
+public sealed class PlatformServices
+{
+    /// <summary>The name that the app has in the store.</summary>
+    public required string PackageId { get; init; }
+
+    /// <summary>Where the saves are kept.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Where the configuration that ships with the app is kept.</summary>
+    public required string ConfigDirectory { get; init; }
+
+    /// <summary>Whether this is the developer's build, which has the debug menu.</summary>
+    public bool IsDebugMenu { get; init; }
+
+    /// <summary>The deep link that the app was launched with, if any.</summary>
+    public string? LaunchLink { get; init; }
+
+    public required IKeyStore KeyStore { get; init; }
+
+    public required IPreferences Preferences { get; init; }
+
+    public required IRemoteConfigService RemoteConfig { get; init; }
+}

@@ -1,0 +1,14 @@
+namespace QS;
+
+/// <summary>One one-shot event for each step of start-up.</summary>
+public sealed class InitEvents
+{
+    private readonly Dictionary<InitStep, OneTimeEvent> _events =
+        Enum.GetValues<InitStep>().ToDictionary(step => step, _ => new OneTimeEvent());
+
+    public void Invoke(InitStep step) => _events[step].Invoke();
+
+    public void CallAfter(InitStep step, Action cb) => _events[step].CallOrSubscribe(cb);
+
+    public bool HasCompleted(InitStep step) => _events[step].Invoked;
+}

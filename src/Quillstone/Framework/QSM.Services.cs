@@ -1,0 +1,37 @@
+namespace QS;
+
+// The services, by when they come to exist. Reading one too early throws an error that names it.
+public sealed partial class QSM
+{
+    private QSSaveData? _saveData;
+    private IPersistenceManager? _persistence;
+
+    // From construction.
+    public PlatformServices Platform { get; }
+
+    public ThreadingService Threading { get; } = new();
+
+    public EventRegistry Registry { get; } = new();
+
+    public LogRegistry Logs { get; } = new();
+
+    // From PreLoad.
+    public AppConfig AppConfig { get => Started(field); internal set; }
+
+    public IRemoteConfigProvider RemoteConfigProvider { get => Started(field); internal set; }
+
+    public RemoteConfig RemoteConfig { get => Started(field); internal set; }
+
+    public IAbTestManager AbTests { get => Started(field); internal set; }
+
+    public QSSaveData SaveData { get => Started(_saveData); internal set => _saveData = value; }
+
+    public IPersistenceManager Persistence { get => Started(_persistence); internal set => _persistence = value; }
+
+    // The state behind the framework's static fronts, kept here so that it ends with the launch.
+    internal bool HasPersistence => _persistence is not null;
+
+    internal List<PersistedBase> PersistedModels { get; } = [];
+
+    internal PersistedModel<Dictionary<string, Option<string>>>? PersistedOverrides { get; set; }
+}

@@ -1,0 +1,126 @@
+using System.Runtime.CompilerServices;
+
+namespace QS;
+
+/// <summary>The framework's root: it owns the services, starts them, and passes the app's frames and lifecycle on to them.</summary>
+public sealed partial class QSM : Component
+{
+    private static QSM? _instance;
+
+    private readonly Stage _stage = Stage.Current;
+    private readonly InitEvents _initEvents = new();
+    private InitStep _currentInitStep;
+
+    public QSM(PlatformServices platform)
+    {
+        Platform = platform;
+    }
+
+    /// <summary>The waits of start-up. Their names go into the log and into analytics.</summary>
+    public enum AsyncStep
+    {
+        RemoteConfigFetch,
+        RemoteConfigActivate,
+        TrackingConsent,
+        AdsLoad,
+        Finished,
+    }
+
+    /// <summary>
+    /// The running framework, or null before <see cref="Init"/>. It lasts as long as its stage: views can still reach it while
+    /// they are destroyed, and the next launch in the same process starts without it.
+    /// </summary>
+    public static QSM? Current => _instance is { } qsm && qsm._stage == Stage.Running ? qsm : null;
+
+    public static QSM Get => Current ?? throw new InvalidOperationException("The framework is not running: call QSM.Init first.");
+
+    public static EventRegistry On => Get.Registry;
+
+    /// <summary>True from within the last step on, a little before <c>HasCompleted(InitStep.Finished)</c>.</summary>
+    public bool FinishedStartup { get; internal set; }
+
+    public float RemoteConfigWaitTimeS => RemoteConfig.Init.GetCached().RemoteConfigWaitTimeS;
+
+    public float AdWaitTimeS => RemoteConfig.Init.GetCached().AdWaitTimeS;
+
+    /// <summary>A hook ahead of <see cref="Init"/>, in which the framework has nothing to do.</summary>
+    public void PreInit()
+    {
+    }
+
+    /// <summary>Runs <see cref="InitStep.PreLoad"/> at once, and the rest of start-up over the coming frames.</summary>
+    public void Init(InitResource res)
+    {
+        var isFirstCall = Current is null;
+        Assert.True(isFirstCall, "_instance was already set. QSM.Init() should not be called more than once.");
+        if (isFirstCall)
+        {
+            _instance = this;
+            new StartupSequence(this, res).InitAsync().Forget();
+        }
+    }
+
+    /// <summary>Runs the callback when the step is done, which may be at once.</summary>
+    public void CallAfter(InitStep step, Action callback) => _initEvents.CallAfter(step, callback);
+
+    public bool HasCompleted(InitStep step) => _initEvents.HasCompleted(step);
+
+    /// <summary>The step entered last, which need not be done.</summary>
+    public InitStep GetCurrentInitStep() => _currentInitStep;
+
+    /// <summary>Carries over what the previous app knew about ads.</summary>
+    public void MigrateFromLegacy(bool adFree, int adCheckpointCount)
+    {
+        SaveData.SetLegacyAdFreePurchaseActive(adFree);
+        SaveData.SetAdCheckpointCount(adCheckpointCount);
+    }
+
+    public void SetHasAcceptedPrivacyPolicy() => SaveData.SetHasAcceptedPrivacyPolicy();
+
+    public void ToggleVipUnlockedOverride() => SaveData.ToggleVipUnlockedOverride();
+
+    public bool GetVipUnlockedOverride() => _saveData?.GetVipUnlockedOverride() ?? false;
+
+    internal void EnterStep(InitStep step) => _currentInitStep = step;
+
+    internal void CompleteStep(InitStep step) => _initEvents.Invoke(step);
+
+    protected override void OnUpdate()
+    {
+        if (Current != this)
+        {
+            return;
+        }
+
+        Threading.Update();
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        Log.Info($"QSM: onApplicationPause - {(paused ? "paused" : "unpaused")}");
+        if (paused)
+        {
+            Registry.RaiseApplicationPaused();
+            _saveData?.SetLastBackgroundedTimestamp(Option.Some(Clock.Now));
+        }
+        else
+        {
+            Registry.RaiseApplicationResumed();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Info("QSM: onApplicationQuit");
+        Registry.RaiseApplicationQuit();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        Log.Info($"QSM: onApplicationFocus - {(focused ? "focused" : "not focused")}");
+    }
+
+    private T Started<T>(T? service, [CallerMemberName] string name = "")
+        where T : class =>
+        service ?? throw new InvalidOperationException($"QSM.{name} does not exist yet: start-up has only reached {_currentInitStep}.");
+}

@@ -1,0 +1,70 @@
+using static QS.QSM;
+
+namespace QS;
+
+/// <summary>The order of start-up: four init steps, and the timed waits between them that fill the loading bar.</summary>
+internal sealed class StartupSequence(QSM qsm, InitResource res)
+{
+    private const float FetchedProgress = 0.2f;
+    private const float ActivatedProgress = 0.3f;
+
+    private readonly ServiceSetup _setup = new(qsm);
+
+    public async Task InitAsync()
+    {
+        try
+        {
+            await RunSteps();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"QSM.Init stopped at {qsm.GetCurrentInitStep()}.\nError: {e}", e);
+            throw;
+        }
+    }
+
+    private async Task RunSteps()
+    {
+        InitCb(InitStep.PreLoad, _setup.PreLoad);
+
+        var tracker = new AsyncStepTracker("QSM.Init");
+        await StepAsync(AsyncStep.RemoteConfigFetch, qsm.RemoteConfigProvider.Fetch, FetchedProgress, tracker, qsm.RemoteConfigWaitTimeS);
+        await StepAsync(AsyncStep.RemoteConfigActivate, qsm.RemoteConfigProvider.Activate, ActivatedProgress, tracker);
+
+        InitCb(InitStep.PostRemoteConfig, _setup.PostRemoteConfig);
+
+        InitCb(InitStep.PostLoad);
+
+        InitCb(InitStep.Finished, _setup.Finished);
+    }
+
+    private void InitCb(InitStep step, Action? frameworkWork = null)
+    {
+        qsm.EnterStep(step);
+        frameworkWork?.Invoke();
+        res.appInitCb(step);
+        qsm.CompleteStep(step);
+    }
+
+    /// <summary>Start-up goes on whether the task succeeds, fails or outlasts <paramref name="waitAtMost"/> seconds.</summary>
+    private async Task StepAsync(AsyncStep step, Func<Task> start, float progress, AsyncStepTracker tracker, float? waitAtMost = null)
+    {
+        try
+        {
+            if (waitAtMost is { } seconds)
+            {
+                var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), start());
+                tracker.StepWithLogging($"{step}: {result}");
+            }
+            else
+            {
+                await start();
+                tracker.StepWithLogging($"{step}");
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Unexpected expection in QSM.Init async step {step}. Initialization will continue.\nError: {e}");
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using Newtonsoft.Json;
+
+namespace QS;
+
+/// <summary>A product that the store renews until it is cancelled.</summary>
+public abstract partial class Subscription
+{
+    /// <summary>A subscription as its receipt described it. Dates are local.</summary>
+    public readonly record struct SubscriptionStatus
+    {
+        public string ProductId { get; init; }
+
+        /// <summary>What the receipt said when it was read; <see cref="IsSubscribed"/> follows the clock.</summary>
+        public bool Subscribed { get; init; }
+
+        public bool IsExpired { get; init; }
+
+        public bool IsCancelled { get; init; }
+
+        public bool IsFreeTrial { get; init; }
+
+        public bool IsAutoRenewing { get; init; }
+
+        public bool IsIntroductoryPricePeriod { get; init; }
+
+        public DateTime PurchaseDate { get; init; }
+
+        public DateTime ExpirationDate { get; init; }
+
+        public DateTime CancellationDate { get; init; }
+
+        public TimeSpan TimeRemaining { get; init; }
+
+        public string? IntroductoryPrice { get; init; }
+
+        public TimeSpan IntroductoryPricePeriod { get; init; }
+
+        public long IntroductoryPricePeriodCycles { get; init; }
+
+        public TimeSpan FreeTrialPeriod { get; init; }
+
+        public TimeSpan SubscriptionPeriod { get; init; }
+
+        [JsonIgnore]
+        public bool IsSubscribed => Clock.Now < ExpirationDate;
+
+        [JsonIgnore]
+        public bool WillRenew => IsSubscribed && !IsCancelled;
+    }
+}

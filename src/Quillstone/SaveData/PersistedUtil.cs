@@ -1,0 +1,119 @@
+namespace QS;
+
+/// <summary>Loads and saves values as JSON text, with the rules for text that is missing or unreadable.</summary>
+public static class PersistedUtil
+{
+    private const string UseOptionAdvice = "Use Option instead if you want to serialize a maybe object.";
+
+    private static readonly ISerializationProvider Serializer = new SerializationProvider_Json();
+
+    public enum PersistenceProviderType
+    {
+        Preferences,
+        FileSystem,
+    }
+
+    public enum SaveStrategy
+    {
+        /// <summary>Every update is written at once.</summary>
+        Automatic,
+
+        /// <summary>Updates stay in memory until the owner saves.</summary>
+        Manual,
+    }
+
+    public static IPersistenceProvider GetPersistenceProvider(PersistenceProviderType persistenceProviderType)
+    {
+        var platform = QSM.Get.Platform;
+        IPersistenceProvider store = persistenceProviderType == PersistenceProviderType.Preferences
+            ? new PersistenceProvider_Preferences(platform.Preferences)
+            : new PersistenceProvider_FileSystem(platform.DataDirectory);
+        return new CredentialStore(store, platform.KeyStore);
+    }
+
+    public static string MalformedKey(string key) => $"malformed_{key}";
+
+    public static Result<T> DeserializeWithProvider<T>(string serializedString) => Serializer.Deserialize<T>(serializedString);
+
+    public static Result<string> SerializeWithProvider<T>(T obj) => Result<string>.Ok(Serializer.Serialize(obj));
+
+    /// <summary>The stored value, or None. Unreadable text is copied aside, since the next save will replace it.</summary>
+    public static Option<T> LoadAndBackupIfMalformed<T>(string key, PersistenceProviderType persistenceProviderType)
+    {
+        var store = GetPersistenceProvider(persistenceProviderType);
+        if (!Read(store, key).Is(out var text))
+        {
+            return Option<T>.None;
+        }
+
+        var result = Serializer.Deserialize<T>(text);
+        if (result.Is(out var value) && value is not null)
+        {
+            return Option.Some(value);
+        }
+
+        Log.Error(result.IsOk()
+            ? DescribeNull(key, text)
+            : $"Persisted: Failed to load data for key {key}. Malformed data will be persisted under key {MalformedKey(key)}"
+                + DescribeFailure(key, text, result.UnwrapError()));
+        TryWrite(store, MalformedKey(key), () => text);
+        return Option<T>.None;
+    }
+
+    /// <summary>Never throws: a failed write is logged, and the previous text stays.</summary>
+    public static void Save<T>(string key, T model, PersistenceProviderType persistenceProviderType)
+    {
+        Assert.True(model is not null, $"Persisted: Attempted to save null data for key {key}. {UseOptionAdvice}");
+        TryWrite(GetPersistenceProvider(persistenceProviderType), key, () => Serializer.Serialize(model));
+    }
+
+    /// <summary>Whether the stored text is a <typeparamref name="T"/> with no member that the type lacks.</summary>
+    public static bool KeyExistsForType<T>(string key, PersistenceProviderType persistenceProviderType)
+    {
+        if (!Read(GetPersistenceProvider(persistenceProviderType), key).Is(out var text))
+        {
+            return false;
+        }
+
+        var result = Serializer.Deserialize<T>(text, errorOnMissingMember: true);
+        if (result.Is(out var value) && value is not null)
+        {
+            return true;
+        }
+
+        Log.Info(result.IsOk()
+            ? DescribeNull(key, text)
+            : $"Persisted: Failed to find data for key {key} that matches type {typeof(T).Name}."
+                + DescribeFailure(key, text, result.UnwrapError()));
+        return false;
+    }
+
+    private static Option<string> Read(IPersistenceProvider store, string key)
+    {
+        var text = store.Read(key);
+        if (text.IsNone())
+        {
+            Log.Info($"Persisted: No data found for key {key}.");
+        }
+
+        return text;
+    }
+
+    private static void TryWrite(IPersistenceProvider store, string key, Func<string> text)
+    {
+        try
+        {
+            store.Write(key, text());
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Persisted: Failed to save data for key {key}. | error: {e}");
+        }
+    }
+
+    private static string DescribeNull(string key, string text) =>
+        $"Persisted: Deserialized key {key} to null. {UseOptionAdvice} json: {CredentialStore.Loggable(key, text)}";
+
+    private static string DescribeFailure(string key, string text, string error) =>
+        $"  \ndata: {CredentialStore.Loggable(key, text)}  \nerror: {CredentialStore.Loggable(key, error)}";
+}

@@ -1,0 +1,48 @@
+using System.Buffers.Text;
+using System.Text;
+
+namespace QS;
+
+/// <summary>Encrypts the keys that hold credentials on their way into a store; every other key passes through.</summary>
+internal sealed class CredentialStore(IPersistenceProvider store, IKeyStore keyStore) : IPersistenceProvider
+{
+    public const string UserAccountKey = "qs_server_user_account";
+    public const string RewardsTokenKey = "svJwt";
+
+    // The encrypted form is JSON too, like every other save.
+    private const string Prefix = "{\"encrypted\":\"";
+    private const string Suffix = "\"}";
+
+    private static readonly HashSet<string> Keys =
+        [UserAccountKey, RewardsTokenKey, PersistedUtil.MalformedKey(UserAccountKey), PersistedUtil.MalformedKey(RewardsTokenKey)];
+
+    /// <summary>Guards a text that may quote what is stored under the key, as a parser's message does.</summary>
+    public static string Loggable(string key, string text) => Keys.Contains(key) ? "(withheld: holds credentials)" : text;
+
+    public Option<string> Read(string key) => Keys.Contains(key) ? store.Read(key).Map(Decrypt) : store.Read(key);
+
+    public void Write(string key, string value) => store.Write(key, Keys.Contains(key) ? Encrypt(value) : value);
+
+    public bool Has(string key) => store.Has(key);
+
+    public void Delete(string key) => store.Delete(key);
+
+    public PersistedUtil.PersistenceProviderType GetProviderType() => store.GetProviderType();
+
+    private string Encrypt(string text) => Prefix + Convert.ToBase64String(keyStore.Encrypt(Encoding.UTF8.GetBytes(text))) + Suffix;
+
+    private string Decrypt(string stored)
+    {
+        // Earlier versions saved credentials as plain JSON.
+        if (!stored.StartsWith(Prefix, StringComparison.Ordinal))
+        {
+            return stored;
+        }
+
+        var payload = stored[Prefix.Length..].TrimEnd().TrimEnd(Suffix.ToCharArray());
+        var plain = Base64.IsValid(payload) ? keyStore.Decrypt(Convert.FromBase64String(payload)) : null;
+
+        // The envelope would read as an empty record. Text that is no JSON is reported and backed up as any damaged save is.
+        return plain is null ? $"undecryptable {payload}" : Encoding.UTF8.GetString(plain);
+    }
+}

@@ -1,0 +1,30 @@
+namespace QS;
+
+/// <summary>One JSON file for each key, in the data directory.</summary>
+public sealed class PersistenceProvider_FileSystem(string directory) : IPersistenceProvider
+{
+    // What any of the desktop systems refuses, so that a data directory can move between them; and '%', so that no two keys collide.
+    private const string EscapedCharacters = "/\\:*?\"<>|%";
+
+    public Option<string> Read(string key) =>
+        Has(key) && File.ReadAllText(GetFilePath(key)) is { Length: > 0 } text ? Option.Some(text) : Option<string>.None;
+
+    public void Write(string key, string value) => AtomicFile.WriteAllText(GetFilePath(key), value);
+
+    public bool Has(string key) => File.Exists(GetFilePath(key));
+
+    public void Delete(string key)
+    {
+        if (Has(key))
+        {
+            File.Delete(GetFilePath(key));
+        }
+    }
+
+    public PersistedUtil.PersistenceProviderType GetProviderType() => PersistedUtil.PersistenceProviderType.FileSystem;
+
+    // A key can hold an id from remote configuration, which must not be able to lead out of the directory.
+    private string GetFilePath(string key) => Path.Combine(directory, $"{string.Concat(key.Select(Escape))}.json");
+
+    private static string Escape(char c) => char.IsControl(c) || EscapedCharacters.Contains(c) ? $"%{(int)c:X2}" : c.ToString();
+}
