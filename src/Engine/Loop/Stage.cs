@@ -40,6 +40,8 @@ public sealed class Stage : IDisposable
 
     public static Stage? Running { get; private set; }
 
+    public InputRouter Input { get; } = new();
+
     public Vector2 ScreenSize { get; private set; }
 
     public float Density { get; private set; }
@@ -108,6 +110,7 @@ public sealed class Stage : IDisposable
         FrameTime += DeltaTime;
         Frame++;
 
+        Input.Deliver();
         Scheduler.RunStarts();
         Scheduler.RunUpdates();
         Tasks.RunUpdate();
@@ -149,6 +152,11 @@ public sealed class Stage : IDisposable
         if (IsFocused != focused)
         {
             IsFocused = focused;
+            if (!focused)
+            {
+                Input.Cancel();
+            }
+
             Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
         }
     }
