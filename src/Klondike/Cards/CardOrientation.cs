@@ -1,0 +1,12 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+
+namespace Derevezir.Klondike;
+
+/// <summary>Which way a card's face points.</summary>
+[JsonConverter(typeof(StringEnumConverter))]
+public enum CardOrientation
+{
+    Up,
+    Down,
+}

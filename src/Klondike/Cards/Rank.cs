@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+
+namespace Derevezir.Klondike;
+
+/// <summary>The thirteen ranks, Ace low.</summary>
+[JsonConverter(typeof(StringEnumConverter))]
+public enum Rank
+{
+    Ace,
+    Two,
+    Three,
+    Four,
+    Five,
+    Six,
+    Seven,
+    Eight,
+    Nine,
+    Ten,
+    Jack,
+    Queen,
+    King,
+}

@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
+
+namespace Derevezir.Klondike;
+
+/// <summary>The four suits, in the order of the sorted deck.</summary>
+[JsonConverter(typeof(StringEnumConverter))]
+public enum Suit
+{
+    Clubs,
+    Spades,
+    Hearts,
+    Diamonds,
+}
