@@ -40,5 +40,5 @@ public static class Assert
         threading.RunOnMainThread(() => Fail($"Non-Main thread detected (main: {threading.MainThreadId}, current: {current}): {message}"));
     }
 
-    private static void Fail(string? message) => Log.Error($"Assertion failed: {message}");
+    public static void Fail(string? message) => Log.Error($"Assertion failed: {message}");
 }

@@ -24,6 +24,8 @@ public static class Option
         }
     }
 
+    public static Option<T> TryCatchLogError<T>(Func<T> f) => TryCatch(f, static e => Log.Error(e.ToString()));
+
     /// <summary>Converts to the None of any option.</summary>
     public readonly struct NoneType;
 
