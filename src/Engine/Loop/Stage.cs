@@ -10,6 +10,7 @@ public sealed class Stage : IDisposable
 
     private readonly List<Canvas> _canvases = [];
     private readonly Queue<Node> _doomed = new();
+    private readonly Dictionary<Type, object> _state = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly long _startTimestamp;
 
@@ -55,6 +56,8 @@ public sealed class Stage : IDisposable
 
     /// <summary>The live canvases, bottom first.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    public TweenRunner Tweens { get; } = new();
 
     internal TimeProvider Time { get; }
 
@@ -115,12 +118,17 @@ public sealed class Stage : IDisposable
         Scheduler.RunUpdates();
         Tasks.RunUpdate();
         Scheduler.RunStarts();
+        Tweens.Step(DeltaTime);
         Scheduler.RunLateUpdates();
         Tasks.RunEndOfFrame();
         DestroyDoomed();
         Scheduler.RunStarts();
         Layout.Run();
     }
+
+    /// <summary>This stage's one <typeparamref name="T"/>: where a static class keeps what must not outlive a launch.</summary>
+    public T State<T>() where T : class, new() =>
+        (T)(_state.TryGetValue(typeof(T), out var state) ? state : _state[typeof(T)] = new T());
 
     public void Invalidate() => NeedsDraw = true;
 

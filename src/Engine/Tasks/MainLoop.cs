@@ -45,6 +45,8 @@ public static class MainLoop
     /// <summary>Runs the callback on the main thread in a coming frame. Any thread may call it.</summary>
     public static void Post(Action callback) => Stage.Running?.Tasks.Post(_ => callback(), null);
 
+    public static MainThreadSwitch SwitchToMainThread() => default;
+
     /// <summary>Lets a task run on with nobody waiting for it; a failure is reported, a cancellation is not.</summary>
     public static async void Forget(this Task task)
     {

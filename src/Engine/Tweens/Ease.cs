@@ -1,9 +1,11 @@
 namespace Derevezir.Engine;
 
-/// <summary>The standard ways for a tween to speed up and slow down.</summary>
+/// <summary>The standard ways for a tween to speed up and slow down. Saved games hold these numbers.</summary>
 public enum Ease
 {
-    Linear = 1,
+    /// <summary>Plays as the default, <see cref="OutQuad"/>.</summary>
+    Unset,
+    Linear,
     InSine,
     OutSine,
     InOutSine,
