@@ -15,7 +15,7 @@ internal sealed class ServedValue
     private ServedValue(Period[] periods) => _periods = periods;
 
     public static ServedValue From(JToken value) => value is JObject choice && choice[ByDateMember] is { } periods
-        ? new(periods.ToObject<Period[]>(JsonSerializer.Create(Strict)) ?? [])
+        ? new(ReadPeriods(periods))
         : new([new Period(From: null, Until: null, value)]);
 
     /// <summary>The text of the first period that holds the given local time, or null when there is none.</summary>
@@ -25,6 +25,11 @@ internal sealed class ServedValue
         { Type: JTokenType.String } text => text.Value<string>(),
         var other => other.ToString(Formatting.None),
     };
+
+    private static Period[] ReadPeriods(JToken periods) =>
+        periods.ToObject<Period[]>(JsonSerializer.Create(Strict)) is { } read && periods.All(period => period is JObject)
+            ? read
+            : throw new JsonException($"{periods.Path} must be a list of periods.");
 
     private sealed record Period(DateTime? From, DateTime? Until, JToken? Value)
     {

@@ -37,7 +37,8 @@ public static class Assert
         }
 
         var current = Environment.CurrentManagedThreadId;
-        threading.RunOnMainThread(() => Fail($"Non-Main thread detected (main: {threading.MainThreadId}, current: {current}): {message}"));
+        threading.RunOnMainThread(
+            () => Fail($"Non-Main thread detected (main: {threading.MainThreadId}, current: {current}): {message}"));
     }
 
     public static void Fail(string? message) => Log.Error($"Assertion failed: {message}");

@@ -24,7 +24,11 @@ public static class DebugConfigOverrideManager
 
     public static Option<T> GetOverride<T>(string itemName) => Option<T>.None;
 
-    public static void RegisterDebugConfigOverride(string itemName, string overrideName, object overrideValue, Func<string> getValueString)
+    public static void RegisterDebugConfigOverride(
+        string itemName,
+        string overrideName,
+        object overrideValue,
+        Func<string> getValueString)
     {
     }
 

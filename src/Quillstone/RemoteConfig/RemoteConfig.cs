@@ -7,9 +7,12 @@ public sealed class RemoteConfig(AppConfig appConfig)
     public readonly RemoteConfigBool RecordLocation = new("record_location", true);
     public readonly RemoteConfigBool ShutOffRewardsStore = new("shut_off_rewards_store", false);
     public readonly RemoteConfigJson<LowMemoryConfig> LowMemoryConfig = new("low_memory_config", new LowMemoryConfig(2.5f, 8));
-    public readonly RemoteConfigString GameServerBaseUrlProd = new("qs_game_server_base_url_prod", OrEmpty(appConfig.GameServerBaseUrlProd));
-    public readonly RemoteConfigString AbstractAPIGeoIpUrl = new("qs_abstract_api_geo_ip_url", OrEmpty(appConfig.AbstractAPIGeoIpUrl));
-    public readonly RemoteConfigString AbstractAPIGeoIpKey = new("qs_abstract_api_geo_ip_key", OrEmpty(appConfig.AbstractAPIGeoIpKey));
+    public readonly RemoteConfigString GameServerBaseUrlProd =
+        new("qs_game_server_base_url_prod", OrEmpty(appConfig.GameServerBaseUrlProd));
+    public readonly RemoteConfigString AbstractAPIGeoIpUrl =
+        new("qs_abstract_api_geo_ip_url", OrEmpty(appConfig.AbstractAPIGeoIpUrl));
+    public readonly RemoteConfigString AbstractAPIGeoIpKey =
+        new("qs_abstract_api_geo_ip_key", OrEmpty(appConfig.AbstractAPIGeoIpKey));
     public readonly RemoteConfigString IpifyIpQueryUrl = new("qs_ipify_ip_query_url", OrEmpty(appConfig.IpifyIpQueryUrl));
     public readonly RemoteConfigJson<List<float>> GameServerPingPeriodsSeconds = new("qs_game_server_ping_periods_seconds", [60]);
     public readonly RemoteConfigString AbTestVariant = new("current_vt_ab_test", "");

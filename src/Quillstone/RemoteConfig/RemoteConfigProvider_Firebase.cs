@@ -32,7 +32,9 @@ public sealed class RemoteConfigProvider_Firebase(IRemoteConfigService service, 
     });
 
     public Option<double> Double(string key) => Convert<double>(key, text =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : null);
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : null);
 
     public Option<long> Long(string key) => Convert<long>(key, text =>
         long.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null);

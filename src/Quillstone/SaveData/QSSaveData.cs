@@ -42,11 +42,12 @@ public sealed class QSSaveData
 
     public void AddToLifeTimeValue(double revenue) => Change(model =>
     {
-        model.LTVStartDate = model.LTVStartDate.Or(Option.Some(QSDate.FromDateTime(Clock.Now)));
+        model.LTVStartDate = model.LTVStartDate.Or(Option.Some(QSDate.Today()));
         model.LifeTimeValue += revenue;
     });
 
-    public Option<Subscription.SubscriptionStatus> GetSubscriptionStatus(string productId) => Model.SubscriptionStatuses.Get(productId);
+    public Option<Subscription.SubscriptionStatus> GetSubscriptionStatus(string productId) =>
+        Model.SubscriptionStatuses.Get(productId);
 
     public void SetSubscriptionStatus(string productId, Subscription.SubscriptionStatus status) =>
         Change(model => model.SubscriptionStatuses[productId] = status);
@@ -61,7 +62,8 @@ public sealed class QSSaveData
 
     public Option<QSDate> GetNotificationsLastDisabledDate() => Model.NotificationsLastDisabledDate;
 
-    public void SetNotificationsLastDisabledDate(Option<QSDate> date) => Change(model => model.NotificationsLastDisabledDate = date);
+    public void SetNotificationsLastDisabledDate(Option<QSDate> date) =>
+        Change(model => model.NotificationsLastDisabledDate = date);
 
     public IReadOnlyDictionary<string, NotificationSaveInfo> GetScheduledNotifications() => Model.ScheduledNotifications;
 
@@ -78,7 +80,8 @@ public sealed class QSSaveData
 
     public Option<DateTime> GetLastBackgroundedTimestamp() => Model.LastBackgroundedTimestamp;
 
-    public void SetLastBackgroundedTimestamp(Option<DateTime> timestamp) => Change(model => model.LastBackgroundedTimestamp = timestamp);
+    public void SetLastBackgroundedTimestamp(Option<DateTime> timestamp) =>
+        Change(model => model.LastBackgroundedTimestamp = timestamp);
 
     public Option<string> GetNotificationIdLastUsedToOpenApp() => Model.NotificationIdLastUsedToOpenApp;
 

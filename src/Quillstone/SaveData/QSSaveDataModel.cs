@@ -20,7 +20,7 @@ internal sealed class QSSaveDataModel
 
     public int AdCheckpointCount { get; set; }
 
-    public string MaxUserId { get; set; } = Guid.NewGuid().ToString("N")[..UserIdLength];
+    public string MaxUserId { get; set; } = StringUtil.RandomAlphanumericString(UserIdLength);
 
     /// <summary>The ad revenue of this install.</summary>
     public double LifeTimeValue { get; set; }

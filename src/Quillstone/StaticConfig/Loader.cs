@@ -89,8 +89,11 @@ public static class Loader
     private static string Describe(UnavaliableReason reason, string name) => reason switch
     {
         UnavaliableReason.Missing => $"Missing config for {name}. Be sure it's properly added to {ProjectPath}",
-        UnavaliableReason.IncorrectPlatforms => $"Incorrect platforms specified for {name}. Be sure it's properly added to {ProjectPath}",
-        _ => $"No value for {name} on current platform ({DeviceUtil.platform}). Did you forget to move this key into a platform #if block?",
+        UnavaliableReason.IncorrectPlatforms =>
+            $"Incorrect platforms specified for {name}. Be sure it's properly added to {ProjectPath}",
+        _ =>
+            $"No value for {name} on current platform ({DeviceUtil.platform}). "
+            + "Did you forget to move this key into a platform #if block?",
     };
 
     private static IEnumerable<Row> ParseRows(string tsv) => TsvUtil.Parse(tsv, 0).Select(GetTypedRow).Flatten();

@@ -15,8 +15,8 @@ public readonly record struct SunvestaStatus(SunvestaStatus.LorvexStatus lorvex,
         DateTimeOffset startTime,
         DateTimeOffset endTime)
     {
-        public override string ToString() =>
-            FormattableString.Invariant($"Lorvex: Tier {tier} (current: {currentAmount}, retain: {retainAmount}, tier up: {tierUpAmount})");
+        public override string ToString() => FormattableString.Invariant(
+            $"Lorvex: Tier {tier} (current: {currentAmount}, retain: {retainAmount}, tier up: {tierUpAmount})");
     }
 
     /// <summary>The loyalty points. They may be shown only while <c>safetyValveIsOn</c>.</summary>

@@ -36,7 +36,9 @@ public sealed class StartupTests
     {
         using var app = FrameworkFixture.Launch(services: """{"remoteConfig": {"activate": {"fails": true}}}""");
 
-        Assert.StartsWith("Error: Unexpected expection in QSM.Init async step RemoteConfigActivate.", Assert.Single(app.Log.Problems));
+        Assert.StartsWith(
+            "Error: Unexpected expection in QSM.Init async step RemoteConfigActivate.",
+            Assert.Single(app.Log.Problems));
     }
 
     [Fact]

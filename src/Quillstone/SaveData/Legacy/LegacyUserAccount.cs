@@ -8,9 +8,11 @@ internal sealed class LegacyUserAccount(
     CerealOption<LegacyUserAccount.LegacyOauthSession> appleSession,
     CerealOption<LegacyUserAccount.LegacyOauthSession> facebookSession)
 {
-    public UserAccount ToUserAccount() => new(userId, deviceToken, sunvestaSupportCode, TokenOf(appleSession), TokenOf(facebookSession));
+    public UserAccount ToUserAccount() =>
+        new(userId, deviceToken, sunvestaSupportCode, TokenOf(appleSession), TokenOf(facebookSession));
 
-    private static Option<string> TokenOf(CerealOption<LegacyOauthSession> session) => session.ToOption().Map(present => present.token);
+    private static Option<string> TokenOf(CerealOption<LegacyOauthSession> session) =>
+        session.ToOption().Map(present => present.token);
 
     /// <summary>A sign-in with an outside provider.</summary>
     internal readonly record struct LegacyOauthSession(string token, string userId);

@@ -11,7 +11,8 @@ public static class LegacyUserAccountLoader
 
     public static Option<UserAccount> DeserializeJson(string jsonLegacyUserAccount)
     {
-        var result = PersistedUtil.DeserializeWithProvider<CerealValueWrapper<CerealOption<LegacyUserAccount>>>(jsonLegacyUserAccount);
+        var result =
+            PersistedUtil.DeserializeWithProvider<CerealValueWrapper<CerealOption<LegacyUserAccount>>>(jsonLegacyUserAccount);
         if (result.Is(out var wrapper))
         {
             return wrapper.value.ToOption().Map(account => account.ToUserAccount());

@@ -3,7 +3,7 @@ namespace QS;
 /// <summary>One JSON file for each key, in the data directory.</summary>
 public sealed class PersistenceProvider_FileSystem(string directory) : IPersistenceProvider
 {
-    // What any of the desktop systems refuses, so that a data directory can move between them; and '%', so that no two keys collide.
+    // What any desktop system refuses in a file name; and '%', so that no two keys get the same name.
     private const string EscapedCharacters = "/\\:*?\"<>|%";
 
     public Option<string> Read(string key) =>

@@ -1,0 +1,115 @@
+using static QS.PersistedUtil;
+
+namespace QS.Tests;
+
+public sealed class CloudMergeTests : IDisposable
+{
+    private readonly MemoryCloud _cloud = [];
+    private readonly FrameworkFixture _app = FrameworkFixture.Prepare();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Local_cloud_and_legacy_copies_merge_in_that_order_and_all_get_the_result()
+    {
+        _app.WriteSave("wins", "[1]");
+        _cloud["wins"] = CloudValue.FromValue("[2]");
+        _cloud["oldWins"] = CloudValue.FromValue(30L);
+        var wins = StartWithWins();
+
+        wins.UpdateInPlace(list => list.Add(0));
+        Assert.Equal("[2]", _cloud.GetString("wins").Unwrap().GetValue());
+        Assert.Equal(2, _app.Log.Problems.Count(line => line.Contains("before cloud data was loaded")));
+
+        _app.FinishStartup();
+        Assert.Equal("[1,0,2,30]", _app.ReadSave("wins"));
+        Assert.Equal("[1,0,2,30]", _cloud.GetString("wins").Unwrap().GetValue());
+        Assert.Equal(33, _cloud.GetLong("oldWins").GetValue());
+        Assert.Equal(
+            _app.ReadSave("persistenceManager_localMetaDataStore"),
+            _cloud.GetString("qs_persistenceManager_metaData").Unwrap().GetValue());
+    }
+
+    [Fact]
+    public void An_unreadable_cloud_copy_is_not_overwritten()
+    {
+        _cloud["wins"] = CloudValue.FromValue("{");
+        var wins = StartWithWins();
+
+        _app.Host.Wait(10);
+        wins.UpdateInPlace(list => list.Add(1));
+
+        Assert.IsType<InvalidDataException>(Assert.Single(_app.TakeErrors()));
+        Assert.Equal("{", _cloud.GetString("wins").Unwrap().GetValue());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_debug_menu_may_clear_the_cloud(bool debugMenu)
+    {
+        using var app = FrameworkFixture.Launch(debugMenu: debugMenu);
+        _cloud["wins"] = CloudValue.FromValue("[2]");
+        QSM.Get.Persistence.SetStorageCloudProvider(_cloud);
+
+        QSM.Get.Persistence.RequestStorageProviderClear();
+
+        Assert.Equal(debugMenu, _cloud.Count == 0);
+    }
+
+    private CloudPersistedModelWithLegacy<List<long>, OldWins> StartWithWins()
+    {
+        _app.Start();
+        QSM.Get.Persistence.SetStorageCloudProvider(_cloud);
+        QSM.Get.Persistence.SetLegacyCloudConverter(new OldWinsConverter());
+        return new(
+            "wins",
+            () => [],
+            PersistenceProviderType.FileSystem,
+            SaveStrategy.Automatic,
+            (local, cloud) => [.. local, .. cloud],
+            new OldWinsConverter());
+    }
+
+    private sealed class OldWins : LegacyCloudData
+    {
+        public long Total { get; set; }
+    }
+
+    private sealed class OldWinsConverter : ILegacyCloudDataConverter, ILegacyToModelConverter<OldWins, List<long>>
+    {
+        public LegacyCloudData FromLegacyKeyValues(Dictionary<string, CloudValue> cloudData) =>
+            new OldWins { Total = ((CloudValue.LongValue)cloudData["oldWins"]).GetValue() };
+
+        public Dictionary<string, CloudValue> ToLegacyKeyValues(LegacyCloudData legacyStructure) =>
+            new() { ["oldWins"] = CloudValue.FromValue(legacyStructure.ExpectAs<OldWins>().Total) };
+
+        public Dictionary<string, CloudValue.StorageType> GetLegacyKeysAndTypes() =>
+            new() { ["oldWins"] = CloudValue.StorageType.Long };
+
+        public List<long> MergeFromLegacy(OldWins legacyData, List<long> currentCloudData) =>
+            [.. currentCloudData, legacyData.Total];
+
+        public void UpdateLegacyData(OldWins legacyData, List<long> currentCloudData) => legacyData.Total = currentCloudData.Sum();
+    }
+
+    private sealed class MemoryCloud : Dictionary<string, CloudValue>, IStorageCloudProvider
+    {
+        public Option<CloudValue.ByteArrayValue> GetByteArray(string key) => Find<CloudValue.ByteArrayValue>(key);
+
+        public CloudValue.DoubleValue GetDouble(string key) => Find<CloudValue.DoubleValue>(key).UnwrapOr(new(0));
+
+        public CloudValue.LongValue GetLong(string key) => Find<CloudValue.LongValue>(key).UnwrapOr(new(0));
+
+        public Option<CloudValue.StringValue> GetString(string key) => Find<CloudValue.StringValue>(key);
+
+        public void Set(string key, CloudValue value) => this[key] = value;
+
+        public void Delete(string key) => Remove(key);
+
+        public void BurnItAllToTheGround() => Clear();
+
+        private Option<T> Find<T>(string key)
+            where T : CloudValue => Option<T>.NonNull(this.GetValueOrDefault(key) as T);
+    }
+}

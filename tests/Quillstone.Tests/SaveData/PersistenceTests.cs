@@ -1,0 +1,153 @@
+using static QS.PersistedUtil;
+
+namespace QS.Tests;
+
+public sealed class PersistenceTests : IDisposable
+{
+    private const PersistenceProviderType Files = PersistenceProviderType.FileSystem;
+    private const string Secret = "hunter2-token";
+
+    private readonly FrameworkFixture _app = FrameworkFixture.Launch();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(Files, SaveStrategy.Automatic, 1)]
+    [InlineData(Files, SaveStrategy.Manual, 0)]
+    [InlineData(PersistenceProviderType.Preferences, SaveStrategy.Automatic, 1)]
+    public void The_strategy_decides_what_survives_a_relaunch(PersistenceProviderType store, SaveStrategy strategy, int survives)
+    {
+        PersistedModel<Purse> Open() => new("purse", () => new Purse(), store, strategy);
+        var purse = Open();
+        Assert.False(GetPersistenceProvider(store).Has("purse"));
+        Assert.Equal(1, purse.UpdateInPlace(model => model.Coins = 1));
+        purse.UpdateInPlaceSkipSave(model => model.Coins = 2);
+
+        _app.Relaunch();
+        purse = Open();
+        Assert.Equal(survives, purse.Model.Coins);
+
+        purse.UpdateSkipSave(new Purse { Coins = 3 });
+        purse.ManualSave();
+        Assert.Equal(3, Open().Model.Coins);
+        Assert.Equal(strategy == SaveStrategy.Automatic ? 1 : 0, _app.Log.Problems.Count);
+    }
+
+    [Theory]
+    [InlineData("{\"Coins\":", "Failed to load data for key purse")]
+    [InlineData("[]", "Failed to load data for key purse")]
+    [InlineData("null", "Deserialized key purse to null")]
+    public void Unreadable_text_is_copied_aside_and_the_default_is_used(string text, string error)
+    {
+        _app.WriteSave("purse", text);
+
+        Assert.Equal(0, OpenPurse("purse").Model.Coins);
+        Assert.Equal(text, _app.ReadSave("malformed_purse"));
+        Assert.Contains(error, Assert.Single(_app.Log.Problems));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_finished_leaves_the_previous_one_whole()
+    {
+        var purse = OpenPurse("purse");
+        purse.Update(new Purse { Coins = 1 });
+        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
+
+        purse.Update(new Purse { Coins = 2 });
+
+        Assert.Equal("""{"Coins":1}""", _app.ReadSave("purse"));
+        Assert.Contains("Failed to save data for key purse", Assert.Single(_app.Log.Problems));
+    }
+
+    [Theory]
+    [InlineData("DailyGame_2027-03-17", "DailyGame_2027-03-17")]
+    [InlineData("../x", "..%2Fx")]
+    [InlineData("..%2Fx", "..%252Fx")]
+    [InlineData("C:\\x\0", "C%3A%5Cx%00")]
+    public void A_key_cannot_leave_the_data_directory(string key, string fileName)
+    {
+        OpenPurse(key).Update(new Purse { Coins = 1 });
+
+        Assert.Equal("""{"Coins":1}""", _app.ReadSave(fileName));
+    }
+
+    [Fact]
+    public void An_unknown_member_loads_but_does_not_match_the_type()
+    {
+        _app.WriteSave("old", """{"Coins":4,"Gems":1}""");
+        _app.WriteSave("new", "{}");
+
+        Assert.Equal(4, OpenPurse("old").Model.Coins);
+        Assert.False(KeyExistsForType<Purse>("old", Files));
+        Assert.True(KeyExistsForType<Purse>("new", Files));
+        Assert.Empty(_app.Log.Problems);
+    }
+
+    [Fact]
+    public void Transfer_moves_a_text_but_never_over_another()
+    {
+        var store = GetPersistenceProvider(Files);
+        store.Write("a", "first");
+        store.Write("b", "second");
+
+        store.Transfer("a", "b");
+        store.Transfer("a", "c");
+
+        Assert.False(store.Has("a"));
+        Assert.Equal(("second", "first"), (_app.ReadSave("b"), _app.ReadSave("c")));
+        Assert.EndsWith("but b already exists.", Assert.Single(_app.Log.Problems));
+    }
+
+    [Theory]
+    [InlineData("qs_server_user_account")]
+    [InlineData("svJwt")]
+    public void Credentials_saved_plain_are_read_and_from_then_on_encrypted(string key)
+    {
+        _app.WriteSave(key, $$"""{"isSome":true,"value":"{{Secret}}"}""");
+        var token = OpenToken(key);
+        token.Update(token.Value);
+        Assert.DoesNotContain(Secret, _app.ReadSave(key));
+
+        _app.Relaunch();
+
+        Assert.Equal(Secret, OpenToken(key).Value.Unwrap());
+    }
+
+    [Fact]
+    public void Damaged_credentials_reach_neither_the_log_nor_a_plain_copy()
+    {
+        var damaged = $$"""{"isSome":"{{Secret}}"}""";
+        _app.WriteSave("svJwt", damaged);
+
+        Assert.True(OpenToken("svJwt").Value.IsNone());
+
+        Assert.Single(_app.Log.Problems);
+        Assert.DoesNotContain(_app.Log.Lines, line => line.Contains(Secret));
+        Assert.DoesNotContain(Secret, _app.ReadSave("malformed_svJwt"));
+        Assert.Equal(damaged, GetPersistenceProvider(Files).Read("malformed_svJwt").Unwrap());
+    }
+
+    [Fact]
+    public void Credentials_whose_key_is_lost_count_as_a_damaged_save()
+    {
+        OpenToken("svJwt").Update(Option.Some(Secret));
+        var keyFile = Path.Combine(_app.DataDirectory, "services", "keystore.key");
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(keyFile) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        File.Delete(keyFile);
+
+        _app.Relaunch();
+
+        Assert.True(OpenToken("svJwt").Value.IsNone());
+        Assert.Contains("Failed to load data for key svJwt", Assert.Single(_app.Log.Problems));
+    }
+
+    private static PersistedModel<Purse> OpenPurse(string key) => new(key, () => new Purse(), Files, SaveStrategy.Automatic);
+
+    private static PersistedValue<Option<string>> OpenToken(string key) =>
+        new(key, () => Option.None, Files, SaveStrategy.Automatic);
+
+    private sealed class Purse
+    {
+        public int Coins { get; set; }
+    }
+}
