@@ -13,6 +13,9 @@ public sealed record LaunchOptions
     /// <summary>How the local services and the device behave.</summary>
     public string ServicesJson { get; init; } = "{}";
 
+    /// <summary>The window, if there is one.</summary>
+    public IDesktopShell? Shell { get; init; }
+
     public bool IsDebugMenu { get; init; }
 
     public string? Link { get; init; }

@@ -12,6 +12,8 @@ public sealed class LocalPlatform
         Settings = new ServiceSettings(options.ServicesJson);
         var context = new LocalServiceContext(options, Settings);
 
+        var statusBar = new LocalStatusBar();
+        Device = new LocalDevice(context, statusBar);
         RemoteConfig = new LocalRemoteConfig(context);
 
         Services = new PlatformServices
@@ -21,6 +23,8 @@ public sealed class LocalPlatform
             ConfigDirectory = options.ConfigDirectory,
             IsDebugMenu = options.IsDebugMenu,
             LaunchLink = options.Link,
+            Device = Device,
+            StatusBar = statusBar,
             KeyStore = new LocalKeyStore(context),
             Preferences = new LocalPreferences(context),
             RemoteConfig = RemoteConfig,
@@ -31,6 +35,8 @@ public sealed class LocalPlatform
     public PlatformServices Services { get; }
 
     public ServiceSettings Settings { get; }
+
+    public LocalDevice Device { get; }
 
     public LocalRemoteConfig RemoteConfig { get; }
 }

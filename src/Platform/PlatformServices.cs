@@ -18,6 +18,10 @@ public sealed class PlatformServices
     /// <summary>The deep link that the app was launched with, if any.</summary>
     public string? LaunchLink { get; init; }
 
+    public required IDevice Device { get; init; }
+
+    public required INativeStatusBarManager StatusBar { get; init; }
+
     public required IKeyStore KeyStore { get; init; }
 
     public required IPreferences Preferences { get; init; }

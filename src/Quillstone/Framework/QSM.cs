@@ -92,6 +92,7 @@ public sealed partial class QSM : Component
             return;
         }
 
+        DeviceUtil.Update();
         Threading.Update();
     }
 

@@ -15,6 +15,8 @@ internal sealed class ServiceSetup(QSM qsm)
         qsm.SaveData = new QSSaveData();
         qsm.Persistence = PersistenceManager.InitWithProvider();
 
+        DeviceUtil.Init();
+
         Log.Info("QSM: Init()");
     }
 

@@ -1,6 +1,6 @@
 namespace QS;
 
-/// <summary>The way back to the main thread, which is the one that created this service.</summary>
+/// <summary>Remembers the main thread, and brings callbacks from other threads back to it.</summary>
 public sealed class ThreadingService
 {
     public int MainThreadId { get; } = Environment.CurrentManagedThreadId;
@@ -11,7 +11,7 @@ public sealed class ThreadingService
 
     public bool IsMainThread => CurrentThreadId == MainThreadId;
 
-    /// <summary>At once on the main thread; from any other, in the next frame.</summary>
+    /// <summary>Calls back at once on the main thread, and at the next <see cref="Update"/> from any other.</summary>
     public void RunOnMainThread(Action callback)
     {
         if (IsMainThread)

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Derevezir.Platform.Local;
+
+/// <summary>The desktop, presenting itself as a phone.</summary>
+public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarManager statusBar) : IDevice
+{
+    private readonly DeviceSettings _settings = context.Settings.Section<DeviceSettings>("device");
+    private readonly IDesktopShell? _shell = context.Options.Shell;
+
+    public string AppVersion { get; } = typeof(LocalDevice).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
+
+    public string OperatingSystem => $"Android API-{ApiLevel} ({RuntimeInformation.OSDescription})";
+
+    public int ApiLevel => _settings.ApiLevel;
+
+    public bool IsDarkMode => _settings.DarkMode ?? _shell?.IsDarkMode ?? false;
+
+    public float FontScale => _settings.FontScale;
+
+    // A phone held sideways lays its bar over the game. A window is usually wide, so here the bar always makes room for itself.
+    public Rect SafeArea =>
+        Screen.Rect with { Height = Screen.Height - (statusBar.IsShowing() ? statusBar.GetHeightBelowSafeArea() : 0) };
+
+    public ExternalLinks Links => _settings.Links;
+
+    // What the app last asked for, which is all there is to see of it in a headless run.
+    public string? LastOpenedUrl { get; private set; }
+
+    public string? ClipboardText { get; private set; }
+
+    public int TimesBackgrounded { get; private set; }
+
+    public void OpenUrl(string url)
+    {
+        LastOpenedUrl = url;
+        _shell?.OpenUrl(url);
+    }
+
+    public void SetClipboardText(string text)
+    {
+        ClipboardText = text;
+        _shell?.SetClipboardText(text);
+    }
+
+    public void MoveToBackground()
+    {
+        TimesBackgrounded++;
+        _shell?.Minimize();
+    }
+}

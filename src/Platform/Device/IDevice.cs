@@ -1,0 +1,31 @@
+namespace Derevezir.Platform;
+
+/// <summary>The machine that the app runs on.</summary>
+public interface IDevice
+{
+    string AppVersion { get; }
+
+    string Model { get; }
+
+    /// <summary>The system's name and version.</summary>
+    string OperatingSystem { get; }
+
+    int ApiLevel { get; }
+
+    bool IsDarkMode { get; }
+
+    /// <summary>How much larger than usual the player wants text.</summary>
+    float FontScale { get; }
+
+    /// <summary>The part of the screen that nothing of the system covers, in pixels.</summary>
+    Rect SafeArea { get; }
+
+    ExternalLinks Links { get; }
+
+    void OpenUrl(string url);
+
+    void SetClipboardText(string text);
+
+    /// <summary>Leaves the screen without quitting.</summary>
+    void MoveToBackground();
+}

@@ -1,0 +1,23 @@
+namespace QS;
+
+/// <summary>What <see cref="FlexLayout"/> and the view tree do alike.</summary>
+internal static class FlexMath
+{
+    /// <summary>Puts the deepest child first, so that it is drawn behind the others. Spacers use up an index.</summary>
+    public static void OrderByDepth(IEnumerable<(Node? Child, float Depth)> entries)
+    {
+        foreach (var (index, entry) in entries.OrderByDescending(entry => entry.Depth).Index())
+        {
+            entry.Child?.SiblingIndex = index;
+        }
+    }
+
+    public static ArgumentOutOfRangeException UnknownDiv(Enum div, Node? child)
+    {
+        Log.Error($"Unknown div type: {div}, Name: {child?.Name}");
+        return new ArgumentOutOfRangeException(nameof(div), div, null);
+    }
+
+    public static string MissingInterface(string div, string interfaceName, string where = "") =>
+        $"a div of type '{div}'{where} that has no '{interfaceName}' interface! Layout will be broken!";
+}

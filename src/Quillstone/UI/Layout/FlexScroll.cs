@@ -1,0 +1,69 @@
+namespace QS;
+
+/// <summary>Scrolls a <see cref="FlexLayout"/> along its axis. It asks for the content's length, but no more than it is offered.</summary>
+public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
+{
+    public const string ContentObjectName = "Content";
+
+    public FlexScroll(FlexLayout content)
+    {
+        Content = content;
+        ScrollView = new ScrollView { Vertical = IsVertical, Horizontal = !IsVertical };
+        ScrollView.Content.Name = ContentObjectName;
+
+        // The layout on the node in between keeps the chain unbroken along which a change in the content reaches this one.
+        ScrollView.Content.Add(new ContentHolder());
+        ScrollView.Content.AddChild(content).Node.Stretch();
+    }
+
+    public FlexLayout Content { get; }
+
+    public ScrollView ScrollView { get; }
+
+    private bool IsVertical => Content.orientation == FlexLayout.Orientation.Vertical;
+
+    /// <summary>0 shows the top and 1 the bottom.</summary>
+    public void SnapToScrollPercent(float percent)
+    {
+        // The content may have been refilled in this very frame.
+        DoLayout();
+        ScrollView.VerticalPosition = Math.Clamp(1 - percent, 0, 1);
+    }
+
+    public override void DoLayout() => ScrollView.Content.Size = IsVertical
+        ? Node.Size with { Y = Content.GetDesiredHeight(Node.Size.X, Option.None) }
+        : Node.Size with { X = Content.GetDesiredWidth(Node.Size.Y, Option.None) };
+
+    public virtual float GetDesiredHeight(float availableWidth, Option<float> maxHeight)
+    {
+        Require(IsVertical, "vertical", nameof(IFlexVertical));
+        return AtMost(maxHeight, Content.GetDesiredHeight(availableWidth, Option.None));
+    }
+
+    public virtual float GetDesiredWidth(float availableHeight, Option<float> maxWidth)
+    {
+        Require(!IsVertical, "horizontal", nameof(IFlexHorizontal));
+
+        // Content that is wider than the maximum is what scrolling is for, so it isn't told about it.
+        return AtMost(maxWidth, Content.GetDesiredWidth(availableHeight, Option.None));
+    }
+
+    protected override void OnAttached() => Node.Add(ScrollView);
+
+    private static float AtMost(Option<float> max, float length) => Math.Min(length, max.UnwrapOr(length));
+
+    private void Require(bool condition, string axis, string contract)
+    {
+        if (!condition)
+        {
+            Assert.True(false, $"FlexScroll: {DebugUtil.LogPath(Node)} must be set to {axis} to use {contract}");
+        }
+    }
+
+    private sealed class ContentHolder : CustomLayout
+    {
+        public override void DoLayout()
+        {
+        }
+    }
+}
