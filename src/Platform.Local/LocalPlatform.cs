@@ -15,6 +15,10 @@ public sealed class LocalPlatform
         var statusBar = new LocalStatusBar();
         Device = new LocalDevice(context, statusBar);
         RemoteConfig = new LocalRemoteConfig(context);
+        CrashReporter = new LocalCrashReporter(context);
+        Analytics = new LocalAnalytics(context);
+        Attribution = new LocalAttribution(context);
+        InAppMessages = new LocalInAppMessages(context);
 
         Services = new PlatformServices
         {
@@ -28,6 +32,11 @@ public sealed class LocalPlatform
             KeyStore = new LocalKeyStore(context),
             Preferences = new LocalPreferences(context),
             RemoteConfig = RemoteConfig,
+            CrashReporter = CrashReporter,
+            Analytics = Analytics,
+            Attribution = Attribution,
+            InAppMessages = InAppMessages,
+            Games = new LocalGames(),
         };
     }
 
@@ -39,4 +48,12 @@ public sealed class LocalPlatform
     public LocalDevice Device { get; }
 
     public LocalRemoteConfig RemoteConfig { get; }
+
+    public LocalCrashReporter CrashReporter { get; }
+
+    public LocalAnalytics Analytics { get; }
+
+    public LocalAttribution Attribution { get; }
+
+    public LocalInAppMessages InAppMessages { get; }
 }

@@ -28,4 +28,9 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
             throw new ServiceException(call.Error);
         }
     }
+
+    /// <summary>Runs <paramref name="cleanUp"/> when the running stage ends, for what would otherwise outlive a launch.</summary>
+    public void WhenStopped(Action cleanUp) => Scenes.Persistent.GetOrAdd<Lifetime>().WhenDestroyed(cleanUp);
+
+    private sealed class Lifetime : Component;
 }

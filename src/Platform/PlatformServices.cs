@@ -27,4 +27,14 @@ public sealed class PlatformServices
     public required IPreferences Preferences { get; init; }
 
     public required IRemoteConfigService RemoteConfig { get; init; }
+
+    public required ICrashReporter CrashReporter { get; init; }
+
+    public required IAnalyticsService Analytics { get; init; }
+
+    public required IAttributionService Attribution { get; init; }
+
+    public required IInAppMessageService InAppMessages { get; init; }
+
+    public required IGamesService Games { get; init; }
 }

@@ -9,4 +9,13 @@ public sealed class CallBehaviour
 
     /// <summary>What a failing call reports.</summary>
     public string Error { get; set; } = "The service settings make this call fail.";
+
+    /// <summary>For a call that answers at once, and so cannot be slow.</summary>
+    public void ThrowIfFailing()
+    {
+        if (Fails)
+        {
+            throw new ServiceException(Error);
+        }
+    }
 }

@@ -31,6 +31,8 @@ public sealed class EventRegistry
 
     public event Action? ApplicationPaused;
 
+    public event Action<Score>? ScoreLoaded;
+
     public event Action? GameCenterAuthenticationChanged;
 
     public event Action? LowMemory;
@@ -61,6 +63,8 @@ public sealed class EventRegistry
     internal void RaiseApplicationResumed() => ApplicationResumed?.Invoke();
 
     internal void RaiseApplicationPaused() => ApplicationPaused?.Invoke();
+
+    internal void RaiseScoreLoaded(Score score) => ScoreLoaded?.Invoke(score);
 
     internal void RaiseGameCenterAuthenticationChanged() => GameCenterAuthenticationChanged?.Invoke();
 

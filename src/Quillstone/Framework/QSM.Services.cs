@@ -5,6 +5,7 @@ public sealed partial class QSM
 {
     private QSSaveData? _saveData;
     private IPersistenceManager? _persistence;
+    private Option<MemoryAnalyzer> _memoryAnalyzer;
 
     // From construction.
     public PlatformServices Platform { get; }
@@ -14,6 +15,8 @@ public sealed partial class QSM
     public EventRegistry Registry { get; } = new();
 
     public LogRegistry Logs { get; } = new();
+
+    public SocialsController Socials { get; } = new();
 
     // From PreLoad.
     public AppConfig AppConfig { get => Started(field); internal set; }
@@ -26,7 +29,15 @@ public sealed partial class QSM
 
     public QSSaveData SaveData { get => Started(_saveData); internal set => _saveData = value; }
 
+    public IAnalyticsManager Analytics { get => Started(field); internal set; }
+
     public IPersistenceManager Persistence { get => Started(_persistence); internal set => _persistence = value; }
+
+    // From the end of the consent step.
+    public AppsFlyerController AppsFlyer { get => Started(field); internal set; }
+
+    // From PostRemoteConfig.
+    public Option<IMemoryAnalyzer> MemoryAnalyzer => _memoryAnalyzer.Map<IMemoryAnalyzer>(analyzer => analyzer);
 
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
     internal bool HasPersistence => _persistence is not null;
@@ -34,4 +45,13 @@ public sealed partial class QSM
     internal List<PersistedBase> PersistedModels { get; } = [];
 
     internal PersistedModel<Dictionary<string, Option<string>>>? PersistedOverrides { get; set; }
+
+    internal DateTime LastNonFatalTime { get; set; }
+
+    internal void StartMemoryAnalyzer()
+    {
+        var analyzer = new MemoryAnalyzer();
+        _memoryAnalyzer = analyzer;
+        analyzer.Init(Registry, RemoteConfig);
+    }
 }

@@ -119,6 +119,7 @@ public sealed partial class QSM : Component
     protected override void OnFocusChanged(bool focused)
     {
         Log.Info($"QSM: onApplicationFocus - {(focused ? "focused" : "not focused")}");
+        _memoryAnalyzer.IfSome(analyzer => analyzer.SetIsFocused(focused));
     }
 
     private T Started<T>(T? service, [CallerMemberName] string name = "")

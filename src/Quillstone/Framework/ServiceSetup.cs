@@ -1,18 +1,20 @@
 namespace QS;
 
 /// <summary>The framework's own work in each init step: which services it creates and starts, and in what order.</summary>
-internal sealed class ServiceSetup(QSM qsm)
+internal sealed class ServiceSetup(QSM qsm, InitResource res)
 {
     public void PreLoad()
     {
         var platform = qsm.Platform;
 
+        Crashlytics.Init();
         qsm.AppConfig = Loader.LoadAppConfigFromResources(platform.ConfigDirectory, platform.PackageId);
         qsm.RemoteConfigProvider = new RemoteConfigProvider_Firebase(platform.RemoteConfig, qsm.Threading, qsm.Registry);
         qsm.RemoteConfig = new RemoteConfig(qsm.AppConfig);
         qsm.AbTests = AbTestManager.InitWithListeners(qsm.RemoteConfig, qsm.Registry);
 
         qsm.SaveData = new QSSaveData();
+        qsm.Analytics = AnalyticsManager.InitWithProviders(qsm.SaveData, qsm.Registry, qsm.RemoteConfig);
         qsm.Persistence = PersistenceManager.InitWithProvider();
 
         DeviceUtil.Init();
@@ -25,10 +27,18 @@ internal sealed class ServiceSetup(QSM qsm)
         qsm.Persistence.LoadAndMergeLocalLegacyData();
         qsm.Persistence.LoadAndMergeCloudData();
         qsm.Persistence.ForceSaveAllModels();
+
+        if (qsm.RemoteConfig.UseMemoryAnalyzer.Get())
+        {
+            qsm.StartMemoryAnalyzer();
+        }
+
+        qsm.Analytics.InitUserPropertiesFromRemoteConfig();
     }
 
     public void Finished()
     {
+        qsm.Socials.Init(res.socialIDs);
         qsm.FinishedStartup = true;
     }
 }

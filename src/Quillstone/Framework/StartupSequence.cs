@@ -8,7 +8,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
     private const float FetchedProgress = 0.2f;
     private const float ActivatedProgress = 0.3f;
 
-    private readonly ServiceSetup _setup = new(qsm);
+    private readonly ServiceSetup _setup = new(qsm, res);
 
     public async Task InitAsync()
     {
@@ -31,11 +31,13 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         await StepAsync(AsyncStep.RemoteConfigFetch, qsm.RemoteConfigProvider.Fetch, FetchedProgress, tracker, qsm.RemoteConfigWaitTimeS);
         await StepAsync(AsyncStep.RemoteConfigActivate, qsm.RemoteConfigProvider.Activate, ActivatedProgress, tracker);
 
+        qsm.AppsFlyer = new AppsFlyerController(qsm.AppConfig, qsm.Registry, qsm.Node.GetOrAdd<AppsFlyerCallbacks>());
         InitCb(InitStep.PostRemoteConfig, _setup.PostRemoteConfig);
 
         InitCb(InitStep.PostLoad);
 
         InitCb(InitStep.Finished, _setup.Finished);
+        Events.InitComplete((int)tracker.TotalTime.TotalMilliseconds, TimeUtil.GetSecondsSinceStartup());
     }
 
     private void InitCb(InitStep step, Action? frameworkWork = null)
@@ -54,12 +56,12 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
             if (waitAtMost is { } seconds)
             {
                 var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), start());
-                tracker.StepWithLogging($"{step}: {result}");
+                AnalyticsEvents.InitStepCompleteWithMax(step, tracker.StepWithLogging($"{step}: {result}"), result);
             }
             else
             {
                 await start();
-                tracker.StepWithLogging($"{step}");
+                AnalyticsEvents.InitStepComplete(step, tracker.StepWithLogging($"{step}"));
             }
         }
         catch (Exception e)

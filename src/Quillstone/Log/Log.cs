@@ -38,6 +38,12 @@ public static class Log
             qsm.Logs.Add(new LogRegistry.LabledLog(message, type));
         }
 
+        Crashlytics.Breadcrumb(line);
+        if (type != LogType.Info)
+        {
+            Crashlytics.NonFatal(line, e);
+        }
+
         CheckThread(type, message);
     }
 

@@ -158,7 +158,8 @@ public sealed class PersistenceManager : IPersistenceManager
         var local = _localMetaDataStore.Model;
         if (GetCloudSavedMetaData() is { } cloud && cloud.IsDifferent(local))
         {
-            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Cloud data of {cloud.LastStartupTime} loaded"));
+            Events.CloudDataLoaded(
+                cloud.LastStartupTime.ToString(CultureInfo.InvariantCulture), local.LastStartupTime.ToString(CultureInfo.InvariantCulture));
         }
     }
 

@@ -3,7 +3,7 @@ using static QS.PersistedUtil;
 namespace QS;
 
 /// <summary>What the framework's services remember about this install. Every change is saved at once.</summary>
-public sealed class QSSaveData
+public sealed class QSSaveData : IUserPropertySaveData
 {
     private readonly PersistedModel<QSSaveDataModel> _saved =
         new("qsSaveData", () => new(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
@@ -51,6 +51,12 @@ public sealed class QSSaveData
 
     public void SetSubscriptionStatus(string productId, Subscription.SubscriptionStatus status) =>
         Change(model => model.SubscriptionStatuses[productId] = status);
+
+    public Option<string> GetLocalUserProperty(UserPropertyKey key, IAnalyticsProvider provider) =>
+        Model.UserProperties.Get(key, provider);
+
+    public void SetLocalUserProperty(UserPropertyKey key, IAnalyticsProvider provider, string value) =>
+        Change(model => model.UserProperties.Set(key, provider, value));
 
     public bool GetNotificationsEnabled() => Model.NotificationsEnabled;
 

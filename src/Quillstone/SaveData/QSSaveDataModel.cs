@@ -29,6 +29,8 @@ internal sealed class QSSaveDataModel
 
     public Dictionary<string, Subscription.SubscriptionStatus> SubscriptionStatuses { get; set; } = [];
 
+    public UserPropertiesModel UserProperties { get; set; } = new();
+
     public bool NotificationsEnabled { get; set; }
 
     public Option<QSDate> NotificationsLastEnabledDate { get; set; }

@@ -1,0 +1,10 @@
+namespace Derevezir.Platform;
+
+/// <summary>Receives the attribution service's answers, on the main thread.</summary>
+public interface IAttributionCallbacks
+{
+    /// <param name="conversionData">A JSON object.</param>
+    void OnConversionDataSuccess(string conversionData);
+
+    void OnConversionDataFail(string error);
+}

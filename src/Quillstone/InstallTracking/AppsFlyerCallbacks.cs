@@ -1,0 +1,11 @@
+namespace QS;
+
+/// <summary>The receiver that the attribution service calls back.</summary>
+public sealed class AppsFlyerCallbacks : Component, IAttributionCallbacks
+{
+    public event Action<string>? ConversionDataReceived;
+
+    public void OnConversionDataSuccess(string conversionData) => ConversionDataReceived?.Invoke(conversionData);
+
+    public void OnConversionDataFail(string error) => Log.Info($"Appsflyer onConversionDataFail called: {error}");
+}
