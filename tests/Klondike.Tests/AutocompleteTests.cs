@@ -36,7 +36,8 @@ public sealed class AutocompleteTests : RulesTest
     {
         var board = Boards.Make("Kc");
         var king = board.Card(board.Id("Kc"));
-        Assert.Throws<InvalidOperationException>(() => board.AttemptAutocompleteMove(new(king.Id, king.Position, board.Zone("F0"))));
+        var step = new AutocompleteMove(king.Id, king.Position, board.Zone("F0"));
+        Assert.Throws<InvalidOperationException>(() => board.AttemptAutocompleteMove(step));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class AutocompleteTests : RulesTest
                 step.PlayOn(board);
             }
 
-            Assert.All(AutocompletePlanner.GetAutocompleteSteps(board.Clone()), step => Assert.True(Play(board, step.Move).IsSome()));
+            var plan = AutocompletePlanner.GetAutocompleteSteps(board.Clone());
+            Assert.All(plan, step => Assert.True(Play(board, step.Move).IsSome()));
             Assert.True(board.IsGameWon());
             games++;
         }
@@ -70,7 +72,10 @@ public sealed class AutocompleteTests : RulesTest
         _ => board.AttemptStockPressMove(),
     };
 
-    private static IEnumerable<string> Plan(GameState board) => AutocompletePlanner.GetAutocompleteSteps(board.Clone()).Select(step =>
+    private static IEnumerable<string> Plan(GameState board) =>
+        AutocompletePlanner.GetAutocompleteSteps(board.Clone()).Select(step => Describe(board, step));
+
+    private static string Describe(GameState board, StepInfo step)
     {
         var what = step.Move switch
         {
@@ -79,5 +84,5 @@ public sealed class AutocompleteTests : RulesTest
             _ => "refill",
         };
         return FormattableString.Invariant($"{what} {step.Delay}");
-    });
+    }
 }

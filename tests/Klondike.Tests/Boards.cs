@@ -24,8 +24,11 @@ internal static class Boards
 
     public static GameState Won() => Make(foundations: "Kc|Ks|Kh|Kd");
 
-    public static IEnumerable<Card> Cards(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name =>
-        Card.New((Rank)Ranks.IndexOf(name[^2]), (Suit)Suits.IndexOf(name[^1]), name[0] == '?' ? CardOrientation.Down : CardOrientation.Up));
+    public static IEnumerable<Card> Cards(string names) =>
+        names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Card.New(
+            (Rank)Ranks.IndexOf(name[^2]),
+            (Suit)Suits.IndexOf(name[^1]),
+            name[0] == '?' ? CardOrientation.Down : CardOrientation.Up));
 
     public static List<Card> AllCards(this GameState board) => [.. board.GetZones().SelectMany(zone => zone.PeekAll())];
 

@@ -13,7 +13,8 @@ public sealed class DailyDealListTests : RulesTest
         Assert.All(Lines.Select(Read), board =>
         {
             Assert.Equal(24, board.Stock.PeekAll().Count(card => card.IsFaceDown()));
-            Assert.Equal([0, 1, 2, 3, 4, 5, 6], board.Tableaus.Select(tableau => tableau.PeekAll().FindIndex(card => card.IsFaceUp())));
+            var hidden = board.Tableaus.Select(tableau => tableau.PeekAll().FindIndex(card => card.IsFaceUp()));
+            Assert.Equal([0, 1, 2, 3, 4, 5, 6], hidden);
         });
     }
 

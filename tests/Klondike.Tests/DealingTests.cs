@@ -31,7 +31,8 @@ public sealed class DealingTests : RulesTest
 
     [Theory]
     [MemberData(nameof(NotDeals))]
-    public void A_damaged_deal_text_reads_as_none(string? text) => Assert.True(GameStateParser.GetGameStateFromEncoding(text).IsNone());
+    public void A_damaged_deal_text_reads_as_none(string? text) =>
+        Assert.True(GameStateParser.GetGameStateFromEncoding(text).IsNone());
 
     [Fact]
     public void A_shuffled_deck_holds_every_card_in_a_new_order()
@@ -101,9 +102,10 @@ public sealed class DealingTests : RulesTest
         Assert.Equal(Enumerable.Range(13, 39), gather.Moves.Select(move => move.ToPosition.Unwrap().Index));
         Assert.All(board.AllCards(), card => Assert.Equal(first, card.Position.Zone.Name()));
 
-        var flights = board.Clone().FirstFoundationToStockAnimation(CardMoveAnimation.CardTranslationPath.Heart);
+        var path = CardMoveAnimation.CardTranslationPath.Heart;
+        var flights = board.Clone().FirstFoundationToStockAnimation(path);
         Assert.Equal(Enumerable.Reverse(board.CardsIds()), flights.Select(flight => flight.Moves.Single().Id));
-        Assert.Equal(new CardMoveAnimation(1, 0, CardMoveAnimation.CardTranslationPath.Heart, Ease.InOutQuad), flights[0].Moves[0].Animation);
+        Assert.Equal(new CardMoveAnimation(1, 0, path, Ease.InOutQuad), flights[0].Moves[0].Animation);
         Assert.Equal(CardOrientation.Down, flights[0].Flips.Single().ToOrientation);
     }
 

@@ -60,7 +60,8 @@ public sealed class HintTests : RulesTest
     public void Exhausting_the_stock_stops_when_a_tableau_card_can_follow()
     {
         var board = Boards.Make("9s|?Kd 6h|3c", stock: "2c 7c Ac 8h");
-        Assert.Equal("Hint: Six of Hearts -> Tableau #0", $"{Hint.ExhaustStockInSearchOfTableauMove(board, board.Tableaus[0]).Unwrap()[0]}");
+        var hints = Hint.ExhaustStockInSearchOfTableauMove(board, board.Tableaus[0]).Unwrap();
+        Assert.Equal("Hint: Six of Hearts -> Tableau #0", $"{hints.Single()}");
         Assert.Equal("3c", Hint.ExhaustStockInSearchOfFoundationMove(board, board.Foundations[0]).Unwrap().Card.Name());
         Assert.True(Hint.ExhaustStockInSearchOfTableauMove(board, board.Tableaus[2]).IsNone());
     }

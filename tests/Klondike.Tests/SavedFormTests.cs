@@ -3,8 +3,12 @@ namespace Derevezir.Klondike.Tests;
 public sealed class SavedFormTests : RulesTest
 {
     private const string Id = """{"Id":"0000000a-0000-0000-0000-000000000000"}""";
-    private const string NoFan = """ "DrawThreeIndex":{"isSome":false,"value":"Left"},"RestockNumber":{"isSome":false,"value":0} """;
-    private const string InStock = $$"""{"Zone":{"ZoneId":"Stock","Index":0},"Index":0,{{NoFan}}}""";
+
+    private const string InStock =
+        """
+        {"Zone":{"ZoneId":"Stock","Index":0},"Index":0,
+         "DrawThreeIndex":{"isSome":false,"value":"Left"},"RestockNumber":{"isSome":false,"value":0}}
+        """;
 
     private const string InFan =
         """

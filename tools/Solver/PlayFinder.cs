@@ -17,7 +17,8 @@ internal static class PlayFinder
         foreach (var play in plays)
         {
             // In draw three, taking a card from the talon changes which others come up, so that is never free of risk.
-            if (play.To == Play.Home && (play.From != Play.Talon || layout.DrawAmount == 1) && layout.IsSafeToSendHome(layout.FaceOf(play)))
+            var keepsTalonOpen = play.From != Play.Talon || layout.DrawAmount == 1;
+            if (play.To == Play.Home && keepsTalonOpen && layout.IsSafeToSendHome(layout.FaceOf(play)))
             {
                 return [play];
             }

@@ -73,7 +73,7 @@ public struct Card : IEquatable<Card>
     public readonly bool HasSameId(Card other) => Id == other.Id;
 
     public readonly bool Equals(Card other) =>
-        Id == other.Id && Rank == other.Rank && Suit == other.Suit && Orientation == other.Orientation && Position == other.Position;
+        HasSameId(other) && (Rank, Suit, Orientation, Position) == (other.Rank, other.Suit, other.Orientation, other.Position);
 
     public override readonly bool Equals(object? obj) => obj is Card other && Equals(other);
 

@@ -25,7 +25,8 @@ public struct BoardChange
     public bool WasRestocked { get; private set; }
 
     /// <summary>Seconds until the last move or flip has ended.</summary>
-    public readonly float Duration => Moves.Select(move => move.Duration).Concat(Flips.Select(flip => flip.Duration)).Append(0).Max();
+    public readonly float Duration =>
+        Moves.Select(move => move.Duration).Concat(Flips.Select(flip => flip.Duration)).Append(0).Max();
 
     public static BoardChange New() => new([], []);
 

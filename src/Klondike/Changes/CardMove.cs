@@ -58,8 +58,11 @@ public sealed class CardMove
         new(id, Option.None, Option.None, CardMoveAnimation.Default with { Duration = duration });
 
     /// <summary>The card slips one place down, closing the gap that a cheat leaves beneath it.</summary>
-    public static CardMove PassiveCheatTableauAnimation(Card card, float delay) =>
-        new(card.Id, card.Position, card.Position with { Index = card.Position.Index - 1 }, CardMoveAnimation.DelayedPreSetZ(delay));
+    public static CardMove PassiveCheatTableauAnimation(Card card, float delay)
+    {
+        var below = card.Position with { Index = card.Position.Index - 1 };
+        return new CardMove(card.Id, card.Position, below, CardMoveAnimation.DelayedPreSetZ(delay));
+    }
 
     public bool MovesPosition()
     {

@@ -57,7 +57,8 @@ public static class Cheat
             return Hint.AnalyzeNextMoveToFoundation(state, destination.Index).Map(Evaluate);
         }
 
-        return SortRankedMoves(Hint.AnalyzeMovesToTableau(state, destination, acceptFoundationMove: false).Select(Evaluate)).FirstSafe();
+        var followUps = Hint.AnalyzeMovesToTableau(state, destination, acceptFoundationMove: false);
+        return SortRankedMoves(followUps.Select(Evaluate)).FirstSafe();
 
         EvaluatedCheatMove Evaluate(Hint followUp) => EvaluateMoveValue(followUp, state, cheatMove, stockPlays);
     }
@@ -102,8 +103,8 @@ public static class Cheat
     private static Option<GameState> PlayStockCard(GameState state, ZonePosition destination)
     {
         var zone = state.ZoneAt(destination);
-        var playable = Hint.GetPlayableStockCardsConsideringWaste(state);
-        if (!playable.FirstSafe(card => card.Position.Zone.ZoneId == CardZoneId.Stock && zone.WouldAccept(card)).Is(out var fitting))
+        var inStock = Hint.GetPlayableStockCardsConsideringWaste(state).Where(card => card.Position.Zone == state.Stock.Position);
+        if (!inStock.FirstSafe(zone.WouldAccept).Is(out var fitting))
         {
             return Option.None;
         }
@@ -116,7 +117,8 @@ public static class Cheat
     private static bool NeedsToPlayKings(GameState state)
     {
         var home = state.Foundations.Count(foundation => foundation.Count == Card.RanksPerSuit);
-        var headingColumns = state.Tableaus.Count(tableau => tableau.Stack.Cards is [{ Rank: Rank.King }, ..] && !tableau.HasFacedownCards());
+        var headingColumns = state.Tableaus
+            .Count(tableau => tableau.Stack.Cards is [{ Rank: Rank.King }, ..] && !tableau.HasFacedownCards());
         return home + headingColumns != GameState.FoundationCount;
     }
 

@@ -47,7 +47,8 @@ public sealed partial class GameState
             foreach (var (row, card) in target.PeekAll().Enumerated())
             {
                 var move = DealAnimation(column, row);
-                var flip = CardFlipAnimation.Turn(move.Duration * DealFlipLength, move.Delay + move.Duration * DealFlipStart, move.Ease);
+                var flipDelay = move.Delay + move.Duration * DealFlipStart;
+                var flip = CardFlipAnimation.Turn(move.Duration * DealFlipLength, flipDelay, move.Ease);
                 DealCardToCardZone(change, card, Tableaus[column], move, card.IsFaceUp().ThenSome(flip));
             }
         }

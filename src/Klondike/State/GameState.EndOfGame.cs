@@ -54,7 +54,8 @@ public sealed partial class GameState
     public List<List<BoardChange>> FoundationBounceAnimation()
     {
         var move = new CardMoveAnimation(FOUNDATION_BOUNCE_ANIM_DURATION, 0, CardTranslationPath.Bounce, CelebrationEase);
-        var flip = CardFlipAnimation.Turn(move.Duration - FOUNDATION_BOUNCE_FLIP_DELAY, FOUNDATION_BOUNCE_FLIP_DELAY, CelebrationEase);
+        var flipDuration = FOUNDATION_BOUNCE_ANIM_DURATION - FOUNDATION_BOUNCE_FLIP_DELAY;
+        var flip = CardFlipAnimation.Turn(flipDuration, FOUNDATION_BOUNCE_FLIP_DELAY, CelebrationEase);
         return [.. Enumerable.Reverse(Foundations).Select(foundation => FlyToStock(foundation, move, flip))];
     }
 

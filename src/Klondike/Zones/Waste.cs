@@ -16,8 +16,9 @@ public sealed class Waste(IEnumerable<Card> cards) : CardZone(CardZoneId.Waste, 
 
     public override Option<CardStack> CouldMove(CardId cardId) => PeekIfOnTop(cardId);
 
-    public override CardStack? MoveOut(CardId cardId) =>
-        TakeIfOnTop(cardId, "Something went terribly wrong. We shouldn't be moving a card out of the stock that isn't the top card.");
+    public override CardStack? MoveOut(CardId cardId) => TakeIfOnTop(
+        cardId,
+        "Something went terribly wrong. We shouldn't be moving a card out of the stock that isn't the top card.");
 
     public override bool WouldAccept(CardStack incomingStack) => false;
 

@@ -19,7 +19,8 @@ public sealed class CollectionHelperTests
     public void Searches_pick_the_right_end_and_keep_a_null()
     {
         List<int> numbers = [1, 2, 3, 4];
-        Assert.Equal([2, 4, 4], new[] { numbers.FirstSafe(int.IsEvenInteger), numbers.LastSafe(int.IsEvenInteger), numbers.Pop() }.Flatten());
+        Option<int>[] found = [numbers.FirstSafe(int.IsEvenInteger), numbers.LastSafe(int.IsEvenInteger), numbers.Pop()];
+        Assert.Equal([2, 4, 4], found.Flatten());
         Assert.Equal([10, 30], numbers.FilterMap(n => int.IsOddInteger(n).ThenSome(n * 10)));
         Assert.True(new string?[] { null }.FirstSafe().IsSome());
     }

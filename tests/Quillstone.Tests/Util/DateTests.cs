@@ -40,7 +40,8 @@ public sealed class DateTests
     public void A_month_knows_its_days_and_calendar_rows(int year, int month, int days, int rows)
     {
         var calendar = new QSMonthYear(year, month);
-        Assert.Equal((new QSDate(year, month, days), days, rows), (calendar.Days()[^1], calendar.Days().Count, calendar.CalendarWeekCount()));
+        Assert.Equal((days, rows), (calendar.Days().Count, calendar.CalendarWeekCount()));
+        Assert.Equal(new QSDate(year, month, days), calendar.Days()[^1]);
     }
 
     [Theory]

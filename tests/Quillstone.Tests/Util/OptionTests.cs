@@ -13,14 +13,18 @@ public sealed class OptionTests
         Assert.Equal((default(Option<int>), 0, "Option.None"), (None, None.GetHashCode(), $"{None}"));
         Assert.False(None.Is(out _));
         None.IfSome(Never<int>);
-        Assert.All([None.Map(Never<int, int>), None.FlatMap(Never<int, Option<int>>), None.Filter(Never<int, bool>)], o => Assert.True(o.IsNone()));
+        Assert.All(
+            [None.Map(Never<int, int>), None.FlatMap(Never<int, Option<int>>), None.Filter(Never<int, bool>)],
+            o => Assert.True(o.IsNone()));
         Assert.Equal("Attempted to unwrap an Option.None", Assert.Throws<Option.UnwrapException>(() => None.Unwrap()).Message);
     }
 
     [Fact]
     public void Combinators_follow_the_case()
     {
-        Assert.Equal([One, One, None, One], [One.Or(2), None.OrElse(() => 1), One.Filter(n => n > 1), One.OrElse(() => Never<int, int>(0))]);
+        Assert.Equal(
+            [One, One, None, One],
+            [One.Or(2), None.OrElse(() => 1), One.Filter(n => n > 1), One.OrElse(() => Never<int, int>(0))]);
         Assert.Equal([Option.Some("a"), Option.None], [One.And(Option.Some("a")), None.And(Option.Some("a"))]);
         Assert.Equal([Option.Some((1, 2)), Option.None, Option.None], [One.Zip(Option.Some(2)), One.Zip(None), None.Zip(One)]);
         Assert.Equal([One, None], [Option.Some(One).Flatten(), Option<Option<int>>.None.Flatten()]);
@@ -42,7 +46,8 @@ public sealed class OptionTests
     {
         Assert.True(Option.Some(0) != None);
         Assert.True(Option.Some(double.NaN) == Option.Some(double.NaN));
-        Assert.Equal([true, false, false, false], new object?[] { One, 1, Option.Some(1L), null }.Select(other => One.Equals(other)));
+        object?[] others = [One, 1, Option.Some(1L), null];
+        Assert.Equal([true, false, false, false], others.Select(other => One.Equals(other)));
     }
 
     [Fact]

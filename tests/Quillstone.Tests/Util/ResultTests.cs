@@ -14,7 +14,8 @@ public sealed class ResultTests
         var failed = Result.Ok(1).AndThen(n => Result.Error<int>($"no {n}")).Map(n => 1 / (n - n)).PropogateError<string>();
         Assert.Equal("Result.Error(no 1)", $"{failed}");
         Assert.Equal("NO 1", failed.UnwrapOrElse(error => error.ToUpperInvariant()));
-        Assert.Equal("Attempted to unwrap a Result.Error: no 1", Assert.Throws<Result<string>.UnwrapException>(failed.Unwrap).Message);
+        var thrown = Assert.Throws<Result<string>.UnwrapException>(failed.Unwrap);
+        Assert.Equal("Attempted to unwrap a Result.Error: no 1", thrown.Message);
     }
 
     [Fact]

@@ -22,9 +22,13 @@ public sealed class TextHelperTests : IDisposable
     public void Ratios_are_short_and_dashes_stand_for_none()
     {
         Assert.Equal(("33.33%", "50%"), (StringUtil.FormatPercent(1, 3), StringUtil.FormatPercent(1, 2)));
-        Assert.Equal(("3.5", "1:30"), (StringUtil.FormatAverageMoves(7, 2), StringUtil.FormatAverageTime(TimeSpan.FromMinutes(3), 2)));
+        Assert.Equal("3.5", StringUtil.FormatAverageMoves(7, 2));
+        Assert.Equal("1:30", StringUtil.FormatAverageTime(TimeSpan.FromMinutes(3), 2));
         Assert.All(
-            [StringUtil.FormatPercent(5, 0), StringUtil.FormatAverageMoves(1, 0), StringUtil.FormatAverageTime(default, 0), StringUtil.FormatBestTime(Option.None)],
+            [
+                StringUtil.FormatPercent(5, 0), StringUtil.FormatAverageMoves(1, 0),
+                StringUtil.FormatAverageTime(default, 0), StringUtil.FormatBestTime(Option.None),
+            ],
             text => Assert.Equal("---", text));
     }
 
@@ -46,5 +50,6 @@ public sealed class TextHelperTests : IDisposable
     [InlineData("a.b.c.d", "Invalid JWT format")]
     [InlineData("h.!!.s", "Failed to deserialize JWT claims")]
     [InlineData("h.bm90IGpzb24.s", "JSON Deserialization failed")]
-    public void A_bad_token_is_an_error(string token, string error) => Assert.StartsWith(error, JwtUtil.ReadClaims(token).UnwrapError());
+    public void A_bad_token_is_an_error(string token, string error) =>
+        Assert.StartsWith(error, JwtUtil.ReadClaims(token).UnwrapError());
 }
