@@ -19,7 +19,7 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
     public event Action? Scrolled;
 
     /// <summary>Hangs by its top-left corner.</summary>
-    public Node Content { get; } = new Node(nameof(Content)) { Pivot = Vector2.UnitY }.AnchorAt(Vector2.UnitY);
+    public Node Content { get; } = new Node(nameof(Content)) { Pivot = Vector2.UnitY }.AnchorAt(Vector2.UnitY).With(new PixelSnap());
 
     public bool Horizontal { get; set; }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Derevezir.Engine;
 
 /// <summary>What a node shows in its rectangle, under its children. A node has at most one.</summary>
@@ -21,6 +19,6 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer hits the node's rectangle. Transparency makes no difference.</summary>
     public bool CatchesInput { get; set; } = true;
 
-    /// <summary>Draws in the node's own space; <paramref name="alpha"/> is what the groups above it leave.</summary>
-    protected internal abstract void Draw(SKCanvas canvas, float alpha);
+    /// <summary>Draws in the node's own space. The painter applies the groups and masks above it.</summary>
+    protected internal abstract void Draw(Painter painter);
 }

@@ -43,6 +43,11 @@ public sealed class Stage : IDisposable
 
     public InputRouter Input { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Its frames are shown as they happen, so art is worth preparing ahead.</summary>
+    public bool HasWindow { get; init; }
+
     public Vector2 ScreenSize { get; private set; }
 
     public float Density { get; private set; }

@@ -26,6 +26,8 @@ public sealed partial class Node
 
     internal Canvas? Canvas { get; private set; }
 
+    internal PixelSnap? PixelSnap { get; private set; }
+
     /// <summary>Puts the component on this node, and answers the component.</summary>
     public T Add<T>(T component) where T : Component
     {
@@ -100,6 +102,7 @@ public sealed partial class Node
         OwnGroup = Get<Group>();
         Mask = Get<Mask>();
         Canvas = Get<Canvas>();
+        PixelSnap = Get<PixelSnap>();
         Invalidate();
     }
 }

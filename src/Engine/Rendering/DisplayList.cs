@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Derevezir.Engine;
+
+/// <summary>Everything that one frame draws, back to front.</summary>
+internal sealed class DisplayList
+{
+    private readonly List<DrawCommand> _commands = [];
+    private readonly List<Origin> _origins = [];
+    private readonly Dictionary<Origin, int> _places = [];
+
+    public List<ClipShape> Shapes { get; } = [];
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+
+    public void Clear()
+    {
+        _commands.Clear();
+        _origins.Clear();
+        _places.Clear();
+        Shapes.Clear();
+    }
+
+    public void Add(Graphic? owner, in DrawCommand command)
+    {
+        var origin = new Origin(owner, _origins.Count > 0 && _origins[^1].Owner == owner ? _origins[^1].Ordinal + 1 : 0);
+        _places[origin] = _commands.Count;
+        _origins.Add(origin);
+        _commands.Add(command);
+    }
+
+    /// <summary>The box around all pixels that may differ from the earlier frame's; without area when there are none.</summary>
+    public SKRect DamageSince(DisplayList earlier)
+    {
+        var damage = new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        var before = earlier.Commands;
+        var now = Commands;
+
+        // Only commands that are unchanged and still in their old order leave their pixels alone.
+        var next = 0;
+        for (var i = 0; i < now.Length; i++)
+        {
+            if (earlier._places.TryGetValue(_origins[i], out var place) && place >= next && before[place] == now[i])
+            {
+                Include(ref damage, before[next..place]);
+                next = place + 1;
+            }
+            else
+            {
+                damage = SKRect.Union(damage, now[i].Bounds);
+            }
+        }
+
+        Include(ref damage, before[next..]);
+        return damage;
+    }
+
+    private static void Include(ref SKRect damage, ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            damage = SKRect.Union(damage, command.Bounds);
+        }
+    }
+
+    private readonly record struct Origin(Graphic? Owner, int Ordinal);
+}

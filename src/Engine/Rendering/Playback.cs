@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Derevezir.Engine;
+
+/// <summary>Draws part of a display list on a Skia canvas, leaving out whatever something opaque will cover.</summary>
+internal sealed class Playback : IDisposable
+{
+    private const int MaxFilters = 512;
+
+    private readonly FrameCache<Recolor, SKColorFilter> _filters = new(MaxFilters, tint => tint.CreateFilter());
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _roundRect = new();
+    private readonly List<SKRect> _covers = [];
+    private readonly List<int> _visible = [];
+
+    public void Draw(SKCanvas canvas, DisplayList list, SKRect area, SKColor background)
+    {
+        _filters.BeginFrame();
+        var commands = list.Commands;
+        FindVisible(commands, area);
+
+        var outermost = canvas.Save();
+        canvas.ClipRect(area);
+        if (!IsCovered(area))
+        {
+            canvas.Clear(background);
+        }
+
+        Clip? clip = null;
+        var transform = Matrix3x2.Identity;
+        canvas.Save();
+        for (var i = _visible.Count - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref commands[_visible[i]];
+            if (command.Clip != clip)
+            {
+                clip = command.Clip;
+                transform = Matrix3x2.Identity;
+                canvas.Restore();
+                canvas.Save();
+                Apply(canvas, command.Clip, list);
+            }
+
+            if (command.Transform != transform)
+            {
+                transform = command.Transform;
+                canvas.SetMatrix(transform.ToSkia());
+            }
+
+            Draw(canvas, command);
+        }
+
+        canvas.RestoreToCount(outermost);
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _roundRect.Dispose();
+        _filters.Dispose();
+    }
+
+    private void FindVisible(ReadOnlySpan<DrawCommand> commands, SKRect area)
+    {
+        _covers.Clear();
+        _visible.Clear();
+        for (var i = commands.Length - 1; i >= 0; i--)
+        {
+            var pixels = commands[i].Bounds.Within(area);
+            if (!pixels.HasArea() || IsCovered(pixels))
+            {
+                continue;
+            }
+
+            _visible.Add(i);
+            if (commands[i].Opaque.HasArea())
+            {
+                _covers.Add(commands[i].Opaque);
+            }
+        }
+    }
+
+    private bool IsCovered(SKRect pixels)
+    {
+        foreach (var cover in _covers)
+        {
+            if (cover.Contains(pixels))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Apply(SKCanvas canvas, Clip clip, DisplayList list)
+    {
+        canvas.ClipRect(clip.Bounds);
+        for (var place = clip.Shape; place > 0; place = list.Shapes[place - 1].Parent)
+        {
+            var shape = list.Shapes[place - 1];
+            _roundRect.Set(shape.Rect, shape.Radii);
+            canvas.SetMatrix(shape.Transform.ToSkia());
+            canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, antialias: true);
+        }
+
+        canvas.ResetMatrix();
+    }
+
+    private void Draw(SKCanvas canvas, in DrawCommand command)
+    {
+        _paint.Color = command.Color;
+        _paint.IsAntialias = command.SoftEdges;
+        _paint.ColorFilter = command.Filter is { } tint ? _filters[tint] : null;
+        switch (command.Content)
+        {
+            case SKImage image when command.Centre.IsEmpty:
+                canvas.DrawImage(image, command.Source, command.Destination, Skia.Linear, _paint);
+                break;
+            case SKImage image:
+                canvas.DrawImageNinePatch(image, command.Centre, command.Destination, SKFilterMode.Linear, _paint);
+                break;
+            case SKTextBlob text:
+                canvas.DrawText(text, command.Source.Left, command.Source.Top, _paint);
+                break;
+            default:
+                canvas.DrawRect(command.Destination, _paint);
+                break;
+        }
+    }
+}

@@ -1,0 +1,237 @@
+using SkiaSharp;
+
+namespace Derevezir.Engine;
+
+/// <summary>
+/// Keeps artwork rasterised for the sizes at which it is shown. While a size is changing, the nearest raster stands in; once it
+/// holds still the exact one is made, on a worker thread.
+/// </summary>
+/// <param name="exact">Makes every raster at once and at its exact size: for a single picture rather than a running window.</param>
+internal sealed class RasterCache(bool exact) : IDisposable
+{
+    private const long BudgetBytes = 32 << 20;
+    private const long OverheadBytes = 16 << 10;
+    private const long LargeBytes = 1 << 20;
+    private const int SettleFrames = 4;
+    private const float MostEnlargement = 1.35f;
+
+    private readonly Dictionary<Artwork, List<Raster>> _rasters = [];
+    private readonly Dictionary<Artwork, Task<Raster>> _jobs = [];
+    private readonly HashSet<Artwork> _broken = [];
+    private readonly List<Task> _missed = [];
+    private Dictionary<Wish, int> _wishes = [];
+    private Dictionary<Wish, int> _earlierWishes = [];
+    private bool _unsettled;
+    private int _frame;
+    private long _bytesAfterTrim;
+
+    public long Bytes { get; private set; }
+
+    public int RastersMade { get; private set; }
+
+    /// <summary>Whether another look at an unchanged scene could give a sharper picture.</summary>
+    public bool IsBusy => _unsettled || _jobs.Count > 0;
+
+    public void BeginFrame()
+    {
+        _frame++;
+        _unsettled = false;
+        _missed.Clear();
+        (_wishes, _earlierWishes) = (_earlierWishes, _wishes);
+        _wishes.Clear();
+        foreach (var (artwork, job) in _jobs)
+        {
+            if (job.IsCompleted)
+            {
+                _jobs.Remove(artwork);
+                Collect(artwork, job);
+            }
+        }
+    }
+
+    /// <summary>Gives art that this frame asked for, and had nothing to show for, a moment to arrive.</summary>
+    public bool WaitForMissed(TimeSpan patience)
+    {
+        if (_missed.Count == 0)
+        {
+            return false;
+        }
+
+        Task.WaitAny([Task.WhenAll(_missed).ContinueWith(all => all.Exception, TaskScheduler.Default)], patience);
+        return true;
+    }
+
+    /// <summary>Drops the least recently used rasters beyond the budget, though none that this frame shows.</summary>
+    public void Trim()
+    {
+        // A very large window may need more than the budget for what it shows.
+        if (Bytes > BudgetBytes && Bytes != _bytesAfterTrim)
+        {
+            DropOldest();
+            _bytesAfterTrim = Bytes;
+        }
+    }
+
+    /// <summary>The best raster for artwork laid out at a size and shown at a scale; null while the first is being made.</summary>
+    /// <param name="isSettled">Whether the size in which it is shown is holding still.</param>
+    public Raster? Get(Artwork artwork, Vector2 laidOut, float scale, out bool isSettled)
+    {
+        var shown = laidOut * scale;
+        var size = RasterSize(artwork, shown);
+        var nearest = Nearest(artwork, size);
+        isSettled = exact || (scale == 1 && nearest?.Size == size) || HoldsStill(artwork, shown);
+        if (nearest?.Size != size && !_jobs.ContainsKey(artwork) && !_broken.Contains(artwork))
+        {
+            if (isSettled)
+            {
+                nearest = Make(artwork, size, nearest);
+            }
+            else if (nearest is null)
+            {
+                // Whatever pops into view is most likely on its way to the size at which it is laid out.
+                nearest = Make(artwork, RasterSize(artwork, laidOut * MathF.Max(1, scale)), nearest);
+            }
+            else if (nearest.Size.Width * MostEnlargement < size.Width)
+            {
+                nearest = Make(artwork, RasterSize(artwork, shown * (scale == 1 ? 1 : MostEnlargement)), nearest);
+            }
+        }
+
+        nearest?.LastUsed = _frame;
+        return nearest;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
+        {
+            raster.Dispose();
+        }
+
+        _rasters.Clear();
+    }
+
+    private static SKSizeI RasterSize(Artwork artwork, Vector2 shown)
+    {
+        var size = Vector2.Clamp(shown, Vector2.One, artwork.MaxRasterSize);
+        return new SKSizeI((int)Skia.Snap(size.X), (int)Skia.Snap(size.Y));
+    }
+
+    private bool HoldsStill(Artwork artwork, Vector2 shown)
+    {
+        const int StepsPerPixel = 64;
+        var wish = new Wish(artwork, (int)Skia.Snap(shown.X * StepsPerPixel), (int)Skia.Snap(shown.Y * StepsPerPixel));
+        var frames = Math.Min(SettleFrames, _earlierWishes.GetValueOrDefault(wish) + 1);
+        _wishes[wish] = frames;
+        _unsettled |= frames < SettleFrames;
+        return frames == SettleFrames;
+    }
+
+    private Raster? Nearest(Artwork artwork, SKSizeI size)
+    {
+        if (!_rasters.TryGetValue(artwork, out var rasters))
+        {
+            return null;
+        }
+
+        Raster? nearest = null;
+        var least = int.MaxValue;
+        foreach (var raster in rasters)
+        {
+            var distance = Distance(raster.Size.Width - size.Width) + Distance(raster.Size.Height - size.Height);
+            if (distance < least)
+            {
+                (nearest, least) = (raster, distance);
+            }
+        }
+
+        return nearest;
+
+        // Too few pixels look worse than too many.
+        static int Distance(int surplus) => surplus < 0 ? -4 * surplus : surplus;
+    }
+
+    private Raster? Make(Artwork artwork, SKSizeI size, Raster? standIn)
+    {
+        if (Nearest(artwork, size)?.Size == size)
+        {
+            return standIn;
+        }
+
+        if (exact || artwork.IsQuick)
+        {
+            return Add(artwork, new Raster(artwork, size));
+        }
+
+        var job = _jobs[artwork] = Start(artwork, size);
+        if (standIn is null)
+        {
+            _missed.Add(job);
+        }
+
+        return standIn;
+    }
+
+    private static Task<Raster> Start(Artwork artwork, SKSizeI size) => Task.Run(() => new Raster(artwork, size));
+
+    private void Collect(Artwork artwork, Task<Raster> job)
+    {
+        if (job.Exception is { } error)
+        {
+            _broken.Add(artwork);
+            Stage.Report(error.GetBaseException());
+            return;
+        }
+
+        Add(artwork, job.GetAwaiter().GetResult());
+    }
+
+    private Raster Add(Artwork artwork, Raster raster)
+    {
+        if (!_rasters.TryGetValue(artwork, out var rasters))
+        {
+            _rasters[artwork] = rasters = [];
+        }
+
+        // Resizing the window would otherwise leave a trail of backdrops.
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].Bytes > LargeBytes && rasters[i].LastUsed < _frame - 1)
+            {
+                Drop(rasters, rasters[i]);
+            }
+        }
+
+        rasters.Add(raster);
+        raster.LastUsed = _frame;
+        Bytes += raster.Bytes + OverheadBytes;
+        RastersMade++;
+        return raster;
+    }
+
+    private void DropOldest()
+    {
+        var idle = _rasters
+            .SelectMany(entry => entry.Value, (entry, raster) => (Artwork: entry.Key, Siblings: entry.Value, Raster: raster))
+            .Where(entry => entry.Raster.LastUsed < _frame)
+            .OrderBy(entry => entry.Raster.LastUsed)
+            .ToList();
+        foreach (var (artwork, siblings, raster) in idle.TakeWhile(_ => Bytes > BudgetBytes * 7 / 8))
+        {
+            Drop(siblings, raster);
+            if (siblings.Count == 0)
+            {
+                _rasters.Remove(artwork);
+            }
+        }
+    }
+
+    private void Drop(List<Raster> siblings, Raster raster)
+    {
+        siblings.Remove(raster);
+        Bytes -= raster.Bytes + OverheadBytes;
+        raster.Dispose();
+    }
+
+    private readonly record struct Wish(Artwork Artwork, int Width, int Height);
+}
