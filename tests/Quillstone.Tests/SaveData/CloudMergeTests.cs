@@ -30,6 +30,22 @@ public sealed class CloudMergeTests : IDisposable
             _cloud.GetString("qs_persistenceManager_metaData").Unwrap().GetValue());
     }
 
+    [Theory]
+    [InlineData("2027-03-01T08:00:00Z", false)]
+    [InlineData("2027-03-02T21:30:00Z", true)]
+    public void A_start_up_on_another_device_is_reported(string cloudStartup, bool reported)
+    {
+        _app.WriteSave("persistenceManager_localMetaDataStore", """{"lastStartupTime":"2027-03-01T08:00:00Z"}""");
+        _cloud["qs_persistenceManager_metaData"] = CloudValue.FromValue($$"""{"lastStartupTime":"{{cloudStartup}}"}""");
+        StartWithWins();
+
+        _app.FinishStartup();
+
+        var events = File.ReadAllLines(Path.Combine(_app.DataDirectory, "services", "analytics.jsonl"));
+        Assert.Equal(reported, events.Any(line => line.Contains("cloudDataLoaded")));
+        Assert.Equal(reported, events.Any(line => line.Contains("03/02/2027 21:30:00") && line.Contains("03/01/2027 08:00:00")));
+    }
+
     [Fact]
     public void An_unreadable_cloud_copy_is_not_overwritten()
     {

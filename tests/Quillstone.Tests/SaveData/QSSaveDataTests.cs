@@ -1,10 +1,40 @@
+using System.Text.RegularExpressions;
+
 namespace QS.Tests;
 
 public sealed class QSSaveDataTests
 {
     private const string Key = "qsSaveData";
+    private const string NoDate = """{"isSome":false,"value":{"Year":0,"Month":0,"Day":0}}""";
 
     private static QSSaveData Save => QSM.Get.SaveData;
+
+    [Fact]
+    public void A_first_launch_writes_the_save_and_a_second_keeps_it()
+    {
+        using var app = FrameworkFixture.Launch();
+        var id = Save.GetMaxUserId();
+
+        // What analytics has cached by now is not this test's business.
+        var written = Regex.Replace(
+            app.ReadSave(Key),
+            """(?<="properties":).*(?=,"providerProperties")|(?<="providerProperties":).*(?=\},"NotificationsEnabled")""",
+            "{}");
+        var expected = $$$"""
+            {"AdsEnabled":true,"HasAdFreeSubscription":false,"HasSeenGDPR":false,"HasAcceptedPrivacyPolicy":false,
+            "AdCheckpointCount":0,"MaxUserId":"{{{id}}}","LifeTimeValue":0.0,"LTVStartDate":{{{NoDate}}},"SubscriptionStatuses":{},
+            "UserProperties":{"properties":{},"providerProperties":{}},"NotificationsEnabled":false,
+            "NotificationsLastEnabledDate":{{{NoDate}}},"NotificationsLastDisabledDate":{{{NoDate}}},"ScheduledNotifications":{},
+            "LastBackgroundedTimestamp":{"isSome":false,"value":"0001-01-01T00:00:00"},
+            "NotificationIdLastUsedToOpenApp":{"isSome":false,"value":null},
+            "VipUnlockedOverride":false,"HasRequestedNotificationAuthorization":false}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), written);
+        Assert.Matches("^[0-9A-Za-z]{12}$", id);
+
+        app.Relaunch();
+        Assert.Equal(id, Save.GetMaxUserId());
+    }
 
     [Theory]
     [InlineData("""{"AdsEnabled":fal""", true)]
