@@ -27,7 +27,7 @@ public sealed class Stage : IDisposable
         Density = density;
         _startTimestamp = time.GetTimestamp();
         Running = this;
-        SynchronizationContext.SetSynchronizationContext(Tasks);
+        Tasks.Install();
         TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
         Scenes = new SceneSet(this);
     }
@@ -113,7 +113,7 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame, up to where it is ready to be drawn.</summary>
     public void Step(float seconds)
     {
-        SynchronizationContext.SetSynchronizationContext(Tasks);
+        Tasks.Install();
         DeltaTime = Math.Clamp(seconds, 0, MaxFrameSeconds);
         FrameTime += DeltaTime;
         Frame++;

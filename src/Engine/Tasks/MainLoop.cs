@@ -8,7 +8,7 @@ public static class MainLoop
 
     public static bool IsMainThread => Context.IsMainThread;
 
-    private static MainLoopContext Context => Stage.Current.Tasks;
+    private static MainLoopContext Context => Stage.Current.Tasks.Install();
 
     /// <summary>Waits for that much frame time, and for the next frame at least.</summary>
     public static Task Delay(float seconds, CancellationToken cancellation = default)
@@ -48,7 +48,9 @@ public static class MainLoop
     public static MainThreadSwitch SwitchToMainThread() => default;
 
     /// <summary>Lets a task run on with nobody waiting for it; a failure is reported, a cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    private static async Task Observe(Task task)
     {
         try
         {

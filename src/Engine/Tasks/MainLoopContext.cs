@@ -16,6 +16,17 @@ internal sealed class MainLoopContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
+    /// <summary>Code may call in between frames under a context of its own, as a test runner does.</summary>
+    public MainLoopContext Install()
+    {
+        if (IsMainThread)
+        {
+            SetSynchronizationContext(this);
+        }
+
+        return this;
+    }
+
     public void AtEndOfFrame(Action callback) => _endOfFrame.Enqueue(callback);
 
     public Task Wait(Func<bool> isOver, CancellationToken cancellation)
