@@ -29,6 +29,7 @@ public sealed class LocalPlatform
             LaunchLink = options.Link,
             Device = Device,
             StatusBar = statusBar,
+            RemoteAssets = new LocalRemoteAssets(context),
             KeyStore = new LocalKeyStore(context),
             Preferences = new LocalPreferences(context),
             RemoteConfig = RemoteConfig,

@@ -22,6 +22,8 @@ public sealed class PlatformServices
 
     public required INativeStatusBarManager StatusBar { get; init; }
 
+    public required IRemoteAssetService RemoteAssets { get; init; }
+
     public required IKeyStore KeyStore { get; init; }
 
     public required IPreferences Preferences { get; init; }

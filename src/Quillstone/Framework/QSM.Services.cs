@@ -18,6 +18,12 @@ public sealed partial class QSM
 
     public SocialsController Socials { get; } = new();
 
+    public ISoundController Sound { get; } = new SoundController();
+
+    public string DefaultButtonSound => "button";
+
+    public string DefaultToggleSound => "toggle";
+
     // From PreLoad.
     public AppConfig AppConfig { get => Started(field); internal set; }
 
@@ -32,6 +38,8 @@ public sealed partial class QSM
     public IAnalyticsManager Analytics { get => Started(field); internal set; }
 
     public IPersistenceManager Persistence { get => Started(_persistence); internal set => _persistence = value; }
+
+    public IAssetManager AssetManager { get => Started(field); internal set; }
 
     // From the end of the consent step.
     public AppsFlyerController AppsFlyer { get => Started(field); internal set; }

@@ -17,6 +17,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Analytics = AnalyticsManager.InitWithProviders(qsm.SaveData, qsm.Registry, qsm.RemoteConfig);
         qsm.Persistence = PersistenceManager.InitWithProvider();
 
+        qsm.AssetManager = new AssetManager(platform.RemoteAssets);
         DeviceUtil.Init();
 
         Log.Info("QSM: Init()");

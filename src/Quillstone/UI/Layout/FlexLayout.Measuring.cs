@@ -126,17 +126,8 @@ public partial class FlexLayout
         }
     }
 
-    private (Dim Start, Dim Breadth) Across(LayoutElement element, Dim available)
-    {
-        var margin = Dim.Rem(IsRow ? padding.Top : padding.Left);
-        var custom = Dim.Rem(element.secondaryAxisRem);
-        return element.secondaryAxis switch
-        {
-            SecondaryAxis.Fill => (margin, available),
-            SecondaryAxis.Custom => (CalcElementStart(element.alignment, available, custom, margin), custom),
-            _ => default,
-        };
-    }
+    private (Dim Start, Dim Breadth) Across(LayoutElement element, Dim available) => FlexMath.Across(
+        element.secondaryAxis, element.alignment, Dim.Rem(element.secondaryAxisRem), available, Dim.Rem(IsRow ? padding.Top : padding.Left));
 
     private float GetDesiredLength(float availableBreadth, Option<float> max)
     {

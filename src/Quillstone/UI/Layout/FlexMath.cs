@@ -1,6 +1,8 @@
+using static QS.LayoutElement;
+
 namespace QS;
 
-/// <summary>What <see cref="FlexLayout"/> and the view tree do alike.</summary>
+/// <summary>What <see cref="FlexLayout"/> and <see cref="FlexView"/> do alike.</summary>
 internal static class FlexMath
 {
     /// <summary>Puts the deepest child first, so that it is drawn behind the others. Spacers use up an index.</summary>
@@ -11,6 +13,15 @@ internal static class FlexMath
             entry.Child?.SiblingIndex = index;
         }
     }
+
+    /// <summary>Where an entry starts across its row or column, and how broad it is.</summary>
+    public static (Dim Start, Dim Breadth) Across(SecondaryAxis axis, Alignment alignment, Dim custom, Dim available, Dim margin) =>
+        axis switch
+        {
+            SecondaryAxis.Fill => (margin, available),
+            SecondaryAxis.Custom => (FlexLayout.CalcElementStart(alignment, available, custom, margin), custom),
+            _ => default,
+        };
 
     public static ArgumentOutOfRangeException UnknownDiv(Enum div, Node? child)
     {

@@ -1,0 +1,9 @@
+namespace QS;
+
+/// <summary>The click sound of the button on its node, which must be there first.</summary>
+public sealed class ButtonAudioPlayer(string? clip = null) : Component
+{
+    public void PlaySound() => QSM.Get.Sound.PlaySoundclip(clip ?? QSM.Get.DefaultButtonSound);
+
+    protected override void OnAttached() => Node.Get<Button>()?.Clicked += PlaySound;
+}

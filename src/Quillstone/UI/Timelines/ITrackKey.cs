@@ -1,0 +1,7 @@
+namespace QS;
+
+/// <summary>A track that is bound to its object by a key.</summary>
+public interface ITrackKey
+{
+    string TrackKey { get; }
+}
