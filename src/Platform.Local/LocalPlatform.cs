@@ -30,6 +30,7 @@ public sealed class LocalPlatform
             Device = Device,
             StatusBar = statusBar,
             RemoteAssets = new LocalRemoteAssets(context),
+            OnlineServices = new LocalOnlineServices(context),
             KeyStore = new LocalKeyStore(context),
             Preferences = new LocalPreferences(context),
             RemoteConfig = RemoteConfig,

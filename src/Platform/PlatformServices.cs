@@ -24,6 +24,8 @@ public sealed class PlatformServices
 
     public required IRemoteAssetService RemoteAssets { get; init; }
 
+    public required IOnlineServices OnlineServices { get; init; }
+
     public required IKeyStore KeyStore { get; init; }
 
     public required IPreferences Preferences { get; init; }

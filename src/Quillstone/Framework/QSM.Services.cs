@@ -20,6 +20,16 @@ public sealed partial class QSM
 
     public ISoundController Sound { get; } = new SoundController();
 
+    public PopupController Popup { get; } = new();
+
+    public QSLoadingScreenView LoadingScreen { get; } = new();
+
+    public GlobalErrorHandler GlobalErrorHandler { get; } = new();
+
+    public DarkModeDetector DarkMode { get; }
+
+    public GameServicesController GameServices { get; }
+
     public string DefaultButtonSound => "button";
 
     public string DefaultToggleSound => "toggle";
@@ -40,6 +50,10 @@ public sealed partial class QSM
     public IPersistenceManager Persistence { get => Started(_persistence); internal set => _persistence = value; }
 
     public IAssetManager AssetManager { get => Started(field); internal set; }
+
+    public ILocalizationManager Localization { get => Started(field); internal set; }
+
+    public GestureManager Gesture { get => Started(field); internal set; }
 
     // From the end of the consent step.
     public AppsFlyerController AppsFlyer { get => Started(field); internal set; }

@@ -14,6 +14,8 @@ public sealed partial class QSM : Component
     public QSM(PlatformServices platform)
     {
         Platform = platform;
+        DarkMode = new DarkModeDetector(platform.Device);
+        GameServices = new GameServicesController(platform.OnlineServices);
     }
 
     /// <summary>The waits of start-up. Their names go into the log and into analytics.</summary>
@@ -84,6 +86,12 @@ public sealed partial class QSM : Component
     internal void EnterStep(InitStep step) => _currentInitStep = step;
 
     internal void CompleteStep(InitStep step) => _initEvents.Invoke(step);
+
+    protected override void OnAttached() => Node.Stretch().AddChildren(
+        DarkMode,
+        new Node("Popups", Popup).With(new Canvas(CanvasOrder.Popups)),
+        LoadingScreen,
+        GlobalErrorHandler);
 
     protected override void OnUpdate()
     {

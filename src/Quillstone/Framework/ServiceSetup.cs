@@ -20,6 +20,10 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.AssetManager = new AssetManager(platform.RemoteAssets);
         DeviceUtil.Init();
 
+        qsm.Localization = new LocalizationManager();
+        qsm.Popup.Init();
+        qsm.Gesture = new GestureManager();
+
         Log.Info("QSM: Init()");
     }
 
@@ -28,6 +32,8 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Persistence.LoadAndMergeLocalLegacyData();
         qsm.Persistence.LoadAndMergeCloudData();
         qsm.Persistence.ForceSaveAllModels();
+
+        qsm.GameServices.Init();
 
         if (qsm.RemoteConfig.UseMemoryAnalyzer.Get())
         {
@@ -41,5 +47,11 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
     {
         qsm.Socials.Init(res.socialIDs);
         qsm.FinishedStartup = true;
+
+        Assert.False(qsm.Popup.IsShowing(), "No popup should show until after the loading screen has finished showing");
+        if (!qsm.SaveData.HasAcceptedPrivacyPolicy())
+        {
+            QSPopups.ShowPrivacyPolicyBlocker();
+        }
     }
 }

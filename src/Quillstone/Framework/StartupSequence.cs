@@ -7,6 +7,8 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
 {
     private const float FetchedProgress = 0.2f;
     private const float ActivatedProgress = 0.3f;
+    private const float FinishedProgress = 1;
+    private const float UnboundedStepSeconds = 0.5f;
 
     private readonly ServiceSetup _setup = new(qsm, res);
 
@@ -26,6 +28,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
     private async Task RunSteps()
     {
         InitCb(InitStep.PreLoad, _setup.PreLoad);
+        qsm.LoadingScreen.Show();
 
         var tracker = new AsyncStepTracker("QSM.Init");
         await StepAsync(AsyncStep.RemoteConfigFetch, qsm.RemoteConfigProvider.Fetch, FetchedProgress, tracker, qsm.RemoteConfigWaitTimeS);
@@ -35,6 +38,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         InitCb(InitStep.PostRemoteConfig, _setup.PostRemoteConfig);
 
         InitCb(InitStep.PostLoad);
+        await StepAsync(AsyncStep.Finished, qsm.LoadingScreen.Dismiss, FinishedProgress, tracker);
 
         InitCb(InitStep.Finished, _setup.Finished);
         Events.InitComplete((int)tracker.TotalTime.TotalMilliseconds, TimeUtil.GetSecondsSinceStartup());
@@ -53,6 +57,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
     {
         try
         {
+            qsm.LoadingScreen.SetCompletion(progress, waitAtMost ?? UnboundedStepSeconds);
             if (waitAtMost is { } seconds)
             {
                 var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), start());

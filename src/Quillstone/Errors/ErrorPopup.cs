@@ -1,0 +1,36 @@
+namespace QS.Internal;
+
+/// <summary>An error with its stack trace, over most of the safe area.</summary>
+public sealed class ErrorPopup : Column
+{
+    private const float ShareOfSafeArea = 0.9f;
+
+    public ErrorPopup(Data data)
+        : base(Space.Medium)
+    {
+        this.Filled(Palette.Surface, Radius.Large).Shadowed(Shadows.High).Padded(Space.XLarge).Add(
+            Kit.Title(Phrase.Literal(data.Title)).Colored(Palette.DangerText).Named("Title"),
+            Kit.Scroll(
+                AsWritten(Kit.Label(Phrase.Literal(data.LogString)).Wrapped()),
+                AsWritten(Kit.Caption(Phrase.Literal(data.StackTrace)))),
+            Kit.ButtonRow(
+                Kit.SecondaryButton("Copy", () => GlobalErrorHandler.CopyToClipboard(data), Icons.Copy),
+                Kit.PrimaryButton("Continue", () => QSM.Get.GlobalErrorHandler.ClosePopup())));
+    }
+
+    public override void DoLayout()
+    {
+        var safe = DeviceUtil.SafeRect();
+        Cover(QSRect.FromCenter(safe.Center, safe.Size * ShareOfSafeArea));
+        base.DoLayout();
+    }
+
+    // Stack traces are full of angle brackets.
+    private static VeltraneText AsWritten(VeltraneText text)
+    {
+        text.GetTextComponent().RichText = false;
+        return text;
+    }
+
+    public readonly record struct Data(string Title, string LogString, string StackTrace);
+}

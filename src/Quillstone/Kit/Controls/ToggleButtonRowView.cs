@@ -1,0 +1,15 @@
+namespace QS;
+
+/// <summary>A row with a switch, which a click anywhere on the row flips.</summary>
+public sealed class ToggleButtonRowView : ListRow
+{
+    public ToggleButtonRowView(Phrase label, string? icon, ToggleButtonView toggle)
+        : base(label, icon, toggle.Button.Click, toggle)
+    {
+        ToggleButtonView = toggle;
+        IsSilent = true;
+        Button.StateChanged += _ => toggle.Button.Interactable = Button.Interactable;
+    }
+
+    public ToggleButtonView ToggleButtonView { get; }
+}

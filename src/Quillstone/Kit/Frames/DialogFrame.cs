@@ -1,0 +1,46 @@
+namespace QS;
+
+/// <summary>The centred panel of a popup. It never outgrows the window: what does not fit scrolls, above the buttons.</summary>
+public sealed class DialogFrame : Box
+{
+    internal const string ButtonsName = "Buttons";
+
+    private const float WidthRem = 380;
+
+    public DialogFrame(ReadOnlySpan<Node> children)
+    {
+        var buttons = children is [.., { Name: ButtonsName } last] ? last : null;
+        Scroll = Kit.Scroll(buttons is null ? children : children[..^1]);
+        Body.Spaced(14).Padded(Space.XLarge, Space.XLarge, Space.XLarge, buttons is null ? Space.XLarge : Space.Small);
+        foreach (var child in children)
+        {
+            child.Get<VeltraneText>()?.Centered();
+        }
+
+        Panel = Kit.Column(Scroll).Named(nameof(Panel)).Spaced(0).Wide(WidthRem).Aligned(vertical: Align.Center)
+            .Filled(Palette.Surface, Radius.Large).Outlined(Palette.Line).Shadowed(Shadows.High);
+        if (buttons is not null)
+        {
+            Panel.Add(Kit.Box(buttons).Padded(Space.XLarge, Space.Medium, Space.XLarge, Space.XLarge));
+        }
+
+        this.Padded(Space.Large, Space.Small).Add(Panel);
+    }
+
+    /// <summary>The visible card: give it another width, or float decorations on it.</summary>
+    public Column Panel { get; }
+
+    public ScrollPanel Scroll { get; }
+
+    public Column Body => Scroll.Body;
+
+    /// <summary>Adds a close button in the corner. Head such a dialog with art or a short title, which leave the corner free.</summary>
+    public DialogFrame WithClose(Action onClose)
+    {
+        Panel.Add(Kit.CloseButton(onClose).Floating(Align.End, Align.Start, right: -Space.Medium, down: Space.Medium));
+        return this;
+    }
+
+    /// <summary>Whether it would have to scroll in that many pixels.</summary>
+    public bool IsTooTallFor(Vector2 room) => GetDesiredHeight(room.X, default) > room.Y;
+}

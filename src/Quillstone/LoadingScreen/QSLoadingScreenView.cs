@@ -1,0 +1,49 @@
+namespace QS;
+
+/// <summary>Covers the game with its name and a progress bar until start-up is done.</summary>
+public sealed class QSLoadingScreenView : Box
+{
+    private const float AfterCompletionDelay = 0.75f;
+    private const float FadeOutDuration = 0.27f;
+    private const float LastStretchSeconds = 0.5f;
+
+    private readonly ProgressBar _bar = new ProgressBar(Palette.Gold, Palette.Scrim.Faded(0.4f)).Sized(200, 7);
+
+    public QSLoadingScreenView()
+    {
+        Node.Add(new Canvas(CanvasOrder.LoadingScreen));
+        Node.Add(new VeltraneImage(Sprite.Load("brand/felt")));
+        Node.SetActive(false);
+        Add(Kit.Column(
+                Kit.Picture("brand/emblem", 245, 170),
+                Kit.Picture("brand/wordmark", 320, 76),
+                Kit.Box(_bar).Padded(Space.XLarge))
+            .Spaced(Space.Large)
+            .Justified(Align.Center));
+    }
+
+    /// <summary>How full the bar is, from 0 to 1.</summary>
+    public float Progress => _bar.Value;
+
+    public void Show()
+    {
+        Generated.Events.LoadingScreenShow(TimeUtil.GetSecondsSinceStartup());
+        Node.SetActive(true);
+        Node.Group.Alpha = 1;
+        _bar.Value = 0;
+    }
+
+    public void SetCompletion(double ratio, double duration_s) => _bar.AnimateTo((float)ratio, (float)duration_s);
+
+    /// <summary>Fills the bar, and completes when the cover has faded away.</summary>
+    public Task Dismiss()
+    {
+        Generated.Events.LoadingScreenDismiss(TimeUtil.GetSecondsSinceStartup());
+        SetCompletion(1, LastStretchSeconds);
+        return Tween.Sequence()
+            .AppendInterval(AfterCompletionDelay)
+            .Append(Node.FadeTo(0, FadeOutDuration))
+            .AppendCallback(() => Node.SetActive(false))
+            .AsTask();
+    }
+}

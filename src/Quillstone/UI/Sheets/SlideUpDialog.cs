@@ -1,0 +1,167 @@
+namespace QS;
+
+/// <summary>
+/// The bottom sheet under every menu. Its node covers the screen and is active only from the start of a slide up to the end of
+/// the slide down, so <c>OnEnabled</c> runs for every opening. Derive from it and set <see cref="Content"/>.
+/// </summary>
+public class SlideUpDialog : CustomLayout
+{
+    private const float DefaultSlideSeconds = 0.27f;
+    private const float DimAlpha = 0.4f;
+
+    private readonly VacuumButton _backgroundButton;
+    private readonly Box _panel;
+    private readonly Node _clickShield;
+    private Tween? _sequence;
+    private float _risen;
+
+    public SlideUpDialog()
+    {
+        Node.Stretch().SetActive(false);
+        _backgroundButton = Node.AddChild(new VacuumButton(HandleBackgroundPressed).Named("BackgroundButton"));
+        _panel = Node.AddChild(new Box().Named("Panel"));
+        _panel.Node.With(new PixelSnap()).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
+        _clickShield = Node.AddChild(new Node("ClickShield").With(new HitArea())).Stretch();
+    }
+
+    public event Action? OnBackgroundPressed;
+
+    public event Action? OnSlideUpStarted;
+
+    public event Action? OnSlideUpFinished;
+
+    public event Action? OnSlideDownStarted;
+
+    public event Action? OnSlideDownFinished;
+
+    /// <summary>What slides; usually a <see cref="Kit.Sheet"/>. The sheet is as tall as it asks, within the limits below.</summary>
+    public Node? Content
+    {
+        get;
+        set => field = _panel.Show(value);
+    }
+
+    public float SlideUpSpeed { get; set; } = DefaultSlideSeconds;
+
+    public float SlideDownSpeed { get; set; } = DefaultSlideSeconds;
+
+    /// <summary>Rest above the unsafe strip at the bottom of the screen. A kit sheet keeps clear of it by itself.</summary>
+    public bool AddSafeRectBottomPadding { get; set; }
+
+    public bool DimsBackground { get; set; } = true;
+
+    public float MaxRemWidth { get; set; } = 540;
+
+    public float MinRemHeight { get; set; }
+
+    /// <summary>The sheet also stays <see cref="TopGapRem"/> short of the top of the game rectangle.</summary>
+    public float MaxRemHeight { get; set; } = 760;
+
+    public float TopGapRem { get; set; } = Space.Large;
+
+    public bool IsSliding => _sequence is { IsPlaying: true };
+
+    private bool AutoCloseOnBackgroundPress { get; set; } = true;
+
+    private float RestY => AddSafeRectBottomPadding ? GetSafeAreaBottomPadding() : 0;
+
+    public static float GetSafeAreaBottomPadding() => MathF.Abs(DeviceUtil.SafeRect().Y - DeviceUtil.ScreenRect().Y);
+
+    public void SetAutoCloseOnBackgroundPress(bool autoClose) => AutoCloseOnBackgroundPress = autoClose;
+
+    /// <summary>The node that slides.</summary>
+    public Node GetRect() => _panel;
+
+    public float GetHeight() => PanelSize().Y + RestY;
+
+    public float GetDistanceFromTopOfScreen() => DeviceUtil.ScreenRect().Height - GetHeight();
+
+    public virtual void SlideUp()
+    {
+        if (IsSliding)
+        {
+            return;
+        }
+
+        SetTakesClicks(true);
+        Node.SetActive(true);
+        OnSlideUpStarted?.Invoke();
+        _sequence = SlideTo(1, SlideUpSpeed).OnComplete(() => OnSlideUpFinished?.Invoke());
+    }
+
+    public virtual void SlideDown()
+    {
+        if (IsSliding)
+        {
+            return;
+        }
+
+        SetTakesClicks(false);
+        OnSlideDownStarted?.Invoke();
+        _sequence = SlideTo(0, SlideDownSpeed).OnComplete(() =>
+        {
+            Node.SetActive(false);
+            OnSlideDownFinished?.Invoke();
+        });
+    }
+
+    public void ForceSlideUp()
+    {
+        _sequence?.Kill();
+        SlideUp();
+    }
+
+    public void ForceSlideDown()
+    {
+        _sequence?.Kill();
+        SlideDown();
+    }
+
+    public override void DoLayout()
+    {
+        _panel.Node.Size = PanelSize();
+        SetRisen(_risen);
+    }
+
+    private Vector2 PanelSize()
+    {
+        var width = MathF.Min(DeviceUtil.ScreenRect().Width, 2 * MathF.Round(DeviceUtil.Rem(MaxRemWidth) / 2));
+        var room = DeviceUtil.GameRect().YMax - DeviceUtil.Rem(TopGapRem) - RestY;
+        var wanted = MathF.Max(_panel.GetDesiredHeight(width, default), DeviceUtil.Rem(MinRemHeight));
+        return new Vector2(width, MathF.Ceiling(MathF.Min(wanted, MathF.Min(room, DeviceUtil.Rem(MaxRemHeight)))));
+    }
+
+    // The slide moves a fraction and not a position, so that it ends in the right place when the window or the content changes.
+    private Tween SlideTo(float risen, float seconds) =>
+        Tween.Sequence().Append(Tween.To(() => _risen, SetRisen, risen, seconds)).Ease(Ease.InOutQuad).For(Node);
+
+    private void SetRisen(float risen)
+    {
+        _risen = risen;
+        _panel.Node.AnchoredPosition = new Vector2(0, MathF.Round(float.Lerp(-_panel.Node.Size.Y - RestY, RestY, risen)));
+        _backgroundButton.Alpha = DimsBackground ? DimAlpha * risen : 0;
+    }
+
+    // A sheet on its way down lets clicks through its background, and swallows those that land on it.
+    private void SetTakesClicks(bool takes)
+    {
+        _backgroundButton.Node.Group.BlocksInput = takes;
+        _clickShield.SetParent(takes ? Node : _panel.Node);
+        _clickShield.SetActive(!takes);
+    }
+
+    private void HandleBackgroundPressed()
+    {
+        // The sheet could not obey now, and its listeners would take it for closed.
+        if (IsSliding)
+        {
+            return;
+        }
+
+        OnBackgroundPressed?.Invoke();
+        if (AutoCloseOnBackgroundPress)
+        {
+            SlideDown();
+        }
+    }
+}

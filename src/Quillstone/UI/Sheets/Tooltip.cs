@@ -1,0 +1,140 @@
+namespace QS;
+
+/// <summary>A speech bubble whose arrow points at another node. Add it outside any stack or mask, over what it explains.</summary>
+public sealed class Tooltip : Component, ILayout
+{
+    private const float ShowHideDuration = 0.27f;
+    private const float UnwrappedWidth = 10000;
+    private static readonly Vector2 ArrowRem = new(18, 9);
+    private static readonly Vector2 TextPaddingRem = new(14, 10);
+
+    private readonly Node _bubble;
+    private readonly Node _arrow;
+    private AnchorPosition _anchorPosition;
+    private Node? _anchor;
+    private Option<Rect> _boundingRect;
+    private bool _initialized;
+    private bool _showing;
+    private Tween? _showHideSeq;
+
+    public Tooltip(Phrase text)
+    {
+        Text = Kit.Text(text, TypeScale.Label, Palette.OnInverse).Centered();
+        _arrow = Node.AddChild(new VeltraneImage(Sprite.Load("ui/tooltip-arrow"), Palette.Inverse).Named("Arrow"));
+        _bubble = Node.AddChild(new Box(Text).Filled(Palette.Inverse, Radius.Small).Named("Bubble"));
+        Node.Group.BlocksInput = false;
+    }
+
+    public enum AnchorPosition
+    {
+        AboveAnchor,
+        BelowAnchor,
+        LeftOfAnchor,
+        RightOfAnchor,
+    }
+
+    /// <summary>It never wraps: break a long text with a line feed.</summary>
+    public VeltraneText Text { get; }
+
+    public float AnchorPaddingRem { get; set; } = 16;
+
+    public bool HideOnTap { get; set; } = true;
+
+    public void Init()
+    {
+        Node.SetActive(false);
+        Node.Group.Alpha = 0;
+        _initialized = true;
+    }
+
+    public void SetAnchor(Option<Node> anchor, Option<AnchorPosition> position = default)
+    {
+        _anchor = anchor.Is(out var node) ? node : _anchor;
+        _anchorPosition = position.UnwrapOr(_anchorPosition);
+        DoLayout();
+    }
+
+    /// <summary>The bubble stays inside these pixels; the screen's, until this is called.</summary>
+    public void SetBoundingRect(Rect rect)
+    {
+        _boundingRect = Option.Some(rect);
+        DoLayout();
+    }
+
+    public void Show()
+    {
+        Assert.True(_initialized, "Trying to access opacity before Init() called");
+        if (!_initialized || _showing || _showHideSeq is { IsPlaying: true })
+        {
+            return;
+        }
+
+        _showing = true;
+        Node.SetActive(true);
+        Node.Group.Alpha = 0;
+        _showHideSeq = Node.FadeTo(1, ShowHideDuration);
+    }
+
+    public void Hide()
+    {
+        if (!_showing)
+        {
+            return;
+        }
+
+        _showing = false;
+        _showHideSeq?.Kill();
+        _showHideSeq = Node.FadeTo(0, ShowHideDuration).OnComplete(() => Node.SetActive(false));
+    }
+
+    public void ShowThenHide(TimeSpan hideDelay)
+    {
+        Show();
+        Tween.Delay((float)hideDelay.TotalSeconds + ShowHideDuration, Hide).For(Node);
+    }
+
+    public void ForceDoLayout() => DoLayout();
+
+    public void DoLayout()
+    {
+        if (_anchor is not { IsDestroyed: false } anchor)
+        {
+            return;
+        }
+
+        var (away, degrees) = _anchorPosition switch
+        {
+            AnchorPosition.BelowAnchor => (-Vector2.UnitY, 180),
+            AnchorPosition.LeftOfAnchor => (-Vector2.UnitX, 90),
+            AnchorPosition.RightOfAnchor => (Vector2.UnitX, 270),
+            _ => (Vector2.UnitY, 0),
+        };
+        var target = anchor.GetRect();
+        var tip = (target.Center + away * (target.Size / 2 + QSVector.UniformRem(AnchorPaddingRem))).Snapped();
+        var arrowSize = (ArrowRem * DeviceUtil.Rem()).Snapped();
+        _arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
+        _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
+
+        var size = new Vector2(Text.GetDesiredWidth(UnwrappedWidth, default), Text.GetDesiredHeight(UnwrappedWidth, default))
+            + 2 * TextPaddingRem * DeviceUtil.Rem();
+
+        // A pixel of overlap, so that no seam shows between the two.
+        var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size);
+        _bubble.SetRect(bubble.AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect())).Snapped());
+    }
+
+    protected override void OnEnabled() => Input.FingerDown += OnTapDown;
+
+    protected override void OnDisabled() => Input.FingerDown -= OnTapDown;
+
+    // The anchor may belong to a sheet that is still sliding, or to a layout that runs after this one.
+    protected override void OnLateUpdate() => DoLayout();
+
+    private void OnTapDown(Pointer finger)
+    {
+        if (HideOnTap)
+        {
+            Hide();
+        }
+    }
+}

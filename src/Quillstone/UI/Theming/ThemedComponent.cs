@@ -1,0 +1,20 @@
+namespace QS;
+
+/// <summary>A component that applies its colours when it starts, and again whenever dark mode changes.</summary>
+public abstract class ThemedComponent : Component
+{
+    protected abstract void ApplyTheme();
+
+    protected override void OnStart()
+    {
+        ApplyTheme();
+        if (QSM.Current?.DarkMode is not { } darkMode)
+        {
+            Log.Error($"Attempted to attach listeners for {GetType().Name} while QSM.Get is null");
+            return;
+        }
+
+        darkMode.DarkModeToggled += ApplyTheme;
+        WhenDestroyed(() => darkMode.DarkModeToggled -= ApplyTheme);
+    }
+}
