@@ -43,9 +43,7 @@ public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
     public virtual float GetDesiredWidth(float availableHeight, Option<float> maxWidth)
     {
         Require(!IsVertical, "horizontal", nameof(IFlexHorizontal));
-
-        // Content that is wider than the maximum is what scrolling is for, so it isn't told about it.
-        return AtMost(maxWidth, Content.GetDesiredWidth(availableHeight, Option.None));
+        return AtMost(maxWidth, Content.GetDesiredWidth(availableHeight, maxWidth));
     }
 
     protected override void OnAttached() => Node.Add(ScrollView);
