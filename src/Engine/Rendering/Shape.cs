@@ -8,8 +8,9 @@ internal readonly record struct Shape(int Width, int Height, CornerRadii Radii, 
     /// <summary>Clear pixels around the box, for the blur and for a soft edge when it is turned.</summary>
     public int Margin => 1 + (int)MathF.Ceiling(Blur * 1.25f);
 
-    /// <summary>The one pixel that is stretched.</summary>
-    public SKRectI Centre => SKRectI.Create(Margin + (Width / 2), Margin + (Height / 2), 1, 1);
+    /// <summary>The pixels that are stretched. Skia would fill a single one with its own colour, which for coverage is black.</summary>
+    public SKRectI Centre =>
+        SKRectI.Create(Margin + ((Width - 1) / 2), Margin + ((Height - 1) / 2), Math.Min(2, Width), Math.Min(2, Height));
 
     public static Shape For(SKSize size, CornerRadii radii, float stroke, float blur)
     {
