@@ -1,0 +1,5 @@
+global using DisableTouchesTo = Derevezir.Game.TouchDisabler.DisableTouchesTo;
+global using DrawMode = Derevezir.Game.SettingsModel.DrawMode;
+global using GameMode = Derevezir.Game.GameModelManager.GameMode;
+global using OpenedFrom = Derevezir.Game.MenuController.OpenedFrom;
+global using ScoringMode = Derevezir.Game.SettingsModel.ScoringMode;

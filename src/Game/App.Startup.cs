@@ -1,0 +1,73 @@
+namespace Derevezir.Game;
+
+// The game's work in each init step, which follows the framework's own. Within a step the order matters.
+public sealed partial class App
+{
+    private void OnInitStep(InitStep step)
+    {
+        switch (step)
+        {
+            case InitStep.PreLoad:
+                OnPreLoad();
+                break;
+            case InitStep.PostRemoteConfig:
+                OnPostRemoteConfig();
+                break;
+            case InitStep.PostLoad:
+                _game.OnPostLoad();
+                break;
+            case InitStep.Finished:
+                OnFinished();
+                break;
+        }
+    }
+
+    private void OnPreLoad()
+    {
+        RemoteConfigClient = new RemoteConfig();
+        SaveRoot = new DerevezirSaveData();
+        Metrics = new MetricsController(SaveData, RemoteConfigClient);
+        SettingsController = new SettingsController(SaveData, Sound);
+        Stats = new StatsController(SaveData);
+        CheatFeature = new CheatFeatureController(SaveData);
+        AchievementsScores = new AchievementsScoresController(SaveRoot);
+
+        QSM.Get.Persistence.SetLocalLegacyMigrationCallback(SaveRoot.InitializeStatsSkipSave);
+        if (Metrics.GetHasAcceptedPrivacyPolicy())
+        {
+            QSM.Get.SetHasAcceptedPrivacyPolicy();
+        }
+    }
+
+    private void OnPostRemoteConfig()
+    {
+        foreach (var canvas in (Canvas[])[BackgroundCanvas, BoardViewCanvas, BoardViewOverlayCanvas, MenuCanvas])
+        {
+            canvas.Enabled = true;
+        }
+
+        SaveRoot.PostQSInit();
+        StatusBarManager.Init(Settings.GetShowStatusBar());
+        QSM.Get.Sound.Init(SettingsController);
+        CheatFeature.IncrementSessionStartWithCheat();
+        _game.Init(Metrics.GetShouldReplaceFirstClassicGame());
+    }
+
+    private void OnFinished()
+    {
+        if (RemoteConfigClient.WelcomeSettings.Get())
+        {
+            QSM.Get.Popup.EnqueuePopup(new StartupSettingsPopup(Settings));
+        }
+
+        _game.OnLoadingScreenFinished();
+
+        var isFirstLaunch = Metrics.IsFirstLaunch();
+        SaveData.UpdateABTestData(test => test.IncrementSessionCount(isFirstLaunch));
+        if (isFirstLaunch)
+        {
+            Metrics.SetHasLaunchedForFirstTime();
+            Events.FirstLaunch();
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Derevezir.Game;
+
+// Each date's game is a file of its own. One is loaded at a time; the statistics see the others through snapshots.
+public sealed partial class DailyGameDataController
+{
+    private const int MaxInProgressGames = 150;
+
+    // Never holds the loaded date, whose game is read live.
+    private readonly Dictionary<QSDate, GameStats> _suspendedGameStatsCache = [];
+    private PersistedModel<GameModel>? _dailyGameModel;
+
+    private PersistedModel<GameModel> Loaded => _dailyGameModel ?? throw new InvalidOperationException("No daily game is loaded.");
+
+    private IEnumerable<DailyPuzzleMetaData> RecordsWithGames => Read.MetaData.Values.Where(record => record.HasInProgressModel);
+
+    private IEnumerable<GameStats> UnfinishedGames => _dailyGameModel?.Model is { } loaded && !loaded.IsGameWon()
+        ? _suspendedGameStatsCache.Values.Append(new GameStats(loaded))
+        : _suspendedGameStatsCache.Values;
+
+    public static string GetDailyGameKey(QSDate date) => $"DailyGame_{date}";
+
+    public void Initialize()
+    {
+        RemoveDailyGames(RecordsWithGames.OrderBy(record => record.PuzzleDate).SkipLast(MaxInProgressGames));
+        foreach (var record in RecordsWithGames.Where(record => !record.IsWon))
+        {
+            _suspendedGameStatsCache[record.PuzzleDate] = new GameStats(ReadSavedGame(record.PuzzleDate));
+        }
+    }
+
+    public Option<GameModel> ReadDailyGame() => Option.NonNull(_dailyGameModel?.Model);
+
+    public void LoadDailyGame(QSDate puzzleDate)
+    {
+        SuspendLoadedGame();
+        _dailyGameModel = SaveFiles.Game(GetDailyGameKey(puzzleDate), () => DailyGameManager.GetNewDailyGame(puzzleDate));
+        UpdateDailyGame(game => game.SetDailyGameDate(puzzleDate));
+        _suspendedGameStatsCache.Remove(puzzleDate);
+    }
+
+    public void SaveDailyGame() => _dailyGameModel?.ManualSave();
+
+    public void ResetDailyGame()
+    {
+        Assert.True(_dailyGameModel is not null, "Attempted to reset daily game data before model was loaded.");
+        if (_dailyGameModel?.Model is { } game)
+        {
+            _dailyGameModel.Update(GameModel.FromGameState(game.GetInitialGameState(), game.DailyGameDate));
+            UpdateMetaData();
+        }
+    }
+
+    public void UpdateDailyGame(Action<GameModel> change)
+    {
+        Loaded.UpdateInPlace(change);
+        UpdateMetaData();
+    }
+
+    public T UpdateDailyGame<T>(Func<GameModel, T> change)
+    {
+        var result = Loaded.UpdateInPlace(change);
+        UpdateMetaData();
+        return result;
+    }
+
+    public void UpdateDailyGameSkipSaveSkipMetaData(Action<GameModel> change) => Loaded.UpdateInPlaceSkipSave(change);
+
+    public int GetInProgressGameCount() => UnfinishedGames.Count(game => game.started);
+
+    public int GetInProgressGameMoves() => UnfinishedGames.Sum(game => game.moveCount);
+
+    public TimeSpan GetInProgressGameTimeToAddToTotalTimeStat() => new(UnfinishedGames.Sum(game => game.timePlayed.Ticks));
+
+    public void PurgeUnplayableDailyGames() =>
+        RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.IsNoLongerPlayable(record.PuzzleDate)));
+
+    private static GameModel ReadSavedGame(QSDate date) =>
+        SaveFiles.Peek<GameModel>(GetDailyGameKey(date)).UnwrapOrElse(() => DailyGameManager.GetNewDailyGame(date));
+
+    private void SuspendLoadedGame()
+    {
+        SaveDailyGame();
+        if (_dailyGameModel?.Model is { } game && !game.IsGameWon())
+        {
+            _suspendedGameStatsCache[game.DailyGameDate.Unwrap()] = new GameStats(game);
+        }
+    }
+
+    private void UpdateMetaData()
+    {
+        var game = Loaded.Model;
+        var date = game.DailyGameDate.Unwrap();
+        if (Read.CurrentDailyGameDate != date)
+        {
+            Update(data => data.CurrentDailyGameDate = date);
+        }
+
+        if (!GetMetaData(date).Is(out var record))
+        {
+            record = DailyPuzzleMetaData.V1(date, hasInProgressModel: true);
+            if (game.IsGameWon())
+            {
+                Log.Error("Somehow we didn't have metadata for a daily game model that was won! "
+                    + "This should've been created before the game was won!");
+            }
+        }
+
+        if (record.IsWon)
+        {
+            Log.Info("Trying to update metadata for a daily game that is already won. "
+                + "It is possible that we loaded a won game from cloud save");
+            return;
+        }
+
+        Store(record with { MadeAnyMoves = game.MoveCount > 0, DateWon = game.IsGameWon().Then(QSDate.Today) });
+    }
+
+    private void RemoveDailyGames(IEnumerable<DailyPuzzleMetaData> records)
+    {
+        foreach (var record in records.ToList())
+        {
+            var date = record.PuzzleDate;
+            Log.Info($"Removing Daily Game: {date}");
+            Store(record with { HasInProgressModel = false });
+            App.Get.Game.AddGameAndTimeToStatsIfAbandoned(ReadSavedGame(date), GameMode.Daily);
+            _suspendedGameStatsCache.Remove(date);
+            SaveFiles.Store.Delete(GetDailyGameKey(date));
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Derevezir.Game;
+
+/// <summary>The only writer of the daily challenge's saved data. This file holds the records; games and streak have their own.</summary>
+public sealed partial class DailyGameDataController : IDailyGameDataController
+{
+    private const string MetadataKey = "DailyGameMetaData";
+
+    private readonly PersistedModel<DailyGameDataModel> _dailyMetaDataModel =
+        SaveFiles.Synced<DailyGameDataModel>(MetadataKey, DailyGameDataModel.Merge);
+
+    private DailyGameDataModel Read => _dailyMetaDataModel.Model;
+
+    public QSDate GetCurrentDailyGameDate() => Read.CurrentDailyGameDate;
+
+    public Option<DailyPuzzleMetaData> GetMetaData(QSDate puzzleDate) => Read.RecordOf(puzzleDate);
+
+    public DailyGameMonthMetaData GetMonthMetaData(QSDate monthYear) => DailyGameMonthMetaData.New(monthYear, Read.MetaData);
+
+    public bool IsTodayWon() => WonRecord(QSDate.Today()).IsSome();
+
+    public Option<QSDate> GetMostRecentlyWonGame(IEnumerable<QSDate> dates) => dates
+        .FilterMap(WonRecord)
+        .OrderByDescending(record => record.DateWon.Unwrap())
+        .Select(record => record.PuzzleDate)
+        .FirstSafe();
+
+    public void UpdateDateStartedMetaData(QSDate puzzleDate, QSDate dateStarted) => UpdateRecord(
+        puzzleDate,
+        record => record with { StartedDate = record.StartedDate.Or(dateStarted) },
+        "Trying to update the date started for a daily game that doesn't exist. Make sure you called this with DateTime.Today.");
+
+    public List<QSDate> UnseenCelebrationDatesFromThisMonthAndLastThreeMonths(QSDate currentDate) =>
+    [
+        .. Enumerable.Range(-DailyCalendarRules.PlayablePreviousMonths, DailyCalendarRules.PlayablePreviousMonths + 1)
+            .SelectMany(offset => GetMonthMetaData(currentDate.AddMonths(offset)).GetUnseenCelebrationDates()),
+    ];
+
+    public void MarkCelebrationSeen(QSDate puzzleDate) => UpdateRecord(
+        puzzleDate,
+        record => record with { SeenCelebration = true },
+        "Trying to mark a celebration seen for a daily game that doesn't exist. This shouldn't be possible.");
+
+    public void MarkCelebrationsSeenForMonth(QSDate monthYear) =>
+        GetMonthMetaData(monthYear).GetUnseenCelebrationDates().ForEach(MarkCelebrationSeen);
+
+    public bool HasSeenFutureDayPopup() => Read.HasSeenFutureDayPopup;
+
+    public void MarkSeenFutureDayPopup() => Update(data => data.HasSeenFutureDayPopup = true);
+
+    public void DEBUG_AwardWinForDate(QSDate puzzleDate) => Store(WonOnTheDay(puzzleDate));
+
+    public void DEBUG_OverrideWin(QSDate puzzleDate, bool win, bool isGold)
+    {
+        var record = GetMetaData(puzzleDate)
+            .UnwrapOr(DailyPuzzleMetaData.V1(puzzleDate, startedDate: puzzleDate, madeAnyMoves: win, repaired: win && isGold));
+        Store(record with { DateWon = win.ThenSome(isGold ? puzzleDate : puzzleDate.AddDays(1)) });
+    }
+
+    public void DEBUG_OverrideSeenCelebration(QSDate puzzleDate, bool hasSeen) =>
+        Store(GetMetaData(puzzleDate).UnwrapOr(WonOnTheDay(puzzleDate)) with { SeenCelebration = hasSeen });
+
+    public void DEBUG_OverrideRepaired(QSDate puzzleDate, bool isRepaired) =>
+        Store(GetMetaData(puzzleDate).UnwrapOr(WonOnTheDay(puzzleDate)) with { Repaired = isRepaired });
+
+    private static DailyPuzzleMetaData WonOnTheDay(QSDate date) =>
+        DailyPuzzleMetaData.V1(date, startedDate: date, dateWon: date, madeAnyMoves: true);
+
+    private Option<DailyPuzzleMetaData> WonRecord(QSDate date) => GetMetaData(date).Filter(record => record.IsWon);
+
+    private void UpdateRecord(QSDate date, Func<DailyPuzzleMetaData, DailyPuzzleMetaData> change, string errorWhenMissing)
+    {
+        if (GetMetaData(date).Is(out var record))
+        {
+            Store(change(record));
+        }
+        else
+        {
+            Log.Error(errorWhenMissing);
+        }
+    }
+
+    // Every move of a daily game comes by here, and few of them change the record: those must not wait for the disk.
+    private void Store(DailyPuzzleMetaData record)
+    {
+        if (GetMetaData(record.PuzzleDate) != record)
+        {
+            Update(data => data.Store(record));
+        }
+    }
+
+    private void Update(Action<DailyGameDataModel> change) => _dailyMetaDataModel.UpdateInPlace(change);
+}

@@ -1,0 +1,58 @@
+using static Derevezir.Game.CuratedGameLoader;
+
+namespace Derevezir.Game;
+
+/// <summary>The one classic game, and the choice of its next deal: the curated deals in order, then shuffled decks.</summary>
+public sealed class ClassicGameManager(ISaveData saveData, IMetricsController metrics) : IGameModeManager
+{
+    public Option<GameModel> ReadGame => saveData.ReadClassicGame;
+
+    public static GameModel GetNewClassicGame(Option<GameState> maybeGameStateOverride) =>
+        maybeGameStateOverride.Is(out var board) ? GameModel.FromGameState(board) : GameModel.FromCardStack(CardStack.ShuffledDeck());
+
+    public void SetNewClassicGame(Option<GameState> maybeGameStateOverride) => saveData.SetClassicGame(
+        maybeGameStateOverride.IsNone() && ConsumeNextCuratedGame().Is(out var curated)
+            ? GameModel.FromGameState(curated.GameState, curatedGameInfo: curated.CuratedGameInfo)
+            : GetNewClassicGame(maybeGameStateOverride));
+
+    public void UpdateGame(Action<GameModel> change) => saveData.UpdateClassicGame(change);
+
+    public TResult UpdateGame<TResult>(Func<GameModel, TResult> change) => saveData.UpdateClassicGame(change);
+
+    public void UpdateGameSkipSaveSkipMetaData(Action<GameModel> change) => saveData.UpdateClassicGameSkipSave(change);
+
+    public void ResetGame() => SetNewClassicGame(saveData.ReadClassicGame.GetInitialGameState());
+
+    private Option<CuratedGameBundle> ConsumeNextCuratedGame()
+    {
+        if (metrics.GetHasCompletedCuratedGames() || App.Get.RemoteConfigClient.CuratedGamesSet.GetCached().IsEmpty())
+        {
+            return Option.None;
+        }
+
+        var result = GetCuratedGameBundleForIndex(metrics.GetCuratedGamesIndex());
+        if (result.Is(out var bundle))
+        {
+            if (bundle.IsFinalGame)
+            {
+                metrics.SetHasCompletedCuratedGames();
+            }
+
+            metrics.IncrementCuratedGamesIndex();
+            return bundle;
+        }
+
+        // An ill-formed set may be mended on the server, so the player keeps their place in it.
+        switch (result.UnwrapError())
+        {
+            case CuratedGameLoadError.MalformedEncoding:
+                metrics.IncrementCuratedGamesIndex();
+                break;
+            case CuratedGameLoadError.OutOfBounds:
+                metrics.SetHasCompletedCuratedGames();
+                break;
+        }
+
+        return Option.None;
+    }
+}

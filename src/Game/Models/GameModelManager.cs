@@ -1,0 +1,151 @@
+namespace Derevezir.Game;
+
+/// <summary>The single door to the game in play: sends every read and update to the manager of the current mode.</summary>
+public sealed class GameModelManager : IGameModelManager
+{
+    private readonly ISettingsController _settings;
+    private readonly ClassicGameManager _classicGameManager;
+    private readonly DailyGameManager _dailyGameManager;
+    private readonly LiveEventGameManager _liveEventGameManager;
+
+    public GameModelManager(
+        ISaveData saveData, ISettingsController settings, IMetricsController metrics, bool shouldReplaceFirstClassicGame)
+    {
+        _settings = settings;
+        _classicGameManager = new ClassicGameManager(saveData, metrics);
+        _dailyGameManager = new DailyGameManager(saveData.DailyGame, metrics);
+        _liveEventGameManager = new LiveEventGameManager(saveData.LiveEventGame);
+
+        // A new install's game was shuffled before remote configuration could offer a curated deal.
+        if (shouldReplaceFirstClassicGame)
+        {
+            _classicGameManager.SetNewClassicGame(Option.None);
+            metrics.SetShouldReplaceFirstClassicGame();
+        }
+    }
+
+    public enum GameMode
+    {
+        Classic,
+        Daily,
+        LiveEvent,
+    }
+
+    /// <summary>Changed only together with the opening of a game, so the mode always has one.</summary>
+    public GameMode CurrentGameMode { get; private set; }
+
+    public GameModel ReadActiveGame => ActiveManager.ReadGame.Unwrap();
+
+    private IGameModeManager ActiveManager => ManagerOf(CurrentGameMode);
+
+    public void UpdateActiveGame(Action<GameModel> change) => ActiveManager.UpdateGame(change);
+
+    public TResult UpdateActiveGame<TResult>(Func<GameModel, TResult> change) => ActiveManager.UpdateGame(change);
+
+    public void UpdateActiveGameSkipSaveSkipMetaData(Action<GameModel> change) => ActiveManager.UpdateGameSkipSaveSkipMetaData(change);
+
+    public void OpenClassicGame() => CurrentGameMode = GameMode.Classic;
+
+    public void OpenDailyGame(QSDate dailyGameDate, Option<string> dailyGameOpenedFrom)
+    {
+        _dailyGameManager.OpenDailyGame(dailyGameDate);
+        CurrentGameMode = GameMode.Daily;
+        ReadActiveGame.SetStartedFrom(dailyGameOpenedFrom);
+    }
+
+    public void OpenLiveEvent(LiveEventGameId liveEventGameId, int dealIndex, Option<string> liveEventOpenedFrom)
+    {
+        _liveEventGameManager.OpenGame(liveEventGameId, dealIndex);
+        CurrentGameMode = GameMode.LiveEvent;
+        ReadActiveGame.SetStartedFrom(liveEventOpenedFrom);
+    }
+
+    /// <summary>Deals a new classic game: the given board, else the next curated deal, else a shuffled deck.</summary>
+    public void NewGameFromGameState(Option<GameState> gameStateOverride)
+    {
+        switch (CurrentGameMode)
+        {
+            case GameMode.Classic:
+                _classicGameManager.SetNewClassicGame(gameStateOverride);
+                break;
+            case GameMode.Daily:
+                Log.Error("Daily games should be opened with a date, not started from a game state");
+                break;
+            case GameMode.LiveEvent:
+                Log.Error("Live Event games should be opened with a LiveEventGameId, not started from a game state");
+                break;
+        }
+    }
+
+    /// <summary>Replaces the game in play by a new game, with a new id, of the same deal.</summary>
+    public void ReplayGame() => ActiveManager.ResetGame();
+
+    public bool CurrentGameIsDaily() => CurrentGameMode == GameMode.Daily;
+    public int GetAttemptCount() => ReadActiveGame.RestartCount + 1;
+    public bool IsInCheatFeatureDeadEnd() => ReadActiveGame.IsInCheatFeatureDeadEnd();
+
+    public GameState GetGameState() => ReadActiveGame.CurrentState;
+    public IReadOnlyList<CardId> CardsIds() => GetGameState().CardsIds();
+    public Card GetCard(CardId cardId) => ReadActiveGame.Card(cardId);
+    public int GetCardsShowingInWaste() => GetGameState().Waste.GetCardsShowingWaste();
+    public GameMode GetCurrentGameMode() => CurrentGameMode;
+    public int GetCurrentScore() => ReadActiveGame.Score;
+    public int GetCurrentVegasScore() => ReadActiveGame.VegasScore;
+    public int GetMoveCount() => ReadActiveGame.MoveCount;
+    public TimeSpan GetTime() => ReadActiveGame.GetTime();
+    public int GetTotalCardInteraction() => ReadActiveGame.InteractionCount;
+    public bool AllowRestock() => ReadActiveGame.AllowRestock();
+    public bool AllowUndo() => ReadActiveGame.CanUndo;
+    public bool IsGameWon() => ReadActiveGame.IsGameWon();
+    public Option<QSDate> DailyPuzzleDate() => ReadActiveGame.DailyGameDate;
+    public string GetGameID() => ReadActiveGame.GameID;
+    public string GetDealID() => ReadActiveGame.DealID;
+    public string GetDeckID() => ReadActiveGame.DeckID;
+    public string GetCuratedGameSetID() => ReadActiveGame.SetID;
+    public int GetUndoCount() => ReadActiveGame.UndosUsed;
+    public int GetHintCount() => ReadActiveGame.HintsUsed;
+    public int GetRestartCount() => ReadActiveGame.RestartCount;
+    public int GetRevealsUsed() => ReadActiveGame.RevealsUsed;
+    public bool IsLegacyVegasCumulativeGameWon() => ReadActiveGame.LegacyEndGameVegasCumulative;
+
+    public ScoringMode GetCurrentGameScoringMode() => ChosenScoringMode(allowVegas: CurrentGameMode == GameMode.Classic);
+
+    public DrawMode GetCurrentGameDrawMode() => CurrentGameMode == GameMode.Classic ? _settings.GetDrawMode() : DrawMode.DrawOne;
+
+    public ScoringMode GetCurrentGameScoringModeForGameMode(GameMode gameMode) =>
+        ChosenScoringMode(allowVegas: gameMode != GameMode.Daily);
+
+    public DrawMode GetCurrentGameDrawModeForGameMode(GameMode gameMode) =>
+        gameMode == GameMode.Daily ? DrawMode.DrawOne : _settings.GetDrawMode();
+
+    public int GetCurrentScoreForGameMode(GameMode gameMode)
+    {
+        var isVegas = gameMode == GameMode.Classic && _settings.GetScoringMode() == ScoringMode.Vegas;
+        return (isVegas ? GameOf(gameMode)?.VegasScore : GameOf(gameMode)?.Score) ?? 0;
+    }
+
+    public int GetMoveCountForGameMode(GameMode gameMode) => GameOf(gameMode)?.MoveCount ?? 0;
+
+    public TimeSpan GetTimeToAddToTotalTimeStatForGameMode(GameMode gameMode) =>
+        GameOf(gameMode)?.GetTimeToAddToTotalTimeStat() ?? TimeSpan.Zero;
+
+    public bool HasStartedForGameMode(GameMode gameMode) => GameOf(gameMode)?.HasStarted ?? false;
+
+    public bool IsGameWonForGameMode(GameMode gameMode) => GameOf(gameMode)?.IsGameWon() ?? false;
+
+    private ScoringMode ChosenScoringMode(bool allowVegas)
+    {
+        var chosen = _settings.GetScoringMode();
+        return chosen == ScoringMode.Vegas && !allowVegas ? ScoringMode.None : chosen;
+    }
+
+    private GameModel? GameOf(GameMode gameMode) => ManagerOf(gameMode).ReadGame.UnwrapOrDefault();
+
+    private IGameModeManager ManagerOf(GameMode gameMode) => gameMode switch
+    {
+        GameMode.Classic => _classicGameManager,
+        GameMode.Daily => _dailyGameManager,
+        GameMode.LiveEvent => _liveEventGameManager,
+        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+    };
+}

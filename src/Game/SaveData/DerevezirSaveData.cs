@@ -1,0 +1,83 @@
+namespace Derevezir.Game;
+
+/// <summary>The game's save root: owns every saved model and fixes its key and when it is written.</summary>
+public sealed class DerevezirSaveData : ISaveData
+{
+    private const string StatsKey = "StatsModel";
+    private const string OldStatsKey = "StatsModel_V1";
+
+    private readonly PersistedModel<GameModel> _classicGameModel =
+        SaveFiles.Game("ClassicGameModel", () => ClassicGameManager.GetNewClassicGame(Option.None));
+
+    private readonly DailyGameDataController _dailyGameDataController = new();
+    private readonly PersistedModel<MetricsModel> _metricsModel = SaveFiles.Automatic<MetricsModel>("MetricsModel");
+    private readonly PersistedModel<SettingsModel> _settingsModel = SaveFiles.Automatic<SettingsModel>("SettingsModel");
+
+    private readonly PersistedModel<AchievementsScoresModel> _achievementsModel =
+        SaveFiles.Automatic<AchievementsScoresModel>("AchievementsScoresModel");
+
+    private readonly PersistedModel<CheatFeatureDataModel> _cheatFeatureData =
+        SaveFiles.Automatic<CheatFeatureDataModel>("CheatFeatureDataModel");
+
+    private readonly PersistedModel<ABTestData> _abTestData = SaveFiles.Automatic<ABTestData>("ABTestData");
+    private readonly LiveEventGameModelDataController _liveEventGameModelDataController = new();
+    private PersistedModel<StatsModel>? _statsModel;
+
+    public GameModel ReadClassicGame => _classicGameModel.Model;
+    public MetricsModel ReadMetrics => _metricsModel.Model;
+    public SettingsModel ReadSettings => _settingsModel.Model;
+    public StatsModel ReadStats => Stats.Model;
+    public AchievementsScoresModel ReadAchievementsScores => _achievementsModel.Model;
+    public CheatFeatureDataModel ReadCheatFeatureData => _cheatFeatureData.Model;
+    public ABTestData ReadABTestData => _abTestData.Model;
+
+    public IDailyGameDataController DailyGame => _dailyGameDataController;
+    public ILiveEventGameModelDataController LiveEventGame => _liveEventGameModelDataController;
+
+    private PersistedModel<StatsModel> Stats =>
+        _statsModel ?? throw new InvalidOperationException("The statistics are not opened until remote configuration is active.");
+
+    public void SetClassicGame(GameModel game) => _classicGameModel.Update(game);
+    public void UpdateClassicGame(Action<GameModel> change) => _classicGameModel.UpdateInPlace(change);
+    public TResult UpdateClassicGame<TResult>(Func<GameModel, TResult> change) => _classicGameModel.UpdateInPlace(change);
+    public void UpdateClassicGameSkipSave(Action<GameModel> change) => _classicGameModel.UpdateInPlaceSkipSave(change);
+    public void UpdateMetrics(Action<MetricsModel> change) => _metricsModel.UpdateInPlace(change);
+    public void UpdateSettings(Action<SettingsModel> change) => _settingsModel.UpdateInPlace(change);
+    public void UpdateStats(Action<StatsModel> change) => Stats.UpdateInPlace(change);
+    public void UpdateAchievements(Action<AchievementsScoresModel> change) => _achievementsModel.UpdateInPlace(change);
+    public void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change) => _cheatFeatureData.UpdateInPlace(change);
+    public void UpdateABTestData(Action<ABTestData> change) => _abTestData.UpdateInPlace(change);
+
+    public void SaveGameModels()
+    {
+        _classicGameModel.ManualSave();
+        _dailyGameDataController.SaveDailyGame();
+        _liveEventGameModelDataController.SaveGameModel();
+    }
+
+    /// <summary>Brings older saves up to date. The framework runs it before it merges cloud data and writes every model.</summary>
+    public void InitializeStatsSkipSave() => OpenStats();
+
+    public void PostQSInit()
+    {
+        QSM.On.ApplicationPaused += SaveGameModels;
+        QSM.On.ApplicationQuit += SaveGameModels;
+        UpdateCheatFeatureData(data => data.MigrateFromMetricsDataIfNecessary(ReadMetrics));
+        _dailyGameDataController.Initialize();
+    }
+
+    private void OpenStats()
+    {
+        var isOldLayout = SaveFiles.HoldsOlderLayout<StatsModel, StatsModel_V1>(StatsKey);
+        if (isOldLayout)
+        {
+            SaveFiles.Store.Transfer(StatsKey, OldStatsKey);
+        }
+
+        _statsModel = SaveFiles.Synced<StatsModel>(StatsKey, StatsModel.Merge);
+        if (isOldLayout && SaveFiles.Peek<StatsModel_V1>(OldStatsKey).Is(out var oldStats))
+        {
+            UpdateStats(stats => stats.ConvertFromInitialImplementation(oldStats));
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using static QS.PersistedUtil;
+
+namespace Derevezir.Game;
+
+/// <summary>The ways in which the game keeps a model in a file.</summary>
+public static class SaveFiles
+{
+    public static IPersistenceProvider Store => GetPersistenceProvider(PersistenceProviderType.FileSystem);
+
+    /// <summary>A model that is written after every change.</summary>
+    public static PersistedModel<T> Automatic<T>(string key)
+        where T : class, new() =>
+        new(key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
+
+    /// <summary>A model that is written after every change, and merged with its cloud copy at start-up.</summary>
+    public static PersistedModel<T> Synced<T>(string key, Func<T, T, T> merge)
+        where T : class, new() =>
+        new CloudPersistedModel<T>(key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic, merge);
+
+    /// <summary>A game, written only on request so that a move never waits for the disk.</summary>
+    public static PersistedModel<GameModel> Game(string key, Func<GameModel> deal) =>
+        new(key, deal, PersistenceProviderType.FileSystem, SaveStrategy.Manual);
+
+    /// <summary>Reads a file without taking charge of it.</summary>
+    public static Option<T> Peek<T>(string key) => LoadAndBackupIfMalformed<T>(key, PersistenceProviderType.FileSystem);
+
+    /// <summary>Whether the file holds the layout <typeparamref name="TOld"/> and not yet <typeparamref name="TCurrent"/>.</summary>
+    public static bool HoldsOlderLayout<TCurrent, TOld>(string key) =>
+        !KeyExistsForType<TCurrent>(key, PersistenceProviderType.FileSystem)
+        && KeyExistsForType<TOld>(key, PersistenceProviderType.FileSystem);
+}

@@ -1,0 +1,11 @@
+namespace Derevezir.Game;
+
+/// <summary>The pause between two games, in which an interstitial or an in-app message may show.</summary>
+internal sealed class AdBreak(App app)
+{
+    public void MaybeShowInterstitialWithBrazeFallback(Checkpoint checkpoint, Action onFinished)
+    {
+        _ = app;
+        onFinished();
+    }
+}

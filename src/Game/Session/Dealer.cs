@@ -1,0 +1,193 @@
+namespace Derevezir.Game;
+
+/// <summary>Brings a game onto the table: the saved one, a new one, the same deal again, or another mode's.</summary>
+internal sealed class Dealer(App app, GameController controller)
+{
+    private const int MIN_SHOW_WIN_STREAK_WARNING = 50;
+    private const int UntouchedGamesForPickyPlayer = 3;
+    private const float DEAL_DELAY = 0.05f;
+    private const float NEWGAME_DEAL_DELAY = 0.1f;
+    private const int FramesToGatherCards = 2;
+
+    private readonly AdBreak _adBreak = new(app);
+    private Sequence? _nextGame;
+
+    private GameModelManager Games => controller.ModelManager;
+
+    private GameModel Game => controller.ReadActiveGame;
+
+    public void StartGame(bool isInitialDeal, bool isGameWon)
+    {
+        // A game that was left in the middle of autocomplete still has its timer stopped.
+        Game.SetTimerShouldTick(!isInitialDeal);
+        app.SaveData.SaveGameModels();
+        if (isGameWon)
+        {
+            controller.Win.ShowAgain();
+        }
+
+        var (prepareStock, deal) = Game.PrepareStockThenAnimateToCurrentState();
+        controller.DisableTouches(prepareStock.Duration + (isGameWon ? 0 : deal.Duration), DisableTouchesTo.GameButtonsAndBoard);
+        controller.On.InvokeGameStarted();
+    }
+
+    public void NewGameCheckpoint(OpenedFrom startedFrom)
+    {
+        if (ShowStreakResetWarningIfValid())
+        {
+            return;
+        }
+
+        controller.Win.Dismiss();
+        HandleClassicNewGameStatsAchievementsEvents();
+        _adBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.NewGame, () => DealNewClassicGame(startedFrom));
+    }
+
+    public void ReplayGame()
+    {
+        _adBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.Replay, DealReplay);
+    }
+
+    public void OpenClassicGame()
+    {
+        if (Games.CurrentGameMode != GameMode.Classic)
+        {
+            SwitchGame(() =>
+            {
+                Games.OpenClassicGame();
+                StartGame(isInitialDeal: false, Games.IsGameWon());
+            });
+        }
+    }
+
+    public void OpenDailyGame(QSDate date, OpenedFrom openedFrom)
+    {
+        if (!Games.CurrentGameIsDaily() || app.SaveData.DailyGame.GetCurrentDailyGameDate() != date)
+        {
+            SwitchGame(() =>
+            {
+                Games.OpenDailyGame(date, MenuController.GetOpenedFromString(openedFrom));
+                StartOpenedGame(openedFrom, Games.IsGameWon() || controller.Win.IsDailyGameWonElsewhere());
+            });
+        }
+    }
+
+    public void OpenLiveEventGame(LiveEventGameId id, int dealIndex, OpenedFrom openedFrom) => SwitchGame(() =>
+    {
+        Games.OpenLiveEvent(id, dealIndex, MenuController.GetOpenedFromString(openedFrom));
+        StartOpenedGame(openedFrom, Games.IsGameWon());
+    });
+
+    private void StartOpenedGame(OpenedFrom openedFrom, bool isGameWon)
+    {
+        StartGame(isInitialDeal: false, isGameWon);
+    }
+
+    private bool ShowStreakResetWarningIfValid()
+    {
+        var endsLongStreak = !Game.IsGameWon()
+            && Game.MoveCount > 0
+            && app.Stats.GetCurrentWinningStreak(GameMode.Classic) >= MIN_SHOW_WIN_STREAK_WARNING;
+        if (endsLongStreak)
+        {
+            QSM.Get.Popup.EnqueuePopup(new ResetStreakWarningPopup());
+        }
+
+        return endsLongStreak;
+    }
+
+    private void HandleClassicNewGameStatsAchievementsEvents()
+    {
+        if (Games.CurrentGameMode != GameMode.Classic)
+        {
+            Log.Error("HandleClassicNewGameStatsAchievementsEvents called when not in Classic mode");
+            return;
+        }
+
+        controller.AddGameAndTimeToStatsIfAbandoned(Game, GameMode.Classic);
+        if (Game.MoveCount > 0)
+        {
+            app.Metrics.ResetGamesInARowWithoutMakingAMove();
+        }
+        else
+        {
+            app.Metrics.IncrementGamesInARowWithoutMakingAMove();
+        }
+
+        if (app.Metrics.GetGamesInARowWithoutMakingAMove() >= UntouchedGamesForPickyPlayer)
+        {
+            app.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.PickyPlayer);
+        }
+    }
+
+    private void DealNewClassicGame(OpenedFrom startedFrom)
+    {
+        var sequence = ClearTable();
+        if (!Game.IsGameWon())
+        {
+            AppendSweep(sequence, NEWGAME_DEAL_DELAY);
+        }
+
+        sequence.AppendCallback(() =>
+        {
+            BankVegasCash();
+            Games.NewGameFromGameState(Option.None);
+            Game.SetStartedFrom(MenuController.GetOpenedFromString(startedFrom));
+            StartOpenedGame(startedFrom, isGameWon: false);
+        });
+    }
+
+    private void BankVegasCash()
+    {
+        var isCumulativeVegas = Games.GetCurrentGameScoringMode() == ScoringMode.Vegas && app.Settings.GetCumulativeScoring();
+        if (isCumulativeVegas && !Games.IsLegacyVegasCumulativeGameWon())
+        {
+            app.Settings.SetVegasCumulatedCash(controller.GetAccumulatedVegasCash());
+        }
+    }
+
+    private void DealReplay()
+    {
+        var sequence = ClearTable().AppendCallback(() =>
+        {
+            var played = Game;
+            Games.ReplayGame();
+            Games.UpdateActiveGame(game => game.MarkGameAsRestarted());
+            Game.SetTime(played.GetTime());
+            Game.SetStartedFrom(played.StartedFrom);
+            StartReplayGame(played.CurrentState);
+        });
+        controller.DisableTouches(sequence.Duration, DisableTouchesTo.Board);
+    }
+
+    private void StartReplayGame(GameState fromGameState)
+    {
+        var (snap, move) = Game.GetSnapToStateThenMoveBoardChanges(fromGameState, Game.GetInitialGameState());
+        controller.DisableTouches(snap.Duration + move.Duration, DisableTouchesTo.Board);
+        controller.On.InvokeGameStarted();
+    }
+
+    private void SwitchGame(Action open) => AppendSweep(ClearTable(), DEAL_DELAY).AppendCallback(open);
+
+    /// <summary>Ends all that the game on the table has under way, and begins the sequence that brings the next.</summary>
+    private Sequence ClearTable()
+    {
+        _nextGame?.Kill();
+        controller.Actions.StopAutocomplete();
+        controller.StopAllCardAnimations();
+        controller.Win.Dismiss();
+        return _nextGame = Tween.Sequence();
+    }
+
+    private Sequence AppendSweep(Sequence sequence, float rest)
+    {
+        var delay = controller.AnimParams.cardMoveDuration + rest;
+        return sequence
+            .AppendCallback(() =>
+            {
+                var sweep = Game.AnimateCardsToStock(CardMoveAnimation.Default);
+                controller.DisableTouches(sweep.Duration + delay, DisableTouchesTo.Board);
+            })
+            .AppendInterval(delay);
+    }
+}

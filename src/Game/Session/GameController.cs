@@ -1,0 +1,113 @@
+namespace Derevezir.Game;
+
+/// <summary>Runs the game in play. It holds the session's parts together and hands each request to the one that does it.</summary>
+public sealed class GameController : Component, IGameController
+{
+    private readonly App _app;
+    private GameModelManager? _modelManager;
+
+    public GameController(App app)
+    {
+        _app = app;
+        Actions = new PlayerActions(app, this);
+        Dealer = new Dealer(app, this);
+        Recorder = new GameRecorder(app);
+        Win = new WinSequence(app, this);
+    }
+
+    public bool HasModel => _modelManager is not null;
+    public IGameModelManager Model => ModelManager;
+    public GameModelManager ModelManager => _modelManager ?? throw NotInitialized();
+    public GameAnimationParams AnimParams { get; } = new();
+    public GameEvents On { get; } = new();
+    public TouchLock Touches { get; } = new();
+    public WinSequence Win { get; }
+
+    internal PlayerActions Actions { get; }
+    internal Dealer Dealer { get; }
+    internal GameRecorder Recorder { get; }
+    internal GameModel ReadActiveGame => ModelManager.ReadActiveGame;
+
+    public void Init(bool shouldReplaceFirstClassicGame)
+    {
+        _modelManager = new GameModelManager(_app.SaveData, _app.Settings, _app.Metrics, shouldReplaceFirstClassicGame);
+        _app.Settings.OnDrawModeChanged += Actions.OnDrawModeChanged;
+        ReadActiveGame.SetTimerShouldTick(false);
+    }
+
+    /// <summary>Shows the saved game while the loading screen fades.</summary>
+    public void OnPostLoad() => Dealer.StartGame(isInitialDeal: true, Model.IsGameWon());
+
+    public void OnLoadingScreenFinished()
+    {
+        ReadActiveGame.SetTimerShouldTick(true);
+    }
+
+    public bool IsCurrentGameDaily() => ModelManager.CurrentGameIsDaily();
+    public bool IsCurrentGameLiveEvent() => ModelManager.CurrentGameMode == GameMode.LiveEvent;
+    public bool IsInCheatFeatureDeadEnd() => ModelManager.IsInCheatFeatureDeadEnd();
+    public int GetAccumulatedVegasCash() => _app.Settings.GetVegasCumulatedCash() + Model.GetCurrentVegasScore();
+
+    public void NewGameCheckpoint(OpenedFrom startedFrom) => Dealer.NewGameCheckpoint(startedFrom);
+    public void ReplayGame() => Dealer.ReplayGame();
+    public void OpenClassicGame() => Dealer.OpenClassicGame();
+    public void OpenDailyGame(QSDate date, OpenedFrom dailyGameOpenedFrom) => Dealer.OpenDailyGame(date, dailyGameOpenedFrom);
+
+    public void OpenLiveEventGame(LiveEventGameId liveEventGameId, int dealIndex, OpenedFrom liveEventOpenedFrom) =>
+        Dealer.OpenLiveEventGame(liveEventGameId, dealIndex, liveEventOpenedFrom);
+
+    public void HandleCardPress(CardId cardId) => Actions.HandleCardPress(cardId);
+    public void AttemptCardPressMove(CardId cardId) => Actions.AttemptCardPressMove(cardId);
+    public void AttemptDragMove(CardId cardId, ZonePosition dropPosition) => Actions.AttemptDragMove(cardId, dropPosition);
+    public void AttemptStockPressMove() => Actions.AttemptStockPressMove();
+    public void AttemptAutocompleteMove(AutocompleteMove move) => Actions.AttemptAutocompleteMove(move);
+    public void Hint() => Actions.Hint();
+    public void Undo() => Actions.Undo();
+    public bool CanAutocomplete() => Actions.CanAutocomplete();
+    public void Autocomplete() => Actions.Autocomplete();
+    public void ApplyCheatMove(BoardChange boardChange) => Actions.ApplyCheatMove(boardChange);
+
+    public void DisableTouches(float duration, DisableTouchesTo type) => Touches.DisableTouches(duration, type);
+    public void EnableTouches() => Touches.EnableTouches();
+    public bool BoardTouchesEnabled() => Touches.BoardTouchesEnabled();
+    public bool ToolbarTouchesEnabled() => Touches.ToolbarTouchesEnabled();
+
+    public void AddGameAndTimeToStatsIfAbandoned(GameModel game, GameMode gameMode) =>
+        Recorder.AddGameAndTimeToStatsIfAbandoned(game, gameMode);
+
+    public void StopAllCardAnimations()
+    {
+        // A move by the player would break autocomplete's plan.
+        if (!Actions.IsAutocompleting)
+        {
+            Touches.Drop();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (HasModel && !Stage.Current.IsPaused)
+        {
+            AdvanceTimer();
+        }
+    }
+
+    private static InvalidOperationException NotInitialized() => new("There is no game until remote configuration is active.");
+
+    private void AdvanceTimer()
+    {
+        var game = ReadActiveGame;
+        var secondBefore = game.GetTime().Seconds;
+        game.Update(Clock.DeltaTime);
+        if (game.GetTime().Seconds != secondBefore)
+        {
+            AnnounceTime(game.GetTime());
+        }
+    }
+
+    private void AnnounceTime(TimeSpan time)
+    {
+        ModelManager.UpdateActiveGameSkipSaveSkipMetaData(game => game.SetTime(time));
+        _app.Stats.UpdatePlayTime(ModelManager.CurrentGameMode);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Derevezir.Game;
+
+/// <summary>Turns what the player does into updates of the game in play, and has the board show each accepted change.</summary>
+internal sealed class PlayerActions(App app, GameController controller)
+{
+    private const int HintsForHelpingHand = 5;
+    private const int UndosForBacktrack = 10;
+
+    private Autocomplete? _autocomplete;
+
+    public bool IsAutocompleting => _autocomplete is { IsPlaying: true };
+
+    private GameModelManager Games => controller.ModelManager;
+
+    public void AttemptDragMove(CardId cardId, ZonePosition dropPosition) =>
+        Games.UpdateActiveGame(game => game.AttemptDragMove(cardId, dropPosition)).IfSome(FinishMove);
+
+    public void HandleCardPress(CardId cardId)
+    {
+        AttemptCardPressMove(cardId);
+    }
+
+    public void AttemptCardPressMove(CardId cardId)
+    {
+        if (Games.UpdateActiveGame(game => game.AttemptCardPressMove(cardId)).Is(out var change))
+        {
+            FinishMove(change);
+        }
+    }
+
+    public void AttemptStockPressMove()
+    {
+        if (Games.UpdateActiveGame(game => game.AttemptStockPressMove()).Is(out var refill))
+        {
+            app.Sound.PlayRestockSounds();
+        }
+    }
+
+    public void AttemptAutocompleteMove(AutocompleteMove move)
+    {
+        if (Games.UpdateActiveGame(game => game.AttemptAutocompleteMove(move)).Is(out var change))
+        {
+            CompleteIfWon();
+        }
+    }
+
+    public void ApplyCheatMove(BoardChange boardChange)
+    {
+        Games.UpdateActiveGame(game =>
+        {
+            game.RevealsUsed++;
+            game.ApplyBoardChangeAsMove(boardChange);
+            controller.On.InvokeMoveMade();
+        });
+        CompleteIfWon();
+    }
+
+    public void Undo()
+    {
+        var board = Games.GetGameState();
+        var (wasteBefore, stockBefore) = (board.Waste.Count, board.Stock.Count);
+        if (!Games.UpdateActiveGame(game => game.Undo()).Is(out var change))
+        {
+            return;
+        }
+
+        if (Games.GetUndoCount() >= UndosForBacktrack)
+        {
+            app.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.Backtrack);
+        }
+
+        if (change.WasRestocked)
+        {
+            board.DecrementRestockNumber();
+        }
+
+        WasteRefresh();
+
+        // An undone refill brings the whole waste back at once, and its fan takes a second pass to settle.
+        if (wasteBefore == 0 && stockBefore == change.Moves.Count)
+        {
+            WasteRefresh();
+        }
+
+        controller.On.InvokeMoveMade();
+    }
+
+    public void Hint()
+    {
+        Games.UpdateActiveGame(game => game.IncrementHintsUsed());
+        if (Games.GetHintCount() >= HintsForHelpingHand)
+        {
+            app.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.HelpingHand);
+        }
+    }
+
+    public bool CanAutocomplete()
+    {
+        var board = Games.GetGameState();
+        if (board.IsGameWon() || board.Tableaus.Exists(tableau => tableau.HasFacedownCards()))
+        {
+            return false;
+        }
+
+        // Only an unlimited stock, drawn one by one, is sure to give up every card.
+        var isStockRisky = Games.GetCurrentGameDrawMode() == DrawMode.DrawThree || Games.GetCurrentGameScoringMode() == ScoringMode.Vegas;
+        return isStockRisky ? !board.HasStock() && !board.HasWaste() : Games.GetMoveCount() > 0;
+    }
+
+    public void Autocomplete()
+    {
+        if (IsAutocompleting || !CanAutocomplete())
+        {
+            return;
+        }
+
+        Games.ReadActiveGame.SetTimerShouldTick(false);
+        _autocomplete = new Autocomplete(controller, onFinished: ResumeUnlessWon);
+        controller.DisableTouches(_autocomplete.Duration, DisableTouchesTo.ToolbarAndBoard);
+    }
+
+    /// <summary>For when the game leaves the table: the rest of the plan must not be played on the next one.</summary>
+    public void StopAutocomplete() => _autocomplete?.Stop();
+
+    public void OnDrawModeChanged(DrawMode drawMode)
+    {
+        if (drawMode == DrawMode.DrawThree && Games.GetMoveCount() > 0)
+        {
+            app.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.Cheater);
+        }
+
+        Games.GetGameState().Waste.SetCardsShowingInWaste(1);
+        WasteRefresh();
+    }
+
+    private void FinishMove(BoardChange change)
+    {
+        controller.On.InvokeMoveMade();
+        CompleteIfWon();
+    }
+
+    private void CompleteIfWon()
+    {
+        if (Games.IsGameWon())
+        {
+            controller.Win.GameComplete(playEogAnimation: true);
+        }
+    }
+
+    // A hand-made deal can leave the plan short of a win, and then the player carries on.
+    private void ResumeUnlessWon()
+    {
+        if (!Games.IsGameWon())
+        {
+            Games.ReadActiveGame.SetTimerShouldTick(true);
+        }
+    }
+
+    private void WasteRefresh()
+    {
+        var change = Games.UpdateActiveGame(game => game.WasteRefresh());
+    }
+}

@@ -1,0 +1,145 @@
+namespace Derevezir.Game;
+
+/// <summary>What follows the winning move, in its fixed order: the records, the rewards, and then the results.</summary>
+public sealed class WinSequence(App app, GameController controller)
+{
+    private const float GameWonCheckpointSeconds = 3.5f;
+
+    private Tween? _gameWonCheckpointSequence;
+    private Tween? _resultsDelay;
+
+    /// <summary>The results of the won game on the table, once its last card has landed.</summary>
+    public Option<EndOfGameStats> Results { get; private set; }
+
+    private GameModelManager Games => controller.ModelManager;
+
+    private GameModel Game => controller.ReadActiveGame;
+
+    private GameMode Mode => Games.CurrentGameMode;
+
+    private bool IsCumulativeVegas => Games.GetCurrentGameScoringMode() == ScoringMode.Vegas && app.Settings.GetCumulativeScoring();
+
+    /// <summary>The base payout, and for today's daily game a bonus that grows with the streak.</summary>
+    public long GetSilverCoinsForWin()
+    {
+        var config = app.RemoteConfigClient;
+        var bonuses = IsCurrentGameTodaysDaily() ? app.SaveData.DailyGame.GetStreakBonus() : 0;
+        return config.SilverCoinGameWinBasePayout.Get() + bonuses * config.SilverCoinCurrentDailyGameWinBonusBasePayout.Get();
+    }
+
+    internal void GameComplete(bool playEogAnimation)
+    {
+        var bests = controller.Recorder.GetBestStats(Mode);
+        SetPreviousBestStats(bests);
+        HandleGameWonStats();
+
+        // The statistics are on disk by now. Were the game not, a crash would let it be won and counted again.
+        app.SaveData.SaveGameModels();
+
+        _gameWonCheckpointSequence =
+            Tween.Delay(GameWonCheckpointSeconds);
+        ShowEndofGameScreen(playEogAnimation, bests, awardedCoins: 0);
+    }
+
+    /// <summary>Shows the results of a game that was won earlier. No record changes.</summary>
+    internal void ShowAgain()
+    {
+        var bests = Mode == GameMode.Classic ? app.Metrics.GetPreviousBestStats() : app.Metrics.GetPreviousBestDailyStats();
+        ShowEndofGameScreen(playEogAnimation: false, bests, awardedCoins: 0);
+    }
+
+    /// <summary>Takes the results away, with whatever of the sequence is still to come.</summary>
+    internal void Dismiss()
+    {
+        _gameWonCheckpointSequence?.Kill();
+        _resultsDelay?.Kill();
+        Results = Option.None;
+    }
+
+    /// <summary>The date's record says won though this game is not, as after a win on another device.</summary>
+    internal bool IsDailyGameWonElsewhere() =>
+        !Game.IsGameWon() && Game.DailyGameDate.AndThen(app.SaveData.DailyGame.GetMetaData).Is(out var record) && record.IsWon;
+
+    private bool IsCurrentGameTodaysDaily() => Mode == GameMode.Daily && Game.DailyGameDate == QSDate.Today();
+
+    private void SetPreviousBestStats(EndOfGameStats bests)
+    {
+        if (Mode == GameMode.Classic)
+        {
+            app.Metrics.SetPreviousBestStats(bests);
+        }
+        else
+        {
+            app.Metrics.SetPreviousBestDailyStats(bests);
+        }
+    }
+
+    private void HandleGameWonStats()
+    {
+        controller.Recorder.AddGameToStats(Game, Mode);
+        controller.Recorder.AddTimeToStats(Game, Mode);
+        UpdateAchievementProgress();
+        controller.On.InvokeGameWon();
+    }
+
+    private void UpdateAchievementProgress() => app.AchievementsScores.GameWinUpdateAchievementProgress(new(
+        now: Clock.Now,
+        gameDuration: Game.GetTime(),
+        gameMode: Mode,
+        drawMode: Games.GetCurrentGameDrawMode(),
+        restocks: Game.NumRestocks,
+        didRestart: Game.WasRestarted,
+        gamesWon: app.Metrics.GetAllGamesWon(),
+        vegasCumulativeScore: controller.GetAccumulatedVegasCash(),
+        scoringMode: Games.GetCurrentGameScoringMode(),
+        vegasScore: Game.VegasScore));
+
+    private void ShowEndofGameScreen(bool playEogAnimation, Option<EndOfGameStats> prevStats, long awardedCoins)
+    {
+        var stats = GetEndOfGameStats(awardedCoins);
+        if (prevStats.Is(out var previous) && Mode != GameMode.LiveEvent)
+        {
+            stats = MarkNewBests(stats, previous);
+        }
+
+        _resultsDelay = Tween.Delay(controller.AnimParams.cardMoveDuration, () =>
+        {
+            // The server may have credited the win in the meantime.
+            stats.LoyaltyPts = (long)Game.LoyaltyPointsInGame;
+            Results = stats;
+        });
+    }
+
+    private EndOfGameStats GetEndOfGameStats(long awardedCoins)
+    {
+        var stats = new EndOfGameStats
+        {
+            GameMode = Mode,
+            Time = Game.GetTime(),
+            Moves = Game.MoveCount,
+            Score = Game.Score,
+            SilverCoins = awardedCoins,
+            Total = app.AchievementsScores.GetScore(DerevezirSocialIds.StandardCumulative),
+            DailyWinPercentage = "",
+        };
+        return Mode != GameMode.Daily ? stats : stats with
+        {
+            dailyGameWonOnOtherDevice = IsDailyGameWonElsewhere(),
+            DailyStreak = app.Stats.GetCurrentWinningStreak(Mode),
+            DailyWinPercentage = StringUtil.FormatPercent(app.Stats.GetGamesWon(Mode), app.Stats.GetGamesPlayed(Mode)),
+        };
+    }
+
+    private EndOfGameStats MarkNewBests(EndOfGameStats stats, EndOfGameStats previous) => stats with
+    {
+        isNewBestTime = stats.Time < previous.Time,
+        isNewBestMoves = stats.Moves < previous.Moves,
+        isNewBestScore = stats.Score > previous.Score,
+        isNewDailyStreak = stats.DailyStreak > previous.DailyStreak,
+
+        // The previous total is the most Vegas cash ever held. The standard total only grows.
+        isNewBestTotal = IsCumulativeVegas
+            ? controller.GetAccumulatedVegasCash() > previous.Total
+            : Games.GetCurrentGameScoringMode() == ScoringMode.Standard,
+    };
+}
