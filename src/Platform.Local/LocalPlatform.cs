@@ -31,6 +31,7 @@ public sealed class LocalPlatform
             StatusBar = statusBar,
             RemoteAssets = new LocalRemoteAssets(context),
             OnlineServices = new LocalOnlineServices(context),
+            PhotoGallery = new LocalPhotoGallery(context),
             KeyStore = new LocalKeyStore(context),
             Preferences = new LocalPreferences(context),
             RemoteConfig = RemoteConfig,

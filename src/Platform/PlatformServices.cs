@@ -26,6 +26,8 @@ public sealed class PlatformServices
 
     public required IOnlineServices OnlineServices { get; init; }
 
+    public required IPhotoGallery PhotoGallery { get; init; }
+
     public required IKeyStore KeyStore { get; init; }
 
     public required IPreferences Preferences { get; init; }

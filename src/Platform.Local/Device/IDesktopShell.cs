@@ -10,4 +10,7 @@ public interface IDesktopShell
     void SetClipboardText(string text);
 
     void Minimize();
+
+    /// <summary>The path of a picture that the player chooses or drops on the window; null if they cancel.</summary>
+    Task<string?> PickImageFile();
 }

@@ -8,6 +8,8 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
     private readonly DeviceSettings _settings = context.Settings.Section<DeviceSettings>("device");
     private readonly IDesktopShell? _shell = context.Options.Shell;
 
+    public event Action<string>? LinkOpened;
+
     public string AppVersion { get; } = typeof(LocalDevice).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
@@ -32,6 +34,9 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
     public string? ClipboardText { get; private set; }
 
     public int TimesBackgrounded { get; private set; }
+
+    /// <summary>Hands the running app a deep link, as a second launch does.</summary>
+    public void ReceiveLink(string link) => LinkOpened?.Invoke(link);
 
     public void OpenUrl(string url)
     {

@@ -3,6 +3,9 @@ namespace Derevezir.Platform;
 /// <summary>The machine that the app runs on.</summary>
 public interface IDevice
 {
+    /// <summary>A deep link has arrived while the app runs.</summary>
+    event Action<string>? LinkOpened;
+
     string AppVersion { get; }
 
     string Model { get; }

@@ -1,0 +1,40 @@
+namespace Derevezir.Desktop;
+
+/// <summary>Puts the game, its local services and the window together.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            if (CommandLine.Parse(args, Console.Out) is { } arguments)
+            {
+                Launch(arguments);
+            }
+
+            return 0;
+        }
+        catch (LaunchException problem)
+        {
+            Console.Error.WriteLine($"derevezir: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Launch(Arguments arguments)
+    {
+        var options = arguments.ReadLaunchOptions();
+        using var instance = SingleInstance.ClaimOrHandOver(options.DataDirectory, options.Link);
+        if (instance is null)
+        {
+            return;
+        }
+
+        using var window = new Window(arguments.Size);
+        using var host = new WindowHost(window, arguments.CreateClock(), arguments.Seed ?? Rng.Source.Next());
+        var platform = new LocalPlatform(options with { Shell = host.Shell });
+        instance.Listen(link => host.Activate(link is null ? null : () => platform.Device.ReceiveLink(link)));
+        Scenes.Persistent.AddChild(new Canvas()).Node.AddChild(new Image("brand/felt") { Fit = ImageFit.Cover }).Node.Stretch();
+        host.Run();
+    }
+}

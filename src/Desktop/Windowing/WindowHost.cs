@@ -1,0 +1,204 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Derevezir.Desktop;
+
+/// <summary>Runs a stage in a window: events in, sixty frames a second, and a picture whenever something has changed.</summary>
+public sealed class WindowHost : IDisposable
+{
+    // A still scene is stepped less often. Any input ends the wait at once.
+    private const int IdleWaitMs = 50;
+    private const int BriskFramesAfterInput = 30;
+    private const int BriskFramesAfterDrawing = 3;
+    private const int BriskFramesAtStart = 300;
+
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
+
+    private readonly Window _window;
+    private readonly WindowInput _input;
+    private readonly DesktopShell _shell;
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+    private int _briskFrames = BriskFramesAtStart;
+    private bool _quitting;
+
+    public WindowHost(Window window, TimeProvider time, int seed)
+    {
+        _window = window;
+        Stage = new Stage(time, seed, ScreenSize, window.Density) { HasWindow = true };
+        Renderer = new Renderer(Stage);
+        _input = new WindowInput(window, Stage.Input);
+        _shell = new DesktopShell(window, Post);
+        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        SetIcon().Forget();
+    }
+
+    public Stage Stage { get; }
+
+    public Renderer Renderer { get; }
+
+    public IDesktopShell Shell => _shell;
+
+    private Vector2 ScreenSize => new(_window.PixelSize.Width, _window.PixelSize.Height);
+
+    /// <summary>Runs until the window is closed or the process is told to end, and then quits the stage.</summary>
+    public void Run()
+    {
+        try
+        {
+            RunFrame(Stage.FrameSeconds);
+
+            // Opening the sound output can take a while, so the first picture comes before it.
+            using var audio = new AudioDevice(Stage.Mixer);
+            _lastFrame = _clock.Elapsed;
+            while (!_quitting)
+            {
+                WaitForNextFrame();
+                var now = _clock.Elapsed;
+                RunFrame((float)(now - _lastFrame).TotalSeconds);
+                _lastFrame = now;
+            }
+        }
+        finally
+        {
+            Stage.Quit();
+        }
+    }
+
+    /// <summary>Takes the waiting events, steps the stage unless it is paused, and answers whether a picture was drawn.</summary>
+    public bool RunFrame(float seconds)
+    {
+        TakeEvents();
+        if (Stage.IsPaused || _quitting)
+        {
+            return false;
+        }
+
+        Stage.Step(seconds);
+        _input.FollowKeyboardTarget();
+        if (!Renderer.Prepare())
+        {
+            return false;
+        }
+
+        Renderer.Paint(_window.Surface.Canvas);
+        _window.Surface.Present(Renderer.Damage);
+        KeepBrisk(BriskFramesAfterDrawing);
+        return true;
+    }
+
+    /// <summary>From any thread: brings the window to the front, and then runs an action on the main thread.</summary>
+    public void Activate(Action? then) => Post(() =>
+    {
+        _window.BringToFront();
+        Stage.Guard(then);
+    });
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Renderer.Dispose();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private async Task SetIcon() => _window.SetIcon(await Task.Run(Window.DrawIcon));
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Post(() => _quitting = true);
+    });
+
+    private unsafe void Post(Action action)
+    {
+        _posted.Enqueue(action);
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    private void KeepBrisk(int frames) => _briskFrames = Math.Max(_briskFrames, frames);
+
+    private unsafe void WaitForNextFrame()
+    {
+        if (Stage.IsPaused)
+        {
+            SDL_WaitEvent(null);
+            _lastFrame = _clock.Elapsed;
+        }
+        else if (_briskFrames > 0 || !Renderer.IsSettled)
+        {
+            _briskFrames--;
+            _nextFrame += FrameLength;
+            var wait = _nextFrame - _clock.Elapsed;
+            if (wait > TimeSpan.Zero)
+            {
+                SDL_DelayNS((ulong)wait.TotalNanoseconds);
+                return;
+            }
+        }
+        else
+        {
+            SDL_WaitEventTimeout(null, IdleWaitMs);
+        }
+
+        _nextFrame = _clock.Elapsed;
+    }
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            KeepBrisk(BriskFramesAfterInput);
+            Handle(e);
+        }
+
+        while (_posted.TryDequeue(out var action))
+        {
+            action();
+        }
+
+        // Once a frame, however many sizes the window has been through since the last.
+        if (!Stage.IsPaused && _window.FitSurface())
+        {
+            Renderer.RepaintAll();
+        }
+
+        Stage.Resize(ScreenSize, _window.Density);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _quitting = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Stage.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Stage.SetPaused(false);
+                Renderer.RepaintAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                Renderer.RepaintAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Stage.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_DROP_FILE:
+                _shell.Answer(e.drop.GetData());
+                break;
+            default:
+                _input.Handle(e);
+                break;
+        }
+    }
+}
