@@ -4,6 +4,7 @@ using Derevezir.Benchmark;
 var suites = new Dictionary<string, Func<IEnumerable<Row>>>
 {
     ["rules"] = RulesSuite.Run,
+    ["drawing"] = DrawingSuite.Run,
 };
 
 if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
