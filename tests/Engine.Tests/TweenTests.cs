@@ -44,7 +44,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_sequence_knows_its_length_at_once_and_even_an_empty_one_waits_for_the_next_step()
     {
-        var sequence = Tween.Sequence().AppendInterval(1).Append(Slide(10, 1)).Join(_node.FadeTo(0, 1).Loops(2)).Insert(0.5f, Slide(5, 0.1f));
+        var sequence = Tween.Sequence()
+            .AppendInterval(1).Append(Slide(10, 1)).Join(_node.FadeTo(0, 1).Loops(2)).Insert(0.5f, Slide(5, 0.1f));
         var instant = Tween.Sequence().AppendCallback(Note("first")).OnComplete(() => Tween.Delay(0, Note("second")));
 
         Assert.Equal(3, sequence.Duration);

@@ -23,7 +23,8 @@ public static class NodeTweens
 
         /// <summary>Moves on screen and leaves z alone.</summary>
         public ValueTween<Vector2> MoveTo(Vector2 position, float seconds) =>
-            Tween.To(() => node.Position.AsVector2(), value => node.Position = new(value, node.Position.Z), position, seconds).For(node);
+            Tween.To(() => node.Position.AsVector2(), value => node.Position = new(value, node.Position.Z), position, seconds)
+                .For(node);
 
         public ValueTween<float> MoveXTo(float x, float seconds) =>
             Tween.To(() => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds).For(node);
@@ -35,10 +36,12 @@ public static class NodeTweens
             Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds).For(node);
 
         public ValueTween<float> LocalMoveXTo(float x, float seconds) =>
-            Tween.To(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds).For(node);
+            Tween.To(() => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds)
+                .For(node);
 
         public ValueTween<float> LocalMoveYTo(float y, float seconds) =>
-            Tween.To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds).For(node);
+            Tween.To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds)
+                .For(node);
 
         public ValueTween<Vector2> AnchoredMoveTo(Vector2 position, float seconds) =>
             Tween.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds).For(node);
@@ -47,7 +50,8 @@ public static class NodeTweens
         public ValueTween<Vector3> MoveAlong(IReadOnlyList<Vector3> waypoints, float seconds)
         {
             CatmullRomPath? path = null;
-            return new ValueTween<Vector3>(() => node.Position, value => node.Position = value, waypoints[^1], seconds, Follow).For(node);
+            return new ValueTween<Vector3>(() => node.Position, value => node.Position = value, waypoints[^1], seconds, Follow)
+                .For(node);
 
             Vector3 Follow(Vector3 start, Vector3 end, float t) => (path ??= new CatmullRomPath(start, waypoints)).PointAt(t);
         }

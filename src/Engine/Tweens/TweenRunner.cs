@@ -6,7 +6,8 @@ public sealed class TweenRunner
     private readonly List<Tween> _tweens = [];
 
     /// <summary>Whether any tween that has an end is still on its way there.</summary>
-    public bool IsBusy => _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false } && float.IsFinite(tween.TotalDuration));
+    public bool IsBusy =>
+        _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false } && float.IsFinite(tween.TotalDuration));
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 

@@ -30,7 +30,8 @@ public sealed class LocalRemoteAssets(LocalServiceContext context) : IRemoteAsse
         try
         {
             // Strict, so that one kind of object cannot be read as another.
-            var serializer = new JsonSerializer { MissingMemberHandling = MissingMemberHandling.Error, Converters = { new SpriteReader() } };
+            var serializer = new JsonSerializer { MissingMemberHandling = MissingMemberHandling.Error };
+            serializer.Converters.Add(new SpriteReader());
             return (type == typeof(Sprite) ? null : entry.ToObject(type, serializer)) ?? throw new JsonException("Not of that type.");
         }
         catch (JsonException e)

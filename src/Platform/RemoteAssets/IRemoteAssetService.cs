@@ -1,6 +1,6 @@
 namespace Derevezir.Platform;
 
-/// <summary>Serves the art and data that are published apart from the app. A request that fails throws a <see cref="ServiceException"/>.</summary>
+/// <summary>Serves art and data published apart from the app. A failed request throws a <see cref="ServiceException"/>.</summary>
 public interface IRemoteAssetService
 {
     /// <summary>Loads a <see cref="Sprite"/>, or a data object of the given type.</summary>

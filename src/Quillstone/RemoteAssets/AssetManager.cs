@@ -16,9 +16,12 @@ public sealed class AssetManager(IRemoteAssetService service) : IAssetManager
         where T : class => [.. await Task.WhenAll(assetIds.Select(id => LoadRemoteAsset<T>(id, timeoutMillis)))];
 
     public async Task<AssetResult<AssetId>> DownloadAsset(AssetId assetId, int timeoutMillis = DefaultTimeoutMillis) =>
-        await FailureOf(service.Download(assetId.Id), assetId, timeoutMillis) is { } error ? new(assetId, error) : new(assetId, assetId);
+        await FailureOf(service.Download(assetId.Id), assetId, timeoutMillis) is { } error
+            ? new(assetId, error)
+            : new(assetId, assetId);
 
-    public async Task<List<AssetResult<AssetId>>> DownloadAssets(IEnumerable<AssetId> assetIds, int timeoutMillis = DefaultTimeoutMillis) =>
+    public async Task<List<AssetResult<AssetId>>> DownloadAssets(
+        IEnumerable<AssetId> assetIds, int timeoutMillis = DefaultTimeoutMillis) =>
         [.. await Task.WhenAll(assetIds.Select(id => DownloadAsset(id, timeoutMillis)))];
 
     public async Task<AssetResult<AssetId>> UnloadAsset<T>(AssetId assetId)
@@ -85,7 +88,8 @@ public sealed class AssetManager(IRemoteAssetService service) : IAssetManager
     {
         try
         {
-            if (await AsyncTaskUtil.WaitAtMost(TimeSpan.FromMilliseconds(timeoutMillis), request) == AsyncTaskUtil.WaitMaxTimeResult.Success)
+            var outcome = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromMilliseconds(timeoutMillis), request);
+            if (outcome == AsyncTaskUtil.WaitMaxTimeResult.Success)
             {
                 return null;
             }

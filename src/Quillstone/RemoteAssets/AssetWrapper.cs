@@ -19,5 +19,7 @@ public readonly record struct AssetWrapper(object Asset, RemoteAssetHandle Handl
 
     public Result<T, UnavailableReason> LoadAs<T>()
         where T : class =>
-        !Handle.IsValid ? UnavailableReason.InvalidHandle : Asset is T asset ? Result.Ok<T, UnavailableReason>(asset) : UnavailableReason.IncorrectType;
+        !Handle.IsValid ? UnavailableReason.InvalidHandle
+        : Asset is T asset ? Result.Ok<T, UnavailableReason>(asset)
+        : UnavailableReason.IncorrectType;
 }

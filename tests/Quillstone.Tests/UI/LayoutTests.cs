@@ -47,7 +47,8 @@ public sealed class LayoutTests : IDisposable
         var text = new Paragraph(area: 2000);
         var footer = new Node();
         var row = FlexLayout.Row().AddFixed(new Node(), 80).AddGrow(text);
-        var dialog = FlexLayout.Column(spacing: 5, padding: 10).AddContent(row).AddFixed(footer, 30).Node.FitHeight(200, maxHeight: 500);
+        var dialog = FlexLayout.Column(spacing: 5, padding: 10).AddContent(row).AddFixed(footer, 30)
+            .Node.FitHeight(200, maxHeight: 500);
 
         Show(dialog.Pinned(Anchor.BottomLeft));
         AssertRect(new(0, 0, 200, 75), dialog);
@@ -74,7 +75,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Entries_can_come_from_the_children_and_be_drawn_by_depth()
     {
-        var front = new Node().With(new AutoLayoutData { divWidth = Div.Rem, valueWidth = 20, valueHeight = 4, fixedDimensions = true });
+        var front = new Node().With(
+            new AutoLayoutData { divWidth = Div.Rem, valueWidth = 20, valueHeight = 4, fixedDimensions = true });
         var back = new Node().With(new AutoLayoutData());
         var row = new FlexLayout { autoLayout = true, useCustomZ = true };
         row.Node.AddChildren(front, back);

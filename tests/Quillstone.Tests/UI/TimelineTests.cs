@@ -31,7 +31,9 @@ public sealed class TimelineTests
     public void A_bad_binding_is_refused(string key, string message)
     {
         var player = new VeltraneAnimation(new Timeline(
-            new VeltraneOpacityTrack("twice") { Name = "A" }, new VeltraneOpacityTrack("twice") { Name = "B" }, new VeltraneScaleTrack("star")));
+            new VeltraneOpacityTrack("twice") { Name = "A" },
+            new VeltraneOpacityTrack("twice") { Name = "B" },
+            new VeltraneScaleTrack("star")));
         Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => player.OverrideBinding(key, new Group())).Message);
     }
 }

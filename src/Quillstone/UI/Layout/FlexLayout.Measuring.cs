@@ -127,7 +127,8 @@ public partial class FlexLayout
     }
 
     private (Dim Start, Dim Breadth) Across(LayoutElement element, Dim available) => FlexMath.Across(
-        element.secondaryAxis, element.alignment, Dim.Rem(element.secondaryAxisRem), available, Dim.Rem(IsRow ? padding.Top : padding.Left));
+        element.secondaryAxis, element.alignment, Dim.Rem(element.secondaryAxisRem), available,
+        Dim.Rem(IsRow ? padding.Top : padding.Left));
 
     private float GetDesiredLength(float availableBreadth, Option<float> max)
     {
@@ -146,7 +147,9 @@ public partial class FlexLayout
     private float GetDesiredBreadth(float availableLength)
     {
         // Measured at the length on offer: the present one is stale in a first layout and after a resize, and text would wrap wrongly.
-        var size = availableLength <= 0 ? Node.Size : IsRow ? Node.Size with { X = availableLength } : Node.Size with { Y = availableLength };
+        var size = availableLength <= 0 ? Node.Size
+            : IsRow ? Node.Size with { X = availableLength }
+            : Node.Size with { Y = availableLength };
         var largest = 0f;
         foreach (var (element, rect) in GetActiveElementRects(size))
         {

@@ -1,6 +1,6 @@
 namespace QS;
 
-/// <summary>Scrolls a <see cref="FlexLayout"/> along its axis. It asks for the content's length, but no more than it is offered.</summary>
+/// <summary>Scrolls a <see cref="FlexLayout"/> along its axis. It asks for the content's length, up to the offer.</summary>
 public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
 {
     public const string ContentObjectName = "Content";

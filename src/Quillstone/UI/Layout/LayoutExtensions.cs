@@ -9,8 +9,16 @@ public static class LayoutExtensions
         public Node Fill(Padding inset = default) => inset == default ? node.Stretch() : node.With(new InsetLayout(inset));
 
         /// <summary>A fixed size in rem at one of the parent's nine points, moved right by x and up by y.</summary>
-        public Node Anchored(AnchorLayout.Anchor at, float width, float height, float x = 0, float y = 0) => node.With(
-            new AnchorLayout { ParentAnchor = at, ChildAnchor = at, RemWidth = width, RemHeight = height, RemOffsetWidth = x, RemOffsetHeight = y });
+        public Node Anchored(AnchorLayout.Anchor at, float width, float height, float x = 0, float y = 0) =>
+            node.With(new AnchorLayout
+            {
+                ParentAnchor = at,
+                ChildAnchor = at,
+                RemWidth = width,
+                RemHeight = height,
+                RemOffsetWidth = x,
+                RemOffsetHeight = y,
+            });
 
         /// <summary>Hangs the node at one of the parent's nine points, and leaves its size to a <see cref="SizeLayout"/>.</summary>
         public Node Pinned(AnchorLayout.Anchor at)
@@ -20,10 +28,12 @@ public static class LayoutExtensions
         }
 
         /// <summary>A fixed width in rem, and the height that the node's own content asks for.</summary>
-        public Node FitHeight(float width, float maxHeight) => node.With(new SizeLayout(SizeLayoutData.FitHeight(node, width, maxHeight)));
+        public Node FitHeight(float width, float maxHeight) =>
+            node.With(new SizeLayout(SizeLayoutData.FitHeight(node, width, maxHeight)));
 
         /// <summary>A fixed height in rem, and the width that the node's own content asks for.</summary>
-        public Node FitWidth(float height, float maxWidth) => node.With(new SizeLayout(SizeLayoutData.FitWidth(node, height, maxWidth)));
+        public Node FitWidth(float height, float maxWidth) =>
+            node.With(new SizeLayout(SizeLayoutData.FitWidth(node, height, maxWidth)));
     }
 
     extension<T>(T view)

@@ -58,7 +58,9 @@ public class SizeLayout : CustomLayout
     public float GetFlexibleHeight()
     {
         var data = GetSizeLayoutData();
-        Assert.True(data.FlexHeight, $"GetFlexibleHeight called but FlexHeight is not enabled on SizeLayout on object: {DebugUtil.LogPath(Node)}");
+        Assert.True(
+            data.FlexHeight,
+            $"GetFlexibleHeight called but FlexHeight is not enabled on SizeLayout on object: {DebugUtil.LogPath(Node)}");
         return data.FlexHeight ? GetFlexibleHeight(data) : 0;
     }
 

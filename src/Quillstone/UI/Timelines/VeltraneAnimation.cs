@@ -47,13 +47,15 @@ public sealed class VeltraneAnimation(Timeline? timelineAsset = null) : Componen
         }
     }
 
-    private TimelineTrack GetTrackForKeyStrict(string key) => _timelineAsset?.Tracks.Where(track => track.TrackKey == key).ToList() switch
+    private TimelineTrack GetTrackForKeyStrict(string key) => TracksWithKey(key) switch
     {
-        null or [] => throw new InvalidOperationException($"No track found with BindingKey '{key}'."),
+        [] => throw new InvalidOperationException($"No track found with BindingKey '{key}'."),
         [var track] => track,
         var tracks => throw new InvalidOperationException(
             $"Multiple tracks share BindingKey '{key}': {string.Join(", ", tracks.Select(track => track.Name))}. Keys must be unique."),
     };
+
+    private List<TimelineTrack> TracksWithKey(string key) => [.. _timelineAsset?.Tracks.Where(track => track.TrackKey == key) ?? []];
 
     private void Show(Timeline timeline, float time)
     {

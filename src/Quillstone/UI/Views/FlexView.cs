@@ -68,10 +68,12 @@ public class FlexView : View, IDesiredHeight, IDesiredWidth
         ActiveElements.Where(element => element.div == Div.Rem).Select(element => element.primaryAxisDim).Sum();
 
     /// <summary>Every entry is offered the same length, whatever the ones before it have asked for.</summary>
-    public Dictionary<View, Dim> GetDesiredLengthsOfActiveFlexContentElements(Dim availableSecondary, Option<Dim> availablePrimaryLength)
+    public Dictionary<View, Dim> GetDesiredLengthsOfActiveFlexContentElements(
+        Dim availableSecondary, Option<Dim> availablePrimaryLength)
     {
         var lengths = new Dictionary<View, Dim>();
-        foreach (var view in ActiveElements.Where(element => element.div == Div.FlexContent).Select(element => element.view).OfType<View>())
+        var content = ActiveElements.Where(element => element.div == Div.FlexContent);
+        foreach (var view in content.Select(element => element.view).OfType<View>())
         {
             if (Ask(view, forWidth: IsRow, availableSecondary, availablePrimaryLength) is { } length)
             {
@@ -150,7 +152,8 @@ public class FlexView : View, IDesiredHeight, IDesiredWidth
         if (remaining.Is(out var left) && left <= Dim.Px(1))
         {
             Assert.True(false, $"FlexView: {DebugUtil.LogPath(Node)} has been given a {(IsRow ? "maxRemWidth" : "maxRemHeight")}: " +
-                $"{max.UnwrapOr(Dim.Zero)}, which is not enough room for FixedElementsOfRemLength: {FixedLength}! Layout will be broken!");
+                $"{max.UnwrapOr(Dim.Zero)}, which is not enough room for FixedElementsOfRemLength: {FixedLength}! " +
+                "Layout will be broken!");
         }
 
         return FixedLength + GetDesiredLengthsOfActiveFlexContentElements(availableBreadth - SecondaryPadding, remaining).Values.Sum();
@@ -159,6 +162,7 @@ public class FlexView : View, IDesiredHeight, IDesiredWidth
     private Dim GetDesiredBreadth() => SecondaryPadding + GetActiveElementRects(GetRect())
         .Select(entry => entry.Element.secondaryAxis == SecondaryAxis.Custom
             ? entry.Element.secondaryAxisDim
-            : Ask(entry.Element.view, forWidth: !IsRow, IsRow ? entry.Rect.GetWidth() : entry.Rect.GetHeight(), Option.None) ?? Dim.Zero)
+            : Ask(entry.Element.view, forWidth: !IsRow, IsRow ? entry.Rect.GetWidth() : entry.Rect.GetHeight(), Option.None)
+                ?? Dim.Zero)
         .Aggregate(Dim.Zero, Dim.Max);
 }

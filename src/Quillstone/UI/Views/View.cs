@@ -13,7 +13,8 @@ public class View : Component
     /// <summary>Taken off the rectangle that the parent gives.</summary>
     public DimPadding Inset { get; init; }
 
-    public static List<View> GetViewsFromChildObjects(Node parent) => [.. parent.Children.Select(child => child.Get<View>()).OfType<View>()];
+    public static List<View> GetViewsFromChildObjects(Node parent) =>
+        [.. parent.Children.Select(child => child.Get<View>()).OfType<View>()];
 
     public bool HasAnyPadding() => Inset != default;
 
@@ -77,7 +78,7 @@ public class View : Component
         return view;
     }
 
-    /// <summary>Takes the views on the child nodes into the tree, all the way down. The tree does not look for them by itself.</summary>
+    /// <summary>Takes the views on the child nodes into the tree, all the way down. It does not find them by itself.</summary>
     public void Editor_ConstructHierarchyRecursively()
     {
         _childViews = GetViewsFromChildObjects(Node);

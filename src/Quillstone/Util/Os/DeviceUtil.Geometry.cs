@@ -69,7 +69,9 @@ public static partial class DeviceUtil
     public static void DirtyScreenDensityCache() => Cached.ScreenDensity = Option.None;
 
     public static DeviceType GetDeviceType() =>
-        Math.Min(Screen.Width, Screen.Height) / (PointsPerInch * Screen.Density) >= TabletShortSideInches ? DeviceType.Tablet : DeviceType.Phone;
+        Math.Min(Screen.Width, Screen.Height) / (PointsPerInch * Screen.Density) >= TabletShortSideInches
+            ? DeviceType.Tablet
+            : DeviceType.Phone;
 
     public static DeviceOrientation GetDeviceOrientation() =>
         Screen.Width >= Screen.Height ? DeviceOrientation.Landscape : DeviceOrientation.Portrait;
@@ -138,7 +140,8 @@ public static partial class DeviceUtil
         (true, true) => new(tabletLandscapeWidth, tabletLandscapeHeight),
     };
 
-    private static float BannerHeight() => (IsTablet() ? TabletBannerPoints : PhoneBannerPoints) * (CachedScreenDensity() * BannerHeadroom);
+    private static float BannerHeight() =>
+        (IsTablet() ? TabletBannerPoints : PhoneBannerPoints) * (CachedScreenDensity() * BannerHeadroom);
 
     private static float CachedScreenDensity()
     {

@@ -7,7 +7,8 @@ public static class UrlBuilder
 {
     public static string BuildUrlWithQuery(string baseUrl, IEnumerable<KeyValuePair<string, string>>? queryParams)
     {
-        var query = string.Join('&', queryParams?.Select(pair => $"{WebUtility.UrlEncode(pair.Key)}={WebUtility.UrlEncode(pair.Value)}") ?? []);
+        var pairs = queryParams?.Select(pair => $"{WebUtility.UrlEncode(pair.Key)}={WebUtility.UrlEncode(pair.Value)}");
+        var query = string.Join('&', pairs ?? []);
         return query.Length == 0 ? baseUrl : $"{baseUrl}?{query}";
     }
 }
