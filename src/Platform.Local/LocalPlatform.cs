@@ -14,11 +14,17 @@ public sealed class LocalPlatform
 
         var statusBar = new LocalStatusBar();
         Device = new LocalDevice(context, statusBar);
+        context.Device = Device;
         RemoteConfig = new LocalRemoteConfig(context);
         CrashReporter = new LocalCrashReporter(context);
         Analytics = new LocalAnalytics(context);
         Attribution = new LocalAttribution(context);
         InAppMessages = new LocalInAppMessages(context);
+        Consent = new LocalConsent(context);
+        HelpDesk = new LocalHelpDesk(context);
+        Mail = new LocalMail(context);
+        Notifications = new LocalNotifications(context);
+        Http = new LocalHttp(context);
 
         Services = new PlatformServices
         {
@@ -40,6 +46,11 @@ public sealed class LocalPlatform
             Attribution = Attribution,
             InAppMessages = InAppMessages,
             Games = new LocalGames(),
+            Consent = Consent,
+            HelpDesk = HelpDesk,
+            Mail = Mail,
+            Notifications = Notifications,
+            Http = Http,
         };
     }
 
@@ -59,4 +70,14 @@ public sealed class LocalPlatform
     public LocalAttribution Attribution { get; }
 
     public LocalInAppMessages InAppMessages { get; }
+
+    public LocalConsent Consent { get; }
+
+    public LocalHelpDesk HelpDesk { get; }
+
+    public LocalMail Mail { get; }
+
+    public LocalNotifications Notifications { get; }
+
+    public LocalHttp Http { get; }
 }

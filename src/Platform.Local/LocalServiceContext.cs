@@ -7,6 +7,11 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
 
     public ServiceSettings Settings => settings;
 
+    public IDevice Device { get => field ?? throw new InvalidOperationException("The device is made first."); internal set; }
+
+    /// <summary>Puts the panel over the game and over any panel that is already there.</summary>
+    public void Show(Panel panel) => panel.Open(Device);
+
     /// <summary>The path of a file in the services' folder, which may not exist yet.</summary>
     public string PathOf(string fileName) => Path.Combine(options.DataDirectory, "services", fileName);
 

@@ -43,4 +43,14 @@ public sealed class PlatformServices
     public required IInAppMessageService InAppMessages { get; init; }
 
     public required IGamesService Games { get; init; }
+
+    public required IConsentService Consent { get; init; }
+
+    public required IHelpDesk HelpDesk { get; init; }
+
+    public required IMailService Mail { get; init; }
+
+    public required INotificationService Notifications { get; init; }
+
+    public required IHttpService Http { get; init; }
 }

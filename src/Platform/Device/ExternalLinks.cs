@@ -8,6 +8,7 @@ public sealed class ExternalLinks
     public string MoreGames { get; set; } = "https://store.example.com/search?q=pub:Veltrane";
     public string PrivacyPolicy { get; set; } = "https://example.com/privacy-policy";
     public string TermsOfService { get; set; } = "https://example.com/terms-of-service";
+    public string SupportAddress { get; set; } = "support@veltrane.example.com";
     public string Facebook { get; set; } = "https://facebook.example.com/veltrane";
     public string FacebookApp { get; set; } = "fb://page/0";
     public string Twitter { get; set; } = "https://twitter.example.com/veltrane";

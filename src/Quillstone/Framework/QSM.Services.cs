@@ -18,6 +18,8 @@ public sealed partial class QSM
 
     public SocialsController Socials { get; } = new();
 
+    public PushNotificationToggledDetector PushNotificationToggledDetector => Node.GetOrAdd<PushNotificationToggledDetector>();
+
     public ISoundController Sound { get; } = new SoundController();
 
     public PopupController Popup { get; } = new();
@@ -55,6 +57,14 @@ public sealed partial class QSM
 
     public GestureManager Gesture { get => Started(field); internal set; }
 
+    public ILocationManager Location { get => Started(field); internal set; }
+
+    public IMessageController Message { get => Started(field); internal set; }
+
+    public IReviewController Review { get => Started(field); internal set; }
+
+    public IPushNotificationController PushNotificationController { get => Started(field); internal set; }
+
     // From the end of the consent step.
     public AppsFlyerController AppsFlyer { get => Started(field); internal set; }
 
@@ -68,7 +78,9 @@ public sealed partial class QSM
 
     internal PersistedModel<Dictionary<string, Option<string>>>? PersistedOverrides { get; set; }
 
-    internal DateTime LastNonFatalTime { get; set; }
+    internal Throttle NonFatalThrottle { get; } = new(TimeSpan.FromSeconds(1));
+
+    internal SupportState Support { get; } = new();
 
     internal void StartMemoryAnalyzer()
     {

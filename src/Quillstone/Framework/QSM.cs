@@ -127,7 +127,13 @@ public sealed partial class QSM : Component
     protected override void OnFocusChanged(bool focused)
     {
         Log.Info($"QSM: onApplicationFocus - {(focused ? "focused" : "not focused")}");
+        if (focused && FinishedStartup)
+        {
+            Message.SignalBrazeDisplayOpportunity(Checkpoint.Startup);
+        }
+
         _memoryAnalyzer.IfSome(analyzer => analyzer.SetIsFocused(focused));
+        CustomerSupport.RequestHelpshiftNotificationCountFromServer();
     }
 
     private T Started<T>(T? service, [CallerMemberName] string name = "")

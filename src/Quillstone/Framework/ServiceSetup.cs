@@ -3,6 +3,9 @@ namespace QS;
 /// <summary>The framework's own work in each init step: which services it creates and starts, and in what order.</summary>
 internal sealed class ServiceSetup(QSM qsm, InitResource res)
 {
+    private readonly MessageController _messageController = new();
+    private readonly BrazeMessageListener _brazeMessageListener = new();
+
     public void PreLoad()
     {
         var platform = qsm.Platform;
@@ -16,13 +19,20 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.SaveData = new QSSaveData();
         qsm.Analytics = AnalyticsManager.InitWithProviders(qsm.SaveData, qsm.Registry, qsm.RemoteConfig);
         qsm.Persistence = PersistenceManager.InitWithProvider();
+        qsm.Location = new LocationManager(qsm.RemoteConfig);
 
         qsm.AssetManager = new AssetManager(platform.RemoteAssets);
+        CustomerSupport.Init(qsm.AppConfig);
         DeviceUtil.Init();
 
         qsm.Localization = new LocalizationManager();
         qsm.Popup.Init();
         qsm.Gesture = new GestureManager();
+
+        qsm.Message = _messageController;
+        qsm.Review = new ReviewController();
+        qsm.PushNotificationController = new AndroidPushNotificationController();
+        qsm.PushNotificationController.Init(qsm.PushNotificationToggledDetector);
 
         Log.Info("QSM: Init()");
     }
@@ -41,11 +51,13 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         }
 
         qsm.Analytics.InitUserPropertiesFromRemoteConfig();
+        _messageController.Init(qsm.Location);
     }
 
     public void Finished()
     {
         qsm.Socials.Init(res.socialIDs);
+        _brazeMessageListener.Init();
         qsm.FinishedStartup = true;
 
         Assert.False(qsm.Popup.IsShowing(), "No popup should show until after the loading screen has finished showing");
@@ -53,5 +65,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         {
             QSPopups.ShowPrivacyPolicyBlocker();
         }
+
+        qsm.Message.SignalBrazeDisplayOpportunity(Checkpoint.Startup);
     }
 }

@@ -7,6 +7,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
 {
     private const float FetchedProgress = 0.2f;
     private const float ActivatedProgress = 0.3f;
+    private const float ConsentProgress = 0.4f;
     private const float FinishedProgress = 1;
     private const float UnboundedStepSeconds = 0.5f;
 
@@ -33,6 +34,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         var tracker = new AsyncStepTracker("QSM.Init");
         await StepAsync(AsyncStep.RemoteConfigFetch, qsm.RemoteConfigProvider.Fetch, FetchedProgress, tracker, qsm.RemoteConfigWaitTimeS);
         await StepAsync(AsyncStep.RemoteConfigActivate, qsm.RemoteConfigProvider.Activate, ActivatedProgress, tracker);
+        await StepAsync(AsyncStep.TrackingConsent, Tracking.ConsentFlow, ConsentProgress, tracker);
 
         qsm.AppsFlyer = new AppsFlyerController(qsm.AppConfig, qsm.Registry, qsm.Node.GetOrAdd<AppsFlyerCallbacks>());
         InitCb(InitStep.PostRemoteConfig, _setup.PostRemoteConfig);

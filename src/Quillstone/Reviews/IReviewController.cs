@@ -1,0 +1,7 @@
+namespace QS;
+
+/// <summary>Lets the player rate the app.</summary>
+public interface IReviewController
+{
+    void ShowReviewFlow();
+}

@@ -1,0 +1,64 @@
+namespace QS;
+
+/// <summary>Paces a maintenance task while something is wrong: one run at a time, with waits from a back-off list.</summary>
+public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
+{
+    private const float DefaultPeriodSeconds = 60;
+
+    // Each install shortens its waits differently, so that a server coming back is not met by every client at once.
+    private const float MinPeriodRatio = 0.5f;
+    private const float MaxPeriodRatio = 1;
+
+    private readonly AsymptotalList<float> _pingPeriodsSeconds = PreppedPingPeriods(pingPeriodsSeconds);
+    private DateTimeOffset _lastPingTime = DateTimeOffset.MinValue;
+    private int _pingsSinceLastOk;
+    private bool _isPinging;
+
+    /// <summary>Call every frame.</summary>
+    public void PingAsNecessary(bool isOk, Func<Task> maintainAsync)
+    {
+        if (isOk)
+        {
+            _pingsSinceLastOk = 0;
+        }
+        else if (!_isPinging && PingPeriodPassed())
+        {
+            _ = Ping(maintainAsync);
+        }
+    }
+
+    private static AsymptotalList<float> PreppedPingPeriods(IReadOnlyList<float> periods)
+    {
+        if (periods.Count == 0)
+        {
+            Log.Error("The pingPeriods list is empty! A single default value of 60.0s will be used");
+            periods = [DefaultPeriodSeconds];
+        }
+
+        return new AsymptotalList<float>(Randomized(periods, MinPeriodRatio, MaxPeriodRatio));
+    }
+
+    private static List<float> Randomized(IEnumerable<float> periods, float minRatio, float maxRatio) =>
+        [.. periods.Select(period => period * Rng.Range(minRatio, maxRatio))];
+
+    private bool PingPeriodPassed() => (Clock.UtcNow - _lastPingTime).TotalSeconds > _pingPeriodsSeconds.Get(_pingsSinceLastOk);
+
+    private async Task Ping(Func<Task> maintainAsync)
+    {
+        _isPinging = true;
+        _lastPingTime = Clock.UtcNow;
+        _pingsSinceLastOk++;
+        try
+        {
+            await maintainAsync();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A ping failed: {exception.Message}", exception);
+        }
+        finally
+        {
+            _isPinging = false;
+        }
+    }
+}
