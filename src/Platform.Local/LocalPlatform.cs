@@ -20,6 +20,7 @@ public sealed class LocalPlatform
         Analytics = new LocalAnalytics(context);
         Attribution = new LocalAttribution(context);
         InAppMessages = new LocalInAppMessages(context);
+        Ads = new LocalAdMediation(context, Device, statusBar);
         Consent = new LocalConsent(context);
         HelpDesk = new LocalHelpDesk(context);
         Mail = new LocalMail(context);
@@ -46,6 +47,9 @@ public sealed class LocalPlatform
             Attribution = Attribution,
             InAppMessages = InAppMessages,
             Games = new LocalGames(),
+            AdMediation = Ads,
+            HeaderBidding = new LocalHeaderBidding(context),
+            AdOptimizer = new LocalAdOptimizer(context),
             Consent = Consent,
             HelpDesk = HelpDesk,
             Mail = Mail,
@@ -70,6 +74,8 @@ public sealed class LocalPlatform
     public LocalAttribution Attribution { get; }
 
     public LocalInAppMessages InAppMessages { get; }
+
+    public LocalAdMediation Ads { get; }
 
     public LocalConsent Consent { get; }
 

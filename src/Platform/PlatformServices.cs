@@ -44,6 +44,12 @@ public sealed class PlatformServices
 
     public required IGamesService Games { get; init; }
 
+    public required IAdMediation AdMediation { get; init; }
+
+    public required IHeaderBidding HeaderBidding { get; init; }
+
+    public required IAdOptimizer AdOptimizer { get; init; }
+
     public required IConsentService Consent { get; init; }
 
     public required IHelpDesk HelpDesk { get; init; }

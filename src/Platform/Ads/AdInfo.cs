@@ -18,4 +18,12 @@ public sealed record AdInfo
     public string Placement { get; init; } = "";
 
     public long LatencyMillis { get; init; }
+
+    /// <summary>In US dollars.</summary>
+    public double Revenue { get; init; }
+
+    /// <summary>Empty when the service did not say how the ad was found.</summary>
+    public string WaterfallName { get; init; } = "";
+
+    public long WaterfallLatencyMillis { get; init; }
 }

@@ -2,8 +2,8 @@ using static QS.AsyncTaskUtil;
 
 namespace QS;
 
-/// <summary>The start-up step events, and the constants that the ad events share.</summary>
-public static class AnalyticsEvents
+/// <summary>The framework's start-up and ad events, built from its own types.</summary>
+public static partial class AnalyticsEvents
 {
     public const string MAX_MEDIATOR = "max";
     public const string MAX_CURRENCY = "USD";

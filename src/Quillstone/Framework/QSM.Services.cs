@@ -5,6 +5,7 @@ public sealed partial class QSM
 {
     private QSSaveData? _saveData;
     private IPersistenceManager? _persistence;
+    private AdController? _ads;
     private Option<MemoryAnalyzer> _memoryAnalyzer;
 
     // From construction.
@@ -68,10 +69,14 @@ public sealed partial class QSM
     // From the end of the consent step.
     public AppsFlyerController AppsFlyer { get => Started(field); internal set; }
 
+    public AdController Ads { get => Started(_ads); internal set => _ads = value; }
+
     // From PostRemoteConfig.
     public Option<IMemoryAnalyzer> MemoryAnalyzer => _memoryAnalyzer.Map<IMemoryAnalyzer>(analyzer => analyzer);
 
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
+    internal bool HasAds => _ads is not null;
+
     internal bool HasPersistence => _persistence is not null;
 
     internal List<PersistedBase> PersistedModels { get; } = [];

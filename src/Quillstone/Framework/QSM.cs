@@ -73,7 +73,7 @@ public sealed partial class QSM : Component
     /// <summary>Carries over what the previous app knew about ads.</summary>
     public void MigrateFromLegacy(bool adFree, int adCheckpointCount)
     {
-        SaveData.SetLegacyAdFreePurchaseActive(adFree);
+        Ads.SetLegacyAdFreePurchaseActive(adFree);
         SaveData.SetAdCheckpointCount(adCheckpointCount);
     }
 

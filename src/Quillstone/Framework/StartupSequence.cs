@@ -8,6 +8,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
     private const float FetchedProgress = 0.2f;
     private const float ActivatedProgress = 0.3f;
     private const float ConsentProgress = 0.4f;
+    private const float AdsProgress = 0.9f;
     private const float FinishedProgress = 1;
     private const float UnboundedStepSeconds = 0.5f;
 
@@ -37,14 +38,20 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         await StepAsync(AsyncStep.TrackingConsent, Tracking.ConsentFlow, ConsentProgress, tracker);
 
         qsm.AppsFlyer = new AppsFlyerController(qsm.AppConfig, qsm.Registry, qsm.Node.GetOrAdd<AppsFlyerCallbacks>());
+        qsm.Ads = new AdController(qsm.AppConfig, qsm.RemoteConfig);
         InitCb(InitStep.PostRemoteConfig, _setup.PostRemoteConfig);
+        await StepAsync(AsyncStep.AdsLoad, WaitForInterstitial, AdsProgress, tracker, qsm.AdWaitTimeS);
 
         InitCb(InitStep.PostLoad);
         await StepAsync(AsyncStep.Finished, qsm.LoadingScreen.Dismiss, FinishedProgress, tracker);
+        qsm.Ads.UpdateBannerDisplayUnlessHidden();
 
         InitCb(InitStep.Finished, _setup.Finished);
         Events.InitComplete((int)tracker.TotalTime.TotalMilliseconds, TimeUtil.GetSecondsSinceStartup());
     }
+
+    // No interstitial is ever fetched for an ad-free player, who would sit out the whole wait at every launch.
+    private Task WaitForInterstitial() => MainLoop.WaitUntil(() => !qsm.Ads.AdsEnabled || qsm.Ads.IsInterstitialReady());
 
     private void InitCb(InitStep step, Action? frameworkWork = null)
     {

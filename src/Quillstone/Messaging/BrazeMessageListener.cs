@@ -13,6 +13,7 @@ public sealed class BrazeMessageListener
     private static void BeforeInAppMessageDisplayed()
     {
         Log.Info("Braze message showing, hiding banners");
+        QSM.Get.Ads.HideBanners();
     }
 
     private static void OnInAppMessageClosed(InAppMessageOutcome outcome)
@@ -25,5 +26,6 @@ public sealed class BrazeMessageListener
             _ => "OnInAppMessageDismissed",
         };
         Log.Info($"{handler}: Braze message dismissed, resetting banners");
+        QSM.Get.Ads.UpdateBannerDisplayUnlessHidden();
     }
 }

@@ -10,7 +10,7 @@ public sealed class MessageController : IMessageController
 
     private static IInAppMessageService Service => QSM.Get.Platform.InAppMessages;
 
-    private static bool AdsEnabled => QSM.Get.SaveData.AdsEnabled();
+    private static bool AdsEnabled => QSM.Get.Ads.AdsEnabled;
 
     private static bool AppReadyToShow => QSM.Get.FinishedStartup && QSM.Get.SaveData.HasAcceptedPrivacyPolicy();
 
@@ -32,7 +32,7 @@ public sealed class MessageController : IMessageController
             return AdShowAttemptResult.NotReady;
         }
 
-        var result = await ShowInterstitialAsync(onFinished);
+        var result = await QSM.Get.Ads.ShowInterstitialAsync(checkpoint, onFinished);
         if (result != AdShowAttemptResult.Shown)
         {
             SignalBrazeDisplayOpportunity(checkpoint);
@@ -74,13 +74,6 @@ public sealed class MessageController : IMessageController
         {
             RecordLocation(_locationManager).Forget();
         }
-    }
-
-    // The app has no source of ads, so no interstitial is ever ready.
-    private static Task<AdShowAttemptResult> ShowInterstitialAsync(Action? onFinished)
-    {
-        onFinished?.Invoke();
-        return Task.FromResult(AdsEnabled ? AdShowAttemptResult.NotReady : AdShowAttemptResult.AdFree);
     }
 
     private static async Task RecordLocation(ILocationManager locationManager)

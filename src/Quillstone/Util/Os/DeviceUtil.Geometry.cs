@@ -140,8 +140,9 @@ public static partial class DeviceUtil
         (true, true) => new(tabletLandscapeWidth, tabletLandscapeHeight),
     };
 
-    private static float BannerHeight() =>
-        (IsTablet() ? TabletBannerPoints : PhoneBannerPoints) * (CachedScreenDensity() * BannerHeadroom);
+    private static float BannerHeight() => QSM.Current is { HasAds: true, Ads.AdsEnabled: false }
+        ? 0
+        : (IsTablet() ? TabletBannerPoints : PhoneBannerPoints) * (CachedScreenDensity() * BannerHeadroom);
 
     private static float CachedScreenDensity()
     {
