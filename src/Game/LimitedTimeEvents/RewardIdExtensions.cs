@@ -1,0 +1,11 @@
+namespace Derevezir.Game;
+
+/// <summary>Leads from a limited-time event's reward to its entry in the reward catalogue.</summary>
+public static class RewardIdExtensions
+{
+    public static bool IsCardback(this RewardId id) => (int)id % 2 == 0;
+
+    public static UnlockedReward AsUnlockedReward(this RewardId id, UnlockMethodId unlockMethodId) => id.IsCardback()
+        ? CardbackRewards.GetCardbackRewardId(id).AsUnlockedReward((UnlockMethodType)unlockMethodId)
+        : BackdropRewards.GetBackdropRewardId(id).AsUnlockedReward((UnlockMethodType)unlockMethodId);
+}

@@ -1,0 +1,10 @@
+namespace Derevezir.Game;
+
+/// <summary>How an event's reward is earned. Numbered as <see cref="UnlockMethodType"/>.</summary>
+public enum UnlockMethodId
+{
+    UNKNOWN,
+    REQUEST,
+    CUMULATIVE_WINS,
+    PURCHASE,
+}

@@ -1,0 +1,46 @@
+namespace Derevezir.Game;
+
+// What happens once in the life of a wallet.
+public sealed partial class PlayerWallet
+{
+    private const int InitialCoins = 500;
+
+    public void Init()
+    {
+        MigrateLegacyEventDataIfNecessary();
+        AwardInitialCoinsIfNecessary();
+    }
+
+    private void AwardInitialCoinsIfNecessary()
+    {
+        if (!InitialCoinsAwarded)
+        {
+            SilverCoins += InitialCoins;
+            InitialCoinsAwarded = true;
+        }
+    }
+
+    // Older saves kept event rewards outside the wallet, and selected them by ids such as "Cosmic" for "CardbackCosmic".
+    private void MigrateLegacyEventDataIfNecessary()
+    {
+        if (MigrationCompleted)
+        {
+            return;
+        }
+
+        var (content, settings) = (App.Get.Content, App.Get.Settings);
+        foreach (var reward in content.GetAllUnlockedEventCardbacks().FilterMap(back => back.RewardUnlockId))
+        {
+            AddContentToWallet(reward.AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        }
+
+        foreach (var reward in content.GetAllUnlockedEventBackdrops().FilterMap(backdrop => backdrop.RewardUnlockId))
+        {
+            AddContentToWallet(reward.AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        }
+
+        content.GetCardback(settings.GetCardBackID()).RewardUnlockId.IfSome(id => settings.SetCardBackID(id.AsAssetId().Id));
+        content.GetBackdrop(settings.GetBackdropID()).RewardUnlockId.IfSome(id => settings.SetBackdropID(id.AsAssetId().Id));
+        MigrationCompleted = true;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Derevezir.Game;
+
+/// <summary>The built-in card backs and backdrops, and which of all themes the player may choose.</summary>
+/// <remarks>Event themes have ids of their own here ("Cosmic"); the wallet knows them by asset id ("CardbackCosmic").</remarks>
+public sealed partial class Content
+{
+    public const string CUSTOM_CARD_BACK_ID = "Custom";
+    public const string DEFAULT_CARD_BACK_ID = SettingsModel.DefaultCardBackID;
+    public const string CUSTOM_BACKDROP_ID = "Custom";
+    public const string DEFAULT_BACKDROP_ID = SettingsModel.DefaultBackdropID;
+    public const string CUSTOM_CARD_BACK_FILE_NAME = "CustomCardBack.png";
+    public const string CUSTOM_BACKDROP_FILE_NAME = "CustomBackdrop.png";
+
+    private readonly List<CardbackData> _defaultCardBacks;
+    private readonly List<CardbackData> _eventCardbacks;
+    private readonly List<BackdropData> _defaultBackdrops;
+    private readonly List<BackdropData> _eventBackdrops;
+    private readonly EffectTextures _effectTextures = new();
+
+    public Content()
+    {
+        var catalogue = ThemeCatalogue.Load();
+        _defaultCardBacks = catalogue.DefaultCardBacks.ConvertAll(ThemeCatalogue.AsCardback);
+        _eventCardbacks = catalogue.EventCardbacks.ConvertAll(ThemeCatalogue.AsCardback);
+        _defaultBackdrops = catalogue.DefaultBackdrops.ConvertAll(ThemeCatalogue.AsBackdrop);
+        _eventBackdrops = catalogue.EventBackdrops.ConvertAll(ThemeCatalogue.AsBackdrop);
+    }
+
+    public Sprite RandomStoreSprite { get; } = Sprite.Load("store/mystery-box");
+
+    private static PlayerWallet Wallet => App.Get.SaveData.ReadPlayerWallet;
+
+    public static string GetCustomCardbackPath() => Path.Combine(QSM.Get.Platform.DataDirectory, CUSTOM_CARD_BACK_FILE_NAME);
+
+    public static string GetCustomBackdropPath() => Path.Combine(QSM.Get.Platform.DataDirectory, CUSTOM_BACKDROP_FILE_NAME);
+
+    public void Init()
+    {
+        Assert.True(_defaultCardBacks.WithId(DEFAULT_CARD_BACK_ID) is not null, "Default card back not found");
+        Assert.True(_defaultBackdrops.WithId(DEFAULT_BACKDROP_ID) is not null, "Default backdrop not found");
+        CustomPhoto.Restore(ThemeSlot.CardBack);
+        CustomPhoto.Restore(ThemeSlot.Backdrop);
+    }
+
+    public IReadOnlyList<CardbackData> GetDefaultCardBacks() => _defaultCardBacks;
+
+    public IReadOnlyList<CardbackData> GetEventCardBacks() => _eventCardbacks;
+
+    public IReadOnlyList<BackdropData> GetDefaultBackdrops() => _defaultBackdrops;
+
+    public IReadOnlyList<BackdropData> GetEventBackdrops() => _eventBackdrops;
+
+    public void AddBackDrop(BackdropData backdropData) => _defaultBackdrops.Add(backdropData);
+
+    public EffectTextures GetEffectTextures() => _effectTextures;
+
+    /// <summary>The default card back for any id that is not built in, an asset id included.</summary>
+    public CardbackData GetCardback(string id) => _defaultCardBacks.Concat(_eventCardbacks).WithId(id, DEFAULT_CARD_BACK_ID);
+
+    /// <summary>The default backdrop for any id that is not built in, an asset id included.</summary>
+    public BackdropData GetBackdrop(string id) => _defaultBackdrops.Concat(_eventBackdrops).WithId(id, DEFAULT_BACKDROP_ID);
+
+    public CardbackData GetCustomCardback() => GetCardback(CUSTOM_CARD_BACK_ID);
+
+    public BackdropData GetCustomBackdrop() => GetBackdrop(CUSTOM_BACKDROP_ID);
+
+    public Option<string> GetCardbackIdFromReward(CardbackRewardId rewardId) =>
+        _eventCardbacks.FirstSafe(back => back.RewardUnlockId == rewardId).Map(back => back.Id);
+
+    public Option<string> GetBackdropIdFromReward(BackdropRewardId rewardId) =>
+        _eventBackdrops.FirstSafe(backdrop => backdrop.RewardUnlockId == rewardId).Map(backdrop => backdrop.Id);
+
+    /// <summary>What the player may choose: the latest unlock first, then the defaults.</summary>
+    public List<CardbackData> GetAllUnlockedCardbacks() =>
+        Choices(Wallet.GetAllUnlockedCardBacks(), _defaultCardBacks, App.Get.Settings.GetHasCustomCardback());
+
+    /// <summary>What the player may choose: the latest unlock first, then the defaults.</summary>
+    public List<BackdropData> GetAllUnlockedBackdrops() =>
+        Choices(Wallet.GetAllUnlockedBackdrops(), _defaultBackdrops, App.Get.Settings.GetHasCustomBackdrop());
+
+    /// <summary>The event card backs that the player has earned, last in the catalogue first.</summary>
+    public List<CardbackData> GetAllUnlockedEventCardbacks() =>
+        [.. _eventCardbacks.Where(back => back.RewardUnlockId.Filter(IsEarned).IsSome()).Reverse()];
+
+    /// <summary>The event backdrops that the player has earned, last in the catalogue first.</summary>
+    public List<BackdropData> GetAllUnlockedEventBackdrops() =>
+        [.. _eventBackdrops.Where(backdrop => backdrop.RewardUnlockId.Filter(IsEarned).IsSome()).Reverse()];
+
+    private static bool IsEarned(CardbackRewardId reward) =>
+        reward == CardbackRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId());
+
+    private static bool IsEarned(BackdropRewardId reward) =>
+        reward == BackdropRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId());
+
+    private static List<T> Choices<T>(IEnumerable<T> unlocked, List<T> defaults, bool hasPhoto)
+        where T : IThemeData =>
+        [.. unlocked.Reverse(), .. defaults.Where(theme => hasPhoto || !theme.IsPhoto)];
+}
