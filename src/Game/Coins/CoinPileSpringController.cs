@@ -1,0 +1,83 @@
+namespace Derevezir.Game;
+
+/// <summary>
+/// A heap of silver coins that trails an anchor, each coin with a place, a size and a spring of its own. Move and scale the anchor,
+/// and keep the pile itself still.
+/// </summary>
+public sealed class CoinPileSpringController : Component
+{
+    private readonly Node _anchor;
+    private readonly List<CoinData> _data = [];
+
+    public CoinPileSpringController(Node anchor, int coins = 12)
+    {
+        _anchor = anchor;
+        for (var i = 0; i < coins; i++)
+        {
+            Node.AddChild(new Node("Coin").With(new Image(SilverCoin.Art) { CatchesInput = false }, new CoinSpringFollower(anchor)));
+        }
+    }
+
+    public enum DistributionShape
+    {
+        Box,
+        Circle,
+    }
+
+    public DistributionShape Shape { get; init; }
+
+    /// <summary>Half the width and height of the box, in rem.</summary>
+    public Vector2 AnchorRange { get; init; } = new(32, 20);
+
+    /// <summary>In rem.</summary>
+    public float CircleRadius { get; init; } = 40;
+
+    /// <summary>At 0 the coins spread evenly over the disc; at 1 they crowd towards its centre.</summary>
+    public float CircleBias { get; init; } = 0.5f;
+
+    public float CoinRem { get; init; } = 36;
+
+    public Spread CoinScaleRange { get; init; } = new(0.9f, 1.1f);
+
+    /// <summary>Heaps the coins afresh around the anchor, wherever it is now. Enabling the pile does the same.</summary>
+    public void ReinitializeAndReroll()
+    {
+        _data.Clear();
+        foreach (var follower in Node.GetAllInChildren<CoinSpringFollower>(includeInactive: true))
+        {
+            _data.Add(new CoinData(follower, DrawOffset(), Rng.Range(CoinScaleRange.Min, CoinScaleRange.Max)));
+            follower.Reroll();
+        }
+
+        Apply();
+        _data.ForEach(coin => coin.Follower.SnapToTarget());
+    }
+
+    protected override void OnEnabled() => ReinitializeAndReroll();
+
+    protected override void OnUpdate() => Apply();
+
+    private void Apply()
+    {
+        foreach (var (follower, offsetRem, scale) in _data)
+        {
+            follower.AdditionalOffset = new Vector3(offsetRem * DeviceUtil.Rem(), 0);
+            follower.Node.Size = QSVector.UniformRem(CoinRem);
+            follower.Node.LocalScale = _anchor.LocalScale * scale;
+        }
+    }
+
+    private Vector2 DrawOffset()
+    {
+        var (first, second) = (Rng.Value, Rng.Value);
+        if (Shape == DistributionShape.Box)
+        {
+            return AnchorRange * new Vector2((2 * first) - 1, (2 * second) - 1);
+        }
+
+        var (sin, cos) = MathF.SinCos(MathF.Tau * first);
+        return new Vector2(cos, sin) * CircleRadius * float.Lerp(MathF.Sqrt(second), second, Math.Clamp(CircleBias, 0, 1));
+    }
+
+    private readonly record struct CoinData(CoinSpringFollower Follower, Vector2 OffsetRem, float Scale);
+}
