@@ -1,3 +1,5 @@
+global using BackdropRewardId = Derevezir.Game.BackdropRewards.BackdropRewardId;
+global using CardbackRewardId = Derevezir.Game.CardbackRewards.CardbackRewardId;
 global using DisableTouchesTo = Derevezir.Game.TouchDisabler.DisableTouchesTo;
 global using DrawMode = Derevezir.Game.SettingsModel.DrawMode;
 global using GameMode = Derevezir.Game.GameModelManager.GameMode;

@@ -31,6 +31,8 @@ public sealed partial class App
         Stats = new StatsController(SaveData);
         CheatFeature = new CheatFeatureController(SaveData);
         AchievementsScores = new AchievementsScoresController(SaveRoot);
+        RewardsManager = new RewardsManager();
+        StoreManager = new StoreRefreshManager();
 
         QSM.Get.Persistence.SetLocalLegacyMigrationCallback(SaveRoot.InitializeStatsSkipSave);
         if (Metrics.GetHasAcceptedPrivacyPolicy())
@@ -49,6 +51,9 @@ public sealed partial class App
         SaveRoot.PostQSInit();
         StatusBarManager.Init(Settings.GetShowStatusBar());
         QSM.Get.Sound.Init(SettingsController);
+        StoreManager.Init();
+        Content.Init();
+        SaveData.UpdatePlayerWallet(wallet => wallet.Init());
         CheatFeature.IncrementSessionStartWithCheat();
         _game.Init(Metrics.GetShouldReplaceFirstClassicGame());
     }

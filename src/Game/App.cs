@@ -35,6 +35,7 @@ public sealed partial class App : Component, IRunningGame
     // From construction.
     public IGameController Game => _game;
     public ISoundController Sound { get; } = new SoundController();
+    public Content Content { get; } = new();
 
     // From PreLoad.
     public RemoteConfig RemoteConfigClient { get => Started(field); private set; }
@@ -44,6 +45,8 @@ public sealed partial class App : Component, IRunningGame
     public IStatsController Stats { get => Started(field); private set; }
     public ICheatFeatureController CheatFeature { get => Started(field); private set; }
     public IAchievementsScoresController AchievementsScores { get => Started(field); private set; }
+    public RewardsManager RewardsManager { get => Started(field); private set; }
+    public StoreRefreshManager StoreManager { get => Started(field); private set; }
 
     bool IRunningGame.IsDrawThree => _game.HasModel && _game.Model.GetCurrentGameDrawMode() == DrawMode.DrawThree;
     bool IRunningGame.LeftHanded => Settings.GetLeftHanded();

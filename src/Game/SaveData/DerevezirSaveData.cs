@@ -19,6 +19,10 @@ public sealed class DerevezirSaveData : ISaveData
     private readonly PersistedModel<CheatFeatureDataModel> _cheatFeatureData =
         SaveFiles.Automatic<CheatFeatureDataModel>("CheatFeatureDataModel");
 
+    private readonly PersistedModel<PersistedStoreContent> _persistedStore =
+        SaveFiles.Automatic<PersistedStoreContent>("PersistedStoreContent");
+
+    private readonly PersistedModel<PlayerWallet> _playerWallet = SaveFiles.Automatic<PlayerWallet>("PlayerWallet");
     private readonly PersistedModel<ABTestData> _abTestData = SaveFiles.Automatic<ABTestData>("ABTestData");
     private readonly LiveEventGameModelDataController _liveEventGameModelDataController = new();
     private PersistedModel<StatsModel>? _statsModel;
@@ -30,6 +34,8 @@ public sealed class DerevezirSaveData : ISaveData
     public AchievementsScoresModel ReadAchievementsScores => _achievementsModel.Model;
     public CheatFeatureDataModel ReadCheatFeatureData => _cheatFeatureData.Model;
     public ABTestData ReadABTestData => _abTestData.Model;
+    public PlayerWallet ReadPlayerWallet => _playerWallet.Model;
+    public PersistedStoreContent ReadPersistedStore => _persistedStore.Model;
 
     public IDailyGameDataController DailyGame => _dailyGameDataController;
     public ILiveEventGameModelDataController LiveEventGame => _liveEventGameModelDataController;
@@ -47,6 +53,8 @@ public sealed class DerevezirSaveData : ISaveData
     public void UpdateAchievements(Action<AchievementsScoresModel> change) => _achievementsModel.UpdateInPlace(change);
     public void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change) => _cheatFeatureData.UpdateInPlace(change);
     public void UpdateABTestData(Action<ABTestData> change) => _abTestData.UpdateInPlace(change);
+    public void UpdatePlayerWallet(Action<PlayerWallet> change) => _playerWallet.UpdateInPlace(change);
+    public void UpdatePersistedStore(Action<PersistedStoreContent> change) => _persistedStore.UpdateInPlace(change);
 
     public void SaveGameModels()
     {

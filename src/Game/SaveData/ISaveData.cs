@@ -9,6 +9,8 @@ public interface ISaveData
     StatsModel ReadStats { get; }
     CheatFeatureDataModel ReadCheatFeatureData { get; }
     ABTestData ReadABTestData { get; }
+    PlayerWallet ReadPlayerWallet { get; }
+    PersistedStoreContent ReadPersistedStore { get; }
 
     IDailyGameDataController DailyGame { get; }
     ILiveEventGameModelDataController LiveEventGame { get; }
@@ -26,4 +28,6 @@ public interface ISaveData
     void UpdateStats(Action<StatsModel> change);
     void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change);
     void UpdateABTestData(Action<ABTestData> change);
+    void UpdatePlayerWallet(Action<PlayerWallet> change);
+    void UpdatePersistedStore(Action<PersistedStoreContent> change);
 }

@@ -36,9 +36,10 @@ public sealed class WinSequence(App app, GameController controller)
         // The statistics are on disk by now. Were the game not, a crash would let it be won and counted again.
         app.SaveData.SaveGameModels();
 
+        var awardedCoins = PaySilverCoins();
         _gameWonCheckpointSequence =
             Tween.Delay(GameWonCheckpointSeconds);
-        ShowEndofGameScreen(playEogAnimation, bests, awardedCoins: 0);
+        ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
     }
 
     /// <summary>Shows the results of a game that was won earlier. No record changes.</summary>
@@ -80,6 +81,18 @@ public sealed class WinSequence(App app, GameController controller)
         controller.Recorder.AddTimeToStats(Game, Mode);
         UpdateAchievementProgress();
         controller.On.InvokeGameWon();
+    }
+
+    private int PaySilverCoins()
+    {
+        var coins = app.RemoteConfigClient.SilverCoinVariant.Get() ? (int)GetSilverCoinsForWin() : 0;
+        if (coins != 0)
+        {
+            app.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(coins));
+            Events.CoinsEarned("game_win", coins);
+        }
+
+        return coins;
     }
 
     private void UpdateAchievementProgress() => app.AchievementsScores.GameWinUpdateAchievementProgress(new(

@@ -1,0 +1,84 @@
+using Newtonsoft.Json.Linq;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class StoreScheduleTests
+{
+    private const string SlowCatalogue = """{"remoteAssets": {"load": {"delaySeconds": 9.5}}}""";
+
+    private static readonly DateTime Evening = new(2027, 3, 4, 23, 0, 0, DateTimeKind.Local);
+
+    [Fact]
+    public void Six_different_offers_fit_their_buckets_persist_and_all_change_at_midnight()
+    {
+        using var game = GameDriver.Launch(now: Evening);
+        var (store, offers) = (game.App.StoreManager, game.Offers);
+        Assert.Equal(6, offers.Distinct().Count());
+        for (var slot = 0; slot < offers.Count; slot++)
+        {
+            var (min, max, kind) = ((StoreEntryType)slot).GetParameters();
+            Assert.InRange(store.GetPrice(slot, isMysteryBox: false), min, max);
+            Assert.Contains(kind, (ContentType[])[ContentType.Unknown, game.App.RewardsManager.GetAssetType(store.GetId(slot)).Unwrap()]);
+        }
+
+        game.Relaunch();
+        game.SetClock(Evening.AddSeconds(3599));
+        game.App.StoreManager.CheckForRefresh();
+        Assert.Equal(offers, game.Offers);
+
+        game.SetClock(Evening.AddSeconds(3601));
+        game.App.StoreManager.CheckForRefresh();
+        Assert.Equal(6, game.Offers.Except(offers).Count());
+        Assert.Equal(Evening.AddHours(25), game.App.SaveData.ReadPersistedStore.NextRefresh);
+    }
+
+    [Fact]
+    public void A_refresh_waits_for_a_slow_catalogue_and_start_up_does_not()
+    {
+        using var game = new GameDriver(new GameSetup { Services = SlowCatalogue }).Start();
+        game.WaitUntil(() => game.Wallet.InitialCoinsAwarded);
+        game.App.StoreManager.CheckForRefresh();
+        Assert.False(game.App.RewardsManager.Loading.IsCompleted);
+        Assert.True(game.App.StoreManager.ShouldRefresh());
+
+        game.Wait(10);
+        Assert.Equal(6, game.Offers.Count);
+        Assert.Equal(game.Offers, JObject.Parse(game.ReadSave("PersistedStoreContent")).SelectTokens("Entries[*].Id").Select(id => $"{id}"));
+    }
+
+    [Fact]
+    public void A_gift_that_arrives_before_the_saved_offers_are_restored_does_not_lose_them()
+    {
+        using var game = GameDriver.Launch();
+        var offers = game.Offers;
+        game.Relaunch(services: SlowCatalogue);
+        Assert.Empty(game.Offers);
+
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.OnRequestUnlock(new AssetId(offers[5])));
+        game.Wait(10);
+        Assert.Equal(offers[..5], game.Offers[..5]);
+        Assert.DoesNotContain(game.Offers[5], offers);
+    }
+
+    [Fact]
+    public void A_saved_offer_that_is_no_longer_sold_renews_them_all()
+    {
+        using var game = GameDriver.Launch();
+        game.App.SaveData.UpdatePersistedStore(store => store.Entries = [new AssetId("CardbackCat")]);
+        game.Relaunch();
+        Assert.Equal(6, game.Offers.Count);
+        Assert.DoesNotContain("CardbackCat", game.Offers);
+    }
+
+    [Theory]
+    [InlineData(6, 6)]
+    [InlineData(5, 5)]
+    public void The_mystery_box_is_refilled_only_while_six_things_are_left_to_buy(int left, int slots)
+    {
+        using var game = GameDriver.Launch();
+        var forSale = game.App.RewardsManager.GetEntriesForPricePoint(0, 9999, ContentType.Unknown);
+        game.App.Grant(forSale.Skip(left).Select(entry => entry.AssetId.Id));
+        game.App.StoreManager.RefreshMysteryBox();
+        Assert.Equal(slots, game.Offers.Distinct().Count());
+    }
+}

@@ -1,0 +1,78 @@
+using Newtonsoft.Json.Linq;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class WalletTests
+{
+    [Theory]
+    [InlineData(Economy.SilverCoins, 520)]
+    [InlineData("{}", 500)]
+    public void The_first_start_gives_500_coins_once_and_a_win_pays_in_the_coin_variant(string remote, int balance)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        Assert.Equal(500, game.Wallet.SilverCoins);
+
+        game.WinQuickly();
+        Assert.Equal(balance > 500, game.Platform.Analytics.Events.Names.Contains("coinsEarned"));
+        game.Relaunch();
+        Assert.Equal(balance, game.Wallet.SilverCoins);
+    }
+
+    [Fact]
+    public void Spending_more_than_the_balance_changes_nothing_and_tells_nobody()
+    {
+        var wallet = new PlayerWallet();
+        wallet.AddSilverCoins(100);
+        List<int> balances = [];
+        wallet.OnSilverCoinAmountChanged += balances.Add;
+
+        Assert.False(wallet.SpendSilverCoins(101));
+        Assert.True(wallet.SpendSilverCoins(100));
+        Assert.Equal([0], balances);
+    }
+
+    [Fact]
+    public void A_stored_wallet_keeps_its_layout_and_whatever_it_does_not_understand()
+    {
+        const string Reward = """
+            {"AssetId":{"Id":"CardbackUnheardOf"},"TimeAcquired":"2024-05-06T07:08:09+00:00",
+             "DateAcquired":{"Year":2024,"Month":5,"Day":6},"UnlockMethod":42}
+            """;
+        using var game = new GameDriver(new GameSetup());
+        game.WriteSave("PlayerWallet", $$"""{"SilverCoins":7,"UnlockedReward":[{{Reward}}],"MigrationCompleted":true}""");
+        game.Start().FinishStartup();
+        game.App.Grant("CardbackUnheardOf");
+
+        var expected = $$"""
+            {"SilverCoins":507,"BankedReveals":0,"UnlockedReward":[{{Reward}}],"MigrationCompleted":true,"InitialCoinsAwarded":true}
+            """;
+        Assert.Equal(JObject.Parse(expected).ToString(), JObject.Parse(game.ReadSave("PlayerWallet")).ToString());
+        Assert.Empty(game.Wallet.GetAllUnlockedCardBacks());
+        Assert.Equal("BlueSunburst", game.Wallet.GetCardBack("CardbackUnheardOf").Id);
+    }
+
+    [Fact]
+    public void The_import_selects_event_themes_by_asset_id_and_adds_no_reward_twice()
+    {
+        using var game = GameDriver.Launch(prepare: app =>
+        {
+            app.Grant("CardbackLostLegacy", "BackdropCosmic");
+            app.SaveData.UpdateSettings(settings => (settings.CardBackID, settings.BackdropID) = ("LostLegacy", "Cosmic"));
+        });
+
+        Assert.Equal(["CardbackLostLegacy", "BackdropCosmic"], game.Wallet.UnlockedContent.Select(reward => reward.AssetId.Id));
+        Assert.Equal("CardbackLostLegacy", game.App.Settings.GetCardBackID());
+        Assert.Equal("BackdropCosmic", game.App.Settings.GetBackdropID());
+    }
+
+    [Theory]
+    [InlineData(RewardId.COSMIC_CARDBACK, "CardbackCosmic")]
+    [InlineData(RewardId.COSMIC_BACKDROP, "BackdropCosmic")]
+    [InlineData(RewardId.NEON_NOVA_BACKDROP, "BackdropNeonNova")]
+    [InlineData(RewardId.LOST_LEGACY_CARDBACK, "CardbackLostLegacy")]
+    public void An_event_reward_names_its_catalogue_entry(RewardId reward, string assetId)
+    {
+        var unlocked = reward.AsUnlockedReward(UnlockMethodId.PURCHASE);
+        Assert.Equal((assetId, UnlockMethodType.StorePurchase), (unlocked.AssetId.Id, unlocked.UnlockMethod));
+    }
+}
