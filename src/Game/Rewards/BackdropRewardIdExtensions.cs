@@ -4,7 +4,7 @@ namespace Derevezir.Game;
 public static class BackdropRewardIdExtensions
 {
     public static AssetId AsAssetId(this BackdropRewardId id) =>
-        Enum.IsDefined(id) ? new AssetId($"Backdrop{id}") : throw new NotImplementedException($"No backdrop has the reward id {id}.");
+        Enum.IsDefined(id) ? new AssetId($"Backdrop{id}") : throw new ArgumentOutOfRangeException(nameof(id), id, null);
 
     public static UnlockedReward AsUnlockedReward(this BackdropRewardId id, UnlockMethodType unlockMethod) =>
         UnlockedReward.New(id.AsAssetId(), unlockMethod);

@@ -4,7 +4,7 @@ namespace Derevezir.Game;
 public static class CardbackRewardIdExtensions
 {
     public static AssetId AsAssetId(this CardbackRewardId id) =>
-        Enum.IsDefined(id) ? new AssetId($"Cardback{id}") : throw new NotImplementedException($"No card back has the reward id {id}.");
+        Enum.IsDefined(id) ? new AssetId($"Cardback{id}") : throw new ArgumentOutOfRangeException(nameof(id), id, null);
 
     public static UnlockedReward AsUnlockedReward(this CardbackRewardId id, UnlockMethodType unlockMethod) =>
         UnlockedReward.New(id.AsAssetId(), unlockMethod);
