@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace QS;
 
 /// <summary>Fills placeholders: <c>{count}</c> gives the value, and <c>{count:day|days}</c> the word that agrees with it.</summary>
-internal static partial class SmartString
+public static partial class SmartString
 {
     [GeneratedRegex(@"\{(?<name>\w+)(:(?<one>[^|{}]*)\|(?<other>[^|{}]*))?\}")]
     private static partial Regex Placeholder { get; }

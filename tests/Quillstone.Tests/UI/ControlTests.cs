@@ -1,0 +1,103 @@
+namespace QS.Tests;
+
+public sealed class ControlTests() : UiTest("""{"design_updates_button_size": true}""")
+{
+    [Fact]
+    public void A_switch_tells_of_each_flip_at_once_and_its_knob_follows()
+    {
+        List<bool> flips = [];
+        var row = Show(Kit.SwitchRow("OK", isOn: false, flips.Add), 300, 54);
+        var (toggle, knob) = (row.ToggleButtonView, Find("Knob"));
+        var offX = knob.WorldRect.X;
+
+        Host.Click(row.Text);
+        Assert.Equal([true], flips);
+        Host.Wait(0.7f);
+        Assert.Equal(offX + toggle.Node.Size.X - toggle.Node.Size.Y, knob.WorldRect.X, 0.01f);
+        Assert.Equal(Palette.SwitchOn.Light, toggle.Node.Graphic?.Color);
+
+        Host.Click(toggle);
+        toggle.Init(true);
+        row.Interactable = false;
+        Host.Click(toggle);
+        Host.Wait(0.7f);
+        Assert.Equal([true, false], flips);
+        Assert.Equal(Palette.SwitchOn.Light, toggle.Node.Graphic?.Color);
+    }
+
+    [Fact]
+    public void A_held_button_shrinks_until_the_pointer_leaves_it()
+    {
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 50).Node;
+        Host.PointerDown(button.WorldRect.Center);
+        Host.Wait(0.1f);
+        Assert.Equal(0.96f, button.LocalScale.X, 0.001f);
+
+        Host.PointerMove(Vector2.One);
+        Host.Wait(0.1f);
+        Assert.Equal(1, button.LocalScale.X);
+    }
+
+    [Fact]
+    public void Tabs_tell_only_of_a_change_that_the_player_made()
+    {
+        List<int> changes = [];
+        var tabs = Show(Kit.Tabs(changes.Add, "OK", "Cancel"), 300, 48);
+        Host.Click(tabs[0]);
+        Host.Click(tabs[1]);
+        tabs.Select(0);
+
+        Assert.Equal([1], changes);
+    }
+
+    [Fact]
+    public void Containers_follow_their_children_as_they_come_go_and_grow()
+    {
+        var (text, extra, last) = (Kit.Body("OK"), Kit.Box().Tall(30), Kit.Box().Tall(10));
+        var column = Show(Kit.Column(Kit.Row(Kit.Box().Wide(40), text.Grow()), extra, last).Spaced(10), 200, 400);
+        float TopOfLast() => column.Node.WorldRect.YMax - last.Node.WorldRect.YMax;
+        var line = text.Node.Size.Y;
+        Assert.Equal(152, text.Node.Size.X);
+        Assert.Equal(line + 50, TopOfLast());
+
+        extra.Shown(false);
+        text.Set(Phrase.Literal("Words enough to need more than two lines of this column"));
+        Host.Step();
+        Assert.True(text.Node.Size.Y > 2 * line);
+        Assert.Equal(text.Node.Size.Y + 10, TopOfLast());
+    }
+
+    [Fact]
+    public void A_crowded_row_squeezes_its_texts_and_not_its_icons()
+    {
+        var (icon, text) = (Kit.Icon(Icons.Star), Kit.Label(Phrase.Literal("Far too many words for this")));
+        var row = Show(Kit.Row(icon, text), 150, 40);
+
+        Assert.Equal(24, icon.Node.Size.X);
+        Assert.Equal(row.Node.WorldRect.XMax, text.Node.WorldRect.XMax);
+    }
+
+    [Theory]
+    [InlineData(120, "any right")]
+    [InlineData(-120, "any left")]
+    [InlineData(0, "any")]
+    public void Swipes_are_told_apart_by_their_horizontal_direction(float dx, string expected)
+    {
+        List<string> notices = [];
+        QSM.Get.Gesture.OnFingerSwipe += _ => notices.Add("any");
+        QSM.Get.Gesture.OnFingerSwipeLeft += _ => notices.Add("left");
+        QSM.Get.Gesture.OnFingerSwipeRight += _ => notices.Add("right");
+        Host.Drag(new Vector2(200, 300), new Vector2(200 + dx, 400), frames: 5);
+
+        Assert.Equal(expected, string.Join(' ', notices));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 0.8024f)]
+    [InlineData(1, 1)]
+    [InlineData(-0.5f, -0.8024f)]
+    [InlineData(1.5f, 1.1976f)]
+    public void A_bezier_ease_follows_its_curve_and_mirrors_it_outside(float t, float expected) =>
+        Assert.Equal(expected, Bezier.CubicBezierEase(0.25f, 0.1f, 0.25f, 1, t), 0.001f);
+}

@@ -1,0 +1,118 @@
+namespace QS.Tests;
+
+public sealed class ThemedViewTests : UiTest
+{
+    private const string LongText = "The quick brown fox jumps over the lazy dog, and then does it once again";
+
+    [Fact]
+    public void Dark_mode_is_noticed_on_regaining_focus_and_reaches_hidden_views_too()
+    {
+        var text = Show(Kit.Label("OK"), 100, 40);
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 40);
+        var hidden = Root.AddChild(Kit.Shape(Palette.Surface).Shown(false));
+
+        App.Platform.Settings.Change("""{"device": {"darkMode": true}}""");
+        Host.Step();
+        Assert.Equal(Palette.Text.Light, text.GetTextComponent().Color);
+
+        Host.Stage.SetFocused(false);
+        Host.Stage.SetFocused(true);
+        hidden.Shown(true);
+        Assert.Equal(Palette.Text.Dark, text.GetTextComponent().Color);
+        Assert.Equal(Palette.Primary.Dark, button.Node.Graphic?.Tint);
+        Assert.Equal(Palette.Surface.Dark, hidden.Image.Color);
+    }
+
+    [Fact]
+    public void One_line_shrinks_in_proportion_and_an_override_beats_it()
+    {
+        var text = Kit.Label(Phrase.Literal(LongText));
+        var (label, nominal) = (text.GetTextComponent(), text.GetVeltraneFontSize());
+        var natural = text.GetDesiredWidth(40, default);
+        Show(text, natural * 0.75f, 40);
+        Assert.Equal(nominal * 0.75f, label.FontSize, 0.01f);
+        Assert.Equal(natural, text.GetDesiredWidth(40, default));
+
+        text.SetFontSizeOverride(-5);
+        Host.Step();
+        Assert.Equal(0, label.FontSize);
+
+        text.ClearFontSizeOverride();
+        text.SetText("Short");
+        Host.Step();
+        Assert.Equal(nominal, label.FontSize);
+    }
+
+    [Fact]
+    public void Wrapped_text_takes_the_largest_whole_size_that_fits()
+    {
+        var label = Show(Kit.Body(Phrase.Literal(LongText)), 160, 50).GetTextComponent();
+
+        Assert.Equal(MathF.Floor(label.FontSize), label.FontSize);
+        Assert.True(label.GetPreferredSize(160).Y <= 50);
+        Assert.True(label.GetPreferredSizeAt(label.FontSize + 1, 160).Y > 50);
+    }
+
+    [Fact]
+    public void A_plain_label_is_localised_and_then_fitted()
+    {
+        var label = new Label();
+        label.Node.With(new TextSizer(label, TypeScale.Title), new TextLocalizer(label, "TryAgain"));
+        Show(label, 60, 40);
+        Host.Step();
+
+        Assert.Equal("Try again", label.Text);
+        Assert.InRange(label.RenderedSize.X, 50, 60);
+    }
+
+    [Theory]
+    [InlineData(CornerType.Rectangle, 0)]
+    [InlineData(CornerType.Round, 16)]
+    [InlineData(CornerType.Circle, 20)]
+    [InlineData(CornerType.HorizontalPill, 20)]
+    [InlineData(CornerType.VerticalPill, 50)]
+    public void Corners_follow_their_type_and_the_size(CornerType type, float radius)
+    {
+        var image = new VeltraneImage();
+        image.SetCornerType(type);
+
+        Assert.Equal(new CornerRadii(radius, radius, radius, radius), Show(image, 100, 40).Image.Radii);
+    }
+
+    [Fact]
+    public void A_running_corner_animation_is_not_disturbed_by_a_second()
+    {
+        var image = Show(new VeltraneImage(), 100, 100);
+        image.SetCornerType(CornerType.Custom);
+        image.AnimateRoundedCornersForCustomType(new Vector4(1, 2, 3, 4), 0.2f);
+        image.AnimateRoundedCornersForCustomType(Vector4.Zero, 0.3f);
+        image.SetSprite(Sprite.Load(Icons.Star));
+        Host.Wait(0.4f);
+
+        Assert.Equal(new CornerRadii(1, 2, 3, 4), image.Image.Radii);
+        Assert.Equal(Icons.Star, image.Image.Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, 0.65f)]
+    [InlineData(0.9f, false, 0.75f)]
+    [InlineData(0.9f, true, 1.05f)]
+    public void An_overlay_shifts_the_pressed_brightness_whichever_way_has_room(float value, bool hasImage, float pressed)
+    {
+        var button = Kit.PrimaryButton("OK", null);
+        button.SetTone(new Tone(VeltraneColor.New(value, value / 2, 0, 1), Palette.Text));
+        button.Node.Add(new Overlay(button.Colors, hasImageOverlay: hasImage));
+        Host.PointerDown(Show(button, 100, 40).Node.WorldRect.Center);
+        Host.Wait(0.2f);
+
+        Assert.Equal(pressed, button.Node.Graphic?.Tint.R ?? 0, 0.001f);
+        Assert.Equal(pressed / 2, button.Node.Graphic?.Tint.G ?? 0, 0.001f);
+    }
+
+    [Fact]
+    public void An_unknown_key_is_logged()
+    {
+        Assert.Equal("NoSuchKey", LocalizationManager.GetString("NoSuchKey"));
+        Assert.Equal(["Warning: there is no entry for: NoSuchKey"], TakeProblems());
+    }
+}
