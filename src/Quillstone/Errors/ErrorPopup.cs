@@ -8,11 +8,14 @@ public sealed class ErrorPopup : Column
     public ErrorPopup(Data data)
         : base(Space.Medium)
     {
-        this.Filled(Palette.Surface, Radius.Large).Shadowed(Shadows.High).Padded(Space.XLarge).Add(
+        var details = Kit.Scroll(
+            AsWritten(Kit.Label(Phrase.Literal(data.LogString)).Wrapped()),
+            AsWritten(Kit.Caption(Phrase.Literal(data.StackTrace))));
+        details.Filled(Tone.Card, Radius.Medium).Body.Padded(Space.Large);
+
+        this.Filled(Palette.Surface, Radius.Large).Shadowed(Shadows.High).Padded(Space.Large).Add(
             Kit.Title(Phrase.Literal(data.Title)).Colored(Palette.DangerText).Named("Title"),
-            Kit.Scroll(
-                AsWritten(Kit.Label(Phrase.Literal(data.LogString)).Wrapped()),
-                AsWritten(Kit.Caption(Phrase.Literal(data.StackTrace)))),
+            details,
             Kit.ButtonRow(
                 Kit.SecondaryButton("Copy", () => GlobalErrorHandler.CopyToClipboard(data), Icons.Copy),
                 Kit.PrimaryButton("Continue", () => QSM.Get.GlobalErrorHandler.ClosePopup())));

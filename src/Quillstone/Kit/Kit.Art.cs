@@ -34,13 +34,8 @@ public static partial class Kit
         return Box(Icon(icon, tone.Ink, size * 0.54f)).Named(nameof(Medallion)).Filled(tone, Radius.Full).Sized(size, size);
     }
 
-    /// <summary>A patch of the green table, to set art off at the top of a dialog or a card.</summary>
-    public static Box Banner(params ReadOnlySpan<Node> children)
-    {
-        var felt = new VeltraneImage(Sprite.Load("brand/felt")).Floating();
-        felt.InitFromScript(CornerType.Round, Radius.Medium);
-        return Box([felt, .. children]).Named(nameof(Banner)).Padded(Space.Large);
-    }
+    /// <summary>A patch of the green table that sets art off. At the head of a dialog it runs from edge to edge.</summary>
+    public static Banner Banner(params ReadOnlySpan<Node> children) => new(children);
 
     public static Pill Pill(Phrase words, Tone? tone = null, string? icon = null) => new(words, tone ?? Tone.Soft, icon);
 

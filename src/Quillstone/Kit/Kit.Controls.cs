@@ -30,7 +30,7 @@ public static partial class Kit
         return new KitButton(onClick, tone, Radius.Full, Icon(icon, tone.Ink, size * 0.54f)).Named(name).Sized(size, size);
     }
 
-    public static KitButton CloseButton(Action? onClick) => IconButton("Close", Icons.Close, onClick);
+    public static KitButton CloseButton(Action? onClick, Tone? tone = null) => IconButton("Close", Icons.Close, onClick, tone);
 
     /// <summary>A card that can be pressed, with anything on it.</summary>
     public static KitButton CardButton(string name, Action? onClick, params ReadOnlySpan<Node> children) =>

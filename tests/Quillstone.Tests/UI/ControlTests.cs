@@ -26,6 +26,18 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
     }
 
     [Fact]
+    public void A_click_makes_one_sound()
+    {
+        var played = 0;
+        Host.Stage.Mixer.Played += _ => played++;
+        var column = Show(Kit.Column(Kit.PrimaryButton("OK", null), Kit.SwitchRow("Cancel")), 300, 200);
+        Host.Click(column.Node.Children[0]);
+        Host.Click(column.Node.Children[1]);
+
+        Assert.Equal(2, played);
+    }
+
+    [Fact]
     public void A_held_button_shrinks_until_the_pointer_leaves_it()
     {
         var button = Show(Kit.PrimaryButton("OK", null), 100, 50).Node;

@@ -1,13 +1,14 @@
 namespace QS.Tests;
 
 /// <summary>The base of tests that put views on a running framework whose privacy policy has been accepted.</summary>
-public abstract class UiTest : IDisposable
+public abstract class UiTest : ISoundSettings, IDisposable
 {
     protected UiTest(string remote = "{}")
     {
         App = FrameworkFixture.Prepare(remote);
         App.Start();
         QSM.Get.SetHasAcceptedPrivacyPolicy();
+        QSM.Get.Sound.Init(this);
         App.FinishStartup();
         Root = Scenes.Persistent.AddChild(new Canvas());
     }
@@ -17,6 +18,8 @@ public abstract class UiTest : IDisposable
     protected HeadlessHost Host => App.Host;
 
     private protected FrameworkFixture App { get; }
+
+    public bool GetSoundEnabled() => true;
 
     public void Dispose()
     {

@@ -32,7 +32,7 @@ internal static class KitShots
             popup.Dismiss();
         }
 
-        QSM.Get.GlobalErrorHandler.HandleException("Something has gone wrong.", Environment.StackTrace, EngineLogType.Exception);
+        QSM.Get.GlobalErrorHandler.HandleException("Something has gone wrong.", "at Board.Deal()\nat Game.Start()", EngineLogType.Exception);
         game.Settle();
         camera.Snap("error");
     }

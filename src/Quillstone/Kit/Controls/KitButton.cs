@@ -9,6 +9,7 @@ public class KitButton : Box
 
     private static readonly VeltraneColor Untinted = new(Color.White);
 
+    private readonly ButtonAudioPlayer _audio = new();
     private bool _looksDisabled;
 
     public KitButton(Action? onClick, Tone tone, float radius, params ReadOnlySpan<Node> children)
@@ -16,11 +17,10 @@ public class KitButton : Box
     {
         // The shape is white, and the state's colour tints it.
         this.Filled(Untinted, radius);
-        Button = Node.Add(new Button(PlaySound));
-        Button.Clicked += onClick;
+        Button = Node.Add(new Button(onClick));
         Button.StateChanged += _ => ShowAvailability();
         Colors = Node.Add(new ButtonColor(Button));
-        Node.With(new ButtonAudioPlayer(), new ShrinkOrGrowOnClick(Button));
+        Node.With(_audio, new ShrinkOrGrowOnClick(Button));
         ApplyTone(tone);
     }
 
@@ -35,7 +35,11 @@ public class KitButton : Box
     public ButtonColor Colors { get; }
 
     /// <summary>For a button whose action makes a sound of its own.</summary>
-    public bool IsSilent { get; set; }
+    public bool IsSilent
+    {
+        get => !_audio.Enabled;
+        set => _audio.Enabled = !value;
+    }
 
     public bool Interactable
     {
@@ -65,14 +69,6 @@ public class KitButton : Box
         {
             _looksDisabled = !Button.Interactable;
             Node.Group.Alpha = _looksDisabled ? DisabledAlpha : 1;
-        }
-    }
-
-    private void PlaySound()
-    {
-        if (!IsSilent)
-        {
-            Node.Get<ButtonAudioPlayer>()?.PlaySound();
         }
     }
 }

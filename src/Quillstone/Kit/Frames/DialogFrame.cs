@@ -7,11 +7,19 @@ public sealed class DialogFrame : Box
 
     private const float WidthRem = 380;
 
+    private readonly Banner? _banner;
+
     public DialogFrame(ReadOnlySpan<Node> children)
     {
         var buttons = children is [.., { Name: ButtonsName } last] ? last : null;
-        Scroll = Kit.Scroll(buttons is null ? children : children[..^1]);
-        Body.Spaced(14).Padded(Space.XLarge, Space.XLarge, Space.XLarge, buttons is null ? Space.XLarge : Space.Small);
+        _banner = children is [var first, ..] ? first.Get<Banner>() : null;
+        Body = Kit.Column(children[(_banner is null ? 0 : 1)..^(buttons is null ? 0 : 1)])
+            .Padded(Space.XLarge, Space.XLarge, Space.XLarge, buttons is null ? Space.XLarge : Space.Medium);
+
+        // The clear shape rounds the mask of the scroll view, and with it the top of the banner.
+        Scroll = _banner is null ? Kit.Scroll(Body) : Kit.Scroll(_banner, Body).Filled(Palette.Clear, Radius.Large);
+        Scroll.Body.Spaced(0);
+        _banner?.Padded(Space.XLarge).Felt.SetCornerType(CornerType.Rectangle);
         foreach (var child in children)
         {
             child.Get<VeltraneText>()?.Centered();
@@ -32,12 +40,13 @@ public sealed class DialogFrame : Box
 
     public ScrollPanel Scroll { get; }
 
-    public Column Body => Scroll.Body;
+    public Column Body { get; }
 
     /// <summary>Adds a close button in the corner. Head such a dialog with art or a short title, which leave the corner free.</summary>
     public DialogFrame WithClose(Action onClose)
     {
-        Panel.Add(Kit.CloseButton(onClose).Floating(Align.End, Align.Start, right: -Space.Medium, down: Space.Medium));
+        var close = Kit.CloseButton(onClose, _banner is null ? Tone.Neutral : Tone.Glass);
+        Panel.Add(close.Floating(Align.End, Align.Start, right: -Space.Medium, down: Space.Medium));
         return this;
     }
 

@@ -17,7 +17,7 @@ public sealed class ToggleButtonView : CustomLayout
     {
         Node.Add(_track).SetCornerType(CornerType.HorizontalPill);
         Button = Node.Add(new Button(Toggle) { Target = _track.Image });
-        Button.Clicked += Node.Add(new ToggleButtonAudioPlayer()).PlaySound;
+        Node.Add(new ToggleButtonAudioPlayer());
         _knob = Node.AddChild(Kit.Shape(Palette.Knob, Radius.Full).Shadowed(Shadows.Low).Named("Knob"));
         Init(isOn);
     }

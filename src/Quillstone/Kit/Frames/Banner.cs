@@ -1,0 +1,13 @@
+namespace QS;
+
+/// <summary>Art on a patch of the green table.</summary>
+public sealed class Banner : Box
+{
+    public Banner(ReadOnlySpan<Node> children)
+    {
+        Felt.InitFromScript(CornerType.Round, Radius.Medium);
+        this.Padded(Space.Large).Add([Felt, .. children]);
+    }
+
+    internal VeltraneImage Felt { get; } = new VeltraneImage(Sprite.Load("brand/felt")).Floating();
+}
