@@ -16,11 +16,14 @@ internal sealed class Dealer(App app, GameController controller)
 
     private GameModel Game => controller.ReadActiveGame;
 
+    private GameTable Table => controller.Table;
+
     public void StartGame(bool isInitialDeal, bool isGameWon)
     {
         // A game that was left in the middle of autocomplete still has its timer stopped.
         Game.SetTimerShouldTick(!isInitialDeal);
         app.SaveData.SaveGameModels();
+        Table.Board.DefaultReset();
         if (isGameWon)
         {
             controller.Win.ShowAgain();
@@ -28,6 +31,7 @@ internal sealed class Dealer(App app, GameController controller)
 
         var (prepareStock, deal) = Game.PrepareStockThenAnimateToCurrentState();
         controller.DisableTouches(prepareStock.Duration + (isGameWon ? 0 : deal.Duration), DisableTouchesTo.GameButtonsAndBoard);
+        DealGame(prepareStock, (!isGameWon).ThenSome(deal)).Forget();
         controller.On.InvokeGameStarted();
     }
 
@@ -83,6 +87,17 @@ internal sealed class Dealer(App app, GameController controller)
         StartGame(isInitialDeal: false, isGameWon);
     }
 
+    private async Task DealGame(BoardChange prepareStock, Option<BoardChange> animateToCurrentState)
+    {
+        var dealt = Game;
+        Table.Show(prepareStock);
+        await MainLoop.Frames(FramesToGatherCards);
+        if (Game == dealt)
+        {
+            animateToCurrentState.IfSome(Table.Show);
+        }
+    }
+
     private bool ShowStreakResetWarningIfValid()
     {
         var endsLongStreak = !Game.IsGameWon()
@@ -123,6 +138,7 @@ internal sealed class Dealer(App app, GameController controller)
     private void DealNewClassicGame(OpenedFrom startedFrom)
     {
         var sequence = ClearTable();
+        HapticsManager.TriggerDealHaptic();
         if (!Game.IsGameWon())
         {
             AppendSweep(sequence, NEWGAME_DEAL_DELAY);
@@ -164,6 +180,8 @@ internal sealed class Dealer(App app, GameController controller)
     {
         var (snap, move) = Game.GetSnapToStateThenMoveBoardChanges(fromGameState, Game.GetInitialGameState());
         controller.DisableTouches(snap.Duration + move.Duration, DisableTouchesTo.Board);
+        Table.Show(snap);
+        Table.Show(move);
         controller.On.InvokeGameStarted();
     }
 
@@ -187,6 +205,7 @@ internal sealed class Dealer(App app, GameController controller)
             {
                 var sweep = Game.AnimateCardsToStock(CardMoveAnimation.Default);
                 controller.DisableTouches(sweep.Duration + delay, DisableTouchesTo.Board);
+                Table.Show(sweep);
             })
             .AppendInterval(delay);
     }

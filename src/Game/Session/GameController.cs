@@ -22,6 +22,7 @@ public sealed class GameController : Component, IGameController
     public GameEvents On { get; } = new();
     public TouchLock Touches { get; } = new();
     public WinSequence Win { get; }
+    public GameTable Table { get => field ?? throw NotInitialized(); private set; }
 
     internal PlayerActions Actions { get; }
     internal Dealer Dealer { get; }
@@ -32,6 +33,9 @@ public sealed class GameController : Component, IGameController
     {
         _modelManager = new GameModelManager(_app.SaveData, _app.Settings, _app.Metrics, shouldReplaceFirstClassicGame);
         _app.Settings.OnDrawModeChanged += Actions.OnDrawModeChanged;
+        _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();
+        Table = new GameTable(_app);
+        Table.Init(this);
         ReadActiveGame.SetTimerShouldTick(false);
     }
 
@@ -67,6 +71,10 @@ public sealed class GameController : Component, IGameController
     public void Autocomplete() => Actions.Autocomplete();
     public void ApplyCheatMove(BoardChange boardChange) => Actions.ApplyCheatMove(boardChange);
 
+    public void ResetDroppedCardViews(Option<CardId> cardId) => Table.Board.ResetDroppedCardViews(cardId);
+    public float GetAnimateZ() => Table.Board.GetAnimateZ();
+    public Rect GetCurrencyBarRect() => Table.Layout.GetMovesTimeScoreRect();
+
     public void DisableTouches(float duration, DisableTouchesTo type) => Touches.DisableTouches(duration, type);
     public void EnableTouches() => Touches.EnableTouches();
     public bool BoardTouchesEnabled() => Touches.BoardTouchesEnabled();
@@ -77,6 +85,8 @@ public sealed class GameController : Component, IGameController
 
     public void StopAllCardAnimations()
     {
+        Table.Board.ForceEndCardAnimations();
+
         // A move by the player would break autocomplete's plan.
         if (!Actions.IsAutocompleting)
         {

@@ -46,6 +46,10 @@ public interface IGameController
     /// <summary>Ends every card animation and frees the board, unless autocomplete is playing on it.</summary>
     void StopAllCardAnimations();
 
+    void ResetDroppedCardViews(Option<CardId> cardId);
+    float GetAnimateZ();
+    Rect GetCurrencyBarRect();
+
     void DisableTouches(float duration, DisableTouchesTo type);
     void EnableTouches();
     bool BoardTouchesEnabled();

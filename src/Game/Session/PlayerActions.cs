@@ -12,12 +12,17 @@ internal sealed class PlayerActions(App app, GameController controller)
 
     private GameModelManager Games => controller.ModelManager;
 
+    private GameTable Table => controller.Table;
+
     public void AttemptDragMove(CardId cardId, ZonePosition dropPosition) =>
         Games.UpdateActiveGame(game => game.AttemptDragMove(cardId, dropPosition)).IfSome(FinishMove);
 
     public void HandleCardPress(CardId cardId)
     {
-        AttemptCardPressMove(cardId);
+        if (Table.Board.IsCardInteractable(cardId))
+        {
+            AttemptCardPressMove(cardId);
+        }
     }
 
     public void AttemptCardPressMove(CardId cardId)
@@ -32,7 +37,13 @@ internal sealed class PlayerActions(App app, GameController controller)
     {
         if (Games.UpdateActiveGame(game => game.AttemptStockPressMove()).Is(out var refill))
         {
+            Table.Board.ApplyChange(refill, setAnimateZ: false, playSounds: false);
             app.Sound.PlayRestockSounds();
+        }
+
+        if (!Games.AllowRestock())
+        {
+            Table.Board.PlayDisallowStockAnimation();
         }
     }
 
@@ -40,6 +51,7 @@ internal sealed class PlayerActions(App app, GameController controller)
     {
         if (Games.UpdateActiveGame(game => game.AttemptAutocompleteMove(move)).Is(out var change))
         {
+            Table.Show(change);
             CompleteIfWon();
         }
     }
@@ -52,6 +64,7 @@ internal sealed class PlayerActions(App app, GameController controller)
             game.ApplyBoardChangeAsMove(boardChange);
             controller.On.InvokeMoveMade();
         });
+        Table.Show(boardChange);
         CompleteIfWon();
     }
 
@@ -74,6 +87,7 @@ internal sealed class PlayerActions(App app, GameController controller)
             board.DecrementRestockNumber();
         }
 
+        Table.Show(change);
         WasteRefresh();
 
         // An undone refill brings the whole waste back at once, and its fan takes a second pass to settle.
@@ -87,6 +101,7 @@ internal sealed class PlayerActions(App app, GameController controller)
 
     public void Hint()
     {
+        Table.Hints.Show(Games.ReadActiveGame.GetHints(), onDismiss: null);
         Games.UpdateActiveGame(game => game.IncrementHintsUsed());
         if (Games.GetHintCount() >= HintsForHelpingHand)
         {
@@ -114,6 +129,7 @@ internal sealed class PlayerActions(App app, GameController controller)
             return;
         }
 
+        HapticsManager.TriggerPatternHaptic();
         Games.ReadActiveGame.SetTimerShouldTick(false);
         _autocomplete = new Autocomplete(controller, onFinished: ResumeUnlessWon);
         controller.DisableTouches(_autocomplete.Duration, DisableTouchesTo.ToolbarAndBoard);
@@ -135,6 +151,7 @@ internal sealed class PlayerActions(App app, GameController controller)
 
     private void FinishMove(BoardChange change)
     {
+        Table.Show(change);
         controller.On.InvokeMoveMade();
         CompleteIfWon();
     }
@@ -159,5 +176,7 @@ internal sealed class PlayerActions(App app, GameController controller)
     private void WasteRefresh()
     {
         var change = Games.UpdateActiveGame(game => game.WasteRefresh());
+        Table.Board.RebuildBoardLayout();
+        Table.Show(change);
     }
 }

@@ -1,0 +1,178 @@
+namespace Derevezir.Game;
+
+/// <summary>Places the strip and the piles for the device, the orientation and the player's hand.</summary>
+public sealed class BoardLayout : CustomLayout
+{
+    private const float StripHeightRem = 59;
+    private const float StripTopRem = 8;
+    private const float PhoneStripWidthRem = 414;
+    private const float TabletStripInsetRem = 32;
+    private const float TableauTopRem = 32;
+    private const float EffectCardHeight = 246;
+    private const float HandChangeSeconds = 0.3f;
+    private const int WasteColumn = 5;
+    private const int StockColumn = 6;
+
+    private readonly BoardView _boardView;
+    private readonly Node _movesTimeScoreView;
+    private readonly Node _bannerPlaceholderRect;
+    private Tween? _handChange;
+    private float _leftHandedPercent;
+
+    /// <summary>Joins the board's node.</summary>
+    public BoardLayout(BoardView boardView, Node movesTimeScoreView)
+    {
+        _boardView = boardView;
+        _movesTimeScoreView = movesTimeScoreView;
+        _bannerPlaceholderRect = boardView.Node.AddChild(new Image(BoardColors.BannerPlaceholder) { CatchesInput = false });
+        _bannerPlaceholderRect.SetAsFirstSibling();
+        boardView.Node.Add(this);
+    }
+
+    private static Rect Table => DeviceUtil.GameRect();
+
+    public static Vector2 GetCardSize() => DeviceUtil.IsTablet() ? GetTabletCardSize() : GetPhoneCardSize();
+
+    public static Vector2 GetPhoneCardSize() => QSVector.FromRem(56.5f, 81);
+
+    public static Vector2 GetTabletCardSize() => QSVector.FromRem(97, 140);
+
+    /// <summary>The scale at which effect art, drawn for a card of one size, fits the cards as they are.</summary>
+    public static Vector3 GetCardEffectScale() => new(new Vector2(GetCardSize().Y / EffectCardHeight), 1);
+
+    public void Init()
+    {
+        var (settings, events) = (App.Get.Settings, QSM.On);
+        _leftHandedPercent = settings.GetLeftHanded() ? 1 : 0;
+        settings.OnLeftHandedChanged += AnimateHandChange;
+        events.GameRectChanged += DoLayoutAndSnapCards;
+        events.AdFreeStatusUpdated += UpdateBannerPlaceholder;
+        StatusBarManager.OnStatusBarVisibilityChanged += DoLayoutAndSnapCards;
+        WhenDestroyed(() =>
+        {
+            settings.OnLeftHandedChanged -= AnimateHandChange;
+            events.GameRectChanged -= DoLayoutAndSnapCards;
+            events.AdFreeStatusUpdated -= UpdateBannerPlaceholder;
+            StatusBarManager.OnStatusBarVisibilityChanged -= DoLayoutAndSnapCards;
+        });
+        UpdateBannerPlaceholder();
+        DoLayout();
+    }
+
+    public override void DoLayout()
+    {
+        var stripWidth = DeviceUtil.IsPhone() ? Rem(PhoneStripWidthRem) : Table.Width - Rem(TabletStripInsetRem);
+        var stripTop = Table.GetTopCenter() - QSVector.FromDyRem(StripTopRem);
+        var strip = QSRect.FromTopCenter(stripTop, new Vector2(stripWidth, Rem(StripHeightRem)));
+        _movesTimeScoreView.SetRect(strip);
+
+        if (App.Current?.RemoteConfigClient.DesignUpdatesTableau.Get() == true)
+        {
+            LayOutOnGrid(strip, GridMetrics.Current);
+        }
+        else
+        {
+            LayOutClassic(strip, ClassicMetrics.Current);
+        }
+
+        _boardView.HeldTableauView.Node.Size = GetCardSize();
+        _bannerPlaceholderRect.SetRect(DeviceUtil.BannerRect());
+    }
+
+    public void DoLayoutAndSnapCards()
+    {
+        DoLayout();
+        _boardView.OnGameRectChanged();
+    }
+
+    public void UpdateBannerPlaceholder() => _bannerPlaceholderRect.SetActive(QSM.Get.Ads.AdsEnabled);
+
+    public Rect GetMovesTimeScoreRect() => _movesTimeScoreView.GetRect();
+
+    private static float Rem(float rem) => DeviceUtil.Rem(rem);
+
+    private static Rect RowUnder(Rect above, float gapRem, float width) =>
+        QSRect.FromTopCenter(above.GetBottomCenter() - QSVector.FromDyRem(gapRem), GetCardSize() with { X = width });
+
+    private static Rect Column(Rect row, float marginRem, int index)
+    {
+        var step = (row.Width - 2 * Rem(marginRem) - GetCardSize().X) / (GameState.TableauCount - 1);
+        return row with { X = row.X + Rem(marginRem) + index * step, Width = GetCardSize().X };
+    }
+
+    private void LayOutClassic(Rect strip, ClassicMetrics metrics)
+    {
+        var card = GetCardSize();
+        var row = RowUnder(strip, StripTopRem, metrics.RowWidth);
+
+        var groupCorner = row.GetTopLeft() + QSVector.FromDxRem(metrics.GroupInsetRem);
+        var group = ForHand(QSRect.FromTopLeft(groupCorner, card with { X = Rem(metrics.GroupWidthRem) }));
+        foreach (var (index, foundation) in _boardView.FoundationViews.Index())
+        {
+            foundation.Node.SetRect(group with { X = group.X + index * (card.X + Rem(metrics.SpacingRem)), Width = card.X });
+        }
+
+        var stock = QSRect.FromTopRight(row.GetTopRight() - QSVector.FromDxRem(metrics.StockInsetRem), card);
+        var waste = QSRect.FromTopRight(stock.GetTopLeft() - QSVector.FromDxRem(metrics.WasteGapRem), card);
+        _boardView.StockView.Node.SetRect(ForHand(stock));
+        _boardView.WasteView.Node.SetRect(ForHand(waste));
+        LayOutTableaus(RowUnder(row, TableauTopRem, metrics.TableauWidth), metrics.TableauMarginRem);
+    }
+
+    private void LayOutOnGrid(Rect strip, GridMetrics metrics)
+    {
+        var row = RowUnder(strip, metrics.StripGapRem, metrics.Width);
+        foreach (var (index, foundation) in _boardView.FoundationViews.Index())
+        {
+            foundation.Node.SetRect(ForHand(Column(row, metrics.MarginRem, index)));
+        }
+
+        _boardView.WasteView.Node.SetRect(ForHand(Column(row, metrics.MarginRem, WasteColumn)));
+        _boardView.StockView.Node.SetRect(ForHand(Column(row, metrics.MarginRem, StockColumn)));
+        LayOutTableaus(RowUnder(row, TableauTopRem, metrics.Width), metrics.MarginRem);
+    }
+
+    private void LayOutTableaus(Rect row, float marginRem)
+    {
+        var floor = DeviceUtil.SafeRect().YMin;
+        foreach (var (index, tableau) in _boardView.TableauViews.Index())
+        {
+            tableau.Node.SetRect(Column(row, marginRem, index) with { Y = floor, Height = row.YMax - floor });
+        }
+    }
+
+    /// <summary>A right-handed place, moved towards its mirror image as far as the change of hands has got.</summary>
+    private Rect ForHand(Rect right) => QSRect.Lerp(right, right with { X = 2 * Table.Center.X - right.XMax }, _leftHandedPercent);
+
+    private void AnimateHandChange(bool leftHanded)
+    {
+        _handChange?.Kill();
+        _handChange = Tween.Value(_leftHandedPercent, leftHanded ? 1 : 0, HandChangeSeconds, value => _leftHandedPercent = value)
+            .OnUpdate(DoLayoutAndSnapCards)
+            .For(Node);
+    }
+
+    private readonly record struct ClassicMetrics(
+        float RowWidth,
+        float GroupInsetRem,
+        float GroupWidthRem,
+        float SpacingRem,
+        float StockInsetRem,
+        float WasteGapRem,
+        float TableauWidth,
+        float TableauMarginRem)
+    {
+        public static ClassicMetrics Current => (DeviceUtil.IsPhone(), DeviceUtil.IsLandscape()) switch
+        {
+            (true, _) => new(Table.Width, 4, 244, 5, 5, 25, Table.Width, 1),
+            (_, false) => new(Rem(768), 16, 413, 8.5f, 16, 66, Rem(707), 0),
+            (_, true) => new(Rem(800), 16, 449, 20, 16, 66, Rem(796), 0),
+        };
+    }
+
+    private readonly record struct GridMetrics(float StripGapRem, float Width, float MarginRem)
+    {
+        public static GridMetrics Current =>
+            DeviceUtil.IsPhone() ? new(2, Table.Width, 2) : new(8, Rem(DeviceUtil.IsLandscape() ? 796 : 768), 16);
+    }
+}

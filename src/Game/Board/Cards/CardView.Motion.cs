@@ -1,0 +1,244 @@
+using static Derevezir.Klondike.CardFlipAnimation;
+using static Derevezir.Klondike.CardMoveAnimation;
+
+namespace Derevezir.Game;
+
+public sealed partial class CardView
+{
+    private const float TWIRL_Z_DEGREES = 720;
+    private const float SamePlace = 0.01f;
+
+    // Just short of a half or a whole turn, which decides the way round that the card spins.
+    private const float SpinBias = 0.1f;
+
+    private Sequence? _moveSequence;
+    private Sequence? _eogFlipSequence;
+    private Tween? _scaleSequence;
+    private Tween? _liftSequence;
+    private Vector3 _moveSequenceEndPosition;
+    private CardTranslationPath _curPath;
+
+    /// <summary>Covers exactly its own rectangle: not turned, lifted, glowing or carried by another card.</summary>
+    public bool LiesFlat => _cardTransform.IsFlat && _effects.Count == 0;
+
+    public bool IsEoGAnimating => _curPath > CardTranslationPath.PassiveCheat;
+
+    private static GameAnimationParams AnimParams => Game.AnimParams;
+
+    private float DistanceToTarget => Distance(_cardTransform.GetPosition(), Node.Position);
+
+    public bool IsCardMoving() => _moveSequence is { IsPlaying: true };
+
+    public bool IsCardAnimating() => _cardTransform.IsAnimating || IsCardMoving();
+
+    public bool IsCardAtTarget() => DistanceToTarget < SamePlace;
+
+    public bool IsCardNearDestination() => DistanceToTarget <= Node.Size.X / 4;
+
+    public bool SequenceIsAnimatingToTargetRect() => IsCardMoving() && Distance(_moveSequenceEndPosition, Node.Position) < SamePlace;
+
+    public void SetCurMovePath(CardTranslationPath path) => _curPath = path;
+
+    public void ApplyCardMove(CardMove move, bool setAnimateZ, bool playSound)
+    {
+        _curPath = move.Animation.TranslationPath;
+        if (move.Animation.IsInstant)
+        {
+            // A flight still under way would carry the card off again, to where it no longer belongs.
+            _moveSequence?.Kill();
+            SnapPositionToTargetRect();
+            Game.ResetDroppedCardViews(CardId);
+            return;
+        }
+
+        switch (_curPath)
+        {
+            case CardTranslationPath.Cheat when move.IsReversed:
+                UndoCheatAnimation(move);
+                break;
+            case CardTranslationPath.Cheat:
+                DoCheatAnimation(move);
+                break;
+            case CardTranslationPath.PassiveCheat when move.IsReversed:
+                move.Animation = move.Animation with { Delay = 0 };
+                AnimateToTargetRect(move.Animation, setAnimateZ: false, playSound);
+                break;
+            case CardTranslationPath.Standard or CardTranslationPath.PassiveCheat or CardTranslationPath.DirectStep
+                or CardTranslationPath.DirectFlat or CardTranslationPath.PickAndDrop:
+                AnimateToTargetRect(move.Animation, setAnimateZ, playSound);
+                break;
+            default:
+                FlyEndOfGamePath(move.Animation);
+                break;
+        }
+    }
+
+    public void ApplyCardFlip(CardFlip cardFlip, bool playSound)
+    {
+        _eogFlipSequence?.Kill();
+        var travelsLeft = Node.Position.X < _cardTransform.GetPosition().X;
+        if (IsEoGAnimating)
+        {
+            EoGFlip(cardFlip, travelsLeft);
+            return;
+        }
+
+        if (cardFlip.Animation.RotationPath == CardRotationPath.Auto)
+        {
+            var rotation = travelsLeft ? CardRotationPath.Left : CardRotationPath.Right;
+            cardFlip = cardFlip with { Animation = cardFlip.Animation with { RotationPath = rotation } };
+        }
+
+        _cardTransform.Flip(cardFlip, playSound);
+    }
+
+    public void PrepareForPickup()
+    {
+        _moveSequence?.Kill();
+        _scaleSequence?.Kill();
+        _eogFlipSequence?.Kill();
+        SnapXY();
+        _cardTransform.ResetAnimations();
+        SetAnimateZ();
+        SetLifted(true);
+    }
+
+    public void ScaleUp() => AnimateScale(AnimParams.scaleUpAmount, AnimParams.cardScaleUpDuration, AnimParams.cardScaleUpEase);
+
+    public void ScaleDown() => AnimateScale(1, AnimParams.cardScaleDownDuration, AnimParams.cardScaleDownEase);
+
+    /// <summary>A card in the hand casts a longer shadow.</summary>
+    public void SetLifted(bool lifted)
+    {
+        _liftSequence?.Kill();
+        _liftSequence = lifted
+            ? _cardLayout.Lift.FadeTo(1, AnimParams.cardScaleUpDuration)
+            : _cardLayout.Lift.FadeTo(0, AnimParams.cardScaleDownDuration);
+    }
+
+    public void ResetHeldCardView(Node animationLayer)
+    {
+        _scaleSequence?.Kill();
+        _cardTransform.SetParent(animationLayer);
+        _cardTransform.ResetScale();
+        SnapPositionToTargetRect();
+    }
+
+    public void ForceEndAnimations()
+    {
+        _moveSequence?.Kill();
+        _eogFlipSequence?.Kill();
+        _cardTransform.ResetAnimations();
+        Game.ResetDroppedCardViews(Option.None);
+    }
+
+    public void ResetRotationRectXZ() => _cardTransform.Scale.LocalEulerAngles = new Vector3(0, _cardTransform.GetRotation().Y, 0);
+
+    /// <summary>Turns a revealed card face down again by fading its front into its back.</summary>
+    internal void CheatUndoFade()
+    {
+        SnapToOrientation(CardOrientation.Up);
+        _eogFlipSequence = Tween.Sequence()
+            .Append(_cardLayout.FadeFrontIntoBack(AnimParams.cardFlipDuration))
+            .OnComplete(() => SnapToOrientation(CardOrientation.Down));
+    }
+
+    private static float Distance(Vector3 a, Vector3 b) => Vector2.Distance(a.AsVector2(), b.AsVector2());
+
+    private void AnimateScale(float scale, float duration, Ease ease)
+    {
+        _scaleSequence?.Kill();
+        _scaleSequence = Tween.Sequence().Append(_cardTransform.Scale.ScaleTo(scale, duration)).Ease(ease);
+    }
+
+    private Sequence SetupMoveSequence(CardMoveAnimation animation)
+    {
+        _moveSequence?.Kill();
+        _moveSequence = Tween.Sequence().Ease(animation.Ease).For(Node);
+        _moveSequenceEndPosition = Node.Position;
+        if (animation.TranslationPath == CardTranslationPath.PassiveCheat)
+        {
+            _moveSequence.AppendCallback(SetAnimateZ);
+        }
+
+        return _moveSequence.AppendInterval(animation.Delay);
+    }
+
+    private void AnimateToTargetRect(CardMoveAnimation animation, bool setAnimateZ, bool playSound)
+    {
+        var isPassive = animation.TranslationPath == CardTranslationPath.PassiveCheat;
+        var sequence = SetupMoveSequence(animation);
+        if (setAnimateZ && !isPassive)
+        {
+            sequence.AppendCallback(SetAnimateZ);
+        }
+
+        if (playSound && MoveSoundIsWarranted())
+        {
+            sequence.AppendCallback(App.Get.Sound.PlayCardMoveSound);
+        }
+
+        sequence
+            .Append(_cardTransform.Position.MoveTo(_moveSequenceEndPosition.AsVector2(), animation.Duration))
+            .AppendInterval(isPassive ? AnimParams.cardMoveDuration : 0)
+            .OnUpdate(animation.onUpdate)
+            .OnComplete(Land);
+    }
+
+    private bool MoveSoundIsWarranted() => DistanceToTarget > BoardLayout.GetCardSize().X / 2;
+
+    private void Land()
+    {
+        SnapPositionToTargetRect();
+        if (!_cardTransform.IsFlipping)
+        {
+            Game.ResetDroppedCardViews(CardId);
+        }
+    }
+
+    private void DoCheatAnimation(CardMove move)
+    {
+        var sequence = SetupMoveSequence(move.Animation);
+        var (start, screen, card) = (_cardTransform.GetPosition(), DeviceUtil.ScreenRect().Size, BoardLayout.GetCardSize());
+        var peekMod = start.X > screen.X / 2 ? -1 : 1;
+        var peek = start.AsVector2() + card * new Vector2(peekMod * 0.25f, 0.15f);
+        var cheat = _cardTransform.CheatAnimation(peekMod, peek, screen * new Vector2(0.5f, 0.75f), Node.Position.AsVector2());
+        sequence
+            .AppendCallback(SetAnimateZ)
+            .AppendCallback(() => Game.DisableTouches(cheat.TotalDuration, DisableTouchesTo.ToolbarAndBoard))
+            .Append(cheat)
+            .OnComplete(SnapPositionToTargetRect);
+    }
+
+    private void UndoCheatAnimation(CardMove move) =>
+        SetupMoveSequence(move.Animation)
+            .AppendCallback(() => Game.DisableTouches(move.Duration, DisableTouchesTo.ToolbarAndBoard))
+            .Append(_cardTransform.CheatUndoAnimation(move))
+            .OnUpdate(_boardAnimationLayer.UpdateZOrders);
+
+    private void FlyEndOfGamePath(CardMoveAnimation animation)
+    {
+        var flight = new EndOfGamePaths(_cardTransform.Position, Node.Position, animation.Duration).Along(_curPath);
+        _curPath = _curPath == CardTranslationPath.Random ? CardTranslationPath.Twirl : _curPath;
+        SetupMoveSequence(animation)
+            .Append(flight)
+            .OnUpdate(_boardAnimationLayer.UpdateZOrders)
+            .OnComplete(SnapPositionToTargetRect);
+    }
+
+    private void EoGFlip(CardFlip cardFlip, bool travelsLeft)
+    {
+        var side = cardFlip.ToOrientation;
+        var turn = Angles.Normalize((side == CardOrientation.Up ? 0 : 180) + (travelsLeft ? -SpinBias : SpinBias));
+        var (twirl, mode) = _curPath == CardTranslationPath.Twirl ? (TWIRL_Z_DEGREES, RotateMode.Full) : (0, RotateMode.Shortest);
+        _eogFlipSequence = Tween.Sequence()
+            .AppendInterval(cardFlip.Animation.Delay)
+            .Append(_cardTransform.Scale.RotateTo(new Vector3(0, turn, twirl), cardFlip.Animation.Duration, mode))
+            .Ease(cardFlip.Animation.Ease)
+            .OnUpdate(EoGSetFace)
+            .OnComplete(() => SnapToOrientation(side));
+    }
+
+    private void EoGSetFace() =>
+        _cardLayout.ShowSide(_cardTransform.GetRotation().Y is > 90 and < 270 ? CardOrientation.Down : CardOrientation.Up);
+}
