@@ -17,6 +17,9 @@ public sealed partial class GameModel
     private const int GameIdLength = 90;
 
     [JsonProperty]
+    private bool _allowTimerTick = true;
+
+    [JsonProperty]
     private readonly List<BoardChange> _history = [];
 
     [JsonProperty(Required = Required.Always)]
@@ -24,9 +27,6 @@ public sealed partial class GameModel
 
     [JsonProperty]
     private readonly LoyaltyPointsData _loyaltyPointsData = LoyaltyPointsData.New(GameState.TableauCount);
-
-    [JsonProperty]
-    private bool _allowTimerTick = true;
 
     // The names are those of the members, which is how a saved game finds its way in.
     [JsonConstructor]
@@ -178,7 +178,17 @@ public sealed partial class GameModel
 
     public void IncrementHintsUsed() => HintsUsed++;
 
+    private static bool HasFullDeck(GameState board) => board.CardsIds().Distinct().Count() == CardStack.DeckSize;
+
     [OnDeserialized]
-    private void OnDeserialized(StreamingContext context) =>
+    private void OnDeserialized(StreamingContext context)
+    {
+        // Refused here, such a save is set aside for a fresh deal. Let through, it would break every launch.
+        if (!HasFullDeck(CurrentState) || !HasFullDeck(_initialGameState))
+        {
+            throw new JsonSerializationException("The saved board does not hold a full deck.");
+        }
+
         DailyGameDate = DailyGameDate.Or(OBSOLETE_DailyGameDate.Map(QSDate.FromDateTime));
+    }
 }

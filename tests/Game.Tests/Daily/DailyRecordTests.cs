@@ -1,0 +1,155 @@
+using static Derevezir.Game.DailyGameMonthMetaData;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class DailyRecordTests
+{
+    private static readonly QSDate Today = QSDate.FromDateTime(HeadlessHost.DefaultStart);
+
+    [Fact]
+    public void Each_date_keeps_its_game_and_an_unfinished_one_is_counted_once()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily(daysAgo: 1);
+        game.Draw();
+        game.Draw();
+        var yesterday = game.BoardText;
+        game.OpenDaily();
+        game.Draw();
+        game.App.SaveData.SaveGameModels();
+        Assert.Equal((2, 3), Totals());
+
+        game.Relaunch();
+        Assert.Equal((2, 3), Totals());
+        game.OpenDaily(daysAgo: 1);
+        Assert.Equal((yesterday, (2, 3)), (game.BoardText, Totals()));
+
+        game.WinQuickly();
+        Assert.Equal((2, game.Model.GetMoveCount() + 1), Totals());
+
+        (int, int) Totals() => (game.App.Stats.GetGamesPlayed(GameMode.Daily), game.App.Stats.GetTotalMoveCount(GameMode.Daily));
+    }
+
+    // Oldest day first and today last: G won on the day, L won late, R won late and repaired.
+    [Theory]
+    [InlineData("-GGG-", 3, 2)]
+    [InlineData("-GGGG", 4, 2)]
+    [InlineData("GGGL-", 0, 0)]
+    [InlineData("GGGLG", 1, 1)]
+    [InlineData("GGGGRG", 6, 3)]
+    public void The_streak_is_the_run_of_gold_days(string days, int streak, int bonus)
+    {
+        using var game = GameDriver.Launch();
+        var daily = game.App.SaveData.DailyGame;
+        foreach (var (index, day) in days.Index())
+        {
+            var date = Today.AddDays(index + 1 - days.Length);
+            daily.DEBUG_OverrideWin(date, win: day != '-', isGold: day == 'G');
+            Assert.Equal(day is 'L' or 'R', daily.GetMetaData(date).Unwrap().IsEligibleForRepair());
+            if (day is 'R' or '-')
+            {
+                daily.RepairStreak(date);
+            }
+        }
+
+        Assert.Equal((streak, bonus), (daily.GetCurrentAndLifetimeStreak().Current, daily.GetStreakBonus()));
+    }
+
+    [Fact]
+    public void A_streak_from_before_the_calendar_lasts_until_a_day_is_missed()
+    {
+        using var game = GameDriver.Launch();
+        var daily = game.App.SaveData.DailyGame;
+        game.App.SaveData.UpdateStats(stats => stats.DailyStats.CurrentWinningStreak.SetStat(12));
+        Assert.Equal((12, 12), daily.GetCurrentAndLifetimeStreak());
+
+        daily.DEBUG_AwardWinForDate(Today);
+        game.JumpClock(TimeSpan.FromDays(1));
+        daily.DEBUG_AwardWinForDate(QSDate.Today());
+        Assert.Equal((14, 14), daily.GetCurrentAndLifetimeStreak());
+
+        game.JumpClock(TimeSpan.FromDays(2));
+        Assert.Equal((0, 14), daily.GetCurrentAndLifetimeStreak());
+    }
+
+    [Fact]
+    public void Unseen_celebrations_are_found_in_every_month_that_can_be_played()
+    {
+        using var game = GameDriver.Launch();
+        var daily = game.App.SaveData.DailyGame;
+        QSDate[] won = [new(2026, 11, 30), new(2026, 12, 1), new(2027, 2, 3), Today];
+        Array.ForEach(won, daily.DEBUG_AwardWinForDate);
+        daily.MarkCelebrationsSeenForMonth(won[2]);
+
+        Assert.Equal([won[1], Today], daily.UnseenCelebrationDatesFromThisMonthAndLastThreeMonths(Today));
+    }
+
+    [Theory]
+    [InlineData(3, 9, 0, TrophyType.None, TrophyTransition.NoTransition, 1)]
+    [InlineData(3, 10, 9, TrophyType.Bronze, TrophyTransition.NoneToBronze, 10)]
+    [InlineData(3, 21, 9, TrophyType.Silver, TrophyTransition.NoTransition, 10)]
+    [InlineData(3, 30, 10, TrophyType.Silver, TrophyTransition.BronzeToSilver, 1)]
+    [InlineData(2, 28, 27, TrophyType.Gold, TrophyTransition.SilverToGold, 0)]
+    public void Wins_add_up_to_the_trophy_of_the_month(int month, int wins, int celebrated, TrophyType trophy, TrophyTransition step, int toNext)
+    {
+        var records = Enumerable.Range(1, wins)
+            .Select(day => DailyPuzzleMetaData.V1(new QSDate(2027, month, day), dateWon: Today, seenCelebration: day <= celebrated))
+            .ToDictionary(record => DailyPuzzleMetaData.GetDictKey(record.PuzzleDate));
+
+        var view = New(new QSDate(2027, month, 15), records);
+
+        Assert.Equal((trophy, step, toNext), (view.GetTrophyType(), view.GetTrophyTransition(), view.GetWinsToNextTrophy()));
+    }
+
+    [Fact]
+    public void Only_150_games_are_kept_and_a_purged_one_counts_as_played()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily(daysAgo: 150);
+        game.Draw();
+        game.OpenDaily(daysAgo: 149);
+        for (var daysAgo = 148; daysAgo >= 0; daysAgo--)
+        {
+            game.App.SaveData.DailyGame.LoadDailyGame(Today.AddDays(-daysAgo));
+        }
+
+        game.Relaunch();
+        Assert.Equal((150, false), (SavedGames(), game.App.SaveData.DailyGame.GetMetaData(Today.AddDays(-150)).Unwrap().HasInProgressModel));
+        Assert.Equal(1, game.App.SaveData.ReadStats.DailyStats.GamePlayCount.Value);
+
+        game.App.Stats.ResetStats(GameMode.Daily);
+        Assert.Equal(31 + 31 + 28 + Today.Day, SavedGames());
+
+        int SavedGames() => Directory.GetFiles(game.DataDirectory, "DailyGame_*").Length;
+    }
+
+    [Fact]
+    public void Records_of_the_first_version_are_carried_over_into_dates()
+    {
+        using var game = new GameDriver(new GameSetup());
+        game.WriteSave("DailyGameMetaData", """
+            {"CalendarFirstOpenDate": {"isSome": true, "value": "2024-03-01T09:30:00"}, "Data": {"2024-03-05T00:00:00":
+                {"PuzzleDate": "2024-03-05T00:00:00", "DateWon": {"isSome": true, "value": "2024-03-06T23:10:00"}}}}
+            """);
+        game.Start().FinishStartup();
+        game.Relaunch();
+
+        var daily = game.App.SaveData.DailyGame;
+        Assert.Equal(new QSDate(2024, 3, 6), daily.GetMetaData(new QSDate(2024, 3, 5)).Unwrap().DateWon.Unwrap());
+        Assert.Equal(new QSDate(2024, 3, 1), daily.GetCalendarFirstOpenDate().Unwrap());
+    }
+
+    [Fact]
+    public void A_merge_keeps_every_record_every_flag_and_the_later_dates()
+    {
+        var (device, cloud) = (new DailyGameDataModel { CalendarFirstOpenDate = Today }, new DailyGameDataModel { LifetimeMaxStreak = 9 });
+        device.Store(DailyPuzzleMetaData.V1(Today, dateWon: Today, seenCelebration: true));
+        cloud.Store(DailyPuzzleMetaData.V1(Today, Today, Today.AddDays(1), madeAnyMoves: true));
+        cloud.Store(DailyPuzzleMetaData.V1(Today.AddDays(-1)));
+
+        var merged = DailyGameDataModel.Merge(device, cloud);
+
+        Assert.Equal(DailyPuzzleMetaData.V1(Today, Today, Today.AddDays(1), madeAnyMoves: true, seenCelebration: true), merged.RecordOf(Today).Unwrap());
+        Assert.Equal((2, 9, Today), (merged.MetaData.Count, merged.LifetimeMaxStreak, merged.NonCalendarStreakFirstObtainedDate.Unwrap()));
+    }
+}

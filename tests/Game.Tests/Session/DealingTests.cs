@@ -1,0 +1,110 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class DealingTests
+{
+    [Fact]
+    public void Curated_deals_come_in_order_with_a_shuffle_for_each_bad_one_and_then_no_more()
+    {
+        using var game = GameDriver.Launch(remote: $$$"""
+            {"curated_games": {"set_id": "first", "games": [
+                {"deal_id": "a", "original_state": "{{{Deals.AceOnTop}}}"},
+                null,
+                {"deal_id": "b", "original_state": "not a deal"},
+                {"deal_id": "c", "original_state": "{{{Deals.Winnable}}}"}]}}
+            """);
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        game.Relaunch();
+
+        var dealt = Enumerable.Range(0, 5).Select(_ =>
+        {
+            var id = game.Model.GetDealID();
+            game.NewGame();
+            return id;
+        });
+
+        Assert.Equal(["a", "", "", "c", ""], dealt.ToList());
+        Assert.Equal((4, true), (game.App.Metrics.GetCuratedGamesIndex(), game.App.Metrics.GetHasCompletedCuratedGames()));
+    }
+
+    [Fact]
+    public void The_daily_deal_follows_the_list_and_wraps_in_both_directions()
+    {
+        static string Daily(int days) => GameStateParser.EncodeGameState(GameStateLoader.LoadDailyGameState(new QSDate(2022, 9, 1).AddDays(days)));
+        var lines = Assets.ReadText("deals/DailyGames.txt").Split('\n');
+
+        Assert.Equal([lines[0], lines[1], lines[^1], lines[0]], [Daily(0), Daily(1), Daily(-1), Daily(lines.Length)]);
+    }
+
+    [Fact]
+    public void Leaving_a_game_counts_it_and_ends_the_streak_only_when_it_was_started()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        var stats = game.App.Stats;
+        game.WinQuickly();
+        game.NewGame();
+        game.NewGame();
+        Assert.Equal((1, 1), (stats.GetGamesPlayed(GameMode.Classic), stats.GetCurrentWinningStreak(GameMode.Classic)));
+
+        game.Draw();
+        game.NewGame();
+        Assert.Equal((2, 0), (stats.GetGamesPlayed(GameMode.Classic), stats.GetCurrentWinningStreak(GameMode.Classic)));
+        Assert.Equal(1, stats.GetLongestWinningStreak(GameMode.Classic));
+
+        game.NewGame();
+        game.NewGame();
+        Assert.False(game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.PickyPlayer));
+        game.NewGame();
+        Assert.True(game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.PickyPlayer));
+    }
+
+    [Fact]
+    public void A_long_streak_is_given_up_only_after_a_warning()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.App.SaveData.UpdateStats(stats => stats.ClassicStats.CurrentWinningStreak.SetStat(50));
+        game.Tap("As");
+
+        AskForNewGame();
+        game.Click("Keep playing");
+        Assert.Equal((1, 50), (game.Model.GetMoveCount(), game.App.Stats.GetCurrentWinningStreak(GameMode.Classic)));
+
+        AskForNewGame();
+        game.Click("New deal");
+        Assert.Equal((0, 0), (game.Model.GetMoveCount(), game.App.Stats.GetCurrentWinningStreak(GameMode.Classic)));
+
+        void AskForNewGame()
+        {
+            game.Controller.NewGameCheckpoint(OpenedFrom.MegaMenu);
+            game.Settle();
+        }
+    }
+
+    [Fact]
+    public void A_replay_goes_back_to_the_deal_and_keeps_the_time_and_the_origin()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily();
+        var deal = game.BoardText;
+        game.Draw();
+        game.Wait(30);
+
+        game.Replay();
+
+        var replayed = game.App.SaveData.DailyGame.ReadDailyGame().Unwrap();
+        Assert.Equal((deal, 0, 1, "dailygame_calendar"), (game.BoardText, replayed.MoveCount, replayed.RestartCount, replayed.GetStartedFrom()));
+        Assert.True(replayed.GetTime().TotalSeconds > 30);
+        Assert.False(game.App.SaveData.DailyGame.GetMetaData(QSDate.Today()).Unwrap().MadeAnyMoves);
+    }
+
+    [Fact]
+    public void A_daily_game_draws_one_and_is_never_scored_as_Vegas()
+    {
+        using var game = GameDriver.Launch();
+        game.App.Settings.SetDrawMode(DrawMode.DrawThree);
+        game.App.Settings.SetScoringMode(ScoringMode.Vegas);
+        game.OpenDaily();
+        game.Draw();
+
+        Assert.Equal((1, ScoringMode.None), (game.Board.Waste.Count, game.Model.GetCurrentGameScoringMode()));
+    }
+}

@@ -1,0 +1,77 @@
+using static Derevezir.Game.DerevezirSocialIds;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class WinTests
+{
+    [Fact]
+    public void A_first_win_sets_every_best_and_a_worse_one_leaves_them()
+    {
+        using var game = GameDriver.Launch(Deals.AlmostWon);
+        var (stats, boards) = (game.App.Stats, game.App.AchievementsScores);
+        game.WinQuickly();
+        var first = game.Results();
+        Assert.True(first is { isNewBestTime: true, isNewBestMoves: true, isNewBestScore: true });
+
+        game.Replay();
+        game.DrawAllAndRefill();
+        game.WinQuickly();
+
+        var second = game.Results();
+        Assert.True(second is { isNewBestTime: false, isNewBestMoves: false });
+        Assert.Equal(first.Moves, stats.GetFewestMoves(GameMode.Classic).Unwrap());
+        Assert.Equal((first.Time, first.Time), (stats.GetBestTime(GameMode.Classic).Unwrap(), boards.GetBestTime(DrawOneBestTimes2)));
+        Assert.Equal((first.Score + second.Score, 2), (second.Total, stats.GetCurrentWinningStreak(GameMode.Classic)));
+    }
+
+    [Theory]
+    [InlineData(100, true, 308)]
+    [InlineData(50, false, 300)]
+    public void Cumulative_Vegas_cash_is_a_new_best_only_above_the_most_ever_held(int banked, bool isNewBest, long mostAfter)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, prepare: app =>
+        {
+            app.SaveData.UpdateSettings(it => (it.Scoring, it.CumulativeScoring, it.VegasCumulatedCash) = (ScoringMode.Vegas, true, banked));
+            app.AchievementsScores.ReportLeaderboardScore(VegasCumulative, 300);
+            app.AchievementsScores.ReportLeaderboardScore(StandardCumulative, isNewBest ? 0 : 9000);
+        });
+
+        game.WinQuickly();
+        Assert.Equal((isNewBest, mostAfter), (game.Results().isNewBestTotal, game.App.AchievementsScores.GetScore(VegasCumulative)));
+
+        game.NewGame();
+        Assert.Equal(banked + 208 - 52, game.Controller.GetAccumulatedVegasCash());
+    }
+
+    [Theory]
+    [InlineData(0, 20 + 25)]
+    [InlineData(1, 20)]
+    public void Only_the_daily_game_of_today_starts_a_streak_and_pays_a_bonus(int daysAgo, long coins)
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily(daysAgo);
+        game.WinQuickly();
+
+        Assert.Equal((1 - daysAgo, "100%"), (game.Results().DailyStreak, game.Results().DailyWinPercentage));
+        Assert.Equal(coins, ((GameController)game.Controller).Win.GetSilverCoinsForWin());
+    }
+
+    [Theory]
+    [InlineData("04:58", 10, ScoringMode.Standard, DrawMode.DrawOne, "FlashCards NightOwl FlawlessOne OneDown499ToGo")]
+    [InlineData("05:00", 200, ScoringMode.Vegas, DrawMode.DrawThree, "EarlyBird FlawlessThree OneDown499ToGo LunchMoney")]
+    [InlineData("07:00", 1801, ScoringMode.None, DrawMode.DrawOne, "SlowPoke FlawlessOne OneDown499ToGo")]
+    public void A_win_earns_the_achievements_of_its_hour_its_pace_and_its_modes(
+        string clock, int seconds, ScoringMode scoring, DrawMode draw, string expected)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, now: HeadlessHost.DefaultStart.Date + TimeSpan.Parse(clock), prepare: app =>
+        {
+            app.SaveData.UpdateSettings(settings => (settings.Scoring, settings.Draw) = (scoring, draw));
+            app.SaveData.UpdateClassicGame(model => model.SetTime(TimeSpan.FromSeconds(seconds)));
+        });
+
+        game.WinQuickly();
+        game.Relaunch();
+
+        Assert.Equal(expected, string.Join(' ', AchievementIDs.Keys.Select(id => id.Value).Where(game.App.AchievementsScores.HasAchievement)));
+    }
+}

@@ -1,0 +1,66 @@
+using static Derevezir.Game.StatsModel;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class StatsModelTests
+{
+    [Fact]
+    public void A_merge_takes_the_better_record_the_newer_streak_and_any_reset()
+    {
+        using var host = new HeadlessHost();
+        var (device, cloud) = (new StatsModel(), new StatsModel());
+        device.ClassicStats.GameWinCount.SetStat(9);
+        device.ClassicStats.FewestMoves.SetStat(95);
+        device.ClassicStats.BestScore.SetStat(500);
+        device.ClassicStats.CurrentWinningStreak.SetStat(12);
+        device.DailyStats.GameWinCount.SetStat(40);
+        host.Step();
+        cloud.ClassicStats.GameWinCount.SetStat(7);
+        cloud.ClassicStats.FewestMoves.SetStat(80);
+        cloud.ClassicStats.CurrentWinningStreak.SetStat(0);
+        cloud.ResetStatsForGameMode(GameMode.Daily);
+
+        foreach (var merged in new[] { Merge(device, cloud), Merge(cloud, device) })
+        {
+            var classic = merged.ClassicStats;
+            Assert.Equal((9, 80, 500), (classic.GameWinCount.Value, classic.FewestMoves.Value.Unwrap(), classic.BestScore.Value.Unwrap()));
+            Assert.Equal((0, 0), (classic.CurrentWinningStreak.Value, merged.DailyStats.GameWinCount.Value));
+        }
+    }
+
+    [Fact]
+    public void Minute_buckets_mixed_from_both_sides_keep_their_epoch_and_can_still_be_reset()
+    {
+        var (device, cloud) = (new StatsModel(), new StatsModel());
+        device.DailyGameWinsByMinuteStats.Epoch = cloud.DailyGameWinsByMinuteStats.Epoch = new StatsItemEpoch(3, DateTime.UnixEpoch);
+        device.RecordDailyGameWinTime(TimeSpan.FromSeconds(119));
+        cloud.RecordDailyGameWinTime(TimeSpan.FromSeconds(120));
+        cloud.RecordDailyGameWinTime(TimeSpan.FromHours(3));
+
+        var merged = Merge(device, cloud);
+        MinuteRange[] ranges = [MinuteRange.Under(2), MinuteRange.Range(2, 5), MinuteRange.Range(5, 10), MinuteRange.Over(10)];
+        Assert.Equal([1, 1, 0, 1], ranges.Select(merged.GetDailyGamesWonInMinuteRange));
+        Assert.Equal(3, merged.DailyGameWinsByMinuteStats.Epoch.Value);
+
+        merged.ResetStatsForGameMode(GameMode.Daily);
+        Assert.Equal(0, merged.GetDailyGamesWonInMinuteRange(MinuteRange.Over(0)));
+    }
+
+    [Fact]
+    public void The_older_layout_is_converted_kept_aside_and_resets_one_mode_at_a_time()
+    {
+        const string Old = """
+            {"Classic": {"GameWinCount": 7, "FewestMoves": {"isSome": true, "value": 88}}, "Daily": {"GameWinCount": 3}}
+            """;
+        using var game = new GameDriver(new GameSetup());
+        game.WriteSave("StatsModel", Old);
+        game.Start().FinishStartup();
+        game.Relaunch();
+        var stats = game.App.Stats;
+        Assert.Equal((7, 88, Old), (stats.GetGamesWon(GameMode.Classic), stats.GetFewestMoves(GameMode.Classic).Unwrap(), game.ReadSave("StatsModel_V1")));
+
+        stats.ResetStats(GameMode.Classic);
+        Assert.Equal((0, 3), (stats.GetGamesWon(GameMode.Classic), stats.GetGamesWon(GameMode.Daily)));
+        Assert.True(stats.GetFewestMoves(GameMode.Classic).IsNone());
+    }
+}
