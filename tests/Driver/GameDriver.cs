@@ -74,10 +74,11 @@ public sealed partial class GameDriver : IDisposable
         {
             DataDirectory = DataDirectory,
             RemoteConfigJson = _setup.Remote,
-            ServicesJson = _setup.Services,
+            ServicesJson = """{"ads": {"unattended": true}}""",
             IsDebugMenu = _setup.DebugMenu,
             Link = _setup.Link,
         });
+        Platform.Settings.Change(_setup.Services);
         if (_setup.DarkMode)
         {
             Platform.Settings.Change("""{"device": {"darkMode": true}}""");

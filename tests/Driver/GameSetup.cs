@@ -15,7 +15,7 @@ public sealed record GameSetup
     /// <summary>The JSON that the remote-config service serves.</summary>
     public string Remote { get; init; } = "{}";
 
-    /// <summary>The JSON of the service settings.</summary>
+    /// <summary>The JSON of the service settings. Unless it says otherwise, ads are "unattended": they play out unseen.</summary>
     public string Services { get; init; } = "{}";
 
     public bool DarkMode { get; init; }

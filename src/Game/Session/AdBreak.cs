@@ -5,7 +5,14 @@ internal sealed class AdBreak(App app)
 {
     public void MaybeShowInterstitialWithBrazeFallback(Checkpoint checkpoint, Action onFinished)
     {
-        _ = app;
-        onFinished();
+        if (app.SaveData.ReadABTestData.AdsDisabled())
+        {
+            onFinished();
+            QSM.Get.Message.SignalBrazeDisplayOpportunity(checkpoint);
+        }
+        else
+        {
+            QSM.Get.Message.ShowInterstitialWithBrazeFallbackAsync(checkpoint, onFinished).Forget();
+        }
     }
 }

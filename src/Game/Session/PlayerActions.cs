@@ -87,6 +87,7 @@ internal sealed class PlayerActions(App app, GameController controller)
             board.DecrementRestockNumber();
         }
 
+        QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.Undo);
         Table.Show(change);
         WasteRefresh();
 

@@ -38,7 +38,7 @@ public sealed class WinSequence(App app, GameController controller)
 
         var awardedCoins = PaySilverCoins();
         _gameWonCheckpointSequence =
-            Tween.Delay(GameWonCheckpointSeconds);
+            Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
         ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
     }
 

@@ -25,6 +25,27 @@ public sealed class WinTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_offers_a_moment_for_a_message_unless_the_player_has_moved_on(bool movesOn)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        game.WinQuickly(settle: false);
+        game.Wait(3);
+        Assert.False(WasOffered());
+
+        if (movesOn)
+        {
+            game.Controller.NewGameCheckpoint(OpenedFrom.EogScreen);
+        }
+
+        game.Wait(1);
+        Assert.Equal(!movesOn, WasOffered());
+
+        bool WasOffered() => game.Log.Lines.Any(line => line.Contains("app_checkpoint_game_won"));
+    }
+
+    [Theory]
     [InlineData(100, true, 308)]
     [InlineData(50, false, 300)]
     public void Cumulative_Vegas_cash_is_a_new_best_only_above_the_most_ever_held(int banked, bool isNewBest, long mostAfter)
