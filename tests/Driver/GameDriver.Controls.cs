@@ -69,10 +69,10 @@ public sealed partial class GameDriver
         path.IsEmpty || (node.Parent is { } parent && (MatchesPath(parent, path) || HasAncestors(parent, path)));
 
     /// <summary>A point at which the pointer reaches the node, or the control that it is a part of.</summary>
-    private static Vector2? PointOn(Node node)
+    private static Vector2? PointOn(Node node, Vector2[]? aimingPoints = null)
     {
         var rect = node.WorldRect;
-        foreach (var point in AimingPoints.Select(at => rect.Min + at * rect.Size).Where(Screen.Rect.Contains))
+        foreach (var point in (aimingPoints ?? AimingPoints).Select(at => rect.Min + at * rect.Size).Where(Screen.Rect.Contains))
         {
             if (Input.HitTest(point) is [var top, ..] && (top.IsInside(node) || IsSameControl(top, node)))
             {
@@ -105,13 +105,7 @@ public sealed partial class GameDriver
             }
         }
 
-        if (candidates is not [var covered, ..])
-        {
-            throw Absent(what);
-        }
-
-        var receiver = Input.HitTest(covered.WorldRect.Center) is [var top, ..] ? top.Path : "nothing";
-        throw Failure($"\"{what}\" is at {covered.Path}, but a click there goes to {receiver}.");
+        throw candidates is [var covered, ..] ? Covered(what, covered) : Absent(what);
     }
 
     private Vector2? ScrollTo(Node node)
@@ -123,6 +117,12 @@ public sealed partial class GameDriver
         }
 
         return PointOn(node);
+    }
+
+    private DriverException Covered(string what, Node node)
+    {
+        var receiver = Input.HitTest(node.WorldRect.Center) is [var top, ..] ? top.Path : "nothing";
+        return Failure($"\"{what}\" is at {node.Path}, but a click there goes to {receiver}.");
     }
 
     private DriverException Absent(string what)

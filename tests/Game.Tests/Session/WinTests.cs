@@ -4,6 +4,18 @@ namespace Derevezir.Game.Tests;
 
 public sealed class WinTests
 {
+    [Theory]
+    [InlineData(360, 600)]
+    [InlineData(1280, 800)]
+    public void A_whole_deal_can_be_won_with_the_pointer(int width, int height)
+    {
+        using var game = GameDriver.Launch(Deals.Winnable, new Vector2(width, height));
+
+        game.Win();
+
+        Assert.Equal(1, game.App.Stats.GetGamesWon(GameMode.Classic));
+    }
+
     [Fact]
     public void A_first_win_sets_every_best_and_a_worse_one_leaves_them()
     {
