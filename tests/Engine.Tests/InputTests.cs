@@ -96,6 +96,24 @@ public sealed class InputTests : EngineTest
         Assert.Equal(50, scroll.Offset.Y);
     }
 
+    [Fact]
+    public void A_dropdown_unfolds_its_options_and_closes_on_a_choice_or_the_back_key()
+    {
+        var dropdown = Root.AddChild(new Dropdown(["red", "green", "blue"], index => Calls.Add($"{index}")));
+        dropdown.Node.Size = new Vector2(100, 30);
+        var thirdRow = Middle - new Vector2(0, 90);
+
+        Host.Click(dropdown);
+        Host.PressKey(Key.Back);
+        Assert.False(Input.BackPressed);
+        Host.Click(thirdRow);
+        AssertCalls("");
+
+        Host.Click(dropdown);
+        Host.Click(thirdRow);
+        AssertCalls("2");
+    }
+
     [Theory]
     [InlineData(100, 6, true)]
     [InlineData(100, 60, false)]
