@@ -78,7 +78,7 @@ internal sealed class SampleTable : Component
     private static Node Card(string suit, string rank)
     {
         var shadow = new Shadow(Color.Black.WithAlpha(0.3f), Blur: 4, new Vector2(0, -1), Radii: 7);
-        var card = new Node("Card") { Size = CardSize }.With(new Image("cards/front") { Shadow = shadow }, new PixelSnap());
+        var card = new Node("Card") { Size = CardSize }.With(new Image("cards/front") { Shadow = shadow }, new Flatten());
         var colour = suit is "hearts" or "diamonds" ? "red" : "black";
         var isCourt = rank is "j" or "q" or "k";
         foreach (var side in (int[])[1, -1])

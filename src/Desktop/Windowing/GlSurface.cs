@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Derevezir.Desktop;
 
-/// <summary>Draws through OpenGL. A back buffer forgets its pixels when it is shown, so the picture is kept in a texture.</summary>
+/// <summary>Draws through OpenGL. A back buffer forgets its pixels when it is shown, so every frame is painted whole.</summary>
 public sealed unsafe class GlSurface : ISurface
 {
     private const uint GlRgba8 = 0x8058;
@@ -14,9 +14,7 @@ public sealed unsafe class GlSurface : ISurface
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface _backBuffer;
-    private SKSurface _picture;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
@@ -25,14 +23,11 @@ public sealed unsafe class GlSurface : ISurface
         _functions = functions;
         _context = context;
         _context.SetResourceCacheLimit(TextureBudgetBytes);
-        (_backBuffer, _picture) = CreateSurfaces(new SKSizeI(1, 1));
+        _backBuffer = WrapBackBuffer(new SKSizeI(1, 1));
         SDL_GL_SetSwapInterval(1);
     }
 
-    public SKCanvas Canvas => _picture.Canvas;
-
-    /// <summary>For drawing that starts afresh in every frame, to be followed by <see cref="Swap"/>.</summary>
-    public SKCanvas BackBuffer => _backBuffer.Canvas;
+    public SKCanvas Canvas => _backBuffer.Canvas;
 
     /// <summary>Must come before the window is made.</summary>
     public static void ChooseFormat()
@@ -67,39 +62,43 @@ public sealed unsafe class GlSurface : ISurface
     public void Resize(SKSizeI size)
     {
         _backBuffer.Dispose();
-        _picture.Dispose();
-        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        (_backBuffer, _picture) = CreateSurfaces(size);
+        _backBuffer = WrapBackBuffer(size);
+    }
+
+    public void Draw(Renderer renderer)
+    {
+        renderer.Paint(Canvas);
+        Present(renderer.Damage);
     }
 
     public void Present(SKRectI changed)
-    {
-        _picture.Draw(BackBuffer, 0, 0, _copy);
-        Swap();
-    }
-
-    public void Swap()
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
     }
 
+    public bool WarmUp(Renderer renderer)
+    {
+        if (!renderer.WarmUp(Canvas))
+        {
+            return false;
+        }
+
+        _context.Flush();
+        return true;
+    }
+
     public void Dispose()
     {
-        _copy.Dispose();
         _backBuffer.Dispose();
-        _picture.Dispose();
         _context.Dispose();
         _functions.Dispose();
         SDL_GL_DestroyContext(_gl);
     }
 
-    private (SKSurface BackBuffer, SKSurface Picture) CreateSurfaces(SKSizeI size)
+    private SKSurface WrapBackBuffer(SKSizeI size)
     {
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, GlRgba8));
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);
-        return (
-            SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888),
-            SKSurface.Create(_context, budgeted: false, info));
+        return SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

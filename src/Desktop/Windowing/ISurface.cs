@@ -2,13 +2,20 @@ using SkiaSharp;
 
 namespace Derevezir.Desktop;
 
-/// <summary>The pixels of a window. They are kept from one frame to the next, until the size changes.</summary>
+/// <summary>The pixels of a window.</summary>
 public interface ISurface : IDisposable
 {
     SKCanvas Canvas { get; }
 
+    /// <summary>Loses the pixels.</summary>
     void Resize(SKSizeI size);
 
-    /// <summary>Shows the pixels, of which only those in <paramref name="changed"/> are new.</summary>
+    /// <summary>Paints and shows the frame that the renderer has prepared.</summary>
+    void Draw(Renderer renderer);
+
+    /// <summary>Shows the canvas, in which at most <paramref name="changed"/> is new.</summary>
     void Present(SKRectI changed);
+
+    /// <summary>Uses a spare moment to make later frames quicker, and answers whether there was anything to do.</summary>
+    bool WarmUp(Renderer renderer);
 }

@@ -17,6 +17,14 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
         _picture = Create(size);
     }
 
+    public void Draw(Renderer renderer)
+    {
+        renderer.PaintDamage(Canvas);
+        Present(renderer.Damage);
+    }
+
+    public bool WarmUp(Renderer renderer) => false;
+
     public void Present(SKRectI changed)
     {
         var target = SDL_GetWindowSurface(window);

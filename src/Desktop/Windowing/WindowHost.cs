@@ -43,6 +43,9 @@ public sealed class WindowHost : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>Frames that draw nothing are still being used to compile shaders.</summary>
+    public bool IsWarmingUp { get; private set; } = true;
+
     public IDesktopShell Shell => _shell;
 
     private Vector2 ScreenSize => new(_window.PixelSize.Width, _window.PixelSize.Height);
@@ -84,11 +87,11 @@ public sealed class WindowHost : IDisposable
         _input.FollowKeyboardTarget();
         if (!Renderer.Prepare())
         {
+            IsWarmingUp = IsWarmingUp && _window.Surface.WarmUp(Renderer);
             return false;
         }
 
-        Renderer.Paint(_window.Surface.Canvas);
-        _window.Surface.Present(Renderer.Damage);
+        _window.Surface.Draw(Renderer);
         KeepBrisk(BriskFramesAfterDrawing);
         return true;
     }

@@ -4,4 +4,4 @@ namespace Derevezir.Engine;
 /// Draws a node and all under it at the nearest whole pixel. Each graphic is snapped on its own anyway; put this on
 /// something that glides (a card, a sheet, a scrolled list), so that its parts cannot shiver against each other.
 /// </summary>
-public sealed class PixelSnap : Component;
+public class PixelSnap : Component;

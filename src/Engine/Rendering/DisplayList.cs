@@ -22,7 +22,7 @@ internal sealed class DisplayList
         Shapes.Clear();
     }
 
-    public void Add(Graphic? owner, in DrawCommand command)
+    public void Add(Node? owner, in DrawCommand command)
     {
         var origin = new Origin(owner, _origins.Count > 0 && _origins[^1].Owner == owner ? _origins[^1].Ordinal + 1 : 0);
         _places[origin] = _commands.Count;
@@ -64,5 +64,5 @@ internal sealed class DisplayList
         }
     }
 
-    private readonly record struct Origin(Graphic? Owner, int Ordinal);
+    private readonly record struct Origin(Node? Owner, int Ordinal);
 }

@@ -8,12 +8,15 @@ public sealed class Painter
     // How far into a rounded corner its arc reaches along the diagonal, as a share of the radius.
     private const float CornerDepth = 0.3f;
     private const float LargestShapeScale = 4;
+    private const float LargeShapeArea = 250 * 250;
+    private const float LeastFlatScale = 0.6f;
+    private const float LargestFlatScale = 1.3f;
 
     private readonly RasterCache _rasters;
     private readonly FrameCache<Shape, SKImage> _shapes;
     private DisplayList _list = new();
     private SKRect _screen;
-    private Graphic? _owner;
+    private Node? _owner;
     private Placement _node;
     private Placement _at;
     private float _alpha;
@@ -75,10 +78,11 @@ public sealed class Painter
     internal void BeginFrame(DisplayList list, SKRect screen)
     {
         (_list, _screen) = (list, screen);
+        list.Clear();
         Clip = new Clip(screen);
     }
 
-    internal void Begin(Graphic? owner, in Matrix3x2 toScreen, float alpha)
+    internal void Begin(Node? owner, in Matrix3x2 toScreen, float alpha)
     {
         _owner = owner;
         _at = _node = new Placement(toScreen);
@@ -174,6 +178,34 @@ public sealed class Painter
         Add(ref command, new Color(1, 1, 1, tint.Color.A), SKRect.Empty);
     }
 
+    /// <summary>Draws the picture of a node with this rectangle, unless its pieces would be sharper at this scale.</summary>
+    internal bool Flattened(FlatPicture picture, Rect rect)
+    {
+        if (picture.Image is null || _at.Scale is < LeastFlatScale or > LargestFlatScale || (_at.IsSquare && !_at.IsPlain))
+        {
+            return false;
+        }
+
+        var opaque = picture.Opaque;
+        var command = new DrawCommand
+        {
+            Content = picture.Image,
+            Transform = _at.Matrix,
+            Source = SKRect.Create(picture.Bounds.Size),
+            Destination = picture.Bounds,
+        };
+        if (_at.IsPlain)
+        {
+            var baked = new Placement(Matrix3x2.Identity).Snap(rect.ToSkia(), out _);
+            var shift = _at.Snap(rect.ToSkia(), out command.Transform).Location - baked.Location;
+            command.Destination.Offset(shift);
+            opaque.Offset(shift);
+        }
+
+        Add(ref command, Color.White, _at.IsPlain ? opaque : SKRect.Empty);
+        return true;
+    }
+
     /// <summary>Draws glyphs whose first baseline starts at <paramref name="origin"/>.</summary>
     internal void Text(GlyphRun run, Vector2 origin, Color color)
     {
@@ -261,7 +293,38 @@ public sealed class Painter
         command.Content = _shapes[shape];
         command.Centre = shape.Centre;
         command.Destination.Inflate(shape.Margin, shape.Margin);
-        Add(ref command, color, opaque);
+        if (box.Width * box.Height < LargeShapeArea || stroke > 0 || !shape.IsStretchedBothWays(command.Destination.Size))
+        {
+            Add(ref command, color, opaque);
+        }
+        else
+        {
+            AddInPieces(command, shape, color);
+        }
+    }
+
+    // The middle of a large shape is quicker as a plain rectangle, and that of its shadow is then seen to be covered.
+    private void AddInPieces(in DrawCommand whole, Shape shape, Color color)
+    {
+        var (to, middle, size) = (whole.Destination, whole.Centre, shape.ImageSize);
+        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, size.Width];
+        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, size.Height];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + middle.Left, to.Right - (size.Width - middle.Right), to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + middle.Top, to.Bottom - (size.Height - middle.Bottom), to.Bottom];
+        for (var i = 0; i < 9; i++)
+        {
+            // The middle comes last, so that the eight around it are drawn together.
+            var (y, x) = Math.DivRem((i + 5) % 9, 3);
+            var isMiddle = x == 1 && y == 1;
+            var piece = new DrawCommand
+            {
+                Content = isMiddle ? null : whole.Content,
+                Transform = whole.Transform,
+                Source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
+                Destination = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]),
+            };
+            Add(ref piece, color, isMiddle ? piece.Destination : SKRect.Empty);
+        }
     }
 
     private void ClipTo(in Matrix3x2 transform, in SKRect box, CornerRadii radii)

@@ -12,14 +12,18 @@ internal sealed class Playback : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private readonly List<SKRect> _covers = [];
     private readonly List<int> _visible = [];
+    private Matrix3x2 _toCanvas;
 
-    public void Draw(SKCanvas canvas, DisplayList list, SKRect area, SKColor background)
+    /// <summary>Draws an area of the list, whose point <paramref name="origin"/> is the canvas's top-left corner.</summary>
+    public void Draw(SKCanvas canvas, DisplayList list, SKRect area, SKColor background, SKPoint origin = default)
     {
+        _toCanvas = Matrix3x2.CreateTranslation(-origin.X, -origin.Y);
         _filters.BeginFrame();
         var commands = list.Commands;
         FindVisible(commands, area);
 
         var outermost = canvas.Save();
+        SetTransform(canvas, Matrix3x2.Identity);
         canvas.ClipRect(area);
         if (!IsCovered(area))
         {
@@ -44,7 +48,7 @@ internal sealed class Playback : IDisposable
             if (command.Transform != transform)
             {
                 transform = command.Transform;
-                canvas.SetMatrix(transform.ToSkia());
+                SetTransform(canvas, transform);
             }
 
             Draw(canvas, command);
@@ -100,12 +104,14 @@ internal sealed class Playback : IDisposable
         {
             var shape = list.Shapes[place - 1];
             _roundRect.Set(shape.Rect, shape.Radii);
-            canvas.SetMatrix(shape.Transform.ToSkia());
+            SetTransform(canvas, shape.Transform);
             canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, antialias: true);
         }
 
-        canvas.ResetMatrix();
+        SetTransform(canvas, Matrix3x2.Identity);
     }
+
+    private void SetTransform(SKCanvas canvas, in Matrix3x2 transform) => canvas.SetMatrix((transform * _toCanvas).ToSkia());
 
     private void Draw(SKCanvas canvas, in DrawCommand command)
     {

@@ -29,6 +29,9 @@ internal sealed class RasterCache(bool exact) : IDisposable
 
     public int RastersMade { get; private set; }
 
+    /// <summary>Counts the answers that were not of the exact size.</summary>
+    public int StandInsGiven { get; private set; }
+
     /// <summary>Whether another look at an unchanged scene could give a sharper picture.</summary>
     public bool IsBusy => _unsettled || _jobs.Count > 0;
 
@@ -97,6 +100,7 @@ internal sealed class RasterCache(bool exact) : IDisposable
             }
         }
 
+        StandInsGiven += nearest?.Size == size || _broken.Contains(artwork) ? 0 : 1;
         nearest?.LastUsed = _frame;
         return nearest;
     }

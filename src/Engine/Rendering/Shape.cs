@@ -12,11 +12,13 @@ internal readonly record struct Shape(int Width, int Height, CornerRadii Radii, 
     public SKRectI Centre =>
         SKRectI.Create(Margin + ((Width - 1) / 2), Margin + ((Height - 1) / 2), Math.Min(2, Width), Math.Min(2, Height));
 
+    public SKSizeI ImageSize => new(Width + (2 * Margin), Height + (2 * Margin));
+
     public static Shape For(SKSize size, CornerRadii radii, float stroke, float blur)
     {
         radii = radii.FittedTo(size.Width, size.Height);
         radii = new CornerRadii(Step(radii.TopLeft), Step(radii.TopRight), Step(radii.BottomRight), Step(radii.BottomLeft));
-        var side = (2 * (int)MathF.Ceiling(MathF.Max(radii.Largest, stroke) + (blur * 1.25f))) + 3;
+        var side = (2 * (int)MathF.Ceiling(MathF.Max(radii.Largest, stroke) + (blur * 1.25f))) + 5;
         var width = Math.Clamp((int)size.Width, 1, side);
         var height = Math.Clamp((int)size.Height, 1, side);
         return new Shape(width, height, radii, Step(stroke), Step(blur));
@@ -24,10 +26,12 @@ internal readonly record struct Shape(int Width, int Height, CornerRadii Radii, 
         static float Step(float length) => MathF.Max(0, MathF.Round(length * 2) / 2);
     }
 
+    public bool IsStretchedBothWays(SKSize shown) => shown.Width > ImageSize.Width + 1 && shown.Height > ImageSize.Height + 1;
+
     /// <summary>Its coverage, as an image that takes the colour with which it is drawn.</summary>
     public SKImage Rasterise()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Width + (2 * Margin), Height + (2 * Margin), SKColorType.Alpha8));
+        using var surface = SKSurface.Create(new SKImageInfo(ImageSize.Width, ImageSize.Height, SKColorType.Alpha8));
         using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur / 2) : null;
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
         using var outer = new SKRoundRect();

@@ -189,7 +189,7 @@ public sealed partial class Node
     private Quaternion WorldRotation =>
         LocalEulerAngles == Vector3.Zero ? ParentRotation : ParentRotation * Angles.ToQuaternion(LocalEulerAngles);
 
-    private Matrix4x4 LocalToParent
+    internal Matrix4x4 LocalToParent
     {
         get
         {

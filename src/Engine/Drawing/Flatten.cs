@@ -1,0 +1,7 @@
+namespace Derevezir.Engine;
+
+/// <summary>
+/// Lets a node and all under it be drawn as one picture for as long as nothing in it changes, however it moves or turns:
+/// for something small and many-layered that there are many of, such as a card. It looks the same either way.
+/// </summary>
+public sealed class Flatten : PixelSnap;

@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Derevezir.Engine;
+
+/// <summary>Records a tree of nodes in a display list, applying its groups and masks.</summary>
+/// <param name="painter">What the graphics draw with.</param>
+/// <param name="flattener">Null to draw flattened subtrees piece by piece, like any other.</param>
+internal sealed class TreeWalker(Painter painter, Flattener? flattener)
+{
+    private static readonly SKRect Everywhere = new(-4096, -4096, 4096, 4096);
+
+    // Set while a subtree is recorded in its own space rather than the screen's.
+    private Node? _localRoot;
+    private float _screenHeight;
+
+    public void RecordScreen(Stage stage, DisplayList list, SKRect screen)
+    {
+        (_localRoot, _screenHeight) = (null, stage.ScreenSize.Y);
+        painter.BeginFrame(list, screen);
+        for (var i = 0; i < stage.Canvases.Count; i++)
+        {
+            Visit(stage.Canvases[i].Node, 1, Vector2.Zero);
+        }
+    }
+
+    public void RecordInOwnSpace(Node root, DisplayList list)
+    {
+        (_localRoot, _screenHeight) = (root, 0);
+        painter.BeginFrame(list, Everywhere);
+        Visit(root, 1, Vector2.Zero);
+    }
+
+    /// <param name="node">The node to draw, with all under it.</param>
+    /// <param name="alpha">What the groups above it leave.</param>
+    /// <param name="nudge">How far the nearest <see cref="PixelSnap"/> above it has moved it.</param>
+    private void Visit(Node node, float alpha, Vector2 nudge)
+    {
+        if (node.OwnGroup is { Enabled: true } group)
+        {
+            alpha = group.IgnoresParents ? group.Alpha : alpha * group.Alpha;
+        }
+
+        if (node.PixelSnap is { Enabled: true } snap)
+        {
+            var position = Locate(node).Translation + nudge;
+            nudge += new Vector2(Skia.Snap(position.X), Skia.Snap(position.Y)) - position;
+            if (snap is Flatten && alpha == 1 && DrawFlattened(node, nudge))
+            {
+                return;
+            }
+        }
+
+        var clip = painter.Clip;
+        if (alpha > 0 && node.Graphic is { Enabled: true } graphic)
+        {
+            Draw(graphic, ToPixels(node, nudge), alpha);
+            painter.Clip = clip;
+        }
+
+        if (node.Mask is { Enabled: true })
+        {
+            painter.Begin(node, ToPixels(node, nudge), alpha);
+            painter.ClipTo(node.Rect, (node.Graphic as Image)?.Radii ?? 0);
+        }
+
+        // Even a clear subtree is walked, since a group in it may ignore its parents.
+        var children = node.Children;
+        for (var i = 0; i < children.Count && painter.Clip.Bounds.HasArea(); i++)
+        {
+            if (children[i] is { ActiveSelf: true, Canvas: not { Enabled: true } } child)
+            {
+                Visit(child, alpha, nudge);
+            }
+        }
+
+        painter.Clip = clip;
+    }
+
+    private bool DrawFlattened(Node node, Vector2 nudge)
+    {
+        if (flattener?.PictureOf(node) is not { } picture)
+        {
+            return false;
+        }
+
+        painter.Begin(node, ToPixels(node, nudge), 1);
+        return painter.Flattened(picture, node.Rect);
+    }
+
+    private void Draw(Graphic graphic, in Matrix3x2 toPixels, float alpha)
+    {
+        try
+        {
+            painter.Begin(graphic.Node, toPixels, alpha);
+            graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Stage.Report(exception);
+        }
+    }
+
+    /// <summary>The node's matrix with y turned downwards on both sides.</summary>
+    private Matrix3x2 ToPixels(Node node, Vector2 nudge)
+    {
+        var m = Locate(node);
+        return new Matrix3x2(m.M11, -m.M12, -m.M21, m.M22, m.M31 + nudge.X, _screenHeight - m.M32 - nudge.Y);
+    }
+
+    private Matrix3x2 Locate(Node node)
+    {
+        if (_localRoot is null)
+        {
+            return node.LocalToScreen;
+        }
+
+        var m = Matrix4x4.Identity;
+        for (var step = node; step is not null && step != _localRoot; step = step.Parent)
+        {
+            m *= step.LocalToParent;
+        }
+
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    }
+}

@@ -1,0 +1,204 @@
+using SkiaSharp;
+
+namespace Derevezir.Engine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Side = 400;
+
+    private static readonly Color Red = new(1, 0, 0);
+
+    // Red on the left, blue on the right.
+    private static readonly Sprite Flag = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">
+          <rect width="10" height="10" fill="#f00"/><rect x="10" width="10" height="10" fill="#00f"/>
+        </svg>
+        """);
+
+    private readonly HeadlessHost _host = new(new Vector2(Side));
+    private readonly SKBitmap _window = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private readonly Renderer _renderer;
+    private readonly Node _root = Scenes.Persistent.AddChild(new Canvas());
+
+    public RendererTests()
+    {
+        _renderer = new Renderer(_host.Stage);
+        _root.Add(new Image(Color.White));
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void Images_are_fitted_cut_and_recoloured()
+    {
+        (Image Image, int X, int Y, string Expected)[] cases =
+        [
+            (new(Flag), 5, 5, "FF0000"),
+            (new(Flag) { Fit = ImageFit.Contain }, 5, 5, "FFFFFF"),
+            (new(Flag) { Fit = ImageFit.Cover }, 50, 5, "0000FF"),
+            (new(Flag.Slice(new Rect(0.5f, 0, 0.5f, 1))), 5, 5, "0000FF"),
+            (new(Flag) { Slices = new Slices(0, 0, 12, 0) }, 80, 50, "FF0000"),
+            (new(Flag) { Radii = 30 }, 2, 2, "FFFFFF"),
+            (new(Flag) { FillAmount = 0.25f }, 24, 50, "FF0000"),
+            (new(Flag) { FillAmount = 0.25f }, 25, 50, "FFFFFF"),
+            (new(Flag) { Grayscale = 1 }, 5, 5, "4C4C4C"),
+            (new(Flag) { Brightness = 0.6f }, 5, 5, "990000"),
+            (new(Flag) { Color = new Color(0, 1, 1) }, 5, 5, "000000"),
+            (new(Red) { Radii = 30 }, 50, 50, "FF0000"),
+            (new(Red) { Radii = new CornerRadii(30, 0, 0, 0) }, 0, 0, "FFFFFF"),
+            (new(Red) { Radii = new CornerRadii(30, 0, 0, 0) }, 99, 0, "FF0000"),
+            (new(Color.Clear) { Outline = new Outline(Red, 2) }, 1, 50, "FF0000"),
+            (new(Color.Clear) { Outline = new Outline(Red, 2) }, 2, 50, "FFFFFF"),
+            (new(Color.Clear) { Shadow = new Shadow(Red, 4, new Vector2(0, -40)) }, 50, 120, "FF0000"),
+        ];
+
+        Assert.All(cases, sample =>
+        {
+            var node = Put(_root, sample.Image, 0, 0, 100, 100);
+            var pixel = Convert.ToHexString(Picture(), ((sample.Y * Side) + sample.X) * 4, 3);
+            node.DestroyNow();
+            Assert.Equal(sample.Expected, pixel);
+        });
+    }
+
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_same_picture_as_painting_it_all()
+    {
+        var mask = Put(_root, new Image(Color.Hex(0x88AA88)) { Radii = 30 }, 30, 30, 300, 300).With(new Mask());
+        Node[] nodes =
+        [
+            Put(mask, new Image(Flag), -20, -10, 120, 80),
+            Put(mask, new Image(Red) { Radii = 9, Shadow = new Shadow(Color.Black, 6) }, 40, 40, 120, 120),
+            Put(mask, new Label("Score <b>12</b>") { Color = Color.Black }, 50, 60, 120, 30),
+            Put(_root, new Image(Color.Hex(0x2040FF)), 100, 100, 90, 90),
+        ];
+        Action<Node>[] changes =
+        [
+            node => node.AnchoredPosition += new Vector2(Rng.Range(-30f, 30f), Rng.Range(-30f, 30f)),
+            node => node.SetActive(!node.ActiveSelf),
+            node => node.SetAsFirstSibling(),
+            node => node.Group.Alpha = Rng.Range(0, 3) / 2f,
+            node => node.SetParent(node.Parent == mask ? _root : mask),
+            _ => mask.Size = new Vector2(Rng.Range(150, 300)),
+        ];
+
+        for (var i = 0; i < 60; i++)
+        {
+            Rng.Pick(changes)(Rng.Pick(nodes));
+            Settle();
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_flattened_card_looks_like_its_pieces_and_follows_their_changes(float mirror)
+    {
+        var shadow = new Shadow(Color.Black, 4, new Vector2(0, -2));
+        var card = Put(_root, new Image(Red) { Radii = 7, Shadow = shadow }, 50.3f, 50.7f, 98, 140).With(new Flatten());
+        var pip = new Image(Flag);
+        Put(card, pip, 7, 7, 20, 12);
+        card.LocalScale = new Vector3(mirror, 1, 1);
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+
+        pip.Color = Color.Black;
+        card.AnchoredPosition += new Vector2(31.4f, -8);
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_visible_changed_is_not_drawn()
+    {
+        var hidden = Put(_root, new Image(Color.Clear), 0, 0, 50, 50);
+        var timer = new Label("0:01");
+        Put(_root, timer, 100, 100, 60, 20);
+        Settle();
+
+        hidden.AnchoredPosition += Vector2.One;
+        Assert.False(_renderer.Prepare());
+
+        timer.Text = "0:02";
+        Assert.True(_renderer.Prepare());
+        Assert.True(SKRectI.Create(90, 90, 80, 40).Contains(_renderer.Damage));
+    }
+
+    [Fact]
+    public void A_scale_animation_reuses_its_raster_and_ends_sharp()
+    {
+        var node = Put(_root, new Image("cards/suit-clubs"), 100, 100, 100, 100);
+        Settle();
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            node.LocalScale = new Vector3(1 + (frame / 100f));
+            Frame();
+        }
+
+        Assert.Equal(1, _renderer.RastersMade);
+        Settle();
+        Assert.Equal(2, _renderer.RastersMade);
+        Assert.Equal(0, LargestDifference());
+    }
+
+    [Fact]
+    public void The_raster_cache_is_bounded()
+    {
+        var image = new Image();
+        Put(_root, image, 0, 0, Side, Side);
+        for (var i = 0; i < 80; i++)
+        {
+            image.Sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1"/></svg>""");
+            Settle();
+        }
+
+        Assert.InRange(_renderer.RasterBytes, 1, 32 << 20);
+    }
+
+    [Fact]
+    public void An_image_survives_encoding_and_is_decoded_within_the_limit()
+    {
+        var decoded = Sprite.Decode(Flag.Scale(3000, 1500).EncodePng());
+        Assert.Equal(new Vector2(2048, 1024), decoded?.Size);
+        Assert.Equal([0, 0, 255, 255], decoded?.Crop(new Rect(1500, 0, 100, 100)).ReadPixels(4, 4)[..4]);
+        Assert.Null(Sprite.Decode("not a picture"u8.ToArray()));
+        Assert.Null(Sprite.Decode([]));
+        Assert.Null(Sprite.Find("../../../outside"));
+    }
+
+    private static Node Put(Node parent, Graphic graphic, float left, float top, float width, float height)
+    {
+        var node = parent.AddChild(graphic).Node;
+        node.PlaceFromTopLeft(left, top, width, height);
+        return node;
+    }
+
+    private byte[] Picture() => _host.Capture().ReadPixels(Side, Side);
+
+    private int LargestDifference() => Picture().Zip(_window.Bytes, (exact, shown) => Math.Abs(exact - shown)).Max();
+
+    private void Frame()
+    {
+        _host.Step();
+        if (_renderer.Prepare())
+        {
+            using var canvas = new SKCanvas(_window);
+            _renderer.PaintDamage(canvas);
+        }
+    }
+
+    private void Settle()
+    {
+        do
+        {
+            Frame();
+        }
+        while (!_renderer.IsSettled);
+    }
+}
