@@ -1,3 +1,5 @@
+using Derevezir.Game;
+
 namespace Derevezir.Desktop;
 
 /// <summary>Puts the game, its local services and the window together.</summary>
@@ -34,7 +36,7 @@ internal static class Program
         using var host = new WindowHost(window, arguments.CreateClock(), arguments.Seed ?? Rng.Source.Next());
         var platform = new LocalPlatform(options with { Shell = host.Shell });
         instance.Listen(link => host.Activate(link is null ? null : () => platform.Device.ReceiveLink(link)));
-        Scenes.Persistent.AddChild(new Canvas()).Node.AddChild(new Image("brand/felt") { Fit = ImageFit.Cover }).Node.Stretch();
+        GameLauncher.Launch(platform.Services);
         host.Run();
     }
 }
