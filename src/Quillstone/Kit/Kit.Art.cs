@@ -34,7 +34,7 @@ public static partial class Kit
         return Box(Icon(icon, tone.Ink, size * 0.54f)).Named(nameof(Medallion)).Filled(tone, Radius.Full).Sized(size, size);
     }
 
-    /// <summary>A patch of the green table that sets art off. At the head of a dialog it runs from edge to edge.</summary>
+    /// <summary>A patch of the green table that sets art off. At the head of a dialog it runs almost from edge to edge.</summary>
     public static Banner Banner(params ReadOnlySpan<Node> children) => new(children);
 
     public static Pill Pill(Phrase words, Tone? tone = null, string? icon = null) => new(words, tone ?? Tone.Soft, icon);

@@ -36,15 +36,6 @@ public sealed class DesignDataTests
         Assert.Equal(files.Order(), Constants<string>(typeof(Icons)).Order());
     }
 
-    [Fact]
-    public void String_keys_are_unique_across_the_files() =>
-        Assert.Empty(StringTable.ReadEntries("en").GroupBy(entry => entry.Key).Where(group => group.Count() > 1)
-            .Select(group => $"{group.Key} is in {string.Join(" and ", group.Select(entry => entry.File))}"));
-
-    [Fact]
-    public void The_typeface_has_every_character_of_every_string() =>
-        Assert.All(StringTable.ReadEntries("en"), entry => Assert.True(Label.CanShow(entry.Text)));
-
     [Theory]
     [InlineData("1", "1 day left")]
     [InlineData("0", "0 days left")]

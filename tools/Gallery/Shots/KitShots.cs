@@ -8,7 +8,7 @@ internal static class KitShots
     public static void Sheets(Camera camera)
     {
         var game = camera.Launch();
-        foreach (var (name, content) in new[] { ("buttons", Buttons()), ("rows", Rows()), ("cards", Cards()), ("icons", IconFamily()) })
+        foreach (var (name, content) in new[] { ("buttons", Buttons()), ("rows", Rows()), ("cards", Cards()), ("art", Art()) })
         {
             var sheet = SlideUp(content);
             game.Settle();
@@ -18,6 +18,23 @@ internal static class KitShots
 
         SlideUp(Rows());
         camera.Strip("slide", seconds: 0.3f, frames: 4);
+    }
+
+    public static void Pointing(Camera camera)
+    {
+        var game = camera.Launch();
+        SlideUp(Rows());
+        game.Settle();
+        game.Host.PointerMove(game.Find("How to play").WorldRect.Center);
+        game.Settle();
+        camera.SnapAtOnce("hovered");
+
+        game.Click("Draw three", settle: false);
+        camera.Strip("switch", seconds: 0.3f, frames: 4);
+
+        game.Host.PointerDown(game.Find("Turn on").WorldRect.Center);
+        game.Settle();
+        camera.SnapAtOnce("pressed");
     }
 
     public static void Dialogs(Camera camera)
@@ -102,8 +119,19 @@ internal static class KitShots
                 Kit.Body(Literal("Body text wraps over as many lines as it needs, with <b>bold</b> where it matters."))))
         .WithFooter(Kit.PrimaryButton("Continue", null));
 
-    private static SheetFrame IconFamily() => Kit.Sheet(Literal("Icons"), null,
-        Kit.Grid(9, [.. typeof(Icons).GetFields().Select(icon => Kit.Icon($"{icon.GetValue(null)}", size: 30).Node)]).Padded(0, Space.Small));
+    private static SheetFrame Art()
+    {
+        var grey = Kit.Picture("cardbacks/blue-sunburst", 55, 80);
+        grey.SetGrayscale(1);
+        var gradient = Kit.Shape(Palette.Knob, Radius.Medium).Tall(80).Grow();
+        gradient.SetGradientColors(Palette.Gold, Palette.Flame, Palette.Primary, Palette.Felt);
+        gradient.SetUseGradient(true);
+        var icons = typeof(Icons).GetFields().Select(icon => Kit.Icon($"{icon.GetValue(null)}", size: 30).Node);
+
+        return Kit.Sheet(Literal("Art"), null,
+            Kit.Row(Kit.Picture("brand/icon", 80, 80), grey, gradient),
+            Kit.Grid(9, [.. icons]));
+    }
 
     private static DialogFrame Question() => Kit.Dialog(
         Kit.Medallion(Icons.Trash, Tone.SoftDanger),

@@ -16,10 +16,14 @@ public sealed class DialogFrame : Box
         Body = Kit.Column(children[(_banner is null ? 0 : 1)..^(buttons is null ? 0 : 1)])
             .Padded(Space.XLarge, Space.XLarge, Space.XLarge, buttons is null ? Space.XLarge : Space.Medium);
 
-        // The clear shape rounds the mask of the scroll view, and with it the top of the banner.
-        Scroll = _banner is null ? Kit.Scroll(Body) : Kit.Scroll(_banner, Body).Filled(Palette.Clear, Radius.Large);
+        Scroll = Kit.Scroll(Body);
         Scroll.Body.Spaced(0);
-        _banner?.Padded(Space.XLarge).Felt.SetCornerType(CornerType.Rectangle);
+        if (_banner is not null)
+        {
+            // A narrow margin frames it as the border of a playing card does.
+            _banner.Padded(Space.XLarge).Felt.SetCornerRadius(Radius.Large - Space.Small);
+            Scroll.Body.Node.AddChild(Kit.Box(_banner).Padded(Space.Small, Space.Small, Space.Small, 0)).Node.SetAsFirstSibling();
+        }
         foreach (var child in children)
         {
             child.Get<VeltraneText>()?.Centered();
@@ -46,7 +50,7 @@ public sealed class DialogFrame : Box
     public DialogFrame WithClose(Action onClose)
     {
         var close = Kit.CloseButton(onClose, _banner is null ? Tone.Neutral : Tone.Glass);
-        Panel.Add(close.Floating(Align.End, Align.Start, right: -Space.Medium, down: Space.Medium));
+        Panel.Add(close.Floating(Align.End, Align.Start, right: -Space.Large, down: Space.Large));
         return this;
     }
 

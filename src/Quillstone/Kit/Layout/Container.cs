@@ -40,7 +40,8 @@ public abstract class Container : CustomLayout, IFlexHorizontal, IFlexVertical
         }
     }
 
-    protected static float Px(float rem) => MathF.Round(DeviceUtil.Rem(rem));
+    /// <summary>A length in whole pixels, which keeps edges sharp.</summary>
+    protected internal static float Px(float rem) => MathF.Round(DeviceUtil.Rem(rem));
 
     /// <summary>The width that a child gets in a slot of that width.</summary>
     protected static float WidthIn(Node child, float room) =>

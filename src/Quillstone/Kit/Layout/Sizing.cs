@@ -31,7 +31,7 @@ public sealed class Sizing : Component
     {
         var sizing = Of(node);
         var wanted = sizing.Width is { } rem
-            ? DeviceUtil.Rem(rem)
+            ? Container.Px(rem)
             : node.Get<IFlexHorizontal>()?.GetDesiredWidth(Container.Unbounded, Option.Some(room)) ?? 0;
         return MathF.Min(WholePixels(MathF.Max(wanted, DeviceUtil.Rem(sizing.Min.X))), MathF.Max(room, 0));
     }
@@ -41,7 +41,7 @@ public sealed class Sizing : Component
         var sizing = Of(node);
         var wanted = sizing switch
         {
-            { Height: { } rem } => DeviceUtil.Rem(rem),
+            { Height: { } rem } => Container.Px(rem),
             { Aspect: { } aspect } => width / aspect,
             _ => node.Get<IFlexVertical>()?.GetDesiredHeight(width, default) ?? 0,
         };

@@ -61,7 +61,7 @@ public class SlideUpDialog : CustomLayout
 
     public bool IsSliding => _sequence is { IsPlaying: true };
 
-    private bool AutoCloseOnBackgroundPress { get; set; } = true;
+    public bool AutoCloseOnBackgroundPress { get; set; } = true;
 
     private float RestY => AddSafeRectBottomPadding ? GetSafeAreaBottomPadding() : 0;
 

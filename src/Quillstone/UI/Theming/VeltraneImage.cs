@@ -75,6 +75,14 @@ public sealed class VeltraneImage : ThemedComponent
         Refresh();
     }
 
+    public VeltraneColor? GetGradientColorTopLeft() => _gradient.TopLeft;
+
+    public VeltraneColor? GetGradientColorTopRight() => _gradient.TopRight;
+
+    public VeltraneColor? GetGradientColorBottomLeft() => _gradient.BottomLeft;
+
+    public VeltraneColor? GetGradientColorBottomRight() => _gradient.BottomRight;
+
     /// <summary>A line inside the edge; no colour takes it away.</summary>
     public void SetOutline(VeltraneColor? color, float rem = 1)
     {
