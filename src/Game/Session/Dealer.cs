@@ -24,9 +24,15 @@ internal sealed class Dealer(App app, GameController controller)
         Game.SetTimerShouldTick(!isInitialDeal);
         app.SaveData.SaveGameModels();
         Table.Board.DefaultReset();
+        Table.Strip.DefaultReset();
         if (isGameWon)
         {
             controller.Win.ShowAgain();
+        }
+        else
+        {
+            Table.Strip.Timer.StartTimer();
+            Table.Toolbar.ResetToolbar();
         }
 
         var (prepareStock, deal) = Game.PrepareStockThenAnimateToCurrentState();
@@ -178,6 +184,9 @@ internal sealed class Dealer(App app, GameController controller)
 
     private void StartReplayGame(GameState fromGameState)
     {
+        Table.Strip.DefaultReset();
+        Table.Strip.Timer.StartTimer();
+        Table.Toolbar.ResetToolbar();
         var (snap, move) = Game.GetSnapToStateThenMoveBoardChanges(fromGameState, Game.GetInitialGameState());
         controller.DisableTouches(snap.Duration + move.Duration, DisableTouchesTo.Board);
         Table.Show(snap);

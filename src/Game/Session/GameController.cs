@@ -36,6 +36,7 @@ public sealed class GameController : Component, IGameController
         _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();
         Table = new GameTable(_app);
         Table.Init(this);
+        Node.Add(new IdlePrompt(_app, this));
         ReadActiveGame.SetTimerShouldTick(false);
     }
 
@@ -74,6 +75,8 @@ public sealed class GameController : Component, IGameController
     public void ResetDroppedCardViews(Option<CardId> cardId) => Table.Board.ResetDroppedCardViews(cardId);
     public float GetAnimateZ() => Table.Board.GetAnimateZ();
     public Rect GetCurrencyBarRect() => Table.Layout.GetMovesTimeScoreRect();
+    public void FadeMovesTimeScore(bool show) => Table.Strip.FadeMovesTimeScore(show);
+    public void UpdateUIOnVIPUnlockOverride() => Table.Toolbar.UpdateUIOnVIPUnlockOverride();
 
     public void DisableTouches(float duration, DisableTouchesTo type) => Touches.DisableTouches(duration, type);
     public void EnableTouches() => Touches.EnableTouches();
@@ -119,5 +122,6 @@ public sealed class GameController : Component, IGameController
     {
         ModelManager.UpdateActiveGameSkipSaveSkipMetaData(game => game.SetTime(time));
         _app.Stats.UpdatePlayTime(ModelManager.CurrentGameMode);
+        Table.Strip.Timer.SetTimeIfActiveAndTicking(time);
     }
 }

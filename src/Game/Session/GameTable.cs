@@ -7,21 +7,29 @@ public sealed class GameTable
     {
         Backdrop = app.BackgroundCanvas.Node.AddChild(new BackdropView());
         Board = app.BoardViewCanvas.Node.AddChild(new BoardView());
-        Layout = new BoardLayout(Board, app.BoardViewCanvas.Node.AddChild(new Node("Strip")));
+        Strip = app.BoardViewCanvas.Node.AddChild(new MovesTimeScoreView());
+        Layout = new BoardLayout(Board, Strip);
+        Toolbar = app.BoardViewOverlayCanvas.Node.AddChild(new ToolbarView());
         Hints = app.BoardViewOverlayCanvas.Node.AddChild(new HintsView(Board));
     }
 
     public BackdropView Backdrop { get; }
     public BoardView Board { get; }
     public BoardLayout Layout { get; }
+    public MovesTimeScoreView Strip { get; }
+    public ToolbarView Toolbar { get; }
     public HintsView Hints { get; }
 
-    public void Init(IGameController game)
+    public void Init(GameController game)
     {
         Board.Init();
         Layout.Init();
         game.On.InvokeMoveMade();
+        Toolbar.Init();
         Backdrop.Init();
+        Strip.Init();
+        game.Touches.Locked += Toolbar.Lock;
+        game.Touches.Unlocked += Toolbar.Unlock;
     }
 
     /// <summary>Plays a change the usual way: over the other cards, and with sound.</summary>

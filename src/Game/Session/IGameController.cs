@@ -49,6 +49,8 @@ public interface IGameController
     void ResetDroppedCardViews(Option<CardId> cardId);
     float GetAnimateZ();
     Rect GetCurrencyBarRect();
+    void FadeMovesTimeScore(bool show);
+    void UpdateUIOnVIPUnlockOverride();
 
     void DisableTouches(float duration, DisableTouchesTo type);
     void EnableTouches();

@@ -1,3 +1,5 @@
+using static Derevezir.Game.CheatFeatureDataModel;
+
 namespace Derevezir.Game;
 
 /// <summary>Turns what the player does into updates of the game in play, and has the board show each accepted change.</summary>
@@ -29,6 +31,7 @@ internal sealed class PlayerActions(App app, GameController controller)
     {
         if (Games.UpdateActiveGame(game => game.AttemptCardPressMove(cardId)).Is(out var change))
         {
+            NudgeAtDeadEnd();
             FinishMove(change);
         }
     }
@@ -37,6 +40,7 @@ internal sealed class PlayerActions(App app, GameController controller)
     {
         if (Games.UpdateActiveGame(game => game.AttemptStockPressMove()).Is(out var refill))
         {
+            NudgeAtDeadEnd();
             Table.Board.ApplyChange(refill, setAnimateZ: false, playSounds: false);
             app.Sound.PlayRestockSounds();
         }
@@ -102,7 +106,7 @@ internal sealed class PlayerActions(App app, GameController controller)
 
     public void Hint()
     {
-        Table.Hints.Show(Games.ReadActiveGame.GetHints(), onDismiss: null);
+        Table.Hints.Show(Games.ReadActiveGame.GetHints(), () => Table.Toolbar.AttemptToShowCheatNudgePopup(CheatNudgeTrigger.Hints));
         Games.UpdateActiveGame(game => game.IncrementHintsUsed());
         if (Games.GetHintCount() >= HintsForHelpingHand)
         {
@@ -132,6 +136,7 @@ internal sealed class PlayerActions(App app, GameController controller)
 
         HapticsManager.TriggerPatternHaptic();
         Games.ReadActiveGame.SetTimerShouldTick(false);
+        Table.Strip.Timer.StopTimer();
         _autocomplete = new Autocomplete(controller, onFinished: ResumeUnlessWon);
         controller.DisableTouches(_autocomplete.Duration, DisableTouchesTo.ToolbarAndBoard);
     }
@@ -171,8 +176,11 @@ internal sealed class PlayerActions(App app, GameController controller)
         if (!Games.IsGameWon())
         {
             Games.ReadActiveGame.SetTimerShouldTick(true);
+            Table.Strip.Timer.StartTimer();
         }
     }
+
+    private void NudgeAtDeadEnd() => Table.Toolbar.AttemptToShowCheatNudgePopup(CheatNudgeTrigger.DeadEnds);
 
     private void WasteRefresh()
     {

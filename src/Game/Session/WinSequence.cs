@@ -107,8 +107,19 @@ public sealed class WinSequence(App app, GameController controller)
         scoringMode: Games.GetCurrentGameScoringMode(),
         vegasScore: Game.VegasScore));
 
+    private void FreezeTable()
+    {
+        var table = controller.Table;
+        var score = Games.GetCurrentGameScoringMode() == ScoringMode.Vegas ? Game.VegasScore : Game.Score;
+        table.Strip.Timer.StopTimer();
+        table.Strip.ToggleScoreViewAutoUpdate(false);
+        table.Strip.UpdateScore(IsCumulativeVegas ? controller.GetAccumulatedVegasCash() : score);
+        table.Toolbar.HideSecondaryElements();
+    }
+
     private void ShowEndofGameScreen(bool playEogAnimation, Option<EndOfGameStats> prevStats, long awardedCoins)
     {
+        FreezeTable();
         var stats = GetEndOfGameStats(awardedCoins);
         if (prevStats.Is(out var previous) && Mode != GameMode.LiveEvent)
         {

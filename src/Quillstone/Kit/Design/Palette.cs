@@ -36,6 +36,7 @@ public static class Palette
     public static readonly VeltraneColor Glass = new(Color.Hex(0x061711, 0.72f));
     public static readonly VeltraneColor OnFelt = Same(0xFBF6E9);
     public static readonly VeltraneColor OnFeltMuted = Same(0xBFD8C9);
+    public static readonly VeltraneColor OnIvory = Same(0x14553D);
 
     public static readonly VeltraneColor SwitchOn = Pair(0x1F8159, 0x35A474);
     public static readonly VeltraneColor SwitchOff = Pair(0xB7B29E, 0x53695E);

@@ -1,0 +1,231 @@
+namespace Derevezir.Game;
+
+/// <summary>
+/// The strip above the board, with the moves, the time and the score. When a setting rearranges it, a reading that has to move
+/// fades in at its new place while a copy fades out at the old one.
+/// </summary>
+public sealed class MovesTimeScoreView : CustomLayout
+{
+    public const float AnimationDuration = 0.15f;
+
+    // In a wide window the strip keeps to the width of the board.
+    private const float MaxWidthRem = 784;
+    private const float SideInsetRem = 8;
+    private const float PlateHeightRem = 52;
+
+    private readonly VeltraneImage _plate = Kit.Shape(Palette.Glass, Radius.Medium);
+    private readonly Readings _views = new(new(), new(), new());
+    private readonly Readings _copies = new(new(), new(), new());
+    private readonly Node _copyContainer;
+    private readonly DailyTopbarView _dailyView = new();
+    private readonly Lead[] _leads;
+    private readonly MovesTimeScoreElement[] _elements;
+    private ViewState _viewState;
+    private Tween? _animationSequence;
+    private Tween? _slideSequence;
+
+    public MovesTimeScoreView()
+    {
+        _leads = [new(_dailyView, new DailyTopbarView(), GameMode.Daily)];
+        _elements = [.. _leads.Select(lead => lead.View), .. _views.All];
+        _copyContainer = new Node("Copies", [.. _leads.Select(lead => lead.Marker.Node), .. _copies.All]).Stretch();
+        foreach (var copy in _copyContainer.Children)
+        {
+            copy.SetActive(false);
+        }
+
+        Node.AddChild(_plate).Node.Group.BlocksInput = false;
+        foreach (var element in _elements)
+        {
+            Node.AddChild(element).SetAlpha(0);
+        }
+
+        Node.AddChild(_copyContainer);
+    }
+
+    public MovesView Moves => _views.Moves;
+
+    public TimerView Timer => _views.Time;
+
+    public ScoreView Score => _views.Score;
+
+    private static IGameModelManager Model => App.Get.Game.Model;
+
+    private Rect Container => QSRect.FromCenter(
+        Node.GetCenter(),
+        Node.Size with { X = MathF.Min(Node.Size.X - DeviceUtil.Rem(2 * SideInsetRem), DeviceUtil.Rem(MaxWidthRem)) });
+
+    public void Init()
+    {
+        var settings = App.Get.Settings;
+        settings.OnShowMovesAndTimeChanged += OnShowMovesTimeChanged;
+        settings.OnScoringModeChanged += OnShowScoreChanged;
+        WhenDestroyed(() =>
+        {
+            settings.OnShowMovesAndTimeChanged -= OnShowMovesTimeChanged;
+            settings.OnScoringModeChanged -= OnShowScoreChanged;
+        });
+        DefaultReset();
+    }
+
+    /// <summary>For every new game and replay.</summary>
+    public void DefaultReset()
+    {
+        SetupCopies();
+        Moves.Init();
+        Timer.Init();
+        Score.Init();
+        if (Model.DailyPuzzleDate().Is(out var date))
+        {
+            _dailyView.Init(date);
+        }
+
+        SetState(new(App.Get.Settings.GetShowMovesAndTime(), Model.GetCurrentGameScoringMode(), Model.GetCurrentGameMode()));
+    }
+
+    public void UpdateScore(int newScore) => Score.UpdateScore(newScore);
+
+    public void ToggleScoreViewAutoUpdate(bool shouldAutoUpdate) => Score.ToggleAutoUpdate(shouldAutoUpdate);
+
+    /// <summary>Clears the strip's place for the currency bar, or takes it back.</summary>
+    public void FadeMovesTimeScore(bool fadeIn)
+    {
+        Moves.ToggleView(fadeIn && App.Get.Settings.GetShowMovesAndTime());
+        Timer.ToggleView(fadeIn && App.Get.Settings.GetShowMovesAndTime());
+        Score.ToggleView(fadeIn && Model.GetCurrentGameScoringMode() != ScoringMode.None);
+        foreach (var lead in _leads)
+        {
+            lead.View.ToggleView(fadeIn && Model.GetCurrentGameMode() == lead.Mode);
+        }
+    }
+
+    public override void DoLayout()
+    {
+        _plate.Node.SetRect(QSRect.FromCenter(Container.Center, new Vector2(Container.Width, DeviceUtil.Rem(PlateHeightRem))));
+        var lead = LeadOf(_viewState);
+        Arrange(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
+    }
+
+    // The plate is only there for the readings, so it comes and goes with them.
+    protected override void OnLateUpdate()
+    {
+        var strongest = _copies.Moves.Visibility + _copies.Score.Visibility > 0 ? 1f : 0;
+        foreach (var element in _elements)
+        {
+            strongest = MathF.Max(strongest, element.Visibility);
+        }
+
+        _plate.Node.Group.Alpha = strongest;
+    }
+
+    private static bool DidRectChange(MovesTimeScoreElement view, MovesTimeScoreElement copy)
+    {
+        var (now, before) = (view.Node.GetRect(), copy.Node.GetRect());
+        return view.GetHorizontalAlignment() != copy.GetHorizontalAlignment()
+            || ((int)now.XMin != (int)before.XMin && (int)now.XMax != (int)before.XMax);
+    }
+
+    private void OnShowMovesTimeChanged(bool show) => ChangeDuringGame(_viewState with { ShowMovesTime = show });
+
+    private void OnShowScoreChanged(ScoringMode mode) => ChangeDuringGame(_viewState with { ScoreType = mode });
+
+    private void ChangeDuringGame(ViewState state)
+    {
+        if (!Model.IsGameWon() && state != _viewState)
+        {
+            SetupCopies();
+            SetState(state);
+        }
+    }
+
+    private void SetupCopies()
+    {
+        foreach (var (copy, view) in _copies.All.Zip(_views.All))
+        {
+            copy.CopyTextFrom(view);
+        }
+    }
+
+    private void SetState(ViewState state)
+    {
+        if (state == _viewState)
+        {
+            return;
+        }
+
+        (var old, _viewState) = (_viewState, state);
+        UpdateTextAlignment();
+        _slideSequence?.Kill();
+
+        var lead = LeadOf(state);
+        var leadStays = lead == LeadOf(old);
+        Arrange(old, _copies, leadStays ? lead?.View : LeadOf(old)?.Marker);
+        Arrange(state, _views, leadStays ? lead?.Marker : lead?.View);
+        foreach (var each in _leads.Where(each => each != lead || !leadStays))
+        {
+            each.View.ToggleView(show: each == lead, restartAlphaForShow: true);
+        }
+
+        if (leadStays && lead is not null)
+        {
+            _slideSequence = lead.View.Node.MoveXTo(lead.Marker.Node.GetRect().XMin, AnimationDuration)
+                .Ease(Ease.InOutQuad)
+                .OnComplete(Node.MarkOwnLayoutDirty);
+        }
+
+        DoFadeAnimation(old);
+    }
+
+    private Lead? LeadOf(ViewState state) => Array.Find(_leads, lead => lead.Mode == state.Mode);
+
+    private void UpdateTextAlignment()
+    {
+        Moves.ChangeAlignment(LeadOf(_viewState) is null ? HorizontalAlignment.Left : HorizontalAlignment.Center);
+        Timer.ChangeAlignment(_viewState.ShowingScore ? HorizontalAlignment.Center : HorizontalAlignment.Right);
+        var scoreIsAlone = LeadOf(_viewState) is null && !_viewState.ShowMovesTime;
+        Score.ChangeAlignment(scoreIsAlone ? HorizontalAlignment.Center : HorizontalAlignment.Right);
+    }
+
+    private void Arrange(ViewState state, Readings readings, MovesTimeScoreElement? lead)
+    {
+        List<MovesTimeScoreElement> shown = lead is null ? [] : [lead];
+        shown.AddRange(state.ShowMovesTime ? [readings.Moves, readings.Time] : []);
+        shown.AddRange(state.ShowingScore ? [readings.Score] : []);
+        StripLayout.Place(Container, shown);
+    }
+
+    private void DoFadeAnimation(ViewState old)
+    {
+        var state = _viewState;
+        var keepsMovesTime = old.ShowMovesTime && state.ShowMovesTime;
+        var keepsScore = old.ShowingScore && state.ShowingScore;
+        CrossFade(Moves, _copies.Moves, state.ShowMovesTime, keepsMovesTime && DidRectChange(Moves, _copies.Moves));
+        CrossFade(Timer, _copies.Time, state.ShowMovesTime, keepsMovesTime && DidRectChange(Timer, _copies.Time));
+        var scoreMoved = keepsScore && (old.ScoreType != state.ScoreType || DidRectChange(Score, _copies.Score));
+        CrossFade(Score, _copies.Score, state.ShowingScore, scoreMoved);
+
+        _copyContainer.Group.Alpha = 1;
+        _animationSequence?.Kill();
+        _animationSequence = _copyContainer.FadeTo(0, AnimationDuration)
+            .OnComplete(() => Array.ForEach(_copies.All, copy => copy.Node.SetActive(false)));
+
+        static void CrossFade(MovesTimeScoreElement view, MovesTimeScoreElement copy, bool show, bool moved)
+        {
+            copy.Node.SetActive(moved);
+            view.ToggleView(show, restartAlphaForShow: moved);
+        }
+    }
+
+    private readonly record struct ViewState(bool ShowMovesTime, ScoringMode ScoreType, GameMode Mode)
+    {
+        public bool ShowingScore => ScoreType != ScoringMode.None;
+    }
+
+    private sealed record Readings(MovesView Moves, TimerView Time, ScoreView Score)
+    {
+        public MovesTimeScoreElement[] All => [Moves, Time, Score];
+    }
+
+    /// <summary>What opens the strip in one game mode. Its marker is an unseen twin, laid out to find where it slides to.</summary>
+    private sealed record Lead(MovesTimeScoreElement View, MovesTimeScoreElement Marker, GameMode Mode);
+}

@@ -1,0 +1,124 @@
+namespace Derevezir.Game;
+
+/// <summary>The button that finishes the game. When it appears, its icon beats and throws sparkles for a while.</summary>
+public sealed class AutocompleteButtonView : CustomLayout
+{
+    private const string TextKey = "AutoComplete";
+    private const int Beats = 10;
+    private const float BeatScale = 1.3f;
+    private const float BeatSeconds = 0.25f;
+    private const float BeatHoldSeconds = 0.3f;
+    private const float BeatRestSeconds = 0.75f;
+    private const float BorderFadeSeconds = 1;
+    private const float BorderGapRem = 4;
+    private const float BorderRem = 2;
+    private const float WideCornerRem = 28;
+    private const float UprightCornerRem = 17;
+    private const float UprightOverhangRem = 8;
+
+    private readonly VeltraneImage _border = new(color: Palette.OnFelt.Faded(0));
+    private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full);
+    private readonly VeltraneImage _glow = new(color: Palette.OnIvory);
+    private readonly VeltraneImage _icon = new(Sprite.Load(Icons.Autocomplete), Palette.OnIvory);
+    private readonly VeltraneText _portraitText = Label(TextKey);
+    private readonly VeltraneText _landscapeText = Label(Phrase.Empty);
+    private readonly SparkleBurst _burst = new(count: 10, reachRem: 70, sizeRem: 14);
+    private bool _cacheCanAutocomplete;
+    private Sequence? _iconSequence;
+
+    public AutocompleteButtonView(Action onClick)
+    {
+        Node.Name = TextKey;
+        Button = Node.Add(new Button(onClick));
+        Node.AddChildren(_border, _face, _glow, _burst, _icon, _portraitText, _landscapeText);
+        foreach (var part in Node.Children)
+        {
+            part.Group.BlocksInput = false;
+        }
+
+        Node.With(new Glow(Button, _glow), new ShrinkOrGrowOnClick(Button));
+        _border.SetOutline(Palette.OnFelt, BorderRem);
+        _border.Node.SetActive(false);
+    }
+
+    public Button Button { get; }
+
+    public Node Face => _face;
+
+    /// <summary>The narrow upright button takes a word to a line.</summary>
+    public void UpdateText() => _landscapeText.SetText(LocalizationManager.GetString(TextKey).Replace(' ', '\n'));
+
+    public void UpdateView(bool canAutocomplete)
+    {
+        if (canAutocomplete == _cacheCanAutocomplete)
+        {
+            return;
+        }
+
+        _cacheCanAutocomplete = canAutocomplete;
+        _iconSequence?.Kill();
+        _border.Node.SetActive(canAutocomplete);
+        _border.Node.Group.Alpha = 1;
+        _burst.Node.SetActive(canAutocomplete);
+        _icon.Node.LocalScale = Vector3.One;
+        if (!canAutocomplete)
+        {
+            return;
+        }
+
+        var beats = Tween.Sequence()
+            .Append(_icon.ScaleTo(BeatScale, BeatSeconds).Ease(Ease.InQuad))
+            .AppendCallback(_burst.Play)
+            .AppendInterval(BeatHoldSeconds)
+            .Append(_icon.ScaleTo(1, BeatSeconds).Ease(Ease.OutQuad))
+            .AppendInterval(BeatRestSeconds)
+            .Loops(Beats);
+        _iconSequence = Tween.Sequence().Append(beats).AppendCallback(HideBurst).Append(_border.FadeTo(0, BorderFadeSeconds));
+    }
+
+    public void OnAutocompleteClick()
+    {
+        _iconSequence?.Kill();
+        _burst.Node.SetActive(true);
+        _iconSequence = Tween.Sequence()
+            .AppendCallback(_burst.Play)
+            .Append(_icon.ScaleTo(1, BeatSeconds).Ease(Ease.OutQuad))
+            .AppendInterval(SparkleBurst.LongestLifetime)
+            .AppendCallback(HideBurst);
+    }
+
+    public override void DoLayout()
+    {
+        var rect = QSRect.FromCenter(Node.GetCenter(), Node.Size);
+        var upright = rect.Height > rect.Width;
+
+        // Upright it is a little wider than its neighbours, for the sake of its label; else it lines up with their discs.
+        var face = upright
+            ? rect.Inflate(QSVector.FromDxRem(UprightOverhangRem))
+            : QSRect.FromTopLeft(rect.GetTopLeft(), new Vector2(rect.Width, DeviceUtil.Rem(ToolbarButton.FaceRem)));
+        var corner = upright ? UprightCornerRem : WideCornerRem;
+        Place(_border, face.Inflate(QSVector.UniformRem(BorderGapRem)), corner + BorderGapRem);
+        Place(_face, face, corner);
+        Place(_glow, face, corner);
+
+        var iconCenter = upright ? face.GetTopCenter() - QSVector.FromDyRem(31) : face.GetLeftCenter() + QSVector.FromDxRem(25);
+        _icon.Node.SetSize(QSVector.UniformRem(upright ? ToolbarButton.IconRem : 22));
+        _icon.Node.SetCenter(iconCenter);
+        _burst.Node.SetRect(new Rect(iconCenter, Vector2.Zero));
+
+        _portraitText.Node.SetActive(!upright);
+        _portraitText.Node.SetRect(face.Inflate(DeviceUtil.Rem(-39), DeviceUtil.Rem(-12), 0, 0));
+        _landscapeText.Node.SetActive(upright);
+        _landscapeText.Node.SetRect(QSRect.FromBottomCenter(face.GetBottomCenter() + QSVector.FromDyRem(12), QSVector.FromRem(64, 40)));
+    }
+
+    private static VeltraneText Label(Phrase words) => Kit.Text(words, TypeScale.Badge, Palette.OnIvory).Named("Caption").Centered();
+
+    private static void Place(VeltraneImage image, Rect rect, float cornerRem)
+    {
+        image.Node.SetRect(rect);
+        image.InitFromScript(CornerType.Round, cornerRem);
+    }
+
+    private void HideBurst() => _burst.Node.SetActive(false);
+}

@@ -1,0 +1,65 @@
+namespace Derevezir.Game;
+
+/// <summary>A round button with a caption under it. Both have a backing of their own, to read on any backdrop and over cards.</summary>
+public sealed class ToolbarButton : Component
+{
+    public const float FaceRem = 56;
+    public const float IconRem = 28;
+
+    private const float CaptionRem = 20;
+    private const float CaptionWidthRem = 72;
+    private const float RoundedSquareRadiusRem = 17;
+    private const float DimmedIconOpacity = 0.5f;
+    private const float CaptionOpacity = 0.75f;
+    private const float DimmedCaptionOpacity = 0.25f;
+
+    private readonly VeltraneImage _glowImage;
+    private readonly Node _icon;
+    private readonly Glow _glow;
+
+    /// <summary>The <paramref name="key"/> of the caption also names the node.</summary>
+    public ToolbarButton(string key, string icon, Action? onClick = null, Tone? tone = null)
+    {
+        tone ??= Tone.RimmedGlass;
+        Node.Name = key;
+        Button = Node.Add(new Button(onClick));
+
+        _glowImage = Kit.Shape(tone.Ink, Radius.Full).Floating();
+        _icon = Kit.Icon(icon, tone.Ink, IconRem);
+        Face = Kit.Box(_glowImage, _icon).Named(nameof(Face)).Filled(tone, Radius.Full);
+        Node.AddChild(Face).Anchored(AnchorLayout.Anchor.TopCenter, FaceRem, FaceRem).Node.Group.BlocksInput = false;
+
+        var text = Kit.Text(key, TypeScale.Badge, Palette.OnFelt).Named("Caption").Centered();
+        Node caption = Kit.Box(text).Padded(Space.Small, 0).Filled(Palette.Glass, Radius.Full);
+        Node.AddChild(caption).Pinned(AnchorLayout.Anchor.BottomCenter).FitWidth(CaptionRem, CaptionWidthRem);
+        caption.Group.BlocksInput = false;
+
+        _glow = Node.Add(new Glow(Button, _glowImage, text));
+        _glow.SetOpacity(CaptionOpacity);
+        Node.Add(new ShrinkOrGrowOnClick(Button));
+    }
+
+    public Button Button { get; }
+
+    /// <summary>The disc: the parent for badges.</summary>
+    public Box Face { get; }
+
+    /// <summary>The corner radius of the game and loyalty buttons, in rem.</summary>
+    public static float CornerRadius(bool roundedSquare) => roundedSquare ? RoundedSquareRadiusRem : FaceRem / 2;
+
+    public void SetCornerRadius(float rem)
+    {
+        Face.Node.Get<VeltraneImage>()?.InitFromScript(CornerType.Round, rem);
+        _glowImage.InitFromScript(CornerType.Round, rem);
+    }
+
+    /// <summary>An unavailable button is dimmed and takes no clicks.</summary>
+    public void SetAvailable(bool available)
+    {
+        Button.Interactable = available;
+        _icon.Group.Alpha = IconOpacity(available);
+        _glow.SetOpacity(available ? CaptionOpacity : DimmedCaptionOpacity);
+    }
+
+    internal static float IconOpacity(bool available) => available ? 1 : DimmedIconOpacity;
+}

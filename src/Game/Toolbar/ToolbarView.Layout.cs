@@ -1,0 +1,71 @@
+using AnchorPosition = QS.Tooltip.AnchorPosition;
+
+namespace Derevezir.Game;
+
+public sealed partial class ToolbarView
+{
+    private const float HandChangeSeconds = 0.3f;
+    private const float TooltipGapRem = 8;
+    private const float PhoneTooltipMarginRem = 16;
+    private const float TabletTooltipMarginRem = 24;
+
+    private float _leftHandedPercent;
+    private Tween? _handChange;
+
+    private static bool IsRedesigned => App.Get.RemoteConfigClient.DesignUpdatesToolBar.Get();
+
+    private ToolbarLayout Arrangement =>
+        ToolbarLayout.For(_leftHandedPercent, IsRedesigned, App.Get.RemoteConfigClient.ShowVipButtonInToolbar());
+
+    public float GetTopOfToolbar() => Arrangement.Top;
+
+    public void UpdateUIOnVIPUnlockOverride() => DoLayout();
+
+    public override void DoLayout()
+    {
+        var layout = Arrangement;
+        _cheatButton.Node.SetRect(layout.Cheat);
+        _gameButton.Node.SetRect(layout.Game);
+        _hintButton.Node.SetRect(layout.Hint);
+        _undoButton.Node.SetRect(layout.Undo);
+        _autocompleteButton.Node.SetRect(layout.Autocomplete);
+        _howToPlay.Node.SetRect(layout.HowToPlay);
+        _checkmark.Node.SetRect(DeviceUtil.GameRect());
+        _touchBarrier.SetRect(new Rect(0, 0, Screen.Width, layout.Top));
+        SetToolbarCorners();
+        PlaceTooltips();
+    }
+
+    private void PlaceTooltips()
+    {
+        // In a column of buttons, a bubble above one would cover the next.
+        var inColumn = DeviceUtil.IsTablet() && DeviceUtil.IsLandscape();
+        var inwards = _leftHandedPercent <= 0.5f ? AnchorPosition.LeftOfAnchor : AnchorPosition.RightOfAnchor;
+        var side = Option.Some(inColumn ? inwards : AnchorPosition.AboveAnchor);
+        _autocompleteTooltip.SetAnchor(Option.Some(_autocompleteButton.Face), side);
+        _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
+        _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
+
+        var margin = DeviceUtil.IsTablet() ? TabletTooltipMarginRem : PhoneTooltipMarginRem;
+        foreach (var tooltip in Tooltips)
+        {
+            tooltip.SetBoundingRect(DeviceUtil.ScreenRect().Inflate(QSVector.UniformRem(-margin)));
+        }
+    }
+
+    private void SetToolbarCorners()
+    {
+        var radius = ToolbarButton.CornerRadius(roundedSquare: DeviceUtil.IsPhone() && IsRedesigned);
+        _gameButton.SetCornerRadius(radius);
+        _megaMenuButtonPulse.Ring.InitFromScript(CornerType.Round, radius);
+    }
+
+    private void OnLeftHandedChanged(bool leftHanded)
+    {
+        _handChange?.Kill();
+        _handChange = Tween.To(() => _leftHandedPercent, percent => _leftHandedPercent = percent, leftHanded ? 1f : 0f, HandChangeSeconds)
+            .Ease(Ease.InOutQuad)
+            .OnUpdate(SetDirty)
+            .For(Node);
+    }
+}

@@ -1,0 +1,288 @@
+using static Derevezir.Game.CheatFeatureDataModel;
+
+namespace Derevezir.Game;
+
+/// <summary>The buttons around the foot of the board, with their badges and tooltips. It fills its parent.</summary>
+public sealed partial class ToolbarView : CustomLayout
+{
+    private const float ToolbarFadeSeconds = 0.27f;
+    private const float SecondaryFadeSeconds = 0.865f;
+    private const float ButtonFadeSeconds = 0.25f;
+    private const float LockedButtonsOpacity = 0.5f;
+    private const float BadgeRem = 24;
+    private const float BadgeIconRem = 16;
+    private const float BadgeOverhangRem = 5;
+
+    private readonly ToolbarButton _gameButton;
+    private readonly ToolbarButton _hintButton;
+    private readonly ToolbarButton _undoButton;
+    private readonly ToolbarButton _cheatButton;
+    private readonly AutocompleteButtonView _autocompleteButton;
+    private readonly Node _gameButtons;
+    private readonly HowToPlayPrompt _howToPlay;
+    private readonly Pulse _megaMenuButtonPulse = new(Palette.OnFelt);
+    private readonly NumberedNotification _numberedNotification = Kit.Badge();
+    private readonly Node _dailyGameBadge;
+    private readonly Node _cheatRVNotification;
+    private readonly Tooltip _autocompleteTooltip = NewTooltip("AutocompleteTooltip");
+    private readonly Tooltip _rulesTooltip = NewTooltip("RulesTooltip");
+    private readonly Tooltip _cheatTooltip = NewTooltip("CheatTooltip");
+    private readonly AutocompleteCheckmark _checkmark = new();
+    private readonly ToolbarTouchBarrier _touchBarrier = new();
+    private bool _hidingSecondaryElements;
+    private Tween? _secondaryFade;
+    private Tween? _gameButtonsFade;
+    private Tween? _enableToolbarSequence;
+
+    public ToolbarView()
+    {
+        _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat);
+        _hintButton = new ToolbarButton("Hint", Icons.Hint, OnHintClick);
+        _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick);
+        _autocompleteButton = new AutocompleteButtonView(OnAutocompleteClick);
+        _gameButtons = new Node("GameButtons", _cheatButton, _hintButton, _undoButton, _autocompleteButton).Stretch();
+        _gameButton = new ToolbarButton("Game", Icons.Cards, OnGameButtonClick, Tone.Ivory);
+        _howToPlay = new HowToPlayPrompt(_rulesTooltip);
+
+        _cheatRVNotification = Badge("CheatVideoBadge", Icons.Video, Tone.Ivory);
+        _dailyGameBadge = Badge("DailyGameBadge", Icons.Calendar, Tone.Danger);
+        _cheatButton.Face.Add(_cheatRVNotification);
+        _gameButton.Face.Add(_megaMenuButtonPulse.Floating().Shown(false), _dailyGameBadge, _numberedNotification);
+
+        Node.Stretch().AddChildren(
+            _howToPlay, _gameButtons, _gameButton, _rulesTooltip, _cheatTooltip, _autocompleteTooltip, _checkmark, _touchBarrier);
+    }
+
+    public bool IsCheatButtonEnabled => _cheatButton.Button.IsLive;
+
+    private static IGameController Game => App.Get.Game;
+
+    private Tooltip[] Tooltips => [_autocompleteTooltip, _rulesTooltip, _cheatTooltip];
+
+    public void Init()
+    {
+        _leftHandedPercent = App.Get.Settings.GetLeftHanded() ? 1 : 0;
+        _howToPlay.Init();
+        foreach (var tooltip in Tooltips)
+        {
+            tooltip.Init();
+        }
+
+        CustomerSupport.RequestHelpshiftNotificationCountFromServer();
+        ResetToolbar();
+        Subscribe();
+        UpdateForNotifications(CustomerSupport.UnreadMessageCount);
+        _autocompleteButton.UpdateText();
+        UpdateCheatButton();
+        SetDirty();
+    }
+
+    /// <summary>For every new game and replay.</summary>
+    public void ResetToolbar()
+    {
+        _secondaryFade?.Kill(complete: true);
+        _hidingSecondaryElements = false;
+        Node[] absent = Game.CanAutocomplete() ? [_hintButton, _undoButton] : [_autocompleteButton];
+        foreach (var button in absent)
+        {
+            button.Group.Alpha = 0;
+        }
+
+        UpdateButtons();
+        _howToPlay.UpdateHowToPlayUI();
+        Node.Group.BlocksInput = true;
+        EnableToolbar();
+    }
+
+    public void DisableToolbar()
+    {
+        SetTakesInput(false);
+        _enableToolbarSequence?.Kill();
+        _enableToolbarSequence = Node.FadeTo(0, ToolbarFadeSeconds).OnComplete(App.Get.Metrics.ViewToolbar);
+    }
+
+    /// <summary>Ignored while the toolbar is fading either way; see <see cref="ForceEnableToolbar"/>.</summary>
+    public void EnableToolbar()
+    {
+        if (_enableToolbarSequence is { IsPlaying: true })
+        {
+            return;
+        }
+
+        _enableToolbarSequence = Tween.Sequence()
+            .AppendCallback(() => UpdateForNotifications(CustomerSupport.UnreadMessageCount))
+            .Append(Node.FadeTo(1, ToolbarFadeSeconds))
+            .OnComplete(() => SetTakesInput(true));
+    }
+
+    public void ForceEnableToolbar()
+    {
+        _enableToolbarSequence?.Kill();
+        EnableToolbar();
+    }
+
+    /// <summary>Keeps clicks off as much of the toolbar as a lock on the table reaches.</summary>
+    public void Lock(DisableTouchesTo reach)
+    {
+        if (reach == DisableTouchesTo.ToolbarAndBoard)
+        {
+            _touchBarrier.EnableTouchBarrier();
+        }
+        else if (reach == DisableTouchesTo.GameButtonsAndBoard)
+        {
+            SetGameButtonsEnabled(false);
+        }
+    }
+
+    public void Unlock()
+    {
+        _touchBarrier.DisableTouchBarrier();
+        SetGameButtonsEnabled(true);
+    }
+
+    /// <summary>Leaves only the ways out of a finished game, until the next <see cref="ResetToolbar"/>.</summary>
+    public void HideSecondaryElements()
+    {
+        _hidingSecondaryElements = true;
+        SwitchButtons(helpers: false, autocomplete: false);
+        FadeButtons(helpers: 0, cheat: 0, autocomplete: 0, SecondaryFadeSeconds);
+        _howToPlay.FadeOut();
+        _autocompleteTooltip.Hide();
+    }
+
+    public void ShowCheatTooltip() => _cheatTooltip.Show();
+
+    /// <summary>Answers whether the offer was made.</summary>
+    public bool AttemptToShowCheatNudgePopup(CheatNudgeTrigger trigger) => CheatFlow.AttemptToShowCheatNudgePopup(trigger);
+
+    private static Tooltip NewTooltip(string key) => new Tooltip(key) { AnchorPaddingRem = TooltipGapRem }.Named(key);
+
+    private static Node Badge(string name, string icon, Tone tone) =>
+        Kit.Box(Kit.Icon(icon, tone.Ink, BadgeIconRem)).Named(name).Filled(tone, Radius.Full).Sized(BadgeRem, BadgeRem)
+            .Floating(Align.End, Align.Start, right: BadgeOverhangRem, down: -BadgeOverhangRem);
+
+    private void Subscribe()
+    {
+        var (game, settings, cheat) = (Game.On, App.Get.Settings, App.Get.CheatFeature);
+        var (framework, localization) = (QSM.On, QSM.Get.Localization);
+        game.MoveMade += UpdateButtons;
+        game.GameStarted += UpdateButtons;
+        settings.OnLeftHandedChanged += OnLeftHandedChanged;
+        settings.OnScoringModeChanged += OnScoringModeChanged;
+        settings.OnDrawModeChanged += OnDrawModeChanged;
+        cheat.OnCurrentCheatFTUECheckpointChanged += UpdateCheatButton;
+        framework.AdFreeStatusUpdated += UpdateCheatButton;
+        localization.OnLocalizationChanged += _autocompleteButton.UpdateText;
+        CustomerSupport.OnUnreadMessageCountUpdated += UpdateForNotifications;
+        WhenDestroyed(() =>
+        {
+            game.MoveMade -= UpdateButtons;
+            game.GameStarted -= UpdateButtons;
+            settings.OnLeftHandedChanged -= OnLeftHandedChanged;
+            settings.OnScoringModeChanged -= OnScoringModeChanged;
+            settings.OnDrawModeChanged -= OnDrawModeChanged;
+            cheat.OnCurrentCheatFTUECheckpointChanged -= UpdateCheatButton;
+            framework.AdFreeStatusUpdated -= UpdateCheatButton;
+            localization.OnLocalizationChanged -= _autocompleteButton.UpdateText;
+            CustomerSupport.OnUnreadMessageCountUpdated -= UpdateForNotifications;
+        });
+    }
+
+    private void OnScoringModeChanged(ScoringMode mode) => UpdateButtons();
+
+    private void OnDrawModeChanged(DrawMode mode) => UpdateButtons();
+
+    private static void OnGameButtonClick()
+    {
+        HapticsManager.TriggerImpactHaptic(1);
+    }
+
+    private static void OnHintClick()
+    {
+        Game.Hint();
+        HapticsManager.TriggerWinHaptic();
+        Events.Hint(Game.Model.GetGameID(), Game.Model.GetMoveCount());
+    }
+
+    private static void OnUndoClick()
+    {
+        Game.Undo();
+        HapticsManager.TriggerImpactHaptic(1);
+        Events.Undo(Game.Model.GetGameID(), Game.Model.GetMoveCount());
+    }
+
+    private void OnAutocompleteClick()
+    {
+        Game.Autocomplete();
+        Events.Autocomplete(Game.Model.GetGameID());
+        _checkmark.Play();
+        _autocompleteButton.OnAutocompleteClick();
+    }
+
+    private void UpdateButtons()
+    {
+        var canCheat = !Game.CanAutocomplete() && !Game.Model.IsGameWon();
+        _undoButton.SetAvailable(Game.Model.AllowUndo());
+        _cheatButton.SetAvailable(canCheat);
+        _cheatRVNotification.Group.Alpha = ToolbarButton.IconOpacity(canCheat);
+        UpdateHintUndoCheatAutocomplete();
+    }
+
+    private void UpdateCheatButton() =>
+        _cheatRVNotification.SetActive(!CheatFlow.ShouldSkipCheatRVRequirement && App.Get.CheatFeature.HasCompletedFtue1Popup());
+
+    private void UpdateHintUndoCheatAutocomplete()
+    {
+        if (_hidingSecondaryElements || Game.Model.IsGameWon())
+        {
+            SwitchButtons(helpers: false, autocomplete: false);
+            return;
+        }
+
+        var canFinish = Game.CanAutocomplete();
+        var hideCheat = canFinish && IsRedesigned;
+        SwitchButtons(helpers: !canFinish, autocomplete: canFinish);
+        FadeButtons(helpers: canFinish ? 0 : 1, cheat: hideCheat ? 0 : 1, autocomplete: canFinish ? 1 : 0, ButtonFadeSeconds);
+        _autocompleteButton.UpdateView(canFinish);
+
+        if (canFinish && !App.Get.Metrics.GetHasSeenAutocompleteTooltip())
+        {
+            _autocompleteTooltip.Show();
+            App.Get.Metrics.SetHasSeenAutocompleteTooltip();
+        }
+    }
+
+    private void SwitchButtons(bool helpers, bool autocomplete)
+    {
+        _hintButton.Button.Enabled = _undoButton.Button.Enabled = _cheatButton.Button.Enabled = helpers;
+        _autocompleteButton.Button.Enabled = autocomplete;
+    }
+
+    private void FadeButtons(float helpers, float cheat, float autocomplete, float seconds)
+    {
+        _secondaryFade?.Kill();
+        _secondaryFade = Tween.Sequence()
+            .Append(_hintButton.FadeTo(helpers, seconds))
+            .Join(_undoButton.FadeTo(helpers, seconds))
+            .Join(_cheatButton.FadeTo(cheat, seconds))
+            .Join(_autocompleteButton.FadeTo(autocomplete, seconds));
+    }
+
+    private void SetGameButtonsEnabled(bool enabled)
+    {
+        _gameButtons.Group.Interactable = enabled;
+        _gameButtonsFade?.Kill();
+        _gameButtonsFade = _gameButtons.FadeTo(enabled ? 1 : LockedButtonsOpacity, ButtonFadeSeconds);
+    }
+
+    private void SetTakesInput(bool takesInput) => Node.Group.Interactable = Node.Group.BlocksInput = takesInput;
+
+    // There is room for one badge, and a message from support goes before the daily challenge.
+    private void UpdateForNotifications(long unreadCount)
+    {
+        var daily = App.Get.SaveData.DailyGame;
+        var dailyWon = daily.GetMetaData(daily.GetCurrentDailyGameDate()).Is(out var record) && record.IsWon;
+        _dailyGameBadge.SetActive(unreadCount <= 0 && !dailyWon && App.Get.Metrics.GetShouldShowToolbarDailyGameNotification());
+        _numberedNotification.SetCount(unreadCount);
+    }
+}
