@@ -56,6 +56,7 @@ public sealed partial class App
         SaveData.UpdatePlayerWallet(wallet => wallet.Init());
         CheatFeature.IncrementSessionStartWithCheat();
         _game.Init(Metrics.GetShouldReplaceFirstClassicGame());
+        _menu.Init();
     }
 
     private void OnFinished()

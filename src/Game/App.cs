@@ -9,6 +9,7 @@ public sealed partial class App : Component, IRunningGame
     private readonly Stage _stage = Stage.Current;
     private readonly PlatformServices _platform;
     private readonly GameController _game;
+    private readonly MenuController _menu;
 
     public App(PlatformServices platform)
     {
@@ -19,6 +20,7 @@ public sealed partial class App : Component, IRunningGame
         BoardViewOverlayCanvas = AddCanvas(nameof(BoardViewOverlayCanvas), sortOrder: 20);
         MenuCanvas = AddCanvas(nameof(MenuCanvas), sortOrder: 30);
         _game = Node.AddChild(new GameController(this));
+        _menu = MenuCanvas.Node.AddChild(new MenuController());
     }
 
     /// <summary>The running game, or null before the main scene has woken. It lasts as long as its stage.</summary>
@@ -34,6 +36,7 @@ public sealed partial class App : Component, IRunningGame
 
     // From construction.
     public IGameController Game => _game;
+    public IMenuController Menu => _menu;
     public ISoundController Sound { get; } = new SoundController();
     public Content Content { get; } = new();
 

@@ -51,6 +51,7 @@ public sealed class GameController : Component, IGameController
     public bool IsCurrentGameDaily() => ModelManager.CurrentGameIsDaily();
     public bool IsCurrentGameLiveEvent() => ModelManager.CurrentGameMode == GameMode.LiveEvent;
     public bool IsInCheatFeatureDeadEnd() => ModelManager.IsInCheatFeatureDeadEnd();
+    public bool IsEoGShowing() => Win.Results.IsSome();
     public int GetAccumulatedVegasCash() => _app.Settings.GetVegasCumulatedCash() + Model.GetCurrentVegasScore();
 
     public void NewGameCheckpoint(OpenedFrom startedFrom) => Dealer.NewGameCheckpoint(startedFrom);

@@ -14,6 +14,9 @@ public interface IGameController
     bool IsCurrentGameLiveEvent();
     bool IsInCheatFeatureDeadEnd();
 
+    /// <summary>Whether the results of a won game are up.</summary>
+    bool IsEoGShowing();
+
     /// <summary>The Vegas cash banked so far, plus this game's.</summary>
     int GetAccumulatedVegasCash();
 

@@ -61,6 +61,9 @@ public class SlideUpDialog : CustomLayout
 
     public bool IsSliding => _sequence is { IsPlaying: true };
 
+    /// <summary>Up, or on its way there.</summary>
+    public bool IsUp { get; private set; }
+
     public bool AutoCloseOnBackgroundPress { get; set; } = true;
 
     private float RestY => AddSafeRectBottomPadding ? GetSafeAreaBottomPadding() : 0;
@@ -83,6 +86,7 @@ public class SlideUpDialog : CustomLayout
             return;
         }
 
+        IsUp = true;
         SetTakesClicks(true);
         Node.SetActive(true);
         OnSlideUpStarted?.Invoke();
@@ -96,6 +100,7 @@ public class SlideUpDialog : CustomLayout
             return;
         }
 
+        IsUp = false;
         SetTakesClicks(false);
         OnSlideDownStarted?.Invoke();
         _sequence = SlideTo(0, SlideDownSpeed).OnComplete(() =>

@@ -1,0 +1,77 @@
+namespace Derevezir.Game;
+
+// Which menus there are, and what is particular to each.
+public sealed partial class MenuController
+{
+    /// <summary>The names of the menus.</summary>
+    public enum MenuType
+    {
+        Mega,
+        Settings,
+        Themes,
+        Stats,
+        Help,
+        LORVEX,
+        Achievements,
+        Scores,
+        Calendar,
+        Puzzle,
+        SilverCoinStore,
+        StatsDaily,
+
+        /// <summary>The slot of the banner card, which is no menu and cannot be shown or closed.</summary>
+        BannerCard,
+    }
+
+    private void AddMenus()
+    {
+    }
+
+    /// <summary>Readies a menu for its slide, and answers whether it has anything to show.</summary>
+    private bool Prepare(MenuType menuType)
+    {
+        switch (menuType)
+        {
+            case MenuType.Mega:
+                OnMegaMenuToggled?.Invoke(true);
+                break;
+        }
+
+        return true;
+    }
+
+    private static void ReportOpened(MenuType menuType, bool forced)
+    {
+        Action? report = menuType switch
+        {
+            MenuType.Settings => Events.ShowOptions,
+            MenuType.Themes => Events.ShowThemes,
+            MenuType.Stats => Events.ShowStatistics,
+            MenuType.StatsDaily => Events.ShowStatisticsDailyGame,
+            MenuType.Help when !forced => Events.ShowAbout,
+            MenuType.Achievements => Events.ShowAchievements,
+            MenuType.Scores => Events.ShowHighScores,
+            MenuType.Calendar => () => ReportCalendar(Events.DailyGameCalendarOpen),
+            _ => null,
+        };
+        report?.Invoke();
+    }
+
+    private void AnnounceClosed(MenuType menuType)
+    {
+        if (menuType == MenuType.Mega)
+        {
+            OnMegaMenuToggled?.Invoke(false);
+        }
+        else if (menuType == MenuType.Calendar)
+        {
+            ReportCalendar(Events.DailyGameCalendarClose);
+        }
+    }
+
+    private static void ReportCalendar(Action<float, int> send)
+    {
+        var won = App.Get.SaveData.DailyGame.GetMonthMetaData(QSDate.Today()).PercentComplete();
+        send(MegaMenuDailyButton.GetDisplayedCalendarPercentCompleteAsFloat(won), App.Get.Stats.GetCurrentWinningStreak(GameMode.Daily));
+    }
+}

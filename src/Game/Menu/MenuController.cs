@@ -1,0 +1,188 @@
+namespace Derevezir.Game;
+
+/// <summary>The router of the slide-up menus. Every opening and closing passes through it, and so does the back key.</summary>
+public sealed partial class MenuController : Component, IMenuController
+{
+    private readonly Dictionary<MenuType, SlideUpDialog> _menus = [];
+    private readonly MenuScrim _scrim = new();
+    private readonly Node _sheets = new Node("Sheets").Stretch();
+    private readonly CurrencyBar _currencyBar = new();
+    private bool _menuOpen;
+
+    public MenuController() => Node.Stretch().AddChildren(_scrim, _sheets, _currencyBar);
+
+    public event Action<bool>? OnMegaMenuToggled;
+
+    private static bool IsSilverCoinVariant => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
+
+    /// <summary>Builds the menus, which depend on remote configuration and on the game in play.</summary>
+    public void Init()
+    {
+        AddMenus();
+        _currencyBar.Init();
+    }
+
+    public bool IsShowing() => _menuOpen;
+
+    public void Show(MenuType menuType) => Open(menuType, force: false);
+
+    public void ForceShow(MenuType menuType) => Open(menuType, force: true);
+
+    public void Close(MenuType menuType)
+    {
+        var sheet = SheetOf(menuType);
+
+        // A menu closed on its way up must turn round, and so must the toolbar, or the two would be left the wrong way.
+        var isRising = sheet is { IsUp: true, IsSliding: true };
+        MenuClosed(forceToolbar: isRising);
+        AnnounceClosed(menuType);
+        if (isRising)
+        {
+            sheet?.ForceSlideDown();
+        }
+        else
+        {
+            sheet?.SlideDown();
+        }
+    }
+
+    public void ForceCloseAllMenus()
+    {
+        MenuClosed(forceToolbar: true);
+        OnMegaMenuToggled?.Invoke(false);
+        foreach (var sheet in _menus.Values.Distinct())
+        {
+            sheet.ForceSlideDown();
+        }
+    }
+
+    public void ForceCloseAllAndShow(MenuType menuType)
+    {
+        ForceCloseAllMenus();
+        ForceShow(menuType);
+    }
+
+    public void ShowEventPopup() => Log.Warning("TODO: Show the event popup");
+
+    public void ShowCurrencyBar() => _currencyBar.Show();
+
+    public void AnimateCurrencyBar(bool show)
+    {
+        if (show)
+        {
+            _currencyBar.Show();
+        }
+        else
+        {
+            _currencyBar.Hide();
+        }
+    }
+
+    public void AnimateCurrencyBarCoins() => _currencyBar.AnimateCoinCountToCurrentTotal();
+    public void ShowCurrencyScrim() => _currencyBar.ShowScrim();
+    public void HideCurrencyScrim() => _currencyBar.HideScrim();
+    public float GetBottomOfCurrencyBarArea() => _currencyBar.GetBottomOfCurrencyBarArea();
+    public Vector2 GetLPAnimationDestination() => _currencyBar.GetLPRestingPosition();
+    public Vector2 GetSCAnimationDestination() => _currencyBar.GetSCRestingPosition();
+
+    protected override void OnUpdate()
+    {
+        if (!Input.BackPressed)
+        {
+            return;
+        }
+
+        if (QSM.Current?.Popup is { } popups && popups.IsShowing())
+        {
+            popups.CloseCurrentPopup();
+        }
+        else if (_menuOpen)
+        {
+            ForceCloseAllMenus();
+        }
+        else
+        {
+            DeviceUtil.BackgroundApp();
+        }
+    }
+
+    /// <summary>Makes the sheet the menu of that type. One sheet can serve several types.</summary>
+    private T Add<T>(MenuType menuType, T sheet)
+        where T : SlideUpDialog
+    {
+        if (!_menus.ContainsValue(sheet))
+        {
+            _sheets.AddChild(sheet);
+            sheet.OnBackgroundPressed += () => HandleBackgroundPressed(menuType, sheet);
+        }
+
+        // Where coins are the subject, the bar must fit above the sheet in every window.
+        if (IsSilverCoinVariant && menuType is MenuType.Mega or MenuType.Themes or MenuType.SilverCoinStore)
+        {
+            sheet.TopGapRem = MathF.Max(sheet.TopGapRem, CurrencyBar.ClearanceRem);
+        }
+
+        _menus.Add(menuType, sheet);
+        return sheet;
+    }
+
+    private SlideUpDialog? SheetOf(MenuType menuType) => menuType is >= MenuType.Mega and <= MenuType.StatsDaily
+        ? _menus.GetValueOrDefault(menuType)
+        : throw new ArgumentOutOfRangeException(nameof(menuType), menuType, null);
+
+    private void Open(MenuType menuType, bool force)
+    {
+        var sheet = SheetOf(menuType);
+        MenuOpened();
+        if (Prepare(menuType) && sheet is not null)
+        {
+            Raise(sheet, force);
+        }
+
+        // Measured after the sheet has filled itself, since its height follows its content.
+        _currencyBar.MenuOpened(menuType, menuType == MenuType.StatsDaily ? 0 : sheet?.GetDistanceFromTopOfScreen() ?? 0);
+        ReportOpened(menuType, force);
+    }
+
+    private static void Raise(SlideUpDialog sheet, bool force)
+    {
+        sheet.Node.SetAsLastSibling();
+        if (force || !sheet.IsUp)
+        {
+            sheet.ForceSlideUp();
+        }
+        else
+        {
+            sheet.SlideUp();
+        }
+    }
+
+    private void HandleBackgroundPressed(MenuType menuType, SlideUpDialog sheet)
+    {
+        // The calendar stays up during a celebration.
+        if (sheet.AutoCloseOnBackgroundPress)
+        {
+            MenuClosed(forceToolbar: false);
+            AnnounceClosed(menuType);
+        }
+    }
+
+    private void MenuOpened()
+    {
+        _menuOpen = true;
+        if (IsSilverCoinVariant)
+        {
+            _scrim.Show();
+        }
+    }
+
+    private void MenuClosed(bool forceToolbar)
+    {
+        _menuOpen = false;
+        _scrim.Hide();
+        if (!App.Get.Game.IsEoGShowing())
+        {
+            _currencyBar.Hide();
+        }
+    }
+}
