@@ -49,6 +49,7 @@ public sealed partial class App
         }
 
         SaveRoot.PostQSInit();
+        QSM.Get.Ads.StartFetchingRewardedAdsIfNeeded();
         StatusBarManager.Init(Settings.GetShowStatusBar());
         QSM.Get.Sound.Init(SettingsController);
         StoreManager.Init();
@@ -67,6 +68,7 @@ public sealed partial class App
         }
 
         _game.OnLoadingScreenFinished();
+        QSM.Get.Ads.OnAdLoadedCallback((_, _) => _game.AdBreak.AdLoaded());
 
         var isFirstLaunch = Metrics.IsFirstLaunch();
         SaveData.UpdateABTestData(test => test.IncrementSessionCount(isFirstLaunch));

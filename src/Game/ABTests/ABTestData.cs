@@ -14,6 +14,7 @@ public sealed class ABTestData
 
     public bool AdsDisabled() => SessionCount.Is(out var count) && count < FirstSessionWithAds;
 
+    /// <summary>Counts this launch, and then makes the first call for or against the banner.</summary>
     public void IncrementSessionCount(bool isFirstLaunch)
     {
         if (SessionCount.Is(out var count))
@@ -23,6 +24,15 @@ public sealed class ABTestData
         else if (isFirstLaunch && App.Get.RemoteConfigClient.AdBehaviorTwoSessionTest.Get())
         {
             SessionCount = 1;
+        }
+
+        if (AdsDisabled())
+        {
+            QSM.Get.Ads.HideBanners();
+        }
+        else
+        {
+            QSM.Get.Ads.ShowBanners();
         }
     }
 }

@@ -9,7 +9,6 @@ internal sealed class Dealer(App app, GameController controller)
     private const float NEWGAME_DEAL_DELAY = 0.1f;
     private const int FramesToGatherCards = 2;
 
-    private readonly AdBreak _adBreak = new(app);
     private Sequence? _nextGame;
 
     private GameModelManager Games => controller.ModelManager;
@@ -50,12 +49,12 @@ internal sealed class Dealer(App app, GameController controller)
 
         controller.Win.Dismiss();
         HandleClassicNewGameStatsAchievementsEvents();
-        _adBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.NewGame, () => DealNewClassicGame(startedFrom));
+        controller.AdBreak.WaitForAdThenShow(Checkpoint.NewGame, () => DealNewClassicGame(startedFrom)).Forget();
     }
 
     public void ReplayGame()
     {
-        _adBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.Replay, DealReplay);
+        controller.AdBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.Replay, DealReplay);
     }
 
     public void OpenClassicGame()

@@ -9,6 +9,7 @@ public sealed class GameController : Component, IGameController
     public GameController(App app)
     {
         _app = app;
+        AdBreak = new AdBreak(app);
         Actions = new PlayerActions(app, this);
         Dealer = new Dealer(app, this);
         Recorder = new GameRecorder(app);
@@ -25,6 +26,7 @@ public sealed class GameController : Component, IGameController
     public GameTable Table { get => field ?? throw NotInitialized(); private set; }
 
     internal PlayerActions Actions { get; }
+    internal AdBreak AdBreak { get; }
     internal Dealer Dealer { get; }
     internal GameRecorder Recorder { get; }
     internal GameModel ReadActiveGame => ModelManager.ReadActiveGame;
@@ -38,6 +40,7 @@ public sealed class GameController : Component, IGameController
         Table.Init(this);
         Node.Add(new IdlePrompt(_app, this));
         ReadActiveGame.SetTimerShouldTick(false);
+        AdBreak.Init();
     }
 
     /// <summary>Shows the saved game while the loading screen fades.</summary>
