@@ -39,6 +39,7 @@ public sealed partial class App : Component, IRunningGame
     public IMenuController Menu => _menu;
     public ISoundController Sound { get; } = new SoundController();
     public Content Content { get; } = new();
+    public DerevezirPurchases Purchases { get; } = new();
 
     // From PreLoad.
     public RemoteConfig RemoteConfigClient { get => Started(field); private set; }
@@ -65,7 +66,7 @@ public sealed partial class App : Component, IRunningGame
 
         var framework = Node.AddChild(new QSM(_platform));
         framework.PreInit();
-        framework.Init(new InitResource(OnInitStep, new DerevezirSocialIds()));
+        framework.Init(new InitResource(OnInitStep, new DerevezirSocialIds(), Purchases.IAPProvider));
         Events.LanguageUsed(framework.Localization.GetCurrentCulture().Name);
     }
 

@@ -50,6 +50,7 @@ public sealed class LocalPlatform
             AdMediation = Ads,
             HeaderBidding = new LocalHeaderBidding(context),
             AdOptimizer = new LocalAdOptimizer(context),
+            PurchaseStore = new LocalPurchaseStore(context),
             Consent = Consent,
             HelpDesk = HelpDesk,
             Mail = Mail,

@@ -12,6 +12,14 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
     /// <summary>Puts the panel over the game and over any panel that is already there.</summary>
     public void Show(Panel panel) => panel.Open(Device);
 
+    public Task ShowUntilClosed(Panel panel)
+    {
+        var closed = new TaskCompletionSource();
+        panel.Closed += closed.SetResult;
+        Show(panel);
+        return closed.Task;
+    }
+
     /// <summary>The path of a file in the services' folder, which may not exist yet.</summary>
     public string PathOf(string fileName) => Path.Combine(options.DataDirectory, "services", fileName);
 

@@ -50,6 +50,8 @@ public sealed class PlatformServices
 
     public required IAdOptimizer AdOptimizer { get; init; }
 
+    public required IPurchaseStore PurchaseStore { get; init; }
+
     public required IConsentService Consent { get; init; }
 
     public required IHelpDesk HelpDesk { get; init; }

@@ -25,13 +25,7 @@ internal abstract class LocalFullScreenAds(
     /// <summary>Ends when the ad is off the screen.</summary>
     protected abstract Task Present(AdInfo ad);
 
-    protected Task ShowUntilClosed(Panel panel)
-    {
-        var closed = new TaskCompletionSource();
-        panel.Closed += closed.SetResult;
-        context.Show(panel);
-        return closed.Task;
-    }
+    protected Task ShowUntilClosed(Panel panel) => context.ShowUntilClosed(panel);
 
     private async Task Display(string adUnitId)
     {

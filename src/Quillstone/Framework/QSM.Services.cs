@@ -66,6 +66,8 @@ public sealed partial class QSM
 
     public IPushNotificationController PushNotificationController { get => Started(field); internal set; }
 
+    public IAPController IAP { get => Started(field); internal set; }
+
     // From the end of the consent step.
     public AppsFlyerController AppsFlyer { get => Started(field); internal set; }
 

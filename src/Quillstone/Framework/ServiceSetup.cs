@@ -30,6 +30,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Gesture = new GestureManager();
 
         qsm.Message = _messageController;
+        qsm.IAP = new IAPController(platform.PurchaseStore, res.iapProvider);
         qsm.Review = new ReviewController();
         qsm.PushNotificationController = new AndroidPushNotificationController();
         qsm.PushNotificationController.Init(qsm.PushNotificationToggledDetector);
@@ -43,6 +44,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Persistence.LoadAndMergeCloudData();
         qsm.Persistence.ForceSaveAllModels();
 
+        qsm.GameServices.OnInitialized += qsm.IAP.Init;
         qsm.GameServices.Init();
 
         if (qsm.RemoteConfig.UseMemoryAnalyzer.Get())

@@ -2,7 +2,6 @@ using Newtonsoft.Json;
 
 namespace QS;
 
-/// <summary>A product that the store renews until it is cancelled.</summary>
 public abstract partial class Subscription
 {
     /// <summary>A subscription as its receipt described it. Dates are local.</summary>
@@ -46,5 +45,48 @@ public abstract partial class Subscription
 
         [JsonIgnore]
         public bool WillRenew => IsSubscribed && !IsCancelled;
+
+        public static SubscriptionStatus From(SubscriptionReceipt receipt) => new()
+        {
+            ProductId = receipt.ProductId,
+            Subscribed = receipt.IsSubscribed == true,
+            IsExpired = receipt.IsExpired == true,
+            IsCancelled = receipt.IsCancelled == true,
+            IsFreeTrial = receipt.IsFreeTrial == true,
+            IsAutoRenewing = receipt.IsAutoRenewing == true,
+            IsIntroductoryPricePeriod = receipt.IsIntroductoryPricePeriod == true,
+            PurchaseDate = receipt.PurchaseDate,
+            ExpirationDate = receipt.ExpirationDate,
+            CancellationDate = receipt.CancellationDate,
+            TimeRemaining = receipt.TimeRemaining,
+            IntroductoryPrice = receipt.IntroductoryPrice,
+            IntroductoryPricePeriod = receipt.IntroductoryPricePeriod,
+            IntroductoryPricePeriodCycles = receipt.IntroductoryPricePeriodCycles,
+            FreeTrialPeriod = receipt.FreeTrialPeriod,
+            SubscriptionPeriod = receipt.SubscriptionPeriod,
+        };
+
+        public string DebugString() => string.Join(
+            " \n",
+            "--- Private ---",
+            $"Product ID: {ProductId}",
+            $"Subscribed: {Subscribed}",
+            $"IsExpired: {IsExpired}",
+            $"IsCancelled: {IsCancelled}",
+            $"IsFreeTrial: {IsFreeTrial}",
+            $"IsAutoRenewing: {IsAutoRenewing}",
+            $"IsIntroductoryPricePeriod: {IsIntroductoryPricePeriod}",
+            $"PurchaseDate: {PurchaseDate}",
+            $"ExpirationDate: {ExpirationDate}",
+            $"CancellationDate: {CancellationDate}",
+            $"TimeRemaining: {TimeRemaining}",
+            $"IntroductoryPrice: {IntroductoryPrice}",
+            $"IntroductoryPricePeriod: {IntroductoryPricePeriod}",
+            $"IntroductoryPricePeriodCycles: {IntroductoryPricePeriodCycles}",
+            $"FreeTrialPeriod: {FreeTrialPeriod}",
+            $"SubscriptionPeriod: {SubscriptionPeriod}",
+            "--- Public ---",
+            $"IsSubscribed: {IsSubscribed}",
+            $"WillRenew: {WillRenew}");
     }
 }

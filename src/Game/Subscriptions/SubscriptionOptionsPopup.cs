@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Derevezir.Game;
+
+/// <summary>Offers the four ad-free subscriptions, and shows which one the player has and until when.</summary>
+public sealed class SubscriptionOptionsPopup : Popup
+{
+    private const float BadgeHeadroomRem = 6;
+
+    private readonly SubscriptionOptionButtonView[] _options =
+        [.. Enum.GetValues<SubscriptionOptionButtonView.SubscriptionType>().Select(type => new SubscriptionOptionButtonView(type))];
+
+    private readonly VeltraneText _subscribeNowText = Kit.Body("SubscribeNowCopy").Named("SubscriptionStatus");
+    private readonly Box _cutoffImage = Kit.Banner(Kit.Medallion(Icons.NoAds, Tone.Reward, size: 64).Aligned(Align.Center, Align.Center));
+
+    public SubscriptionOptionsPopup()
+    {
+        DismissOnVacuum = true;
+        Content = Kit.Dialog(
+            _cutoffImage,
+            Kit.Title("SubscriptionsTitle"),
+            Kit.Body("SubscriptionsBody"),
+            Kit.Box(Kit.Grid(2, [.. _options.Select(option => option.Node)])).Padded(0, BadgeHeadroomRem, 0, 0),
+            _subscribeNowText,
+            Kit.TextButton("HelpWithSubscription", DeviceUtil.OpenManageSubscriptions, Icons.Link)).WithClose(Dismiss);
+    }
+
+    protected override void OnCreated()
+    {
+        var (group, events) = (App.Get.Purchases.DerevezirAdFreeSubscription, QSM.On);
+        group.StatusUpdated += UpdateStatus;
+        events.GameRectChanged += UpdateLayout;
+        WhenDestroyed(() =>
+        {
+            group.StatusUpdated -= UpdateStatus;
+            events.GameRectChanged -= UpdateLayout;
+        });
+        UpdateStatus(group);
+        UpdateLayout();
+    }
+
+    private void UpdateStatus(SubscriptionGroup group)
+    {
+        var current = group.GetMostRecentActiveSubProductId();
+        foreach (var option in _options)
+        {
+            option.SetSubscribed(current == option.GetProductId());
+        }
+
+        if (group.GetExpirationOfRenewingElseLastExpiration().Is(out var date))
+        {
+            var key = group.WillRenewAny() ? "RenewsDate" : "ExpiresDate";
+            _subscribeNowText.Set(Phrase.Of(key, ("date", date.ToString("MMM dd, yyyy", CultureInfo.InvariantCulture))));
+        }
+        else
+        {
+            _subscribeNowText.Set("SubscribeNowCopy");
+        }
+    }
+
+    private void UpdateLayout() => _cutoffImage.Shown(!(DeviceUtil.IsTablet() && DeviceUtil.IsLandscape()));
+}

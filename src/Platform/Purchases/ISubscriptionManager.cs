@@ -1,0 +1,7 @@
+namespace Derevezir.Platform;
+
+/// <summary>Reads the receipt of one subscription.</summary>
+public interface ISubscriptionManager
+{
+    SubscriptionReceipt ReadReceipt();
+}
