@@ -76,5 +76,6 @@ public sealed partial class App : Component, IRunningGame
         where T : class =>
         controller ?? throw new InvalidOperationException($"App.{name} does not exist this early in start-up.");
 
-    private Canvas AddCanvas(string name, int sortOrder) => Node.AddChild(new Node(name)).Add(new Canvas(sortOrder) { Enabled = false });
+    private Canvas AddCanvas(string name, int sortOrder) =>
+        Node.AddChild(new Node(name)).Add(new Canvas(sortOrder) { Enabled = false });
 }

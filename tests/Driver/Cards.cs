@@ -16,7 +16,8 @@ public static class Cards
     public static CardZone Pile(this GameState board, string pile) => board.GetZones().Single(zone => zone.Position.Name() == pile);
 
     /// <summary>The pile's cards, bottom first, with a "?" before each that lies face down.</summary>
-    public static string Text(this CardZone pile) => string.Join(' ', pile.PeekAll().Select(card => (card.IsFaceDown() ? "?" : "") + card.Name()));
+    public static string Text(this CardZone pile) =>
+        string.Join(' ', pile.PeekAll().Select(card => (card.IsFaceDown() ? "?" : "") + card.Name()));
 
     /// <summary>Reads what <see cref="Text"/> writes.</summary>
     public static List<Card> Parse(string names) =>

@@ -3,8 +3,9 @@ namespace Derevezir.Driver;
 /// <summary>Deal texts to launch with. Cards are named as in <see cref="Cards"/>.</summary>
 public static class Deals
 {
-    /// <summary>The Ace of Spades can go home, which turns up the Nine of Diamonds; the Six of Hearts fits on the Seven of Clubs.</summary>
-    public static string AceOnTop => Compose("7c|?9d As|?2c ?Kd 6h|?3c ?4c ?5c Qs|?2d ?3d ?4d ?5d Ts|?2h ?3h ?4h ?5h ?8h 4s|?Tc ?Jc ?Qc ?Kc ?Td ?Jd 9s");
+    /// <summary>"As" can go home, which turns up "9d"; "6h" fits on "7c".</summary>
+    public static string AceOnTop =>
+        Compose("7c|?9d As|?2c ?Kd 6h|?3c ?4c ?5c Qs|?2d ?3d ?4d ?5d Ts|?2h ?3h ?4h ?5h ?8h 4s|?Tc ?Jc ?Qc ?Kc ?Td ?Jd 9s");
 
     /// <summary>Only the King of Spades is not home yet.</summary>
     public static string OneMoveFromWin => Compose("Ks", foundations: "Kc|Qs|Kh|Kd");
@@ -24,7 +25,8 @@ public static class Deals
         var columns = Piles(tableaus, GameState.TableauCount);
         var homes = Piles(foundations, GameState.FoundationCount).ConvertAll(top => top.SelectMany(FromAceUpTo).ToList());
         var (wasteCards, stockCards) = (Cards.Parse(waste), Cards.Parse(stock));
-        var named = columns.Concat(homes).Append(wasteCards).Append(stockCards).SelectMany(pile => pile).Select(Cards.Name).ToHashSet();
+        List<Card>[] piles = [.. columns, .. homes, wasteCards, stockCards];
+        var named = piles.SelectMany(pile => pile).Select(Cards.Name).ToHashSet();
         var rest = CardStack.SortedDeck().PeekAll().Where(card => !named.Contains(card.Name()));
         return GameStateParser.EncodeGameState(new GameState(
             new Waste(wasteCards),

@@ -76,7 +76,7 @@ public sealed partial class GameDriver
         SettleIf(settle);
     }
 
-    /// <summary>Wins the game in play by handing the solver's moves straight to the controller, for when only the win matters.</summary>
+    /// <summary>Wins by handing the solver's moves straight to the controller, for when only the win matters.</summary>
     public void WinQuickly(bool settle = true)
     {
         foreach (var step in Solve())

@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     /// <summary>The text of every visible label, covered or not.</summary>
     public List<string> Texts => [.. VisibleNodes().Select(TextOf).OfType<string>().Where(text => text.Length > 0)];
 
-    /// <summary>Clicks with the real pointer, first scrolling to the target if need be, and by default waits for what follows.</summary>
+    /// <summary>Scrolls to the target if need be, clicks it with the real pointer, and waits for what follows.</summary>
     /// <exception cref="DriverException">The target is absent, or something else would get the click.</exception>
     public void Click(string nameOrText, bool settle = true) => ClickAt(Aim(nameOrText, FindAll(nameOrText)), settle);
 

@@ -40,7 +40,7 @@ public sealed partial class GameDriver : IDisposable
 
     public IGameModelManager Model => App.Game.Model;
 
-    /// <summary>Launches the game and waits until its first deal lies on the table. The arguments are those of <see cref="GameSetup"/>.</summary>
+    /// <summary>Launches the game with that <see cref="GameSetup"/>, and waits until its first deal lies on the table.</summary>
     public static GameDriver Launch(
         string? deal = null,
         Vector2? size = null,

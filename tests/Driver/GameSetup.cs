@@ -1,6 +1,6 @@
 namespace Derevezir.Driver;
 
-/// <summary>The circumstances of a launch. By default: a phone, a new install, no remote values, and the privacy policy accepted.</summary>
+/// <summary>The circumstances of a launch. By default a phone, a new install, no remote values, the policy accepted.</summary>
 public sealed record GameSetup
 {
     /// <summary>The deal text of the classic game that the first launch finds saved; see <see cref="Deals"/>.</summary>

@@ -55,7 +55,9 @@ public sealed class AchievementsScoresController : IAchievementsScoresController
 
     public void ReportLeaderboardScore(string id, long score)
     {
-        Assert.True(id is VegasCumulative or StandardCumulative, "Invalid (score) leaderboard id. Did you want 'ReportLeaderboardTime'?");
+        Assert.True(
+            id is VegasCumulative or StandardCumulative,
+            "Invalid (score) leaderboard id. Did you want 'ReportLeaderboardTime'?");
         if (DeviceUtil.IsIOS())
         {
             Socials.SubmitScore(new(id), score);

@@ -37,9 +37,7 @@ public sealed class CheatFeatureController(ISaveData saveData) : ICheatFeatureCo
     public void AddGameIdToShownAtDeadEndsList(string gameId) => Update(data => data.DeadEndGameIds.Add(gameId));
 
     private Option<CheatFTUECheckpoint> GetNextCheckpoint() =>
-        Read.CurrentCheatFTUECheckpoint is >= CheatFTUECheckpoint.CheckpointNoInteraction and < CheatFTUECheckpoint.CheckpointFtue2Complete
-            ? Option.Some(Read.CurrentCheatFTUECheckpoint + 1)
-            : Option.None;
+        (!HasCompletedFtue2Popup()).ThenSome(Read.CurrentCheatFTUECheckpoint + 1);
 
     private void SetCheatFTUECheckpoint(CheatFTUECheckpoint checkpoint)
     {

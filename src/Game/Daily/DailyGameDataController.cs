@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>The only writer of the daily challenge's saved data. This file holds the records; games and streak have their own.</summary>
+/// <summary>The only writer of the daily challenge's saved data. Games and streak have files of their own.</summary>
 public sealed partial class DailyGameDataController : IDailyGameDataController
 {
     private const string MetadataKey = "DailyGameMetaData";

@@ -6,7 +6,7 @@ public interface ILiveEventGameModelDataController
     Option<GameModel> ReadGameModel();
     void SaveGameModel();
 
-    /// <summary>Saves the loaded game, then loads this deal's, or starts it from line <paramref name="dealIndex"/> of the deal list.</summary>
+    /// <summary>Saves the loaded game, then loads this deal's, or starts it from that line of the deal list.</summary>
     void LoadGameModel(LiveEventGameId id, int dealIndex);
 
     void ResetGameModel();

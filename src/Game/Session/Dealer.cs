@@ -76,7 +76,7 @@ internal sealed class Dealer(App app, GameController controller)
             SwitchGame(() =>
             {
                 Games.OpenDailyGame(date, MenuController.GetOpenedFromString(openedFrom));
-                StartOpenedGame(openedFrom, Games.IsGameWon() || controller.Win.IsDailyGameWonElsewhere());
+                StartOpenedGame(openedFrom, Games.IsGameWon() || controller.Win.DailyGameMetaIsWonButLocalGameIsNotWon());
             });
         }
     }

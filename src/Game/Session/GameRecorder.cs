@@ -42,7 +42,8 @@ internal sealed class GameRecorder(App app)
         }
     }
 
-    public void AddTimeToStats(GameModel game, GameMode gameMode) => Stats.IncrementPlayTime(gameMode, game.GetTimeToAddToTotalTimeStat());
+    public void AddTimeToStats(GameModel game, GameMode gameMode) =>
+        Stats.IncrementPlayTime(gameMode, game.GetTimeToAddToTotalTimeStat());
 
     /// <summary>The mode's records as they stand, with a value that any game beats where there is none.</summary>
     public EndOfGameStats GetBestStats(GameMode gameMode) => new()

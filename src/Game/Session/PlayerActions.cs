@@ -123,7 +123,8 @@ internal sealed class PlayerActions(App app, GameController controller)
         }
 
         // Only an unlimited stock, drawn one by one, is sure to give up every card.
-        var isStockRisky = Games.GetCurrentGameDrawMode() == DrawMode.DrawThree || Games.GetCurrentGameScoringMode() == ScoringMode.Vegas;
+        var isStockRisky = Games.GetCurrentGameDrawMode() == DrawMode.DrawThree
+            || Games.GetCurrentGameScoringMode() == ScoringMode.Vegas;
         return isStockRisky ? !board.HasStock() && !board.HasWaste() : Games.GetMoveCount() > 0;
     }
 

@@ -58,7 +58,7 @@ public sealed class WinSequence(App app, GameController controller)
     }
 
     /// <summary>The date's record says won though this game is not, as after a win on another device.</summary>
-    internal bool IsDailyGameWonElsewhere() =>
+    internal bool DailyGameMetaIsWonButLocalGameIsNotWon() =>
         !Game.IsGameWon() && Game.DailyGameDate.AndThen(app.SaveData.DailyGame.GetMetaData).Is(out var record) && record.IsWon;
 
     private bool IsCurrentGameTodaysDaily() => Mode == GameMode.Daily && Game.DailyGameDate == QSDate.Today();
@@ -148,7 +148,7 @@ public sealed class WinSequence(App app, GameController controller)
         };
         return Mode != GameMode.Daily ? stats : stats with
         {
-            dailyGameWonOnOtherDevice = IsDailyGameWonElsewhere(),
+            dailyGameWonOnOtherDevice = DailyGameMetaIsWonButLocalGameIsNotWon(),
             DailyStreak = app.Stats.GetCurrentWinningStreak(Mode),
             DailyWinPercentage = StringUtil.FormatPercent(app.Stats.GetGamesWon(Mode), app.Stats.GetGamesPlayed(Mode)),
         };

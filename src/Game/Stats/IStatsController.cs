@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>The player's statistics. Daily totals include unfinished daily games; a setter does not check that it is given a best.</summary>
+/// <summary>The player's statistics. Daily totals include unfinished games; a setter takes any value as a best.</summary>
 public interface IStatsController
 {
     event Action<GameMode>? OnPlayTimeChanged;

@@ -38,11 +38,13 @@ public static class StatsItemUtil
         where T : IComparable<T> =>
         Choose(left, right, (left.LastModified, left.Value).CompareTo((right.LastModified, right.Value)));
 
-    public static StatsItem<Option<T>>.StatMergeData MergeOptionToGreaterValue<T>(StatsItem<Option<T>> left, StatsItem<Option<T>> right)
+    public static StatsItem<Option<T>>.StatMergeData MergeOptionToGreaterValue<T>(
+        StatsItem<Option<T>> left, StatsItem<Option<T>> right)
         where T : IComparable<T> =>
         Choose(left, right, CompareOptionalsForGreaterValue(left.Value, right.Value));
 
-    public static StatsItem<Option<T>>.StatMergeData MergeOptionToLesserValue<T>(StatsItem<Option<T>> left, StatsItem<Option<T>> right)
+    public static StatsItem<Option<T>>.StatMergeData MergeOptionToLesserValue<T>(
+        StatsItem<Option<T>> left, StatsItem<Option<T>> right)
         where T : IComparable<T> =>
         Choose(left, right, CompareOptionalsForLesserValue(left.Value, right.Value));
 

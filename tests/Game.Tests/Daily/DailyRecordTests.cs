@@ -90,7 +90,8 @@ public sealed class DailyRecordTests
     [InlineData(3, 21, 9, TrophyType.Silver, TrophyTransition.NoTransition, 10)]
     [InlineData(3, 30, 10, TrophyType.Silver, TrophyTransition.BronzeToSilver, 1)]
     [InlineData(2, 28, 27, TrophyType.Gold, TrophyTransition.SilverToGold, 0)]
-    public void Wins_add_up_to_the_trophy_of_the_month(int month, int wins, int celebrated, TrophyType trophy, TrophyTransition step, int toNext)
+    public void Wins_add_up_to_the_trophy_of_the_month(
+        int month, int wins, int celebrated, TrophyType trophy, TrophyTransition step, int toNext)
     {
         var records = Enumerable.Range(1, wins)
             .Select(day => DailyPuzzleMetaData.V1(new QSDate(2027, month, day), dateWon: Today, seenCelebration: day <= celebrated))
@@ -114,7 +115,8 @@ public sealed class DailyRecordTests
         }
 
         game.Relaunch();
-        Assert.Equal((150, false), (SavedGames(), game.App.SaveData.DailyGame.GetMetaData(Today.AddDays(-150)).Unwrap().HasInProgressModel));
+        Assert.Equal(150, SavedGames());
+        Assert.False(game.App.SaveData.DailyGame.GetMetaData(Today.AddDays(-150)).Unwrap().HasInProgressModel);
         Assert.Equal(1, game.App.SaveData.ReadStats.DailyStats.GamePlayCount.Value);
 
         game.App.Stats.ResetStats(GameMode.Daily);
@@ -142,14 +144,18 @@ public sealed class DailyRecordTests
     [Fact]
     public void A_merge_keeps_every_record_every_flag_and_the_later_dates()
     {
-        var (device, cloud) = (new DailyGameDataModel { CalendarFirstOpenDate = Today }, new DailyGameDataModel { LifetimeMaxStreak = 9 });
+        var device = new DailyGameDataModel { CalendarFirstOpenDate = Today };
+        var cloud = new DailyGameDataModel { LifetimeMaxStreak = 9 };
         device.Store(DailyPuzzleMetaData.V1(Today, dateWon: Today, seenCelebration: true));
         cloud.Store(DailyPuzzleMetaData.V1(Today, Today, Today.AddDays(1), madeAnyMoves: true));
         cloud.Store(DailyPuzzleMetaData.V1(Today.AddDays(-1)));
 
         var merged = DailyGameDataModel.Merge(device, cloud);
 
-        Assert.Equal(DailyPuzzleMetaData.V1(Today, Today, Today.AddDays(1), madeAnyMoves: true, seenCelebration: true), merged.RecordOf(Today).Unwrap());
-        Assert.Equal((2, 9, Today), (merged.MetaData.Count, merged.LifetimeMaxStreak, merged.NonCalendarStreakFirstObtainedDate.Unwrap()));
+        Assert.Equal(
+            DailyPuzzleMetaData.V1(Today, Today, Today.AddDays(1), madeAnyMoves: true, seenCelebration: true),
+            merged.RecordOf(Today).Unwrap());
+        Assert.Equal((2, 9), (merged.MetaData.Count, merged.LifetimeMaxStreak));
+        Assert.Equal(Today, merged.NonCalendarStreakFirstObtainedDate.Unwrap());
     }
 }

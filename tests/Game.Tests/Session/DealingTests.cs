@@ -29,7 +29,8 @@ public sealed class DealingTests
     [Fact]
     public void The_daily_deal_follows_the_list_and_wraps_in_both_directions()
     {
-        static string Daily(int days) => GameStateParser.EncodeGameState(GameStateLoader.LoadDailyGameState(new QSDate(2022, 9, 1).AddDays(days)));
+        static string Daily(int days) =>
+            GameStateParser.EncodeGameState(GameStateLoader.LoadDailyGameState(new QSDate(2022, 9, 1).AddDays(days)));
         var lines = Assets.ReadText("deals/DailyGames.txt").Split('\n');
 
         Assert.Equal([lines[0], lines[1], lines[^1], lines[0]], [Daily(0), Daily(1), Daily(-1), Daily(lines.Length)]);
@@ -91,7 +92,8 @@ public sealed class DealingTests
         game.Replay();
 
         var replayed = game.App.SaveData.DailyGame.ReadDailyGame().Unwrap();
-        Assert.Equal((deal, 0, 1, "dailygame_calendar"), (game.BoardText, replayed.MoveCount, replayed.RestartCount, replayed.GetStartedFrom()));
+        Assert.Equal((deal, 0, 1), (game.BoardText, replayed.MoveCount, replayed.RestartCount));
+        Assert.Equal("dailygame_calendar", replayed.GetStartedFrom());
         Assert.True(replayed.GetTime().TotalSeconds > 30);
         Assert.False(game.App.SaveData.DailyGame.GetMetaData(QSDate.Today()).Unwrap().MadeAnyMoves);
     }

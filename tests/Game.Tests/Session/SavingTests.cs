@@ -61,7 +61,8 @@ public sealed class SavingTests
         Assert.Equal(
             "CurrentState Timer _allowTimerTick _history _initialGameState _loyaltyPointsData GameID DeckID DailyGameDate "
             + "DailyGameQSDate CuratedGameInfo LiveEventGameId LegacyPlayTime LegacyMoveCount LegacyEndGameVegasCumulative "
-            + "InteractionCount WasRestarted RestartCount HintsUsed UndosUsed StartedFrom Score LoyaltyPointsInGame RevealsUsed NumRestocks",
+            + "InteractionCount WasRestarted RestartCount HintsUsed UndosUsed StartedFrom Score "
+            + "LoyaltyPointsInGame RevealsUsed NumRestocks",
             string.Join(' ', JObject.Parse(game.ReadSave("ClassicGameModel")).Properties().Select(member => member.Name)));
     }
 

@@ -41,7 +41,8 @@ public sealed class StartupTests
 
         game.Relaunch();
         Assert.True(game.App.Settings.GetLeftHanded());
-        Assert.Equal([true, false, false, true], ((string[])["BlueStamp", "NavigationSymbol", "GreenBackdrop", "WoodGrain"]).Select(id => game.Shows($"{id}/Chosen")));
+        string[] choices = ["BlueStamp", "NavigationSymbol", "GreenBackdrop", "WoodGrain"];
+        Assert.Equal(["BlueStamp", "WoodGrain"], choices.Where(id => game.Shows($"{id}/Chosen")));
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public sealed class WinTests
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, prepare: app =>
         {
-            app.SaveData.UpdateSettings(it => (it.Scoring, it.CumulativeScoring, it.VegasCumulatedCash) = (ScoringMode.Vegas, true, banked));
+            app.SaveData.UpdateSettings(settings => (settings.Scoring, settings.CumulativeScoring) = (ScoringMode.Vegas, true));
+            app.Settings.SetVegasCumulatedCash(banked);
             app.AchievementsScores.ReportLeaderboardScore(VegasCumulative, 300);
             app.AchievementsScores.ReportLeaderboardScore(StandardCumulative, isNewBest ? 0 : 9000);
         });
@@ -96,7 +97,8 @@ public sealed class WinTests
     public void A_win_earns_the_achievements_of_its_hour_its_pace_and_its_modes(
         string clock, int seconds, ScoringMode scoring, DrawMode draw, string expected)
     {
-        using var game = GameDriver.Launch(Deals.OneMoveFromWin, now: HeadlessHost.DefaultStart.Date + TimeSpan.Parse(clock), prepare: app =>
+        var now = HeadlessHost.DefaultStart.Date + TimeSpan.Parse(clock);
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, now: now, prepare: app =>
         {
             app.SaveData.UpdateSettings(settings => (settings.Scoring, settings.Draw) = (scoring, draw));
             app.SaveData.UpdateClassicGame(model => model.SetTime(TimeSpan.FromSeconds(seconds)));
@@ -105,6 +107,7 @@ public sealed class WinTests
         game.WinQuickly();
         game.Relaunch();
 
-        Assert.Equal(expected, string.Join(' ', AchievementIDs.Keys.Select(id => id.Value).Where(game.App.AchievementsScores.HasAchievement)));
+        var earned = AchievementIDs.Keys.Select(id => id.Value).Where(game.App.AchievementsScores.HasAchievement);
+        Assert.Equal(expected, string.Join(' ', earned));
     }
 }

@@ -23,7 +23,8 @@ public sealed class StatsModelTests
         foreach (var merged in new[] { Merge(device, cloud), Merge(cloud, device) })
         {
             var classic = merged.ClassicStats;
-            Assert.Equal((9, 80, 500), (classic.GameWinCount.Value, classic.FewestMoves.Value.Unwrap(), classic.BestScore.Value.Unwrap()));
+            Assert.Equal(9, classic.GameWinCount.Value);
+            Assert.Equal((80, 500), (classic.FewestMoves.Value.Unwrap(), classic.BestScore.Value.Unwrap()));
             Assert.Equal((0, 0), (classic.CurrentWinningStreak.Value, merged.DailyStats.GameWinCount.Value));
         }
     }
@@ -57,7 +58,8 @@ public sealed class StatsModelTests
         game.Start().FinishStartup();
         game.Relaunch();
         var stats = game.App.Stats;
-        Assert.Equal((7, 88, Old), (stats.GetGamesWon(GameMode.Classic), stats.GetFewestMoves(GameMode.Classic).Unwrap(), game.ReadSave("StatsModel_V1")));
+        Assert.Equal((7, 88), (stats.GetGamesWon(GameMode.Classic), stats.GetFewestMoves(GameMode.Classic).Unwrap()));
+        Assert.Equal(Old, game.ReadSave("StatsModel_V1"));
 
         stats.ResetStats(GameMode.Classic);
         Assert.Equal((0, 3), (stats.GetGamesWon(GameMode.Classic), stats.GetGamesWon(GameMode.Daily)));
