@@ -1,0 +1,40 @@
+namespace Derevezir.Driver;
+
+public sealed partial class GameDriver
+{
+    private const float MisplacedPixels = 0.5f;
+
+    public CardView ViewOf(string card) => Table.Board.GetCardView(Board.Find(card));
+
+    /// <summary>Where a resting table shows something other than the game in play. A won game's cards may lie anywhere.</summary>
+    public List<string> PictureFaults() => Model.IsGameWon() ? [] : [.. Board.GetZones().SelectMany(FaultsOfPile)];
+
+    private IEnumerable<string> FaultsOfPile(CardZone pile)
+    {
+        var cards = pile.PeekAll();
+        var views = cards.ConvertAll(Table.Board.GetCardView);
+        if (!Table.Board.GetZoneView(pile.Position).CardViews.SequenceEqual(views))
+        {
+            yield return $"{pile.Position.Name()} shows other cards than {pile.Text()}";
+        }
+
+        foreach (var (index, view) in views.Index())
+        {
+            var (shown, place) = (view.GetLayout().WorldRect, view.GetTargetRect().WorldRect);
+            if (Vector2.Distance(shown.Min, place.Min) > MisplacedPixels || Vector2.Distance(shown.Max, place.Max) > MisplacedPixels)
+            {
+                yield return $"{cards[index].Name()} is drawn at {shown} instead of {place}";
+            }
+
+            if (view.GetOrientation() != cards[index].Orientation)
+            {
+                yield return $"{cards[index].Name()} shows the wrong side";
+            }
+
+            if (index > 0 && view.GetPositionRect().SiblingIndex < views[index - 1].GetPositionRect().SiblingIndex)
+            {
+                yield return $"{cards[index].Name()} is drawn under {cards[index - 1].Name()} in {pile.Position.Name()}";
+            }
+        }
+    }
+}

@@ -1,0 +1,197 @@
+using static Derevezir.Klondike.CardMoveAnimation;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class BoardTests
+{
+    private static readonly string RunOnFaceDown = Deals.Compose("?2c ?3c 8h 7c 6d|9s|?4c Ad|Ts|5s|Qh");
+
+    public static TheoryData<CardTranslationPath> Paths => [.. Enum.GetValues<CardTranslationPath>()];
+
+    [Theory]
+    [InlineData("8h", "T1", "9s 8h 7c 6d")]
+    [InlineData("3c", "T1", "9s 8h 7c 6d")]
+    [InlineData("7c", "T1", "9s")]
+    [InlineData("8h", "T6", "9s")]
+    public void A_dragged_run_lands_where_it_fits_and_flies_back_otherwise(string card, string pile, string expected)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.DragCard(card, pile);
+
+        Assert.Equal(expected, game.Pile("T1"));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Theory]
+    [InlineData(0.3f, 15, true)]
+    [InlineData(0.5f, 0, false)]
+    [InlineData(0.1f, 25, false)]
+    public void Only_a_short_press_that_stays_near_is_a_tap(float seconds, float travelRem, bool moves)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var point = game.PointOnCard("Ad");
+        game.Host.PointerDown(point);
+        game.Wait(seconds);
+        game.Host.PointerUp(point - QSVector.FromDyRem(travelRem));
+        game.Settle();
+
+        Assert.Equal(moves ? "4c" : "?4c Ad", game.Pile("T2"));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("lock")]
+    [InlineData("resize")]
+    public void An_interrupted_drag_makes_no_move_and_leaves_no_card_in_the_hand(string interruption)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.Host.PointerDown(game.PointOnCard("8h"));
+        game.Host.PointerMove(game.PointOnPile("T1"), frames: 10);
+        Action interrupt = interruption switch
+        {
+            "focus" => () => game.Host.Stage.SetFocused(false),
+            "lock" => () => game.Controller.DisableTouches(1, TouchDisabler.DisableTouchesTo.Board),
+            _ => () => game.Host.Resize(Sizes.Desktop),
+        };
+        interrupt();
+        game.Step(2);
+        game.Host.PointerUp(game.PointOnPile("T1"));
+        game.Settle();
+
+        Assert.Equal(RunOnFaceDown, game.BoardText);
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_run_dims_the_places_it_cannot_go_after_a_moment(bool showPlayable)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown, remote: $$"""{"show_playable": {{(showPlayable ? "true" : "false")}}}""");
+        game.Host.PointerDown(game.PointOnCard("8h"));
+        game.Wait(0.2f);
+        Assert.Equal(0, game.ViewOf("Ts").DimAlpha);
+
+        game.Wait(0.4f);
+        Assert.Equal([0, 0, showPlayable ? 0.4f : 0], ((string[])["7c", "9s", "Ts"]).Select(card => game.ViewOf(card).DimAlpha));
+        Assert.Equal(showPlayable ? 0.6f : 0.85f, game.Table.Board.TableauViews[6].Brightness, 3);
+
+        game.Host.PointerUp(Input.Pointer.Position);
+        game.Settle();
+        Assert.Equal(0, game.ViewOf("Ts").DimAlpha);
+    }
+
+    [Fact]
+    public void Draw_three_fans_the_latest_draw_only()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown, prepare: app => app.Settings.SetDrawMode(SettingsModel.DrawMode.DrawThree));
+        game.ClickStock();
+        game.ClickStock();
+
+        var waste = game.Table.Board.WasteView;
+        var steps = waste.CardViews.Select(card => MathF.Round((card.Node.Position.X - waste.Node.Position.X) / waste.Node.Size.X, 2));
+        Assert.Equal([-0.3f, -0.3f, -0.3f, -0.3f, 0, 0.3f], steps);
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Theory]
+    [InlineData(false, false, "F0 F1 F2 F3 W0 S0")]
+    [InlineData(false, true, "S0 W0 F0 F1 F2 F3")]
+    [InlineData(true, true, "S0 W0 F3 F2 F1 F0")]
+    public void Every_layout_fits_every_window_even_when_resized_during_the_deal(bool grid, bool leftHanded, string topRow)
+    {
+        using var game = GameDriver.Launch(remote: $$"""{"design_updates_tableau": {{(grid ? "true" : "false")}}}""");
+        game.App.Settings.SetLeftHanded(leftHanded);
+        foreach (var size in (Vector2[])[Sizes.SmallPhone, Sizes.Desktop, Sizes.Tablet, new(900, 590), Sizes.Phone])
+        {
+            game.Controller.NewGameCheckpoint(default);
+            game.Wait(1);
+            game.Resize(size);
+
+            var piles = game.Board.GetZones().ToDictionary(zone => zone.Position, zone => game.Table.Board.GetZoneView(zone.Position).Node.WorldRect);
+            var top = piles.Where(pile => pile.Key.ZoneId != CardZoneId.Tableau).OrderBy(pile => pile.Value.X);
+            Assert.Equal(topRow, string.Join(' ', top.Select(pile => pile.Key.Name())));
+            Assert.All(piles.Values, rect => Assert.True(rect.XMin >= 0 && rect.XMax <= size.X && rect.YMax <= size.Y));
+            Assert.All(piles.Values, rect => Assert.Single(piles.Values, rect.Overlaps));
+            Assert.Empty(game.PictureFaults());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Every_path_brings_the_card_to_its_place(CardTranslationPath path)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var card = game.ViewOf("Qh");
+        card.GetPositionRect().Position += new Vector3(-150, -90, 0);
+
+        card.ApplyCardMove(new CardMove(card.CardId, Option.None, Option.None, New(1, 0, path, Ease.InOutQuad)), true, true);
+        game.Wait(0.5f);
+        Assert.False(card.IsCardAtTarget());
+        game.Settle();
+
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
+    public void Hints_leave_the_table_as_it_was_and_a_click_ends_them()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.Controller.Hint();
+        game.Wait(0.7f);
+        Assert.NotEmpty(game.Table.Hints.Node.GetAllInChildren<CardView>());
+
+        game.ClickAt(game.ViewOf("Ad").Node.WorldRect.Center, settle: false);
+        game.Wait(0.3f);
+
+        Assert.False(game.Table.Hints.IsShowing);
+        Assert.Equal(RunOnFaceDown, game.BoardText);
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Theory]
+    [InlineData(1, SettingsModel.DrawMode.DrawOne)]
+    [InlineData(2, SettingsModel.DrawMode.DrawThree)]
+    [InlineData(3, SettingsModel.DrawMode.DrawThree)]
+    public void The_picture_catches_up_with_a_player_who_never_waits(int seed, SettingsModel.DrawMode drawMode)
+    {
+        using var game = GameDriver.Launch(seed: seed, size: Sizes.Desktop, prepare: app => app.Settings.SetDrawMode(drawMode));
+        var random = new Random(seed);
+        for (var burst = 0; burst < 60; burst++)
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                Act();
+                game.Step(random.Next(12));
+            }
+
+            game.Settle();
+            Assert.Empty(game.PictureFaults());
+        }
+
+        void Act()
+        {
+            var faceUp = game.Table.Board.CardViews.Where(card => card.IsCardFaceUp).ToList();
+            Vector2 AnyCard() => faceUp[random.Next(faceUp.Count)].Node.WorldRect.PointAt(new Vector2(0.5f, 0.95f));
+            switch (random.Next(10))
+            {
+                case < 3:
+                    game.Host.Click(game.Table.Board.StockView);
+                    break;
+                case < 6:
+                    game.Host.Click(AnyCard());
+                    break;
+                case < 8:
+                    game.Host.Drag(AnyCard(), AnyCard(), frames: 3);
+                    break;
+                case 8 when game.Controller.ToolbarTouchesEnabled():
+                    game.Controller.Undo();
+                    break;
+                case 9 when random.Next(4) == 0 && game.Controller.ToolbarTouchesEnabled():
+                    game.Board.Clone().GetCheatBoardChange().IfSome(game.Controller.ApplyCheatMove);
+                    break;
+            }
+        }
+    }
+}

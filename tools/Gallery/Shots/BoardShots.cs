@@ -1,0 +1,66 @@
+namespace Derevezir.Gallery;
+
+/// <summary>The table and its cards.</summary>
+internal static class BoardShots
+{
+    private static readonly string MidGame = Deals.Compose(
+        "Ks Qh Jc Td 9s 8h 7c 6d 5s|?9d Kd Qc Jh|?5c ?Kc 6h|?4c ?Qd Qs Jd Tc||?4h ?5h ?8c 4s|?Js ?Th ?9c ?8d ?7d ?7h 7s",
+        waste: "Kh",
+        foundations: "3c|As||2d");
+
+    public static void Table(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = MidGame, Remote = """{"show_playable": true}""" });
+        camera.Snap("table");
+
+        game.Host.PointerDown(game.PointOnCard("Kd"));
+        game.Host.PointerMove(game.PointOnPile("T4") - QSVector.FromRem(20, 70), frames: 30);
+        camera.Snap("dragging");
+        game.Host.PointerUp(Input.Pointer.Position);
+        game.Settle();
+
+        game.Controller.Hint();
+        game.Wait(1.05f);
+        camera.Snap("hint");
+    }
+
+    public static void Variants(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = MidGame, Remote = """{"design_updates_tableau": true}""" });
+        game.App.Settings.SetDrawMode(SettingsModel.DrawMode.DrawThree);
+        game.ClickStock();
+        camera.Snap("grid-draw-three");
+
+        game.App.Settings.SetLeftHanded(true);
+        game.App.Settings.SetLargeSuits(false);
+        game.Settle();
+        camera.Snap("left-handed-small-suits");
+
+        game.Table.Hints.Show([], onDismiss: null);
+        game.Wait(0.75f);
+        camera.Snap("stock-hint");
+    }
+
+    public static void NoHints(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = Deals.Compose("?Qs Ks", foundations: "Kc|Js|Kh|Kd") });
+        game.Table.Hints.Show([], onDismiss: null);
+        game.Wait(0.75f);
+        camera.Snap("no-hints");
+    }
+
+    public static void Motion(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = MidGame });
+        game.ClickStock(settle: false);
+        camera.Strip("flip", seconds: 0.24f);
+
+        game.Settle();
+        game.Controller.ApplyCheatMove(game.Board.Clone().GetCheatBoardChange().Unwrap());
+        camera.Strip("cheat", seconds: 1.75f);
+
+        game.Settle();
+        game.Controller.NewGameCheckpoint(default);
+        camera.Strip("deal", seconds: 2.1f);
+    }
+}
