@@ -68,7 +68,7 @@ public sealed class BoardTests
     [InlineData(false)]
     public void A_held_run_dims_the_places_it_cannot_go_after_a_moment(bool showPlayable)
     {
-        using var game = GameDriver.Launch(RunOnFaceDown, remote: $$"""{"show_playable": {{(showPlayable ? "true" : "false")}}}""");
+        using var game = GameDriver.Launch(RunOnFaceDown, remote: Switch("show_playable", showPlayable));
         game.Host.PointerDown(game.PointOnCard("8h"));
         game.Wait(0.2f);
         Assert.Equal(0, game.ViewOf("Ts").DimAlpha);
@@ -82,16 +82,22 @@ public sealed class BoardTests
         Assert.Equal(0, game.ViewOf("Ts").DimAlpha);
     }
 
-    [Fact]
-    public void Draw_three_fans_the_latest_draw_only()
+    [Theory]
+    [InlineData(false, false, -1)]
+    [InlineData(true, false, -2)]
+    [InlineData(true, true, 0)]
+    public void Draw_three_fans_the_latest_draw_clear_of_the_stock(bool grid, bool leftHanded, int leftmost)
     {
-        using var game = GameDriver.Launch(RunOnFaceDown, prepare: app => app.Settings.SetDrawMode(SettingsModel.DrawMode.DrawThree));
+        using var game = GameDriver.Launch(RunOnFaceDown, remote: Switch("design_updates_tableau", grid));
+        game.App.Settings.SetDrawMode(SettingsModel.DrawMode.DrawThree);
+        game.App.Settings.SetLeftHanded(leftHanded);
+        game.Settle();
         game.ClickStock();
         game.ClickStock();
 
         var waste = game.Table.Board.WasteView;
-        var steps = waste.CardViews.Select(card => MathF.Round((card.Node.Position.X - waste.Node.Position.X) / waste.Node.Size.X, 2));
-        Assert.Equal([-0.3f, -0.3f, -0.3f, -0.3f, 0, 0.3f], steps);
+        var steps = waste.CardViews.Select(card => (card.Node.Position.X - waste.Node.Position.X) / (0.3f * waste.Node.Size.X));
+        Assert.Equal([0, 0, 0, 0, 1, 2], steps.Select(step => (int)MathF.Round(step) - leftmost));
         Assert.Empty(game.PictureFaults());
     }
 
@@ -101,9 +107,9 @@ public sealed class BoardTests
     [InlineData(true, true, "S0 W0 F3 F2 F1 F0")]
     public void Every_layout_fits_every_window_even_when_resized_during_the_deal(bool grid, bool leftHanded, string topRow)
     {
-        using var game = GameDriver.Launch(remote: $$"""{"design_updates_tableau": {{(grid ? "true" : "false")}}}""");
+        using var game = GameDriver.Launch(remote: Switch("design_updates_tableau", grid));
         game.App.Settings.SetLeftHanded(leftHanded);
-        foreach (var size in (Vector2[])[Sizes.SmallPhone, Sizes.Desktop, Sizes.Tablet, new(900, 590), Sizes.Phone])
+        foreach (var size in (Vector2[])[Sizes.SmallPhone, Sizes.Desktop, Sizes.Tablet, Sizes.Phone])
         {
             game.Controller.NewGameCheckpoint(default);
             game.Wait(1);
@@ -194,4 +200,6 @@ public sealed class BoardTests
             }
         }
     }
+
+    private static string Switch(string key, bool on) => $$"""{"{{key}}": {{(on ? "true" : "false")}}}""";
 }

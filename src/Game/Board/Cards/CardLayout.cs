@@ -25,7 +25,7 @@ internal sealed class CardLayout : CustomLayout
     public CardLayout()
     {
         _frontImages = [_cardFrontImage, _centerImage, _topLeftImage, _topRightImage, _bottomLeftImage, _bottomRightImage];
-        Node.AddChildren(
+        Node.With(new Flatten()).AddChildren(
             _liftShadow.Node.Stretch(),
             _shadow.Node.Stretch(),
             Back.Node.Stretch(),

@@ -32,9 +32,14 @@ public sealed class WasteView() : CardZoneView(CardZoneId.Waste, 0)
             return 0;
         }
 
-        var unshifted = App.Get.RemoteConfigClient.DesignUpdatesTableau.Get() ? DrawThreeIndex.Right : DrawThreeIndex.Center;
-        return SlotOf(card.Card.Position, cardsAbove, model) - unshifted;
+        return SlotOf(card.Card.Position, cardsAbove, model) - SlotOnTheWaste();
     }
+
+    /// <summary>On the grid the stock is next door, so the fan has to open away from it.</summary>
+    private static DrawThreeIndex SlotOnTheWaste() =>
+        !App.Get.RemoteConfigClient.DesignUpdatesTableau.Get() ? DrawThreeIndex.Center
+        : App.Get.Settings.GetLeftHanded() ? DrawThreeIndex.Left
+        : DrawThreeIndex.Right;
 
     private static DrawThreeIndex SlotOf(CardPosition position, int cardsAbove, IGameModelManager model)
     {
