@@ -26,7 +26,9 @@ public sealed class StartupSettingsPopup : Popup
                 2,
                 Kit.Section("StartupSettingsCardBack", Kit.Grid(2, CardBack(CardbackId1), CardBack(CardbackId2))),
                 Kit.Section("StartupSettingsBackdrop", Kit.Grid(2, Backdrop(BackdropId1), Backdrop(BackdropId2)))),
-            Kit.ButtonRow(Kit.PrimaryButton("StartupSettingsPlay", Dismiss))).WithClose(Dismiss);
+            Kit.ButtonRow(
+                Kit.SecondaryButton("StartupSettingsHelp", ShowHelp),
+                Kit.PrimaryButton("StartupSettingsPlay", Dismiss))).WithClose(Dismiss);
         Refresh();
     }
 
@@ -54,6 +56,12 @@ public sealed class StartupSettingsPopup : Popup
             button.SetTone(isChosen ? Tone.Primary : Tone.Soft);
         });
         return button;
+    }
+
+    private void ShowHelp()
+    {
+        Dismiss();
+        CustomerSupportUtil.ShowDerevezirHowToPlayFAQ();
     }
 
     private void Refresh() => _markerUpdates.ForEach(update => update());
