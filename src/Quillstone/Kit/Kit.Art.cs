@@ -52,9 +52,10 @@ public static partial class Kit
 
     public static Spinner Spinner(VeltraneColor? color = null, float size = 32) => new(color ?? Palette.Accent, size);
 
-    public static Tooltip Tooltip(Phrase words, Node anchor, Tooltip.AnchorPosition position = default)
+    /// <summary>On the table, where the usual dark bubble would be lost, give it <see cref="Tone.Ivory"/>.</summary>
+    public static Tooltip Tooltip(Phrase words, Node anchor, Tooltip.AnchorPosition position = default, Tone? tone = null)
     {
-        var tooltip = new Tooltip(words) { AnchorPaddingRem = Space.Tiny }.Floating();
+        var tooltip = new Tooltip(words, tone) { AnchorPaddingRem = Space.Tiny }.Floating();
         tooltip.Init();
         tooltip.SetAnchor(Option.Some(anchor), Option.Some(position));
         return tooltip;

@@ -28,7 +28,7 @@ public static partial class Kit
         return Column([heading, .. children]).Spaced(Space.Small).Named($"{title.Key}Section");
     }
 
-    /// <summary>The panel of a popup. Texts in it are centred, and a button row at its end stays in view while the rest scrolls.</summary>
+    /// <summary>The panel of a popup. Its texts are centred, and buttons at its end stay in view while the rest scrolls.</summary>
     public static DialogFrame Dialog(params ReadOnlySpan<Node> children) => new(children);
 
     /// <summary>The panel of a menu: a header with a close button over a scrolling body.</summary>

@@ -15,7 +15,6 @@ public sealed class DesignDataTests
         [
             .. grounds.SelectMany(ground => inks.Select(ink => (ground, ink))),
             .. Constants<Tone>(typeof(Tone)).Where(tone => tone.Fill.Light.A > 0).Select(tone => (tone.Fill, tone.Ink)),
-            (Palette.Inverse, Palette.OnInverse),
             (Palette.Silver, Palette.OnGold),
             (Palette.Felt, Palette.OnFeltMuted),
             (Palette.Felt, Palette.Gold),

@@ -49,7 +49,7 @@ internal static class KitShots
             popup.Dismiss();
         }
 
-        QSM.Get.GlobalErrorHandler.HandleException("Something has gone wrong.", "at Board.Deal()\nat Game.Start()", EngineLogType.Exception);
+        QSM.Get.GlobalErrorHandler.HandleException("Something has gone wrong.", "at Board.Deal()", EngineLogType.Exception);
         game.Settle();
         camera.Snap("error");
     }
@@ -73,7 +73,9 @@ internal static class KitShots
 
         var sheet = Kit.Sheet(Literal("Buttons"), null,
             Kit.PrimaryButton(Literal("New game"), null, Icons.NewGame),
-            Kit.ButtonRow(Kit.SecondaryButton(Literal("Replay"), null, Icons.Restart), Kit.RewardButton(Literal("Claim"), null, Icons.Gift)),
+            Kit.ButtonRow(
+                Kit.SecondaryButton(Literal("Replay"), null, Icons.Restart),
+                Kit.RewardButton(Literal("Claim"), null, Icons.Gift)),
             Kit.ButtonRow(Kit.DangerButton(Literal("Reset"), null), disabled),
             Kit.Grid(4,
                 Kit.Tile(Literal("Settings"), Icons.Settings, null),

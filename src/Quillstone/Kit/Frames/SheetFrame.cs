@@ -27,6 +27,7 @@ public sealed class SheetFrame : Column
         var surface = Node.Add(new VeltraneImage(color: Palette.Surface));
         surface.SetCornerRadii(new Vector4(Radius.Large, Radius.Large, 0, 0));
         surface.SetCornerType(CornerType.Custom);
+        surface.SetOutline(Palette.Line);
         surface.SetShadow(Shadows.High);
     }
 

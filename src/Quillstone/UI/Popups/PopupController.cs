@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QS;
 
 /// <summary>Hosts the popups over the game rectangle: one at a time from a queue, and others stacked on top of it.</summary>
@@ -20,7 +22,7 @@ public sealed class PopupController : CustomLayout
 
     public void EnqueuePopup(Popup? popup)
     {
-        if (IsMissing(popup, "EnqueuePopup: Tried to enqueue"))
+        if (IsMissing(popup, "PopupController.EnqueuePopup: Tried to enqueue null popup."))
         {
             return;
         }
@@ -34,7 +36,7 @@ public sealed class PopupController : CustomLayout
     /// <summary>Shows the popup over whatever is showing, ahead of the queue.</summary>
     public void ShowNow(Popup? popup)
     {
-        if (IsMissing(popup, "ShowNow: Tried to show"))
+        if (IsMissing(popup, "PopupController.ShowNow: Tried to show null popup."))
         {
             return;
         }
@@ -68,14 +70,14 @@ public sealed class PopupController : CustomLayout
 
     public override void DoLayout() => Node.SetRect(DeviceUtil.GameRect());
 
-    private static bool IsMissing([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] Popup? popup, string attempt)
+    private static bool IsMissing([NotNullWhen(false)] Popup? popup, string error)
     {
         if (popup is { IsDestroyed: false })
         {
             return false;
         }
 
-        Log.Error($"PopupController.{attempt} null popup.");
+        Log.Error(error);
         return true;
     }
 
@@ -83,7 +85,8 @@ public sealed class PopupController : CustomLayout
     {
         while (!IsShowing() && _popupQueue.TryDequeue(out var popup))
         {
-            if (!IsMissing(popup, "ShowNextPopupFromQueueIfNoneShowing: Tried to show") && !popup.IsDismissing)
+            if (!IsMissing(popup, "PopupController.ShowNextPopupFromQueueIfNoneShowing: Tried to show null popup.")
+                && !popup.IsDismissing)
             {
                 ShowPopup(popup);
             }

@@ -17,11 +17,12 @@ public sealed class Tooltip : Component, ILayout
     private bool _showing;
     private Tween? _showHideSeq;
 
-    public Tooltip(Phrase text)
+    public Tooltip(Phrase text, Tone? tone = null)
     {
-        Text = Kit.Text(text, TypeScale.Label, Palette.OnInverse).Centered();
-        _arrow = Node.AddChild(new VeltraneImage(Sprite.Load("ui/tooltip-arrow"), Palette.Inverse).Named("Arrow"));
-        _bubble = Node.AddChild(new Box(Text).Filled(Palette.Inverse, Radius.Small).Named("Bubble"));
+        tone ??= Tone.Inverse;
+        Text = Kit.Text(text, TypeScale.Label, tone.Ink).Centered();
+        _arrow = Node.AddChild(new VeltraneImage(Sprite.Load("ui/tooltip-arrow"), tone.Fill).Named("Arrow"));
+        _bubble = Node.AddChild(new Box(Text).Filled(tone.Fill, Radius.Small).Named("Bubble"));
         Node.Group.BlocksInput = false;
     }
 
