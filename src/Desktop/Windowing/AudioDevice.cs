@@ -18,6 +18,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
+        if (OperatingSystem.IsLinux() && !HasSoundCard())
+        {
+            // Without a sound card, ALSA prints a page of errors; a sound server may still be there.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
@@ -30,6 +36,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
     }
+
+    private static bool HasSoundCard() => Directory.Exists("/dev/snd") && Directory.EnumerateFiles("/dev/snd", "pcm*").Any();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint handle, SDL_AudioStream* stream, int neededBytes, int totalBytes)

@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
         _warmUp = ShaderWarmUp.Samples(_playback).GetEnumerator();
     }
 
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
     /// <summary>The pixels, from the top left, that may differ from those of the frame before.</summary>
     public SKRectI Damage => SKRectI.Round(_damage);
 
@@ -71,10 +74,10 @@ public sealed class Renderer : IDisposable
         return _damage.HasArea();
     }
 
-    public void Paint(SKCanvas canvas) => _playback.Draw(canvas, _list, ScreenArea, SKColors.Black);
+    public void Paint(SKCanvas canvas) => _playback.Draw(canvas, _list, ScreenArea, Background.ToSkia());
 
     /// <summary>Paints only the <see cref="Damage"/>, on a canvas that still shows the frame before.</summary>
-    public void PaintDamage(SKCanvas canvas) => _playback.Draw(canvas, _list, _damage, SKColors.Black);
+    public void PaintDamage(SKCanvas canvas) => _playback.Draw(canvas, _list, _damage, Background.ToSkia());
 
     /// <summary>Scribbles on a canvas so that its driver compiles one more shader ahead of need. False when none is left.</summary>
     public bool WarmUp(SKCanvas canvas)
