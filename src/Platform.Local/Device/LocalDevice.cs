@@ -10,6 +10,8 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
 
     public event Action<string>? LinkOpened;
 
+    public event Action? LowMemory;
+
     public string AppVersion { get; } = typeof(LocalDevice).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
@@ -37,6 +39,9 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
 
     /// <summary>Hands the running app a deep link, as a second launch does.</summary>
     public void ReceiveLink(string link) => LinkOpened?.Invoke(link);
+
+    /// <summary>Warns the app as a phone does. A desktop never does so by itself.</summary>
+    public void WarnOfLowMemory() => LowMemory?.Invoke();
 
     public void OpenUrl(string url)
     {

@@ -4,8 +4,8 @@ namespace Derevezir.Platform.Local;
 /// <remarks>Shown by <see cref="LocalServiceContext.Show"/>. The one shown last is on top and gets the back key.</remarks>
 public sealed class Panel : Component, ILayout, IBackHandler
 {
-    // Over everything the game draws, as a system's own screens are.
-    private const int SortOrder = 100_000;
+    // Over the game, its popups and its loading screen, as a system's own screens are; only the splash lies higher.
+    private const int SortOrder = 50_000;
     private const float FadeSeconds = 0.16f;
     private const float Margin = 12;
     private const float CornerRadius = 22;

@@ -6,6 +6,8 @@ public interface IDevice
     /// <summary>A deep link has arrived while the app runs.</summary>
     event Action<string>? LinkOpened;
 
+    event Action? LowMemory;
+
     string AppVersion { get; }
 
     string Model { get; }

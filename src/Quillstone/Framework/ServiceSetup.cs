@@ -24,6 +24,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.AssetManager = new AssetManager(platform.RemoteAssets);
         CustomerSupport.Init(qsm.AppConfig);
         DeviceUtil.Init();
+        platform.Device.LowMemory += qsm.Registry.RaiseLowMemory;
 
         qsm.Localization = new LocalizationManager();
         qsm.Popup.Init();

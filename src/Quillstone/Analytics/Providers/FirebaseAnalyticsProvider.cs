@@ -18,7 +18,7 @@ public sealed class FirebaseAnalyticsProvider(IAnalyticsService service) : IAnal
     {
         try
         {
-            service.SetUserProperty(key.Key, value);
+            service.SetUserProperty(NameOf(key), value);
             return true;
         }
         catch (Exception exception)
@@ -29,11 +29,15 @@ public sealed class FirebaseAnalyticsProvider(IAnalyticsService service) : IAnal
     }
 
     public List<ValidationError> ValidateUserProperty(UserPropertyKey key, string value) =>
-        [.. FirebaseUserPropertyValidator.Validate(key.Key, value)];
+        [.. FirebaseUserPropertyValidator.Validate(NameOf(key), value)];
 
     public int GetUserPropertyValueMaxLength() => FirebaseUserPropertyValidator.MaxValueLength;
 
     public Option<string> GetLocalCacheKey() => default;
+
+    // This one key is a character too long for the service, which would refuse it at every status update.
+    private static string NameOf(UserPropertyKey key) =>
+        key == UserPropertyKeys.LorvexTierPointBalance ? "lorvex_tier_pt_balance" : key.Key;
 
     private static object Encode(object value) => value switch
     {
