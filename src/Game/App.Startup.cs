@@ -31,6 +31,7 @@ public sealed partial class App
         Stats = new StatsController(SaveData);
         CheatFeature = new CheatFeatureController(SaveData);
         AchievementsScores = new AchievementsScoresController(SaveRoot);
+        Analytics = new AnalyticsController(LiveEvents, Metrics, SaveData.ReadPlayerWallet);
         RewardsManager = new RewardsManager();
         StoreManager = new StoreRefreshManager();
 
@@ -52,6 +53,7 @@ public sealed partial class App
         QSM.Get.Ads.StartFetchingRewardedAdsIfNeeded();
         StatusBarManager.Init(Settings.GetShowStatusBar());
         QSM.Get.Sound.Init(SettingsController);
+        Analytics.Init();
         StoreManager.Init();
         Content.Init();
         SaveData.UpdatePlayerWallet(wallet => wallet.Init());

@@ -40,6 +40,7 @@ public sealed partial class App : Component, IRunningGame
     public ISoundController Sound { get; } = new SoundController();
     public Content Content { get; } = new();
     public DerevezirPurchases Purchases { get; } = new();
+    public LiveEventEventsRegistry LiveEvents { get; } = new();
 
     // From PreLoad.
     public RemoteConfig RemoteConfigClient { get => Started(field); private set; }
@@ -57,6 +58,7 @@ public sealed partial class App : Component, IRunningGame
     GameAnimationParams IRunningGame.AnimParams => _game.AnimParams;
 
     private DerevezirSaveData SaveRoot { get => Started(field); set; }
+    private IAnalyticsController Analytics { get => Started(field); set; }
     private SettingsController SettingsController { get => Started(field); set; }
 
     protected override void OnCreated()

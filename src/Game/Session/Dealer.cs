@@ -19,6 +19,11 @@ internal sealed class Dealer(App app, GameController controller)
 
     public void StartGame(bool isInitialDeal, bool isGameWon)
     {
+        if (Game.MoveCount > 0 && !Game.IsGameWon())
+        {
+            controller.EventLogger.FireResumeGameEvent();
+        }
+
         // A game that was left in the middle of autocomplete still has its timer stopped.
         Game.SetTimerShouldTick(!isInitialDeal);
         app.SaveData.SaveGameModels();
@@ -54,6 +59,7 @@ internal sealed class Dealer(App app, GameController controller)
 
     public void ReplayGame()
     {
+        controller.EventLogger.FireRestartGameEvent();
         controller.AdBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.Replay, DealReplay);
     }
 
@@ -90,6 +96,10 @@ internal sealed class Dealer(App app, GameController controller)
     private void StartOpenedGame(OpenedFrom openedFrom, bool isGameWon)
     {
         StartGame(isInitialDeal: false, isGameWon);
+        if (Game.MoveCount == 0 && Game.GetTime() == TimeSpan.Zero)
+        {
+            controller.EventLogger.FireNewGameEvent(openedFrom);
+        }
     }
 
     private async Task DealGame(BoardChange prepareStock, Option<BoardChange> animateToCurrentState)
@@ -137,6 +147,11 @@ internal sealed class Dealer(App app, GameController controller)
         if (app.Metrics.GetGamesInARowWithoutMakingAMove() >= UntouchedGamesForPickyPlayer)
         {
             app.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.PickyPlayer);
+        }
+
+        if (!Game.IsGameWon())
+        {
+            controller.EventLogger.FireAbandonGameEvent();
         }
     }
 

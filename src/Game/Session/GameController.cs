@@ -24,6 +24,7 @@ public sealed class GameController : Component, IGameController
     public TouchLock Touches { get; } = new();
     public WinSequence Win { get; }
     public GameTable Table { get => field ?? throw NotInitialized(); private set; }
+    public GameEventLogger EventLogger { get => field ?? throw NotInitialized(); private set; }
 
     internal PlayerActions Actions { get; }
     internal AdBreak AdBreak { get; }
@@ -34,6 +35,7 @@ public sealed class GameController : Component, IGameController
     public void Init(bool shouldReplaceFirstClassicGame)
     {
         _modelManager = new GameModelManager(_app.SaveData, _app.Settings, _app.Metrics, shouldReplaceFirstClassicGame);
+        EventLogger = new GameEventLogger(_modelManager);
         _app.Settings.OnDrawModeChanged += Actions.OnDrawModeChanged;
         _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();
         Table = new GameTable(_app);

@@ -37,6 +37,7 @@ public sealed class WinSequence(App app, GameController controller)
         app.SaveData.SaveGameModels();
 
         var awardedCoins = PaySilverCoins();
+        controller.EventLogger.FireWonGameEvent();
         _gameWonCheckpointSequence =
             Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
         ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
@@ -47,6 +48,10 @@ public sealed class WinSequence(App app, GameController controller)
     {
         var bests = Mode == GameMode.Classic ? app.Metrics.GetPreviousBestStats() : app.Metrics.GetPreviousBestDailyStats();
         ShowEndofGameScreen(playEogAnimation: false, bests, awardedCoins: 0);
+        if (Mode == GameMode.Daily)
+        {
+            controller.EventLogger.FireDailyGameViewCompletedEvent();
+        }
     }
 
     /// <summary>Takes the results away, with whatever of the sequence is still to come.</summary>

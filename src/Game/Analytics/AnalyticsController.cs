@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Derevezir.Game;
+
+/// <summary>Follows the live event, the wallet and the loyalty lock, and writes each change to its user property.</summary>
+public sealed class AnalyticsController(LiveEventEventsRegistry liveEvents, IMetricsController metrics, PlayerWallet wallet)
+    : IAnalyticsController
+{
+    public void Init()
+    {
+        InitializeLorvexFeatureLockedUserProperty();
+        InitListeners();
+    }
+
+    public void SetCurrentEventUserPropertyToNone() => Set(UserPropertyKeys.CurrentEvent, "");
+
+    private static void Set(UserPropertyKey key, string value) => QSM.Get.Analytics.SetUserProperty(key, value);
+
+    private static void SetLorvexLocked(bool isLocked) => Set(UserPropertyKeys.LorvexFeatureLocked, isLocked ? "true" : "false");
+
+    private void InitializeLorvexFeatureLockedUserProperty()
+    {
+        if (QSM.Get.RemoteConfig.IsLorvexConfigEnabled())
+        {
+            SetLorvexLocked(!metrics.IsLorvexUnlocked());
+        }
+    }
+
+    private void InitListeners()
+    {
+        liveEvents.OnLiveEventStarted += eventId => Set(UserPropertyKeys.CurrentEvent, eventId);
+        liveEvents.OnLiveEventEnded += OnLiveEventEnded;
+        liveEvents.OnLiveEventProgress += share => Set(UserPropertyKeys.EventProgressPercent, share.ToString(CultureInfo.InvariantCulture));
+        metrics.OnLorvexUnlock += () => SetLorvexLocked(false);
+        wallet.OnSilverCoinAmountChanged += coins => Set(UserPropertyKeys.CoinBalance, coins.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void OnLiveEventEnded(Option<LiveEventCompleteInfo> completion)
+    {
+        completion.IfSome(info =>
+            Events.EventComplete(info.EventId, info.DaysLeft, info.EventStartDate.ToString(), info.UserStartDate.ToString()));
+        SetCurrentEventUserPropertyToNone();
+    }
+}
