@@ -80,13 +80,21 @@ internal sealed class HelpDeskView
         Panel.Body.Replace(
             PanelBox.List(_library.Sections.Select(section => new PanelRow(section.Title, section.Summary, section.Icon)
                 .WithLink($"HelpSection{section.Id}", () => GoTo(() => BuildSection(section))))),
+            PanelText.Heading("Good places to start"),
+            PanelBox.List(_library.Sections.Select(section => ArticleRow(section, section.Articles[0]))),
+            PanelText.Heading("Still need help?"),
             ContactRow());
     }
 
     private void BuildSection(HelpLibrary.Section section)
     {
         SetTitle(section.Title);
-        Panel.Body.Replace(ArticleList(section, section.Articles), ContactRow());
+        Panel.Body.Replace(
+            new PanelIcon(section.Icon),
+            PanelText.Body(section.Summary).Centered(),
+            ArticleList(section, section.Articles),
+            PanelText.Heading("Still need help?"),
+            ContactRow());
     }
 
     private void BuildArticle(HelpLibrary.Section section, HelpLibrary.Article article)
@@ -141,8 +149,10 @@ internal sealed class HelpDeskView
     }
 
     private PanelBox ArticleList(HelpLibrary.Section section, IEnumerable<HelpLibrary.Article> articles) =>
-        PanelBox.List(articles.Select(article => new PanelRow(article.Title, article.Summary)
-            .WithLink($"HelpArticle{article.Id}", () => GoTo(() => BuildArticle(section, article)))));
+        PanelBox.List(articles.Select(article => ArticleRow(section, article)));
+
+    private PanelRow ArticleRow(HelpLibrary.Section section, HelpLibrary.Article article) =>
+        new PanelRow(article.Title, article.Summary).WithLink($"HelpArticle{article.Id}", () => GoTo(() => BuildArticle(section, article)));
 
     private PanelBox ContactRow()
     {

@@ -19,7 +19,7 @@ public sealed class LocalMail(LocalServiceContext context) : IMailService
     {
         // A mail program opens after the app has moved on, and only then reads the attachment.
         await context.TryAnswer(_settings.Compose);
-        var folder = Path.Combine(Outbox, Clock.Now.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture));
+        var folder = Path.Combine(Outbox, Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         AtomicFile.WriteAllText(Path.Combine(folder, "message.txt"), $"To: {draft.Address}\nSubject: {draft.Subject}\n\n{draft.Body}");
         if (draft.AttachmentPath is { } attachment)
         {
