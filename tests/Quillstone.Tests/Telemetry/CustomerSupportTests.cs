@@ -117,6 +117,7 @@ public class CustomerSupportTests
     public void Banner_entries_are_saved_in_batches_and_every_history_is_bounded()
     {
         using var app = FrameworkFixture.Launch();
+        app.Relaunch();
         CustomerSupport.FlushLogs();
         for (var i = 1; i <= 24; i++)
         {
@@ -125,7 +126,8 @@ public class CustomerSupportTests
         }
 
         Assert.DoesNotContain("banner-21", app.ReadSave("customerSupportSaveData"));
-        app.Relaunch();
+        app.PauseAndResume();
+        Assert.Contains("banner-24", app.ReadSave("customerSupportSaveData"));
 
         var diagnostics = CustomerSupport.GetCompleteDiagnosticsDataBundle();
         var lines = diagnostics.Ads.Split('\n', StringSplitOptions.TrimEntries);
