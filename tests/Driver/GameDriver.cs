@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Derevezir.Driver;
 
 /// <summary>
@@ -161,6 +163,14 @@ public sealed partial class GameDriver : IDisposable
     {
         Host.Resize(size);
         Settle();
+    }
+
+    /// <summary>Has the file dialog answer with a file of these bytes from now on.</summary>
+    public void OfferPhoto(byte[] file)
+    {
+        var path = Path.Combine(DataDirectory, "picked-photo");
+        File.WriteAllBytes(path, file);
+        Platform.Settings.Change(JsonConvert.SerializeObject(new { photoGallery = new { file = path } }));
     }
 
     public void Screenshot(string path) => Host.SavePng(path);

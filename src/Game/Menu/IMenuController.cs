@@ -22,6 +22,8 @@ public interface IMenuController
     /// <summary>Shows nothing: it only logs a warning.</summary>
     void ShowEventPopup();
 
+    void RefreshStoreContent();
+
     void ShowCurrencyBar();
     void AnimateCurrencyBar(bool show);
 

@@ -25,6 +25,9 @@ public sealed partial class MenuController
 
     private void AddMenus()
     {
+        Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
+        _store = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
+        _store.Init();
     }
 
     /// <summary>Readies a menu for its slide, and answers whether it has anything to show.</summary>

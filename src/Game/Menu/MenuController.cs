@@ -7,6 +7,7 @@ public sealed partial class MenuController : Component, IMenuController
     private readonly MenuScrim _scrim = new();
     private readonly Node _sheets = new Node("Sheets").Stretch();
     private readonly CurrencyBar _currencyBar = new();
+    private SCRewardStore? _store;
     private bool _menuOpen;
 
     public MenuController() => Node.Stretch().AddChildren(_scrim, _sheets, _currencyBar);
@@ -63,6 +64,9 @@ public sealed partial class MenuController : Component, IMenuController
     }
 
     public void ShowEventPopup() => Log.Warning("TODO: Show the event popup");
+
+    // The offers may be ready before the menus are; the store then draws them when it is built.
+    public void RefreshStoreContent() => _store?.RefreshContent();
 
     public void ShowCurrencyBar() => _currencyBar.Show();
 

@@ -18,9 +18,6 @@ public sealed class StoreRefreshManager
     // While the offers wait for the catalogue, a change to them would be saved over the real ones. It waits its turn instead.
     private Task _pending = Task.CompletedTask;
 
-    /// <summary>The offers were restored or drawn again.</summary>
-    public event Action? OffersChanged;
-
     private static RewardsManager Catalogue => App.Get.RewardsManager;
 
     public void Init()
@@ -92,7 +89,7 @@ public sealed class StoreRefreshManager
             await earlier.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
             await Catalogue.Loading;
             change();
-            OffersChanged?.Invoke();
+            App.Get.Menu.RefreshStoreContent();
         }
     }
 
@@ -155,7 +152,7 @@ public sealed class StoreRefreshManager
                 RefreshEntries();
             }
 
-            OffersChanged?.Invoke();
+            App.Get.Menu.RefreshStoreContent();
         }
         catch (Exception exception)
         {

@@ -3,6 +3,14 @@ namespace Derevezir.Game;
 /// <summary>The player's own photo as a card back or a backdrop. It is kept uncropped, as a PNG beside the saves.</summary>
 public static class CustomPhoto
 {
+    public enum Failure
+    {
+        /// <summary>Also when the player cancels.</summary>
+        NoFile,
+        NoPicture,
+        NotSaved,
+    }
+
     /// <summary>Brings back the saved photo or, if it is gone, forgets that there was one.</summary>
     public static void Restore(ThemeSlot slot)
     {
@@ -17,6 +25,32 @@ public static class CustomPhoto
         }
 
         slot.HasPhoto = photo is not null;
+    }
+
+    /// <summary>Lets the player choose a picture, then keeps it and selects it. Gives false, and changes nothing, if that fails.</summary>
+    public static async Task<bool> Pick(ThemeSlot slot, Func<Failure, string, string> describe)
+    {
+        var path = await QSM.Get.Platform.PhotoGallery.PickImage() ?? "";
+        if (Read(path) is not { } photo)
+        {
+            Log.Info(describe(File.Exists(path) ? Failure.NoPicture : Failure.NoFile, path));
+            return false;
+        }
+
+        try
+        {
+            AtomicFile.WriteAllBytes(slot.PhotoPath, photo.EncodePng());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Info(describe(Failure.NotSaved, exception.Message));
+            return false;
+        }
+
+        slot.SetPhoto(photo);
+        slot.HasPhoto = true;
+        slot.SelectedId = slot.Photo.Id;
+        return true;
     }
 
     /// <summary>The largest centred part of the picture that has this ratio of width to height.</summary>

@@ -64,7 +64,7 @@ public abstract class ThemeSlot
         public override IReadOnlyList<IThemeData> Owned => App.Get.Content.GetAllUnlockedCardbacks();
 
         public override void SetPhoto(Sprite photo) =>
-            Photo.Cardback = Photo.CardbackIcon = CustomPhoto.MakeSpriteCoverAndCrop(photo, Defaults[0].Icon.Aspect);
+            Photo.Cardback = Photo.CardbackIcon = CustomPhoto.MakeSpriteCoverAndCrop(photo, ThemePicture.CardAspect);
     }
 
     private sealed class BackdropSlot : ThemeSlot

@@ -11,6 +11,12 @@ internal static class Economy
 
         public List<string> Offers =>
             [.. Enumerable.Range(0, game.App.StoreManager.GetEntryCount()).Select(slot => game.App.StoreManager.GetId(slot).Id)];
+
+        public void Show(MenuType menu)
+        {
+            game.App.Menu.Show(menu);
+            game.Settle();
+        }
     }
 
     public static void Grant(this App app, params IEnumerable<string> assetIds) => app.SaveData.UpdatePlayerWallet(wallet =>

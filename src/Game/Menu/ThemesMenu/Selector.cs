@@ -1,0 +1,71 @@
+namespace Derevezir.Game;
+
+/// <summary>A row of buttons with a frame that slides to whichever was pressed last.</summary>
+public sealed class Selector : Row
+{
+    private const float MoveSeconds = 0.27f;
+    private const int ItemsAwayToTeleport = 4;
+    private const float FrameRem = 2.5f;
+
+    private readonly List<KitButton> _items = [];
+    private readonly Node _frame;
+    private int _selectorIndex;
+    private Rect _startRect;
+    private float _animPercent = 1;
+    private Tween? _slide;
+
+    public Selector(float cornerRadius)
+        : base(Space.Hair)
+    {
+        _frame = Node.AddChild(Kit.Shape(Palette.Clear, cornerRadius).Outlined(Palette.Accent, FrameRem).Named("Highlight").Floating());
+        _frame.Group.BlocksInput = false;
+    }
+
+    public void AddItem(KitButton item, int index)
+    {
+        _items.Insert(index, item);
+        Node.AddChild(item).Node.SiblingIndex = index;
+        item.Clicked += () => AnimateSelectorTo(item);
+    }
+
+    public void InitSelectorIndex(int index)
+    {
+        _slide?.Kill();
+        _selectorIndex = index;
+        SetProgress(1);
+    }
+
+    public void AnimateSelectorTo(KitButton item)
+    {
+        var index = _items.IndexOf(item);
+        var slides = Math.Abs(index - _selectorIndex) < ItemsAwayToTeleport;
+        _startRect = PlaceOf(_frame);
+        InitSelectorIndex(index);
+        if (slides)
+        {
+            SetProgress(0);
+            _slide = Tween.Value(0, 1, MoveSeconds, SetProgress).For(Node);
+        }
+    }
+
+    public override void DoLayout()
+    {
+        base.DoLayout();
+        if (_items.ElementAtOrDefault(_selectorIndex) is { } item)
+        {
+            var rect = QSRect.Lerp(_startRect, PlaceOf(item), _animPercent);
+            _frame.PlaceFromTopLeft(rect.X, rect.Y, rect.Width, rect.Height);
+        }
+    }
+
+    // From this row's top left, and unscaled: a button shrinks while it is pressed.
+    private Rect PlaceOf(Node child) => new(
+        new Vector2(child.LocalPosition.X + child.Rect.X - Node.Rect.X, Node.Rect.YMax - child.LocalPosition.Y - child.Rect.YMax),
+        child.Size);
+
+    private void SetProgress(float progress)
+    {
+        _animPercent = progress;
+        Node.MarkOwnLayoutDirty();
+    }
+}

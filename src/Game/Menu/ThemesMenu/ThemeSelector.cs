@@ -1,0 +1,94 @@
+namespace Derevezir.Game;
+
+/// <summary>A grid of all the card backs, or all the backdrops, that the player owns. It fades in over the themes menu.</summary>
+public sealed class ThemeSelector : Box
+{
+    private const string LogTag = "[ThemeSelector]";
+    private const float ScrollSeconds = 0.3f;
+
+    private readonly ThemeSlot _slot;
+    private readonly float _aspect;
+    private readonly Grid _grid;
+    private readonly SheetFrame _sheet;
+    private readonly ShowDismiss _showDismiss;
+    private List<SelectorEntry> _entries = [];
+    private Tween? _scroll;
+    private bool _selectorShowing;
+
+    public ThemeSelector(ThemeSlot slot, string title, int entriesPerRow, float aspect)
+    {
+        (_slot, _aspect) = (slot, aspect);
+        _grid = new Grid(entriesPerRow, Space.Tiny);
+        _sheet = Kit.Sheet(title, Hide, _grid).WithFooter(Kit.SecondaryButton("UseOwnPhoto", () => PickImage().Forget(), Icons.Photo));
+        this.Named(title).Shown(false).Add(_sheet);
+        Node.Pivot = new Vector2(0.5f, 0);
+        Node.AnchorAt(Node.Pivot).Group.Alpha = 0;
+        _showDismiss = Node.Add(new ShowDismiss());
+        _showDismiss.OnDismissComplete += () => Node.SetActive(false);
+    }
+
+    public void Show()
+    {
+        _selectorShowing = true;
+        App.Get.Menu.HideCurrencyScrim();
+        if (_entries.Count != _slot.Owned.Count)
+        {
+            UpdateSelector();
+        }
+
+        Node.SetActive(true);
+        MarkSelected();
+        _showDismiss.Show();
+    }
+
+    public void Hide()
+    {
+        if (_selectorShowing)
+        {
+            _selectorShowing = false;
+            App.Get.Menu.ShowCurrencyScrim();
+            _showDismiss.Dismiss();
+        }
+    }
+
+    public void MarkSelected() => _entries.ForEach(entry => entry.SetSelected(entry.Id == _slot.SelectedId, animate: _selectorShowing));
+
+    /// <summary>Hides a sheet of that size, and rises above it as far as the grid needs and the room allows.</summary>
+    public void Cover(Vector2 sheet, float room) =>
+        Node.Size = sheet with { Y = MathF.Max(sheet.Y, MathF.Round(GetDesiredHeight(sheet.X, room))) };
+
+    private static string Describe(CustomPhoto.Failure failure, string detail) => failure switch
+    {
+        CustomPhoto.Failure.NoFile => $"{LogTag} Picker returned bad path or file missing: {detail}",
+        CustomPhoto.Failure.NoPicture => $"{LogTag} Decode failed: {detail}",
+        _ => $"{LogTag} WriteAllBytes failed: {detail}",
+    };
+
+    // Built when it is first shown, so that start-up does not pay for the pictures.
+    private void UpdateSelector()
+    {
+        _entries = [.. _slot.Owned.OrderBy(theme => theme.IsPhoto).Select(theme => new SelectorEntry(_slot, theme, _aspect))];
+        _grid.Clear();
+        _entries.ForEach(entry => _grid.Add(entry));
+    }
+
+    private async Task PickImage()
+    {
+        if (await CustomPhoto.Pick(_slot, Describe))
+        {
+            UpdateSelector();
+            MarkSelected();
+            await ScrollToCustomEntry();
+        }
+    }
+
+    private async Task ScrollToCustomEntry()
+    {
+        _scroll?.Kill();
+
+        // The grid has to be laid out before its end is known.
+        await MainLoop.Frames(2);
+        var view = _sheet.Scroll.ScrollView;
+        _scroll = Tween.Value(view.VerticalPosition, 0, ScrollSeconds, position => view.VerticalPosition = position).For(Node);
+    }
+}

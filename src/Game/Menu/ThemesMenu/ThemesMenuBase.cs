@@ -1,0 +1,63 @@
+namespace Derevezir.Game;
+
+/// <summary>What the two themes menus share: the sheet, the large-suits switch, and the report of what was changed.</summary>
+public abstract class ThemesMenuBase : SlideUpDialog
+{
+    private ThemesSnapshot _themesWhenMenuOpened;
+
+    // The table is the preview, so it keeps its true colours.
+    protected ThemesMenuBase() => DimsBackground = false;
+
+    protected static ISettingsController Settings => App.Get.Settings;
+
+    protected ToggleButtonRowView LargeSuitsRow { get; } =
+        Kit.SwitchRow("LargeSuits", onToggle: large => Settings.SetLargeSuits(large), icon: Icons.Card);
+
+    public virtual void Init()
+    {
+        _themesWhenMenuOpened = ThemesSnapshot.Take();
+        LargeSuitsRow.ToggleButtonView.Init(_themesWhenMenuOpened.LargeSuits);
+        OnBackgroundPressed += LogChangesAndUpdateSnapshot;
+    }
+
+    protected SheetFrame SetSheet(params ReadOnlySpan<Node> body)
+    {
+        var sheet = Kit.Sheet("ThemesTitle", Close, body);
+        sheet.CloseButton.IsSilent = true;
+        Content = sheet;
+        return sheet;
+    }
+
+    private void Close()
+    {
+        LogChangesAndUpdateSnapshot();
+        App.Get.Menu.Close(MenuType.Themes);
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+    }
+
+    private void LogChangesAndUpdateSnapshot()
+    {
+        var (before, now) = (_themesWhenMenuOpened, ThemesSnapshot.Take());
+        if (now.LargeSuits != before.LargeSuits)
+        {
+            Events.SetLargeSuits(now.LargeSuits);
+        }
+
+        if (now.CardBackID != before.CardBackID)
+        {
+            Events.SetBackStyle(now.CardBackID);
+        }
+
+        if (now.BackdropID != before.BackdropID)
+        {
+            Events.SetBackdrop(now.BackdropID);
+        }
+
+        _themesWhenMenuOpened = now;
+    }
+
+    private readonly record struct ThemesSnapshot(bool LargeSuits, string CardBackID, string BackdropID)
+    {
+        public static ThemesSnapshot Take() => new(Settings.GetLargeSuits(), Settings.GetCardBackID(), Settings.GetBackdropID());
+    }
+}

@@ -1,0 +1,78 @@
+namespace Derevezir.Game;
+
+/// <summary>The themes menu of the silver-coin variant: the current pair, each of which opens a grid to choose from.</summary>
+public sealed class ThemesMenuV2 : ThemesMenuBase
+{
+    private const int CardbacksPerRow = 4;
+    private const int BackdropsPerRow = 3;
+    private const float WidthRem = 460;
+    private const float PreviewRem = 126;
+
+    // The grids stop this far below the top, so that a choice can be seen on the cards above them.
+    private const float TableInViewRem = 160;
+
+    private readonly ThemePicture _cardbackIcon = new ThemePicture(ThemeSlot.CardBack).Sized(PreviewRem * ThemePicture.CardAspect, PreviewRem);
+    private readonly ThemePicture _backdropIcon = new ThemePicture(ThemeSlot.Backdrop).Tall(PreviewRem);
+    private readonly ThemeSelector _cardbackSelector = new(ThemeSlot.CardBack, "CardBacksTitle", CardbacksPerRow, ThemePicture.CardAspect);
+    private readonly ThemeSelector _backdropSelector = new(ThemeSlot.Backdrop, "BackdropsTitle", BackdropsPerRow, aspect: 1);
+    private readonly RowList _toggleArea;
+
+    public ThemesMenuV2()
+    {
+        MaxRemWidth = WidthRem;
+        _toggleArea = Kit.Rows(LargeSuitsRow);
+        SetSheet(
+            Kit.Grid(2, Preview("ThemeCardBack", _cardbackIcon, _cardbackSelector), Preview("ThemeBackdrop", _backdropIcon, _backdropSelector)),
+            _toggleArea,
+            Kit.SecondaryButton("RandomizeThemes", RandomizeThemes, Icons.Shuffle));
+        GetRect().AddChildren(Overlay(_cardbackSelector), Overlay(_backdropSelector));
+
+        static Node Overlay(ThemeSelector selector) => new Node($"{selector.Node.Name}Holder", selector);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        Settings.OnCardBackIDChanged += (_, _) => ShowSelection();
+        Settings.OnBackdropIDChanged += (_, _) => ShowSelection();
+
+        // The selected themes may have been still downloading when they were last looked up.
+        OnSlideUpStarted += ShowSelection;
+        OnSlideDownStarted += _cardbackSelector.Hide;
+        OnSlideDownStarted += _backdropSelector.Hide;
+    }
+
+    public override void DoLayout()
+    {
+        _toggleArea.Shown(DeviceUtil.IsTablet());
+        base.DoLayout();
+        var sheet = GetRect().Size;
+        var room = DeviceUtil.GameRect().YMax - DeviceUtil.Rem(TableInViewRem);
+        _cardbackSelector.Cover(sheet, room);
+        _backdropSelector.Cover(sheet, room);
+    }
+
+    private static KitButton Preview(string label, ThemePicture picture, ThemeSelector selector) => Kit.CardButton(
+        label,
+        selector.Show,
+        Kit.Column(picture, Kit.Row(Kit.Label(label), Kit.Icon(Icons.ChevronRight, Palette.TextMuted, 18)).Spaced(Space.Hair).Justified(Align.Center)));
+
+    private static void RandomizeThemes()
+    {
+        foreach (var slot in (ThemeSlot[])[ThemeSlot.CardBack, ThemeSlot.Backdrop])
+        {
+            if (slot.Owned.Where(theme => theme.Id != slot.SelectedId).ToList() is [_, ..] others)
+            {
+                slot.SelectedId = Rng.Pick(others).Id;
+            }
+        }
+    }
+
+    private void ShowSelection()
+    {
+        _cardbackIcon.Showing(ThemeSlot.CardBack.Selected);
+        _backdropIcon.Showing(ThemeSlot.Backdrop.Selected);
+        _cardbackSelector.MarkSelected();
+        _backdropSelector.MarkSelected();
+    }
+}

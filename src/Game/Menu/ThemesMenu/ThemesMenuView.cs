@@ -1,0 +1,53 @@
+namespace Derevezir.Game;
+
+/// <summary>The themes menu of the game without silver coins: a scrolling row of card backs, and one of backdrops.</summary>
+public sealed class ThemesMenuView : ThemesMenuBase
+{
+    private const int PhotosForAchievement = 5;
+
+    // What the player has won comes right after the first one or two defaults, where it is in view.
+    private readonly SelectorRow _cardbackSelectorRow = new(ThemeSlot.CardBack, iconWidth: 63, iconHeight: 91, unlockedFrom: 2);
+    private readonly SelectorRow _backdropSelectorRow = new(ThemeSlot.Backdrop, iconWidth: 64, iconHeight: 92, unlockedFrom: 1);
+
+    public ThemesMenuView()
+    {
+        var sheet = SetSheet(
+            Section("ThemeCardBack", _cardbackSelectorRow, PickCardback),
+            Section("ThemeBackdrop", _backdropSelectorRow, PickBackdrop),
+            Kit.Box(Kit.Rows(LargeSuitsRow)).Padded(Space.Large, 0));
+
+        // The rows run off the sheet's edges, which shows that they scroll.
+        sheet.Body.Padded(0, 0, 0, Space.XLarge).Spaced(Space.Medium);
+    }
+
+    private static Column Section(string title, SelectorRow row, Func<Task> pickPhoto)
+    {
+        var photoButton = Kit.SmallButton("OwnPhoto", () => pickPhoto().Forget(), icon: Icons.Photo);
+        var heading = Kit.Row(Kit.Heading(title).Grow(), photoButton).Padded(Space.Large, 0);
+        return Kit.Column(heading, row).Spaced(Space.Tiny).Named($"{title}Section");
+    }
+
+    private async Task PickCardback()
+    {
+        if (await CustomPhoto.Pick(ThemeSlot.CardBack, (_, path) => $"Couldn't load cardback texture from {path}"))
+        {
+            await _cardbackSelectorRow.ShowPhoto();
+        }
+    }
+
+    private async Task PickBackdrop()
+    {
+        if (!await CustomPhoto.Pick(ThemeSlot.Backdrop, (_, path) => $"Couldn't load backdrop texture from {path}"))
+        {
+            return;
+        }
+
+        App.Get.Metrics.IncrementCustomBackdropsSelected();
+        if (App.Get.Metrics.GetCustomBackdropsSelected() >= PhotosForAchievement)
+        {
+            App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.SpiceItUp);
+        }
+
+        await _backdropSelectorRow.ShowPhoto();
+    }
+}

@@ -1,0 +1,127 @@
+namespace Derevezir.Game;
+
+/// <summary>Celebrates something that the player has just received: it pops up in a burst of light, then rises above a dialog.</summary>
+public sealed class UnlockAnimation : Popup
+{
+    private const float FadeSeconds = 0.3f;
+    private const float FadeDelaySeconds = 0.3f;
+    private const float MenuFadeSeconds = 0.8f;
+    private const float FadeOutSeconds = 0.25f;
+    private const float ScrimAlpha = 0.65f;
+    private const float RiseRem = 120;
+    private const float StartScale = 0.25f;
+    private const float PopScale = 1.25f;
+
+    private static readonly Vector2 DefaultUnlockRem = new(473, 435);
+    private static readonly EaseFunction RiseEase = Bezier.CustomEase(0.25f, -0.35f, 0.75f, 1.35f);
+
+    private readonly Node _animationParent = new Node("Rising").With(new PixelSnap());
+    private readonly Node _unlockRect = new("Reward");
+    private readonly Node _dim = Glow("board/glow", Palette.Scrim.Faded(0.5f), 1443, 1779);
+    private readonly Node _largeRainbow = Glow("store/rainbow-rays", color: null, 721.5f, 889.5f);
+    private readonly Node _mediumRainbow = Glow("board/glow", Palette.Gold, 465, 528);
+    private readonly ParticleBurst _particles = new(Sprite.Load("board/sparkle"));
+    private readonly Pill _imageSubtitle = Kit.Pill(Phrase.Empty, Tone.Glass).Aligned(vertical: Align.End);
+    private readonly UnlockDialog _dialog;
+    private bool _useImageSubtitle;
+
+    public UnlockAnimation()
+    {
+        (BackgroundAlpha, AnimationDuration, ShowEase, DismissEase) = (ScrimAlpha, FadeSeconds, Ease.OutCubic, Ease.OutCubic);
+        _dialog = new UnlockDialog(Dismiss);
+        _dialog.Node.Stretch(Vector2.Zero, new Vector2(1, 0.5f));
+        _animationParent.AddChildren(_dim, _largeRainbow, _mediumRainbow, _particles, _unlockRect).Group.BlocksInput = false;
+        _unlockRect.AddChild(Kit.Box(_imageSubtitle).Fill());
+        Content = new Node("Unlock", _animationParent, _dialog);
+        SetUnlockSize(Option.None, Option.None);
+    }
+
+    public void SetUnlock(RewardDisplay reward, AssetId id, UnlockMethodType unlockMethod)
+    {
+        reward.SetRect(_unlockRect);
+        reward.Node.SetAsFirstSibling();
+        _dialog.SetContent(id, unlockMethod);
+    }
+
+    /// <summary>Replaces those of the dialog's texts that are given, each a string key or any other phrase.</summary>
+    public void SetStrings(Phrase? title = null, Phrase? body = null, Phrase? mainButton = null)
+    {
+        Replace(_dialog.Title, title);
+        Replace(_dialog.Body, body);
+        Replace(_dialog.MainButton.Label, mainButton);
+
+        static void Replace(VeltraneText text, Phrase? words)
+        {
+            if (words is { } given)
+            {
+                text.Set(given);
+            }
+        }
+    }
+
+    public void SetTitleWordWrap(bool shouldWrap) => _dialog.Title.SetWordWrapping(shouldWrap);
+
+    public void ToggleCloseButton(bool visible) => _dialog.ToggleCloseButton(visible);
+
+    public void UseImageSubtitle(string subtitleText)
+    {
+        _imageSubtitle.Label.SetText(subtitleText);
+        _useImageSubtitle = true;
+    }
+
+    /// <summary>The reward is shown at half this size.</summary>
+    public void SetUnlockSize(Option<float> widthRem, Option<float> heightRem)
+    {
+        _unlockRect.Get<AnchorLayout>()?.Remove();
+        _unlockRect.Anchored(AnchorLayout.Anchor.Center, widthRem.UnwrapOr(DefaultUnlockRem.X) / 2, heightRem.UnwrapOr(DefaultUnlockRem.Y) / 2);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        foreach (var node in (Node[])[_dim, _mediumRainbow, _largeRainbow, _unlockRect, _imageSubtitle, _dialog])
+        {
+            node.Group.Alpha = 0;
+        }
+
+        // The click that brought the reward may be the first of two, and the buttons cannot be seen yet.
+        _dialog.Node.Group.BlocksInput = false;
+        _unlockRect.LocalScale = new Vector3(StartScale, StartScale, 1);
+        ThrowSparkles();
+        Animation().For(Node);
+    }
+
+    public override void Dismiss()
+    {
+        AnimationDuration = FadeOutSeconds;
+        base.Dismiss();
+    }
+
+    private static Node Glow(string art, VeltraneColor? color, float widthRem, float heightRem) =>
+        new VeltraneImage(Sprite.Load(art), color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);
+
+    private Sequence Animation() => Tween.Sequence()
+        .Append(_dim.FadeTo(1, FadeSeconds).Ease(Ease.OutCubic))
+        .Join(_mediumRainbow.FadeTo(0.9f, FadeSeconds).Ease(Ease.OutCubic))
+        .Join(_largeRainbow.FadeTo(0.6f, FadeSeconds).Ease(Ease.OutCubic))
+        .Join(_unlockRect.FadeTo(1, FadeSeconds).Ease(Ease.OutCubic))
+        .Join(_unlockRect.ScaleTo(PopScale, FadeSeconds).Ease(Ease.OutCubic))
+        .AppendInterval(FadeDelaySeconds)
+        .AppendCallback(() => _dialog.Node.Group.BlocksInput = true)
+        .Append(_animationParent.AnchoredMoveTo(QSVector.FromDyRem(RiseRem), MenuFadeSeconds).Ease(RiseEase))
+        .Join(_dialog.FadeTo(1, MenuFadeSeconds).Ease(RiseEase))
+        .Join(_unlockRect.ScaleTo(1, MenuFadeSeconds).Ease(RiseEase))
+        .Join(_imageSubtitle.FadeTo(_useImageSubtitle ? 1 : 0, FadeSeconds).Ease(Ease.OutCubic));
+
+    private void ThrowSparkles()
+    {
+        var rem = DeviceUtil.Rem();
+        _particles.Colors = [Palette.Gold, Palette.OnFelt];
+        _particles.Count = 48;
+        _particles.Radius = 50 * rem;
+        _particles.Speed = new Spread(160, 460) * rem;
+        _particles.Size = new Spread(14, 34) * rem;
+        _particles.Lifetime = new Spread(0.9f, 1.7f);
+        _particles.Play();
+    }
+}

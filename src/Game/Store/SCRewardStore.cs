@@ -1,0 +1,103 @@
+namespace Derevezir.Game;
+
+/// <summary>The silver-coin store: the day's six offers, and the time left until the next ones.</summary>
+public sealed partial class SCRewardStore : SlideUpDialog
+{
+    private const int CardsPerRow = 3;
+
+    private readonly CurrencyBar _currencyBar;
+    private readonly SheetFrame _sheet;
+    private readonly Pill _countdown = Kit.Pill(Phrase.Empty, Tone.SoftReward, Icons.Clock).Named("Countdown");
+    private readonly List<SilverCoinStoreCardView> _storeCardViews;
+    private readonly Grid _cards = new(CardsPerRow, Space.Small);
+    private readonly Box _noOffers = Kit.Box(Kit.Body("StoreNoOffers").Centered()).Padded(Space.XLarge, Space.Huge);
+    private CancellationTokenSource? _refreshTask;
+
+    public SCRewardStore(CurrencyBar currencyBar)
+    {
+        _currencyBar = currencyBar;
+        _storeCardViews =
+        [
+            .. Enumerable.Range(1, StoreRefreshManager.SlotCount)
+                .Select(number => _cards.Node.AddChild(new SilverCoinStoreCardView(OnStoreCardClicked).Named($"Offer{number}"))),
+        ];
+        var heading = Kit.Row(Kit.Heading("StoreOffers").Grow(), _countdown).Padded(Space.Tiny, 0);
+        DimsBackground = false;
+        Content = _sheet = Kit.Sheet("StoreTitle", Close, Kit.Column(heading, _cards, _noOffers));
+        _sheet.CloseButton.IsSilent = true;
+    }
+
+    private static StoreRefreshManager Store => App.Get.StoreManager;
+
+    private static PlayerWallet Wallet => App.Get.SaveData.ReadPlayerWallet;
+
+    public void Init() => RefreshContent();
+
+    public override void SlideUp()
+    {
+        if (IsSliding)
+        {
+            return;
+        }
+
+        Node.SetActive(true);
+        _currencyBar.HideStoreButton();
+        RefreshContent();
+        _sheet.Scroll.SnapToScrollPercent(0);
+        _refreshTask?.Cancel();
+        _refreshTask = new CancellationTokenSource();
+        RefreshTimerTask(_refreshTask.Token).Forget();
+        base.SlideUp();
+    }
+
+    public override void SlideDown()
+    {
+        if (IsSliding)
+        {
+            return;
+        }
+
+        _currencyBar.StoreMenuDismissed();
+        _refreshTask?.Cancel();
+        base.SlideDown();
+    }
+
+    public void RefreshContent()
+    {
+        _cards.Shown(Store.GetEntryCount() > 0);
+        _noOffers.Shown(Store.GetEntryCount() == 0);
+        foreach (var (slot, card) in _storeCardViews.Index())
+        {
+            var (id, isMysteryBox) = (Store.GetId(slot), slot == StoreRefreshManager.MysteryBoxIndex);
+            if (Store.GetThumbnailGraphic(slot).Is(out var picture))
+            {
+                card.SetStoreCardState(new(id, picture, Store.GetPrice(slot, isMysteryBox), Wallet.HasUnlockedContent(id), isMysteryBox));
+            }
+            else
+            {
+                card.Disable();
+            }
+        }
+    }
+
+    private static void Close()
+    {
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+        App.Get.Menu.Close(MenuType.SilverCoinStore);
+    }
+
+    private static void OnStoreCardClicked(StoreCardState offer) => QSM.Get.Popup.EnqueuePopup(Wallet.CanAffordSilverCoins(offer.Price)
+        ? new SCStoreConfirmationPopup(offer)
+        : new LorvexPurchaseErrorPopup(LorvexPurchaseErrorPopup.State.SilverCoinsNeeded));
+
+    private async Task RefreshTimerTask(CancellationToken token)
+    {
+        while (!token.IsCancellationRequested)
+        {
+            // First, or an overdue store would show how late it is as the time left.
+            Store.CheckForRefresh();
+            _countdown.Label.Set(Phrase.Of("StoreRefreshesIn", ("hhmmss", Store.GetNextRefreshCountdown())));
+            await MainLoop.Delay(1, token);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Derevezir.Game;
+
+/// <summary>Asks whether to spend silver coins on an offer, and makes the purchase.</summary>
+public sealed class SCStoreConfirmationPopup : Popup
+{
+    private const float DisplayRem = 160;
+
+    private readonly StoreCardState _offer;
+    private readonly LabelButton _confirmButton;
+
+    public SCStoreConfirmationPopup(StoreCardState offer)
+    {
+        _offer = offer;
+        _confirmButton = Kit.RewardButton("StoreBuy", Purchase);
+        _confirmButton.Face.Add(SilverCoin.Icon(24), Kit.Text(offer.PriceText, TypeScale.Button, Tone.Reward.Ink));
+        DismissOnVacuum = true;
+        Content = Kit.Dialog(
+            Kit.Banner(Kit.Box(offer.MakeDisplay()).Tall(DisplayRem)),
+            Kit.Title(offer.IsMysteryBox ? "PurchaseMysteryItem" : Phrase.Of("PurchaseItem", ("name", offer.Name))),
+            Kit.Body(offer.IsMysteryBox ? "PurchaseMysteryItemBody" : Describe("PurchaseCardBackBody", "PurchaseBackdropBody")),
+            Kit.ButtonRow(Kit.SecondaryButton("Cancel", Dismiss), _confirmButton));
+    }
+
+    private bool CanAfford => App.Get.SaveData.ReadPlayerWallet.CanAffordSilverCoins(_offer.Price);
+
+    public override void Show()
+    {
+        // The balance may have changed while the popup waited for its turn.
+        if (!CanAfford)
+        {
+            _confirmButton.SetTone(Tone.Danger);
+            _confirmButton.Interactable = false;
+        }
+
+        base.Show();
+    }
+
+    private string Describe(string cardBack, string backdrop) =>
+        App.Get.RewardsManager.GetAssetType(_offer.ContentId) == ContentType.Backdrop ? backdrop : cardBack;
+
+    private void Purchase()
+    {
+        if (!CanAfford)
+        {
+            return;
+        }
+
+        var (app, id) = (App.Get, _offer.ContentId);
+        Events.InGameStoreItemPurchased(_offer.Price, _offer.IsMysteryBox ? "mystery_box" : id.Id);
+
+        // One write, so that a crash cannot take the coins and keep the goods.
+        app.SaveData.UpdatePlayerWallet(wallet =>
+        {
+            wallet.SpendSilverCoins(_offer.Price);
+            wallet.UnlockContent(id, UnlockMethodType.StorePurchase);
+        });
+        app.Menu.AnimateCurrencyBarCoins();
+        app.SaveData.SaveGameModels();
+        app.Menu.ForceCloseAllMenus();
+        Dismiss();
+        Celebrate(id);
+        if (_offer.IsMysteryBox)
+        {
+            app.StoreManager.RefreshMysteryBox();
+        }
+    }
+
+    private void Celebrate(AssetId id)
+    {
+        var unlock = new UnlockAnimation();
+        unlock.SetUnlock(RewardDisplay.For(id, _offer.PromoGraphic), id, UnlockMethodType.StorePurchase);
+        Phrase name = RewardsManager.GetNameKey(id);
+        unlock.SetStrings(body: Phrase.Of(Describe("PurchasedCardBackBody", "PurchasedBackdropBody"), ("name", name)));
+        QSM.Get.Popup.EnqueuePopup(unlock);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class CatalogueTests
+{
+    private static readonly AssetId[] Rewards = [.. RewardsManager.BakedInCardbacks, .. RewardsManager.BakedInBackdrops];
+
+    [Fact]
+    public void Every_reward_has_a_name_every_bucket_has_a_choice_and_only_the_pets_are_not_for_sale()
+    {
+        using var game = GameDriver.Launch();
+        var catalogue = game.App.RewardsManager;
+        Assert.All(Rewards, id => Assert.True(LocalizationManager.HasEntry(RewardsManager.GetNameKey(id))));
+        Assert.All(Enum.GetValues<StoreEntryType>(), slot => Assert.True(ForSale(slot).Count >= 4));
+        Assert.Equal(["CardbackCat", "CardbackFrog"], Rewards.Except(ForSale(StoreEntryType.RandomItem)).Select(id => id.Id));
+
+        List<AssetId> ForSale(StoreEntryType slot)
+        {
+            var (min, max, kind) = slot.GetParameters();
+            return catalogue.GetEntriesForPricePoint(min, max, kind).ConvertAll(entry => entry.AssetId);
+        }
+    }
+
+    [Fact]
+    public void Every_event_reward_is_the_same_picture_under_both_of_its_ids()
+    {
+        using var game = GameDriver.Launch();
+        var (content, catalogue) = (game.App.Content, game.App.RewardsManager);
+        Assert.All(Enum.GetValues<CardbackRewardId>(), reward => Assert.Same(
+            catalogue.GetPromoSprite(reward.AsAssetId()),
+            content.GetCardback(content.GetCardbackIdFromReward(reward).Unwrap()).Cardback));
+        Assert.All(Enum.GetValues<BackdropRewardId>(), reward => Assert.Same(
+            catalogue.GetPromoSprite(reward.AsAssetId()),
+            content.GetBackdrop(content.GetBackdropIdFromReward(reward).Unwrap()).Backdrop));
+    }
+
+    [Fact]
+    public void A_failed_download_is_logged_and_leaves_only_that_reward_out()
+    {
+        using var game = GameDriver.Launch(
+            services: """{"remoteAssets": {"keys": {"CardbackWhale": {"fails": true}}}}""",
+            prepare: app => app.Grant("CardbackWhale", "CardbackCat"));
+
+        Assert.Contains("Failed to load cardback: ", Assert.Single(game.TakeErrors()));
+        Assert.Equal("CardbackCat", Assert.Single(game.Wallet.GetAllUnlockedCardBacks()).Id);
+        Assert.Equal(6, game.Offers.Count);
+    }
+}

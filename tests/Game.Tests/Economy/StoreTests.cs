@@ -1,0 +1,74 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void Buying_takes_the_coins_once_and_the_item_can_be_used_at_once()
+    {
+        using var game = OpenStore();
+        var (id, price) = (game.Offers[3], game.App.StoreManager.GetPrice(3, isMysteryBox: false));
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.SpendSilverCoins(wallet.SilverCoins - price));
+        game.Click("Offer4");
+        game.Click("Cancel");
+        Assert.Equal(price, game.Wallet.SilverCoins);
+
+        game.Click("Offer4");
+        var buy = game.Find("StoreBuy").WorldRect.Center;
+        game.ClickAt(buy, settle: false);
+        game.ClickAt(buy);
+        game.Click("UnlockDialogUseNow");
+        Assert.Equal(id, game.App.Settings.GetBackdropID());
+        Assert.Equal(id, Assert.Single(game.Platform.Analytics.Events.Named("inGameStoreItemPurchased"))["itemId"]);
+
+        game.Relaunch();
+        game.Show(MenuType.SilverCoinStore);
+        Assert.Equal(0, game.Wallet.SilverCoins);
+        Assert.Equal("Owned", game.TextIn("Offer4/Price"));
+        game.Click("Offer4");
+        Assert.False(QSM.Get.Popup.IsShowing());
+    }
+
+    [Fact]
+    public void The_mystery_box_costs_2000_and_reveals_what_it_hid_only_when_bought()
+    {
+        using var game = OpenStore();
+        var hidden = new AssetId(game.Offers[5]);
+        var name = LocalizationManager.GetString(RewardsManager.GetNameKey(hidden));
+        Assert.Equal("Mystery Box 2000", game.TextIn("Offer6"));
+        game.Click("Offer6");
+        Assert.True(game.Shows("SilverCoinsNeeded"));
+        game.Click("OK");
+
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(1600));
+        game.Click("Offer6");
+        Assert.DoesNotContain(name, game.TextIn(nameof(SCStoreConfirmationPopup)));
+        game.Click("StoreBuy");
+
+        Assert.Contains(name, game.TextIn(nameof(UnlockDialog)));
+        Assert.Equal((100, true), (game.Wallet.SilverCoins, game.Wallet.HasUnlockedContent(hidden)));
+        Assert.NotEqual(hidden.Id, game.Offers[5]);
+        Assert.Equal("mystery_box", game.Platform.Analytics.Events.Named("inGameStoreItemPurchased")[0]["itemId"]);
+    }
+
+    [Fact]
+    public void The_open_store_counts_down_to_midnight_and_then_shows_new_offers()
+    {
+        using var game = OpenStore();
+        var offer = game.Offers[0];
+        game.SetClock(Clock.Now.Date.AddDays(1).AddSeconds(-5));
+        game.Wait(1.1f);
+        Assert.Matches("New in 00:00:0[34]", game.TextIn("Countdown"));
+
+        game.Wait(5);
+        Assert.Contains("23:59:5", game.TextIn("Countdown"));
+        Assert.NotEqual(offer, game.Offers[0]);
+        Assert.StartsWith(LocalizationManager.GetString($"{game.Offers[0]}Name"), game.TextIn("Offer1"));
+    }
+
+    private static GameDriver OpenStore()
+    {
+        var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        game.Show(MenuType.SilverCoinStore);
+        return game;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class ThemesMenuTests
+{
+    private const string Plain = "{}";
+
+    [Theory]
+    [InlineData(Plain, "BlueSunburst Veltrane CardbackWhale CardbackCat WhiteSpiral")]
+    [InlineData(Economy.SilverCoins, "CardbackCat CardbackWhale BlueSunburst Veltrane WhiteSpiral")]
+    public void The_menu_lists_what_is_owned_with_later_unlocks_in_their_place(string remote, string firstFive)
+    {
+        using var game = GameDriver.Launch(remote: remote, prepare: app => app.Grant("CardbackWhale"));
+        Open(game, "ThemeCardBack");
+        game.Escape();
+        game.App.Grant("CardbackCat");
+        Open(game, "ThemeCardBack");
+
+        var listed = game.Find("CardbackCat").Parent!.GetAllInChildren<ThemesIconBase>().Select(icon => icon.Id).ToList();
+        Assert.Equal(firstFive.Split(' '), listed[..5]);
+        Assert.Equal(18, listed.Count);
+    }
+
+    [Theory]
+    [InlineData(Plain)]
+    [InlineData(Economy.SilverCoins)]
+    public void A_choice_shows_at_once_is_reported_on_closing_and_persists(string remote)
+    {
+        using var game = GameDriver.Launch(remote: remote, prepare: app => app.Grant("BackdropCosmic"));
+        Open(game, "ThemeBackdrop");
+        game.Click("WoodGrain");
+        game.Click("BackdropCosmic");
+        var cosmic = game.App.RewardsManager.GetPromoSprite(new AssetId("BackdropCosmic"));
+        Assert.Same(cosmic, game.Table.Backdrop.Shown);
+        Assert.Empty(game.Platform.Analytics.Events.Named("setBackdrop"));
+
+        game.ClickAt(game.PointOnPile("F0"));
+        Assert.Equal("BackdropCosmic", Assert.Single(game.Platform.Analytics.Events.Named("setBackdrop"))["backdropId"]);
+        Assert.Empty(game.Platform.Analytics.Events.Named("setBackStyle"));
+
+        game.Relaunch();
+        Assert.Equal("BackdropCosmic", game.App.Settings.GetBackdropID());
+        Assert.Same(cosmic, game.Table.Backdrop.Shown);
+    }
+
+    [Fact]
+    public void The_randomiser_always_changes_both_and_large_suits_are_offered_on_tablets_only()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        var settings = game.App.Settings;
+        game.Show(MenuType.Themes);
+        for (var i = 0; i < 30; i++)
+        {
+            var (back, backdrop) = (settings.GetCardBackID(), settings.GetBackdropID());
+            game.Click("RandomizeThemes");
+            Assert.DoesNotContain(settings.GetCardBackID(), (string[])[back, "Custom"]);
+            Assert.DoesNotContain(settings.GetBackdropID(), (string[])[backdrop, "Custom"]);
+        }
+
+        Assert.False(game.Shows("LargeSuits"));
+        game.Resize(Sizes.Tablet);
+        game.Click("LargeSuits");
+        Assert.False(settings.GetLargeSuits());
+    }
+
+    [Theory]
+    [InlineData(Plain, "ThemeCardBackSection/OwnPhoto")]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto")]
+    public void A_photo_is_cropped_to_the_card_the_right_way_round_and_lasts_as_long_as_its_file(string remote, string button)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        Open(game, "ThemeCardBack");
+        game.OfferPhoto(Photo());
+        game.Click(button);
+        Assert.True(game.CanClick("Custom"));
+
+        game.Relaunch();
+        Assert.Equal("Custom", game.App.Settings.GetCardBackID());
+        var back = game.App.Content.GetCustomCardback().Cardback;
+        Assert.Equal(97.0 / 140, back.Aspect, tolerance: 0.001);
+        var pixels = back.ReadPixels(20, 20).Chunk(4).Select(pixel => (pixel[0] > 127, pixel[1] > 127, pixel[2] > 127)).ToList();
+        Assert.Equal([(true, false, false), (false, true, false), (false, false, true)], [pixels[21], pixels[38], pixels[361]]);
+
+        File.Delete(Content.GetCustomCardbackPath());
+        game.Relaunch();
+        Assert.Equal(("BlueSunburst", false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
+    }
+
+    [Fact]
+    public void Cancelling_or_a_file_that_is_no_picture_changes_nothing()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        Open(game, "ThemeBackdrop");
+        game.Click("UseOwnPhoto");
+        game.OfferPhoto("a shopping list"u8.ToArray());
+        game.Click("UseOwnPhoto");
+
+        Assert.Equal(("GreenBackdrop", false), (game.App.Settings.GetBackdropID(), game.App.Settings.GetHasCustomBackdrop()));
+        Assert.False(File.Exists(Content.GetCustomBackdropPath()));
+    }
+
+    [Fact]
+    public void Each_backdrop_photo_replaces_the_last_on_the_table_and_in_the_row_and_is_counted()
+    {
+        using var game = GameDriver.Launch();
+        Open(game, "ThemeBackdrop");
+        foreach (var width in (int[])[300, 400])
+        {
+            game.OfferPhoto(Photo(width));
+            game.Click("ThemeBackdropSection/OwnPhoto");
+            Assert.Equal(width, game.Table.Backdrop.Shown?.Width);
+        }
+
+        Assert.Single(game.Find("ThemeBackdropSection").GetAllInChildren<ThemesIconBase>(), icon => icon.Id == "Custom");
+        Assert.Equal(2, game.App.Metrics.GetCustomBackdropsSelected());
+    }
+
+    private static void Open(GameDriver game, string grid)
+    {
+        game.Show(MenuType.Themes);
+        if (game.App.RemoteConfigClient.SilverCoinVariant.Get())
+        {
+            game.Click(grid);
+        }
+    }
+
+    // Red and green over blue, between black margins that a card has no room for.
+    private static byte[] Photo(int width = 300) => Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="300" height="140">
+          <path d="M0 0h300v140H0z"/><path d="M100 0h50v70h-50z" fill="#f00"/><path d="M150 0h50v70h-50z" fill="#0f0"/>
+          <path d="M100 70h100v70H100z" fill="#00f"/>
+        </svg>
+        """).Scale(width, 140).EncodePng();
+}

@@ -1,0 +1,44 @@
+namespace Derevezir.Gallery;
+
+/// <summary>The silver-coin store, and a purchase from start to finish.</summary>
+internal static class StoreShots
+{
+    public static void Buying(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Remote = ThemesShots.SilverCoins });
+        Open(game);
+        camera.Snap("store");
+
+        game.Click("Offer3");
+        camera.Snap("too-few-coins");
+
+        game.Click("OK");
+        game.Click("Offer1");
+        camera.Snap("confirm");
+
+        game.Click("StoreBuy", settle: false);
+        camera.Strip("unlocking", seconds: 1.6f);
+        game.Wait(1);
+        camera.Snap("unlocked");
+
+        game.Click("UnlockDialogUseNow");
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(5000));
+        Open(game);
+        camera.Snap("owned");
+
+        game.Click("Offer6");
+        camera.Snap("confirm-mystery-box");
+
+        game.Click("Cancel");
+        game.Click("Offer5");
+        game.Click("StoreBuy");
+        game.Wait(1);
+        camera.Snap("unlocked-backdrop");
+    }
+
+    private static void Open(GameDriver game)
+    {
+        game.App.Menu.Show(MenuController.MenuType.SilverCoinStore);
+        game.Settle();
+    }
+}
