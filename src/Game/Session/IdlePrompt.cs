@@ -27,6 +27,7 @@ internal sealed class IdlePrompt(App app, GameController game) : Component
             && _timeSinceLastInteraction > timeout
             && !app.CheatFeature.HasCompletedFtue1Popup()
             && game.Table.Toolbar.IsCheatButtonEnabled
+            && !app.Menu.IsShowing()
             && !QSM.Get.Popup.IsShowing();
     }
 }

@@ -23,6 +23,22 @@ public sealed class PlayTests
         Assert.Equal(allowedOfFour, refills);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_move_is_heard_only_while_sound_is_on_also_after_a_relaunch(bool soundOn)
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.App.Settings.SetSoundEnabled(soundOn);
+        game.Relaunch();
+        var heard = false;
+        game.Host.Stage.Mixer.Played += _ => heard = true;
+
+        game.ClickCard("As");
+
+        Assert.Equal(soundOn, heard);
+    }
+
     [Fact]
     public void Undoing_a_Vegas_refill_gives_it_back()
     {
