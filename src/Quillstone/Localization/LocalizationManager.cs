@@ -8,9 +8,11 @@ public sealed class LocalizationManager : ILocalizationManager
     /// <summary>How the warning about a key that the table lacks begins.</summary>
     public const string MissingEntry = "there is no entry for: ";
 
-    private static readonly Lazy<StringTable> Table = new(() => StringTable.Load("en"));
+    private const string English = "en";
 
-    private CultureInfo _currentCulture = CultureInfo.InvariantCulture;
+    private static readonly Lazy<StringTable> Table = new(() => StringTable.Load(English));
+
+    private CultureInfo _currentCulture = CultureInfo.GetCultureInfo(English);
 
     public event Action? OnLocalizationChanged;
 

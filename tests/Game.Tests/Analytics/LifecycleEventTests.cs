@@ -11,6 +11,7 @@ public class LifecycleEventTests
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);
         var id = game.Model.GetGameID();
+        Assert.Equal("en", game.Platform.Analytics.Events.Named("languageUsed").Single()["code"]);
         game.ClickCard("As");
         game.Relaunch();
 
