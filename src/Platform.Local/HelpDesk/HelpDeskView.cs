@@ -105,6 +105,8 @@ internal sealed class HelpDeskView
         {
             Panel.Body.Add(PanelText.Heading("Read next"), ArticleList(section, section.Articles.Where(other => other != article)));
         }
+
+        Panel.Body.Add(PanelText.Heading("Still need help?"), ContactRow());
     }
 
     private void BuildConversation()
