@@ -11,15 +11,13 @@ public sealed class MovesTimeScoreView : CustomLayout
     // In a wide window the strip keeps to the width of the board.
     private const float MaxWidthRem = 784;
     private const float SideInsetRem = 8;
-    private const float PlateHeightRem = 52;
 
-    private readonly VeltraneImage _plate = Kit.Shape(Palette.Glass, Radius.Medium);
+    private readonly StripPlate _plate;
     private readonly Readings _views = new(new(), new(), new());
     private readonly Readings _copies = new(new(), new(), new());
     private readonly Node _copyContainer;
     private readonly DailyTopbarView _dailyView = new();
     private readonly Lead[] _leads;
-    private readonly MovesTimeScoreElement[] _elements;
     private ViewState _viewState;
     private Tween? _animationSequence;
     private Tween? _slideSequence;
@@ -27,15 +25,14 @@ public sealed class MovesTimeScoreView : CustomLayout
     public MovesTimeScoreView()
     {
         _leads = [new(_dailyView, new DailyTopbarView(), GameMode.Daily)];
-        _elements = [.. _leads.Select(lead => lead.View), .. _views.All];
         _copyContainer = new Node("Copies", [.. _leads.Select(lead => lead.Marker.Node), .. _copies.All]).Stretch();
         foreach (var copy in _copyContainer.Children)
         {
             copy.SetActive(false);
         }
 
-        Node.AddChild(_plate).Node.Group.BlocksInput = false;
-        foreach (var element in _elements)
+        _plate = Node.AddChild(new StripPlate([.. _views.All, .. _copies.All]));
+        foreach (var element in _leads.Select(lead => lead.View).Concat(_views.All))
         {
             Node.AddChild(element).SetAlpha(0);
         }
@@ -101,21 +98,9 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     public override void DoLayout()
     {
-        _plate.Node.SetRect(QSRect.FromCenter(Container.Center, new Vector2(Container.Width, DeviceUtil.Rem(PlateHeightRem))));
+        _plate.Node.SetRect(Container);
         var lead = LeadOf(_viewState);
         Arrange(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
-    }
-
-    // The plate is only there for the readings, so it comes and goes with them.
-    protected override void OnLateUpdate()
-    {
-        var strongest = _copies.Moves.Visibility + _copies.Score.Visibility > 0 ? 1f : 0;
-        foreach (var element in _elements)
-        {
-            strongest = MathF.Max(strongest, element.Visibility);
-        }
-
-        _plate.Node.Group.Alpha = strongest;
     }
 
     private static bool DidRectChange(MovesTimeScoreElement view, MovesTimeScoreElement copy)
@@ -155,6 +140,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
         (var old, _viewState) = (_viewState, state);
         UpdateTextAlignment();
+        _plate.Spread(state.ShowMovesTime || (state.ShowingScore && LeadOf(state) is not null));
         _slideSequence?.Kill();
 
         var lead = LeadOf(state);

@@ -15,6 +15,10 @@ public sealed class AutocompleteButtonView : CustomLayout
     private const float WideCornerRem = 28;
     private const float UprightCornerRem = 17;
     private const float UprightOverhangRem = 8;
+    private const float WideIconRem = 22;
+    private const float IconInsetRem = 26;
+    private const float TextInsetRem = 42;
+    private const float TextEndRem = 12;
 
     private readonly VeltraneImage _border = new(color: Palette.OnFelt.Faded(0));
     private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full);
@@ -22,7 +26,7 @@ public sealed class AutocompleteButtonView : CustomLayout
     private readonly VeltraneImage _icon = new(Sprite.Load(Icons.Autocomplete), Palette.OnIvory);
     private readonly VeltraneText _portraitText = Label(TextKey);
     private readonly VeltraneText _landscapeText = Label(Phrase.Empty);
-    private readonly SparkleBurst _burst = new(count: 10, reachRem: 70, sizeRem: 14);
+    private readonly SparkleBurst _burst = new(count: 14, reachRem: 85, sizeRem: 14);
     private bool _cacheCanAutocomplete;
     private Sequence? _iconSequence;
 
@@ -30,7 +34,7 @@ public sealed class AutocompleteButtonView : CustomLayout
     {
         Node.Name = TextKey;
         Button = Node.Add(new Button(onClick));
-        Node.AddChildren(_border, _face, _glow, _burst, _icon, _portraitText, _landscapeText);
+        Node.AddChildren(_burst, _border, _face, _glow, _icon, _portraitText, _landscapeText);
         foreach (var part in Node.Children)
         {
             part.Group.BlocksInput = false;
@@ -101,18 +105,18 @@ public sealed class AutocompleteButtonView : CustomLayout
         Place(_face, face, corner);
         Place(_glow, face, corner);
 
-        var iconCenter = upright ? face.GetTopCenter() - QSVector.FromDyRem(31) : face.GetLeftCenter() + QSVector.FromDxRem(25);
-        _icon.Node.SetSize(QSVector.UniformRem(upright ? ToolbarButton.IconRem : 22));
+        var inset = DeviceUtil.Rem(IconInsetRem);
+        var iconCenter = upright ? face.GetTopCenter() - QSVector.FromDy(inset) : face.GetLeftCenter() + QSVector.FromDx(inset);
+        _icon.Node.SetSize(QSVector.UniformRem(upright ? ToolbarButton.IconRem : WideIconRem));
         _icon.Node.SetCenter(iconCenter);
         _burst.Node.SetRect(new Rect(iconCenter, Vector2.Zero));
 
-        _portraitText.Node.SetActive(!upright);
-        _portraitText.Node.SetRect(face.Inflate(DeviceUtil.Rem(-39), DeviceUtil.Rem(-12), 0, 0));
-        _landscapeText.Node.SetActive(upright);
-        _landscapeText.Node.SetRect(QSRect.FromBottomCenter(face.GetBottomCenter() + QSVector.FromDyRem(12), QSVector.FromRem(64, 40)));
+        var (start, end) = (DeviceUtil.Rem(TextInsetRem), DeviceUtil.Rem(TextEndRem));
+        _portraitText.Shown(!upright).Node.SetRect(face with { X = face.X + start, Width = face.Width - start - end });
+        _landscapeText.Shown(upright).Node.SetRect(face with { Y = face.Y + end, Height = face.Height - start - end });
     }
 
-    private static VeltraneText Label(Phrase words) => Kit.Text(words, TypeScale.Badge, Palette.OnIvory).Named("Caption").Centered();
+    private static VeltraneText Label(Phrase words) => Kit.Text(words, TypeScale.SmallLabel, Palette.OnIvory).Named("Caption").Centered();
 
     private static void Place(VeltraneImage image, Rect rect, float cornerRem)
     {

@@ -4,6 +4,7 @@ namespace Derevezir.Game;
 public sealed class AutocompleteCheckmark : Component
 {
     private const float DiscRem = 64;
+    private const float RimRem = 1.5f;
     private const float SmallScale = 0.75f;
     private const float FullScale = 1.75f;
     private const float FadeSeconds = 0.8f;
@@ -18,7 +19,8 @@ public sealed class AutocompleteCheckmark : Component
     public AutocompleteCheckmark()
     {
         _sparkles = Node.AddChild(new SparkleBurst(count: 28, reachRem: 190, sizeRem: 26));
-        _disc = Node.AddChild(Kit.Medallion(Icons.Check, Tone.Ivory, DiscRem).Anchored(AnchorLayout.Anchor.Center, DiscRem, DiscRem));
+        _disc = Kit.Medallion(Icons.Check, Tone.Ivory, DiscRem).Outlined(Palette.OnIvory, RimRem);
+        Node.AddChild(_disc).Anchored(AnchorLayout.Anchor.Center, DiscRem, DiscRem);
         Node.Group.BlocksInput = false;
         Node.SetActive(false);
     }

@@ -8,22 +8,38 @@ internal static class ToolbarShots
         var game = camera.Launch(new GameSetup { Deal = Deals.AceOnTop });
         camera.Snap("new-player");
 
-        game.Controller.HandleCardPress(game.Board.Find("As").Id);
+        game.ClickCard("As");
         game.App.Settings.SetScoringMode(SettingsModel.ScoringMode.Vegas);
         game.App.Settings.SetLeftHanded(true);
         game.Wait(22);
         camera.Snap("left-handed-idle");
 
+        game.App.Settings.SetShowMovesAndTime(true);
+        game.App.Settings.SetLeftHanded(false);
+        camera.Strip("changing-over", seconds: 0.35f, frames: 6);
+        game.Click("HowToPlayPrompt", settle: false);
+        game.Wait(1);
+        camera.SnapAtOnce("rules");
+
         game = camera.Launch(new GameSetup { Remote = """{"design_updates_toolbar": true}""" });
         game.Controller.OpenDailyGame(QSDate.Today(), MenuController.OpenedFrom.MegaMenu);
         game.Settle();
         camera.Snap("redesigned-daily");
+
+        game.App.Settings.SetShowMovesAndTime(true);
+        game.App.Settings.SetScoringMode(SettingsModel.ScoringMode.Standard);
+        game.Settle();
+        camera.Snap("four-readings");
+
+        // The worst that a player's own photo can be.
+        game.App.BackgroundCanvas.Node.AddChild(new Image(Color.White).Fill());
+        camera.Snap("white-backdrop");
     }
 
     public static void Autocomplete(Camera camera)
     {
         var game = camera.Launch(new GameSetup { Deal = Deals.AlmostWon });
-        game.Controller.HandleCardPress(game.Board.Find("Jc").Id);
+        game.ClickCard("Jc", settle: false);
         game.Wait(0.5f);
         camera.SnapAtOnce("offered");
 

@@ -14,8 +14,8 @@ public sealed record Tone(VeltraneColor Fill, VeltraneColor Ink, VeltraneColor? 
     public static readonly Tone SoftDanger = new(Palette.DangerSoft, Palette.DangerText);
     public static readonly Tone Glass = new(Palette.Glass, Palette.OnFelt);
     public static readonly Tone RimmedGlass = new(Palette.Glass, Palette.OnFelt, Palette.OnFelt.Faded(0.22f));
-    public static readonly Tone Ivory = new(Palette.OnFelt, Palette.OnIvory, Shadow: Shadows.Low);
     public static readonly Tone Inverse = new(Palette.Inverse, Palette.OnInverse);
+    public static readonly Tone Ivory = new(Palette.OnFelt, Palette.OnIvory, Palette.OnIvory.Faded(0.25f), Shadows.Low);
     public static readonly Tone Plain = Bare(Palette.Accent);
 
     /// <summary>No fill until the pointer is over it.</summary>

@@ -1,0 +1,163 @@
+namespace Derevezir.Game.Tests;
+
+public class RevealTests
+{
+    private const string FirstPopup = "CheatFirstPopup";
+    private const string FirstOk = "CheatFirstOk";
+    private static readonly Vector2 Background = new(4, 4);
+
+    [Fact]
+    public void The_first_reveal_is_free_the_second_is_explained_and_the_rest_cost_a_video()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.Click("Reveal");
+        game.ClickAt(Background);
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        Assert.False(game.Shows("CheatVideoBadge"));
+
+        RevealForFree(game);
+        Assert.NotEqual(Deals.AceOnTop, game.BoardText);
+        Assert.True(game.Shows("CheatVideoBadge"));
+
+        game.Click("Reveal");
+        game.Click("CheatSecondOk");
+        game.WaitUntil(() => game.Model.GetRevealsUsed() == 2 && QSM.Get.Ads.IsRewardedVideoAvailable());
+        game.Settle();
+        game.Click("Reveal");
+        game.WaitUntil(() => game.Model.GetRevealsUsed() == 3);
+
+        Assert.Equal(["ftue one shown", "ftue one shown", "ftue two shown", "video shown"], Outcomes(game));
+    }
+
+    [Fact]
+    public void Without_ads_every_later_reveal_is_at_once_and_can_be_undone()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        RevealForFree(game);
+        QSM.Get.Ads.SetLegacyAdFreePurchaseActive(true);
+        game.Settle();
+        Assert.False(game.Shows("CheatVideoBadge"));
+
+        game.Click("Reveal");
+        Assert.Equal(2, game.Model.GetRevealsUsed());
+        Assert.Equal("cheat used", Outcomes(game)[^1]);
+
+        game.Click("Undo");
+        game.Click("Undo");
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+    }
+
+    [Fact]
+    public void With_no_video_ready_the_player_is_asked_to_wait()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, services: """{"ads": {"rewarded": {"load": {"fails": true}}}}""");
+        RevealForFree(game);
+        game.Click("Reveal");
+
+        Assert.True(game.Shows(nameof(CalendarRvWaitPopup)));
+        Assert.Equal("no video available", Outcomes(game)[^1]);
+        Assert.Equal(1, game.Model.GetRevealsUsed());
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_show_reveals_nothing()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, services: """{"ads": {"rewarded": {"display": {"fails": true}}}}""");
+        RevealForFree(game);
+        game.Click("Reveal");
+        game.Click("CheatSecondOk");
+        game.Wait(2);
+
+        Assert.Contains("failed to display", Assert.Single(game.TakeErrors()));
+        Assert.Equal(1, game.Model.GetRevealsUsed());
+        Assert.False(game.App.CheatFeature.HasCompletedFtue2Popup());
+    }
+
+    [Fact]
+    public void With_nothing_to_reveal_the_free_reveal_is_kept()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        game.Click("Reveal");
+        game.Click("CheatNoMovePopup/OK");
+
+        Assert.Equal(["no cheat available"], Outcomes(game));
+        Assert.False(game.App.CheatFeature.HasCompletedFtue1Popup());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reveal_found_for_another_board_or_game_is_skipped(bool replayed)
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.Click("Reveal");
+        if (replayed)
+        {
+            game.Replay();
+        }
+        else
+        {
+            game.Draw();
+        }
+
+        var board = game.BoardText;
+        game.Click(FirstOk);
+        Assert.Equal(board, game.BoardText);
+        Assert.Equal(0, game.Model.GetRevealsUsed());
+    }
+
+    [Fact]
+    public void The_second_hint_brings_a_nudge_that_only_its_buttons_close()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.Click("Hint");
+        Assert.False(game.Shows(FirstPopup));
+
+        game.Click("Hint");
+        game.ClickAt(Background);
+        game.Click(FirstOk);
+
+        Assert.Equal(1, game.Model.GetRevealsUsed());
+        Assert.True(game.App.CheatFeature.HasCompletedFtue1Popup());
+        Assert.False(game.App.CheatFeature.HasCompletedFtue2Popup());
+        Assert.Equal("nudge", Assert.Single(game.Platform.Analytics.Events.Named("revealCheatUseButtonTap"))["message"]);
+    }
+
+    [Fact]
+    public void Going_round_the_stock_in_vain_brings_one_nudge_a_game()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.DrawAllAndRefill();
+        game.Settle();
+        game.Click($"{FirstPopup}/NotNow");
+
+        game.DrawAllAndRefill();
+        game.Settle();
+        Assert.False(game.Shows(FirstPopup));
+        Assert.Single(game.Platform.Analytics.Events.Named("revealCheatNudgeMessageShow"));
+    }
+
+    [Fact]
+    public void An_idle_player_is_pointed_to_the_button_until_they_have_used_it()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.ClickStock();
+        game.Wait(18);
+        Assert.False(game.Shows("CheatTooltip"));
+        game.Wait(3);
+        Assert.True(game.Shows("CheatTooltip"));
+
+        RevealForFree(game);
+        game.Wait(21);
+        Assert.False(game.Shows("CheatTooltip"));
+    }
+
+    private static void RevealForFree(GameDriver game)
+    {
+        game.Click("Reveal");
+        game.Click(FirstOk);
+    }
+
+    private static string[] Outcomes(GameDriver game) =>
+        [.. game.Platform.Analytics.Events.Named("revealCheatButtonTap").Select(tap => (string)tap["outcome"])];
+}

@@ -1,0 +1,89 @@
+namespace Derevezir.Game.Tests;
+
+public class StripTests
+{
+    private const string Strip = nameof(MovesTimeScoreView);
+
+    [Fact]
+    public void Shows_the_moves_the_time_and_the_score_as_they_change()
+    {
+        using var game = Launch(Deals.AceOnTop, movesAndTime: true, ScoringMode.Standard);
+        game.ClickCard("As");
+        game.WaitUntil(() => game.Model.GetTime().TotalSeconds >= 12);
+
+        Assert.NotEqual(0, game.Model.GetCurrentScore());
+        Assert.Equal($"Moves 1 Time 0:12 Score {game.Model.GetCurrentScore()}", game.TextIn(Strip));
+    }
+
+    [Fact]
+    public void Vegas_shows_money_with_the_bank_when_scoring_is_cumulative()
+    {
+        using var game = Launch(Deals.AceOnTop, movesAndTime: false, ScoringMode.Vegas);
+        game.App.Settings.SetVegasCumulatedCash(100);
+        game.App.Settings.SetCumulativeScoring(false);
+        game.Step();
+        Assert.Equal("Money $-52", game.TextIn(Strip));
+
+        game.App.Settings.SetCumulativeScoring(true);
+        game.Step();
+        Assert.Equal("Money $48", game.TextIn(Strip));
+    }
+
+    [Fact]
+    public void A_reading_that_has_to_move_leaves_a_fading_copy_behind()
+    {
+        using var game = Launch(Deals.AceOnTop, movesAndTime: false, ScoringMode.Standard);
+        var score = game.Table.Strip.Score.Node;
+        Assert.Equal(Screen.Width / 2, score.WorldRect.Center.X, 0.1f);
+
+        game.App.Settings.SetShowMovesAndTime(true);
+        game.Step(3);
+        Assert.Equal(2, game.Texts.Count(text => text == "Score"));
+
+        game.Settle();
+        Assert.Single(game.Texts, "Score");
+        Assert.True(score.WorldRect.X > Screen.Width * 0.75f);
+    }
+
+    [Fact]
+    public void A_daily_game_leads_with_its_date_which_makes_way_for_the_readings()
+    {
+        using var game = Launch(Deals.AceOnTop, movesAndTime: false, ScoringMode.None);
+        game.OpenDaily();
+        Assert.Equal("Mar 17", game.TextIn(Strip));
+        Assert.Equal(Screen.Width / 2, game.Find("DailyDate").WorldRect.Center.X, 0.1f);
+
+        game.App.Settings.SetShowMovesAndTime(true);
+        game.App.Settings.SetScoringMode(ScoringMode.Vegas);
+        game.Resize(Sizes.Desktop);
+        game.Settle();
+        var strip = game.Table.Strip;
+        Node[] inOrder = [game.Find("DailyDate"), strip.Moves, strip.Timer, strip.Score];
+        Assert.All(inOrder.Zip(inOrder[1..]), pair => Assert.True(pair.First.WorldRect.XMax < pair.Second.WorldRect.X));
+        Assert.Equal("Score", strip.Score.GetTitleText());
+
+        game.Controller.OpenClassicGame();
+        game.Settle();
+        Assert.False(game.Shows("DailyDate"));
+        Assert.Equal("Money", strip.Score.GetTitleText());
+    }
+
+    [Fact]
+    public void A_won_game_keeps_its_strip_whatever_the_settings_do()
+    {
+        using var game = Launch(Deals.OneMoveFromWin, movesAndTime: true, ScoringMode.Standard);
+        game.ClickCard("Ks");
+        var atTheEnd = game.TextIn(Strip);
+        Assert.EndsWith($"Score {game.Model.GetCurrentScore()}", atTheEnd);
+
+        game.App.Settings.SetShowMovesAndTime(false);
+        game.Wait(3);
+        Assert.Equal(atTheEnd, game.TextIn(Strip));
+    }
+
+    private static GameDriver Launch(string deal, bool movesAndTime, ScoringMode scoring) => GameDriver.Launch(deal, prepare: app =>
+    {
+        app.Settings.SetShowMovesAndTime(movesAndTime);
+        app.Settings.SetScoringMode(scoring);
+    });
+}

@@ -1,0 +1,159 @@
+namespace Derevezir.Game.Tests;
+
+public class ToolbarTests
+{
+    [Fact]
+    public void Undo_takes_clicks_only_while_there_is_a_move_to_take_back()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        Assert.False(game.CanClick("Undo"));
+
+        game.ClickCard("As");
+        game.Relaunch();
+        game.Click("Undo");
+
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        Assert.False(game.CanClick("Undo"));
+        Assert.Equal(game.Model.GetGameID(), Assert.Single(game.Platform.Analytics.Events.Named("undo"))["gameId"]);
+    }
+
+    [Fact]
+    public void Hint_is_counted_and_reported()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.Click("Hint");
+
+        Assert.Equal(1, game.Model.GetHintCount());
+        Assert.Single(game.Platform.Analytics.Events.Named("hint"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Autocomplete_takes_the_place_of_the_helpers_and_wins_behind_a_locked_toolbar(bool redesigned)
+    {
+        using var game = GameDriver.Launch(Deals.AlmostWon, remote: redesigned ? """{"design_updates_toolbar": true}""" : "{}");
+        Assert.False(game.Shows("AutoComplete"));
+
+        game.ClickCard("Jc");
+        Assert.True(game.Shows("AutocompleteTooltip"));
+        Assert.False(game.Shows("Hint") || game.Shows("Undo") || game.CanClick("Reveal"));
+        Assert.Equal(!redesigned, game.Shows("Reveal"));
+
+        game.Click("AutoComplete", settle: false);
+        game.Step(2);
+        Assert.False(game.CanClick("Game") || game.CanClick("AutoComplete"));
+
+        game.Settle();
+        Assert.True(game.Model.IsGameWon());
+        Assert.False(game.Shows("AutoComplete") || game.Shows("Reveal"));
+
+        game.NewGame();
+        Assert.True(game.CanClick("Hint") && game.CanClick("Reveal") && game.CanClick("Game"));
+        Assert.False(game.Shows("AutoComplete"));
+    }
+
+    [Fact]
+    public void Draw_three_withdraws_autocomplete_and_its_tooltip_comes_only_once()
+    {
+        using var game = GameDriver.Launch(Deals.AlmostWon);
+        game.ClickCard("Jc");
+        game.ClickStock();
+
+        game.App.Settings.SetDrawMode(DrawMode.DrawThree);
+        game.Settle();
+        Assert.True(game.CanClick("Hint"));
+
+        game.App.Settings.SetDrawMode(DrawMode.DrawOne);
+        game.Settle();
+        Assert.True(game.CanClick("AutoComplete"));
+        Assert.False(game.Shows("AutocompleteTooltip"));
+    }
+
+    [Fact]
+    public void The_barrier_swallows_clicks_under_a_lock_and_passes_one_on_once_the_lock_is_dropped()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        var hint = game.Find("Hint").WorldRect.Center;
+        game.Controller.DisableTouches(10, DisableTouchesTo.ToolbarAndBoard);
+        game.Step();
+        game.ClickAt(hint, settle: false);
+        Assert.Equal(0, game.Model.GetHintCount());
+
+        game.Controller.StopAllCardAnimations();
+        game.ClickAt(hint, settle: false);
+        Assert.Equal(1, game.Model.GetHintCount());
+    }
+
+    [Fact]
+    public void Only_a_forced_enable_interrupts_the_fade_out_and_hiding_retires_the_daily_badge()
+    {
+        using var game = GameDriver.Launch();
+        var toolbar = game.Table.Toolbar;
+        Assert.True(game.Shows("DailyGameBadge"));
+
+        toolbar.DisableToolbar();
+        toolbar.EnableToolbar();
+        game.Settle();
+        Assert.False(game.Shows("Hint"));
+
+        toolbar.DisableToolbar();
+        toolbar.ForceEnableToolbar();
+        game.Settle();
+        Assert.True(game.CanClick("Hint"));
+        Assert.False(game.Shows("DailyGameBadge"));
+    }
+
+    [Fact]
+    public void How_to_play_goes_at_the_sixth_move_of_each_early_game_and_then_gives_way_to_the_tooltip()
+    {
+        using var game = GameDriver.Launch();
+        DrawTimes(6);
+        game.Relaunch();
+        for (var played = 1; played <= 3; played++)
+        {
+            Assert.False(game.Shows("HowToPlayPrompt") || game.App.Metrics.HasSeenRulesTooltip());
+            game.NewGame();
+            DrawTimes(5);
+            Assert.True(game.Shows("HowToPlayPrompt"));
+            DrawTimes(1);
+        }
+
+        Assert.True(game.Shows("RulesTooltip"));
+        game.NewGame();
+        Assert.False(game.Shows("HowToPlayPrompt") || game.Shows("RulesTooltip"));
+
+        void DrawTimes(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Draw();
+            }
+
+            game.Wait(1);
+        }
+    }
+
+    // The left edges of Reveal, Game, Hint and Undo for a right-handed player, in rem from the edge that each keeps to.
+    [Theory]
+    [InlineData(414, 800, false, 16.0, 179.0, -153.3, -72.0)]
+    [InlineData(414, 800, true, -216.0, 16.0, -144.0, -72.0)]
+    [InlineData(800, 1100, true, 24.0, -80.0, -256.0, -168.0)]
+    [InlineData(1280, 800, false, 24.0, -80.0, -80.0, -80.0)]
+    public void The_buttons_follow_the_window_and_mirror_for_the_left_hand(int width, int height, bool redesigned, params double[] lefts)
+    {
+        using var game = GameDriver.Launch(size: Sizes.SmallPhone, remote: redesigned ? """{"design_updates_toolbar": true}""" : "{}");
+        game.Resize(new Vector2(width, height));
+        string[] names = ["Reveal", "Game", "Hint", "Undo"];
+        var rightHanded = Array.ConvertAll(names, RectOf);
+        Assert.Equal(lefts.Select(rem => DeviceUtil.Rem((float)rem) + (rem < 0 ? width : 0)), rightHanded.Select(rect => rect.X), Near);
+        Assert.All(rightHanded, rect => Assert.Single(rightHanded, rect.Overlaps));
+
+        game.App.Settings.SetLeftHanded(true);
+        game.Settle();
+        Assert.Equal(rightHanded.Select(rect => width - rect.XMax), names.Select(name => RectOf(name).X), Near);
+
+        Rect RectOf(string name) => game.Table.Toolbar.Node.Find(name)!.WorldRect;
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.1f;
+    }
+}
