@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Derevezir.Game;
 
-/// <summary>The date of the daily challenge in play, as a leaf of a calendar.</summary>
+/// <summary>The date of the daily challenge in play, as a leaf of the calendar that a click opens.</summary>
 public sealed class DailyTopbarView : MovesTimeScoreElement
 {
     private const int MonthLetters = 3;
@@ -23,6 +23,8 @@ public sealed class DailyTopbarView : MovesTimeScoreElement
         band.Node.AddChild(TitleText.Fill());
 
         var leaf = FlexLayout.Column().AddFixed(band, MonthRem).AddGrow(ValueText).Named("DailyDate").Filled(Tone.Ivory, CornerRem);
+        var glow = leaf.Node.AddChild(Kit.Shape(Palette.OnIvory, CornerRem).Fill());
+        leaf.Node.Add(new Glow(leaf.Node.Add(new Button(OpenCalendar)), glow));
         _flexLayout = Node.AddChild(FlexLayout.Row().AddFixed(leaf, SideRem, SideRem).Fill());
     }
 
@@ -53,4 +55,12 @@ public sealed class DailyTopbarView : MovesTimeScoreElement
     }
 
     public override float GetDesiredWidth(float height, Option<float> maxWidth) => _flexLayout.GetDesiredWidth(height, maxWidth);
+
+    private static void OpenCalendar()
+    {
+        if (App.Get.Game.BoardTouchesEnabled())
+        {
+            App.Get.Menu.ForceCloseAllAndShow(MenuType.Calendar);
+        }
+    }
 }
