@@ -46,7 +46,9 @@ internal sealed class LocalBanners(LocalServiceContext context, AdSettings setti
             }
 
             await MainLoop.Delay(isLoaded ? settings.BannerRefreshSeconds : RetrySeconds);
-            await MainLoop.WaitUntil(() => _isWanted);
+
+            // A banner that nobody sees is not refreshed.
+            await MainLoop.WaitUntil(() => _isWanted || _ad is null);
         }
     }
 
