@@ -11,7 +11,9 @@ public sealed class SubscriptionOptionsPopup : Popup
         [.. Enum.GetValues<SubscriptionOptionButtonView.SubscriptionType>().Select(type => new SubscriptionOptionButtonView(type))];
 
     private readonly VeltraneText _subscribeNowText = Kit.Body("SubscribeNowCopy").Named("SubscriptionStatus");
-    private readonly Box _cutoffImage = Kit.Banner(Kit.Medallion(Icons.NoAds, Tone.Reward, size: 64).Aligned(Align.Center, Align.Center));
+    private readonly Box _cutoffImage = Kit.Banner(
+        Kit.Row(Suit("spades"), Suit("hearts"), Kit.Medallion(Icons.NoAds, Tone.Reward), Suit("diamonds"), Suit("clubs"))
+            .Spaced(Space.Large).Justified(Align.Center));
 
     public SubscriptionOptionsPopup()
     {
@@ -38,6 +40,8 @@ public sealed class SubscriptionOptionsPopup : Popup
         UpdateStatus(group);
         UpdateLayout();
     }
+
+    private static VeltraneImage Suit(string name) => Kit.Icon($"board/suit-{name}", Palette.OnFeltMuted.Faded(0.6f));
 
     private void UpdateStatus(SubscriptionGroup group)
     {

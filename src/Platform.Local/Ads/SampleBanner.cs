@@ -10,8 +10,8 @@ internal sealed class SampleBanner : Component
     private const float NarrowStripHeight = 60;
     private const float WideStripHeight = 108;
     private const float NarrowPlateHeight = 46;
-    private const float WidePlateHeight = 62;
-    private const float PlateAspect = 8;
+    private const float WidePlateHeight = 60;
+    private const float PlateAspect = 6.2f;
     private const float Margin = 8;
 
     private readonly IDevice _device;
@@ -31,7 +31,7 @@ internal sealed class SampleBanner : Component
         _plate = _background.Node.AddChild(new Image(colors.Surface.WithAlpha(0.72f)));
         _plate.Node.Name = "BannerAd";
         _plate.Node.Add(new Button(() => Clicked?.Invoke()));
-        _picture = _plate.Node.AddChild(new Image("ads/morning-lake") { Fit = ImageFit.Cover });
+        _picture = _plate.Node.AddChild(new Image("ads/morning-lake") { Fit = ImageFit.Cover, Brightness = 0.85f });
         _title = _plate.Node.AddChild(
             new Label("Sample ad") { Weight = FontWeight.Medium, Color = colors.Text, Alignment = TextAlignment.Left });
         _text = _plate.Node.AddChild(
@@ -44,7 +44,7 @@ internal sealed class SampleBanner : Component
 
     public void Place(float widthPoints)
     {
-        var isWide = widthPoints >= WidePoints && Screen.Height >= WidePoints * Screen.Density;
+        var isWide = widthPoints >= WidePoints;
         var strip = new Vector2(Px(widthPoints), Px(isWide ? WideStripHeight : NarrowStripHeight));
         _background.Node.PlaceFromTopLeft(MathF.Round((Screen.Width - strip.X) / 2), Top(), strip.X, strip.Y);
 

@@ -1,0 +1,51 @@
+namespace Derevezir.Gallery;
+
+/// <summary>The sample ads, the wait for one, and buying freedom from them.</summary>
+internal static class AdsShots
+{
+    public static void Samples(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Services = """{"ads": {"unattended": false}}""" });
+        camera.Snap("banner");
+
+        game.Controller.NewGameCheckpoint(MenuController.OpenedFrom.MegaMenu);
+        game.Settle();
+        camera.Snap("interstitial");
+        game.Click("CloseAd");
+
+        QSM.Get.Ads.ShowRewardedVideoAsync(Checkpoint.CheatRequest).Forget();
+        game.Wait(1.2f);
+        camera.Snap("video");
+        game.Settle();
+        camera.Snap("video-watched");
+    }
+
+    public static void NoFill(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Services = """{"ads": {"interstitial": {"load": {"fails": true}}}}""" });
+        game.Controller.NewGameCheckpoint(MenuController.OpenedFrom.MegaMenu);
+        game.Wait(0.5f);
+        camera.Snap("waiting");
+        camera.Strip("suits", seconds: 2.2f);
+    }
+
+    public static void Subscriptions(Camera camera)
+    {
+        var game = camera.Launch();
+        QSM.Get.Popup.EnqueuePopup(new SubscriptionOptionsPopup());
+        game.Settle();
+        camera.Snap("offers");
+
+        game.Click("OneMonth");
+        camera.Snap("purchase");
+        game.Click("CancelPurchase");
+        camera.Snap("purchase-failed");
+        game.Click("OK");
+
+        game.Click("OneMonth");
+        game.Click("ConfirmPurchase");
+        camera.Snap("subscribed");
+        game.Click("OneYear");
+        camera.Snap("already-subscribed");
+    }
+}
