@@ -1,0 +1,125 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class PurchaseTests
+{
+    private const string StoreDown = """{"purchases": {"initialize": {"fails": true}}}""";
+
+    [Fact]
+    public void A_subscription_removes_the_ads_at_once_and_they_return_when_it_has_run_out()
+    {
+        using var game = GameDriver.Launch();
+        var topWithBanner = DeviceUtil.GameRect().YMax;
+        OpenOffers(game);
+        Assert.Equal(["Weekly $0.99", "Monthly $2.99", "Quarterly $6.99", "Yearly $19.99"], Offers(game));
+
+        Buy(game, "OneWeek");
+        Assert.False(game.Shows("BannerAd"));
+        Assert.True(DeviceUtil.GameRect().YMax > topWithBanner);
+        Assert.Equal("Renews Mar 24, 2027", game.TextIn("SubscriptionStatus"));
+
+        game.Click("OneYear");
+        Assert.True(game.Shows("DuplicateSubscriptionTitle"));
+        Assert.False(game.Shows("SamplePurchase"));
+
+        game.Relaunch(after: TimeSpan.FromDays(6));
+        Assert.False(game.Shows("BannerAd"));
+
+        game.Relaunch(after: TimeSpan.FromDays(2));
+        game.NewGame();
+        Assert.True(game.Shows("BannerAd"));
+        Assert.Single(game.Platform.Analytics.Events.Named("vtadDisplay"));
+        Assert.Equal("20270317", game.Platform.Analytics.Events.Named("subscriptionEnded")[0]["subcriptionPurchaseDate"]);
+    }
+
+    [Fact]
+    public void A_cancelled_subscription_shows_its_end_and_lets_another_be_bought()
+    {
+        using var game = GameDriver.Launch(services: """{"purchases": {"cancelled": true}}""");
+        OpenOffers(game);
+        Buy(game, "OneYear");
+        Buy(game, "OneWeek");
+
+        // The badge is on the latest purchase, and the date is that of the last to end.
+        Assert.True(game.Find("SubscribedBadge").IsInside(game.Find("OneWeek").Parent!));
+        Assert.Equal("Expires Mar 17, 2028", game.TextIn("SubscriptionStatus"));
+
+        Buy(game, "OneWeek", answer: "CloseNotice");
+        Assert.False(game.Shows(nameof(PurchaseFailedPopup)));
+    }
+
+    [Fact]
+    public void A_renewed_subscription_goes_on_even_while_the_store_is_down()
+    {
+        using var game = GameDriver.Launch(services: """{"purchases": {"renews": true}}""");
+        OpenOffers(game);
+        Buy(game, "OneWeek");
+        game.Relaunch(after: TimeSpan.FromDays(8));
+        game.Relaunch(services: StoreDown);
+        OpenOffers(game);
+
+        Assert.False(QSM.Get.Ads.AdsEnabled);
+        Assert.Equal("Renews Mar 31, 2027", game.TextIn("SubscriptionStatus"));
+    }
+
+    [Theory]
+    [InlineData("CancelPurchase", "The purchase was cancelled.")]
+    [InlineData("ConfirmPurchase", "Card <b>declined")]
+    public void A_failed_purchase_says_why_and_changes_nothing(string answer, string reason)
+    {
+        using var game = GameDriver.Launch(services: """{"purchases": {"purchase": {"fails": true, "error": "Card <b>declined"}}}""");
+        OpenOffers(game);
+        Buy(game, "OneMonth", answer);
+        Assert.True(game.Shows(reason));
+
+        game.Click("OK");
+        Assert.True(game.CanClick("OneMonth"));
+        Assert.True(QSM.Get.Ads.AdsEnabled);
+    }
+
+    [Theory]
+    [InlineData(StoreDown)]
+    [InlineData("""{"onlineServices": {"initialize": {"fails": true}}}""")]
+    public void Without_a_store_there_are_no_prices_and_buying_and_restoring_fail_gracefully(string services)
+    {
+        using var game = GameDriver.Launch(services: services);
+        OpenOffers(game);
+        Assert.Equal(["Weekly -", "Monthly -", "Quarterly -", "Yearly -"], Offers(game));
+
+        game.Click("OneMonth");
+        Assert.True(game.Shows(LocalizationManager.GetString("IAP_ERROR")));
+
+        QSM.Get.IAP.RestorePurchasesManually();
+        Assert.Contains(game.Platform.CrashReporter.ReadBreadcrumbs(), line => line.Contains("RestoreTransactions: Failed"));
+    }
+
+    [Fact]
+    public void Restoring_brings_back_the_one_off_removal()
+    {
+        using var game = GameDriver.Launch(
+            services: $$"""{"purchases": {"owned": ["{{DerevezirPermaAdFreePurchase.AndroidProductID}}"] } }""");
+        Assert.True(game.Shows("BannerAd"));
+
+        QSM.Get.IAP.RestorePurchasesManually();
+        game.Settle();
+        Assert.False(game.Shows("BannerAd"));
+
+        game.Relaunch(after: TimeSpan.FromDays(800), services: "{}");
+        Assert.True(QSM.Get.Ads.GetLegacyAdFreePurchaseActive());
+        Assert.False(game.Shows("BannerAd"));
+    }
+
+    private static void OpenOffers(GameDriver game)
+    {
+        QSM.Get.Popup.EnqueuePopup(new SubscriptionOptionsPopup());
+        game.Settle();
+    }
+
+    private static void Buy(GameDriver game, string offer, string answer = "ConfirmPurchase")
+    {
+        game.Click(offer);
+        game.Click(answer);
+    }
+
+    private static IEnumerable<string> Offers(GameDriver game) =>
+        Enum.GetNames<SubscriptionOptionButtonView.SubscriptionType>().Select(game.TextIn);
+}
