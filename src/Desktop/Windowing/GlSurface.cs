@@ -1,20 +1,24 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Derevezir.Desktop;
 
-/// <summary>Draws through OpenGL. A back buffer forgets its pixels when it is shown, so every frame is painted whole.</summary>
+/// <summary>Draws through OpenGL.</summary>
 public sealed unsafe class GlSurface : ISurface
 {
     private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
     private const long TextureBudgetBytes = 48 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
+    private readonly bool _keepsPixels;
     private SKSurface _backBuffer;
+    private bool _holdsLastFrame;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
@@ -24,6 +28,7 @@ public sealed unsafe class GlSurface : ISurface
         _context = context;
         _context.SetResourceCacheLimit(TextureBudgetBytes);
         _backBuffer = WrapBackBuffer(new SKSizeI(1, 1));
+        _keepsPixels = IsSoftware() && SurvivesSwap();
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -63,16 +68,27 @@ public sealed unsafe class GlSurface : ISurface
     {
         _backBuffer.Dispose();
         _backBuffer = WrapBackBuffer(size);
+        _holdsLastFrame = false;
     }
 
     public void Draw(Renderer renderer)
     {
-        renderer.Paint(Canvas);
+        if (_holdsLastFrame)
+        {
+            renderer.PaintDamage(Canvas);
+        }
+        else
+        {
+            renderer.Paint(Canvas);
+        }
+
         Present(renderer.Damage);
+        _holdsLastFrame = _keepsPixels;
     }
 
     public void Present(SKRectI changed)
     {
+        _holdsLastFrame = false;
         _context.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -84,6 +100,7 @@ public sealed unsafe class GlSurface : ISurface
             return false;
         }
 
+        _holdsLastFrame = false;
         _context.Flush();
         return true;
     }
@@ -94,6 +111,25 @@ public sealed unsafe class GlSurface : ISurface
         _context.Dispose();
         _functions.Dispose();
         SDL_GL_DestroyContext(_gl);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(GlRenderer))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true;
+    }
+
+    // A graphics card paints a whole frame for next to nothing, and may hand back any buffer after a swap. A software
+    // renderer pays for every pixel, but mostly just copies its one buffer out, so only what changed need be painted.
+    private bool SurvivesSwap()
+    {
+        using var pixel = new SKBitmap(1, 1);
+        return ((SKColor[])[new(1, 2, 3), new(3, 1, 2), new(2, 3, 1)]).All(color =>
+        {
+            Canvas.Clear(color);
+            Present(SKRectI.Empty);
+            return _backBuffer.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == color;
+        });
     }
 
     private SKSurface WrapBackBuffer(SKSizeI size)

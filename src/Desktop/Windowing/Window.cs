@@ -120,6 +120,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With XInput 2, a quick tap arrives twice under a window manager that grabs clicks to raise windows.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
         {
             // Merely trying Wayland prints an error.
