@@ -34,6 +34,8 @@ public sealed partial class App
         Analytics = new AnalyticsController(LiveEvents, Metrics, SaveData.ReadPlayerWallet);
         RewardsManager = new RewardsManager();
         StoreManager = new StoreRefreshManager();
+        DeepLinks = new DeepLinkManager(_platform);
+        DeepLinks.Init();
 
         QSM.Get.Persistence.SetLocalLegacyMigrationCallback(SaveRoot.InitializeStatsSkipSave);
         if (Metrics.GetHasAcceptedPrivacyPolicy())
@@ -71,6 +73,7 @@ public sealed partial class App
 
         _game.OnLoadingScreenFinished();
         QSM.Get.Ads.OnAdLoadedCallback((_, _) => _game.AdBreak.AdLoaded());
+        DeepLinks.RegisterDeepLinksForImmediateExecutionAndExecuteActiveCommand();
 
         var isFirstLaunch = Metrics.IsFirstLaunch();
         SaveData.UpdateABTestData(test => test.IncrementSessionCount(isFirstLaunch));

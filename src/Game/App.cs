@@ -20,7 +20,7 @@ public sealed partial class App : Component, IRunningGame
         BoardViewOverlayCanvas = AddCanvas(nameof(BoardViewOverlayCanvas), sortOrder: 20);
         MenuCanvas = AddCanvas(nameof(MenuCanvas), sortOrder: 30);
         _game = Node.AddChild(new GameController(this));
-        _menu = MenuCanvas.Node.AddChild(new MenuController());
+        _menu = MenuCanvas.Node.AddChild(new MenuController(_game));
     }
 
     /// <summary>The running game, or null before the main scene has woken. It lasts as long as its stage.</summary>
@@ -58,6 +58,7 @@ public sealed partial class App : Component, IRunningGame
     GameAnimationParams IRunningGame.AnimParams => _game.AnimParams;
 
     private DerevezirSaveData SaveRoot { get => Started(field); set; }
+    private DeepLinkManager DeepLinks { get => Started(field); set; }
     private IAnalyticsController Analytics { get => Started(field); set; }
     private SettingsController SettingsController { get => Started(field); set; }
 

@@ -29,6 +29,7 @@ public static class CustomerSupportUtil
 
     public static CustomerSupport.DiagnosticsDataBundle GetDiagnosticsDataBundle()
     {
+        CustomerSupport.SetSubscriptionId(App.Get.Purchases.DerevezirAdFreeSubscription.GetSubscriptionTypeString());
         CustomerSupport.SetAppName(AppName);
         return new(General: NothingToAdd, Ads: NothingToAdd, GetAppSideRemoteConfigDiagnosticData(), GetAppSideLorvexDiagnosticData());
     }

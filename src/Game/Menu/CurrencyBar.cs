@@ -166,6 +166,7 @@ public sealed class CurrencyBar : CustomLayout
         var target = fadeIn ? 1 : 0;
         var seconds = MathF.Abs(target - _dropped) * BaseDuration;
         _showHideSequence?.Kill();
+        App.Get.Game.FadeMovesTimeScore(!fadeIn);
         _showHideSequence = Tween.Sequence()
             .Append(Tween.To(() => _dropped, Drop, target, seconds).Ease(ease))
             .Join(_bar.FadeTo(target, seconds))

@@ -24,6 +24,10 @@ public interface IMenuController
 
     void RefreshStoreContent();
 
+    void ShowSubscriptionsPopup();
+    void DisableToolbar();
+    void EnableToolbar();
+
     void ShowCurrencyBar();
     void AnimateCurrencyBar(bool show);
 

@@ -25,6 +25,10 @@ public sealed partial class MenuController
 
     private void AddMenus()
     {
+        _megaMenu = Add(MenuType.Mega, new MegaMenuView());
+        _megaMenu.Init();
+        Add(MenuType.Settings, new SettingsMenuView()).Init();
+        Add(MenuType.Help, new HelpMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
         _store = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
         _store.Init();
@@ -36,6 +40,7 @@ public sealed partial class MenuController
         switch (menuType)
         {
             case MenuType.Mega:
+                _megaMenu?.HandleEventCard();
                 OnMegaMenuToggled?.Invoke(true);
                 break;
         }

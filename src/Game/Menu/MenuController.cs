@@ -3,18 +3,26 @@ namespace Derevezir.Game;
 /// <summary>The router of the slide-up menus. Every opening and closing passes through it, and so does the back key.</summary>
 public sealed partial class MenuController : Component, IMenuController
 {
+    private readonly GameController _game;
     private readonly Dictionary<MenuType, SlideUpDialog> _menus = [];
     private readonly MenuScrim _scrim = new();
     private readonly Node _sheets = new Node("Sheets").Stretch();
     private readonly CurrencyBar _currencyBar = new();
     private SCRewardStore? _store;
+    private MegaMenuView? _megaMenu;
     private bool _menuOpen;
 
-    public MenuController() => Node.Stretch().AddChildren(_scrim, _sheets, _currencyBar);
+    public MenuController(GameController game)
+    {
+        _game = game;
+        Node.Stretch().AddChildren(_scrim, _sheets, _currencyBar);
+    }
 
     public event Action<bool>? OnMegaMenuToggled;
 
     private static bool IsSilverCoinVariant => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
+
+    private ToolbarView Toolbar => _game.Table.Toolbar;
 
     /// <summary>Builds the menus, which depend on remote configuration and on the game in play.</summary>
     public void Init()
@@ -67,6 +75,12 @@ public sealed partial class MenuController : Component, IMenuController
 
     // The offers may be ready before the menus are; the store then draws them when it is built.
     public void RefreshStoreContent() => _store?.RefreshContent();
+
+    public void ShowSubscriptionsPopup() => SettingsMenuView.ShowSubscriptionsPopup();
+
+    public void DisableToolbar() => Toolbar.DisableToolbar();
+
+    public void EnableToolbar() => Toolbar.EnableToolbar();
 
     public void ShowCurrencyBar() => _currencyBar.Show();
 
@@ -178,13 +192,24 @@ public sealed partial class MenuController : Component, IMenuController
         {
             _scrim.Show();
         }
+
+        Toolbar.DisableToolbar();
     }
 
     private void MenuClosed(bool forceToolbar)
     {
         _menuOpen = false;
         _scrim.Hide();
-        if (!App.Get.Game.IsEoGShowing())
+        if (forceToolbar)
+        {
+            Toolbar.ForceEnableToolbar();
+        }
+        else
+        {
+            Toolbar.EnableToolbar();
+        }
+
+        if (!_game.IsEoGShowing())
         {
             _currencyBar.Hide();
         }

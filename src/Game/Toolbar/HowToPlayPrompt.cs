@@ -75,6 +75,7 @@ public sealed class HowToPlayPrompt : Component
     private void OnHowToPlayClick()
     {
         Events.ShowHelp();
+        CustomerSupportUtil.ShowDerevezirHowToPlayFAQ();
         Metrics.SetHasClickedHowToPlay(true);
         UpdateHowToPlayUI();
         ShowRulesTooltip();

@@ -113,6 +113,7 @@ public sealed partial class ToolbarView : CustomLayout
             .AppendCallback(() => UpdateForNotifications(CustomerSupport.UnreadMessageCount))
             .Append(Node.FadeTo(1, ToolbarFadeSeconds))
             .OnComplete(() => SetTakesInput(true));
+        _megaMenuButtonPulse.Shown(MegaMenuHighlightIntro.GetStepsToShow().Count > 0);
     }
 
     public void ForceEnableToolbar()
@@ -195,6 +196,7 @@ public sealed partial class ToolbarView : CustomLayout
     private static void OnGameButtonClick()
     {
         HapticsManager.TriggerImpactHaptic(1);
+        App.Get.Menu.Show(MenuType.Mega);
     }
 
     private static void OnHintClick()

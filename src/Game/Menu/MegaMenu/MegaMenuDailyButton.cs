@@ -1,8 +1,51 @@
+using System.Globalization;
+
 namespace Derevezir.Game;
 
-/// <summary>The main menu's way to the daily challenge.</summary>
-public static class MegaMenuDailyButton
+/// <summary>The main menu's way to the daily challenge: today's page of the calendar, and how the streak stands.</summary>
+public sealed class MegaMenuDailyButton : MegaMenuModeButton
 {
+    private const int RepairableStreakDays = 4;
+    private const float StreakIconRem = 16;
+    private const float StreakIconStepRem = 4;
+
+    private readonly VeltraneImage _largeCalendarIcon = Kit.Picture(null).Named("CalendarIcon").Sized(96, 96);
+    private readonly VeltraneText _month = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnPrimary).Centered();
+    private readonly VeltraneText _day = Kit.Text(Phrase.Empty, TypeScale.Display, Palette.OnGold).Centered();
+
+    public MegaMenuDailyButton(Action? onClick)
+        : base("MenuDaily", "menu/scene-daily", onClick) => Scene.Add(
+            _largeCalendarIcon.Floating(Align.Center, Align.Center),
+            _month.Floating(Align.Center, Align.Center, down: -21),
+            _day.Floating(Align.Center, Align.Center, down: 14));
+
+    private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
+
     /// <summary>A fraction cut to whole percents, as analytics reports it.</summary>
     public static float GetDisplayedCalendarPercentCompleteAsFloat(float fraction) => MathF.Truncate(fraction * 100) / 100;
+
+    protected override void OnEnabled()
+    {
+        var (now, culture) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture());
+        _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? "menu/calendar-won" : "menu/calendar-open"));
+        _month.SetText(now.ToString("MMM", culture).ToUpper(culture));
+        _day.SetText(now.Day.ToString(CultureInfo.InvariantCulture));
+        ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
+    }
+
+    private static bool HasRecentGoldDay() => Enumerable.Range(1, RepairableStreakDays)
+        .Any(daysAgo => Daily.GetMetaData(QSDate.Today().AddDays(-daysAgo)).Is(out var record) && record.IsGold);
+
+    private void ShowStreak(int streak)
+    {
+        if (streak < 1)
+        {
+            Pill.ShowWords(HasRecentGoldDay() ? "RepairStreak" : "BeginStreak");
+            return;
+        }
+
+        // A flame for each time that the day's bonus is paid.
+        var bonus = Daily.GetStreakBonus();
+        Pill.ShowFigure("Streak", Sprite.Find($"menu/streak-{bonus}"), streak, StreakIconRem + StreakIconStepRem * Math.Max(bonus - 1, 0));
+    }
 }

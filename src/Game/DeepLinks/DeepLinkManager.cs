@@ -1,0 +1,61 @@
+using System.Web;
+
+namespace Derevezir.Game;
+
+/// <summary>Finds the command in a link that opens the game. Until start-up has finished, the latest one waits.</summary>
+public sealed class DeepLinkManager
+{
+    private const string OwnSchemePrefix = "veltrane";
+    private const string WebLinkKey = "_dl";
+
+    private Option<string> _activeCommand;
+    private bool _readyToExecute;
+
+    public DeepLinkManager(PlatformServices platform)
+    {
+        _activeCommand = GetCommandParamsStringFromURL(platform.LaunchLink ?? "");
+        platform.Device.LinkOpened += OnDeepLinkActivated;
+    }
+
+    /// <summary>The command of a link in the game's own scheme, or of a web link that carries such a link in its query.</summary>
+    public static Option<string> GetCommandParamsStringFromURL(string url)
+    {
+        if (url.Split('?') is [_, var query, ..])
+        {
+            return GetCommandParamsStringFromCustomURI(HttpUtility.ParseQueryString(query)[WebLinkKey] ?? "");
+        }
+
+        return url.StartsWith(OwnSchemePrefix, StringComparison.Ordinal) ? GetCommandParamsStringFromCustomURI(url) : default;
+    }
+
+    public void Init() => QSM.On.AppsFlyerDeepLinkActivated += HandleDeepLink;
+
+    public void RegisterDeepLinksForImmediateExecutionAndExecuteActiveCommand()
+    {
+        _readyToExecute = true;
+        var waiting = _activeCommand;
+        _activeCommand = Option.None;
+        HandleDeepLink(waiting);
+    }
+
+    private static Option<string> GetCommandParamsStringFromCustomURI(string uri) =>
+        uri.Split("://") is [_, var command, ..] ? Option.Some(command.Trim('/')) : default;
+
+    private void OnDeepLinkActivated(string url)
+    {
+        Events.OpenCustomDeepLink(url);
+        HandleDeepLink(GetCommandParamsStringFromURL(url));
+    }
+
+    private void HandleDeepLink(Option<string> command)
+    {
+        if (_readyToExecute)
+        {
+            command.IfSome(DeepLinkCommands.Execute);
+        }
+        else if (command.IsSome())
+        {
+            _activeCommand = command;
+        }
+    }
+}

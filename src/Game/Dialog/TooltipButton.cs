@@ -1,0 +1,24 @@
+namespace Derevezir.Game;
+
+/// <summary>An information button. It opens a tooltip over itself, which extends towards the middle of the screen.</summary>
+public sealed class TooltipButton : KitButton
+{
+    private const float PopupWidthRem = 304;
+    private const float PopupHeightRem = 104;
+    private const float SideRem = 34;
+
+    public TooltipButton(Phrase words)
+        : base(null, Tone.Plain, Radius.Full, Kit.Icon(Icons.Info, size: 22))
+    {
+        this.Sized(SideRem, SideRem);
+        Clicked += () => QSM.Get.Popup.EnqueuePopup(new TooltipPopup(words, PopupRect));
+    }
+
+    private Rect PopupRect()
+    {
+        var (button, size) = (Node.GetRect(), QSVector.FromRem(PopupWidthRem, PopupHeightRem));
+        return button.GetTop() > DeviceUtil.ScreenRect().GetCenterY()
+            ? QSRect.FromTopCenter(button.GetTopCenter(), size)
+            : QSRect.FromBottomCenter(button.GetBottomCenter(), size);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Derevezir.Game;
+
+/// <summary>The help menu: support, the rules, the studio's links and the small print.</summary>
+public sealed class HelpMenuView : SlideUpDialog
+{
+    private const string Version = "V 2.0.412.6 R";
+    private const string CreditYear = "2025";
+    private const string MoreGamesSource = "menu";
+
+    private readonly ListRow _vipFaqButton = Kit.LinkRow("HelpLorvexFaq", ShowLorvexFaq, Icons.Rewards);
+    private readonly ListRow _websiteButton = Kit.LinkRow("HelpWebsite", OpenWebsite, Icons.Globe, Icons.Link);
+    private readonly ListRow _dataPrivacyButton = Kit.LinkRow("HelpDataPrivacy", Tracking.ShowPrivacyOptionsForm, Icons.Lock);
+    private readonly VeltraneText _supportCodeText = Kit.Caption(Phrase.Empty).Named("SupportCode");
+    private readonly SheetFrame _sheet;
+    private Option<string> _supportNumber;
+
+    public HelpMenuView()
+    {
+        var support = new ListRow(
+            "HelpSupport", Icons.Chat, OpenSupport, UnreadMessagesBadge.New(), Kit.Icon(Icons.ChevronRight, Palette.TextMuted, 20));
+        var version = Kit.Box(Kit.Caption(Phrase.Literal(Version))).Named(nameof(Version)).Aligned(Align.Start);
+        version.Node.With(new HitArea(), new LorvexUnlockOverride());
+        var smallPrint = Kit.Column(Kit.Caption(Phrase.Of("HelpCredit", ("year", CreditYear))), version, _supportCodeText);
+
+        Content = _sheet = Kit.Sheet(
+            "MenuHelp",
+            null,
+            Kit.Rows(Kit.LinkRow("HelpRules", ShowRules, Icons.Book), support, _vipFaqButton),
+            Kit.Rows(
+                Kit.LinkRow("HelpMoreGames", ShowMoreGames, Icons.Cards, Icons.Link),
+                _websiteButton,
+                Kit.LinkRow("HelpPrivacyPolicy", ShowPrivacyPolicy, Icons.Shield, Icons.Link),
+                Kit.LinkRow("HelpTerms", ShowTerms, Icons.Document, Icons.Link),
+                _dataPrivacyButton),
+            Kit.Row(Logo(), smallPrint.Spaced(Space.Hair)).Spaced(Space.Large).Justified(Align.Center)).Closes(MenuType.Help);
+    }
+
+    private static bool IsLoyaltyOn => QSM.Get.RemoteConfig.IsLorvexConfigEnabled();
+
+    public void Init() => QSM.On.UserAccountChanged += account => _supportNumber = account.Map(known => known.sunvestaSupportCode);
+
+    protected override void OnEnabled()
+    {
+        _sheet.Scroll.SnapToScrollPercent(0);
+        _vipFaqButton.Shown(IsLoyaltyOn);
+        _websiteButton.Shown(!IsLoyaltyOn);
+        _dataPrivacyButton.Shown(Tracking.ArePrivacyOptionsRequired);
+        AddSupportNumber();
+    }
+
+    private static KitButton Logo()
+    {
+        var logo = Kit.Picture("menu/studio-on-light", 86, 64);
+        logo.SetDarkModeSprite(Sprite.Load("brand/studio"));
+        return new KitButton(OpenWebsite, Tone.Plain, Radius.Small, logo).Named(nameof(Logo)).Padded(Space.Tiny);
+    }
+
+    private static void OpenSupport()
+    {
+        Events.ShowHelpShift(MenuController.GetOpenedFromString(OpenedFrom.HelpMenu));
+        CustomerSupportUtil.OpenFAQ();
+    }
+
+    private static void ShowRules()
+    {
+        Events.ShowHelp();
+        CustomerSupportUtil.ShowDerevezirHowToPlayFAQ();
+    }
+
+    private static void ShowLorvexFaq()
+    {
+        Events.ShowHelpshiftLorvexFAQSection(MenuController.GetOpenedFromString(OpenedFrom.HelpMenu));
+        CustomerSupportUtil.ShowLorvexFAQSection();
+    }
+
+    private static void ShowMoreGames()
+    {
+        Events.ShowMoreGames(MoreGamesSource);
+        DeviceUtil.MoreGames();
+    }
+
+    private static void OpenWebsite()
+    {
+        Events.ShowWebsite();
+        DeviceUtil.OpenVeltraneWebsite();
+    }
+
+    private static void ShowPrivacyPolicy()
+    {
+        Events.ShowPrivacyPolicy();
+        DeviceUtil.OpenPrivacyPolicy();
+    }
+
+    private static void ShowTerms()
+    {
+        Events.ShowEula();
+        DeviceUtil.OpenTermsOfService();
+    }
+
+    private void AddSupportNumber() =>
+        _supportCodeText.Shown(IsLoyaltyOn).Set(Phrase.Of("HelpSupportCode", ("supportNumber", _supportNumber.UnwrapOr(""))));
+}

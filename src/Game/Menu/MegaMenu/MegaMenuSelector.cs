@@ -1,0 +1,26 @@
+namespace Derevezir.Game;
+
+/// <summary>The highlight behind the button of the game mode being played. An event game has none.</summary>
+public sealed class MegaMenuSelector : CustomLayout
+{
+    private const float SelectorOffsetRem = 10;
+
+    private readonly Node _selector;
+    private readonly Node _classicButton;
+    private readonly Node _dailyButton;
+
+    public MegaMenuSelector(Node classicButton, Node dailyButton)
+    {
+        (_classicButton, _dailyButton) = (classicButton, dailyButton);
+        _selector = Node.AddChild(Kit.Shape(Palette.SwitchOn, Radius.Medium + SelectorOffsetRem / 2).Named("CurrentMode"));
+        this.Floating();
+    }
+
+    public override void DoLayout()
+    {
+        var mode = App.Get.Game.Model.GetCurrentGameMode();
+        var button = mode == GameMode.Daily ? _dailyButton : _classicButton;
+        var size = mode == GameMode.LiveEvent ? Vector2.Zero : button.Size + QSVector.UniformRem(SelectorOffsetRem);
+        _selector.SetRect(QSRect.FromCenter(button.WorldRect.Center, size));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Derevezir.Game;
+
+/// <summary>The main menu: the two ways to play, a new deal, the card of the moment, and the doors to the other menus.</summary>
+public sealed class MegaMenuView : SlideUpDialog
+{
+    private const int ImpactIntensity = 1;
+
+    private static readonly VeltraneColor WordmarkInk = new(Palette.Accent.Light, Option.Some(Palette.Knob.Dark));
+
+    private readonly MegaMenuClassicButton _classicButton = new(Pressed(OpenClassicGame));
+    private readonly MegaMenuDailyButton _dailyButton = new(Opens(MenuType.Calendar));
+    private readonly KitButton _newGameButton = Kit.PrimaryButton("MenuNewGame", Pressed(NewGame), Icons.NewGame);
+    private readonly KitButton _replayGameButton = Kit.SecondaryButton("MenuReplay", Pressed(Replay), Icons.Restart);
+    private readonly Column _cardSlot = Kit.Column().Named("CardSlot");
+    private readonly SheetFrame _sheet;
+    private readonly MegaMenuHighlightIntro _highlightIntro;
+
+    public MegaMenuView()
+    {
+        var help = Tile("MenuHelp", Icons.Help, MenuType.Help);
+        help.Add(UnreadMessagesBadge.New().Floating(Align.End, Align.Start, right: Space.Tiny, down: -Space.Tiny));
+
+        _sheet = Kit.Sheet(
+            Phrase.Empty,
+            null,
+            new Grid(2, Space.Large, new MegaMenuSelector(_classicButton, _dailyButton), _classicButton, _dailyButton),
+            Kit.ButtonRow(_replayGameButton, _newGameButton),
+            _cardSlot,
+            new Grid(
+                4,
+                Space.Small,
+                Tile("MenuSettings", Icons.Settings, MenuType.Settings),
+                Tile("MenuThemes", Icons.Themes, MenuType.Themes),
+                Tile("MenuStatistics", Icons.Stats, MenuType.Stats),
+                help)).Closes(MenuType.Mega);
+        _sheet.Header.Add(Wordmark());
+        _sheet.Body.Padded(Space.Large, Space.Small, Space.Large, Space.XLarge);
+        Content = _sheet;
+        _highlightIntro = Node.AddChild(new MegaMenuHighlightIntro(this));
+    }
+
+    private static IGameController Game => App.Get.Game;
+
+    public void Init()
+    {
+        Game.On.MoveMade += UpdateReplayButton;
+        _highlightIntro.Init();
+        _highlightIntro.AddStep(MegaMenuHighlightIntro.HighlightSteps.DailyButton, _dailyButton, () => new MegaMenuDailyButton(null));
+        HandleEventCard();
+    }
+
+    /// <summary>Decides which retention or event card shows. It runs before every opening.</summary>
+    public void HandleEventCard()
+    {
+        _cardSlot.Shown(_cardSlot.Node.Children.Any(card => card.ActiveSelf));
+    }
+
+    protected override void OnEnabled()
+    {
+        _sheet.Scroll.SnapToScrollPercent(0);
+        _newGameButton.Interactable = Game.Model.GetCurrentGameMode() == GameMode.Classic;
+        UpdateReplayButton();
+        CustomerSupport.RequestHelpshiftNotificationCountFromServer();
+    }
+
+    private static Action Pressed(Action action) => () =>
+    {
+        HapticsManager.TriggerImpactHaptic(ImpactIntensity);
+        action();
+    };
+
+    private static Action Opens(MenuType menu) => Pressed(() =>
+    {
+        Close();
+        App.Get.Menu.Show(menu);
+    });
+
+    private static void Close() => App.Get.Menu.Close(MenuType.Mega);
+
+    private static void OpenClassicGame()
+    {
+        Game.OpenClassicGame();
+        Close();
+    }
+
+    private static void NewGame()
+    {
+        Game.NewGameCheckpoint(OpenedFrom.MegaMenu);
+        Close();
+    }
+
+    private static void Replay()
+    {
+        Game.ReplayGame();
+        Close();
+    }
+
+    private static KitButton Tile(Phrase label, string icon, MenuType menu) =>
+        Kit.Tile(label, icon, Opens(menu)).Padded(Space.Tiny, Space.Medium);
+
+    private static VeltraneImage Wordmark()
+    {
+        var wordmark = Kit.Picture("brand/wordmark", 188, 42);
+        wordmark.SetColor(WordmarkInk);
+        return wordmark;
+    }
+
+    private void UpdateReplayButton() => _replayGameButton.Interactable = Game.Model.GetMoveCount() != 0 && !Game.Model.IsGameWon();
+}
