@@ -68,7 +68,7 @@ public sealed partial class App
     {
         if (RemoteConfigClient.WelcomeSettings.Get())
         {
-            QSM.Get.Popup.EnqueuePopup(new StartupSettingsPopup(Settings));
+            Content.ShowStartupSettingsPopup();
         }
 
         _game.OnLoadingScreenFinished();

@@ -21,7 +21,8 @@ public sealed class UnlockAnimation : Popup
     private readonly Node _largeRainbow = Glow("store/rainbow-rays", color: null, 721.5f, 889.5f);
     private readonly Node _mediumRainbow = Glow("board/glow", Palette.Gold, 465, 528);
     private readonly ParticleBurst _particles = new(Sprite.Load("board/sparkle"));
-    private readonly Pill _imageSubtitle = Kit.Pill(Phrase.Empty, Tone.Glass).Aligned(vertical: Align.End);
+    private readonly VeltraneText _imageSubtitleText = Kit.Text(Phrase.Empty, TypeScale.Title, Tone.Reward.Ink);
+    private readonly Box _imageSubtitle;
     private readonly UnlockDialog _dialog;
     private bool _useImageSubtitle;
 
@@ -31,7 +32,8 @@ public sealed class UnlockAnimation : Popup
         _dialog = new UnlockDialog(Dismiss);
         _dialog.Node.Stretch(Vector2.Zero, new Vector2(1, 0.5f));
         _animationParent.AddChildren(_dim, _largeRainbow, _mediumRainbow, _particles, _unlockRect).Group.BlocksInput = false;
-        _unlockRect.AddChild(Kit.Box(_imageSubtitle).Fill());
+        _imageSubtitle = Kit.Box(_imageSubtitleText).Padded(Space.Large, Space.Tiny).Filled(Tone.Reward, Radius.Full);
+        _unlockRect.AddChild(Kit.Box(_imageSubtitle.Aligned(Align.Center, Align.End)).Fill());
         Content = new Node("Unlock", _animationParent, _dialog);
         SetUnlockSize(Option.None, Option.None);
     }
@@ -65,7 +67,7 @@ public sealed class UnlockAnimation : Popup
 
     public void UseImageSubtitle(string subtitleText)
     {
-        _imageSubtitle.Label.SetText(subtitleText);
+        _imageSubtitleText.SetText(subtitleText);
         _useImageSubtitle = true;
     }
 
@@ -73,7 +75,8 @@ public sealed class UnlockAnimation : Popup
     public void SetUnlockSize(Option<float> widthRem, Option<float> heightRem)
     {
         _unlockRect.Get<AnchorLayout>()?.Remove();
-        _unlockRect.Anchored(AnchorLayout.Anchor.Center, widthRem.UnwrapOr(DefaultUnlockRem.X) / 2, heightRem.UnwrapOr(DefaultUnlockRem.Y) / 2);
+        var size = new Vector2(widthRem.UnwrapOr(DefaultUnlockRem.X), heightRem.UnwrapOr(DefaultUnlockRem.Y)) / 2;
+        _unlockRect.Anchored(AnchorLayout.Anchor.Center, size.X, size.Y);
     }
 
     public override void Show()

@@ -10,7 +10,8 @@ public sealed class SCStorePurchasedPopup : Popup
         Content = Kit.Dialog(
             Kit.Title("ThanksForPurchasing").Wrapped(false),
             Kit.Banner(Kit.Box(RewardDisplay.For(assetId, rewardGraphic)).Tall(DisplayRem)),
-            Kit.ButtonRow(Kit.SecondaryButton("ThemesTitle", ShowThemes), Kit.RewardButton("UnlockDialogUseNow", Equip))).WithClose(Dismiss);
+            Kit.ButtonRow(Kit.SecondaryButton("ThemesTitle", ShowThemes), Kit.RewardButton("UnlockDialogUseNow", Equip)))
+            .WithClose(Dismiss);
 
         void Equip() => ThemeSlot.For(contentType)?.SelectedId = assetId.Id;
     }

@@ -1,7 +1,8 @@
 namespace Derevezir.Game;
 
 /// <summary>One backdrop. Only the entry for the player's photo ever changes its pictures.</summary>
-public sealed class BackdropData(string id, Sprite backdrop, Sprite backdropIcon, Option<BackdropRewardId> rewardUnlockId = default) : IThemeData
+public sealed class BackdropData(string id, Sprite backdrop, Sprite backdropIcon, Option<BackdropRewardId> rewardUnlockId = default)
+    : IThemeData
 {
     public string Id => id;
 

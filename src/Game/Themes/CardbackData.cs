@@ -1,7 +1,8 @@
 namespace Derevezir.Game;
 
 /// <summary>One card back. Only the entry for the player's photo ever changes its pictures.</summary>
-public sealed class CardbackData(string id, Sprite cardback, Sprite cardbackIcon, Option<CardbackRewardId> rewardUnlockId = default) : IThemeData
+public sealed class CardbackData(string id, Sprite cardback, Sprite cardbackIcon, Option<CardbackRewardId> rewardUnlockId = default)
+    : IThemeData
 {
     public string Id => id;
 

@@ -86,6 +86,8 @@ public sealed partial class Content
     public List<BackdropData> GetAllUnlockedEventBackdrops() =>
         [.. _eventBackdrops.Where(backdrop => backdrop.RewardUnlockId.Filter(IsEarned).IsSome()).Reverse()];
 
+    public void ShowStartupSettingsPopup() => QSM.Get.Popup.EnqueuePopup(new StartupSettingsPopup(App.Get.Settings));
+
     private static bool IsEarned(CardbackRewardId reward) =>
         reward == CardbackRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId());
 

@@ -43,7 +43,8 @@ public sealed class StoreScheduleTests
 
         game.Wait(10);
         Assert.Equal(6, game.Offers.Count);
-        Assert.Equal(game.Offers, JObject.Parse(game.ReadSave("PersistedStoreContent")).SelectTokens("Entries[*].Id").Select(id => $"{id}"));
+        var saved = JObject.Parse(game.ReadSave("PersistedStoreContent"));
+        Assert.Equal(game.Offers, saved.SelectTokens("Entries[*].Id").Select(id => $"{id}"));
     }
 
     [Fact]

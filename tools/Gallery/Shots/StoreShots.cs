@@ -34,6 +34,12 @@ internal static class StoreShots
         game.Click("StoreBuy");
         game.Wait(1);
         camera.Snap("unlocked-backdrop");
+
+        game.Click("Close");
+        var (id, picture) = (game.App.StoreManager.GetId(0), game.App.StoreManager.GetThumbnailGraphic(0).Unwrap());
+        QSM.Get.Popup.EnqueuePopup(new SCStorePurchasedPopup(picture, id, ContentType.CardBack));
+        game.Settle();
+        camera.Snap("purchased");
     }
 
     private static void Open(GameDriver game)

@@ -47,8 +47,8 @@ internal static class ThemesShots
 
         void Sheet(string name, ThemeSlot slot, float aspect)
         {
-            var themes = slot.Owned.Reverse().ToList();
-            var grid = new Grid(1, Space.Small, [.. themes.Select(theme => new ThemePicture(slot).Showing(theme).Proportioned(aspect).Node)]);
+            var pictures = slot.Owned.Reverse().Select(theme => new ThemePicture(slot).Showing(theme).Proportioned(aspect).Node);
+            var grid = new Grid(1, Space.Small, [.. pictures]);
             var page = game.App.MenuCanvas.Node.AddChild(Kit.Box(grid).Padded(Space.Small).Filled(Palette.Surface).Fill());
             while (page.GetDesiredHeight(Screen.Size.X, Option.None) > Screen.Size.Y)
             {

@@ -11,8 +11,8 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
     // The grids stop this far below the top, so that a choice can be seen on the cards above them.
     private const float TableInViewRem = 160;
 
-    private readonly ThemePicture _cardbackIcon = new ThemePicture(ThemeSlot.CardBack).Sized(PreviewRem * ThemePicture.CardAspect, PreviewRem);
-    private readonly ThemePicture _backdropIcon = new ThemePicture(ThemeSlot.Backdrop).Tall(PreviewRem);
+    private readonly ThemePicture _cardbackIcon = new(ThemeSlot.CardBack);
+    private readonly ThemePicture _backdropIcon = new(ThemeSlot.Backdrop);
     private readonly ThemeSelector _cardbackSelector = new(ThemeSlot.CardBack, "CardBacksTitle", CardbacksPerRow, ThemePicture.CardAspect);
     private readonly ThemeSelector _backdropSelector = new(ThemeSlot.Backdrop, "BackdropsTitle", BackdropsPerRow, aspect: 1);
     private readonly RowList _toggleArea;
@@ -22,9 +22,14 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
         MaxRemWidth = WidthRem;
         _toggleArea = Kit.Rows(LargeSuitsRow);
         SetSheet(
-            Kit.Grid(2, Preview("ThemeCardBack", _cardbackIcon, _cardbackSelector), Preview("ThemeBackdrop", _backdropIcon, _backdropSelector)),
+            Kit.Grid(
+                2,
+                Preview("ThemeCardBack", _cardbackIcon.Wide(PreviewRem * ThemePicture.CardAspect), _cardbackSelector),
+                Preview("ThemeBackdrop", _backdropIcon, _backdropSelector)),
             _toggleArea,
             Kit.SecondaryButton("RandomizeThemes", RandomizeThemes, Icons.Shuffle));
+
+        // Each in a plain node, which keeps the sheet's own layout from placing it.
         GetRect().AddChildren(Overlay(_cardbackSelector), Overlay(_backdropSelector));
 
         static Node Overlay(ThemeSelector selector) => new Node($"{selector.Node.Name}Holder", selector);
@@ -52,10 +57,11 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
         _backdropSelector.Cover(sheet, room);
     }
 
-    private static KitButton Preview(string label, ThemePicture picture, ThemeSelector selector) => Kit.CardButton(
-        label,
-        selector.Show,
-        Kit.Column(picture, Kit.Row(Kit.Label(label), Kit.Icon(Icons.ChevronRight, Palette.TextMuted, 18)).Spaced(Space.Hair).Justified(Align.Center)));
+    private static KitButton Preview(string label, ThemePicture picture, ThemeSelector selector)
+    {
+        var caption = Kit.Row(Kit.Label(label), Kit.Icon(Icons.ChevronRight, Palette.TextMuted, 18)).Spaced(Space.Hair);
+        return Kit.CardButton(label, selector.Show, Kit.Column(picture.Tall(PreviewRem), caption.Justified(Align.Center)));
+    }
 
     private static void RandomizeThemes()
     {

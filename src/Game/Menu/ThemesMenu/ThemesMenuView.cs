@@ -5,12 +5,16 @@ public sealed class ThemesMenuView : ThemesMenuBase
 {
     private const int PhotosForAchievement = 5;
 
+    // Room for six and a half icons.
+    private const float WidthRem = 500;
+
     // What the player has won comes right after the first one or two defaults, where it is in view.
     private readonly SelectorRow _cardbackSelectorRow = new(ThemeSlot.CardBack, iconWidth: 63, iconHeight: 91, unlockedFrom: 2);
     private readonly SelectorRow _backdropSelectorRow = new(ThemeSlot.Backdrop, iconWidth: 64, iconHeight: 92, unlockedFrom: 1);
 
     public ThemesMenuView()
     {
+        MaxRemWidth = WidthRem;
         var sheet = SetSheet(
             Section("ThemeCardBack", _cardbackSelectorRow, PickCardback),
             Section("ThemeBackdrop", _backdropSelectorRow, PickBackdrop),
