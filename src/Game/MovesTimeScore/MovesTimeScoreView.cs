@@ -8,9 +8,9 @@ public sealed class MovesTimeScoreView : CustomLayout
 {
     public const float AnimationDuration = 0.15f;
 
-    // In a wide window the strip keeps to the width of the board.
-    private const float MaxWidthRem = 784;
-    private const float SideInsetRem = 8;
+    // In a wide window the strip keeps to the width of the top row of cards.
+    private const float MaxWidthRem = 768;
+    private const float PhoneInsetRem = 4;
 
     private readonly StripPlate _plate;
     private readonly Readings _views = new(new(), new(), new());
@@ -48,9 +48,16 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     private static IGameModelManager Model => App.Get.Game.Model;
 
-    private Rect Container => QSRect.FromCenter(
-        Node.GetCenter(),
-        Node.Size with { X = MathF.Min(Node.Size.X - DeviceUtil.Rem(2 * SideInsetRem), DeviceUtil.Rem(MaxWidthRem)) });
+    private Rect Container
+    {
+        get
+        {
+            var width = DeviceUtil.IsPhone()
+                ? Node.Size.X - DeviceUtil.Rem(2 * PhoneInsetRem)
+                : MathF.Min(Node.Size.X, DeviceUtil.Rem(MaxWidthRem));
+            return QSRect.FromCenter(Node.GetCenter(), Node.Size with { X = width });
+        }
+    }
 
     public void Init()
     {

@@ -16,6 +16,7 @@ internal static class ToolbarShots
 
         game.App.Settings.SetShowMovesAndTime(true);
         game.App.Settings.SetLeftHanded(false);
+        game.Step();
         camera.Strip("changing-over", seconds: 0.35f, frames: 6);
         game.Click("HowToPlayPrompt", settle: false);
         game.Wait(1);
