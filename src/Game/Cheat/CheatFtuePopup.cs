@@ -14,11 +14,13 @@ public sealed class CheatFtuePopup : Popup
 
     /// <summary>Offers the free first reveal.</summary>
     public static CheatFtuePopup First(Action okAction, bool dismissOnVacuum) =>
-        new CheatFtuePopup("CheatFirstPopup", dismissOnVacuum).Offer("CheatFirstTitle", "CheatFirstBody", "CheatFirstOk", Icons.Magic, okAction);
+        new CheatFtuePopup("CheatFirstPopup", dismissOnVacuum)
+            .Offer("CheatFirstTitle", "CheatFirstBody", "CheatFirstOk", Icons.Magic, okAction);
 
     /// <summary>Explains that further reveals cost a video.</summary>
     public static CheatFtuePopup Second(Action okAction) =>
-        new CheatFtuePopup("CheatSecondPopup", true).Offer("CheatSecondTitle", "CheatSecondBody", "CheatSecondOk", Icons.Video, okAction);
+        new CheatFtuePopup("CheatSecondPopup", dismissOnVacuum: true)
+            .Offer("CheatSecondTitle", "CheatSecondBody", "CheatSecondOk", Icons.Video, okAction);
 
     public static CheatFtuePopup NoMove()
     {

@@ -5,6 +5,11 @@ internal sealed class IdlePrompt(App app, GameController game) : Component
 {
     private float _timeSinceLastInteraction;
 
+    // A tap on a touchpad can begin and end within one frame, where no update would see it.
+    protected override void OnEnabled() => Input.FingerDown += OnFingerDown;
+
+    protected override void OnDisabled() => Input.FingerDown -= OnFingerDown;
+
     protected override void OnUpdate()
     {
         UpdateInactivityTracker();
@@ -13,6 +18,8 @@ internal sealed class IdlePrompt(App app, GameController game) : Component
             game.Table.Toolbar.ShowCheatTooltip();
         }
     }
+
+    private void OnFingerDown(Pointer finger) => _timeSinceLastInteraction = 0;
 
     private void UpdateInactivityTracker()
     {

@@ -116,7 +116,8 @@ public sealed class AutocompleteButtonView : CustomLayout
         _landscapeText.Shown(upright).Node.SetRect(face with { Y = face.Y + end, Height = face.Height - start - end });
     }
 
-    private static VeltraneText Label(Phrase words) => Kit.Text(words, TypeScale.SmallLabel, Palette.OnIvory).Named("Caption").Centered();
+    private static VeltraneText Label(Phrase words) =>
+        Kit.Text(words, TypeScale.SmallLabel, Palette.OnIvory).Named("Caption").Centered();
 
     private static void Place(VeltraneImage image, Rect rect, float cornerRem)
     {

@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>A round button with a caption under it. Both have a backing of their own, to read on any backdrop and over cards.</summary>
+/// <summary>A round button with a caption under it. Both have a backing, to read on any backdrop and over cards.</summary>
 public sealed class ToolbarButton : Component
 {
     public const float FaceRem = 56;

@@ -33,7 +33,8 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
     {
         if (DeviceUtil.IsTablet())
         {
-            return (DeviceUtil.IsPortrait() ? TabletPortrait(rewardsShown) : TabletLandscape(rewardsShown)).Mirrored(leftHandedPercent);
+            var layout = DeviceUtil.IsPortrait() ? TabletPortrait(rewardsShown) : TabletLandscape(rewardsShown);
+            return layout.Mirrored(leftHandedPercent);
         }
 
         return redesigned ? LeftHandedVariant().Mirrored(1 - leftHandedPercent) : Phone(rewardsShown).Mirrored(leftHandedPercent);

@@ -63,7 +63,8 @@ public sealed partial class ToolbarView
     private void OnLeftHandedChanged(bool leftHanded)
     {
         _handChange?.Kill();
-        _handChange = Tween.To(() => _leftHandedPercent, percent => _leftHandedPercent = percent, leftHanded ? 1f : 0f, HandChangeSeconds)
+        var target = leftHanded ? 1f : 0f;
+        _handChange = Tween.To(() => _leftHandedPercent, percent => _leftHandedPercent = percent, target, HandChangeSeconds)
             .Ease(Ease.InOutQuad)
             .OnUpdate(SetDirty)
             .For(Node);

@@ -147,6 +147,12 @@ public class RevealTests
         game.Wait(3);
         Assert.True(game.Shows("CheatTooltip"));
 
+        // Down and up within one frame, as from a touchpad.
+        game.Host.Stage.Input.PointerDown(Background);
+        game.Host.Stage.Input.PointerUp(Background);
+        game.Wait(1);
+        Assert.False(game.Shows("CheatTooltip"));
+
         RevealForFree(game);
         game.Wait(21);
         Assert.False(game.Shows("CheatTooltip"));

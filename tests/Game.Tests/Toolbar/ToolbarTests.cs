@@ -105,6 +105,17 @@ public class ToolbarTests
     }
 
     [Fact]
+    public void An_unread_message_from_support_takes_the_place_of_the_daily_badge()
+    {
+        using var game = GameDriver.Launch();
+        game.Platform.HelpDesk.Conversation.ReceiveReply("Found your ace.");
+        game.Relaunch();
+
+        Assert.Equal("1", game.TextIn(nameof(NumberedNotification)));
+        Assert.False(game.Shows("DailyGameBadge"));
+    }
+
+    [Fact]
     public void How_to_play_goes_at_the_sixth_move_of_each_early_game_and_then_gives_way_to_the_tooltip()
     {
         using var game = GameDriver.Launch();
@@ -140,13 +151,15 @@ public class ToolbarTests
     [InlineData(414, 800, true, -216.0, 16.0, -144.0, -72.0)]
     [InlineData(800, 1100, true, 24.0, -80.0, -256.0, -168.0)]
     [InlineData(1280, 800, false, 24.0, -80.0, -80.0, -80.0)]
-    public void The_buttons_follow_the_window_and_mirror_for_the_left_hand(int width, int height, bool redesigned, params double[] lefts)
+    public void The_buttons_follow_the_window_and_mirror_for_the_left_hand(
+        int width, int height, bool redesigned, params double[] lefts)
     {
         using var game = GameDriver.Launch(size: Sizes.SmallPhone, remote: redesigned ? """{"design_updates_toolbar": true}""" : "{}");
         game.Resize(new Vector2(width, height));
         string[] names = ["Reveal", "Game", "Hint", "Undo"];
         var rightHanded = Array.ConvertAll(names, RectOf);
-        Assert.Equal(lefts.Select(rem => DeviceUtil.Rem((float)rem) + (rem < 0 ? width : 0)), rightHanded.Select(rect => rect.X), Near);
+        var expected = lefts.Select(rem => DeviceUtil.Rem((float)rem) + (rem < 0 ? width : 0));
+        Assert.Equal(expected, rightHanded.Select(rect => rect.X), Near);
         Assert.All(rightHanded, rect => Assert.Single(rightHanded, rect.Overlaps));
 
         game.App.Settings.SetLeftHanded(true);

@@ -20,9 +20,13 @@ internal static class ToolbarShots
         camera.Strip("changing-over", seconds: 0.35f, frames: 6);
         game.Click("HowToPlayPrompt", settle: false);
         game.Wait(1);
+        CustomerSupport.Close();
+        game.Wait(1);
         camera.SnapAtOnce("rules");
 
         game = camera.Launch(new GameSetup { Remote = """{"design_updates_toolbar": true}""" });
+        game.Platform.HelpDesk.Conversation.ReceiveReply("Hello!");
+        game.Relaunch();
         game.Controller.OpenDailyGame(QSDate.Today(), MenuController.OpenedFrom.MegaMenu);
         game.Settle();
         camera.Snap("redesigned-daily");
