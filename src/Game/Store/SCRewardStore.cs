@@ -22,9 +22,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
                 .Select(number => _cards.Node.AddChild(new SilverCoinStoreCardView(OnStoreCardClicked).Named($"Offer{number}"))),
         ];
         var heading = Kit.Row(Kit.Heading("StoreOffers").Grow(), _countdown).Padded(Space.Tiny, 0);
-        DimsBackground = false;
-        Content = _sheet = Kit.Sheet("StoreTitle", Close, Kit.Column(heading, _cards, _noOffers));
-        _sheet.CloseButton.IsSilent = true;
+        Content = _sheet = Kit.Sheet("StoreTitle", onClose: null, Kit.Column(heading, _cards, _noOffers)).Closes(MenuType.SilverCoinStore);
     }
 
     private static StoreRefreshManager Store => App.Get.StoreManager;
@@ -78,12 +76,6 @@ public sealed partial class SCRewardStore : SlideUpDialog
                 card.Disable();
             }
         }
-    }
-
-    private static void Close()
-    {
-        App.Get.Sound.PlaySlideUpDialogDismiss();
-        App.Get.Menu.Close(MenuType.SilverCoinStore);
     }
 
     private static void OnStoreCardClicked(StoreCardState offer) => QSM.Get.Popup.EnqueuePopup(Wallet.CanAffordSilverCoins(offer.Price)

@@ -12,10 +12,16 @@ internal static class Economy
         public List<string> Offers =>
             [.. Enumerable.Range(0, game.App.StoreManager.GetEntryCount()).Select(slot => game.App.StoreManager.GetId(slot).Id)];
 
-        public void Show(MenuType menu)
+        public void OpenThemes()
         {
-            game.App.Menu.Show(menu);
-            game.Settle();
+            game.Click("Game");
+            game.Click("MenuThemes");
+        }
+
+        public void OpenStore()
+        {
+            game.Click("Game");
+            game.Click("CurrencyBarStore");
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class StoreTests
     [Fact]
     public void Buying_takes_the_coins_once_and_the_item_can_be_used_at_once()
     {
-        using var game = OpenStore();
+        using var game = LaunchInStore();
         var (id, price) = (game.Offers[3], game.App.StoreManager.GetPrice(3, isMysteryBox: false));
         game.App.SaveData.UpdatePlayerWallet(wallet => wallet.SpendSilverCoins(wallet.SilverCoins - price));
         game.Click("Offer4");
@@ -21,7 +21,7 @@ public sealed class StoreTests
         Assert.Equal(id, Assert.Single(game.Platform.Analytics.Events.Named("inGameStoreItemPurchased"))["itemId"]);
 
         game.Relaunch();
-        game.Show(MenuType.SilverCoinStore);
+        game.OpenStore();
         Assert.Equal(0, game.Wallet.SilverCoins);
         Assert.Equal("Owned", game.TextIn("Offer4/Price"));
         game.Click("Offer4");
@@ -31,7 +31,7 @@ public sealed class StoreTests
     [Fact]
     public void The_mystery_box_costs_2000_and_reveals_what_it_hid_only_when_bought()
     {
-        using var game = OpenStore();
+        using var game = LaunchInStore();
         var hidden = new AssetId(game.Offers[5]);
         var name = LocalizationManager.GetString(RewardsManager.GetNameKey(hidden));
         Assert.Equal("Mystery Box 2000", game.TextIn("Offer6"));
@@ -53,7 +53,7 @@ public sealed class StoreTests
     [Fact]
     public void The_open_store_counts_down_to_midnight_and_then_shows_new_offers()
     {
-        using var game = OpenStore();
+        using var game = LaunchInStore();
         var offer = game.Offers[0];
         game.SetClock(Clock.Now.Date.AddDays(1).AddSeconds(-5));
         game.Wait(1.1f);
@@ -65,10 +65,10 @@ public sealed class StoreTests
         Assert.StartsWith(LocalizationManager.GetString($"{game.Offers[0]}Name"), game.TextIn("Offer1"));
     }
 
-    private static GameDriver OpenStore()
+    private static GameDriver LaunchInStore()
     {
         var game = GameDriver.Launch(remote: Economy.SilverCoins);
-        game.Show(MenuType.SilverCoinStore);
+        game.OpenStore();
         return game;
     }
 }

@@ -47,7 +47,7 @@ public sealed class ThemesMenuTests
     {
         using var game = GameDriver.Launch(remote: Economy.SilverCoins);
         var settings = game.App.Settings;
-        game.Show(MenuType.Themes);
+        game.OpenThemes();
         for (var i = 0; i < 30; i++)
         {
             var (back, backdrop) = (settings.GetCardBackID(), settings.GetBackdropID());
@@ -116,7 +116,7 @@ public sealed class ThemesMenuTests
 
     private static void Open(GameDriver game, string grid)
     {
-        game.Show(MenuType.Themes);
+        game.OpenThemes();
         if (game.App.RemoteConfigClient.SilverCoinVariant.Get())
         {
             game.Click(grid);

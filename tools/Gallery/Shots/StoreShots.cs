@@ -44,7 +44,7 @@ internal static class StoreShots
 
     private static void Open(GameDriver game)
     {
-        game.App.Menu.Show(MenuController.MenuType.SilverCoinStore);
-        game.Settle();
+        game.Click("Game");
+        game.Click("CurrencyBarStore");
     }
 }

@@ -34,6 +34,9 @@ internal static class ThemesShots
         game.Click("ThemeBackdrop");
         game.Click("BackdropAutumn");
         camera.Snap("backdrops");
+
+        UsePhoto(game, "UseOwnPhoto");
+        camera.Snap("backdrops-photo");
     }
 
     public static void Catalogue(Camera camera)
@@ -67,8 +70,8 @@ internal static class ThemesShots
             Remote = remote,
             Prepare = app => Grant(app, new("CardbackWhale"), new("CardbackCosmic"), new("BackdropAutumn")),
         });
-        game.App.Menu.Show(MenuController.MenuType.Themes);
-        game.Settle();
+        game.Click("Game");
+        game.Click("MenuThemes");
         return game;
     }
 
@@ -77,7 +80,7 @@ internal static class ThemesShots
 
     private static void UsePhoto(GameDriver game, string button)
     {
-        game.OfferPhoto(Sprite.Load("backdrops/green-backdrop").Scale(600, 600).EncodePng());
+        game.OfferPhoto(Sprite.Load("ads/morning-lake").EncodePng());
         game.Click(button);
     }
 }

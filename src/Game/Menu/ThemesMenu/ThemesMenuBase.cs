@@ -22,17 +22,9 @@ public abstract class ThemesMenuBase : SlideUpDialog
 
     protected SheetFrame SetSheet(params ReadOnlySpan<Node> body)
     {
-        var sheet = Kit.Sheet("ThemesTitle", Close, body);
-        sheet.CloseButton.IsSilent = true;
+        var sheet = Kit.Sheet("ThemesTitle", LogChangesAndUpdateSnapshot, body).Closes(MenuType.Themes);
         Content = sheet;
         return sheet;
-    }
-
-    private void Close()
-    {
-        LogChangesAndUpdateSnapshot();
-        App.Get.Menu.Close(MenuType.Themes);
-        App.Get.Sound.PlaySlideUpDialogDismiss();
     }
 
     private void LogChangesAndUpdateSnapshot()
