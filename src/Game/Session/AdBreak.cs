@@ -12,7 +12,7 @@ internal sealed class AdBreak(App app)
         _adLoadAnimation.Init();
     }
 
-    /// <summary>As <see cref="MaybeShowInterstitialWithBrazeFallback"/>, but gives an ad that is still loading a moment to arrive.</summary>
+    /// <summary>Gives an interstitial that is still loading a moment to arrive before the break.</summary>
     public async Task WaitForAdThenShow(Checkpoint checkpoint, Action onFinished)
     {
         if (ShouldWaitForAd())

@@ -17,7 +17,8 @@ public sealed class SubscriptionOptionButtonView : Box
         _subscriptionType = type;
         var price = Kit.Text(Phrase.Literal(QSM.Get.IAP.GetLocalizedPrice(GetProductId())), TypeScale.Title, Palette.Accent);
         var face = Kit.Column(Kit.Label(RenewalLengthKey).Centered(), price.Centered()).Spaced(Space.Hair);
-        var button = Kit.CardButton(type.ToString(), OnTapped, face).Padded(Space.Small, Space.Large + Space.Tiny, Space.Small, Space.Large);
+        var button = Kit.CardButton(type.ToString(), OnTapped, face)
+            .Padded(Space.Small, Space.Large + Space.Tiny, Space.Small, Space.Large);
         button.SetTone(Tone.Secondary);
 
         _pillOutline = Kit.Box().Filled(Palette.Clear, Radius.Medium).Outlined(Palette.Accent, OutlineRem).Floating();

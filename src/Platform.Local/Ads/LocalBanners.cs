@@ -1,7 +1,8 @@
 namespace Derevezir.Platform.Local;
 
 /// <summary>The sample banner's life: loading, retrying and refreshing. The app has one banner, whatever its unit.</summary>
-internal sealed class LocalBanners(LocalServiceContext context, AdSettings settings, SampleAdNetwork network, Func<SampleBanner> createView)
+internal sealed class LocalBanners(
+    LocalServiceContext context, AdSettings settings, SampleAdNetwork network, Func<SampleBanner> createView)
     : LocalAdFormat("BANNER", settings.Banner, network), IBannerAds
 {
     private const float RetrySeconds = 30;

@@ -2,7 +2,10 @@ namespace Derevezir.Platform.Local;
 
 /// <summary>The sample store once it has started: its purchase dialog, its receipts, and restoring.</summary>
 internal sealed class LocalStoreController(
-    LocalServiceContext context, StoreSettings settings, IStoreListener listener, IReadOnlyList<(string Id, ProductType Type)> products)
+    LocalServiceContext context,
+    StoreSettings settings,
+    IStoreListener listener,
+    IReadOnlyList<(string Id, ProductType Type)> products)
     : IStoreController
 {
     private readonly StateFile<State> _state = context.StateFile<State>("receipts");
@@ -86,9 +89,9 @@ internal sealed class LocalStoreController(
     private async Task<bool> Confirm(Listing listing)
     {
         var isConfirmed = false;
-        var lapses = listing.IsSubscription && !settings.Renews;
+        var terms = listing.IsSubscription && !settings.Renews ? " The subscription ends by itself." : "";
         var panel = Panel.Dialog("SamplePurchase", "icons/store", listing.Title, listing.Price);
-        panel.Body.Add(PanelBox.Note($"This is a sample store: no money is taken.{(lapses ? " The subscription ends by itself." : "")}"));
+        panel.Body.Add(PanelBox.Note($"This is a sample store: no money is taken.{terms}"));
         panel.Footer.Add(
             PanelButton.Primary("ConfirmPurchase", listing.IsSubscription ? "Subscribe" : "Buy", () =>
             {

@@ -71,7 +71,8 @@ public sealed partial class AdController
     {
         if (_bannerAd is null && _remoteConfig.BannerAdsEnabled.Get())
         {
-            _bannerAd = new MaxBannerAd(_config.MaxBannerAdUnitID ?? "", _config.AmazonBannerSlotId ?? "", _config.AmazonLeaderSlotId ?? "");
+            _bannerAd = new MaxBannerAd(
+                _config.MaxBannerAdUnitID ?? "", _config.AmazonBannerSlotId ?? "", _config.AmazonLeaderSlotId ?? "");
         }
     }
 }

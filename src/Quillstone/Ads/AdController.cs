@@ -75,7 +75,12 @@ public sealed partial class AdController
     private List<string> DeclaredUnits()
     {
         List<string?> units =
-            [_config.MaxInterstitialAdUnitIDLong, _config.MaxRewardedAdUnitID, _config.MaxRewardedAdUnitID_LP, _config.MaxBannerAdUnitID];
+        [
+            _config.MaxInterstitialAdUnitIDLong,
+            _config.MaxRewardedAdUnitID,
+            _config.MaxRewardedAdUnitID_LP,
+            _config.MaxBannerAdUnitID,
+        ];
         if (_remoteConfig.EnableShortWaterfall.Get())
         {
             units.Add(_config.MaxInterstitialAdUnitIDShort);

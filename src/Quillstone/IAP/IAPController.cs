@@ -103,7 +103,8 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
         catalogue.Unwrap().PurchaseFailed(failure);
     }
 
-    private static void LogRestore(bool succeeded) => Log.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
+    private static void LogRestore(bool succeeded) =>
+        Log.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
 
     private StoreProduct? FindProduct(string productId) => _controller?.Products.FirstOrDefault(product => product.Id == productId);
 

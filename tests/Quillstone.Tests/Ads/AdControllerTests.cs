@@ -35,7 +35,8 @@ public sealed class AdControllerTests
     public void Every_event_carries_each_fact_under_its_own_name()
     {
         const string Slow = """{"load": {"delaySeconds": 1.5}, "revenue": 0.25}""";
-        using var app = AdFixture.Launch($$"""{"ads": {"countryCode": "NZ", "banner": {{Slow}}, "interstitial": {{Slow}}, "rewarded": {{Slow}} } }""");
+        using var app = AdFixture.Launch(
+            $$"""{"ads": {"countryCode": "NZ", "banner": {{Slow}}, "interstitial": {{Slow}}, "rewarded": {{Slow}} } }""");
         Ads.ShowBanners();
         app.Interstitial();
         app.Video();

@@ -1,6 +1,6 @@
 namespace QS;
 
-/// <summary>The bridge between the ad optimiser, which picks the units, and the mediation service, which loads and shows them.</summary>
+/// <summary>Joins the ad optimiser, which picks the units, to the mediation service, which loads and shows them.</summary>
 internal sealed class KinoaAdsManager
 {
     private const string InterstitialPlacement = "interstitial";
@@ -20,8 +20,8 @@ internal sealed class KinoaAdsManager
     private string RewardedCheckpointString =>
         _currentRewardedCheckpoint.Map(checkpoint => checkpoint.StringValue).UnwrapOr(Checkpoint.ERROR_STRING);
 
-    public void SetInterstitialAdsProcessorIfNecessary(Option<string> videoSlotId) =>
-        _kinoaInterstitialAdsProcessor ??= _optimizer.CreateProcessor(InterstitialPlacement, new KinoaInterstitialAdProxy(videoSlotId));
+    public void SetInterstitialAdsProcessorIfNecessary(Option<string> videoSlotId) => _kinoaInterstitialAdsProcessor ??=
+        _optimizer.CreateProcessor(InterstitialPlacement, new KinoaInterstitialAdProxy(videoSlotId));
 
     public void SetRewardedAdsProcessorIfNecessary()
     {
