@@ -18,6 +18,11 @@ internal static class AdsShots
         camera.Snap("video");
         game.Settle();
         camera.Snap("video-watched");
+        game.Click("CloseAd");
+
+        QSM.Get.Ads.OpenMediationDebugger();
+        game.Settle();
+        camera.Snap("mediation-debugger");
     }
 
     public static void NoFill(Camera camera)
