@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Derevezir.Game;
 
 /// <summary>Offers the four ad-free subscriptions, and shows which one the player has and until when.</summary>
@@ -54,7 +52,8 @@ public sealed class SubscriptionOptionsPopup : Popup
         if (group.GetExpirationOfRenewingElseLastExpiration().Is(out var date))
         {
             var key = group.WillRenewAny() ? "RenewsDate" : "ExpiresDate";
-            _subscribeNowText.Set(Phrase.Of(key, ("date", date.ToString("MMM dd, yyyy", CultureInfo.InvariantCulture))));
+            var day = date.ToString("MMM dd, yyyy", QSM.Get.Localization.GetCurrentCulture());
+            _subscribeNowText.Set(Phrase.Of(key, ("date", day)));
         }
         else
         {

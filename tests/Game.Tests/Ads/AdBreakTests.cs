@@ -11,7 +11,8 @@ public sealed class AdBreakTests
         using var game = GameDriver.Launch(deal: Deals.AceOnTop, services: Watched);
         Assert.True(game.Shows("BannerAd"));
 
-        game.Controller.NewGameCheckpoint(OpenedFrom.MegaMenu);
+        game.Click("Game");
+        game.Click("MenuNewGame");
         game.Wait(5);
         Assert.Equal(Deals.AceOnTop, game.BoardText);
 

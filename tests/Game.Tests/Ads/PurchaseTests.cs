@@ -55,7 +55,7 @@ public sealed class PurchaseTests
         Buy(game, "OneWeek");
         game.Relaunch(after: TimeSpan.FromDays(8));
         game.Relaunch(services: StoreDown);
-        OpenOffers(game);
+        ClickInSettings(game, "SettingsManageSubscription");
 
         Assert.False(QSM.Get.Ads.AdsEnabled);
         Assert.Equal("Renews Mar 31, 2027", game.TextIn("SubscriptionStatus"));
@@ -99,19 +99,21 @@ public sealed class PurchaseTests
             services: $$"""{"purchases": {"owned": ["{{DerevezirPermaAdFreePurchase.AndroidProductID}}"] } }""");
         Assert.True(game.Shows("BannerAd"));
 
-        QSM.Get.IAP.RestorePurchasesManually();
-        game.Settle();
-        Assert.False(game.Shows("BannerAd"));
+        ClickInSettings(game, "SettingsRestorePurchases");
+        Assert.False(game.Shows("BannerAd") || game.Shows("SettingsRemoveAds"));
 
         game.Relaunch(after: TimeSpan.FromDays(800), services: "{}");
         Assert.True(QSM.Get.Ads.GetLegacyAdFreePurchaseActive());
         Assert.False(game.Shows("BannerAd"));
     }
 
-    private static void OpenOffers(GameDriver game)
+    private static void OpenOffers(GameDriver game) => ClickInSettings(game, "SettingsRemoveAds");
+
+    private static void ClickInSettings(GameDriver game, string row)
     {
-        QSM.Get.Popup.EnqueuePopup(new SubscriptionOptionsPopup());
-        game.Settle();
+        game.Click("Game");
+        game.Click("MenuSettings");
+        game.Click(row);
     }
 
     private static void Buy(GameDriver game, string offer, string answer = "ConfirmPurchase")

@@ -8,8 +8,8 @@ internal static class AdsShots
         var game = camera.Launch(new GameSetup { Services = """{"ads": {"unattended": false}}""" });
         camera.Snap("banner");
 
-        game.Controller.NewGameCheckpoint(MenuController.OpenedFrom.MegaMenu);
-        game.Settle();
+        game.Click("Game");
+        game.Click("MenuNewGame");
         camera.Snap("interstitial");
         game.Click("CloseAd");
 
@@ -28,7 +28,8 @@ internal static class AdsShots
     public static void NoFill(Camera camera)
     {
         var game = camera.Launch(new GameSetup { Services = """{"ads": {"interstitial": {"load": {"fails": true}}}}""" });
-        game.Controller.NewGameCheckpoint(MenuController.OpenedFrom.MegaMenu);
+        game.Click("Game");
+        game.Click("MenuNewGame", settle: false);
         game.Wait(0.5f);
         camera.Snap("waiting");
         camera.Strip("suits", seconds: 2.2f);
@@ -37,8 +38,9 @@ internal static class AdsShots
     public static void Subscriptions(Camera camera)
     {
         var game = camera.Launch();
-        QSM.Get.Popup.EnqueuePopup(new SubscriptionOptionsPopup());
-        game.Settle();
+        game.Click("Game");
+        game.Click("MenuSettings");
+        game.Click("SettingsRemoveAds");
         camera.Snap("offers");
 
         game.Click("OneMonth");
