@@ -16,13 +16,18 @@ public sealed class SubscriptionOptionsPopup : Popup
     public SubscriptionOptionsPopup()
     {
         DismissOnVacuum = true;
-        Content = Kit.Dialog(
+        var dialog = Kit.Dialog(
             _cutoffImage,
             Kit.Title("SubscriptionsTitle"),
             Kit.Body("SubscriptionsBody"),
             Kit.Box(Kit.Grid(2, [.. _options.Select(option => option.Node)])).Padded(0, BadgeHeadroomRem, 0, 0),
             _subscribeNowText,
-            Kit.TextButton("HelpWithSubscription", DeviceUtil.OpenManageSubscriptions, Icons.Link)).WithClose(Dismiss);
+            Kit.TextButton("HelpWithSubscription", DeviceUtil.OpenManageSubscriptions, Icons.Link));
+
+        // Not the glass button of a dialog with a picture, since this one goes without in landscape.
+        var close = Kit.CloseButton(Dismiss, Tone.Neutral);
+        dialog.Panel.Add(close.Floating(Align.End, Align.Start, right: -Space.Large, down: Space.Large));
+        Content = dialog;
     }
 
     protected override void OnCreated()
