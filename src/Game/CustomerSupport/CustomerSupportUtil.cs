@@ -31,7 +31,8 @@ public static class CustomerSupportUtil
     {
         CustomerSupport.SetSubscriptionId(App.Get.Purchases.DerevezirAdFreeSubscription.GetSubscriptionTypeString());
         CustomerSupport.SetAppName(AppName);
-        return new(General: NothingToAdd, Ads: NothingToAdd, GetAppSideRemoteConfigDiagnosticData(), GetAppSideLorvexDiagnosticData());
+        return new(
+            General: NothingToAdd, Ads: NothingToAdd, GetAppSideRemoteConfigDiagnosticData(), GetAppSideLorvexDiagnosticData());
     }
 
     public static string GetAppSideRemoteConfigDiagnosticData() => App.Get.RemoteConfigClient.GetRemoteConfigEntriesString();

@@ -74,7 +74,7 @@ public sealed class CurrencyBar : CustomLayout
 
         Show();
 
-        // No coins fly in while a menu opens, so there is no count-up to wait for.
+        // Coins may have come in unseen, while the bar was away.
         _silverCoins.CountUp();
         if (menuType == MenuType.SilverCoinStore)
         {

@@ -80,6 +80,7 @@ public sealed partial class MenuController
     private static void ReportCalendar(Action<float, int> send)
     {
         var won = App.Get.SaveData.DailyGame.GetMonthMetaData(QSDate.Today()).PercentComplete();
-        send(MegaMenuDailyButton.GetDisplayedCalendarPercentCompleteAsFloat(won), App.Get.Stats.GetCurrentWinningStreak(GameMode.Daily));
+        var streak = App.Get.Stats.GetCurrentWinningStreak(GameMode.Daily);
+        send(MegaMenuDailyButton.GetDisplayedCalendarPercentCompleteAsFloat(won), streak);
     }
 }

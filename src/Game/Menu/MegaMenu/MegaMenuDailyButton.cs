@@ -46,6 +46,7 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
 
         // A flame for each time that the day's bonus is paid.
         var bonus = Daily.GetStreakBonus();
-        Pill.ShowFigure("Streak", Sprite.Find($"menu/streak-{bonus}"), streak, StreakIconRem + StreakIconStepRem * Math.Max(bonus - 1, 0));
+        var iconWidth = StreakIconRem + StreakIconStepRem * (bonus - 1);
+        Pill.ShowFigure("Streak", Sprite.Find($"menu/streak-{bonus}"), streak, iconWidth);
     }
 }

@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>The first-time tour of the main menu: it dims the screen and lifts what is new above the dim, one thing at a time.</summary>
+/// <summary>The first-time tour of the main menu: it dims the screen and lights up each new thing in turn.</summary>
 public sealed class MegaMenuHighlightIntro : Component
 {
     private const float StepSeconds = 0.3f;
@@ -61,7 +61,8 @@ public sealed class MegaMenuHighlightIntro : Component
     }
 
     /// <summary>Names the element that a step points out, and how to make its likeness.</summary>
-    public void AddStep(HighlightSteps step, Node element, Func<Node> makeCopy) => _subjects.Add(step, new Subject(element, makeCopy));
+    public void AddStep(HighlightSteps step, Node element, Func<Node> makeCopy) =>
+        _subjects.Add(step, new Subject(element, makeCopy));
 
     // The window may be resized while a step shows.
     protected override void OnLateUpdate() => _current?.Follow();
@@ -129,7 +130,8 @@ public sealed class MegaMenuHighlightIntro : Component
         element.GetInParents<ScrollView>()?.Reveal(element);
 
         var copy = _instanceContainer.AddChild(makeCopy());
-        var bubble = _instanceContainer.AddChild(new Tooltip($"Highlight{step}") { AnchorPaddingRem = Space.Tiny, HideOnTap = false });
+        var bubble = new Tooltip($"Highlight{step}", Tone.Ivory) { AnchorPaddingRem = Space.Tiny, HideOnTap = false };
+        _instanceContainer.AddChild(bubble);
         var spotlight = _current = new Spotlight(element, copy, bubble, Below: step != HighlightSteps.DailyButton);
         spotlight.Follow();
         copy.Group.Alpha = 0;

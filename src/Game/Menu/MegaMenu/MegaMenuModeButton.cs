@@ -14,7 +14,8 @@ public abstract class MegaMenuModeButton : KitButton
         Scene.Node.With(new Flatten());
 
         var caption = Kit.Column(Kit.Heading(titleKey).Centered().Named("Title"), Pill).Spaced(Space.Tiny).Padded(Space.Tiny, 0);
-        this.Named(titleKey).Padded(Space.Tiny, Space.Tiny, Space.Tiny, Space.Medium).Add(Kit.Column(Scene, caption).Spaced(Space.Small));
+        this.Named(titleKey).Padded(Space.Tiny, Space.Tiny, Space.Tiny, Space.Medium)
+            .Add(Kit.Column(Scene, caption).Spaced(Space.Small));
     }
 
     /// <summary>The picture, for things to be floated on.</summary>

@@ -24,7 +24,7 @@ public sealed class MegaMenuView : SlideUpDialog
             Phrase.Empty,
             null,
             new Grid(2, Space.Large, new MegaMenuSelector(_classicButton, _dailyButton), _classicButton, _dailyButton),
-            Kit.ButtonRow(_replayGameButton, _newGameButton),
+            Kit.ButtonRow(_replayGameButton, _newGameButton).Spaced(Space.Large),
             _cardSlot,
             new Grid(
                 4,
@@ -100,7 +100,7 @@ public sealed class MegaMenuView : SlideUpDialog
 
     private static VeltraneImage Wordmark()
     {
-        var wordmark = Kit.Picture("brand/wordmark", 188, 42);
+        var wordmark = Kit.Picture("brand/wordmark", 184, 41).Floating(Align.Center, Align.Center, down: Space.Tiny);
         wordmark.SetColor(WordmarkInk);
         return wordmark;
     }

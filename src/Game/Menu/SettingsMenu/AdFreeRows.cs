@@ -3,7 +3,9 @@ namespace Derevezir.Game;
 /// <summary>The settings' offer to remove the ads, or the subscription that does, and the way to restore purchases.</summary>
 public sealed class AdFreeRows : Box
 {
-    private readonly ListRow _adRemovalWidget = Kit.LinkRow("SettingsRemoveAds", OpenOffers, Icons.NoAds).WithDetail("SettingsRemoveAdsDetail");
+    private readonly ListRow _adRemovalWidget =
+        Kit.LinkRow("SettingsRemoveAds", OpenOffers, Icons.NoAds).WithDetail("SettingsRemoveAdsDetail");
+
     private readonly ListRow _manageSubscriptionWidget = Kit.LinkRow("SettingsManageSubscription", Manage, Icons.NoAds);
 
     public AdFreeRows() =>

@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>Asks for the permission to send notifications. Once it has been asked for, only the system's settings can change it.</summary>
+/// <summary>Asks once for the permission to send notifications, and from then on leads to the system's settings.</summary>
 public sealed class NotificationRow : ListRow
 {
     private const string RequestedFromSettings = "settings_menu";

@@ -22,7 +22,8 @@ public sealed class ScoringSectionLayout : Column
         _resetRow = new SlidingRow(Kit.Box(Kit.SmallButton("ScoringResetVegas", AskToReset, Tone.SoftDanger, Icons.Restart)));
 
         var help = Kit.IconButton("ScoringHelp", Icons.Help, ShowHelp, Tone.Plain, size: 40);
-        var heading = Kit.Box(Kit.Text("SettingsScoring", TypeScale.SmallLabel, Palette.TextMuted)).Padded(Space.Tiny, 0, 0, Space.Small);
+        var heading = Kit.Box(Kit.Text("SettingsScoring", TypeScale.SmallLabel, Palette.TextMuted))
+            .Padded(Space.Tiny, 0, 0, Space.Small);
         Add(heading, Kit.Row(_scoringButtons.Grow(), help), _cumulativeRow, _resetRow);
     }
 

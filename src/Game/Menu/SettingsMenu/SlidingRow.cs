@@ -20,12 +20,13 @@ public sealed class SlidingRow : CustomLayout, IFlexVertical
         }
     }
 
+    private static float Gap => MathF.Round(DeviceUtil.Rem(GapRem));
+
     public Tween SlideTo(bool shown, float seconds) => Tween.To(() => Amount, amount => Amount = amount, shown ? 1 : 0, seconds);
 
     public float GetDesiredHeight(float availableWidth, Option<float> maxHeight) =>
         Amount * (Gap + _content.GetDesiredHeight(availableWidth, default));
 
-    public override void DoLayout() => _content.Node.PlaceFromTopLeft(0, Gap, Node.Size.X, _content.GetDesiredHeight(Node.Size.X, default));
-
-    private static float Gap => MathF.Round(DeviceUtil.Rem(GapRem));
+    public override void DoLayout() =>
+        _content.Node.PlaceFromTopLeft(0, Gap, Node.Size.X, _content.GetDesiredHeight(Node.Size.X, default));
 }

@@ -1,0 +1,53 @@
+namespace Derevezir.Game.Tests;
+
+public class HelpMenuTests
+{
+    [Fact]
+    public void Each_row_opens_its_page_or_link_and_reports_it()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuHelp");
+        Assert.Contains("V 2.0.412.6 R", game.Texts);
+        var links = game.Platform.Device.Links;
+        (string Row, string Url, string Event)[] rows =
+        [
+            ("HelpWebsite", links.Website, "showWebsite"),
+            ("HelpMoreGames", links.MoreGames, "showMoreGames"),
+            ("HelpPrivacyPolicy", links.PrivacyPolicy, "showPrivacyPolicy"),
+            ("HelpTerms", links.TermsOfService, "showEula"),
+        ];
+        foreach (var (row, url, sent) in rows)
+        {
+            game.Click(row);
+            Assert.Equal((url, 1), (game.Platform.Device.LastOpenedUrl, game.TimesSent(sent)));
+        }
+
+        game.Click("HelpSupport");
+        Assert.True(game.Platform.HelpDesk.IsOpen);
+        game.Escape();
+        Assert.True(game.CanClick("HelpRules"));
+    }
+
+    [Theory]
+    [InlineData(true, 1.3f, 1.3f)]
+    [InlineData(false, 1f, 2.5f)]
+    [InlineData(true, 1f, 2.5f, 0f)]
+    public void Three_quick_drags_off_the_version_switch_the_loyalty_program_on(bool switchedOn, params float[] pauses)
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuHelp");
+        var label = game.Find("Version").WorldRect.Center;
+        foreach (var pause in (float[])[0, .. pauses])
+        {
+            game.Wait(pause);
+            game.Host.Drag(label, label + new Vector2(0, 80), frames: 3);
+        }
+
+        game.Relaunch();
+        game.OpenMenu("MenuHelp");
+        Assert.Equal(
+            (switchedOn, switchedOn, !switchedOn),
+            (game.Shows("HelpLorvexFaq"), game.Shows("SupportCode"), game.Shows("HelpWebsite")));
+        Assert.EndsWith(switchedOn ? "10" : "n/a", CustomerSupportUtil.GetAppSideLorvexDiagnosticData(), StringComparison.Ordinal);
+    }
+}

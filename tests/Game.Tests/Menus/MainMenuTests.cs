@@ -1,0 +1,94 @@
+namespace Derevezir.Game.Tests;
+
+public class MainMenuTests
+{
+    private const string TourOn = """{"gamemode_highlight": true}""";
+    private const string DailyBubble = "HighlightDailyButton";
+
+    [Fact]
+    public void Replay_needs_a_move_and_starts_the_deal_again_while_new_game_deals_another()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.Click("Game");
+        Assert.False(game.CanClick("MenuReplay"));
+        game.Escape();
+
+        game.ClickCard("As");
+        game.OpenMenu("MenuReplay");
+        game.WaitUntil(() => game.BoardText == Deals.AceOnTop);
+        game.Settle();
+
+        game.OpenMenu("MenuNewGame");
+        game.WaitUntil(() => game.BoardText != Deals.AceOnTop);
+        game.Settle();
+        Assert.True(game.CanClick("Game"));
+    }
+
+    [Fact]
+    public void In_a_daily_game_the_daily_button_is_marked_and_classic_leads_back()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.OpenDaily();
+        game.Click("Game");
+        Assert.False(game.CanClick("MenuNewGame"));
+        Assert.True(game.Find("CurrentMode").WorldRect.Contains(game.Find("MenuDaily").WorldRect.Center));
+
+        game.Click("MenuClassic");
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        game.Click("Game");
+        Assert.True(game.CanClick("MenuNewGame"));
+        Assert.True(game.Find("CurrentMode").WorldRect.Contains(game.Find("MenuClassic").WorldRect.Center));
+    }
+
+    [Theory]
+    [InlineData("Streak 2", 1, 0)]
+    [InlineData("Repair your streak", 4)]
+    [InlineData("Begin a streak", 5)]
+    public void The_daily_button_tells_how_the_streak_stands(string pill, params int[] goldDaysAgo)
+    {
+        using var game = GameDriver.Launch();
+        foreach (var daysAgo in goldDaysAgo)
+        {
+            game.App.SaveData.DailyGame.DEBUG_OverrideWin(QSDate.Today().AddDays(-daysAgo), win: true, isGold: true);
+        }
+
+        game.Click("Game");
+        Assert.Equal(pill, game.TextIn("MenuDaily/Pill"));
+    }
+
+    [Fact]
+    public void The_tour_runs_once_after_the_first_win_and_waits_for_its_bubble()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: TourOn);
+        game.Click("Game");
+        Assert.False(game.Shows("TourScreen"));
+        game.Escape();
+        game.WinQuickly();
+        game.NewGame();
+
+        game.Click("Game", settle: false);
+        game.Wait(0.7f);
+        game.Click("TourScreen");
+        Assert.Contains(LocalizationManager.GetString(DailyBubble), game.Texts);
+
+        game.Click("TourScreen");
+        Assert.True(game.CanClick("MenuSettings"));
+        Assert.Equal("Wins 1", game.TextIn("MenuClassic/Pill"));
+
+        game.Relaunch();
+        game.Click("Game");
+        Assert.False(game.Shows("TourScreen"));
+    }
+
+    [Fact]
+    public void A_tour_that_is_broken_off_leaves_nothing_behind()
+    {
+        using var game = GameDriver.Launch(remote: TourOn, prepare: app => app.Metrics.IncrementClassicGamesWon());
+        game.Click("Game");
+        Assert.True(game.Shows("TourScreen"));
+
+        game.Escape();
+        game.Click("Game");
+        Assert.False(game.Shows("TourScreen"));
+    }
+}

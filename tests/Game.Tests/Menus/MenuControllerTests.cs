@@ -1,0 +1,125 @@
+namespace Derevezir.Game.Tests;
+
+public class MenuControllerTests
+{
+    [Fact]
+    public void The_main_menu_opens_each_other_menu_in_its_place_and_closing_that_brings_the_toolbar_back()
+    {
+        using var game = GameDriver.Launch();
+        (string Button, string Menu, string Event)[] doors =
+        [
+            ("MenuSettings", nameof(SettingsMenuView), "showOptions"),
+            ("MenuThemes", nameof(ThemesMenuView), "showThemes"),
+            ("MenuHelp", nameof(HelpMenuView), "showAbout"),
+        ];
+        foreach (var (button, menu, sent) in doors)
+        {
+            game.OpenMenu(button);
+            Assert.True(game.Shows(menu));
+            Assert.False(game.Shows(nameof(MegaMenuView)) || game.Shows("Game"));
+            Assert.Equal(1, game.TimesSent(sent));
+
+            game.Click("Close");
+            Assert.False(game.Shows(menu) || game.App.Menu.IsShowing());
+        }
+    }
+
+    [Fact]
+    public void Escape_closes_the_popup_then_the_menu_and_then_minimises()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        game.Click("SettingsRemoveAds");
+
+        game.Escape();
+        Assert.False(QSM.Get.Popup.IsShowing());
+        Assert.True(game.CanClick("SettingsSound"));
+
+        game.Escape();
+        Assert.True(game.CanClick("Game"));
+        Assert.Equal(0, game.Platform.Device.TimesBackgrounded);
+
+        game.Escape();
+        Assert.Equal(1, game.Platform.Device.TimesBackgrounded);
+    }
+
+    [Fact]
+    public void A_menu_that_is_closed_or_shown_in_mid_slide_turns_round()
+    {
+        using var game = GameDriver.Launch();
+        game.Click("Game", settle: false);
+        game.Step(5);
+        game.App.Menu.Close(MenuType.Mega);
+        game.Settle();
+        Assert.False(game.Shows(nameof(MegaMenuView)));
+
+        game.Click("Game");
+        game.Click("Close", settle: false);
+        game.App.Menu.Show(MenuType.Mega);
+        game.Settle();
+        Assert.True(game.CanClick("MenuNewGame"));
+    }
+
+    [Fact]
+    public void A_click_beside_a_sheet_that_holds_its_ground_does_not_count_as_closing()
+    {
+        using var game = GameDriver.Launch();
+        List<bool> toggles = [];
+        game.App.Menu.OnMegaMenuToggled += toggles.Add;
+        game.Click("Game");
+        var sheet = game.Find<MegaMenuView>();
+
+        sheet.AutoCloseOnBackgroundPress = false;
+        game.ClickBesideSheet();
+        Assert.True(game.App.Menu.IsShowing());
+        Assert.False(game.Shows("Game"));
+
+        sheet.AutoCloseOnBackgroundPress = true;
+        game.ClickBesideSheet();
+        Assert.True(game.CanClick("Game"));
+        Assert.Equal([true, false], toggles);
+    }
+
+    [Fact]
+    public void The_currency_bar_shows_over_the_main_menu_in_every_window_but_never_over_the_settings()
+    {
+        using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
+        foreach (var size in (Vector2[])[Sizes.SmallPhone, Sizes.Tablet, Sizes.Desktop, new(760, 400)])
+        {
+            game.Resize(size);
+            game.Click("Game");
+            Assert.True(game.CanClick("CurrencyBarStore"), $"at {size}");
+            Assert.False(QSM.Get.Ads.ShouldShowBanners());
+
+            game.Click("MenuSettings");
+            Assert.False(game.Shows("SilverCoins"));
+            Assert.True(QSM.Get.Ads.ShouldShowBanners());
+            game.Escape();
+        }
+
+        game.Relaunch(remote: "{}");
+        game.Click("Game");
+        Assert.False(game.Shows("SilverCoins") || game.Shows(nameof(MenuScrim)));
+    }
+
+    [Fact]
+    public void The_currency_bar_counts_earned_coins_up_and_leads_to_the_store()
+    {
+        using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
+        game.Click("Game");
+        var before = game.App.SaveData.ReadPlayerWallet.SilverCoins;
+
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(100));
+        game.App.Menu.AnimateCurrencyBarCoins();
+        game.Wait(0.45f);
+        Assert.InRange(int.Parse(game.TextIn("SilverCoins"), provider: null), before + 1, before + 99);
+        game.Settle();
+        Assert.Equal($"{before + 100}", game.TextIn("SilverCoins"));
+
+        game.Click("CurrencyBarStore");
+        Assert.True(game.Shows(nameof(SCRewardStore)) && game.Shows("SilverCoins"));
+        Assert.False(game.Shows("CurrencyBarStore"));
+        var tap = Assert.Single(game.Platform.Analytics.Events.Named("currencyBarTapped"));
+        Assert.Equal((before + 100L, "mega_menu"), (tap["coinBalance"], tap["tappedFrom"]));
+    }
+}

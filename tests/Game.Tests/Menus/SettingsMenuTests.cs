@@ -1,0 +1,123 @@
+namespace Derevezir.Game.Tests;
+
+public class SettingsMenuTests
+{
+    [Fact]
+    public void Each_switch_changes_its_own_setting_at_once_and_shows_it_after_a_relaunch()
+    {
+        using var game = GameDriver.Launch();
+        (string Row, Func<SettingsSnapshot, SettingsSnapshot> Flip)[] switches =
+        [
+            ("SettingsSound", s => s with { Sounds = !s.Sounds }),
+            ("SettingsStatusBar", s => s with { ShowStatusBar = !s.ShowStatusBar }),
+            ("SettingsLeftHanded", s => s with { LeftHanded = !s.LeftHanded }),
+            ("SettingsMovesAndTime", s => s with { ShowMovesAndTime = !s.ShowMovesAndTime }),
+            ("SettingsDrawThree", s => s with { DrawThree = !s.DrawThree }),
+        ];
+
+        // The second round flips them back, which it only can if each switch starts where it was left.
+        for (var round = 0; round < 2; round++)
+        {
+            game.OpenMenu("MenuSettings");
+            var expected = SettingsSnapshot.Take();
+            foreach (var (row, flip) in switches)
+            {
+                game.Click(row);
+                Assert.Equal(expected = flip(expected), SettingsSnapshot.Take());
+            }
+
+            game.Relaunch();
+            Assert.Equal(expected, SettingsSnapshot.Take());
+        }
+    }
+
+    [Fact]
+    public void Closing_reports_what_differs_and_escape_leaves_that_to_the_next_close()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        game.Click("SettingsSound");
+        game.Click("SettingsSound");
+        game.Click("SettingsLeftHanded");
+        game.Platform.Analytics.Events.Clear();
+        game.Escape();
+        Assert.Equal(0, game.TimesSent("setLeftHanded"));
+
+        game.OpenMenu("MenuSettings");
+        game.ClickBesideSheet();
+        game.OpenMenu("MenuSettings");
+        game.Click("Close");
+        Assert.Equal((1, 0), (game.TimesSent("setLeftHanded"), game.TimesSent("setSounds")));
+    }
+
+    [Fact]
+    public void Vegas_slides_its_rows_into_view_and_the_cash_is_reset_only_when_confirmed()
+    {
+        using var game = GameDriver.Launch(size: Sizes.SmallPhone, prepare: app => app.Settings.SetVegasCumulatedCash(120));
+        game.OpenMenu("MenuSettings");
+        Assert.False(game.Shows("ScoringCumulative"));
+        game.Click("ScoringVegas");
+        Assert.True(game.CanClick("ScoringCumulative"));
+        Assert.False(game.Shows("ScoringResetVegas"));
+        game.Click("ScoringCumulative");
+        Assert.True(game.CanClick("ScoringResetVegas"));
+
+        game.Click("ScoringResetVegas");
+        game.Click("Cancel");
+        Assert.Equal(120, game.App.Settings.GetVegasCumulatedCash());
+        game.Click("ScoringResetVegas");
+        game.Click("ResetVegasConfirm");
+        Assert.Equal(0, game.App.Settings.GetVegasCumulatedCash());
+
+        game.Click("ScoringNone");
+        Assert.False(game.Shows("ScoringCumulative") || game.Shows("ScoringResetVegas"));
+        Assert.True(game.App.Settings.GetCumulativeScoring());
+    }
+
+    [Theory]
+    [InlineData("SettingsDrawThree")]
+    [InlineData("ScoringVegas")]
+    public void A_daily_game_explains_the_settings_that_it_forbids(string control)
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily();
+        game.OpenMenu("MenuSettings");
+        var before = game.ReadSave("SettingsModel");
+
+        game.Click(control);
+        Assert.True(game.Shows($"{control}ClassicOnly"));
+        Assert.Equal(before, game.ReadSave("SettingsModel"));
+
+        game.Escape();
+        game.Escape();
+        game.OpenMenu("MenuClassic");
+        game.OpenMenu("MenuSettings");
+        game.Click(control);
+        Assert.NotEqual(before, game.ReadSave("SettingsModel"));
+    }
+
+    [Fact]
+    public void Subscribing_turns_the_offer_into_the_date_of_renewal()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        game.Click("SettingsRemoveAds");
+        game.Click("OneWeek");
+        game.Click("ConfirmPurchase");
+
+        Assert.False(game.Shows("SettingsRemoveAds"));
+        Assert.Equal("Manage subscription Renews Mar 24, " + Clock.Now.Year, game.TextIn("SettingsManageSubscription"));
+    }
+
+    [Fact]
+    public void Notifications_are_asked_for_only_once()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        game.Click("SettingsNotificationsEnable");
+        game.Escape();
+
+        Assert.False(QSM.Get.PushNotificationController.IsAuthorized() || game.Shows("SettingsNotificationsEnable"));
+        Assert.True(game.CanClick("SettingsNotificationsManage"));
+    }
+}
