@@ -18,4 +18,7 @@ public record struct EndOfGameStats
     public long DailyStreak;
     public string? DailyWinPercentage;
     public bool isNewDailyStreak;
+
+    public readonly bool ShouldShowLoyaltyPointsRow() =>
+        App.Get.Metrics.IsLorvexUnlocked() && !dailyGameWonOnOtherDevice && LoyaltyPts > 0;
 }

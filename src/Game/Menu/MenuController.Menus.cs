@@ -30,6 +30,10 @@ public sealed partial class MenuController
         Add(MenuType.Settings, new SettingsMenuView()).Init();
         Add(MenuType.Help, new HelpMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
+        _stats = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
+        _stats.Init();
+        Add(MenuType.Achievements, new AchievementsMenuView());
+        Add(MenuType.Scores, new ScoresMenuView());
         _store = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
         _store.Init();
     }
@@ -39,6 +43,9 @@ public sealed partial class MenuController
     {
         switch (menuType)
         {
+            case MenuType.Stats or MenuType.StatsDaily:
+                _stats?.SwapTabLayoutForce(isClassic: menuType == MenuType.Stats);
+                break;
             case MenuType.Mega:
                 _megaMenu?.HandleEventCard();
                 OnMegaMenuToggled?.Invoke(true);

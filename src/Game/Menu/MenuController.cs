@@ -10,6 +10,7 @@ public sealed partial class MenuController : Component, IMenuController
     private readonly CurrencyBar _currencyBar = new();
     private SCRewardStore? _store;
     private MegaMenuView? _megaMenu;
+    private StatsMenuView? _stats;
     private bool _menuOpen;
 
     public MenuController(GameController game)
@@ -80,7 +81,7 @@ public sealed partial class MenuController : Component, IMenuController
 
     public void DisableToolbar() => Toolbar.DisableToolbar();
 
-    public void EnableToolbar() => Toolbar.EnableToolbar();
+    public void EnableToolbar() => Toolbar.ForceEnableToolbar();
 
     public void ShowCurrencyBar() => _currencyBar.Show();
 

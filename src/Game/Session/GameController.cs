@@ -38,7 +38,7 @@ public sealed class GameController : Component, IGameController
         EventLogger = new GameEventLogger(_modelManager);
         _app.Settings.OnDrawModeChanged += Actions.OnDrawModeChanged;
         _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();
-        Table = new GameTable(_app);
+        Table = new GameTable(_app, _modelManager);
         Table.Init(this);
         Node.Add(new IdlePrompt(_app, this));
         ReadActiveGame.SetTimerShouldTick(false);
@@ -56,7 +56,7 @@ public sealed class GameController : Component, IGameController
     public bool IsCurrentGameDaily() => ModelManager.CurrentGameIsDaily();
     public bool IsCurrentGameLiveEvent() => ModelManager.CurrentGameMode == GameMode.LiveEvent;
     public bool IsInCheatFeatureDeadEnd() => ModelManager.IsInCheatFeatureDeadEnd();
-    public bool IsEoGShowing() => Win.Results.IsSome();
+    public bool IsEoGShowing() => HasModel && (Table.EndOfGame.IsShowing() || Table.EndOfGameSilverCoin.IsShowing());
     public int GetAccumulatedVegasCash() => _app.Settings.GetVegasCumulatedCash() + Model.GetCurrentVegasScore();
 
     public void NewGameCheckpoint(OpenedFrom startedFrom) => Dealer.NewGameCheckpoint(startedFrom);
@@ -81,6 +81,7 @@ public sealed class GameController : Component, IGameController
     public void ResetDroppedCardViews(Option<CardId> cardId) => Table.Board.ResetDroppedCardViews(cardId);
     public float GetAnimateZ() => Table.Board.GetAnimateZ();
     public Rect GetCurrencyBarRect() => Table.Layout.GetMovesTimeScoreRect();
+    public void AnimateEoGtoCenterScreen() => Table.EndOfGameSilverCoin.AnimateEoGtoCenterScreen();
     public void FadeMovesTimeScore(bool show) => Table.Strip.FadeMovesTimeScore(show);
     public void UpdateUIOnVIPUnlockOverride() => Table.Toolbar.UpdateUIOnVIPUnlockOverride();
 
@@ -94,6 +95,7 @@ public sealed class GameController : Component, IGameController
 
     public void StopAllCardAnimations()
     {
+        Table.EoGAnimations.KillEoGAnimations();
         Table.Board.ForceEndCardAnimations();
 
         // A move by the player would break autocomplete's plan.

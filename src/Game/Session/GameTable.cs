@@ -3,14 +3,20 @@ namespace Derevezir.Game;
 /// <summary>The views of the game in play, on the canvases that they are drawn on.</summary>
 public sealed class GameTable
 {
-    public GameTable(App app)
+    public GameTable(App app, GameModelManager games)
     {
         Backdrop = app.BackgroundCanvas.Node.AddChild(new BackdropView());
         Board = app.BoardViewCanvas.Node.AddChild(new BoardView());
         Strip = app.BoardViewCanvas.Node.AddChild(new MovesTimeScoreView());
         Layout = new BoardLayout(Board, Strip);
+        EndOfGame = app.BoardViewOverlayCanvas.Node.AddChild(new EndOfGameView());
         Toolbar = app.BoardViewOverlayCanvas.Node.AddChild(new ToolbarView());
         Hints = app.BoardViewOverlayCanvas.Node.AddChild(new HintsView(Board));
+
+        // The coins fly into the currency bar, so they are drawn over the menus.
+        var payout = app.MenuCanvas.Node.AddChild(new CoinPayoutAnimation());
+        EndOfGameSilverCoin = app.BoardViewOverlayCanvas.Node.AddChild(new EndOfGameSilverCoin(payout));
+        EoGAnimations = new EoGAnimationManager(games, Board);
     }
 
     public BackdropView Backdrop { get; }
@@ -19,6 +25,9 @@ public sealed class GameTable
     public MovesTimeScoreView Strip { get; }
     public ToolbarView Toolbar { get; }
     public HintsView Hints { get; }
+    public EndOfGameView EndOfGame { get; }
+    public EndOfGameSilverCoin EndOfGameSilverCoin { get; }
+    public EoGAnimationManager EoGAnimations { get; }
 
     public void Init(GameController game)
     {
@@ -28,6 +37,7 @@ public sealed class GameTable
         Toolbar.Init();
         Backdrop.Init();
         Strip.Init();
+        EndOfGameSilverCoin.Init();
         game.Touches.Locked += Toolbar.Lock;
         game.Touches.Unlocked += Toolbar.Unlock;
     }

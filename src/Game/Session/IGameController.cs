@@ -52,6 +52,7 @@ public interface IGameController
     void ResetDroppedCardViews(Option<CardId> cardId);
     float GetAnimateZ();
     Rect GetCurrencyBarRect();
+    void AnimateEoGtoCenterScreen();
     void FadeMovesTimeScore(bool show);
     void UpdateUIOnVIPUnlockOverride();
 

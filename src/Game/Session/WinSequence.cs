@@ -60,6 +60,8 @@ public sealed class WinSequence(App app, GameController controller)
         _gameWonCheckpointSequence?.Kill();
         _resultsDelay?.Kill();
         Results = Option.None;
+        controller.Table.EndOfGame.Hide();
+        controller.Table.EndOfGameSilverCoin.Dismiss();
     }
 
     /// <summary>The date's record says won though this game is not, as after a win on another device.</summary>
@@ -126,7 +128,9 @@ public sealed class WinSequence(App app, GameController controller)
     {
         FreezeTable();
         var stats = GetEndOfGameStats(awardedCoins);
-        if (prevStats.Is(out var previous) && Mode != GameMode.LiveEvent)
+
+        // A game won on another device has no time or moves here, which would beat any record.
+        if (prevStats.Is(out var previous) && Mode != GameMode.LiveEvent && !stats.dailyGameWonOnOtherDevice)
         {
             stats = MarkNewBests(stats, previous);
         }
@@ -136,7 +140,24 @@ public sealed class WinSequence(App app, GameController controller)
             // The server may have credited the win in the meantime.
             stats.LoyaltyPts = (long)Game.LoyaltyPointsInGame;
             Results = stats;
+            ShowEndofGameScreenVariant(stats, playEogAnimation);
+            if (playEogAnimation)
+            {
+                controller.Table.EoGAnimations.PlayRandomEoGAnimation(doInitialDelay: true);
+            }
         });
+    }
+
+    private void ShowEndofGameScreenVariant(EndOfGameStats stats, bool shouldAnimate)
+    {
+        if (app.RemoteConfigClient.SilverCoinVariant.Get())
+        {
+            controller.Table.EndOfGameSilverCoin.Show(stats, shouldAnimate);
+        }
+        else
+        {
+            controller.Table.EndOfGame.Show(stats);
+        }
     }
 
     private EndOfGameStats GetEndOfGameStats(long awardedCoins)

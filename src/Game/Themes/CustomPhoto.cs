@@ -3,6 +3,8 @@ namespace Derevezir.Game;
 /// <summary>The player's own photo as a card back or a backdrop. It is kept uncropped, as a PNG beside the saves.</summary>
 public static class CustomPhoto
 {
+    private const int BackdropsForSpiceItUp = 5;
+
     public enum Failure
     {
         /// <summary>Also when the player cancels.</summary>
@@ -50,6 +52,11 @@ public static class CustomPhoto
         slot.SetPhoto(photo);
         slot.HasPhoto = true;
         slot.SelectedId = slot.Photo.Id;
+        if (slot == ThemeSlot.Backdrop)
+        {
+            CountBackdrop();
+        }
+
         return true;
     }
 
@@ -58,6 +65,15 @@ public static class CustomPhoto
     {
         var part = Vector2.Min(Vector2.One, new Vector2(aspect / picture.Aspect, picture.Aspect / aspect));
         return picture.Slice(new Rect((1 - part.X) / 2, (1 - part.Y) / 2, part.X, part.Y));
+    }
+
+    private static void CountBackdrop()
+    {
+        App.Get.Metrics.IncrementCustomBackdropsSelected();
+        if (App.Get.Metrics.GetCustomBackdropsSelected() >= BackdropsForSpiceItUp)
+        {
+            App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.SpiceItUp);
+        }
     }
 
     private static Sprite? Read(string path)

@@ -57,6 +57,9 @@ public sealed partial class ToolbarView : CustomLayout
 
     private static IGameController Game => App.Get.Game;
 
+    // The silver-coin results have their own button where the toolbar is.
+    private static bool IsReplacedByResults => Game.IsEoGShowing() && App.Get.RemoteConfigClient.SilverCoinVariant.Get();
+
     private Tooltip[] Tooltips => [_autocompleteTooltip, _rulesTooltip, _cheatTooltip];
 
     public void Init()
@@ -104,7 +107,7 @@ public sealed partial class ToolbarView : CustomLayout
     /// <summary>Ignored while the toolbar is fading either way; see <see cref="ForceEnableToolbar"/>.</summary>
     public void EnableToolbar()
     {
-        if (_enableToolbarSequence is { IsPlaying: true })
+        if (IsReplacedByResults || _enableToolbarSequence is { IsPlaying: true })
         {
             return;
         }
@@ -118,8 +121,11 @@ public sealed partial class ToolbarView : CustomLayout
 
     public void ForceEnableToolbar()
     {
-        _enableToolbarSequence?.Kill();
-        EnableToolbar();
+        if (!IsReplacedByResults)
+        {
+            _enableToolbarSequence?.Kill();
+            EnableToolbar();
+        }
     }
 
     /// <summary>Keeps clicks off as much of the toolbar as a lock on the table reaches.</summary>

@@ -3,8 +3,6 @@ namespace Derevezir.Game;
 /// <summary>The themes menu of the game without silver coins: a scrolling row of card backs, and one of backdrops.</summary>
 public sealed class ThemesMenuView : ThemesMenuBase
 {
-    private const int PhotosForAchievement = 5;
-
     // Room for six and a half icons.
     private const float WidthRem = 500;
 
@@ -41,17 +39,9 @@ public sealed class ThemesMenuView : ThemesMenuBase
 
     private async Task PickBackdrop()
     {
-        if (!await CustomPhoto.Pick(ThemeSlot.Backdrop, (_, path) => $"Couldn't load backdrop texture from {path}"))
+        if (await CustomPhoto.Pick(ThemeSlot.Backdrop, (_, path) => $"Couldn't load backdrop texture from {path}"))
         {
-            return;
+            await _backdropSelectorRow.ShowPhoto();
         }
-
-        App.Get.Metrics.IncrementCustomBackdropsSelected();
-        if (App.Get.Metrics.GetCustomBackdropsSelected() >= PhotosForAchievement)
-        {
-            App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.SpiceItUp);
-        }
-
-        await _backdropSelectorRow.ShowPhoto();
     }
 }

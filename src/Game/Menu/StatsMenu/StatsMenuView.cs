@@ -1,0 +1,79 @@
+namespace Derevezir.Game;
+
+/// <summary>The player's statistics, with a tab for classic games and one for the daily challenge.</summary>
+public sealed class StatsMenuView : SlideUpDialog
+{
+    private const int ClassicTab = 0;
+    private const int DailyTab = 1;
+
+    private readonly StatsRows _classicRows = new(GameMode.Classic);
+    private readonly StatsRows _dailyRows = new(GameMode.Daily);
+    private readonly Tabs _statTab;
+    private readonly SheetFrame _sheet;
+
+    public StatsMenuView()
+    {
+        // Both tabs get the full height, so that the tab strip stays under the pointer.
+        MinRemHeight = MaxRemHeight;
+        _statTab = Kit.Tabs(OnTabPicked, "StatsClassicTab", "StatsDailyTab");
+        _sheet = Kit.Sheet("StatsTitle", null, _classicRows, _dailyRows.Shown(false))
+            .Closes(MenuType.Stats)
+            .WithTop(_statTab)
+            .WithFooter(Kit.ButtonRow(
+                Kit.SecondaryButton("ScoresTitle", () => GoTo(MenuType.Scores, QSM.Get.Socials.ShowLeaderboardsUI), Icons.Scores),
+                Kit.SecondaryButton(
+                    "AchievementsTitle", () => GoTo(MenuType.Achievements, QSM.Get.Socials.ShowAchievementsUI), Icons.Achievements)));
+        Content = _sheet;
+    }
+
+    public void Init()
+    {
+        OnSlideUpStarted += UpdateStatsText;
+        App.Get.Stats.OnResetStats += UpdateStatsText;
+        App.Get.Stats.OnPlayTimeChanged += UpdatePlayTimeText;
+    }
+
+    /// <summary>Shows a tab without reporting it, as the opening of the menu is reported already.</summary>
+    public void SwapTabLayoutForce(bool isClassic)
+    {
+        _statTab.Select(isClassic ? ClassicTab : DailyTab);
+        _classicRows.Shown(isClassic);
+        _dailyRows.Shown(!isClassic);
+        _sheet.Scroll.SnapToScrollPercent(0);
+    }
+
+    private static void GoTo(MenuType menuType, Action showPlatformScreen)
+    {
+        // Closing comes first: it marks all menus as closed, and the back key would then minimise the game.
+        App.Get.Menu.Close(MenuType.Stats);
+        if (DeviceUtil.IsAndroid())
+        {
+            App.Get.Menu.Show(menuType);
+        }
+        else
+        {
+            showPlatformScreen();
+        }
+    }
+
+    private void OnTabPicked(int tab)
+    {
+        SwapTabLayoutForce(tab == ClassicTab);
+        Action report = tab == ClassicTab ? Events.ShowStatistics : Events.ShowStatisticsDailyGame;
+        report();
+    }
+
+    private void UpdateStatsText()
+    {
+        _classicRows.UpdateText();
+        _dailyRows.UpdateText();
+    }
+
+    private void UpdatePlayTimeText(GameMode gameMode)
+    {
+        if (IsUp && gameMode != GameMode.LiveEvent)
+        {
+            (gameMode == GameMode.Classic ? _classicRows : _dailyRows).UpdatePlayTimeText();
+        }
+    }
+}
