@@ -25,13 +25,14 @@ public sealed partial class App
     private void OnPreLoad()
     {
         RemoteConfigClient = new RemoteConfig();
-        SaveRoot = new DerevezirSaveData();
+        SaveRoot = new DerevezirSaveData(LiveEvents);
         Metrics = new MetricsController(SaveData, RemoteConfigClient);
         SettingsController = new SettingsController(SaveData, Sound);
         Stats = new StatsController(SaveData);
         CheatFeature = new CheatFeatureController(SaveData);
         AchievementsScores = new AchievementsScoresController(SaveRoot);
         Analytics = new AnalyticsController(LiveEvents, Metrics, SaveData.ReadPlayerWallet);
+        LTEManager = new LimitedTimeEventManager(SaveData);
         RewardsManager = new RewardsManager();
         StoreManager = new StoreRefreshManager();
         DeepLinks = new DeepLinkManager(_platform);
@@ -58,6 +59,7 @@ public sealed partial class App
         Analytics.Init();
         StoreManager.Init();
         Content.Init();
+        LTEManager.Init();
         SaveData.UpdatePlayerWallet(wallet => wallet.Init());
         CheatFeature.IncrementSessionStartWithCheat();
         _game.Init(Metrics.GetShouldReplaceFirstClassicGame());

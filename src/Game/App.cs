@@ -50,6 +50,7 @@ public sealed partial class App : Component, IRunningGame
     public IStatsController Stats { get => Started(field); private set; }
     public ICheatFeatureController CheatFeature { get => Started(field); private set; }
     public IAchievementsScoresController AchievementsScores { get => Started(field); private set; }
+    public LimitedTimeEventManager LTEManager { get => Started(field); private set; }
     public RewardsManager RewardsManager { get => Started(field); private set; }
     public StoreRefreshManager StoreManager { get => Started(field); private set; }
 

@@ -10,6 +10,8 @@ public sealed class RemoteConfig
     public RemoteConfigBool LorvexTiersEnabled { get; } = new("lorvex_tiers_enabled", false);
     public RemoteConfigBool SilverCoinVariant { get; } = new("silver_coin_variant", false);
     public RemoteConfigJson<CuratedGamesSetJson> CuratedGamesSet { get; } = new("curated_games", new CuratedGamesSetJson());
+    public RemoteConfigJson<LimitedTimeEventsJson> LimitedTimeEvents { get; } = new("events_json", new LimitedTimeEventsJson());
+    public RemoteConfigJson<PuzzleEventJson> PuzzleEvent { get; } = new("puzzle_event_remote_config", PuzzleEventJson.Fallback);
     public RemoteConfigDouble AdLoadAnimationWaitTimeS { get; } = new("ad_load_animation_wait_time_s", 3.0);
 
     public RemoteConfigLong RewardedVideoCheatTooltipTimeoutInSeconds { get; } =

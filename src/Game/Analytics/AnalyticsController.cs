@@ -30,7 +30,7 @@ public sealed class AnalyticsController(LiveEventEventsRegistry liveEvents, IMet
     {
         liveEvents.OnLiveEventStarted += eventId => Set(UserPropertyKeys.CurrentEvent, eventId);
         liveEvents.OnLiveEventEnded += OnLiveEventEnded;
-        liveEvents.OnLiveEventProgress += share => Set(UserPropertyKeys.EventProgressPercent, share.ToString(CultureInfo.InvariantCulture));
+        liveEvents.OnLiveEventProgress += done => Set(UserPropertyKeys.EventProgressPercent, done.ToString(CultureInfo.InvariantCulture));
         metrics.OnLorvexUnlock += () => SetLorvexLocked(false);
         wallet.OnSilverCoinAmountChanged += coins => Set(UserPropertyKeys.CoinBalance, coins.ToString(CultureInfo.InvariantCulture));
     }

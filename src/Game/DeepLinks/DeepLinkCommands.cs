@@ -14,10 +14,10 @@ public static class DeepLinkCommands
             CustomerSupport.Close();
         }
 
-        Find(name).Invoke();
+        Find(name, words.ElementAtOrDefault(1)).Invoke();
     }
 
-    private static Action Find(string name) => name switch
+    private static Action Find(string name, string? parameters) => name switch
     {
         "rules" => Reopen(MenuType.Help) + CustomerSupportUtil.ShowDerevezirHowToPlayFAQ,
         "faq" => Reopen(MenuType.Help) + CustomerSupportUtil.ShowLorvexFAQSection,
@@ -32,6 +32,9 @@ public static class DeepLinkCommands
         "dailygame" => () => App.Get.Game.OpenDailyGame(QSDate.Today(), OpenedFrom.DeepLink),
         "showeventinfo" => Menu.ShowEventPopup,
         "ratingprompt" => QSM.Get.Review.ShowReviewFlow,
+        "redeemeventreward" when parameters is not null => () => EventRewardLinks.HandleRedeemEventReward(parameters),
+        "redeemeventreward" => Refuse("Missing parameter for redeeming event reward."),
+        "redeemallrewards" => EventRewardLinks.RedeemAllRewards,
         "redeemspringevent" => Redeem("CardbackSpring"),
         "redeemjune2022event" => Redeem("CardbackBeach"),
         "redeemjuly2022event" => Redeem("CardbackTurtle"),

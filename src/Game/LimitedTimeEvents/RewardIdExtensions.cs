@@ -5,6 +5,8 @@ public static class RewardIdExtensions
 {
     public static bool IsCardback(this RewardId id) => (int)id % 2 == 0;
 
+    public static RewardType GetRewardType(this RewardId id) => id.IsCardback() ? RewardType.CardBack : RewardType.Backdrop;
+
     public static UnlockedReward AsUnlockedReward(this RewardId id, UnlockMethodId unlockMethodId) => id.IsCardback()
         ? CardbackRewards.GetCardbackRewardId(id).AsUnlockedReward((UnlockMethodType)unlockMethodId)
         : BackdropRewards.GetBackdropRewardId(id).AsUnlockedReward((UnlockMethodType)unlockMethodId);

@@ -3,10 +3,10 @@ namespace Derevezir.Game;
 /// <summary>Carries the course of the player's live event to whoever reports on it.</summary>
 public sealed class LiveEventEventsRegistry
 {
-    /// <summary>With the event's id.</summary>
+    /// <summary>With the event's name.</summary>
     public event Action<string>? OnLiveEventStarted;
 
-    /// <summary>With the share that is done, from 0 to 1.</summary>
+    /// <summary>With the percentage that is done.</summary>
     public event Action<float>? OnLiveEventProgress;
 
     /// <summary>None when the event ran out before the player completed it.</summary>

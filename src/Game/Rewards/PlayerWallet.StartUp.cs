@@ -28,6 +28,11 @@ public sealed partial class PlayerWallet
             return;
         }
 
+        foreach (var entry in App.Get.LTEManager.GetUnlockedRewards().Where(entry => Enum.IsDefined(entry.RewardId)))
+        {
+            AddContentToWallet(entry.RewardId.AsUnlockedReward(entry.UnlockMethodId));
+        }
+
         var (content, settings) = (App.Get.Content, App.Get.Settings);
         foreach (var reward in content.GetAllUnlockedEventCardbacks().FilterMap(back => back.RewardUnlockId))
         {

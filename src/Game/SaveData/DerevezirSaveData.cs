@@ -19,6 +19,9 @@ public sealed class DerevezirSaveData : ISaveData
     private readonly PersistedModel<CheatFeatureDataModel> _cheatFeatureData =
         SaveFiles.Automatic<CheatFeatureDataModel>("CheatFeatureDataModel");
 
+    private readonly PersistedModel<LimitedTimeEventsPlayerModel> _playerEventData =
+        SaveFiles.Automatic<LimitedTimeEventsPlayerModel>("LimitedTimeEventsPlayerModel");
+
     private readonly PersistedModel<PersistedStoreContent> _persistedStore =
         SaveFiles.Automatic<PersistedStoreContent>("PersistedStoreContent");
 
@@ -27,6 +30,9 @@ public sealed class DerevezirSaveData : ISaveData
     private readonly LiveEventGameModelDataController _liveEventGameModelDataController = new();
     private PersistedModel<StatsModel>? _statsModel;
 
+    public DerevezirSaveData(LiveEventEventsRegistry liveEvents) =>
+        Puzzle = new LiveEventMetaDataController(_liveEventGameModelDataController, liveEvents);
+
     public GameModel ReadClassicGame => _classicGameModel.Model;
     public MetricsModel ReadMetrics => _metricsModel.Model;
     public SettingsModel ReadSettings => _settingsModel.Model;
@@ -34,11 +40,13 @@ public sealed class DerevezirSaveData : ISaveData
     public AchievementsScoresModel ReadAchievementsScores => _achievementsModel.Model;
     public CheatFeatureDataModel ReadCheatFeatureData => _cheatFeatureData.Model;
     public ABTestData ReadABTestData => _abTestData.Model;
+    public LimitedTimeEventsPlayerModel ReadPlayerEventData => _playerEventData.Model;
     public PlayerWallet ReadPlayerWallet => _playerWallet.Model;
     public PersistedStoreContent ReadPersistedStore => _persistedStore.Model;
 
     public IDailyGameDataController DailyGame => _dailyGameDataController;
     public ILiveEventGameModelDataController LiveEventGame => _liveEventGameModelDataController;
+    public IPuzzleEvent Puzzle { get; }
 
     private PersistedModel<StatsModel> Stats =>
         _statsModel ?? throw new InvalidOperationException("The statistics are not opened until remote configuration is active.");
@@ -53,6 +61,7 @@ public sealed class DerevezirSaveData : ISaveData
     public void UpdateAchievements(Action<AchievementsScoresModel> change) => _achievementsModel.UpdateInPlace(change);
     public void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change) => _cheatFeatureData.UpdateInPlace(change);
     public void UpdateABTestData(Action<ABTestData> change) => _abTestData.UpdateInPlace(change);
+    public void UpdatePlayerEventData(Action<LimitedTimeEventsPlayerModel> change) => _playerEventData.UpdateInPlace(change);
     public void UpdatePlayerWallet(Action<PlayerWallet> change) => _playerWallet.UpdateInPlace(change);
     public void UpdatePersistedStore(Action<PersistedStoreContent> change) => _persistedStore.UpdateInPlace(change);
 

@@ -9,11 +9,13 @@ public interface ISaveData
     StatsModel ReadStats { get; }
     CheatFeatureDataModel ReadCheatFeatureData { get; }
     ABTestData ReadABTestData { get; }
+    LimitedTimeEventsPlayerModel ReadPlayerEventData { get; }
     PlayerWallet ReadPlayerWallet { get; }
     PersistedStoreContent ReadPersistedStore { get; }
 
     IDailyGameDataController DailyGame { get; }
     ILiveEventGameModelDataController LiveEventGame { get; }
+    IPuzzleEvent Puzzle { get; }
 
     void SetClassicGame(GameModel game);
     void UpdateClassicGame(Action<GameModel> change);
@@ -28,6 +30,7 @@ public interface ISaveData
     void UpdateStats(Action<StatsModel> change);
     void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change);
     void UpdateABTestData(Action<ABTestData> change);
+    void UpdatePlayerEventData(Action<LimitedTimeEventsPlayerModel> change);
     void UpdatePlayerWallet(Action<PlayerWallet> change);
     void UpdatePersistedStore(Action<PersistedStoreContent> change);
 }

@@ -50,6 +50,7 @@ public sealed class GameController : Component, IGameController
 
     public void OnLoadingScreenFinished()
     {
+        InitializeEvent();
         ReadActiveGame.SetTimerShouldTick(true);
     }
 
@@ -114,6 +115,24 @@ public sealed class GameController : Component, IGameController
     }
 
     private static InvalidOperationException NotInitialized() => new("There is no game until remote configuration is active.");
+
+    // A first launch has enough to show, so its event is started without a word.
+    private void InitializeEvent()
+    {
+        var events = _app.LTEManager;
+        if (!events.GetCurrentlyRunningEventId().Is(out var id) || events.HasPlayerStartedEvent(id))
+        {
+            return;
+        }
+
+        events.StartEvent(id);
+        events.SavePlayerEventData();
+        if (!_app.Metrics.IsFirstLaunch())
+        {
+            _app.Content.ShowEventPopup();
+            events.GetEventSnapshot(id).IfSome(snapshot => events.EventIntroductionDisplay(snapshot.GetEvent()));
+        }
+    }
 
     private void AdvanceTimer()
     {

@@ -86,6 +86,7 @@ public sealed class WinSequence(App app, GameController controller)
     {
         controller.Recorder.AddGameToStats(Game, Mode);
         controller.Recorder.AddTimeToStats(Game, Mode);
+        app.SaveData.Puzzle.FirePuzzleGameCompleteEvent();
         UpdateAchievementProgress();
         controller.On.InvokeGameWon();
     }

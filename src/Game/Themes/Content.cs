@@ -89,10 +89,12 @@ public sealed partial class Content
     public void ShowStartupSettingsPopup() => QSM.Get.Popup.EnqueuePopup(new StartupSettingsPopup(App.Get.Settings));
 
     private static bool IsEarned(CardbackRewardId reward) =>
-        reward == CardbackRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId());
+        (reward == CardbackRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId()))
+        || App.Get.LTEManager.GetUnlockedCardBackRewards().Exists(won => CardbackRewards.GetCardbackRewardId(won.Id) == reward);
 
     private static bool IsEarned(BackdropRewardId reward) =>
-        reward == BackdropRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId());
+        (reward == BackdropRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId()))
+        || App.Get.LTEManager.GetUnlockedBackdropRewards().Exists(won => BackdropRewards.GetBackdropRewardId(won.Id) == reward);
 
     private static List<T> Choices<T>(IEnumerable<T> unlocked, List<T> defaults, bool hasPhoto)
         where T : IThemeData =>

@@ -1,0 +1,7 @@
+namespace Derevezir.Game;
+
+/// <summary>Why there is no schedule of limited-time events.</summary>
+public enum LimitedTimeEventsLoadError
+{
+    IllFormedJson,
+}

@@ -1,0 +1,38 @@
+namespace Derevezir.Game;
+
+// What analytics hears of the limited-time events.
+public sealed partial class LimitedTimeEventManager
+{
+    public void EventIntroductionDisplay(Event limitedTimeEvent)
+    {
+        var (name, daysLeft, start, entered) = Describe(limitedTimeEvent);
+        var eligible = PlayerEventData.GetEventEligibleTimestamp(limitedTimeEvent.EventId)
+            .Map(moment => new DateTimeOffset(moment))
+            .UnwrapOrDefault();
+        Events.EventIntroductionDisplay(name, daysLeft, start, entered, eligible.ToUnixTimeSeconds());
+    }
+
+    public void EventRewardEarned(Event limitedTimeEvent, RewardId rewardId)
+    {
+        var (name, daysLeft, start, entered) = Describe(limitedTimeEvent);
+        Events.EventRewardEarned(name, daysLeft, start, entered, rewardId.ToString());
+    }
+
+    public void EventComplete(Event limitedTimeEvent)
+    {
+        var (name, daysLeft, start, entered) = Describe(limitedTimeEvent);
+        Events.EventComplete(name, daysLeft, start, entered);
+    }
+
+    public void EventStatusCardTap(Event limitedTimeEvent, string openedFrom)
+    {
+        var (name, daysLeft, start, entered) = Describe(limitedTimeEvent);
+        Events.EventStatusCardTap(name, openedFrom, daysLeft, start, entered);
+    }
+
+    private (string Name, int DaysLeft, string Start, string Entered) Describe(Event limitedTimeEvent) => (
+        limitedTimeEvent.EventId.ToString(),
+        limitedTimeEvent.GetDaysLeft(),
+        EventDates.Format(limitedTimeEvent.StartDate),
+        PlayerEventData.GetStartDate(limitedTimeEvent.EventId).Map(EventDates.Format).UnwrapOr(""));
+}

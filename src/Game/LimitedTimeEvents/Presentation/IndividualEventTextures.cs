@@ -1,0 +1,15 @@
+namespace Derevezir.Game;
+
+/// <summary>The art of one limited-time event. Vector art is sharp at any size, so its two pictures serve every purpose.</summary>
+public sealed record IndividualEventTextures(Sprite CardBackReward, Sprite BackdropReward)
+{
+    public Sprite EventPopupBackdrop => BackdropReward;
+
+    public Sprite EventCardBackdrop => BackdropReward;
+
+    public Sprite Reward(RewardType type) => type == RewardType.CardBack ? CardBackReward : BackdropReward;
+
+    public Sprite Thumbnail(RewardType type) => Reward(type);
+
+    public Sprite Preview(RewardType type) => Reward(type);
+}

@@ -1,0 +1,8 @@
+namespace Derevezir.Game;
+
+/// <summary>The two kinds of reward that a limited-time event gives.</summary>
+public enum RewardType
+{
+    CardBack,
+    Backdrop,
+}

@@ -1,0 +1,27 @@
+namespace Derevezir.Game;
+
+/// <summary>A reward of a limited-time event as the themes see it.</summary>
+public readonly record struct RewardUi(RewardId Id, Sprite Thumbnail, Sprite Texture, RewardType Type, string TypeId)
+{
+    public static RewardUi New(EventId eventId, RewardId rewardId, RewardType type, string typeId)
+    {
+        var art = App.Get.Content.GetEventTextures(eventId);
+        return new RewardUi(rewardId, art.Thumbnail(type), art.Reward(type), type, typeId);
+    }
+
+    public static Dictionary<RewardId, RewardUi> GetRewardMap() => Enum.GetValues<RewardId>().ToDictionary(id => id, Of);
+
+    /// <summary>None for a number that names no reward, as a save may hold.</summary>
+    public static Option<RewardUi> GetRewardUiFromRewardId(RewardId rewardId) => Option.Some(rewardId).Filter(Enum.IsDefined).Map(Of);
+
+    public static List<RewardUi> GetRewardUisFromPlayerData(IEnumerable<UnlockedRewardHistoryEntry> history, RewardType rewardType) =>
+        [.. history.FilterMap(entry => GetRewardUiFromRewardId(entry.RewardId)).Where(reward => reward.Type == rewardType)];
+
+    public string GetRewardTypeString() => Type == RewardType.CardBack ? "CARD_BACK" : "BACKDROP";
+
+    private static RewardUi Of(RewardId id)
+    {
+        var (eventId, type) = (Reward.AssociatedEvent(id), id.GetRewardType());
+        return New(eventId, id, type, $"Event{type}{EventBundles.GetNameStem(eventId)}");
+    }
+}

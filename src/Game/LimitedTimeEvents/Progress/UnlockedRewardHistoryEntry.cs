@@ -1,0 +1,9 @@
+using Newtonsoft.Json;
+
+namespace Derevezir.Game;
+
+/// <summary>One unlock of an event's reward: through which event, and how.</summary>
+public readonly record struct UnlockedRewardHistoryEntry(
+    [property: JsonProperty("eventId")] EventId EventId,
+    [property: JsonProperty("rewardId")] RewardId RewardId,
+    [property: JsonProperty("unlockMethodId")] UnlockMethodId UnlockMethodId);
