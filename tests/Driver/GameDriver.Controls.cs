@@ -36,6 +36,16 @@ public sealed partial class GameDriver
     public bool CanClick(string nameOrText) =>
         FindAll(nameOrText).Exists(node => PointOn(node) is not null && node.GetInParents<Button>()?.IsInteractable != false);
 
+    /// <summary>Every enabled button that a click would reach now, with a point at which it does.</summary>
+    public List<(Node Node, Vector2 Point)> ReachableButtons() =>
+    [
+        .. from node in VisibleNodes()
+           where node.Get<Button>() is { IsLive: true, IsInteractable: true }
+           let point = PointOn(node)
+           where point is not null
+           select (node, point.Value),
+    ];
+
     /// <summary>The topmost visible match.</summary>
     public Node Find(string nameOrText) => FindAll(nameOrText) is [var node, ..] ? node : throw Absent(nameOrText);
 

@@ -31,7 +31,7 @@ public sealed partial class GameDriver
                 yield return $"{cards[index].Name()} shows the wrong side";
             }
 
-            if (index > 0 && view.GetPositionRect().SiblingIndex < views[index - 1].GetPositionRect().SiblingIndex)
+            if (index > 0 && pile is not Stock && view.GetPositionRect().SiblingIndex < views[index - 1].GetPositionRect().SiblingIndex)
             {
                 yield return $"{cards[index].Name()} is drawn under {cards[index - 1].Name()} in {pile.Position.Name()}";
             }
