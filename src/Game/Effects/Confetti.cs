@@ -7,7 +7,7 @@ public sealed class Confetti : Component
 
     public Confetti() => _particles = Node.Add(new ParticleBurst(Sprite.Load("results/confetti"), Sprite.Load("board/sparkle"))
     {
-        Count = 110,
+        Count = 140,
         Duration = 0.25f,
         Colors = [Palette.Gold, Palette.Gold, Palette.OnFelt, Palette.Flame.Dark, Palette.Accent.Dark, Palette.DangerText.Dark],
         Direction = new(5, 175),
@@ -21,7 +21,8 @@ public sealed class Confetti : Component
 
     public void Play()
     {
-        _particles.Speed = new Spread(0.3f, 1.2f) * DeviceUtil.ScreenRect().Width;
+        var screen = DeviceUtil.ScreenRect();
+        _particles.Speed = new Spread(0.2f, 1) * MathF.Max(screen.Width, screen.Height);
         _particles.Size = new Spread(10, 19) * DeviceUtil.Rem();
         _particles.Gravity = QSVector.FromDyRem(-330);
         _particles.Play();

@@ -114,6 +114,21 @@ public sealed class ThemesMenuTests
         Assert.Equal(2, game.App.Metrics.GetCustomBackdropsSelected());
     }
 
+    [Theory]
+    [InlineData("{}", "ThemeBackdropSection/OwnPhoto")]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto")]
+    public void The_fifth_backdrop_photo_earns_an_achievement_in_either_menu(string remote, string button)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        Open(game, "ThemeBackdrop");
+        for (var photos = 1; photos <= 5; photos++)
+        {
+            game.OfferPhoto(Photo());
+            game.Click(button);
+            Assert.Equal(photos == 5, game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.SpiceItUp));
+        }
+    }
+
     private static void Open(GameDriver game, string grid)
     {
         game.OpenThemes();

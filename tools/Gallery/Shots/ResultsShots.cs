@@ -22,6 +22,7 @@ internal static class ResultsShots
         game.ClickCard("Ks", settle: false);
         game.Wait(0.5f);
         camera.Strip("payout", seconds: 2.8f);
+        game.Settle();
         camera.Snap("silver-vegas");
 
         WinDaily(game, daysAgo: 0);

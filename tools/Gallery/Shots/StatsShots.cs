@@ -11,6 +11,7 @@ internal static class StatsShots
         var game = camera.Launch();
         GiveAPast(game.App);
         game.App.Menu.Show(MenuType.Stats);
+        game.Settle();
         camera.Snap("classic");
 
         game.Click("StatsDailyTab");
@@ -25,6 +26,7 @@ internal static class StatsShots
         camera.Snap("scores");
 
         game.App.Menu.ForceCloseAllAndShow(MenuType.Achievements);
+        game.Settle();
         camera.Snap("achievements");
     }
 

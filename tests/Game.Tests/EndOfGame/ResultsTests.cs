@@ -1,0 +1,170 @@
+using System.Globalization;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class ResultsTests
+{
+    private static readonly string[] AllRows =
+        ["TimeRow", "MovesRow", "ScoreRow", "TotalRow", "DailyStreakRow", "DailyWinPercentageRow", "LoyaltyPointsRow"];
+
+    [Theory]
+    [InlineData(ScoringMode.None, false, "Time 1:05|Moves 1*")]
+    [InlineData(ScoringMode.Standard, true, "Time 1:05|Moves 1*|Score 10|Total 1010*")]
+    [InlineData(ScoringMode.Vegas, false, "Time 1:05|Moves 1*|Money $208")]
+    [InlineData(ScoringMode.Vegas, true, "Time 1:05|Moves 1*|Money $208|Total $308*")]
+    public void The_rows_of_the_scoring_mode_count_up_with_stars_on_new_bests(ScoringMode scoring, bool cumulative, string expected)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, prepare: app =>
+        {
+            app.SaveData.UpdateSettings(settings => (settings.Scoring, settings.CumulativeScoring) = (scoring, cumulative));
+            app.Settings.SetVegasCumulatedCash(100);
+            app.AchievementsScores.ReportLeaderboardScore(DerevezirSocialIds.StandardCumulative, 1000);
+        });
+        game.App.Stats.SetBestTime(GameMode.Classic, TimeSpan.FromMinutes(1));
+        game.App.SaveData.UpdateClassicGame(model => model.SetTime(TimeSpan.FromSeconds(65)));
+
+        WinUntilResults(game);
+        game.Wait(0.8f);
+        Assert.StartsWith("Time 0:00|Moves 0*", Rows(game));
+        game.Settle();
+        Assert.Equal(expected, Rows(game));
+
+        game.Click("NewGame");
+        Assert.False(game.Model.IsGameWon() || game.Controller.IsEoGShowing() || game.Shows("TimeRow"));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
+    public void A_daily_win_shows_its_date_and_streak_and_ends_the_offer_of_the_daily_game()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        game.WinQuickly();
+        Assert.True(game.CanClick("ResultsPlayDaily"));
+
+        game.OpenDaily();
+        game.WinQuickly();
+        Assert.Equal(Clock.Now.ToString("MMM d", CultureInfo.InvariantCulture), game.TextIn("DailyTitle"));
+        Assert.EndsWith("Longest streak 1*|Daily win rate 100%", Rows(game));
+        Assert.True(game.CanClick("Continue"));
+
+        game.Controller.OpenClassicGame();
+        game.Settle();
+        Assert.Equal((true, false), (game.CanClick("NewGame"), game.Shows("ResultsPlayDaily")));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(Economy.SilverCoins)]
+    public void A_daily_game_won_elsewhere_claims_no_record(string remote)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: remote);
+        game.App.Metrics.SetPreviousBestDailyStats(new EndOfGameStats { Time = TimeSpan.MaxValue, Moves = int.MaxValue, DailyStreak = 9 });
+        game.App.SaveData.DailyGame.DEBUG_AwardWinForDate(QSDate.Today());
+
+        game.OpenDaily();
+
+        if (remote == Economy.SilverCoins)
+        {
+            Assert.All((string[])["TimeCard", "MovesCard", "ScoreCard"], card => Assert.EndsWith("Best ---", game.TextIn(card)));
+        }
+        else
+        {
+            Assert.Equal("Daily streak 1|Daily win rate ---", Rows(game));
+        }
+    }
+
+    [Fact]
+    public void The_coins_of_a_win_fly_into_the_bar_once_and_the_toolbar_waits_for_the_next_game()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        var before = game.Wallet.SilverCoins;
+
+        WinUntilResults(game);
+        game.Wait(1.9f);
+        Assert.Equal(("20", $"{before}"), (game.TextIn("Earnings"), game.TextIn("SilverCoins")));
+        game.Wait(0.9f);
+        Assert.All(
+            game.Find("Coins").GetAllInChildren<CoinSpringFollower>(),
+            coin => Assert.InRange(Vector2.Distance(coin.Node.WorldRect.Center, game.Find("SilverCoins").WorldRect.Center), 0, 70));
+        game.Settle();
+        Assert.Equal(($"{before + 20}", "Moves 1 New best!"), (game.TextIn("SilverCoins"), game.TextIn("MovesCard")));
+
+        game.Click("ResultsStatistics");
+        game.Escape();
+        Assert.Single(game.Platform.Analytics.Events.Named("endOfGameStatsTapped"));
+        Assert.Equal((false, true), (game.CanClick("Game"), game.Shows("SilverCoins")));
+
+        game.Relaunch();
+        Assert.Equal(($"{before + 20}", false), (game.TextIn("SilverCoins"), game.CanClick("Game")));
+        game.Click("NewGame");
+        Assert.Equal((true, false), (game.CanClick("Game"), game.Shows("SilverCoins")));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1.2f)]
+    [InlineData(1.9f)]
+    public void Leaving_in_the_middle_of_the_celebration_leaves_nothing_of_it_behind(float seconds)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        WinUntilResults(game);
+        game.Wait(seconds);
+
+        game.NewGame();
+
+        Assert.Empty(game.PictureFaults());
+        Assert.Empty(game.Platform.Analytics.Events.Named("eogAnimationComplete"));
+        Assert.Equal((true, false, false), (game.CanClick("Game"), game.Shows("TimeCard"), game.Shows("Coins")));
+    }
+
+    [Fact]
+    public void A_resize_during_the_payout_still_counts_the_coins()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        WinUntilResults(game);
+        game.Wait(1.4f);
+
+        game.Resize(Sizes.Desktop);
+
+        Assert.Equal(($"{game.Wallet.SilverCoins}", false), (game.TextIn("SilverCoins"), game.Shows("Coins")));
+        Assert.Equal(Sizes.Desktop.X / 2, game.Find("MovesCard").WorldRect.Center.X, tolerance: 2);
+    }
+
+    [Theory]
+    [InlineData(CardMoveAnimation.CardTranslationPath.StockCompleteBurst, 52, 2.47f)]
+    [InlineData(CardMoveAnimation.CardTranslationPath.Twirl, 52, 2.47f)]
+    [InlineData(CardMoveAnimation.CardTranslationPath.Loop, 52, 2.47f)]
+    [InlineData(CardMoveAnimation.CardTranslationPath.Bounce, 13, 2.225f)]
+    public void Each_show_ends_in_a_burst_on_time(CardMoveAnimation.CardTranslationPath path, int onFirstFoundation, float seconds)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        var events = game.Platform.Analytics.Events;
+        WinUntilResults(game);
+
+        game.Table.EoGAnimations.PlayEoGAnimation(path, doInitialDelay: false);
+        game.Wait(seconds - 0.05f);
+        Assert.Empty(events.Named("eogAnimationComplete"));
+        game.Wait(0.15f);
+
+        Assert.Single(events.Named("eogAnimationComplete"));
+        Assert.True(game.Table.Board.StockView.SuitsBurst.IsPlaying);
+        Assert.Equal(onFirstFoundation, game.Board.Pile("F0").PeekAll().Count);
+    }
+
+    [Theory]
+    [InlineData("00:09:03", "9:03")]
+    [InlineData("00:59:59", "59:59")]
+    [InlineData("01:05:00", "01h:05m")]
+    [InlineData("1.02:00:00", "02h:00m")]
+    public void A_card_shows_the_two_largest_parts_of_a_time(string time, string expected) =>
+        Assert.Equal(expected, EndOfGameSilverCoin.GetTimeString(TimeSpan.Parse(time)));
+
+    private static void WinUntilResults(GameDriver game)
+    {
+        game.WinQuickly(settle: false);
+        game.WaitUntil(game.Controller.IsEoGShowing, "the results show");
+    }
+
+    private static string Rows(GameDriver game) =>
+        string.Join('|', AllRows.Where(game.Shows).Select(row => game.TextIn(row) + (game.Shows($"{row}/Star") ? "*" : "")));
+}

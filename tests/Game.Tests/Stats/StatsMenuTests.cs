@@ -1,0 +1,121 @@
+using static Derevezir.Game.DerevezirSocialIds;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class StatsMenuTests
+{
+    [Fact]
+    public void The_game_in_play_adds_to_the_totals_as_it_runs_but_not_to_the_averages()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.ClickCard("As");
+        OpenStats(game);
+
+        Assert.Equal("0 --- 1 --- --- ---", Values(game, "GamesPlayed", "WinPercent", "TotalMoves", "AvgMoves", "AvgTime", "BestTime"));
+        game.Wait(5);
+        Assert.Equal(StringUtil.FormatTime(game.Model.GetTime()), Values(game, "TotalTime"));
+    }
+
+    [Fact]
+    public void Each_tab_shows_its_own_mode_and_a_confirmed_reset_clears_only_that()
+    {
+        using var game = GameDriver.Launch();
+        var events = game.Platform.Analytics.Events;
+        game.App.SaveData.UpdateStats(stats =>
+        {
+            (stats.ClassicStats.GamePlayCount, stats.ClassicStats.GameWinCount) = (new(7000), new(3000));
+            stats.DailyStats.GamePlayCount.SetStat(8);
+            stats.DailyStats.GameWinCount.SetStat(4);
+            Array.ForEach([1.9, 2, 4.9, 75], minutes => stats.RecordDailyGameWinTime(TimeSpan.FromMinutes(minutes)));
+        });
+        OpenStats(game);
+        game.Click("StatsDailyTab");
+        Assert.Equal("8 50% 1 2 0 1", Daily());
+        Assert.Equal((1, 1), (events.Named("showStatistics").Count, events.Named("showStatisticsDailyGame").Count));
+
+        game.Click("StatsReset");
+        game.Click("Cancel");
+        Assert.Equal("8 50% 1 2 0 1", Daily());
+
+        game.Click("StatsReset");
+        game.Click("StatsResetConfirm");
+        Assert.Equal("0 --- 0 0 0 0", Daily());
+        Assert.Single(events.Named("resetStatistics"));
+
+        game.Escape();
+        OpenStats(game);
+        Assert.Equal("7,000 42.86%", Values(game, "GamesPlayed", "WinPercent"));
+
+        string Daily() =>
+            Values(game, "GamesPlayed", "WinPercent", "UnderTwoMinutes", "TwoToFiveMinutes", "FiveToTenMinutes", "OverTenMinutes");
+    }
+
+    [Fact]
+    public void The_scores_open_from_the_statistics_and_Escape_closes_them()
+    {
+        using var game = GameDriver.Launch();
+        game.App.AchievementsScores.ReportLeaderboardScore(VegasCumulative, 1250);
+        OpenStats(game);
+
+        game.Click("ScoresTitle");
+        Assert.Equal(("0", "$1250"), (game.TextIn("StandardScore/Value"), game.TextIn("VegasScore/Value")));
+        Assert.False(game.Shows("StatsClassicTab"));
+
+        game.Escape();
+        Assert.Equal((false, true), (game.Shows("VegasScore"), game.CanClick("Game")));
+    }
+
+    [Fact]
+    public void Every_achievement_is_listed_and_gets_a_medal_and_words_of_its_own_once_earned()
+    {
+        using var game = GameDriver.Launch();
+        List<string> ids = [.. AchievementIDs.Keys.Select(id => id.Value)];
+        var locked = Look();
+        ids.ForEach(game.App.AchievementsScores.ReportAchievementComplete);
+        var earned = Look();
+
+        Assert.Equal(1 + 16, locked.Concat(earned).DistinctBy(row => row.Medal).Count());
+        Assert.Equal(16 + 16, locked.Concat(earned).DistinctBy(row => row.Words).Count());
+
+        List<(Sprite? Medal, string Words)> Look()
+        {
+            OpenStats(game);
+            game.Click("AchievementsTitle");
+            var rows = ids.ConvertAll(id => (game.Find($"{id}/Picture").Get<Image>()?.Sprite, game.TextIn($"{id}/Description")));
+            game.Click("Close");
+            return rows;
+        }
+    }
+
+    [Fact]
+    public void A_rich_veteran_who_wins_a_replay_earns_the_achievements_for_all_three()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, prepare: app =>
+        {
+            app.SaveData.UpdateSettings(settings => (settings.Scoring, settings.CumulativeScoring) = (ScoringMode.Vegas, true));
+            app.Settings.SetVegasCumulatedCash(84);
+        });
+        for (var wins = 0; wins < 498; wins++)
+        {
+            game.App.Metrics.IncrementClassicGamesWon();
+        }
+
+        string[] ids = [IfAtFirstYouDontSucceed, HighRoller, NoLifeAchievementAward];
+        game.WinQuickly();
+        Assert.DoesNotContain(ids, game.App.AchievementsScores.HasAchievement);
+
+        game.App.Settings.SetVegasCumulatedCash(500 - 208);
+        game.Replay();
+        game.WinQuickly();
+        Assert.Equal(ids, ids.Where(game.App.AchievementsScores.HasAchievement));
+    }
+
+    private static void OpenStats(GameDriver game)
+    {
+        game.Click("Game");
+        game.Click("MenuStatistics");
+    }
+
+    private static string Values(GameDriver game, params string[] rows) =>
+        string.Join(' ', rows.Select(row => game.TextIn($"Stats{row}/Value")));
+}
