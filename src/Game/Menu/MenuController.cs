@@ -210,9 +210,7 @@ public sealed partial class MenuController : Component, IMenuController
             Toolbar.EnableToolbar();
         }
 
-        if (!_game.IsEoGShowing())
-        {
-            _currencyBar.Hide();
-        }
+        // The bar belongs with the results, and a tall menu may have sent it away.
+        AnimateCurrencyBar(_game.IsEoGShowing());
     }
 }

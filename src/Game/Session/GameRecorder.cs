@@ -52,7 +52,9 @@ internal sealed class GameRecorder(App app)
         Moves = Stats.GetFewestMoves(gameMode).UnwrapOr(int.MaxValue),
         Score = Stats.GetBestScore(gameMode).UnwrapOr(0),
         Total = Boards.GetScore(VegasCumulative),
-        DailyStreak = Stats.GetLongestWinningStreak(gameMode),
+
+        // The calendar has the winning move already, so only the stored streak is still the one to beat.
+        DailyStreak = Stats.GetNonCalendarLongestWinningStreak(gameMode),
     };
 
     private void CountWin(GameModel game, GameMode gameMode)

@@ -9,7 +9,7 @@ public sealed class StatsMenuTests
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);
         game.ClickCard("As");
-        OpenStats(game);
+        game.OpenMenu("MenuStatistics");
 
         Assert.Equal("0 --- 1 --- --- ---", Values(game, "GamesPlayed", "WinPercent", "TotalMoves", "AvgMoves", "AvgTime", "BestTime"));
         game.Wait(5);
@@ -28,7 +28,7 @@ public sealed class StatsMenuTests
             stats.DailyStats.GameWinCount.SetStat(4);
             Array.ForEach([1.9, 2, 4.9, 75], minutes => stats.RecordDailyGameWinTime(TimeSpan.FromMinutes(minutes)));
         });
-        OpenStats(game);
+        game.OpenMenu("MenuStatistics");
         game.Click("StatsDailyTab");
         Assert.Equal("8 50% 1 2 0 1", Daily());
         Assert.Equal((1, 1), (events.Named("showStatistics").Count, events.Named("showStatisticsDailyGame").Count));
@@ -43,7 +43,7 @@ public sealed class StatsMenuTests
         Assert.Single(events.Named("resetStatistics"));
 
         game.Escape();
-        OpenStats(game);
+        game.OpenMenu("MenuStatistics");
         Assert.Equal("7,000 42.86%", Values(game, "GamesPlayed", "WinPercent"));
 
         string Daily() =>
@@ -55,7 +55,7 @@ public sealed class StatsMenuTests
     {
         using var game = GameDriver.Launch();
         game.App.AchievementsScores.ReportLeaderboardScore(VegasCumulative, 1250);
-        OpenStats(game);
+        game.OpenMenu("MenuStatistics");
 
         game.Click("ScoresTitle");
         Assert.Equal(("0", "$1250"), (game.TextIn("StandardScore/Value"), game.TextIn("VegasScore/Value")));
@@ -63,6 +63,7 @@ public sealed class StatsMenuTests
 
         game.Escape();
         Assert.Equal((false, true), (game.Shows("VegasScore"), game.CanClick("Game")));
+        Assert.Equal(0, game.Platform.Device.TimesBackgrounded);
     }
 
     [Fact]
@@ -79,7 +80,7 @@ public sealed class StatsMenuTests
 
         List<(Sprite? Medal, string Words)> Look()
         {
-            OpenStats(game);
+            game.OpenMenu("MenuStatistics");
             game.Click("AchievementsTitle");
             var rows = ids.ConvertAll(id => (game.Find($"{id}/Picture").Get<Image>()?.Sprite, game.TextIn($"{id}/Description")));
             game.Click("Close");
@@ -108,12 +109,6 @@ public sealed class StatsMenuTests
         game.Replay();
         game.WinQuickly();
         Assert.Equal(ids, ids.Where(game.App.AchievementsScores.HasAchievement));
-    }
-
-    private static void OpenStats(GameDriver game)
-    {
-        game.Click("Game");
-        game.Click("MenuStatistics");
     }
 
     private static string Values(GameDriver game, params string[] rows) =>
