@@ -55,6 +55,7 @@ public sealed class EndOfGameView : CustomLayout
 
     public void Hide()
     {
+        App.Get.LTEManager.AcknowledgeUnlockedReward();
         if (!IsShowing())
         {
             return;

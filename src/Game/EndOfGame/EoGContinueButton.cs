@@ -14,6 +14,21 @@ public sealed class EoGContinueButton : Box
     {
         GameMode.Classic => new LabelButton("NewGame", StartNewGame, _tone, Icons.NewGame),
         GameMode.Daily => new LabelButton("Continue", _showCalendar, _tone, Icons.Calendar),
-        _ => new LabelButton("Return", App.Get.Game.OpenClassicGame, _tone, Icons.NewGame),
+        _ when App.Get.SaveData.Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent) =>
+            new LabelButton(puzzleEvent.IsCompleted() ? "ViewRewards" : "Continue", LeaveEventGame, _tone, Icons.Puzzle),
+        _ => new LabelButton("Return", LeaveEventGame, _tone, Icons.NewGame),
     });
+
+    // The event may have ended since the button was labelled.
+    private static void LeaveEventGame()
+    {
+        if (App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IsSome())
+        {
+            App.Get.Menu.Show(MenuType.Puzzle);
+        }
+        else
+        {
+            App.Get.Game.OpenClassicGame();
+        }
+    }
 }

@@ -33,7 +33,7 @@ public sealed class WinCard : Box
         Card = Kit.Column(content).Padded(Space.Large, 40, Space.Large, Space.Large)
             .Filled(Palette.Surface, Radius.Large).Outlined(Palette.Gold.Faded(0.8f), 2).Shadowed(Shadows.High);
         _date = Kit.Column(_dailyMonthText, _dailyDayText).Named("DailyTitle").Spaced(-6).Justified(Align.Center)
-            .Padded(0, 0, 0, Space.Medium);
+            .Padded(0, 0, 0, Space.Tiny);
         _crest = Kit.Box(_titleStamp, _trophy.Floating(Align.Center, Align.Start), _date).Sized(176, LaurelRem);
         _ribbon = Kit.Box(Kit.Picture("results/ribbon", 340, RibbonRem), Kit.Box(_title).Padded(52, 0, 52, 14)).Sized(340, RibbonRem);
         _rays.Node.Group.Alpha = RaysAlpha;

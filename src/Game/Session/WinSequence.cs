@@ -17,6 +17,8 @@ public sealed class WinSequence(App app, GameController controller)
 
     private GameMode Mode => Games.CurrentGameMode;
 
+    private bool IsSilverCoinVariant => app.RemoteConfigClient.SilverCoinVariant.Get();
+
     private bool IsCumulativeVegas => Games.GetCurrentGameScoringMode() == ScoringMode.Vegas && app.Settings.GetCumulativeScoring();
 
     /// <summary>The base payout, and for today's daily game a bonus that grows with the streak.</summary>
@@ -60,8 +62,15 @@ public sealed class WinSequence(App app, GameController controller)
         _gameWonCheckpointSequence?.Kill();
         _resultsDelay?.Kill();
         Results = Option.None;
-        controller.Table.EndOfGame.Hide();
-        controller.Table.EndOfGameSilverCoin.Dismiss();
+        controller.Table.Board.FadePileMarks(shown: true);
+        if (IsSilverCoinVariant)
+        {
+            controller.Table.EndOfGameSilverCoin.Dismiss();
+        }
+        else
+        {
+            controller.Table.EndOfGame.Hide();
+        }
     }
 
     /// <summary>The date's record says won though this game is not, as after a win on another device.</summary>
@@ -93,7 +102,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     private int PaySilverCoins()
     {
-        var coins = app.RemoteConfigClient.SilverCoinVariant.Get() ? (int)GetSilverCoinsForWin() : 0;
+        var coins = IsSilverCoinVariant ? (int)GetSilverCoinsForWin() : 0;
         if (coins != 0)
         {
             app.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(coins));
@@ -151,7 +160,8 @@ public sealed class WinSequence(App app, GameController controller)
 
     private void ShowEndofGameScreenVariant(EndOfGameStats stats, bool shouldAnimate)
     {
-        if (app.RemoteConfigClient.SilverCoinVariant.Get())
+        controller.Table.Board.FadePileMarks(shown: false);
+        if (IsSilverCoinVariant)
         {
             controller.Table.EndOfGameSilverCoin.Show(stats, shouldAnimate);
         }

@@ -74,6 +74,21 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void An_event_game_that_outlives_its_event_shows_no_bests_and_leads_back_to_the_classic_game()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        var gameId = LiveEventGameId.FromPuzzleRemoteConfig(new LiveEventId(LiveEventType.Puzzle, "Autumn"), 0, 0);
+        game.Controller.OpenLiveEventGame(gameId, dealIndex: 0, OpenedFrom.PuzzleMenu);
+        game.Settle();
+        game.WinQuickly();
+        Assert.Equal($"Moves {game.Model.GetMoveCount()}", game.TextIn("MovesCard"));
+
+        game.Click("Return");
+
+        Assert.Equal((GameMode.Classic, true), (game.Model.GetCurrentGameMode(), game.CanClick("Game")));
+    }
+
+    [Fact]
     public void The_coins_of_a_win_fly_into_the_bar_once_and_the_toolbar_waits_for_the_next_game()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);

@@ -26,6 +26,8 @@ public abstract class CardZoneView : CustomLayout
 
     private protected PileBase? Base { get; }
 
+    public void SetMarkAlpha(float alpha) => Base?.Node.Group.Alpha = alpha;
+
     /// <summary>Puts the card on top, and takes any lift or tilt out of it.</summary>
     public void Push(CardView card)
     {
