@@ -6,3 +6,5 @@ global using GameMode = Derevezir.Game.GameModelManager.GameMode;
 global using MenuType = Derevezir.Game.MenuController.MenuType;
 global using OpenedFrom = Derevezir.Game.MenuController.OpenedFrom;
 global using ScoringMode = Derevezir.Game.SettingsModel.ScoringMode;
+global using TrophyTransition = Derevezir.Game.DailyGameMonthMetaData.TrophyTransition;
+global using TrophyType = Derevezir.Game.DailyGameMonthMetaData.TrophyType;

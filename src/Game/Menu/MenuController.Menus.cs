@@ -29,6 +29,7 @@ public sealed partial class MenuController
         _megaMenu.Init();
         Add(MenuType.Settings, new SettingsMenuView()).Init();
         Add(MenuType.Help, new HelpMenuView()).Init();
+        Add(MenuType.Calendar, new CalendarMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
         _stats = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
         _stats.Init();

@@ -170,6 +170,7 @@ internal sealed class Dealer(App app, GameController controller)
             Games.NewGameFromGameState(Option.None);
             Game.SetStartedFrom(MenuController.GetOpenedFromString(startedFrom));
             StartOpenedGame(startedFrom, isGameWon: false);
+            Table.Toolbar.AttemptToShowDailyCalendarCTA();
         });
     }
 

@@ -14,6 +14,7 @@ public sealed partial class ToolbarView : CustomLayout
     private const float BadgeOverhangRem = 5;
 
     private readonly ToolbarButton _gameButton;
+    private readonly MenuButtonView _menuButtonView = new();
     private readonly ToolbarButton _hintButton;
     private readonly ToolbarButton _undoButton;
     private readonly ToolbarButton _cheatButton;
@@ -42,6 +43,7 @@ public sealed partial class ToolbarView : CustomLayout
         _autocompleteButton = new AutocompleteButtonView(OnAutocompleteClick);
         _gameButtons = new Node("GameButtons", _cheatButton, _hintButton, _undoButton, _autocompleteButton).Stretch();
         _gameButton = new ToolbarButton("Game", Icons.Cards, OnGameButtonClick, Tone.Ivory);
+        _gameButton.Node.Add(_menuButtonView);
         _howToPlay = new HowToPlayPrompt(_rulesTooltip);
 
         _cheatRVNotification = Badge("CheatVideoBadge", Icons.Video, Tone.Ivory);
@@ -161,6 +163,9 @@ public sealed partial class ToolbarView : CustomLayout
 
     /// <summary>Answers whether the offer was made.</summary>
     public bool AttemptToShowCheatNudgePopup(CheatNudgeTrigger trigger) => CheatFlow.AttemptToShowCheatNudgePopup(trigger);
+
+    /// <summary>Answers whether the invitation was made.</summary>
+    public bool AttemptToShowDailyCalendarCTA() => _menuButtonView.AttemptToShowDailyCalendarCTA();
 
     private static Tooltip NewTooltip(string key) => new Tooltip(key) { AnchorPaddingRem = TooltipGapRem }.Named(key);
 

@@ -22,6 +22,7 @@ public static class Palette
     public static readonly VeltraneColor OnPrimary = Same(0xFFFDF7);
     public static readonly VeltraneColor Gold = Same(0xF3C558);
     public static readonly VeltraneColor Silver = Same(0xD3DAE0);
+    public static readonly VeltraneColor Bronze = Same(0xDB9560);
     public static readonly VeltraneColor OnGold = Same(0x3A2805);
     public static readonly VeltraneColor Inverse = Pair(0x10231B, 0xF5F0E1);
     public static readonly VeltraneColor OnInverse = Pair(0xFBF6E9, 0x172A21);

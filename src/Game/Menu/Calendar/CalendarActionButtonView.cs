@@ -1,0 +1,68 @@
+namespace Derevezir.Game;
+
+/// <summary>The button that plays, continues or repairs the selected date, and gives way to a word once the date is done.</summary>
+public sealed class CalendarActionButtonView : Box
+{
+    private const float StateChangeDuration = 0.2f;
+    private const float IconRem = 22;
+
+    private readonly CrossFade<Look> _face = new(Face, StateChangeDuration, Ease.OutQuad);
+    private readonly Node _completed =
+        Kit.Box(Face(new Look("Completed", Icons.Check, Tone.Soft))).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
+
+    private readonly KitButton _playButton;
+    private Tween? _fade;
+
+    public CalendarActionButtonView(Action onClick)
+    {
+        _playButton = new KitButton(onClick, Tone.Primary, Radius.Medium, _face).Named("CalendarAction").Padded(Space.Small, 0);
+        Add(_completed, _playButton);
+    }
+
+    public void SetState(CalendarActionButtonState state)
+    {
+        Change(state, _face.Set);
+        _fade?.Kill(complete: true);
+    }
+
+    public void AnimateTo(CalendarActionButtonState state) => Change(state, _face.AnimateTo);
+
+    public void SetVisible(bool visible)
+    {
+        Tween.KillAll(Node.Group);
+        Node.Group.Alpha = visible ? 1 : 0;
+    }
+
+    public void AnimateVisible(bool visible) => Node.FadeTo(visible ? 1 : 0, StateChangeDuration);
+
+    /// <summary>Null for a date that needs no button.</summary>
+    private static Look? GetParams(CalendarActionButtonState state) => state switch
+    {
+        { ShouldShowRepairStreak: true } => new("MakeItGold", Icons.Video, Tone.Reward),
+        { IsWon: true } => null,
+        { InProgress: true } => new("Continue", Icons.Calendar, Tone.Primary),
+        { IsFutureDate: true } => new("WatchToPlay", Icons.Video, Tone.Primary),
+        _ => new("Play", Icons.Calendar, Tone.Primary),
+    };
+
+    private static Node Face(Look look) =>
+        Kit.Row(Kit.Icon(look.Icon, look.Tone.Ink, IconRem), Kit.Text(look.Label, TypeScale.Button, look.Tone.Ink)).Justified(Align.Center);
+
+    private void Change(CalendarActionButtonState state, Action<Look> showFace)
+    {
+        var look = GetParams(state);
+        if (look is not null)
+        {
+            showFace(look);
+            _playButton.SetTone(look.Tone);
+        }
+
+        _playButton.Node.Group.BlocksInput = look is not null;
+        _fade?.Kill();
+        _fade = Tween.Sequence()
+            .Append(_playButton.FadeTo(look is null ? 0 : 1, StateChangeDuration))
+            .Join(_completed.FadeTo(look is null ? 1 : 0, StateChangeDuration));
+    }
+
+    private sealed record Look(string Label, string Icon, Tone Tone);
+}

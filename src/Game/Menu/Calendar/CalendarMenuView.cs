@@ -1,0 +1,228 @@
+using static Derevezir.Game.CalendarAutoSelection;
+
+namespace Derevezir.Game;
+
+/// <summary>The daily challenge's calendar: a month of dates to play, under the trophy that they add up to.</summary>
+public sealed partial class CalendarMenuView : SlideUpDialog
+{
+    private const float WeekdaysRem = 24;
+    private const float TooltipMarginRem = 12;
+
+    private static readonly TimeSpan TooltipTime = TimeSpan.FromSeconds(10);
+
+    private readonly TrophyStage _stage;
+    private readonly PagingArrow _leftButton;
+    private readonly PagingArrow _rightButton;
+    private readonly MonthTextView _monthTextView = new();
+    private readonly MonthPager _pager = new();
+    private readonly StreakCounterView _streakCounterView;
+    private readonly CalendarActionButtonView _actionButtonView;
+    private readonly WinCelebrationView _winCelebrationView = new();
+    private readonly RepairStreakAnimationView _repairStreakAnimationView = new();
+    private readonly Tooltip _makeItGoldTooltip = new("MakeItGoldTooltip") { AnchorPaddingRem = Space.Tiny };
+    private readonly CalendarLayout _layout;
+
+    // Always the first of its month.
+    private QSDate _currentMonthYear;
+    private QSDate _selectedDate;
+
+    public CalendarMenuView()
+    {
+        _stage = new TrophyStage(UnlessCelebrating(ShowTrophyRoom));
+        _leftButton = new PagingArrow("PreviousMonth", Icons.ChevronLeft, SlideLeft);
+        _rightButton = new PagingArrow("NextMonth", Icons.ChevronRight, SlideRight);
+        var month = Kit.Column(
+            Kit.Row(_leftButton, _monthTextView.Grow(), _rightButton).Padded(Space.Small, 0),
+            new WeekdayRow().Tall(WeekdaysRem),
+            _pager.Grow());
+        _streakCounterView = new StreakCounterView(UnlessCelebrating(() => Enqueue(new NotificationReminderPopup())));
+        _actionButtonView = new CalendarActionButtonView(() => HandleActionButtonPressed(_selectedDate));
+        _layout = new CalendarLayout(_stage, month.Spaced(Space.Hair), _streakCounterView, _actionButtonView);
+
+        var info = Kit.IconButton("CalendarInfo", Icons.Info, UnlessCelebrating(() => Enqueue(new CalendarInfoPopup(IsSilverCoinVariant))));
+        var sheet = Kit.Sheet("MenuDaily", UnlessCelebrating(HandleClosePressed)).WithLeading(info);
+        sheet.CloseButton.IsSilent = true;
+        sheet.Scroll.Shown(false);
+        sheet.Add(_layout.Grow(), _winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());
+        Content = sheet;
+    }
+
+    private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
+
+    private static bool IsSilverCoinVariant => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
+
+    private SlidingMonthView Page => _pager.Page;
+
+    /// <summary>Call it once the menu controller has the sheet, so that the controller hears of a background press first.</summary>
+    public void Init()
+    {
+        _makeItGoldTooltip.Init();
+        foreach (var cell in Page.DateViews)
+        {
+            cell.OnDatePressed += HandleCalendarDatePressed;
+        }
+
+        OnSlideUpStarted += HandleOpening;
+        OnSlideUpFinished += TriggerCelebration;
+        OnSlideDownStarted += EndAnimations;
+        OnBackgroundPressed += UnlessCelebrating(ShowMainMenuOverResults);
+    }
+
+    public override void DoLayout()
+    {
+        MaxRemWidth = DeviceUtil.IsLandscape() ? CalendarLayout.WideWidthRem : CalendarLayout.UprightWidthRem;
+        _layout.Padded(Space.Large, 0, Space.Large, DeviceUtil.IsLandscape() && DeviceUtil.IsPhone() ? Space.Small : Space.XLarge);
+        base.DoLayout();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        QSM.Get.Gesture.OnFingerSwipeLeft += HandleSwipeLeft;
+        QSM.Get.Gesture.OnFingerSwipeRight += HandleSwipeRight;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        QSM.Current?.Gesture.OnFingerSwipeLeft -= HandleSwipeLeft;
+        QSM.Current?.Gesture.OnFingerSwipeRight -= HandleSwipeRight;
+    }
+
+    private static void Enqueue(Popup popup) => QSM.Get.Popup.EnqueuePopup(popup);
+
+    private static CalendarActionButtonState ActionFor(QSDate date) => CalendarActionButtonState.New(date, Daily.GetMetaData(date));
+
+    private static bool CanSlideLeft(QSDate monthYear) => !DailyCalendarRules.IsNoLongerPlayable(monthYear.AddMonths(-1));
+
+    private static bool CanSlideRight(QSDate monthYear) => monthYear.AddMonths(1) <= DailyCalendarRules.LastPlayableDate;
+
+    private static void HandleClosePressed()
+    {
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+        App.Get.Menu.Close(MenuType.Calendar);
+        ShowMainMenuOverResults();
+    }
+
+    // The silver-coin results hide the toolbar, so the way on from them is the main menu.
+    private static void ShowMainMenuOverResults()
+    {
+        if (IsSilverCoinVariant && App.Get.Game.IsEoGShowing())
+        {
+            App.Get.Menu.Show(MenuType.Mega);
+        }
+    }
+
+    private void HandleOpening()
+    {
+        EndAnimations();
+        Daily.CaptureFirstNonCalendarStreakAndOpenCalendarDate();
+        Refresh(GetAutoSelectedDate(GetAutoSelectedMonthYear()));
+        CheckForCelebration();
+    }
+
+    private void EndAnimations()
+    {
+        _pager.FinishSlide();
+        _repairStreakAnimationView.Stop();
+        _makeItGoldTooltip.Hide();
+        CutCelebrationShort();
+    }
+
+    /// <summary>Selects the date, and draws everything for its month afresh.</summary>
+    private void Refresh(QSDate selectedDate)
+    {
+        ShowPage(selectedDate);
+        _monthTextView.Set(_currentMonthYear);
+        _stage.Set(Daily.GetMonthMetaData(_currentMonthYear));
+        _actionButtonView.SetState(ActionFor(_selectedDate));
+        ShowArrows(_currentMonthYear, animate: false);
+        _streakCounterView.Refresh();
+    }
+
+    private void ShowPage(QSDate selectedDate)
+    {
+        (_currentMonthYear, _selectedDate) = (DailyCalendarRules.FirstOfMonth(selectedDate), selectedDate);
+        Page.SetMonth(_currentMonthYear);
+        Page.SetSelectedDate(_selectedDate);
+    }
+
+    private void ShowArrows(QSDate monthYear, bool animate)
+    {
+        _leftButton.SetAvailable(CanSlideLeft(monthYear), animate);
+        _rightButton.SetAvailable(CanSlideRight(monthYear), animate);
+    }
+
+    private void HandleCalendarDatePressed(QSDate date)
+    {
+        if (date > DailyCalendarRules.LastPlayableDate || date == _selectedDate || IsCelebrating || _pager.IsSliding)
+        {
+            return;
+        }
+
+        _selectedDate = date;
+        Page.AnimatedSelectedDate(date);
+        var state = ActionFor(date);
+        _actionButtonView.AnimateTo(state);
+        if (state.ShouldShowRepairStreak)
+        {
+            ReportRepair(Events.DailyGameRepairStreakShow, date);
+        }
+    }
+
+    private void HandleSwipeLeft(Pointer finger) => SlideRight();
+
+    private void HandleSwipeRight(Pointer finger) => SlideLeft();
+
+    private void SlideLeft() => SlideBy(-1);
+
+    private void SlideRight() => SlideBy(1);
+
+    private void SlideBy(int months)
+    {
+        if (!QSM.Get.Popup.IsShowing())
+        {
+            SlideTo(_currentMonthYear.AddMonths(months));
+        }
+    }
+
+    private void SlideTo(QSDate monthYear)
+    {
+        var slideRight = monthYear > _currentMonthYear;
+        var isInReach = slideRight ? monthYear <= DailyCalendarRules.LastPlayableDate : !DailyCalendarRules.IsNoLongerPlayable(monthYear);
+        if (!isInReach || monthYear == _currentMonthYear || _pager.IsSliding || IsCelebrating)
+        {
+            return;
+        }
+
+        _repairStreakAnimationView.Stop();
+        var selected = GetAutoSelectedDate(monthYear);
+        _monthTextView.AnimateTo(monthYear);
+        _stage.AnimateTo(Daily.GetMonthMetaData(monthYear));
+        _actionButtonView.AnimateTo(ActionFor(selected));
+        ShowArrows(monthYear, animate: true);
+        _pager.Slide(selected, slideRight, onArrived: () => ShowPage(selected));
+    }
+
+    private void ShowTrophyRoom() => Enqueue(new TrophyRoomPopup(month =>
+    {
+        SlideTo(new QSDate(month.Year, month.Month, 1));
+        QSM.Get.Popup.CloseCurrentPopup();
+    }));
+
+    private DateView? GetFurthestSilverCheckmarkInCurrentMonth() =>
+        Page.DateViews.LastOrDefault(cell => cell.Node.ActiveSelf && cell.GetState() is { IsWon: true, EligibleForGold: false });
+
+    private void ShowMakeItGoldTooltipOnce(DateView? cell)
+    {
+        if (cell is null || App.Get.Metrics.GetHasSeenMakeItGoldTooltip())
+        {
+            return;
+        }
+
+        App.Get.Metrics.SetHasSeenMakeItGoldTooltip();
+        _makeItGoldTooltip.SetBoundingRect(DeviceUtil.ScreenRect().Inflate(new Vector2(-DeviceUtil.Rem(TooltipMarginRem), 0)));
+        _makeItGoldTooltip.SetAnchor(Option.Some(cell.Node), Option.Some(Tooltip.AnchorPosition.AboveAnchor));
+        _makeItGoldTooltip.ShowThenHide(TooltipTime);
+    }
+}

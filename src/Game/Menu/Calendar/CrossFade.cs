@@ -1,0 +1,39 @@
+namespace Derevezir.Game;
+
+/// <summary>Shows the view that it builds for a value, and can fade from that to the view of another value.</summary>
+public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease) : Box
+{
+    private Node? _shown;
+    private Tween? _fade;
+
+    public T? Value { get; private set; }
+
+    public void Set(T value)
+    {
+        _fade?.Kill(complete: true);
+        if (!Shows(value))
+        {
+            (Value, _shown) = (value, Show(build(value)));
+        }
+    }
+
+    public void AnimateTo(T value)
+    {
+        if (_shown is not { } old || Shows(value))
+        {
+            Set(value);
+            return;
+        }
+
+        _fade?.Kill(complete: true);
+        (Value, _shown) = (value, Node.AddChild(build(value)));
+        _shown.Group.Alpha = 0;
+        _fade = Tween.Sequence()
+            .Append(old.FadeTo(0, seconds).Ease(ease))
+            .Join(_shown.FadeTo(1, seconds).Ease(ease))
+            .OnComplete(old.Destroy)
+            .For(Node);
+    }
+
+    private bool Shows(T value) => _shown is not null && EqualityComparer<T>.Default.Equals(Value, value);
+}

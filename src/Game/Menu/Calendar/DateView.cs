@@ -1,0 +1,93 @@
+using System.Globalization;
+using static Derevezir.Game.DateViewParams;
+
+namespace Derevezir.Game;
+
+/// <summary>One day of the calendar: its number, or a gold or silver check once it is won.</summary>
+public class DateView : Component
+{
+    private readonly VeltraneImage _background = Kit.Shape(Palette.Clear, Radius.Full).Fill();
+    private readonly VeltraneImage _underline = Kit.Shape(PastDateColor, Radius.Full)
+        .Anchored(AnchorLayout.Anchor.BottomCenter, UnderlineWidth, UnderlineHeight, y: UnderlineBottomPadding);
+
+    private readonly Button _button;
+    private DateViewState _state;
+    private Tween? _selectorAnimation;
+
+    public DateView()
+    {
+        _button = Node.Add(new Button(() => OnDatePressed?.Invoke(_state.MyDate)));
+        var hover = Kit.Shape(SelectorColor, Radius.Full).Fill();
+        Node.With(new Glow(_button, hover), new ButtonAudioPlayer());
+        Node.AddChildren(_background, TodayHighlight, Number, _underline, Check, hover, Selector);
+    }
+
+    public event Action<QSDate>? OnDatePressed;
+
+    protected VeltraneImage TodayHighlight { get; } = Kit.Shape(TodayBackgroundColor, Radius.Full).Fill();
+
+    protected VeltraneText Number { get; } = Kit.Label(Phrase.Empty).Centered().Fill();
+
+    protected VeltraneImage Check { get; } = NewCheck();
+
+    protected VeltraneImage Selector { get; } = NewRing();
+
+    public DateViewState GetState() => _state;
+
+    public void SetState(DateViewState state)
+    {
+        _state = state;
+        _button.Interactable = state.IsAvailableForPlay;
+        SetSelected(state.IsSelected);
+
+        var ink = InkFor(state);
+        Number.Colored(ink).Shown(!state.IsWon).SetText(state.MyDate.Day.ToString(CultureInfo.InvariantCulture));
+        Check.Shown(state.IsWon).SetColor(CheckColor(state.EligibleForGold));
+        _underline.Shown(state is { IsWon: false, HasInProgressGame: true, IsAvailableForPlay: true }).SetColor(ink);
+        _background.SetColor(state.OpaqueBackground ? DefaultColor : Palette.Clear);
+        TodayHighlight.Shown(state.MyDate == state.Today);
+    }
+
+    public void SetSelected(bool selected)
+    {
+        _state = _state with { IsSelected = selected };
+        _selectorAnimation?.Kill();
+        Selector.Shown(selected).Node.Group.Alpha = 1;
+    }
+
+    public void AnimateSelected(bool selected)
+    {
+        _state = _state with { IsSelected = selected };
+        _selectorAnimation?.Kill();
+        if (selected)
+        {
+            Selector.Shown(true).Node.Group.Alpha = 0;
+            _selectorAnimation = Selector.FadeTo(1, SelectorFadeInDuration);
+        }
+        else if (Selector.Node.ActiveSelf)
+        {
+            _selectorAnimation = Selector.FadeTo(0, Selector.Node.Group.Alpha * SelectorFadeOutDuration)
+                .OnComplete(() => Selector.Shown(false));
+        }
+    }
+
+    protected static VeltraneImage NewCheck() => Kit.Picture(Sprite.Load(CalendarArt.Check)).Fill();
+
+    protected static VeltraneImage NewRing()
+    {
+        var ring = Kit.Picture(Sprite.Load("daily/ring"));
+        ring.SetColor(SelectorColor);
+        return AroundTheCell(ring);
+    }
+
+    protected static VeltraneImage AroundTheCell(VeltraneImage image) =>
+        image.Anchored(AnchorLayout.Anchor.Center, DateRemSize + OutlineThickness, DateRemSize + OutlineThickness);
+
+    private static VeltraneColor InkFor(DateViewState state) => state switch
+    {
+        _ when state.MyDate <= state.Today => PastDateColor,
+        { IsAvailableForPlay: false } => UnavailableFutureDateColor,
+        { HasInProgressGame: true, EligibleForGold: false } => PastDateColor,
+        _ => TextGoldColor,
+    };
+}

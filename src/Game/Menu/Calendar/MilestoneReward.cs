@@ -1,0 +1,41 @@
+namespace Derevezir.Game;
+
+/// <summary>The silver coins that a month's trophy pays.</summary>
+public sealed record MilestoneReward(TrophyType Trophy, int Coins)
+{
+    private const string EarnMethod = "daily_calendar_milestone";
+
+    /// <summary>None without a new trophy, and where there are no silver coins.</summary>
+    public static Option<MilestoneReward> For(TrophyTransition transition)
+    {
+        var remote = App.Get.RemoteConfigClient;
+        var amount = transition switch
+        {
+            TrophyTransition.NoneToBronze => remote.DailyCalendarSilverCoinsMilestoneOne,
+            TrophyTransition.BronzeToSilver => remote.DailyCalendarSilverCoinsMilestoneTwo,
+            TrophyTransition.SilverToGold => remote.DailyCalendarSilverCoinsMilestoneThree,
+            _ => null,
+        };
+        return amount is not null && remote.SilverCoinVariant.Get()
+            ? Option.Some(new MilestoneReward(transition.Earned(), int.CreateSaturating(amount.Get())))
+            : Option.None;
+    }
+
+    public void Pay()
+    {
+        App.Get.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(Coins));
+        Events.CoinsEarned(EarnMethod, Coins);
+    }
+
+    public void ShowEarnedSilverCoinsPopup()
+    {
+        var trophy = LocalizationManager.GetString($"{Trophy}TrophyName");
+        var popup = new UnlockAnimation();
+        popup.SetUnlock(new SpriteDisplay(Sprite.Load(SilverCoin.Art)), RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
+        popup.SetStrings("MilestoneComplete", Phrase.Of("MilestoneCompleteDesc", ("coinAmount", Coins), ("trophy", trophy)), "Collect");
+        popup.SetTitleWordWrap(false);
+        popup.UseImageSubtitle(FormattableString.Invariant($"+{Coins}"));
+        popup.ToggleCloseButton(false);
+        QSM.Get.Popup.EnqueuePopup(popup);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Derevezir.Game;
+
+/// <summary>A trophy's medal on the month's bar. While it is still ahead, it may wear a coin for what it pays.</summary>
+public sealed class MilestoneView : Box
+{
+    public const float MILESTONE_BASE_SIZE = 40;
+
+    private const float MILESTONE_ANIM_UP_SIZE = 54;
+    private const float MilestoneFadeDuration = 0.4f;
+    private const float GrowSeconds = 0.5f;
+    private const float ShrinkSeconds = 0.3f;
+    private const float RestSeconds = 0.2f;
+    private const float BadgeRem = 19;
+    private const float BadgeOverhangRem = 4;
+
+    private readonly CrossFade<(bool Reached, bool HasBadge)> _medal;
+
+    public MilestoneView(TrophyType trophy)
+    {
+        Trophy = trophy;
+        _medal = new(Build, MilestoneFadeDuration, Ease.OutCubic);
+        this.Named($"{trophy}Milestone").Add(_medal, Confetti);
+    }
+
+    public TrophyType Trophy { get; }
+
+    public TrophyConfetti Confetti { get; } = new(count: 30, scaleRem: 15);
+
+    public void Set(MonthProgressState state) => _medal.Set(LookOf(state));
+
+    public void AnimateTo(MonthProgressState state) => _medal.AnimateTo(LookOf(state));
+
+    /// <summary>Pops if it changes. The coin stays, since the player has yet to be shown the payout.</summary>
+    public void AnimateToWithScale(MonthProgressState state)
+    {
+        if (state.HasReached(Trophy) == _medal.Value.Reached)
+        {
+            return;
+        }
+
+        _medal.AnimateTo((state.HasReached(Trophy), _medal.Value.HasBadge));
+        Tween.Sequence()
+            .Append(_medal.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds))
+            .Append(_medal.ScaleTo(1, ShrinkSeconds))
+            .AppendInterval(RestSeconds)
+            .Ease(Ease.OutCubic);
+    }
+
+    private (bool Reached, bool HasBadge) LookOf(MonthProgressState state) =>
+        (state.HasReached(Trophy), !state.HasReached(Trophy) && App.Get.RemoteConfigClient.SilverCoinVariant.Get());
+
+    private Node Build((bool Reached, bool HasBadge) look) => Kit.Box(
+        Kit.Picture(CalendarArt.Milestone(Trophy, look.Reached)).Floating(),
+        SilverCoin.Icon(BadgeRem).Floating(Align.End, Align.Start, BadgeOverhangRem, -BadgeOverhangRem).Shown(look.HasBadge));
+}

@@ -1,0 +1,17 @@
+namespace Derevezir.Game;
+
+/// <summary>How many of a month's days are won.</summary>
+public readonly record struct MonthProgressState(int PuzzlesCompleted, int PuzzlesInMonth)
+{
+    public static MonthProgressState FromMetaData(DailyGameMonthMetaData month) =>
+        new(month.GetNumPuzzlesCompleted(), month.GetNumPuzzlesInMonth());
+
+    public int WinsFor(TrophyType trophy) => trophy switch
+    {
+        TrophyType.Bronze => DailyGameMonthMetaData.WinsForBronze,
+        TrophyType.Silver => DailyGameMonthMetaData.WinsForSilver,
+        _ => PuzzlesInMonth,
+    };
+
+    public bool HasReached(TrophyType trophy) => PuzzlesCompleted >= WinsFor(trophy);
+}

@@ -1,0 +1,25 @@
+namespace Derevezir.Game;
+
+/// <summary>Says how many more wins the month's next trophy needs, and nothing once there is no next trophy.</summary>
+public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuration, Ease.OutQuad)
+{
+    private const float TextFadeDuration = 0.4f;
+
+    public void Set(DailyGameMonthMetaData month) => Set(month.GetWinsToNextTrophy());
+
+    public void AnimateTo(DailyGameMonthMetaData month) => AnimateTo(month.GetWinsToNextTrophy());
+
+    public void SetVisible(bool visible)
+    {
+        Tween.KillAll(Node.Group);
+        Node.Group.Alpha = visible ? 1 : 0;
+    }
+
+    public void AnimateVisible(bool visible) => Node.FadeTo(visible ? 1 : 0, TextFadeDuration);
+
+    private static Node Build(int wins)
+    {
+        var words = wins == 0 ? Phrase.Empty : Phrase.Of("XWinsToNextTrophy", ("numWins", wins));
+        return Kit.Text(words, TypeScale.SmallLabel, Palette.OnFelt).Centered();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Derevezir.Game;
+
+/// <summary>A trophy's upgrade: the old one topples out of the frame while the pieces of the new one fall into place.</summary>
+public sealed class TrophyAnimationView : CustomLayout
+{
+    public const float DefaultAnimationDuration = 0.7f;
+
+    private const float LayerSpacingRem = 50;
+    private const float ToppleDegrees = -90;
+    private const float ToppleShare = 1 / 3f;
+
+    private static readonly EaseFunction CustomBezierEase = Bezier.CustomEase(0.34f, 1.36f, 0, 0.88f);
+
+    private readonly List<Node> _layers = [];
+    private Node? _oldTrophy;
+    private Tween? _animation;
+    private float _inAnimPercent;
+    private float _outAnimPercent;
+
+    public TrophyAnimationView() => Node.With(new Mask()).Group.BlocksInput = false;
+
+    /// <summary>Has the pieces drawn ahead, since they are on their way down from their first frame.</summary>
+    public static void Preload(TrophyType earned)
+    {
+        foreach (var sprite in CalendarArt.TrophyLayers(earned).Append(CalendarArt.Trophy(earned)))
+        {
+            sprite.Preload();
+        }
+    }
+
+    public void DoAnimation(TrophyTransition transition, float duration)
+    {
+        Stop();
+        (_inAnimPercent, _outAnimPercent) = (0, 0);
+        _oldTrophy = Node.AddChild(Kit.Picture(CalendarArt.Trophy(transition.Earned() - 1)));
+        _layers.AddRange(CalendarArt.TrophyLayers(transition.Earned()).Select(layer => Node.AddChild(Kit.Picture(layer)).Node));
+        _animation = Tween.Sequence()
+            .Append(Tween.Value(0f, 1f, duration, percent => _inAnimPercent = percent).Ease(CustomBezierEase))
+            .Join(Tween.Value(0f, 1f, duration * ToppleShare, percent => _outAnimPercent = percent).Ease(Ease.Linear))
+            .OnUpdate(Node.MarkOwnLayoutDirty)
+            .For(Node);
+    }
+
+    /// <summary>Takes the pieces away, for the whole trophy to take their place.</summary>
+    public void Stop()
+    {
+        _animation?.Kill();
+        _layers.Clear();
+        _oldTrophy = null;
+        Node.DestroyChildren();
+    }
+
+    public override void DoLayout()
+    {
+        var size = Node.Size;
+        _oldTrophy?.PlaceFromTopLeft(0, _outAnimPercent * size.Y, size.X, size.Y);
+        _oldTrophy?.LocalEulerAngles = new Vector3(0, 0, ToppleDegrees * _outAnimPercent);
+
+        // The spacing counts the rem twice, so that the pieces fall from further apart in a larger window.
+        var spacing = DeviceUtil.Rem(DeviceUtil.Rem(LayerSpacingRem));
+        foreach (var (index, layer) in _layers.Index())
+        {
+            var drop = size.Y + (index + 1) * spacing;
+            layer.PlaceFromTopLeft(0, -drop * (1 - Math.Clamp(_inAnimPercent, 0, 1)), size.X, size.Y);
+        }
+    }
+}

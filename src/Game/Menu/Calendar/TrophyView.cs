@@ -1,0 +1,29 @@
+namespace Derevezir.Game;
+
+/// <summary>The month's trophy, which throws its confetti again whenever it is pressed.</summary>
+public sealed class TrophyView : Box
+{
+    private const float TrophyFadeDuration = 0.4f;
+    private const float ConfettiScaleRem = 25;
+
+    private readonly CrossFade<TrophyType> _picture = new(Picture, TrophyFadeDuration, Ease.OutCubic);
+
+    public TrophyView()
+    {
+        Node.Add(new Button(() => Confetti.Play(_picture.Value)));
+        this.Named("Trophy").Add(_picture, Confetti);
+    }
+
+    public TrophyConfetti Confetti { get; } = new(count: 70, ConfettiScaleRem);
+
+    public static Node Picture(TrophyType trophyType) => Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
+
+    public void Set(TrophyType trophyType) => _picture.Shown(true).Set(trophyType);
+
+    public void AnimateTo(TrophyType trophyType) => _picture.AnimateTo(trophyType);
+
+    /// <summary>Leaves the place to a <see cref="TrophyAnimationView"/> until the next <see cref="Set"/>.</summary>
+    public void Hide() => _picture.Shown(false);
+
+    public void PlayConfetti(TrophyTransition transition) => Confetti.Play(transition.Earned());
+}

@@ -1,0 +1,243 @@
+namespace Derevezir.Game.Tests;
+
+// Today is Wednesday, 17 March 2027.
+public sealed class CalendarTests
+{
+    private const string SilverCoins = """{"silver_coin_variant": true}""";
+
+    [Fact]
+    public void Arrows_and_swipes_reach_three_months_back_and_never_ahead()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(1, new string('g', 26)));
+        game.OpenCalendar();
+        Swipe(game, -150);
+        game.ClickAt(game.Find("Day18").GetCenter());
+        Assert.Equal((Date(3, 17), false), (Selected(game), game.CanClick("NextMonth")));
+
+        game.Click("PreviousMonth");
+        Assert.Equal(Date(2, 28), Selected(game));
+        Assert.True(game.Shows("February") && game.Shows("SilverTrophy") && game.Shows("2 more wins to the next trophy"));
+
+        game.Click("CalendarInfo");
+        Swipe(game, 150);
+        game.Escape();
+        Assert.Equal(Date(2, 28), Selected(game));
+
+        Swipe(game, 150);
+        Swipe(game, 150);
+        Swipe(game, 150);
+        Assert.Equal((new QSDate(2026, 12, 31), false), (Selected(game), game.CanClick("PreviousMonth")));
+    }
+
+    [Fact]
+    public void The_button_plays_today_freely_a_past_date_after_an_ad_and_continues_without_one()
+    {
+        using var game = GameDriver.Launch(new GameSetup { Services = """{"ads": {"unattended": false}}""" });
+        game.OpenCalendar();
+        game.Click("Play");
+        Assert.Equal(Option.Some(Date(3, 17)), game.Model.DailyPuzzleDate());
+
+        game.Click("DailyDate");
+        game.Click("Day3");
+        game.Click("Play");
+        game.WaitUntil(() => game.CanClick("CloseAd"));
+        Assert.Equal(Option.Some(Date(3, 17)), game.Model.DailyPuzzleDate());
+        game.Click("CloseAd");
+        Assert.Equal(Option.Some(Date(3, 3)), game.Model.DailyPuzzleDate());
+
+        game.OpenCalendar();
+        Assert.Equal(Date(3, 3), Selected(game));
+        game.Click("Day17");
+        game.Click("Continue");
+        Assert.Equal((Option.Some(Date(3, 17)), false), (game.Model.DailyPuzzleDate(), game.App.Menu.IsShowing()));
+    }
+
+    [Fact]
+    public void A_video_turns_a_late_win_gold_and_joins_the_streak()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "...........ggsgg"));
+        game.OpenCalendar(settle: false);
+        game.WaitUntil(() => game.Shows("MakeItGoldTooltip"));
+        Assert.Equal(("2", 1), (game.TextIn("StreakCount"), StreakBars(game)));
+
+        game.Click("Day14");
+        game.Click("MakeItGold");
+        game.Click("CalendarWatchVideo");
+        Assert.Equal(("5", 2), (game.TextIn("StreakCount"), StreakBars(game)));
+        Assert.True(game.Shows("Completed") && !game.CanClick("CalendarAction"));
+        foreach (var name in (string[])["dailyGameRepairStreakShow", "dailyGameCheckmarkUpgradeAttempt", "dailyGameCheckmarkUpgraded"])
+        {
+            var sent = Assert.Single(game.Platform.Analytics.Events.Named(name));
+            Assert.Equal(("20270314", "20270317"), (sent["dailyGameDate"], sent["currentDeviceDate"]));
+        }
+    }
+
+    [Fact]
+    public void Without_a_video_nothing_is_repaired_and_the_explanations_are_not_repeated()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Services = """{"ads": {"rewarded": {"load": {"fails": true}}}}""",
+            Prepare = app => app.RecordMonth(0, "s"),
+        });
+        game.OpenCalendar();
+        game.Click("Day1");
+        game.Click("MakeItGold");
+        game.Click("CalendarWatchVideo");
+        game.Click("OK");
+        game.Escape();
+
+        game.OpenCalendar(settle: false);
+        game.Wait(1);
+        Assert.False(game.Shows("MakeItGoldTooltip"));
+        game.Click("Day1");
+        game.Click("MakeItGold");
+        Assert.True(game.Shows("VideoWaitTitle"));
+        Assert.False(game.App.SaveData.DailyGame.GetMetaData(Date(3, 1)).Unwrap().IsGold);
+    }
+
+    [Theory]
+    [InlineData(10, SilverCoins, "BronzeTrophy", 200)]
+    [InlineData(20, """{"silver_coin_variant": true, "daily_calendar_silver_coins_milestone_two": 77}""", "SilverTrophy", 77)]
+    [InlineData(28, SilverCoins, "GoldTrophy", 500)]
+    [InlineData(11, SilverCoins, "BronzeTrophy", 0)]
+    [InlineData(10, "{}", "BronzeTrophy", 0)]
+    public void A_new_win_is_celebrated_once_with_input_locked_and_pays_its_milestone(int wins, string remote, string trophy, int coins)
+    {
+        using var game = GameDriver.Launch(remote: remote, prepare: app => app.RecordMonth(1, new string('g', wins - 1) + "G"));
+        var before = Coins(game);
+        game.OpenCalendar(settle: false);
+        game.Wait(0.5f);
+        foreach (var control in (string[])["Close", "CalendarInfo", "TrophyRoom", "StreakButton", "NextMonth", "Day1"])
+        {
+            game.Click(control, settle: false);
+        }
+
+        game.ClickAt(new Vector2(2, Screen.Size.Y - 2), settle: false);
+        Assert.False(QSM.Get.Popup.IsShowing());
+        game.Settle();
+        Assert.True(game.Shows("February") && game.Shows(trophy));
+        Assert.Equal((coins, coins > 0), (Coins(game) - before, game.Shows($"+{coins}")));
+        Assert.Equal(coins > 0 ? 1 : 0, game.Platform.Analytics.Events.Named("coinsEarned").Count);
+
+        game.Relaunch();
+        game.OpenCalendar();
+        Assert.True(game.Shows("March"));
+        Assert.Equal(coins, Coins(game) - before);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(4.1f)]
+    public void Escaping_a_celebration_keeps_its_reward_and_leaves_the_calendar_usable(float after)
+    {
+        using var game = GameDriver.Launch(remote: SilverCoins, prepare: app => app.RecordMonth(0, "gggggggggG"));
+        var before = Coins(game);
+        game.OpenCalendar(settle: false);
+        game.Wait(after);
+        Assert.Contains($":{before + 200}", game.ReadSave("PlayerWallet").Replace(" ", ""));
+        game.Escape();
+        game.Click("Collect");
+
+        game.OpenCalendar();
+        Assert.True(game.Shows("BronzeTrophy") && game.CanClick("Play"));
+        Assert.Equal(before + 200, Coins(game));
+    }
+
+    [Fact]
+    public void Leaving_the_calendar_over_the_results_by_its_background_leaves_the_main_menu_open()
+    {
+        using var game = GameDriver.Launch(remote: SilverCoins, size: Sizes.Desktop);
+        game.OpenDaily();
+        game.WinQuickly();
+        game.WaitUntil(() => game.CanClick("Continue"));
+        game.Click("Continue");
+        game.WaitUntil(() => game.Shows("9 more wins to the next trophy"));
+        game.Settle();
+        game.ClickAt(new Vector2(10, 300));
+        Assert.True(game.CanClick("MenuSettings") && game.App.Menu.IsShowing());
+    }
+
+    [Fact]
+    public void The_trophy_room_pages_through_the_years_with_wins_and_opens_only_playable_months()
+    {
+        using var game = GameDriver.Launch(size: Sizes.Desktop, prepare: app => app.RecordMonth(17, new string('g', 31)));
+        game.OpenCalendar();
+        game.Click("TrophyRoom");
+        Assert.Equal([1, 2, 3], Enumerable.Range(1, 12).Where(month => game.Find($"Month{month}").Get<Button>() is { Enabled: true }));
+        Assert.False(game.CanClick("NextYear"));
+
+        game.Click("PreviousYear");
+        game.Click("PreviousYear");
+        Assert.Equal(("2025", true, false), (game.TextIn("Year"), game.Shows("31/31"), game.CanClick("PreviousYear")));
+
+        Swipe(game, -150);
+        game.Click("Month12");
+        Assert.Equal((new QSDate(2026, 12, 31), false), (Selected(game), QSM.Get.Popup.IsShowing()));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void The_invitation_comes_once_at_the_deal_after_a_win_to_a_player_new_to_the_calendar(bool enabled, bool knows, bool shows)
+    {
+        var remote = new { daily_calendar_cta_enabled = enabled, daily_calendar_cta_takes_user_to_daily_game = true };
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Newtonsoft.Json.JsonConvert.SerializeObject(remote));
+        Assert.False(((GameController)game.Controller).Table.Toolbar.AttemptToShowDailyCalendarCTA());
+        if (knows)
+        {
+            game.OpenCalendar();
+            game.Escape();
+        }
+
+        game.WinQuickly();
+        game.NewGame();
+        Assert.Equal(shows, game.Shows("DailyCTATitle"));
+        if (shows)
+        {
+            game.Click("DailyCTAPlay");
+            Assert.Equal(Option.Some(Date(3, 17)), game.Model.DailyPuzzleDate());
+            Assert.False(((GameController)game.Controller).Table.Toolbar.AttemptToShowDailyCalendarCTA());
+        }
+    }
+
+    [Fact]
+    public void The_streak_pill_offers_notifications_until_they_are_allowed()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        game.Click("StreakButton");
+        game.Click("CalendarEnableNotifications");
+        game.Click("Allow");
+        game.Click("StreakButton");
+        Assert.True(game.Shows("CalendarNotificationBody") && !game.Shows("CalendarEnableNotifications"));
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(9, 0.273f)]
+    [InlineData(10, 0.36f)]
+    [InlineData(20, 0.69f)]
+    [InlineData(30, 0.9445f)]
+    [InlineData(31, 1f)]
+    public void The_bar_jumps_over_the_medals(int won, float fill) =>
+        Assert.Equal(fill, MonthProgressView.CalculateProgressFillPercent(new MonthProgressState(won, 31)), 0.001f);
+
+    private static QSDate Date(int month, int day) => new(2027, month, day);
+
+    private static long Coins(GameDriver game) => game.App.SaveData.ReadPlayerWallet.SilverCoins;
+
+    private static QSDate Selected(GameDriver game) =>
+        game.Find<DatesView>().ShownDateViews.Select(cell => cell.GetState()).Single(state => state.IsSelected).MyDate;
+
+    private static int StreakBars(GameDriver game) =>
+        game.Find<DatesView>().Node.Children.Count(child => child.ActiveSelf && child.Get<StreakConnectorView>() is not null);
+
+    private static void Swipe(GameDriver game, float distance)
+    {
+        var start = Screen.Size / 2;
+        game.Host.Drag(start, start + new Vector2(distance, 0), frames: 6);
+        game.Settle();
+    }
+}
