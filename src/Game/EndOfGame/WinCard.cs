@@ -11,7 +11,8 @@ public sealed class WinCard : Box
     private const float LaurelRem = 112;
     private const float RaysRem = 300;
     private const float RaysAlpha = 0.55f;
-    private const float RaysDegreesPerSecond = -9;
+    private const float RaysDegreesPerSecond = -16;
+    private const float RaysTurnSeconds = 10;
     private const float RibbonSeconds = 0.5f;
     private const float CrestDelay = 0.15f;
     private const float CrestSeconds = 0.6f;
@@ -27,6 +28,7 @@ public sealed class WinCard : Box
     private readonly Box _ribbon;
     private readonly Confetti _confetti = new();
     private Tween? _flourish;
+    private float _raysMomentum;
 
     public WinCard(params ReadOnlySpan<Node> content)
     {
@@ -67,6 +69,7 @@ public sealed class WinCard : Box
     public void Celebrate()
     {
         _flourish?.Kill();
+        _raysMomentum = 1;
         _ribbon.Node.LocalScale = new Vector3(0.3f, 1, 1);
         _crest.Node.LocalScale = _rays.Node.LocalScale = Vector3.Zero;
         _flourish = Tween.Sequence()
@@ -77,7 +80,15 @@ public sealed class WinCard : Box
             .For(Node);
     }
 
-    protected override void OnUpdate() => _rays.Node.LocalEulerAngles += Vector3.UnitZ * RaysDegreesPerSecond * Clock.DeltaTime;
+    // The wheel runs down, so that results which are left on the screen need not be drawn for ever.
+    protected override void OnUpdate()
+    {
+        if (_raysMomentum > 0)
+        {
+            _rays.Node.LocalEulerAngles += Vector3.UnitZ * RaysDegreesPerSecond * _raysMomentum * Clock.DeltaTime;
+            _raysMomentum -= Clock.DeltaTime / RaysTurnSeconds;
+        }
+    }
 
     private static bool IsGoldDay(QSDate date)
     {

@@ -35,6 +35,22 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void Loyalty_points_get_their_row_only_once_the_programme_is_unlocked()
+    {
+        using var game = GameDriver.Launch();
+        var stats = new EndOfGameStats { LoyaltyPts = 12 };
+        game.Table.EndOfGame.Show(stats);
+        game.Settle();
+        Assert.Equal("Time 0:00|Moves 0", Rows(game));
+
+        game.App.SaveData.UpdateMetrics(metrics => metrics.GamesPlayedWithLorvex = int.MaxValue);
+        game.Table.EndOfGame.Show(stats);
+        game.Settle();
+        Assert.EndsWith("|Lorvex points 12*", Rows(game));
+        Assert.True(game.CanClick("LoyaltyPointsInfo"));
+    }
+
+    [Fact]
     public void A_daily_win_shows_its_date_and_streak_and_ends_the_offer_of_the_daily_game()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin);
