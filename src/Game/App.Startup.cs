@@ -29,6 +29,7 @@ public sealed partial class App
         Metrics = new MetricsController(SaveData, RemoteConfigClient);
         SettingsController = new SettingsController(SaveData, Sound);
         Stats = new StatsController(SaveData);
+        NewUserRetention = new NewUserRetentionController(SaveData);
         CheatFeature = new CheatFeatureController(SaveData);
         AchievementsScores = new AchievementsScoresController(SaveRoot);
         Analytics = new AnalyticsController(LiveEvents, Metrics, SaveData.ReadPlayerWallet);
@@ -61,13 +62,16 @@ public sealed partial class App
         Content.Init();
         LTEManager.Init();
         SaveData.UpdatePlayerWallet(wallet => wallet.Init());
+        NewUserRetention.CheckForNewPlayer();
         CheatFeature.IncrementSessionStartWithCheat();
         _game.Init(Metrics.GetShouldReplaceFirstClassicGame());
         _menu.Init();
+        NotificationExperiment = new PushNotificationExperiment(NewUserRetention);
     }
 
     private void OnFinished()
     {
+        NewUserRetention.PromptPushNotificationExperiment();
         if (RemoteConfigClient.WelcomeSettings.Get())
         {
             Content.ShowStartupSettingsPopup();

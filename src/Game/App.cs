@@ -48,11 +48,15 @@ public sealed partial class App : Component, IRunningGame
     public IMetricsController Metrics { get => Started(field); private set; }
     public ISettingsController Settings => SettingsController;
     public IStatsController Stats { get => Started(field); private set; }
+    public INewUserRetentionController NewUserRetention { get => Started(field); private set; }
     public ICheatFeatureController CheatFeature { get => Started(field); private set; }
     public IAchievementsScoresController AchievementsScores { get => Started(field); private set; }
     public LimitedTimeEventManager LTEManager { get => Started(field); private set; }
     public RewardsManager RewardsManager { get => Started(field); private set; }
     public StoreRefreshManager StoreManager { get => Started(field); private set; }
+
+    // From PostRemoteConfig.
+    public PushNotificationExperiment? NotificationExperiment { get; private set; }
 
     bool IRunningGame.IsDrawThree => _game.HasModel && _game.Model.GetCurrentGameDrawMode() == DrawMode.DrawThree;
     bool IRunningGame.LeftHanded => Settings.GetLeftHanded();

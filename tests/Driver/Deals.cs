@@ -35,6 +35,13 @@ public static class Deals
             columns.Select((cards, index) => new Tableau(index, cards))));
     }
 
+    /// <summary>A value for "curated_games" that makes so many classic deals in a row <see cref="OneMoveFromWin"/>.</summary>
+    public static string EasyWins(int count)
+    {
+        var games = Enumerable.Range(1, count).Select(i => $$"""{"deal_id": "{{i}}", "original_state": "{{OneMoveFromWin}}"}""");
+        return $$"""{"set_id": "easy", "games": [{{string.Join(", ", games)}}]}""";
+    }
+
     public static GameState Parse(string deal) =>
         GameStateParser.GetGameStateFromEncoding(deal).UnwrapOrElse(() => throw new DriverException($"Not a deal text: {deal}"));
 

@@ -22,12 +22,13 @@ public sealed class EndOfGameView : CustomLayout
         _newGameDailyButtonRow = Kit.ButtonRow(
             Kit.SecondaryButton("ResultsPlayDaily", ShowCalendar, Icons.Calendar),
             Kit.PrimaryButton("NewGame", EoGContinueButton.StartNewGame, Icons.NewGame));
+        EventGrowCon.Add(new DailyPrizeClaimCard(DailyPrizeClaimPopup.OpenedFrom.end_of_game));
         _panel = new WinCard(_eogLayout, EventGrowCon, _newGameDailyButtonRow, _singleNewGameDailyButton);
         Node.Stretch().AddChildren(_panel).SetActive(false);
     }
 
     /// <summary>The place between the rows and the buttons for an event's card. It takes no room until it is shown.</summary>
-    public Box EventGrowCon { get; } = Kit.Box().Named(nameof(EventGrowCon)).Shown(false);
+    private Box EventGrowCon { get; } = Kit.Box().Named(nameof(EventGrowCon)).Shown(false);
 
     private static IGameController Game => App.Get.Game;
 
@@ -39,6 +40,7 @@ public sealed class EndOfGameView : CustomLayout
     {
         HapticsManager.TriggerWinHaptic();
         _eogLayout.Init(stats);
+        EventGrowCon.Shown(App.Get.NewUserRetention.IsFirstFiveDaysOfDailyPrize());
         _panel.SetTitle(stats.GameMode);
         InitializeButtons(stats.GameMode);
         InitializeRowsWithZeroValues(stats);

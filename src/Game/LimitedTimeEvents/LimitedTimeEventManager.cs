@@ -158,6 +158,11 @@ public sealed partial class LimitedTimeEventManager(ISaveData saveData)
 
     private Option<Event> GetCurrentEvent()
     {
+        if (App.Get.NewUserRetention.IsFirstFiveDaysOfDailyPrize())
+        {
+            return Option.None;
+        }
+
         if (_forcedEventId.AndThen(Find).Is(out var forced))
         {
             return forced;

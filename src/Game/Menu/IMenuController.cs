@@ -22,6 +22,8 @@ public interface IMenuController
     /// <summary>Shows nothing: it only logs a warning.</summary>
     void ShowEventPopup();
 
+    void ShowBannerCard(BannerCard.BannerCardType type);
+
     void RefreshStoreContent();
 
     void ShowSubscriptionsPopup();

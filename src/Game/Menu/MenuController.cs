@@ -11,6 +11,7 @@ public sealed partial class MenuController : Component, IMenuController
     private SCRewardStore? _store;
     private MegaMenuView? _megaMenu;
     private StatsMenuView? _stats;
+    private BannerCard? _bannerCard;
     private bool _menuOpen;
 
     public MenuController(GameController game)
@@ -30,6 +31,9 @@ public sealed partial class MenuController : Component, IMenuController
     {
         AddMenus();
         _currencyBar.Init();
+        _bannerCard = Node.AddChild(new BannerCard());
+        _bannerCard.Node.SetAsFirstSibling();
+        _bannerCard.Init();
     }
 
     public bool IsShowing() => _menuOpen;
@@ -73,6 +77,8 @@ public sealed partial class MenuController : Component, IMenuController
     }
 
     public void ShowEventPopup() => Log.Warning("TODO: Show the event popup");
+
+    public void ShowBannerCard(BannerCard.BannerCardType type) => _bannerCard?.ShowCard(type);
 
     // The offers may be ready before the menus are; the store then draws them when it is built.
     public void RefreshStoreContent() => _store?.RefreshContent();

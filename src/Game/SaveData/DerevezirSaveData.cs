@@ -16,6 +16,9 @@ public sealed class DerevezirSaveData : ISaveData
     private readonly PersistedModel<AchievementsScoresModel> _achievementsModel =
         SaveFiles.Automatic<AchievementsScoresModel>("AchievementsScoresModel");
 
+    private readonly PersistedModel<NewUserRetentionDataModel> _newUserRetentionData =
+        SaveFiles.Automatic<NewUserRetentionDataModel>("NewUserRetentionDataModel");
+
     private readonly PersistedModel<CheatFeatureDataModel> _cheatFeatureData =
         SaveFiles.Automatic<CheatFeatureDataModel>("CheatFeatureDataModel");
 
@@ -38,6 +41,7 @@ public sealed class DerevezirSaveData : ISaveData
     public SettingsModel ReadSettings => _settingsModel.Model;
     public StatsModel ReadStats => Stats.Model;
     public AchievementsScoresModel ReadAchievementsScores => _achievementsModel.Model;
+    public NewUserRetentionDataModel ReadNewUserRetentionData => _newUserRetentionData.Model;
     public CheatFeatureDataModel ReadCheatFeatureData => _cheatFeatureData.Model;
     public ABTestData ReadABTestData => _abTestData.Model;
     public LimitedTimeEventsPlayerModel ReadPlayerEventData => _playerEventData.Model;
@@ -59,6 +63,7 @@ public sealed class DerevezirSaveData : ISaveData
     public void UpdateSettings(Action<SettingsModel> change) => _settingsModel.UpdateInPlace(change);
     public void UpdateStats(Action<StatsModel> change) => Stats.UpdateInPlace(change);
     public void UpdateAchievements(Action<AchievementsScoresModel> change) => _achievementsModel.UpdateInPlace(change);
+    public void UpdateNewUserRetentionData(Action<NewUserRetentionDataModel> change) => _newUserRetentionData.UpdateInPlace(change);
     public void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change) => _cheatFeatureData.UpdateInPlace(change);
     public void UpdateABTestData(Action<ABTestData> change) => _abTestData.UpdateInPlace(change);
     public void UpdatePlayerEventData(Action<LimitedTimeEventsPlayerModel> change) => _playerEventData.UpdateInPlace(change);

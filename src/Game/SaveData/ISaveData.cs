@@ -7,6 +7,7 @@ public interface ISaveData
     MetricsModel ReadMetrics { get; }
     SettingsModel ReadSettings { get; }
     StatsModel ReadStats { get; }
+    NewUserRetentionDataModel ReadNewUserRetentionData { get; }
     CheatFeatureDataModel ReadCheatFeatureData { get; }
     ABTestData ReadABTestData { get; }
     LimitedTimeEventsPlayerModel ReadPlayerEventData { get; }
@@ -28,6 +29,7 @@ public interface ISaveData
     void UpdateMetrics(Action<MetricsModel> change);
     void UpdateSettings(Action<SettingsModel> change);
     void UpdateStats(Action<StatsModel> change);
+    void UpdateNewUserRetentionData(Action<NewUserRetentionDataModel> change);
     void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change);
     void UpdateABTestData(Action<ABTestData> change);
     void UpdatePlayerEventData(Action<LimitedTimeEventsPlayerModel> change);

@@ -37,6 +37,7 @@ internal sealed class Dealer(App app, GameController controller)
         {
             Table.Strip.Timer.StartTimer();
             Table.Toolbar.ResetToolbar();
+            app.NewUserRetention.TryShowPetBanner();
         }
 
         var (prepareStock, deal) = Game.PrepareStockThenAnimateToCurrentState();

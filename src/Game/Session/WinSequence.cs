@@ -96,6 +96,7 @@ public sealed class WinSequence(App app, GameController controller)
         controller.Recorder.AddGameToStats(Game, Mode);
         controller.Recorder.AddTimeToStats(Game, Mode);
         app.SaveData.Puzzle.FirePuzzleGameCompleteEvent();
+        app.NewUserRetention.RecordWin();
         UpdateAchievementProgress();
         controller.On.InvokeGameWon();
     }

@@ -61,7 +61,9 @@ public sealed class AndroidPushNotificationController : IPushNotificationControl
             info.Identifier, info.ScheduledYearMonthDay, info.ScheduledHour, info.ScheduledMinute, info.CategoryIdentifier,
             info.ShowInForeground));
         FireNotificationScheduledEvent(info.Identifier, dueAt);
-        Service.Schedule(new ScheduledNotification(info.Identifier, DEFAULT_CHANNEL_ID, dueAt, info.Title, info.Body));
+
+        // The platform has one heading line.
+        Service.Schedule(new ScheduledNotification(info.Identifier, DEFAULT_CHANNEL_ID, dueAt, info.Title ?? info.Subtitle, info.Body));
     }
 
     public void CancelScheduledNotification(string identifier)

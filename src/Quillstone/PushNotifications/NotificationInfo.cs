@@ -6,7 +6,7 @@ public readonly record struct NotificationInfo(
     QSDate ScheduledYearMonthDay,
     int ScheduledHour,
     int ScheduledMinute,
-    string Title,
+    string? Title,
     string Body,
     string Subtitle = "",
     string CategoryIdentifier = "",

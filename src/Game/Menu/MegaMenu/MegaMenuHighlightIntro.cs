@@ -37,6 +37,8 @@ public sealed class MegaMenuHighlightIntro : Component
 
     private static IMetricsController Metrics => App.Get.Metrics;
 
+    private static INewUserRetentionController Retention => App.Get.NewUserRetention;
+
     /// <summary>What the player would be shown on opening the menu now: the daily button first, then at most one card.</summary>
     public static List<HighlightSteps> GetStepsToShow()
     {
@@ -49,6 +51,11 @@ public sealed class MegaMenuHighlightIntro : Component
         if (!Metrics.GetHasSeenDailyModeHighlight() && Metrics.GetDailyGamesWon() == 0)
         {
             steps.Add(HighlightSteps.DailyButton);
+        }
+
+        if (Retention.IsInExperiment(RetentionVariant.LevelYourPet) && !Retention.HasSeenCompanionHighlight())
+        {
+            steps.Add(HighlightSteps.PetsEventCard);
         }
 
         return steps;
@@ -73,6 +80,9 @@ public sealed class MegaMenuHighlightIntro : Component
         {
             case HighlightSteps.DailyButton:
                 Metrics.SetHasSeenDailyModeHighlight();
+                break;
+            case HighlightSteps.PetsEventCard:
+                Retention.SetHasSeenCompanionHighlight();
                 break;
         }
     }

@@ -12,6 +12,10 @@ public sealed class MegaMenuView : SlideUpDialog
     private readonly KitButton _newGameButton = Kit.PrimaryButton("MenuNewGame", Pressed(NewGame), Icons.NewGame);
     private readonly KitButton _replayGameButton = Kit.SecondaryButton("MenuReplay", Pressed(Replay), Icons.Restart);
     private readonly Column _cardSlot = Kit.Column().Named("CardSlot");
+    private readonly Box _petCards = Kit.Box();
+    private readonly PetCard _levelYourPetCard = new();
+    private readonly ChooseYourPetCard _chooseYourPetCard = new();
+    private readonly DailyPrizeClaimCard _dailyPrizeClaimCard = new(DailyPrizeClaimPopup.OpenedFrom.mega_menu);
     private readonly SheetFrame _sheet;
     private readonly MegaMenuHighlightIntro _highlightIntro;
 
@@ -41,17 +45,35 @@ public sealed class MegaMenuView : SlideUpDialog
 
     private static IGameController Game => App.Get.Game;
 
+    private static INewUserRetentionController Retention => App.Get.NewUserRetention;
+
     public void Init()
     {
+        _petCards.Add(_levelYourPetCard, _chooseYourPetCard);
+        _cardSlot.Add(_petCards, _dailyPrizeClaimCard);
+        _levelYourPetCard.Init();
+        Retention.DataUpdated += HandleEventCard;
         Game.On.MoveMade += UpdateReplayButton;
         _highlightIntro.Init();
         _highlightIntro.AddStep(MegaMenuHighlightIntro.HighlightSteps.DailyButton, _dailyButton, () => new MegaMenuDailyButton(null));
+        _highlightIntro.AddStep(
+            MegaMenuHighlightIntro.HighlightSteps.PetsEventCard,
+            _petCards,
+            () => Retention.HasChosenCompanion() ? new PetCard() : new ChooseYourPetCard());
         HandleEventCard();
     }
 
     /// <summary>Decides which retention or event card shows. It runs before every opening.</summary>
     public void HandleEventCard()
     {
+        var hasPetCard = Retention.IsInExperiment(RetentionVariant.LevelYourPet) && !Retention.IsCompanionMaxStars();
+        var hasPrizeCard = Retention.IsFirstFiveDaysOfDailyPrize();
+        _petCards.Shown(hasPetCard);
+
+        // Also when it is hidden: that is how the third star's reward is presented.
+        _levelYourPetCard.Shown(Retention.HasChosenCompanion()).RefreshAndAnimate();
+        _chooseYourPetCard.Shown(!Retention.HasChosenCompanion());
+        _dailyPrizeClaimCard.Shown(hasPrizeCard);
         _cardSlot.Shown(_cardSlot.Node.Children.Any(card => card.ActiveSelf));
     }
 

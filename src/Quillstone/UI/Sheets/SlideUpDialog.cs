@@ -50,6 +50,13 @@ public class SlideUpDialog : CustomLayout
 
     public bool DimsBackground { get; set; } = true;
 
+    /// <summary>A sheet that is not modal has no background: what lies around it stays bright and can be clicked.</summary>
+    public bool IsModal
+    {
+        get => _backgroundButton.Node.ActiveSelf;
+        set => _backgroundButton.Node.SetActive(value);
+    }
+
     public float MaxRemWidth { get; set; } = 540;
 
     public float MinRemHeight { get; set; }

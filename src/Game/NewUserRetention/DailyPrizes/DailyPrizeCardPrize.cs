@@ -1,0 +1,32 @@
+namespace Derevezir.Game;
+
+/// <summary>One of the five small tiles of the daily-prize card.</summary>
+public sealed class DailyPrizeCardPrize : Box
+{
+    private const float RadiusRem = 5;
+
+    private readonly VeltraneImage _prizeImage = new();
+    private readonly VeltraneImage _claimedOverlayImage = Kit.Shape(Palette.Clear, RadiusRem);
+    private readonly VeltraneImage _borderImage = Kit.Shape(Palette.Clear, RadiusRem);
+    private readonly PrizeCheck _check = new(sizeRem: 22);
+    private readonly PrizeNotif _notif = new(sizeRem: 15);
+
+    public DailyPrizeCardPrize()
+    {
+        _prizeImage.Image.Fit = ImageFit.Cover;
+        _prizeImage.InitFromScript(CornerType.Round, RadiusRem);
+        this.Proportioned(ThemePicture.CardAspect).Add(_prizeImage, _claimedOverlayImage, _borderImage, _check, _notif);
+    }
+
+    public void Refresh(DailyPrizeReward prize)
+    {
+        var (isMissed, isAvailable) = (prize.State == DailyPrizeState.Missed, prize.State == DailyPrizeState.Available);
+        var isClaimed = prize.State == DailyPrizeState.Claimed;
+        _prizeImage.SetSprite(prize.GetPicture());
+        _prizeImage.SetGrayscale(isMissed ? 1 : 0);
+        _claimedOverlayImage.Shown(isClaimed || isMissed).SetColor(Palette.Raised.Faded(isMissed ? 0.62f : 0.4f));
+        _borderImage.Shown(!isClaimed && !isMissed).Outlined(isAvailable ? Palette.Gold : Palette.Line, isAvailable ? 3 : 1);
+        _check.Shown(isClaimed);
+        _notif.Shown(isAvailable);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Derevezir.Game;
+
+/// <summary>The five daily prizes at a glance, for the main menu and the end of a game. Its owner decides when it shows.</summary>
+public sealed class DailyPrizeClaimCard : KitButton
+{
+    private const float TilesRem = 196;
+
+    private readonly DailyPrizeClaimPopup.OpenedFrom _openedFrom;
+    private readonly VeltraneText _titleText = Kit.Text(Phrase.Empty, TypeScale.SmallLabel, Palette.Text).Named("PrizeTitle").Wrapped();
+    private readonly List<DailyPrizeCardPrize> _prizes = [.. Enumerable.Range(0, DailyPrizeRewards.Days).Select(_ => new DailyPrizeCardPrize())];
+    private readonly Pill _claimButtonObject = Kit.Pill("DailyPrizeClaim", Tone.Reward, Icons.Gift).Aligned(Align.Start);
+    private readonly Pill _timerObject = Kit.Pill(Phrase.Empty, Tone.Neutral, Icons.Clock).Aligned(Align.Start);
+
+    public DailyPrizeClaimCard(DailyPrizeClaimPopup.OpenedFrom openedFrom)
+        : base(null, Tone.Card, Radius.Medium)
+    {
+        _openedFrom = openedFrom;
+        Clicked += FireDailyPrizeClaimPopup;
+        Node.Add(new PrizeCountdown(_timerObject.Label.Named("PrizeTimer"), Refresh));
+        this.Named(nameof(DailyPrizeClaimCard)).Padded(Space.Medium, 10).Add(Kit.Row(
+            Kit.Column(_titleText, _claimButtonObject, _timerObject).Spaced(6).Grow(),
+            new Grid(DailyPrizeRewards.Days, Space.Tiny, [.. _prizes]).Wide(TilesRem)));
+    }
+
+    private static INewUserRetentionController Retention => App.Get.NewUserRetention;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Refresh();
+        Retention.DataUpdated += Refresh;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        App.Current?.NewUserRetention.DataUpdated -= Refresh;
+    }
+
+    private void Refresh()
+    {
+        var prizes = Retention.GetDailyPrizes();
+        Assert.True(prizes.Count == _prizes.Count, $"Expected {_prizes.Count} prizes, but got {prizes.Count}.");
+        foreach (var (tile, prize) in _prizes.Zip(prizes))
+        {
+            tile.Refresh(prize);
+        }
+
+        var anyAvailable = prizes.Any(prize => prize.State == DailyPrizeState.Available);
+        var anyFuture = prizes.Any(prize => prize.State == DailyPrizeState.Future);
+        _titleText.Set(anyAvailable ? "DailyPrizeFree" : anyFuture ? "DailyPrizeTomorrow" : "DailyPrizeCompleted");
+        _claimButtonObject.Shown(anyAvailable);
+        _timerObject.Shown(anyFuture && !anyAvailable);
+    }
+
+    private void FireDailyPrizeClaimPopup()
+    {
+        if (Retention.IsInExperiment(RetentionVariant.DailyPrizeClaim) && !Retention.DailyPrizesCompleted())
+        {
+            QSM.Get.Popup.EnqueuePopup(new DailyPrizeClaimPopup(_openedFrom));
+        }
+    }
+}

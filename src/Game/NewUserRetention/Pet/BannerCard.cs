@@ -1,0 +1,91 @@
+namespace Derevezir.Game;
+
+/// <summary>Slides one of the pet's cards up for a few seconds as a game starts. The player can play on, which sends it away.</summary>
+public sealed class BannerCard : SlideUpDialog
+{
+    private const float DelaySeconds = 0.2f;
+    private const float ShowSeconds = 8;
+
+    private readonly PetCard _petCard = new();
+    private readonly ChooseYourPetCard _chooseYourPetCard = new();
+    private Tween? _arrival;
+    private float _secondsLeft;
+
+    public BannerCard()
+    {
+        (IsModal, MaxRemWidth, AddSafeRectBottomPadding) = (false, 440, true);
+        Content = Kit.Box(_petCard.Shadowed(Shadows.High), _chooseYourPetCard.Shadowed(Shadows.High)).Padded(Space.Small);
+        _chooseYourPetCard.Clicked += Leave;
+    }
+
+    public enum BannerCardType
+    {
+        PetCard,
+        ChooseYourPetCard,
+    }
+
+    public void Init()
+    {
+        _petCard.Init();
+        HideAllCards();
+    }
+
+    public void ShowCard(BannerCardType type)
+    {
+        _arrival?.Kill();
+        HideAllCards();
+        _secondsLeft = ShowSeconds;
+        _arrival = Tween.Sequence()
+            .AppendInterval(DelaySeconds)
+            .AppendCallback(type == BannerCardType.PetCard ? ShowPetCard : ShowChooseYourPetCard)
+            .AppendCallback(ForceSlideUp);
+    }
+
+    protected override void OnUpdate()
+    {
+        _secondsLeft -= Clock.DeltaTime;
+        if (_secondsLeft <= 0)
+        {
+            Leave();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Input.FingerDown += LeaveIfElsewhere;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Input.FingerDown -= LeaveIfElsewhere;
+    }
+
+    private void HideAllCards()
+    {
+        _petCard.Shown(false);
+        _chooseYourPetCard.Shown(false);
+    }
+
+    private void ShowPetCard() => _petCard.Shown(true).RefreshAndAnimate();
+
+    private void ShowChooseYourPetCard() => _chooseYourPetCard.Shown(true);
+
+    // It covers the toolbar, so it must not outstay its welcome.
+    private void LeaveIfElsewhere(Pointer finger)
+    {
+        if (!GetRect().GetRect().Contains(finger.Position))
+        {
+            Leave();
+        }
+    }
+
+    private void Leave()
+    {
+        if (IsUp)
+        {
+            ForceSlideDown();
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using static Derevezir.Game.NewUserRetentionController;
+using static Derevezir.Game.NewUserRetentionDataModel;
+
+namespace Derevezir.Game;
+
+/// <summary>The player's pet with its stars. It plays the progress that the player has not seen yet, and celebrates a new star.</summary>
+public sealed class PetCard : KitButton
+{
+    public const float PortraitWidthRem = 92;
+    public const float PortraitHeightRem = 80;
+
+    private const float LeadInSeconds = 1.5f;
+    private const float WinSeconds = 1;
+
+    private readonly PetPortrait _portrait = new PetPortrait().Sized(PortraitWidthRem, PortraitHeightRem);
+    private readonly PetStars _stars = new(starRem: 21);
+    private readonly PetCardProgressBar _progressBar = new();
+    private readonly VeltraneText _goalText = Kit.Text(Phrase.Empty, TypeScale.Caption, Palette.TextMuted);
+    private readonly VeltraneText _completeText = Kit.Caption(Phrase.Empty);
+    private readonly Column _progressObjects;
+    private readonly Row _completeObjects;
+    private readonly VeltraneAnimation _veltraneAnimation = new();
+    private Tween? _animation;
+
+    public PetCard()
+        : base(() => QSM.Get.Popup.EnqueuePopup(new LevelYourPetPopup()), Tone.Card, Radius.Medium)
+    {
+        _progressObjects = Kit.Column(_progressBar, _goalText).Spaced(0);
+        _completeObjects = Kit.Row(new PrizeCheck(sizeRem: 30), _completeText.Grow()).Padded(0, Space.Tiny, 0, 0);
+        var details = Kit.Column(Kit.Row(Kit.Label("PetCardTitle").Grow(), _stars), _progressObjects, _completeObjects);
+        this.Named(nameof(PetCard)).Padded(Space.Small, Space.Small, Space.Medium, Space.Small)
+            .Add(Kit.Row(_portrait, details.Spaced(Space.Hair).Grow()).Spaced(Space.Medium));
+        Node.Add(_veltraneAnimation);
+        SetState(Retention.GetCompanionProgress());
+    }
+
+    private static INewUserRetentionController Retention => App.Get.NewUserRetention;
+
+    /// <summary>At launch: whatever the player did not stay to see counts as seen, but the card back is still theirs.</summary>
+    public void Init()
+    {
+        if (Retention.IsCompanionMaxStars())
+        {
+            UnlockCardBack();
+        }
+
+        var progress = Retention.GetCompanionProgress();
+        SetState(progress);
+        Retention.SetCompanionFarthestSeenProgress(progress);
+    }
+
+    public void RefreshAndAnimate()
+    {
+        var (seen, target) = (Retention.GetCompanionFarthestSeenProgress(), Retention.GetCompanionProgress());
+        _animation?.Kill();
+        SetState(seen);
+        if (seen < target)
+        {
+            Animate(target);
+        }
+    }
+
+    private static AssetId UnlockCardBack()
+    {
+        var id = PetLook.Chosen.CardBackRewardId;
+        App.Get.SaveData.UpdatePlayerWallet(wallet => wallet.UnlockContent(id, UnlockMethodType.NewUserPetExperiment));
+        return id;
+    }
+
+    private static void PresentCardBack()
+    {
+        var id = UnlockCardBack();
+        var popup = new UnlockAnimation();
+        var picture = App.Get.RewardsManager.GetPromoSprite(id) ?? Sprite.Load(PetLook.Chosen.CardBackArt);
+        popup.SetUnlock(new CardDisplay(picture), id, UnlockMethodType.NewUserPetExperiment);
+        popup.SetStrings(title: "PetRewardTitle", body: "PetRewardBody");
+        QSM.Get.Popup.EnqueuePopup(popup);
+    }
+
+    private void SetState(int progress)
+    {
+        var stars = GetCompanionStars(progress);
+        _portrait.Showing(PetLook.Chosen, stars);
+        _stars.Showing(stars);
+        _progressBar.SetState(progress, stars);
+
+        var winsToGo = WinsPerStar - PetCardProgressBar.GetWinsToday(progress);
+        _goalText.Set(Phrase.Of(stars == MaxStars - 1 ? "PetWinsToCardBack" : "PetWinsToStar", ("count", winsToGo)));
+        _completeText.Set(stars >= MaxStars ? "PetFullyGrown" : "PetDoneForToday");
+        _progressObjects.Shown(winsToGo > 0);
+        _completeObjects.Shown(winsToGo == 0);
+    }
+
+    private void Animate(int target) => _animation = Tween.Sequence()
+        .AppendInterval(LeadInSeconds)
+        .AppendCallback(() =>
+        {
+            _veltraneAnimation.PlayTimeline(_progressBar.WinTimeline((Math.Max(target, 1) - 1) % WinsPerStar + 1));
+            _portrait.Hop();
+        })
+        .AppendInterval(WinSeconds)
+        .OnComplete(() => FinishAnimation(target));
+
+    private void FinishAnimation(int target)
+    {
+        SetState(target);
+
+        // Read again, since the menu's card and the banner's may both be playing this win, and only one may celebrate.
+        var seen = Retention.GetCompanionFarthestSeenProgress();
+        var stars = GetCompanionStars(target);
+        if (GetCompanionStars(seen) < stars)
+        {
+            if (stars < MaxStars)
+            {
+                QSM.Get.Popup.EnqueuePopup(new PetLevelUpPopup(stars));
+            }
+            else
+            {
+                PresentCardBack();
+            }
+        }
+
+        Retention.SetCompanionFarthestSeenProgress(Math.Max(seen, target));
+    }
+}

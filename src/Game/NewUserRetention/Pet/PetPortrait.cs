@@ -1,0 +1,29 @@
+namespace Derevezir.Game;
+
+/// <summary>A pet at home: the cat on its rug, the frog in its pond. Give it a height; the scene covers any width.</summary>
+public sealed class PetPortrait : Box
+{
+    private const float HopScale = 1.14f;
+    private const float HopSeconds = 0.18f;
+
+    private readonly VeltraneImage _scene = new();
+    private readonly VeltraneImage _pet = Kit.Picture(null).Named("Pet");
+
+    public PetPortrait(float radius = Radius.Small)
+    {
+        _scene.Image.Fit = ImageFit.Cover;
+        _scene.InitFromScript(CornerType.Round, radius);
+        Add(_scene, _pet);
+    }
+
+    public PetPortrait Showing(PetLook look, int stars)
+    {
+        _scene.SetSprite(Sprite.Load(look.Scene));
+        _pet.SetSprite(look.Picture(stars));
+        return this;
+    }
+
+    public void Hop() => Tween.Sequence()
+        .Append(_pet.ScaleTo(HopScale, HopSeconds))
+        .Append(_pet.ScaleTo(1, 2 * HopSeconds).Ease(Ease.OutBack));
+}

@@ -1,0 +1,106 @@
+using static Derevezir.Game.DailyPrizeState;
+
+namespace Derevezir.Game.Tests;
+
+public sealed class DailyPrizeTests
+{
+    private const string Prizes = """{"new_user_retention": 2}""";
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void Five_days_of_claiming_equipping_and_missing()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Prizes);
+        game.Click("Game");
+        Assert.Equal("FREE DAILY PRIZE", game.TextIn("PrizeTitle"));
+        Claim(game);
+        game.Click("EQUIP NOW");
+        Assert.Equal("New Prize Tomorrow!", game.TextIn("PrizeTitle"));
+        Assert.Equal("CardbackCosmic", ThemeSlot.CardBack.Selected.Id);
+        Assert.Equal(UnlockMethodType.CumulativeWins, game.App.SaveData.ReadPlayerWallet.UnlockedContent.Single().UnlockMethod);
+        AssertClaimed(game, "Prize1_CosmicCardback", "mega_menu");
+
+        // The second prize is never seen; the third is seen and left.
+        game.Relaunch(after: 2 * Day);
+        game.Click("Game");
+        game.Relaunch(after: Day);
+        game.WinQuickly();
+        Assert.Equal([Claimed, Missed, Missed, Available, Future], States(game));
+        Claim(game);
+        game.Click("EQUIP NOW");
+        AssertClaimed(game, "Prize4_FlowersBackdrop", "end_of_game");
+
+        game.Relaunch(after: Day);
+        Claim(game);
+        game.Escape();
+        Assert.Equal("COMPLETED", game.TextIn("PrizeTitle"));
+        Assert.False(game.Shows("PrizeTimer"));
+        game.Click("DailyPrizeClaimCard");
+        Assert.False(QSM.Get.Popup.IsShowing());
+
+        game.Relaunch(after: Day);
+        game.Click("Game");
+        Assert.False(game.Shows("DailyPrizeClaimCard"));
+        Assert.Equal(("CardbackCosmic", "BackdropFlowers"), (ThemeSlot.CardBack.Selected.Id, ThemeSlot.Backdrop.Selected.Id));
+        Assert.Equal(["CardbackCosmic", "CardbackWinter"], ThemeSlot.CardBack.Unlocked.Select(theme => theme.Id));
+    }
+
+    [Fact]
+    public void At_midnight_the_open_card_and_popup_offer_the_next_prize()
+    {
+        var evening = new DateTime(2027, 3, 10, 22, 0, 0);
+        using var game = GameDriver.Launch(remote: Prizes, now: evening);
+        game.Click("Game");
+        Claim(game);
+        game.Escape();
+        game.Click("DailyPrizeClaimCard");
+        game.SetClock(evening.AddSeconds(3594.5));
+        Assert.Equal("01:00:05", game.TextIn("TimerRow/PrizeTimer"));
+        Assert.False(game.Shows("ClaimPrize"));
+
+        game.SetClock(evening.AddHours(2));
+        game.Step();
+
+        Assert.Equal("FREE DAILY PRIZE", game.TextIn("PrizeTitle"));
+        Assert.True(game.CanClick("Day2") && game.CanClick("ClaimPrize"));
+        Assert.False(game.CanClick("Day3"));
+        Assert.Equal(
+            ["Prize1_CosmicCardback", "Prize2_CosmicBackdrop"],
+            game.Platform.Analytics.Events.Named("dailyPrizeEligible").Select(sent => sent["id"]));
+    }
+
+    [Fact]
+    public void Remind_me_asks_for_the_permission_and_then_schedules_the_reminders()
+    {
+        using var game = GameDriver.Launch(remote: Prizes);
+        game.Click("Game");
+        Claim(game);
+        game.Escape();
+
+        game.Click("DailyPrizeClaimCard");
+        game.Click("REMIND ME");
+        game.Click("AllowNotifications");
+        Assert.Equal(5, game.Platform.Notifications.Scheduled.Count);
+
+        game.Click("DailyPrizeClaimCard");
+        game.Click("OK");
+        Assert.False(QSM.Get.Popup.IsShowing());
+        Assert.Equal(2, game.Platform.Analytics.Events.Named("dailyPrizeRemindMeButtonTapped").Count);
+    }
+
+    private static void Claim(GameDriver game)
+    {
+        game.Click("DailyPrizeClaimCard");
+        game.Click("ClaimPrize");
+    }
+
+    private static IEnumerable<DailyPrizeState> States(GameDriver game) =>
+        game.App.NewUserRetention.GetDailyPrizes().Select(prize => prize.State);
+
+    private static void AssertClaimed(GameDriver game, string id, string from)
+    {
+        var sent = game.Platform.Analytics.Events.Named("dailyPrizeClaimed")[^1];
+        Assert.Equal((id, from), (sent["id"], sent["claimedFrom"]));
+    }
+}

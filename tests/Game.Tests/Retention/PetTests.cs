@@ -1,0 +1,114 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class PetTests
+{
+    private static readonly string Pets = $$"""{"new_user_retention": 3, "curated_games": {{Deals.EasyWins(12)}}}""";
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void A_frog_is_chosen_and_raised_to_its_card_back_with_one_star_a_day()
+    {
+        using var game = GameDriver.Launch(remote: Pets);
+        WinAndDeal(game);
+        game.Click("ChooseYourPetCard");
+        game.Click("ChooseFrog");
+        Assert.Equal(0, game.App.NewUserRetention.GetCompanionProgress());
+
+        WinAndDeal(game);
+        WinAndDeal(game);
+        Assert.Equal(0.76f, game.Find<PetCardProgressBar>().Fill);
+        Assert.True(game.Shows("Win 1 game for a star"));
+        Assert.False(QSM.Get.Popup.IsShowing());
+
+        WinAndDeal(game);
+        game.Click("PetLevelUpPopup/Continue");
+        game.Click("Game");
+        Assert.Equal(1, game.Find<PetStars>().Earned);
+        Assert.Same(Sprite.Load("pets/frog-2"), game.Find("Pet").Get<VeltraneImage>()?.GetSprite());
+        Assert.True(game.Shows("Today’s star is yours! Come back tomorrow."));
+        game.Escape();
+
+        WinAndDeal(game);
+        Assert.Equal(3, game.App.NewUserRetention.GetCompanionProgress());
+        Assert.False(game.Shows("PetCard"));
+
+        foreach (var button in (string[])["PetLevelUpPopup/Continue", "UnlockDialogUseNow"])
+        {
+            game.Relaunch(after: Day);
+            WinAndDeal(game);
+            WinAndDeal(game);
+            WinAndDeal(game);
+            game.Click(button);
+        }
+
+        Assert.Equal("CardbackFrog", ThemeSlot.CardBack.Selected.Id);
+        Assert.Equal("Frog", Assert.Single(game.Platform.Analytics.Events.Named("onboardingPetEventComplete"))["petSelected"]);
+    }
+
+    [Fact]
+    public void Quitting_after_the_ninth_win_still_gives_the_card_back_and_ends_the_reminders()
+    {
+        using var game = LaunchWithCat(wins: 8, services: """{"notifications": {"granted": true}}""");
+        Assert.NotEmpty(game.Platform.Notifications.Scheduled);
+        game.WinQuickly();
+
+        game.Relaunch();
+        game.Relaunch();
+
+        var reward = Assert.Single(game.App.SaveData.ReadPlayerWallet.UnlockedContent);
+        Assert.Equal(("CardbackCat", UnlockMethodType.NewUserPetExperiment), (reward.AssetId.Id, reward.UnlockMethod));
+        Assert.Empty(game.Platform.Notifications.Scheduled);
+        game.Click("Game");
+        Assert.False(game.Shows("PetCard"));
+    }
+
+    [Fact]
+    public void A_star_that_both_the_menu_and_the_banner_show_is_celebrated_once()
+    {
+        using var game = LaunchWithCat(wins: 2);
+        game.WinQuickly();
+        game.Click("NewGame", settle: false);
+        game.WaitUntil(() => game.Shows("BannerCard/PetCard"));
+        game.App.Menu.Show(MenuType.Mega);
+        game.Settle();
+
+        game.Click("PetLevelUpPopup/Continue");
+
+        Assert.False(QSM.Get.Popup.IsShowing());
+    }
+
+    [Fact]
+    public void The_banner_leaves_by_itself_or_at_a_click_on_the_table_and_stays_away_after_a_week()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"new_user_retention": 3}""");
+        Assert.True(game.Shows("ChooseYourPetCard"));
+        game.ClickCard("As");
+        Assert.Equal(1, game.Model.GetMoveCount());
+        Assert.False(game.Shows("ChooseYourPetCard"));
+
+        game.Relaunch(after: 6 * Day);
+        Assert.True(game.Shows("ChooseYourPetCard"));
+        game.Wait(8.5f);
+        Assert.False(game.Shows("ChooseYourPetCard"));
+
+        game.Relaunch(after: Day);
+        Assert.False(game.Shows("ChooseYourPetCard"));
+        game.Click("Game");
+        Assert.False(game.Shows("ChooseYourPetCard"));
+    }
+
+    private static GameDriver LaunchWithCat(int wins, string services = "{}")
+    {
+        var game = GameDriver.Launch(remote: Pets, services: services);
+        game.App.NewUserRetention.ChooseCompanion(CompanionType.Cat);
+        ((NewUserRetentionController)game.App.NewUserRetention).DEBUG_SetWinProgress(wins);
+        return game;
+    }
+
+    private static void WinAndDeal(GameDriver game)
+    {
+        game.Wait(8);
+        game.WinQuickly();
+        game.NewGame();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Derevezir.Gallery;
+
+/// <summary>A new player's first days, in each variant of the programme.</summary>
+internal static class RetentionShots
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    public static void DailyPrizes(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = Deals.OneMoveFromWin, Remote = """{"new_user_retention": 2}""" });
+        game.Click("Game");
+        camera.Snap("prize-menu");
+        game.Click("DailyPrizeClaimCard");
+        camera.Snap("prize-day-1");
+        game.Click("ClaimPrize");
+        camera.Snap("prize-card-back");
+        game.Click("DailyPrizeEquipNow");
+        camera.Snap("prize-menu-tomorrow");
+
+        game.Relaunch(after: 3 * Day);
+        game.WinQuickly();
+        camera.Snap("prize-results");
+        game.Click("DailyPrizeClaimCard");
+        camera.Snap("prize-day-4");
+        game.Click("Day4");
+        camera.Snap("prize-backdrop");
+        game.Click("DailyPrizeEquipNow");
+        game.Click("DailyPrizeClaimCard");
+        camera.Snap("prize-remind-me");
+
+        game.Relaunch(after: Day);
+        game.Click("DailyPrizeClaimCard");
+        game.Click("ClaimPrize");
+        game.Escape();
+        camera.Snap("prize-completed");
+    }
+
+    public static void Cat(Camera camera) => Raise(camera, "Cat");
+
+    public static void Frog(Camera camera) => Raise(camera, "Frog");
+
+    public static void Reminders(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Remote = """{"new_user_retention": 4}""" });
+        game.Relaunch();
+        camera.Snap("permission");
+        game.Click("AllowNotifications");
+        game.JumpClock(2 * Day);
+        game.Wait(2);
+        camera.Snap("reminder");
+    }
+
+    private static void Raise(Camera camera, string pet)
+    {
+        var prefix = pet.ToLowerInvariant();
+        var game = camera.Launch(new GameSetup
+        {
+            Remote = $$"""{"new_user_retention": 3, "gamemode_highlight": true, "curated_games": {{Deals.EasyWins(9)}}}""",
+        });
+        camera.Snap($"{prefix}-invitation");
+        game.Click("ChooseYourPetCard");
+        camera.Snap($"{prefix}-choice");
+        game.Click($"Choose{pet}");
+        game.Click("Game");
+        camera.Snap($"{prefix}-menu");
+        game.Click("PetCard");
+        camera.Snap($"{prefix}-rules");
+        game.Escape();
+        game.Escape();
+
+        Win(game, times: 1);
+        game.Wait(1.2f);
+        camera.Strip($"{prefix}-first-win", seconds: 1);
+        game.Wait(8);
+        game.Click("Game");
+        game.Click("TourScreen");
+        camera.Snap($"{prefix}-tour");
+        game.Escape();
+
+        for (var star = 1; star <= 3; star++)
+        {
+            Win(game, times: star == 1 ? 2 : 3);
+            game.WaitUntil(QSM.Get.Popup.IsShowing);
+            game.Wait(2);
+            camera.Snap($"{prefix}-star-{star}");
+            game.Click(star == 3 ? "UnlockDialogUseNow" : "Continue");
+            game.Click("Game");
+            camera.Snap($"{prefix}-menu-{star}");
+            game.Escape();
+            game.JumpClock(Day);
+        }
+    }
+
+    /// <summary>Leaves the pet's banner rising over the next deal.</summary>
+    private static void Win(GameDriver game, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            game.Settle();
+            game.WinQuickly();
+            game.Click("NewGame", settle: false);
+            game.WaitUntil(() => game.Shows("PetCard"));
+        }
+    }
+}
