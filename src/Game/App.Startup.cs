@@ -39,6 +39,7 @@ public sealed partial class App
         DeepLinks = new DeepLinkManager(_platform);
         DeepLinks.Init();
 
+        QSM.Get.Persistence.SetLegacyCloudConverter(new DerevezirLegacyCloudDataConverter());
         QSM.Get.Persistence.SetLocalLegacyMigrationCallback(SaveRoot.InitializeStatsSkipSave);
         if (Metrics.GetHasAcceptedPrivacyPolicy())
         {

@@ -6,7 +6,7 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
     private const string MetadataKey = "DailyGameMetaData";
 
     private readonly PersistedModel<DailyGameDataModel> _dailyMetaDataModel =
-        SaveFiles.Synced<DailyGameDataModel>(MetadataKey, DailyGameDataModel.Merge);
+        SaveFiles.Synced(MetadataKey, DailyGameDataModel.Merge, new DailyGameInstanceLegacyConverter());
 
     private DailyGameDataModel Read => _dailyMetaDataModel.Model;
 

@@ -39,7 +39,7 @@ public sealed class DailyGameDataModel
 
     /// <summary>The records, by <see cref="DailyPuzzleMetaData.GetDictKey"/>.</summary>
     [JsonProperty]
-    public Dictionary<string, DailyPuzzleMetaData> MetaData { get; private init; } = [];
+    public Dictionary<string, DailyPuzzleMetaData> MetaData { get; private set; } = [];
 
     [JsonProperty("CalendarFirstOpenQSDate")]
     public Option<QSDate> CalendarFirstOpenDate { get; set; }
@@ -76,6 +76,15 @@ public sealed class DailyGameDataModel
         }
 
         return merged;
+    }
+
+    /// <summary>A copy with tables of its own. It keeps the version, so that its next load does not migrate it again.</summary>
+    public DailyGameDataModel Clone()
+    {
+        var copy = (DailyGameDataModel)MemberwiseClone();
+        copy.OBSOLETE_Data = new(OBSOLETE_Data ?? []);
+        copy.MetaData = new(MetaData);
+        return copy;
     }
 
     public Option<DailyPuzzleMetaData> RecordOf(QSDate date) => MetaData.Get(DailyPuzzleMetaData.GetDictKey(date));

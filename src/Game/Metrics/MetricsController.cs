@@ -76,7 +76,9 @@ public sealed class MetricsController(ISaveData saveData, RemoteConfig remoteCon
     public void SetHasSeenDailyModeHighlight() => Update(metrics => metrics.HasSeenDailyModeHighlight = true);
 
     public bool IsLorvexUnlocked() =>
-        Read.GamesPlayedWithLorvex >= remoteConfig.LorvexNumGamesUntilUnlocked.Get() || QSM.Get.GetVipUnlockedOverride();
+        Read.GamesPlayedWithLorvex >= remoteConfig.LorvexNumGamesUntilUnlocked.Get()
+        || saveData.Legacy.RemoteConfigToUserPropertyTracker.UnwrapOrDefault() is { ShouldCheckLorvexUnlockConditions: false }
+        || QSM.Get.GetVipUnlockedOverride();
 
     public void IncrementGamesPlayedWithLorvex()
     {

@@ -44,4 +44,31 @@ public sealed class MetricsModel
     public Option<EndOfGameStats> PreviousBestDailyStats { get; set; }
 
     public bool HasSeenDailyModeHighlight { get; set; }
+
+    public void MigrateFromLegacy(
+        Option<LegacyPrefs> prefs, Option<LegacyProgress> progress, Option<LegacyStats> classicStats, Option<LegacyDailyStats> dailyStats)
+    {
+        if (prefs.Is(out var old))
+        {
+            TotalGamesPlayed = old.TotalGamesPlayed;
+            GamesPlayedWithLorvex = old.GamesPlayedWithLorvex;
+            GamesInARowWithoutMakingAMove = 0;
+            HasClickedHowToPlay = old.HasShownRulesTooltip;
+            ShouldReplaceFirstClassicGame = false;
+            IsFirstLaunch = false;
+            HasSeenDailyGameCTA = true;
+            CustomBackdropsSelected = old.CustomBackdropCount;
+            LastDateUserHasSeenDailyGameToolbarNotification = old.HasTappedGameButtonToday.ThenSome(Clock.Now.Date);
+            HasSeenAutocompleteTooltip = old.HasShownAutocompleteBubble;
+        }
+
+        if (progress.Is(out var curated))
+        {
+            CuratedGamesIndex = curated.CuratedGameProgress;
+            HasCompletedCuratedGames = curated.HasCompletedCuratedGames;
+        }
+
+        ClassicGamesWon = classicStats.UnwrapOrDefault()?.GameWinCount?.Value ?? ClassicGamesWon;
+        DailyGamesWon = dailyStats.UnwrapOrDefault()?.DailyGameWinCount?.Value ?? DailyGamesWon;
+    }
 }

@@ -27,6 +27,24 @@ public static class CardbackRewards
         LostLegacy,
     }
 
+    /// <summary>Whether the player had earned it in the previous app.</summary>
+    public static bool IsCardbackUnlocked(CardbackRewardId cardbackRewardId)
+    {
+        var old = App.Get.SaveData.Legacy.Events.UnwrapOr(new LegacyEvents());
+        return cardbackRewardId switch
+        {
+            CardbackRewardId.Beach => old.MetJune2022InAppEventConditions,
+            CardbackRewardId.Fountain => old.MetCustomerSurveyInAppEventConditions,
+            CardbackRewardId.Manta => old.MetAugust2022InAppEventConditions,
+            CardbackRewardId.Spring => old.MetSpringInAppEventConditions,
+            CardbackRewardId.Turtle => old.MetJuly2022InAppEventConditions,
+            CardbackRewardId.Whale => old.MetSummerSale2022AppEventConditions,
+            _ when Enum.IsDefined(cardbackRewardId) =>
+                old.IsRewardUnlocked(RewardId.COSMIC_CARDBACK + (2 * (cardbackRewardId - CardbackRewardId.Cosmic))),
+            _ => throw new ArgumentOutOfRangeException(nameof(cardbackRewardId), cardbackRewardId, null),
+        };
+    }
+
     public static CardbackRewardId GetCardbackRewardId(RewardId rewardId) => Enum.IsDefined(rewardId) && rewardId.IsCardback()
         ? CardbackRewardId.Cosmic + ((int)rewardId / 2)
         : throw new ArgumentOutOfRangeException(nameof(rewardId), rewardId, null);

@@ -1,7 +1,7 @@
 namespace Derevezir.Game;
 
 /// <summary>The game's save root: owns every saved model and fixes its key and when it is written.</summary>
-public sealed class DerevezirSaveData : ISaveData
+public sealed partial class DerevezirSaveData : ISaveData
 {
     private const string StatsKey = "StatsModel";
     private const string OldStatsKey = "StatsModel_V1";
@@ -78,12 +78,18 @@ public sealed class DerevezirSaveData : ISaveData
     }
 
     /// <summary>Brings older saves up to date. The framework runs it before it merges cloud data and writes every model.</summary>
-    public void InitializeStatsSkipSave() => OpenStats();
+    public void InitializeStatsSkipSave()
+    {
+        OpenStats();
+        OpenLegacyData();
+        MigrateGameFromLegacy();
+    }
 
     public void PostQSInit()
     {
         QSM.On.ApplicationPaused += SaveGameModels;
         QSM.On.ApplicationQuit += SaveGameModels;
+        MigrateFrameworkFromLegacy();
         UpdateCheatFeatureData(data => data.MigrateFromMetricsDataIfNecessary(ReadMetrics));
         _dailyGameDataController.Initialize();
     }
@@ -96,7 +102,7 @@ public sealed class DerevezirSaveData : ISaveData
             SaveFiles.Store.Transfer(StatsKey, OldStatsKey);
         }
 
-        _statsModel = SaveFiles.Synced<StatsModel>(StatsKey, StatsModel.Merge);
+        _statsModel = SaveFiles.Synced(StatsKey, StatsModel.Merge, new StatsLegacyConverter());
         if (isOldLayout && SaveFiles.Peek<StatsModel_V1>(OldStatsKey).Is(out var oldStats))
         {
             UpdateStats(stats => stats.ConvertFromInitialImplementation(oldStats));

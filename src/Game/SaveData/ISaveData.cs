@@ -14,6 +14,9 @@ public interface ISaveData
     PlayerWallet ReadPlayerWallet { get; }
     PersistedStoreContent ReadPersistedStore { get; }
 
+    /// <summary>What the previous app left. Like the statistics, it is opened once remote configuration is active.</summary>
+    LegacyData Legacy { get; }
+
     IDailyGameDataController DailyGame { get; }
     ILiveEventGameModelDataController LiveEventGame { get; }
     IPuzzleEvent Puzzle { get; }

@@ -12,10 +12,12 @@ public static class SaveFiles
         where T : class, new() =>
         new(key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
 
-    /// <summary>A model that is written after every change, and merged with its cloud copy at start-up.</summary>
-    public static PersistedModel<T> Synced<T>(string key, Func<T, T, T> merge)
+    /// <summary>A model that is written after every change, and merged with its own and the previous app's cloud copy at start-up.</summary>
+    public static PersistedModel<T> Synced<T>(
+        string key, Func<T, T, T> merge, ILegacyToModelConverter<DerevezirLegacyCloudData, T> legacyConverter)
         where T : class, new() =>
-        new CloudPersistedModel<T>(key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic, merge);
+        new CloudPersistedModelWithLegacy<T, DerevezirLegacyCloudData>(
+            key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic, merge, legacyConverter);
 
     /// <summary>A game, written only on request so that a move never waits for the disk.</summary>
     public static PersistedModel<GameModel> Game(string key, Func<GameModel> deal) =>

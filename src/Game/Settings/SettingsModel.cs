@@ -32,4 +32,26 @@ public sealed class SettingsModel
     public bool HasCustomBackdrop { get; set; }
     public bool LargeSuits { get; set; } = true;
     public int VegasCumulatedCash { get; set; }
+
+    public void MigrateFromLegacy(Option<LegacyPrefs> prefs, Option<LegacyThemes> themes)
+    {
+        if (!prefs.Is(out var old))
+        {
+            return;
+        }
+
+        Sounds = old.SoundEffectsOn;
+        ShowStatusBar = !old.StatusBarHidden;
+        ShowMovesAndTime = old.ShowTimeMoves;
+        LeftHanded = old.LeftHanded;
+        Draw = old.DrawMode;
+        Scoring = old.ScoringMode;
+        CumulativeScoring = old.VegasCumulative;
+        CardBackID = old.BackStyleID;
+        BackdropID = old.BackdropSelection;
+        HasCustomCardback = themes.UnwrapOrDefault() is { HasCustomCardBack: true };
+        HasCustomBackdrop = themes.UnwrapOrDefault() is { HasCustomBackdrop: true };
+        LargeSuits = old.FrontStyle == 0 || DeviceUtil.IsPhone();
+        VegasCumulatedCash = old.VegasCumulativeScore;
+    }
 }

@@ -43,6 +43,9 @@ public sealed partial class StatsModel
                 MergeOrDefault(item(left), item(right), rule, item(initial));
         }
 
+        // An item merged with itself is a copy of it.
+        public GameModeStatsItems Clone() => Merge(this, this);
+
         public void ResetStats()
         {
             GamePlayCount.ResetStat();

@@ -6,9 +6,9 @@ public sealed partial class StatsModel
     /// <summary>One for each whole minute, the last for an hour or more.</summary>
     public const int DailyGameWinsByMinuteBuckets = 61;
 
-    public GameModeStatsItems ClassicStats { get; private init; } = new();
-    public GameModeStatsItems DailyStats { get; private init; } = new();
-    public GameModeStatsItems LiveEventStats { get; private init; } = new();
+    public GameModeStatsItems ClassicStats { get; internal init; } = new();
+    public GameModeStatsItems DailyStats { get; internal init; } = new();
+    public GameModeStatsItems LiveEventStats { get; internal init; } = new();
     public StatsItem<int[]> DailyGameWinsByMinuteStats { get; set; } = new(new int[DailyGameWinsByMinuteBuckets]);
 
     public static StatsModel Merge(StatsModel current, StatsModel incoming)

@@ -91,11 +91,13 @@ public sealed partial class Content
     private static bool IsEarned(CardbackRewardId reward) =>
         (reward == CardbackRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId()))
         || App.Get.NewUserRetention.GetEarnedCardbackRewards().Contains(reward)
+        || CardbackRewards.IsCardbackUnlocked(reward)
         || App.Get.LTEManager.GetUnlockedCardBackRewards().Exists(won => CardbackRewards.GetCardbackRewardId(won.Id) == reward);
 
     private static bool IsEarned(BackdropRewardId reward) =>
         (reward == BackdropRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId()))
         || App.Get.NewUserRetention.GetEarnedBackdropRewards().Contains(reward)
+        || BackdropRewards.IsBackdropUnlocked(reward)
         || App.Get.LTEManager.GetUnlockedBackdropRewards().Exists(won => BackdropRewards.GetBackdropRewardId(won.Id) == reward);
 
     private static List<T> Choices<T>(IEnumerable<T> unlocked, List<T> defaults, bool hasPhoto)

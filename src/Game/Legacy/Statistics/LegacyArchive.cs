@@ -1,0 +1,39 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Derevezir.Game;
+
+/// <summary>Turns the previous app's three archives into records and back, by way of the JSON that its library speaks.</summary>
+internal static class LegacyArchive
+{
+    private static readonly JsonSerializerSettings Exchange = new()
+    {
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    public static Option<T> Read<T>(Option<byte[]> archive, Func<byte[], int, Legacy.JsonString> toJson) =>
+        archive.AndThen(bytes => toJson(bytes, bytes.Length).Consume()).AndThen(FromJson<T>);
+
+    public static Option<byte[]> Write(object record, Func<byte[], int, Legacy.BoostByteArray> toArchive)
+    {
+        var json = Encoding.ASCII.GetBytes(JsonConvert.SerializeObject(record, Exchange));
+        return toArchive(json, json.Length).Consume();
+    }
+
+    /// <summary>Whether a record has all the items without which the previous app could not read its archive.</summary>
+    /// <param name="partlyMissing">Logged when it has only some. A record with none is merely empty.</param>
+    public static bool IsComplete(object?[] versionZeroItems, string partlyMissing)
+    {
+        var missing = versionZeroItems.Count(item => item is null);
+        if (missing > 0 && missing < versionZeroItems.Length)
+        {
+            Log.Error($"{partlyMissing} \nSince the data is in an unexpected state, it will not be cloud saved.");
+        }
+
+        return missing == 0;
+    }
+
+    private static Option<T> FromJson<T>(string json) =>
+        Option.Try(() => JsonConvert.DeserializeObject<T>(json, Exchange)).AndThen(Option.NonNull);
+}

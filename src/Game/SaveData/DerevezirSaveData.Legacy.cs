@@ -1,0 +1,72 @@
+using static QS.PersistedUtil;
+
+namespace Derevezir.Game;
+
+// The one-time import of the previous app's data.
+public sealed partial class DerevezirSaveData
+{
+    private const string LegacyKey = "LegacyData";
+    private const string OldLegacyKey = "LegacyData_V1";
+
+    private PersistedModel<LegacyData>? _legacyData;
+
+    public LegacyData Legacy => Snapshot.Model;
+
+    private PersistedModel<LegacyData> Snapshot =>
+        _legacyData ?? throw new InvalidOperationException("The legacy data is not opened until remote configuration is active.");
+
+    private void OpenLegacyData()
+    {
+        var isOldLayout = SaveFiles.HoldsOlderLayout<LegacyData, LegacyData_V1>(LegacyKey);
+        if (isOldLayout)
+        {
+            Log.Info(
+                "LegacyData_V1 data was found and migration status needs to be transferred. "
+                + "Recreating LegacyData and transferring migration status.");
+            SaveFiles.Store.Transfer(LegacyKey, OldLegacyKey);
+        }
+
+        _legacyData = new(LegacyKey, LegacyData.Load, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
+        if (isOldLayout && SaveFiles.Peek<LegacyData_V1>(OldLegacyKey).Is(out var oldData))
+        {
+            Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(oldData));
+        }
+    }
+
+    private void MigrateGameFromLegacy()
+    {
+        var old = Legacy;
+        if (old.AppStatus != LegacyData.MigrationStatus.Todo)
+        {
+            return;
+        }
+
+        _classicGameModel.UpdateInPlaceSkipSave(game => game.MigrateFromLegacy(old.ClassicGame));
+        _metricsModel.UpdateInPlaceSkipSave(metrics => metrics.MigrateFromLegacy(old.Prefs, old.Progress, old.Stats, old.DailyStats));
+        _settingsModel.UpdateInPlaceSkipSave(settings => settings.MigrateFromLegacy(old.Prefs, old.Themes));
+        _achievementsModel.UpdateInPlaceSkipSave(scores => scores.MigrateFromLegacy(old.Scores, old.Stats, old.Prefs));
+        Stats.UpdateInPlaceSkipSave(stats =>
+            stats.MigrateFromLegacy(old.Stats, old.DailyStats, old.DailyGameInstance, StatsModel.MigrationReason.InitialMigration));
+        _playerEventData.UpdateInPlaceSkipSave(events => events.MigrateFromLegacy(old.Events));
+        old.Themes.IfSome(themes => themes.Migrate());
+
+        // Without old preferences the player passes for a new one, whose first game would be replaced by a curated deal.
+        if (ReadClassicGame.LegacyMoveCount.IsSome())
+        {
+            _metricsModel.UpdateInPlaceSkipSave(metrics => metrics.ShouldReplaceFirstClassicGame = false);
+        }
+
+        // The framework now writes every model in the order of opening, this one last: a crash before that repeats the pass
+        // instead of losing it.
+        Snapshot.UpdateInPlaceSkipSave(data => data.AppMigrationComplete());
+    }
+
+    private void MigrateFrameworkFromLegacy()
+    {
+        if (Legacy.QSStatus == LegacyData.MigrationStatus.Todo)
+        {
+            Legacy.Prefs.IfSome(prefs => QSM.Get.MigrateFromLegacy(prefs.AdFree, prefs.AdCheckpointCount));
+            Snapshot.UpdateInPlace(data => data.QSMigrationComplete());
+        }
+    }
+}

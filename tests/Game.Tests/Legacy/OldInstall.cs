@@ -1,0 +1,37 @@
+using Newtonsoft.Json.Linq;
+
+namespace Derevezir.Game.Tests;
+
+/// <summary>Puts the sample of the previous app's data on a device, and alters it.</summary>
+internal static class OldInstall
+{
+    public const string LocalStore = "shared_prefs/localStore";
+
+    private static readonly string Sample = Path.Combine(AppContext.BaseDirectory, "Legacy", "Sample");
+
+    /// <summary>A device with the sample on it, not yet launched.</summary>
+    public static GameDriver Install(Vector2? size = null)
+    {
+        var game = new GameDriver(new GameSetup { Size = size ?? Sizes.Phone });
+        foreach (var file in Directory.GetFiles(Sample, "*", SearchOption.AllDirectories))
+        {
+            AtomicFile.WriteAllBytes(Path.Combine(game.DataDirectory, Path.GetRelativePath(Sample, file)), File.ReadAllBytes(file));
+        }
+
+        return game;
+    }
+
+    /// <summary>One of the sample's archives, as the previous app would have put it in the cloud.</summary>
+    public static CloudValue Archive(string key) => CloudValue.FromValue(
+        System.Text.Encoding.Latin1.GetBytes($"{JObject.Parse(File.ReadAllText(Path.Combine(Sample, "legacy", LocalStore)))[key]}"));
+
+    public static string OldFile(this GameDriver game, string name) => Path.Combine(game.DataDirectory, "legacy", name);
+
+    /// <summary>Replaces the value at a JSON path of an old file.</summary>
+    public static void Alter(this GameDriver game, string name, string path, string json)
+    {
+        var file = JObject.Parse(File.ReadAllText(game.OldFile(name)));
+        file.SelectToken(path, errorWhenNoMatch: true)!.Replace(JToken.Parse(json));
+        File.WriteAllText(game.OldFile(name), file.ToString());
+    }
+}
