@@ -29,7 +29,7 @@ public sealed class BackdropView : Component
     }
 
     // A photo can be bright and busy, so it is darkened for the cards' sake.
-    private static float OverlayOpacityFor(string backdropId) => backdropId == Content.CUSTOM_BACKDROP_ID ? OVERLAY_OPACITY : 0;
+    private static bool ShouldShowBackdropOverlay(string backdropId) => backdropId == Content.CUSTOM_BACKDROP_ID;
 
     private void BackdropChanged(string from, string to) => ShowClassicGameBackdrop(to, ANIMATION_DURATION).Forget();
 
@@ -47,7 +47,7 @@ public sealed class BackdropView : Component
         _incoming.Sprite = data.Backdrop;
         _animSequence = Tween.Sequence()
             .Append(_incoming.Node.FadeTo(1, duration))
-            .Join(_backdropOverlay.Node.FadeTo(OverlayOpacityFor(data.Id), duration))
+            .Join(_backdropOverlay.Node.FadeTo(ShouldShowBackdropOverlay(data.Id) ? OVERLAY_OPACITY : 0, duration))
             .OnComplete(LandIncoming)
             .For(Node);
     }

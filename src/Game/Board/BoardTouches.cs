@@ -99,7 +99,7 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
             var distance = pointer.Travel.Length();
             if (SecondsSincePress < TapSeconds && distance < DeviceUtil.Rem(TapRem))
             {
-                Game.HandleCardPress(first.CardId);
+                first.HandlePress();
             }
             else if (distance != 0)
             {

@@ -20,7 +20,7 @@ public static class CheatFlow
         if (PendingCheat.Find() is not { } cheat)
         {
             ReportTap("no cheat available");
-            Enqueue(CheatFtuePopup.NoMove());
+            ShowNoMoveAvailablePopup();
         }
         else if (!Feature.HasCompletedFtue1Popup())
         {
@@ -30,7 +30,7 @@ public static class CheatFlow
         else if (ShouldSkipCheatRVRequirement)
         {
             ReportTap("cheat used");
-            cheat.Apply();
+            cheat.ApplyCheat();
         }
         else if (!QSM.Get.Ads.IsRewardedVideoAvailable())
         {
@@ -72,7 +72,7 @@ public static class CheatFlow
         {
             Events.RevealCheatUseButtonTap(fromNudge ? "nudge" : "ftue one");
             RecordFirstInteraction();
-            cheat.Apply();
+            cheat.ApplyCheat();
             Feature.AdvanceCheckpoint();
         }));
 
@@ -90,7 +90,7 @@ public static class CheatFlow
     {
         if (result.RewardReceived)
         {
-            cheat.Apply();
+            cheat.ApplyCheat();
             Feature.AdvanceCheckpoint();
         }
         else if (result.ResultType is RewardedVideoResultType.WaterfallNotFetched or RewardedVideoResultType.AdNotReady)
@@ -106,6 +106,8 @@ public static class CheatFlow
             Feature.AdvanceCheckpoint();
         }
     }
+
+    private static void ShowNoMoveAvailablePopup() => Enqueue(CheatFtuePopup.NoMove());
 
     private static void ShowRvWaitPopup() => Enqueue(new CalendarRvWaitPopup());
 

@@ -39,7 +39,13 @@ public sealed class CheatFtuePopup : Popup
             Kit.Banner(Kit.Picture("cheat/reveal", ArtWidthRem, ArtHeightRem)).Padded(Space.Small),
             Kit.Title(title),
             Kit.Body(body),
-            Kit.ButtonColumn(Kit.PrimaryButton(ok, Dismiss + okAction, okIcon), Kit.TextButton("NotNow", Dismiss)));
+            Kit.ButtonColumn(Kit.PrimaryButton(ok, () => OnOk(okAction), okIcon), Kit.TextButton("NotNow", Dismiss)));
         return this;
+    }
+
+    private void OnOk(Action okAction)
+    {
+        Dismiss();
+        okAction();
     }
 }

@@ -13,7 +13,7 @@ public sealed record PendingCheat(BoardChange Change, string GameID, string Boar
         : null;
 
     /// <summary>Does nothing if the game has moved on meanwhile: the change would name cards that are no longer there.</summary>
-    public void Apply()
+    public void ApplyCheat()
     {
         if (GameID == Model.GetGameID() && BoardText == CurrentBoardText)
         {

@@ -3,6 +3,22 @@ namespace Derevezir.Game;
 // Changes that are only for show, and never enter the history. Unless a member says otherwise, the board stays as it is.
 public sealed partial class GameModel
 {
+    /// <summary>Gathers the cards and deals the seven columns afresh, on the board itself.</summary>
+    public BoardChange Deal()
+    {
+        MoveCardsToStock(CardMoveAnimation.Instant);
+        return CurrentState.DealCards();
+    }
+
+    /// <summary>Gathers the cards in the stock, on the board itself.</summary>
+    public BoardChange MoveCardsToStock(CardMoveAnimation animation) => CurrentState.MoveCardsToStock(animation);
+
+    /// <summary>Turns every card up, on the board itself.</summary>
+    public BoardChange FlipAllCardsFaceUp() => CurrentState.FlipAllCardsFaceUp();
+
+    /// <summary>Brings every card home, on the board itself.</summary>
+    public BoardChange MoveAllCardsToFoundations() => CurrentState.MoveAllCardsToFoundations();
+
     /// <summary>Sweeps the cards into the stock, to clear the table for another game.</summary>
     public BoardChange AnimateCardsToStock(CardMoveAnimation animation) => CurrentState.Clone().MoveCardsToStock(animation);
 

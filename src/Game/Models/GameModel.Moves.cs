@@ -21,7 +21,7 @@ public sealed partial class GameModel
             return Option.None;
         }
 
-        InteractionCount++;
+        IncrementTotalCardInteractions();
         NumRestocks = Math.Min(MaxDrawThreeVegasRestocks, NumRestocks + 1);
         _history.Add(refill);
         return refill;
@@ -102,7 +102,7 @@ public sealed partial class GameModel
 
     private BoardChange RecordInteraction(BoardChange change)
     {
-        InteractionCount++;
+        IncrementTotalCardInteractions();
         CalculateBoardChangeScore(change);
         _history.Add(change);
         return change;

@@ -10,6 +10,7 @@ namespace Derevezir.Game;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed partial class GameModel
 {
+    public const int StartingCardCount = CardStack.DeckSize;
     public const int VegasScorePerCard = 5;
     public const int MaxDrawThreeVegasRestocks = 2;
     public const int MaxDrawOneVegasRestocks = 0;
@@ -114,7 +115,7 @@ public sealed partial class GameModel
     public int MoveCount => _history.Count + LegacyMoveCount.UnwrapOr(0);
 
     /// <summary>A deck costs a dollar a card, and every card brought home pays five.</summary>
-    public int VegasScore => VegasScorePerCard * CurrentState.GetNumberOfCardsInFoundations() - CardStack.DeckSize;
+    public int VegasScore => VegasScorePerCard * CurrentState.GetNumberOfCardsInFoundations() - StartingCardCount;
 
     /// <summary>Whether the game counts as played when it is given up.</summary>
     public bool HasStarted => MoveCount > 0 || WasRestarted;
@@ -139,6 +140,8 @@ public sealed partial class GameModel
     public GameState GetInitialGameState() => _initialGameState.Clone();
 
     public Card Card(CardId cardId) => CurrentState.Card(cardId);
+
+    public CardZone? Zone(ZonePosition zonePosition) => CurrentState.GetZone(zonePosition);
 
     public List<Hint> GetHints() => Hint.GetHints(CurrentState);
 
@@ -176,9 +179,13 @@ public sealed partial class GameModel
         RestartCount++;
     }
 
+    public int GetTotalCardInteractions() => InteractionCount;
+
+    public void IncrementTotalCardInteractions() => InteractionCount++;
+
     public void IncrementHintsUsed() => HintsUsed++;
 
-    private static bool HasFullDeck(GameState board) => board.CardsIds().Distinct().Count() == CardStack.DeckSize;
+    private static bool HasFullDeck(GameState board) => board.CardsIds().Distinct().Count() == StartingCardCount;
 
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context)

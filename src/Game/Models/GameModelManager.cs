@@ -34,7 +34,11 @@ public sealed class GameModelManager : IGameModelManager
     /// <summary>Changed only together with the opening of a game, so the mode always has one.</summary>
     public GameMode CurrentGameMode { get; private set; }
 
-    public GameModel ReadActiveGame => ActiveManager.ReadGame.Unwrap();
+    public GameModel ReadActiveGame => ActiveManager.ReadGame.Is(out var game)
+        ? game
+        : throw new InvalidOperationException(CurrentGameIsDaily()
+            ? "Attempted to read a daily game that has not been loaded yet."
+            : "Attempted to read a puzzle game that has not been loaded yet.");
 
     private IGameModeManager ActiveManager => ManagerOf(CurrentGameMode);
 
@@ -74,6 +78,9 @@ public sealed class GameModelManager : IGameModelManager
             case GameMode.LiveEvent:
                 Log.Error("Live Event games should be opened with a LiveEventGameId, not started from a game state");
                 break;
+            default:
+                Log.Error("Unhandled game mode in GameModelManager::NewGameFromGameState");
+                break;
         }
     }
 
@@ -93,7 +100,7 @@ public sealed class GameModelManager : IGameModelManager
     public int GetCurrentVegasScore() => ReadActiveGame.VegasScore;
     public int GetMoveCount() => ReadActiveGame.MoveCount;
     public TimeSpan GetTime() => ReadActiveGame.GetTime();
-    public int GetTotalCardInteraction() => ReadActiveGame.InteractionCount;
+    public int GetTotalCardInteraction() => ReadActiveGame.GetTotalCardInteractions();
     public bool AllowRestock() => ReadActiveGame.AllowRestock();
     public bool AllowUndo() => ReadActiveGame.CanUndo;
     public bool IsGameWon() => ReadActiveGame.IsGameWon();

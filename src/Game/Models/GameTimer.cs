@@ -15,5 +15,7 @@ public sealed class GameTimer
 
     public void SetTime(TimeSpan time) => _time = time.TotalSeconds;
 
+    public void Reset() => _time = 0;
+
     public void Update(double deltaTime) => _time += deltaTime;
 }

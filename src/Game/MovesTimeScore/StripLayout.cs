@@ -3,12 +3,13 @@ namespace Derevezir.Game;
 /// <summary>Shares the strip's width among one to four elements.</summary>
 internal static class StripLayout
 {
-    private const float SideMarginRem = 16;
+    // In rem, half on each side.
+    private const float SIDE_PADDING = 32;
 
     /// <summary>The outer elements keep to the strip's ends, and the others to the middle of their slots.</summary>
     public static void Place(Rect container, IReadOnlyList<MovesTimeScoreElement> elements)
     {
-        var margin = DeviceUtil.Rem(SideMarginRem);
+        var margin = DeviceUtil.Rem(SIDE_PADDING / 2);
         var share = (container.Width - 2 * margin) / elements.Count;
         var left = container.X + margin;
         for (var i = 0; i < elements.Count; i++)

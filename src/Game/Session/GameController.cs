@@ -40,6 +40,8 @@ public sealed class GameController : Component, IGameController
         _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();
         Table = new GameTable(_app, _modelManager);
         Table.Init(this);
+        Touches.Locked += LockToolbar;
+        Touches.Unlocked += UnlockToolbar;
         Node.Add(new IdlePrompt(_app, this));
         ReadActiveGame.SetTimerShouldTick(false);
         AdBreak.Init();
@@ -91,6 +93,12 @@ public sealed class GameController : Component, IGameController
     public bool BoardTouchesEnabled() => Touches.BoardTouchesEnabled();
     public bool ToolbarTouchesEnabled() => Touches.ToolbarTouchesEnabled();
 
+    public void DisableToolbarTouches() => Table.Toolbar.EnableTouchBarrier();
+
+    public void EnableToolbarGameButtons() => Table.Toolbar.EnableGameButtons();
+
+    public void DisableToolbarGameButtons() => Table.Toolbar.DisableGameButtons();
+
     public void AddGameAndTimeToStatsIfAbandoned(GameModel game, GameMode gameMode) =>
         Recorder.AddGameAndTimeToStatsIfAbandoned(game, gameMode);
 
@@ -132,6 +140,24 @@ public sealed class GameController : Component, IGameController
             _app.Content.ShowEventPopup();
             events.GetEventSnapshot(id).IfSome(snapshot => events.EventIntroductionDisplay(snapshot.GetEvent()));
         }
+    }
+
+    private void LockToolbar(DisableTouchesTo reach)
+    {
+        if (reach == DisableTouchesTo.ToolbarAndBoard)
+        {
+            DisableToolbarTouches();
+        }
+        else if (reach == DisableTouchesTo.GameButtonsAndBoard)
+        {
+            DisableToolbarGameButtons();
+        }
+    }
+
+    private void UnlockToolbar()
+    {
+        Table.Toolbar.DisableTouchBarrier();
+        EnableToolbarGameButtons();
     }
 
     private void AdvanceTimer()

@@ -38,8 +38,6 @@ public sealed class GameTable
         Backdrop.Init();
         Strip.Init();
         EndOfGameSilverCoin.Init();
-        game.Touches.Locked += Toolbar.Lock;
-        game.Touches.Unlocked += Toolbar.Unlock;
     }
 
     /// <summary>Plays a change the usual way: over the other cards, and with sound.</summary>

@@ -60,6 +60,9 @@ public interface IGameController
     void EnableTouches();
     bool BoardTouchesEnabled();
     bool ToolbarTouchesEnabled();
+    void DisableToolbarTouches();
+    void EnableToolbarGameButtons();
+    void DisableToolbarGameButtons();
 
     /// <summary>Enters a game that is being given up into the statistics; a won game is there already.</summary>
     void AddGameAndTimeToStatsIfAbandoned(GameModel game, GameMode gameMode);

@@ -31,7 +31,9 @@ public sealed class TouchLock
     /// <summary>Frees the board at once, and the toolbar when the lock would have ended.</summary>
     public void Drop() => _touchDisabler = null;
 
-    public bool BoardTouchesEnabled() => ValidateTouchHandling() is null;
+    public bool AnyTouchesAreDisabled() => ValidateTouchHandling() is not null;
+
+    public bool BoardTouchesEnabled() => !AnyTouchesAreDisabled();
 
     public bool ToolbarTouchesEnabled() => ValidateTouchHandling()?.Strictness != DisableTouchesTo.ToolbarAndBoard;
 

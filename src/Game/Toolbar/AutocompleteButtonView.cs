@@ -24,9 +24,9 @@ public sealed class AutocompleteButtonView : CustomLayout
     private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full);
     private readonly VeltraneImage _glow = new(color: Palette.OnIvory);
     private readonly VeltraneImage _icon = new(Sprite.Load(Icons.Autocomplete), Palette.OnIvory);
-    private readonly VeltraneText _portraitText = Label(TextKey);
-    private readonly VeltraneText _landscapeText = Label(Phrase.Empty);
-    private readonly SparkleBurst _burst = new(count: 14, reachRem: 85, sizeRem: 14);
+    private readonly VeltraneText _autoCompleteTextPortrait = Label(TextKey);
+    private readonly VeltraneText _autoCompleteTextLandscape = Label(Phrase.Empty);
+    private readonly SparkleBurst _burstParticles = new(count: 14, reachRem: 85, sizeRem: 14);
     private bool _cacheCanAutocomplete;
     private Sequence? _iconSequence;
 
@@ -34,7 +34,7 @@ public sealed class AutocompleteButtonView : CustomLayout
     {
         Node.Name = TextKey;
         Button = Node.Add(new Button(onClick));
-        Node.AddChildren(_burst, _border, _face, _glow, _icon, _portraitText, _landscapeText);
+        Node.AddChildren(_burstParticles, _border, _face, _glow, _icon, _autoCompleteTextPortrait, _autoCompleteTextLandscape);
         foreach (var part in Node.Children)
         {
             part.Group.BlocksInput = false;
@@ -50,7 +50,8 @@ public sealed class AutocompleteButtonView : CustomLayout
     public Node Face => _face;
 
     /// <summary>The narrow upright button takes a word to a line.</summary>
-    public void UpdateText() => _landscapeText.SetText(LocalizationManager.GetString(TextKey).Replace(' ', '\n'));
+    public void UpdateAutoCompleteText() =>
+        _autoCompleteTextLandscape.SetText(LocalizationManager.GetString(TextKey).Replace(' ', '\n'));
 
     public void UpdateView(bool canAutocomplete)
     {
@@ -63,7 +64,7 @@ public sealed class AutocompleteButtonView : CustomLayout
         _iconSequence?.Kill();
         _border.Node.SetActive(canAutocomplete);
         _border.Node.Group.Alpha = 1;
-        _burst.Node.SetActive(canAutocomplete);
+        _burstParticles.Node.SetActive(canAutocomplete);
         _icon.Node.LocalScale = Vector3.One;
         if (!canAutocomplete)
         {
@@ -72,7 +73,7 @@ public sealed class AutocompleteButtonView : CustomLayout
 
         var beats = Tween.Sequence()
             .Append(_icon.ScaleTo(BeatScale, BeatSeconds).Ease(Ease.InQuad))
-            .AppendCallback(_burst.Play)
+            .AppendCallback(_burstParticles.Play)
             .AppendInterval(BeatHoldSeconds)
             .Append(_icon.ScaleTo(1, BeatSeconds).Ease(Ease.OutQuad))
             .AppendInterval(BeatRestSeconds)
@@ -83,9 +84,9 @@ public sealed class AutocompleteButtonView : CustomLayout
     public void OnAutocompleteClick()
     {
         _iconSequence?.Kill();
-        _burst.Node.SetActive(true);
+        _burstParticles.Node.SetActive(true);
         _iconSequence = Tween.Sequence()
-            .AppendCallback(_burst.Play)
+            .AppendCallback(_burstParticles.Play)
             .Append(_icon.ScaleTo(1, BeatSeconds).Ease(Ease.OutQuad))
             .AppendInterval(SparkleBurst.LongestLifetime)
             .AppendCallback(HideBurst);
@@ -109,11 +110,13 @@ public sealed class AutocompleteButtonView : CustomLayout
         var iconCenter = upright ? face.GetTopCenter() - QSVector.FromDy(inset) : face.GetLeftCenter() + QSVector.FromDx(inset);
         _icon.Node.SetSize(QSVector.UniformRem(upright ? ToolbarButton.IconRem : WideIconRem));
         _icon.Node.SetCenter(iconCenter);
-        _burst.Node.SetRect(new Rect(iconCenter, Vector2.Zero));
+        _burstParticles.Node.SetRect(new Rect(iconCenter, Vector2.Zero));
 
         var (start, end) = (DeviceUtil.Rem(TextInsetRem), DeviceUtil.Rem(TextEndRem));
-        _portraitText.Shown(!upright).Node.SetRect(face with { X = face.X + start, Width = face.Width - start - end });
-        _landscapeText.Shown(upright).Node.SetRect(face with { Y = face.Y + end, Height = face.Height - start - end });
+        _autoCompleteTextPortrait.Shown(!upright).Node
+            .SetRect(face with { X = face.X + start, Width = face.Width - start - end });
+        _autoCompleteTextLandscape.Shown(upright).Node
+            .SetRect(face with { Y = face.Y + end, Height = face.Height - start - end });
     }
 
     private static VeltraneText Label(Phrase words) =>
@@ -125,5 +128,5 @@ public sealed class AutocompleteButtonView : CustomLayout
         image.InitFromScript(CornerType.Round, cornerRem);
     }
 
-    private void HideBurst() => _burst.Node.SetActive(false);
+    private void HideBurst() => _burstParticles.Node.SetActive(false);
 }

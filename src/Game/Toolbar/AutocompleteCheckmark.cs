@@ -12,29 +12,29 @@ public sealed class AutocompleteCheckmark : Component
     private const float HoldSeconds = 0.2f;
     private const float EndPauseSeconds = 0.1f;
 
-    private readonly SparkleBurst _sparkles;
+    private readonly SparkleBurst _autocompleteCheckmarkParticles;
     private readonly Box _disc;
-    private Sequence? _sequence;
+    private Sequence? _autocompleteCheckmarkSequence;
 
     public AutocompleteCheckmark()
     {
-        _sparkles = Node.AddChild(new SparkleBurst(count: 28, reachRem: 190, sizeRem: 26));
+        _autocompleteCheckmarkParticles = Node.AddChild(new SparkleBurst(count: 28, reachRem: 190, sizeRem: 26));
         _disc = Kit.Medallion(Icons.Check, Tone.Ivory, DiscRem).Outlined(Palette.OnIvory, RimRem);
         Node.AddChild(_disc).Anchored(AnchorLayout.Anchor.Center, DiscRem, DiscRem);
         Node.Group.BlocksInput = false;
         Node.SetActive(false);
     }
 
-    public void Play()
+    public void DoAutocompleteCheckmarkAnimation()
     {
-        _sequence?.Kill();
+        _autocompleteCheckmarkSequence?.Kill();
         Node.SetActive(true);
         _disc.Node.Group.Alpha = 0;
         _disc.Node.LocalScale = new Vector3(SmallScale);
-        _sequence = Tween.Sequence()
+        _autocompleteCheckmarkSequence = Tween.Sequence()
             .Append(_disc.FadeTo(1, FadeSeconds))
             .Join(_disc.ScaleTo(FullScale, FadeSeconds))
-            .InsertCallback(SparklesAt, _sparkles.Play)
+            .InsertCallback(SparklesAt, _autocompleteCheckmarkParticles.Play)
             .AppendInterval(HoldSeconds)
             .Append(_disc.FadeTo(0, FadeSeconds))
             .Join(_disc.ScaleTo(SmallScale, FadeSeconds))

@@ -8,7 +8,7 @@ public sealed class HowToPlayPrompt : Component
     private const float FadeSeconds = 0.27f;
     private const float HeightRem = 40;
     private const float MaxWidthRem = 300;
-    private static readonly TimeSpan RulesTooltipDuration = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan AUTO_HIDE_HTP_TOOLTIP_DURATION = TimeSpan.FromSeconds(10);
 
     private readonly Tooltip _rulesTooltip;
     private GameEvents? _followed;
@@ -44,32 +44,43 @@ public sealed class HowToPlayPrompt : Component
 
     public void UpdateHowToPlayUI()
     {
-        if (ShowHowToPlay != _showHowToPlay)
+        if (ShowHowToPlay && !_showHowToPlay)
         {
-            Fade(!_showHowToPlay);
+            FadeInHowToPlay();
+        }
+        else if (!ShowHowToPlay && _showHowToPlay)
+        {
+            FadeOutHowToPlay();
         }
 
         if (ShouldShowRulesTooltip)
         {
             ShowRulesTooltip();
         }
-        else if (_showHowToPlay)
+        else if (_showHowToPlay && _followed is null)
         {
-            Follow(App.Get.Game.On);
+            _followed = App.Get.Game.On;
+            _followed.MoveMade += UpdateHowToPlayUI;
         }
     }
 
-    public void FadeOut() => Fade(show: false);
+    public void FadeOutHowToPlay() => Fade(show: false).OnComplete(DisableHowToPlay);
 
-    protected override void OnDestroyed() => Follow(null);
+    protected override void OnDestroyed() => DeattachHowToPlayListeners();
 
-    private void Fade(bool show)
+    private void FadeInHowToPlay()
     {
-        _showHowToPlay = show;
-        Node.SetActive(show || Node.ActiveSelf);
-        Node.Group.BlocksInput = show;
+        Node.SetActive(true);
+        Fade(show: true);
+    }
+
+    private void DisableHowToPlay() => Node.SetActive(false);
+
+    private Tween Fade(bool show)
+    {
+        _showHowToPlay = Node.Group.BlocksInput = show;
         _fade?.Kill();
-        _fade = Node.FadeTo(show ? 1 : 0, FadeSeconds).OnComplete(() => Node.SetActive(show));
+        return _fade = Node.FadeTo(show ? 1 : 0, FadeSeconds);
     }
 
     private void OnHowToPlayClick()
@@ -83,15 +94,14 @@ public sealed class HowToPlayPrompt : Component
 
     private void ShowRulesTooltip()
     {
-        _rulesTooltip.ShowThenHide(RulesTooltipDuration);
+        _rulesTooltip.ShowThenHide(AUTO_HIDE_HTP_TOOLTIP_DURATION);
         Metrics.SetSeenRulesTooltip();
-        Follow(null);
+        DeattachHowToPlayListeners();
     }
 
-    private void Follow(GameEvents? events)
+    private void DeattachHowToPlayListeners()
     {
         _followed?.MoveMade -= UpdateHowToPlayUI;
-        _followed = events;
-        _followed?.MoveMade += UpdateHowToPlayUI;
+        _followed = null;
     }
 }

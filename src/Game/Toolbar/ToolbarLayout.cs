@@ -33,14 +33,17 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
     {
         if (DeviceUtil.IsTablet())
         {
-            var layout = DeviceUtil.IsPortrait() ? TabletPortrait(rewardsShown) : TabletLandscape(rewardsShown);
+            var layout = DeviceUtil.IsPortrait() ? DoTabletPortraitLayout(rewardsShown) : DoTabletLandscapeLayout(rewardsShown);
             return layout.Mirrored(leftHandedPercent);
         }
 
-        return redesigned ? LeftHandedVariant().Mirrored(1 - leftHandedPercent) : Phone(rewardsShown).Mirrored(leftHandedPercent);
+        // The variant is worked out for the left hand, so it is the right hand that mirrors it.
+        return redesigned
+            ? ToolbarVariantLayout().Mirrored(1 - leftHandedPercent)
+            : DoPhoneLayout(rewardsShown).Mirrored(leftHandedPercent);
     }
 
-    private static ToolbarLayout Phone(bool rewardsShown)
+    private static ToolbarLayout DoPhoneLayout(bool rewardsShown)
     {
         var area = PhoneArea;
         var rewards = QSRect.FromBottomLeft(area.GetBottomLeft() + Right(PhoneMargin), RewardsSize);
@@ -52,7 +55,7 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
         return new(rewards, cheat, game, hint, undo, QSRect.Union(hint, undo), howToPlay);
     }
 
-    private static ToolbarLayout LeftHandedVariant()
+    private static ToolbarLayout ToolbarVariantLayout()
     {
         var area = PhoneArea;
         var undo = QSRect.FromBottomLeft(area.GetBottomLeft() + Right(PhoneMargin), ButtonSize);
@@ -65,7 +68,7 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
         return new(rewards, cheat, game, hint, undo, autocomplete, howToPlay);
     }
 
-    private static ToolbarLayout TabletPortrait(bool rewardsShown)
+    private static ToolbarLayout DoTabletPortraitLayout(bool rewardsShown)
     {
         var (rewards, game) = TabletCorners();
         var cheat = rewardsShown ? RightOf(rewards, TabletRewardsGap) : new Rect(rewards.Min, ButtonSize);
@@ -74,7 +77,7 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
         return new(rewards, cheat, game, hint, undo, QSRect.Union(hint, undo), HowToPlayAbove(game.YMax));
     }
 
-    private static ToolbarLayout TabletLandscape(bool rewardsShown)
+    private static ToolbarLayout DoTabletLandscapeLayout(bool rewardsShown)
     {
         var (rewards, game) = TabletCorners();
         var cheat = rewardsShown ? Above(rewards) : new Rect(rewards.Min, ButtonSize);

@@ -28,13 +28,16 @@ public sealed partial class ToolbarView
         _gameButton.Node.SetRect(layout.Game);
         _hintButton.Node.SetRect(layout.Hint);
         _undoButton.Node.SetRect(layout.Undo);
-        _autocompleteButton.Node.SetRect(layout.Autocomplete);
+        _autocompleteButtonView.Node.SetRect(layout.Autocomplete);
         _howToPlay.Node.SetRect(layout.HowToPlay);
         _checkmark.Node.SetRect(DeviceUtil.GameRect());
-        _touchBarrier.SetRect(new Rect(0, 0, Screen.Width, layout.Top));
         SetToolbarCorners();
         PlaceTooltips();
+        RefreshTooltipBounds();
+        RefreshTouchBarrier();
     }
+
+    private void RefreshTouchBarrier() => _touchBarrier.SetRect(new Rect(0, 0, Screen.Width, GetTopOfToolbar()));
 
     private void PlaceTooltips()
     {
@@ -42,10 +45,13 @@ public sealed partial class ToolbarView
         var inColumn = DeviceUtil.IsTablet() && DeviceUtil.IsLandscape();
         var inwards = _leftHandedPercent <= 0.5f ? AnchorPosition.LeftOfAnchor : AnchorPosition.RightOfAnchor;
         var side = Option.Some(inColumn ? inwards : AnchorPosition.AboveAnchor);
-        _autocompleteTooltip.SetAnchor(Option.Some(_autocompleteButton.Face), side);
+        _autocompleteTooltip.SetAnchor(Option.Some(_autocompleteButtonView.Face), side);
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
+    }
 
+    private void RefreshTooltipBounds()
+    {
         var margin = DeviceUtil.IsTablet() ? TabletTooltipMarginRem : PhoneTooltipMarginRem;
         foreach (var tooltip in Tooltips)
         {

@@ -6,8 +6,8 @@ namespace Derevezir.Game;
 public sealed partial class ToolbarView : CustomLayout
 {
     private const float ToolbarFadeSeconds = 0.27f;
-    private const float SecondaryFadeSeconds = 0.865f;
-    private const float ButtonFadeSeconds = 0.25f;
+    private const float FADE_SECONDARY_ELEMS_DURATION = 0.865f;
+    private const float HINT_UNDO_AUTO_ANIM_DURATION = 0.25f;
     private const float LockedButtonsOpacity = 0.5f;
     private const float BadgeRem = 24;
     private const float BadgeIconRem = 16;
@@ -18,7 +18,7 @@ public sealed partial class ToolbarView : CustomLayout
     private readonly ToolbarButton _hintButton;
     private readonly ToolbarButton _undoButton;
     private readonly ToolbarButton _cheatButton;
-    private readonly AutocompleteButtonView _autocompleteButton;
+    private readonly AutocompleteButtonView _autocompleteButtonView;
     private readonly Node _gameButtons;
     private readonly HowToPlayPrompt _howToPlay;
     private readonly Pulse _megaMenuButtonPulse = new(Palette.OnFelt);
@@ -31,7 +31,7 @@ public sealed partial class ToolbarView : CustomLayout
     private readonly AutocompleteCheckmark _checkmark = new();
     private readonly ToolbarTouchBarrier _touchBarrier = new();
     private bool _hidingSecondaryElements;
-    private Tween? _secondaryFade;
+    private Tween? _hideSecondarySeq;
     private Tween? _gameButtonsFade;
     private Tween? _enableToolbarSequence;
 
@@ -40,8 +40,8 @@ public sealed partial class ToolbarView : CustomLayout
         _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat);
         _hintButton = new ToolbarButton("Hint", Icons.Hint, OnHintClick);
         _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick);
-        _autocompleteButton = new AutocompleteButtonView(OnAutocompleteClick);
-        _gameButtons = new Node("GameButtons", _cheatButton, _hintButton, _undoButton, _autocompleteButton).Stretch();
+        _autocompleteButtonView = new AutocompleteButtonView(OnAutocompleteClick);
+        _gameButtons = new Node("GameButtons", _cheatButton, _hintButton, _undoButton, _autocompleteButtonView).Stretch();
         _gameButton = new ToolbarButton("Game", Icons.Cards, OnGameButtonClick, Tone.Ivory);
         _gameButton.Node.Add(_menuButtonView);
         _howToPlay = new HowToPlayPrompt(_rulesTooltip);
@@ -77,7 +77,7 @@ public sealed partial class ToolbarView : CustomLayout
         ResetToolbar();
         Subscribe();
         UpdateForNotifications(CustomerSupport.UnreadMessageCount);
-        _autocompleteButton.UpdateText();
+        _autocompleteButtonView.UpdateAutoCompleteText();
         UpdateCheatButton();
         SetDirty();
     }
@@ -85,14 +85,9 @@ public sealed partial class ToolbarView : CustomLayout
     /// <summary>For every new game and replay.</summary>
     public void ResetToolbar()
     {
-        _secondaryFade?.Kill(complete: true);
+        _hideSecondarySeq?.Kill(complete: true);
         _hidingSecondaryElements = false;
-        Node[] absent = Game.CanAutocomplete() ? [_hintButton, _undoButton] : [_autocompleteButton];
-        foreach (var button in absent)
-        {
-            button.Group.Alpha = 0;
-        }
-
+        InitializeHintUndoAutocompleteUi();
         UpdateButtons();
         _howToPlay.UpdateHowToPlayUI();
         Node.Group.BlocksInput = true;
@@ -103,7 +98,7 @@ public sealed partial class ToolbarView : CustomLayout
     {
         SetTakesInput(false);
         _enableToolbarSequence?.Kill();
-        _enableToolbarSequence = Node.FadeTo(0, ToolbarFadeSeconds).OnComplete(App.Get.Metrics.ViewToolbar);
+        _enableToolbarSequence = Node.FadeTo(0, ToolbarFadeSeconds).OnComplete(OnHideToolbar);
     }
 
     /// <summary>Ignored while the toolbar is fading either way; see <see cref="ForceEnableToolbar"/>.</summary>
@@ -115,7 +110,7 @@ public sealed partial class ToolbarView : CustomLayout
         }
 
         _enableToolbarSequence = Tween.Sequence()
-            .AppendCallback(() => UpdateForNotifications(CustomerSupport.UnreadMessageCount))
+            .AppendCallback(OnShowToolbar)
             .Append(Node.FadeTo(1, ToolbarFadeSeconds))
             .OnComplete(() => SetTakesInput(true));
         _megaMenuButtonPulse.Shown(MegaMenuHighlightIntro.GetStepsToShow().Count > 0);
@@ -130,32 +125,21 @@ public sealed partial class ToolbarView : CustomLayout
         }
     }
 
-    /// <summary>Keeps clicks off as much of the toolbar as a lock on the table reaches.</summary>
-    public void Lock(DisableTouchesTo reach)
-    {
-        if (reach == DisableTouchesTo.ToolbarAndBoard)
-        {
-            _touchBarrier.EnableTouchBarrier();
-        }
-        else if (reach == DisableTouchesTo.GameButtonsAndBoard)
-        {
-            SetGameButtonsEnabled(false);
-        }
-    }
+    public void EnableTouchBarrier() => _touchBarrier.EnableTouchBarrier();
 
-    public void Unlock()
-    {
-        _touchBarrier.DisableTouchBarrier();
-        SetGameButtonsEnabled(true);
-    }
+    public void DisableTouchBarrier() => _touchBarrier.DisableTouchBarrier();
+
+    public void EnableGameButtons() => SetGameButtonsEnabled(true);
+
+    public void DisableGameButtons() => SetGameButtonsEnabled(false);
 
     /// <summary>Leaves only the ways out of a finished game, until the next <see cref="ResetToolbar"/>.</summary>
     public void HideSecondaryElements()
     {
         _hidingSecondaryElements = true;
         SwitchButtons(helpers: false, autocomplete: false);
-        FadeButtons(helpers: 0, cheat: 0, autocomplete: 0, SecondaryFadeSeconds);
-        _howToPlay.FadeOut();
+        FadeButtons(helpers: 0, cheat: 0, autocomplete: 0, FADE_SECONDARY_ELEMS_DURATION);
+        _howToPlay.FadeOutHowToPlay();
         _autocompleteTooltip.Hide();
     }
 
@@ -184,7 +168,7 @@ public sealed partial class ToolbarView : CustomLayout
         settings.OnDrawModeChanged += OnDrawModeChanged;
         cheat.OnCurrentCheatFTUECheckpointChanged += UpdateCheatButton;
         framework.AdFreeStatusUpdated += UpdateCheatButton;
-        localization.OnLocalizationChanged += _autocompleteButton.UpdateText;
+        localization.OnLocalizationChanged += _autocompleteButtonView.UpdateAutoCompleteText;
         CustomerSupport.OnUnreadMessageCountUpdated += UpdateForNotifications;
         WhenDestroyed(() =>
         {
@@ -195,7 +179,7 @@ public sealed partial class ToolbarView : CustomLayout
             settings.OnDrawModeChanged -= OnDrawModeChanged;
             cheat.OnCurrentCheatFTUECheckpointChanged -= UpdateCheatButton;
             framework.AdFreeStatusUpdated -= UpdateCheatButton;
-            localization.OnLocalizationChanged -= _autocompleteButton.UpdateText;
+            localization.OnLocalizationChanged -= _autocompleteButtonView.UpdateAutoCompleteText;
             CustomerSupport.OnUnreadMessageCountUpdated -= UpdateForNotifications;
         });
     }
@@ -228,17 +212,37 @@ public sealed partial class ToolbarView : CustomLayout
     {
         Game.Autocomplete();
         Events.Autocomplete(Game.Model.GetGameID());
-        _checkmark.Play();
-        _autocompleteButton.OnAutocompleteClick();
+        _checkmark.DoAutocompleteCheckmarkAnimation();
+        _autocompleteButtonView.OnAutocompleteClick();
+    }
+
+    private void OnShowToolbar() => UpdateForNotifications(CustomerSupport.UnreadMessageCount);
+
+    private static void OnHideToolbar() => App.Get.Metrics.ViewToolbar();
+
+    private void InitializeHintUndoAutocompleteUi()
+    {
+        Node[] absent = Game.CanAutocomplete() ? [_hintButton, _undoButton] : [_autocompleteButtonView];
+        foreach (var button in absent)
+        {
+            button.Group.Alpha = 0;
+        }
     }
 
     private void UpdateButtons()
     {
+        UpdateUndoOnMoveMade();
+        UpdateCheatButtonOnMoveMade();
+        UpdateHintUndoCheatAutocomplete();
+    }
+
+    private void UpdateUndoOnMoveMade() => _undoButton.SetAvailable(Game.Model.AllowUndo());
+
+    private void UpdateCheatButtonOnMoveMade()
+    {
         var canCheat = !Game.CanAutocomplete() && !Game.Model.IsGameWon();
-        _undoButton.SetAvailable(Game.Model.AllowUndo());
         _cheatButton.SetAvailable(canCheat);
         _cheatRVNotification.Group.Alpha = ToolbarButton.IconOpacity(canCheat);
-        UpdateHintUndoCheatAutocomplete();
     }
 
     private void UpdateCheatButton() =>
@@ -255,8 +259,8 @@ public sealed partial class ToolbarView : CustomLayout
         var canFinish = Game.CanAutocomplete();
         var hideCheat = canFinish && IsRedesigned;
         SwitchButtons(helpers: !canFinish, autocomplete: canFinish);
-        FadeButtons(helpers: canFinish ? 0 : 1, cheat: hideCheat ? 0 : 1, autocomplete: canFinish ? 1 : 0, ButtonFadeSeconds);
-        _autocompleteButton.UpdateView(canFinish);
+        FadeButtons(helpers: canFinish ? 0 : 1, cheat: hideCheat ? 0 : 1, autocomplete: canFinish ? 1 : 0, HINT_UNDO_AUTO_ANIM_DURATION);
+        _autocompleteButtonView.UpdateView(canFinish);
 
         if (canFinish && !App.Get.Metrics.GetHasSeenAutocompleteTooltip())
         {
@@ -268,24 +272,24 @@ public sealed partial class ToolbarView : CustomLayout
     private void SwitchButtons(bool helpers, bool autocomplete)
     {
         _hintButton.Button.Enabled = _undoButton.Button.Enabled = _cheatButton.Button.Enabled = helpers;
-        _autocompleteButton.Button.Enabled = autocomplete;
+        _autocompleteButtonView.Button.Enabled = autocomplete;
     }
 
     private void FadeButtons(float helpers, float cheat, float autocomplete, float seconds)
     {
-        _secondaryFade?.Kill();
-        _secondaryFade = Tween.Sequence()
+        _hideSecondarySeq?.Kill();
+        _hideSecondarySeq = Tween.Sequence()
             .Append(_hintButton.FadeTo(helpers, seconds))
             .Join(_undoButton.FadeTo(helpers, seconds))
             .Join(_cheatButton.FadeTo(cheat, seconds))
-            .Join(_autocompleteButton.FadeTo(autocomplete, seconds));
+            .Join(_autocompleteButtonView.FadeTo(autocomplete, seconds));
     }
 
     private void SetGameButtonsEnabled(bool enabled)
     {
         _gameButtons.Group.Interactable = enabled;
         _gameButtonsFade?.Kill();
-        _gameButtonsFade = _gameButtons.FadeTo(enabled ? 1 : LockedButtonsOpacity, ButtonFadeSeconds);
+        _gameButtonsFade = _gameButtons.FadeTo(enabled ? 1 : LockedButtonsOpacity, HINT_UNDO_AUTO_ANIM_DURATION);
     }
 
     private void SetTakesInput(bool takesInput) => Node.Group.Interactable = Node.Group.BlocksInput = takesInput;

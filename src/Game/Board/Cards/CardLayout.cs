@@ -66,6 +66,8 @@ internal sealed class CardLayout : CustomLayout
         Back.Node.LocalScale = Mirrored;
     }
 
+    public void HideFront() => _cardFrontImage.Node.Group.Alpha = 0;
+
     /// <summary>Shows the back without turning the card.</summary>
     public Tween FadeFrontIntoBack(float seconds)
     {

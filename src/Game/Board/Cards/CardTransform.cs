@@ -51,6 +51,8 @@ internal sealed class CardTransform
 
     private static GameAnimationParams AnimParams => App.Get.Game.AnimParams;
 
+    private bool ShouldFlip => GetTargetOrientation() != _cardView.GetOrientation();
+
     private bool IsFlippingUp => GetTargetOrientation() == CardOrientation.Up;
 
     public void UpdateName() => Position.Name = _cardView.Card.ToString();
@@ -122,7 +124,7 @@ internal sealed class CardTransform
                 .AppendInterval(cardFlip.Animation.Delay)
                 .OnComplete(() => SnapToOrientation(side));
         }
-        else if (side != _cardView.GetOrientation())
+        else if (ShouldFlip)
         {
             ScheduleFlipAnimation(cardFlip.Animation, side, playSound);
         }

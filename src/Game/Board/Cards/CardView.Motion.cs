@@ -29,6 +29,10 @@ public sealed partial class CardView
 
     public bool IsCardMoving() => _moveSequence is { IsPlaying: true };
 
+    public bool IsCardFlipping() => _cardTransform.IsFlipping;
+
+    public bool IsCardScaling() => _cardTransform.IsScaling;
+
     public bool IsCardAnimating() => _cardTransform.IsAnimating || IsCardMoving();
 
     public bool IsCardAtTarget() => DistanceToTarget < SamePlace;
@@ -36,6 +40,13 @@ public sealed partial class CardView
     public bool IsCardNearDestination() => DistanceToTarget <= Node.Size.X / 4;
 
     public bool SequenceIsAnimatingToTargetRect() => IsCardMoving() && Distance(_moveSequenceEndPosition, Node.Position) < SamePlace;
+
+    /// <summary>Neither at its place nor on the way there.</summary>
+    public bool ShouldAnimate() => !IsCardAtTarget() && !SequenceIsAnimatingToTargetRect();
+
+    /// <summary>Whether spinning to that angle about the upright axis would show the other side.</summary>
+    public bool FlipSoundIsWarranted(float targetRotation) =>
+        MathF.Abs(targetRotation - _cardTransform.GetRotation().Y) is > 90 and < 270;
 
     public void SetCurMovePath(CardTranslationPath path) => _curPath = path;
 
@@ -90,6 +101,15 @@ public sealed partial class CardView
         }
 
         _cardTransform.Flip(cardFlip, playSound);
+    }
+
+    /// <summary>Turns the picture face down in silence, whatever side the game has up.</summary>
+    public void HintFlip()
+    {
+        _eogFlipSequence?.Kill();
+        var rotation = App.Get.Settings.GetLeftHanded() ? CardRotationPath.Left : CardRotationPath.Right;
+        var animation = CardFlipAnimation.Default with { RotationPath = rotation };
+        _cardTransform.Flip(new CardFlip(CardId, CardOrientation.Up, CardOrientation.Down, animation), playSound: false);
     }
 
     public void PrepareForPickup()
@@ -166,9 +186,15 @@ public sealed partial class CardView
 
     private void AnimateToTargetRect(CardMoveAnimation animation, bool setAnimateZ, bool playSound)
     {
-        var isPassive = animation.TranslationPath == CardTranslationPath.PassiveCheat;
-        var sequence = SetupMoveSequence(animation);
-        if (setAnimateZ && !isPassive)
+        var sequence = SetupMoveSequence(animation).OnUpdate(animation.onUpdate);
+        SetupPreMoveCallbacks(sequence, setAnimateZ, playSound);
+        sequence.Append(_cardTransform.Position.MoveTo(_moveSequenceEndPosition.AsVector2(), animation.Duration));
+        SetupPostMoveCallbacks(sequence);
+    }
+
+    private void SetupPreMoveCallbacks(Sequence sequence, bool setAnimateZ, bool playSound)
+    {
+        if (setAnimateZ && _curPath != CardTranslationPath.PassiveCheat)
         {
             sequence.AppendCallback(SetAnimateZ);
         }
@@ -177,20 +203,17 @@ public sealed partial class CardView
         {
             sequence.AppendCallback(App.Get.Sound.PlayCardMoveSound);
         }
-
-        sequence
-            .Append(_cardTransform.Position.MoveTo(_moveSequenceEndPosition.AsVector2(), animation.Duration))
-            .AppendInterval(isPassive ? AnimParams.cardMoveDuration : 0)
-            .OnUpdate(animation.onUpdate)
-            .OnComplete(Land);
     }
+
+    private void SetupPostMoveCallbacks(Sequence sequence) =>
+        sequence.AppendInterval(_curPath == CardTranslationPath.PassiveCheat ? AnimParams.cardMoveDuration : 0).OnComplete(Land);
 
     private bool MoveSoundIsWarranted() => DistanceToTarget > BoardLayout.GetCardSize().X / 2;
 
     private void Land()
     {
         SnapPositionToTargetRect();
-        if (!_cardTransform.IsFlipping)
+        if (!IsCardFlipping())
         {
             Game.ResetDroppedCardViews(CardId);
         }

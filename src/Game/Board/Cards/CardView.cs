@@ -48,7 +48,15 @@ public sealed partial class CardView : Component, IHitArea, IPressHandler, IDrag
     /// <summary>The card as the game in play has it, which the picture may not have caught up with.</summary>
     public Card Card => Game.Model.GetCard(CardId);
 
+    public Rank CardRank => Card.Rank;
+
+    public Suit CardSuit => Card.Suit;
+
+    public bool IsFace => CardRank >= Rank.Jack;
+
     public bool IsCardFaceUp => Card.IsFaceUp();
+
+    public bool IsCardViewFaceUp => _cardTransform.IsFaceUp;
 
     /// <summary>From 0, the plain face, to 1, large suits.</summary>
     public float LargeSuitsAnim => _cardLayout.LargeSuits;
@@ -129,7 +137,7 @@ public sealed partial class CardView : Component, IHitArea, IPressHandler, IDrag
     public void SnapToOrientation(CardOrientation orientation) => _cardTransform.SnapToOrientation(orientation);
 
     /// <summary>The side that shows.</summary>
-    public CardOrientation GetOrientation() => _cardTransform.IsFaceUp ? CardOrientation.Up : CardOrientation.Down;
+    public CardOrientation GetOrientation() => IsCardViewFaceUp ? CardOrientation.Up : CardOrientation.Down;
 
     public bool IsOnLeftSideOfScreen() => _cardTransform.GetPosition().X < DeviceUtil.ScreenRect().Center.X;
 
@@ -138,6 +146,10 @@ public sealed partial class CardView : Component, IHitArea, IPressHandler, IDrag
     public void SetFaceUp() => _cardLayout.ShowSide(CardOrientation.Up);
 
     public void SetFaceDown() => _cardLayout.ShowSide(CardOrientation.Down);
+
+    public void HideCardBack() => Back.Node.Group.Alpha = 0;
+
+    public void HideCardFront() => _cardLayout.HideFront();
 
     public void SetDimColor(Color color) => _cardLayout.SetColor(color);
 
@@ -183,6 +195,8 @@ public sealed partial class CardView : Component, IHitArea, IPressHandler, IDrag
         _effects[effectType].Destroy();
         _effects.Remove(effectType);
     }
+
+    public void HandlePress() => Game.HandleCardPress(CardId);
 
     void IPressHandler.OnPointerDown(Pointer pointer) => RaiseWithHaptic(OnPointerDownStart, pointer);
 

@@ -5,13 +5,13 @@ internal sealed class PileBase : CustomLayout
 {
     private const float GlowPerBrightness = 0.26f;
 
-    private readonly Image _mark;
+    private readonly Image _baseImage;
     private readonly Image _glow = new(Color.Clear) { CatchesInput = false };
 
     public PileBase(string art)
     {
-        _mark = new Image(art) { CatchesInput = false };
-        Node.Stretch().AddChildren(_glow.Node.Stretch(), _mark.Node.Stretch());
+        _baseImage = new Image(art) { CatchesInput = false };
+        Node.Stretch().AddChildren(_glow.Node.Stretch(), _baseImage.Node.Stretch());
     }
 
     public float Brightness
@@ -21,7 +21,7 @@ internal sealed class PileBase : CustomLayout
         {
             field = value;
             var share = MathF.Min(1, value / CardZoneView.DEFAULT_BRIGHTNESS);
-            _mark.Color = Color.White.WithAlpha(share * share);
+            _baseImage.Color = Color.White.WithAlpha(share * share);
             _glow.Color = BoardColors.Ivory.WithAlpha(MathF.Max(0, value - CardZoneView.DEFAULT_BRIGHTNESS) * GlowPerBrightness);
         }
     } = CardZoneView.DEFAULT_BRIGHTNESS;

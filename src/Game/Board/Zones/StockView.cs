@@ -15,17 +15,17 @@ public sealed class StockView : CardZoneView
     private readonly Sprite _allowIcon = Sprite.Load("board/stock-refill");
     private readonly Sprite _disallowIcon = Sprite.Load("board/stock-exhausted");
     private readonly Image _stockIcon = new() { Fit = ImageFit.Contain, CatchesInput = false };
-    private readonly Image _flash = new("board/stock-flash") { CatchesInput = false };
+    private readonly Image _animLayerImg = new("board/stock-flash") { CatchesInput = false };
     private Tween? _flashSequence;
     private Tween? _fadeSequence;
 
     public StockView() : base(CardZoneId.Stock, 0, "board/slot")
     {
         _stockIcon.Sprite = _allowIcon;
-        _flash.Node.Group.Alpha = 0;
+        _animLayerImg.Node.Group.Alpha = 0;
         Node.AddChildren(
             _stockIcon.Node.Stretch(new Vector2(0.24f, 0), new Vector2(0.76f, 1)),
-            _flash.Node.Stretch(),
+            _animLayerImg.Node.Stretch(),
             new Node("Refill").Stretch().With(new Button(HandleEmptyPress) { Target = _stockIcon }));
     }
 
@@ -68,10 +68,10 @@ public sealed class StockView : CardZoneView
     public void PlayDisallowAnimation()
     {
         _flashSequence?.Kill();
-        _flash.Node.Group.Alpha = 0;
+        _animLayerImg.Node.Group.Alpha = 0;
         _flashSequence = Tween.Sequence()
-            .Append(_flash.Node.FadeTo(1, ANIM_SPEED / 2))
-            .Append(_flash.Node.FadeTo(0, ANIM_SPEED / 2));
+            .Append(_animLayerImg.Node.FadeTo(1, ANIM_SPEED / 2))
+            .Append(_animLayerImg.Node.FadeTo(0, ANIM_SPEED / 2));
     }
 
     public void AnimateFade(float targetAlpha, float duration)
