@@ -11,15 +11,33 @@ public sealed partial class App
                 OnPreLoad();
                 break;
             case InitStep.PostRemoteConfig:
+                AssertCanvases(enabled: false, "should not be enabled prior to post load");
                 OnPostRemoteConfig();
+                AssertCanvases(enabled: true, "should be enabled after post load");
                 break;
             case InitStep.PostLoad:
+                Assert.True(!_hasGameStarted, "Game should not have started yet");
                 _game.OnPostLoad();
+                Assert.True(_hasGameStarted, "Game should start in post load, right as the loading screen is fading");
                 break;
             case InitStep.Finished:
                 OnFinished();
                 break;
         }
+    }
+
+    private void AssertCanvases(bool enabled, string expectation)
+    {
+        Assert.True(BackgroundCanvas.Enabled == enabled, $"_backGroundCanvas {expectation}");
+        Assert.True(BoardViewCanvas.Enabled == enabled, $"_boardViewCanvas {expectation}");
+        Assert.True(BoardViewOverlayCanvas.Enabled == enabled, $"_boardViewOverlayCanvas {expectation}");
+        Assert.True(MenuCanvas.Enabled == enabled, $"_menuCanvas {expectation}");
+    }
+
+    private void OnFirstGameStarted()
+    {
+        _hasGameStarted = true;
+        Game.On.GameStarted -= OnFirstGameStarted;
     }
 
     private void OnPreLoad()

@@ -10,6 +10,7 @@ public sealed partial class App : Component, IRunningGame
     private readonly PlatformServices _platform;
     private readonly GameController _game;
     private readonly MenuController _menu;
+    private bool _hasGameStarted;
 
     public App(PlatformServices platform)
     {
@@ -71,6 +72,7 @@ public sealed partial class App : Component, IRunningGame
     {
         _instance = this;
         RunningGame.Current = this;
+        Game.On.GameStarted += OnFirstGameStarted;
 
         var framework = Node.AddChild(new QSM(_platform));
         framework.PreInit();

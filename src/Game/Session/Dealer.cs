@@ -11,6 +11,9 @@ internal sealed class Dealer(App app, GameController controller)
 
     private Sequence? _nextGame;
 
+    // From the moment that the classic game is counted as given up until its successor is dealt: who asked for that one.
+    private Option<OpenedFrom> _newGameOwed;
+
     private GameModelManager Games => controller.ModelManager;
 
     private GameModel Game => controller.ReadActiveGame;
@@ -54,12 +57,41 @@ internal sealed class Dealer(App app, GameController controller)
         }
 
         controller.Win.Dismiss();
-        HandleClassicNewGameStatsAchievementsEvents();
-        controller.AdBreak.WaitForAdThenShow(Checkpoint.NewGame, () => DealNewClassicGame(startedFrom)).Forget();
+        if (_newGameOwed.IsNone())
+        {
+            HandleClassicNewGameStatsAchievementsEvents();
+        }
+
+        _newGameOwed = startedFrom;
+        controller.AdBreak.WaitForAdThenShow(Checkpoint.NewGame, DealNewClassicGame).Forget();
+    }
+
+    /// <summary>
+    /// Puts the new game that was asked for in the place of the one given up. It is also done when the player quits or
+    /// leaves before the deal, since a game that came back could be counted again.
+    /// </summary>
+    public void ReplaceAbandonedGame()
+    {
+        if (!_newGameOwed.Is(out var startedFrom))
+        {
+            return;
+        }
+
+        _newGameOwed = Option.None;
+        BankVegasCash();
+        Games.NewGameFromGameState(Option.None);
+        Game.SetStartedFrom(MenuController.GetOpenedFromString(startedFrom));
+        app.SaveData.SaveGameModels();
     }
 
     public void ReplayGame()
     {
+        // A game that has been given up is not there to be replayed.
+        if (_newGameOwed.IsSome())
+        {
+            return;
+        }
+
         controller.EventLogger.FireRestartGameEvent();
         controller.AdBreak.MaybeShowInterstitialWithBrazeFallback(Checkpoint.Replay, DealReplay);
     }
@@ -156,8 +188,13 @@ internal sealed class Dealer(App app, GameController controller)
         }
     }
 
-    private void DealNewClassicGame(OpenedFrom startedFrom)
+    private void DealNewClassicGame()
     {
+        if (!_newGameOwed.Is(out var startedFrom))
+        {
+            return;
+        }
+
         var sequence = ClearTable();
         HapticsManager.TriggerDealHaptic();
         if (!Game.IsGameWon())
@@ -167,9 +204,7 @@ internal sealed class Dealer(App app, GameController controller)
 
         sequence.AppendCallback(() =>
         {
-            BankVegasCash();
-            Games.NewGameFromGameState(Option.None);
-            Game.SetStartedFrom(MenuController.GetOpenedFromString(startedFrom));
+            ReplaceAbandonedGame();
             StartOpenedGame(startedFrom, isGameWon: false);
             Table.Toolbar.AttemptToShowDailyCalendarCTA();
         });
@@ -210,7 +245,8 @@ internal sealed class Dealer(App app, GameController controller)
         controller.On.InvokeGameStarted();
     }
 
-    private void SwitchGame(Action open) => AppendSweep(ClearTable(), DEAL_DELAY).AppendCallback(open);
+    private void SwitchGame(Action open) =>
+        AppendSweep(ClearTable(), DEAL_DELAY).AppendCallback(ReplaceAbandonedGame).AppendCallback(open);
 
     /// <summary>Ends all that the game on the table has under way, and begins the sequence that brings the next.</summary>
     private Sequence ClearTable()

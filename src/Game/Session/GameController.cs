@@ -32,10 +32,14 @@ public sealed class GameController : Component, IGameController
     internal GameRecorder Recorder { get; }
     internal GameModel ReadActiveGame => ModelManager.ReadActiveGame;
 
+    /// <summary>Time spent minimised or behind an ad is neither play time nor idling.</summary>
+    internal bool IsClockRunning => HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing;
+
     public void Init(bool shouldReplaceFirstClassicGame)
     {
         _modelManager = new GameModelManager(_app.SaveData, _app.Settings, _app.Metrics, shouldReplaceFirstClassicGame);
         EventLogger = new GameEventLogger(_modelManager);
+        QSM.On.ApplicationQuit += Dealer.ReplaceAbandonedGame;
         _app.Settings.OnDrawModeChanged += Actions.OnDrawModeChanged;
         _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();
         Table = new GameTable(_app, _modelManager);
@@ -116,7 +120,7 @@ public sealed class GameController : Component, IGameController
 
     protected override void OnUpdate()
     {
-        if (HasModel && !Stage.Current.IsPaused)
+        if (IsClockRunning)
         {
             AdvanceTimer();
         }

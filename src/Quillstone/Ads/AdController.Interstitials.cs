@@ -103,6 +103,8 @@ public sealed partial class AdController
             AnalyticsEvents.InterstitialAdReviewCreativeIdGenerated(creativeId, ad);
         });
         ads.RevenuePaid += (_, ad) => _threading.RunOnMainThread(() => _saveData.AddToLifeTimeValue(ad.Revenue));
+        ads.Displayed += (_, _) => IsFullScreenAdShowing = true;
+        ads.Hidden += (_, _) => IsFullScreenAdShowing = false;
         _kinoaAdsManager.IfSome(manager => manager.InitInterstitialAdCallbacks());
     }
 

@@ -99,6 +99,8 @@ public sealed partial class AdController
             CustomerSupport.LogRewardedAd("rewarded_ad_review_creative_id_generated", creativeId, ad);
             AnalyticsEvents.RewardedAdReviewCreativeIdGenerated(creativeId, ad);
         });
+        ads.Displayed += (_, _) => IsFullScreenAdShowing = true;
+        ads.Hidden += (_, _) => IsFullScreenAdShowing = false;
         _kinoaAdsManager.IfSome(manager => manager.InitRewardedAdCallbacks());
     }
 

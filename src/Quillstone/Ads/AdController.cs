@@ -36,6 +36,9 @@ public sealed partial class AdController
     /// <summary>False for an ad-free player, who can still ask for rewarded videos.</summary>
     public bool AdsEnabled => _saveData.AdsEnabled();
 
+    /// <summary>An interstitial or a video covers the app, which keeps running behind it.</summary>
+    public bool IsFullScreenAdShowing { get; private set; }
+
     public void SetAdFreeSubscriptionActive(Option<Subscription.SubscriptionStatus> status)
     {
         _saveData.SetHasAdFreeSubscription(status.Is(out var subscription) && subscription.IsSubscribed);

@@ -59,6 +59,40 @@ public sealed class DealingTests
     }
 
     [Fact]
+    public void The_timer_waits_behind_the_ad_and_quitting_there_does_not_bring_the_abandoned_game_back()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, services: """{"ads": {"unattended": false}}""");
+        game.Draw();
+        var abandoned = game.Model.GetGameID();
+        game.App.Game.NewGameCheckpoint(OpenedFrom.MegaMenu);
+        game.Wait(4);
+        Assert.True(QSM.Get.Ads.IsFullScreenAdShowing);
+        var time = game.Model.GetTime();
+        game.Wait(2);
+        Assert.Equal((abandoned, time), (game.Model.GetGameID(), game.Model.GetTime()));
+
+        game.Relaunch();
+
+        Assert.NotEqual(abandoned, game.Model.GetGameID());
+        Assert.Equal((0, 1), (game.Model.GetMoveCount(), game.App.Stats.GetGamesPlayed(GameMode.Classic)));
+    }
+
+    [Fact]
+    public void Asking_twice_for_a_new_game_or_leaving_before_it_is_dealt_counts_the_old_one_once()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.Draw();
+        game.App.Game.NewGameCheckpoint(OpenedFrom.MegaMenu);
+        game.Wait(0.2f);
+        game.App.Game.NewGameCheckpoint(OpenedFrom.MegaMenu);
+        game.Wait(0.2f);
+        game.OpenDaily(0);
+
+        Assert.Equal(GameMode.Daily, game.Model.GetCurrentGameMode());
+        Assert.Equal((0, 1), (game.Model.GetMoveCountForGameMode(GameMode.Classic), game.App.Stats.GetGamesPlayed(GameMode.Classic)));
+    }
+
+    [Fact]
     public void A_long_streak_is_given_up_only_after_a_warning()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);
