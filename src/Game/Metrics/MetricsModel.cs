@@ -46,7 +46,10 @@ public sealed class MetricsModel
     public bool HasSeenDailyModeHighlight { get; set; }
 
     public void MigrateFromLegacy(
-        Option<LegacyPrefs> prefs, Option<LegacyProgress> progress, Option<LegacyStats> classicStats, Option<LegacyDailyStats> dailyStats)
+        Option<LegacyPrefs> prefs,
+        Option<LegacyProgress> progress,
+        Option<LegacyStats> classicStats,
+        Option<LegacyDailyStats> dailyStats)
     {
         if (prefs.Is(out var old))
         {

@@ -12,7 +12,7 @@ public static class SaveFiles
         where T : class, new() =>
         new(key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
 
-    /// <summary>A model that is written after every change, and merged with its own and the previous app's cloud copy at start-up.</summary>
+    /// <summary>A model that is written after every change, and merged with both apps' cloud copies at start-up.</summary>
     public static PersistedModel<T> Synced<T>(
         string key, Func<T, T, T> merge, ILegacyToModelConverter<DerevezirLegacyCloudData, T> legacyConverter)
         where T : class, new() =>

@@ -36,13 +36,16 @@ public sealed class LegacyCloudTests
         var (classic, daily) = (merged.ClassicStats, merged.DailyStats);
 
         // The sample's classic statistics have been reset once, so they win even where they are smaller.
-        Assert.Equal((412, 640, 6), (classic.GamePlayCount.Value, classic.BestScore.Value.Unwrap(), merged.LiveEventStats.GameWinCount.Value));
+        Assert.Equal(412, classic.GamePlayCount.Value);
+        Assert.Equal((640, 6), (classic.BestScore.Value.Unwrap(), merged.LiveEventStats.GameWinCount.Value));
         Assert.Equal((70, 48, 104), (daily.GamePlayCount.Value, daily.GameWinCount.Value, daily.FewestMoves.Value.Unwrap()));
         Assert.Equal((TimeSpan.FromSeconds(90), 1), (daily.BestTime.Value.Unwrap(), daily.CurrentWinningStreak.Value));
         Assert.Equal([0, 1, 3, 11], merged.DailyGameWinsByMinuteStats.Value[..4]);
-        Assert.True(saves.DailyGame.GetMetaData(QSDate.FromYearMonthDay(2023, 1, 14)).Unwrap() is { IsGold: true, SeenCelebration: true });
+        var lastOldWin = saves.DailyGame.GetMetaData(QSDate.FromYearMonthDay(2023, 1, 14)).Unwrap();
+        Assert.True(lastOldWin is { IsGold: true, SeenCelebration: true });
         Assert.Equal(17, (int)JObject.Parse(game.ReadSave("DailyGameMetaData"))["LifetimeMaxStreak"]!);
-        Assert.Equal(["dailyGameInstance", "statsModel"], game.Platform.Analytics.Events.Named(CloudEvent).Select(sent => sent["dataKey"]));
+        Assert.Equal(
+            ["dailyGameInstance", "statsModel"], game.Platform.Analytics.Events.Named(CloudEvent).Select(sent => sent["dataKey"]));
 
         game.App.Stats.IncrementGamesWon(GameMode.Classic);
         saves.DailyGame.DEBUG_AwardWinForDate(QSDate.Today());
@@ -83,7 +86,10 @@ public sealed class LegacyCloudTests
 
         old.dailyGameStats.DailyStreak = new(3);
         var records = new DailyGameInstanceLegacyConverter().MergeFromLegacy(old, null);
-        Assert.Equal([0, 1, 2], records.MetaData.Values.Where(day => day.IsGold).Select(day => QSDate.Today().Day - day.PuzzleDate.Day));
+        var today = QSDate.Today();
+        Assert.Equal(
+            [today, today.AddDays(-1), today.AddDays(-2)],
+            records.MetaData.Values.Where(day => day.IsGold).Select(day => day.PuzzleDate));
         Assert.Equal(3, records.LegacyDailyStreak);
         Assert.Single(game.Platform.Analytics.Events.Named(CloudEvent));
 

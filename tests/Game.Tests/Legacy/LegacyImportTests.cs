@@ -58,6 +58,25 @@ public sealed class LegacyImportTests
     }
 
     [Fact]
+    public void A_game_that_the_previous_app_had_won_and_banked_is_not_counted_again()
+    {
+        using var game = OldInstall.Install();
+        var foundations = JArray.FromObject(Enumerable.Range(0, CardStack.DeckSize).Chunk(Card.RanksPerSuit));
+        game.Alter("game", "states[9]", $$"""{"foundations": {{foundations}} }""");
+        game.Alter("game", "endGameVegasCumulative", "true");
+        game.Alter("Prefs", "scoringMode", "2");
+        game.Start().FinishStartup();
+        Assert.True(game.Board.IsGameWon());
+
+        game.Click("NewGame");
+
+        Assert.False(HasOldGame(game));
+        Assert.Equal(-85, game.App.SaveData.ReadSettings.VegasCumulatedCash);
+        var stats = game.App.Stats;
+        Assert.Equal((187, 3), (stats.GetGamesWon(GameMode.Classic), stats.GetCurrentWinningStreak(GameMode.Classic)));
+    }
+
+    [Fact]
     public void The_player_keeps_settings_records_unlocks_photos_and_ad_removal()
     {
         using var game = OldInstall.Install(Sizes.Desktop).Start().FinishStartup();
@@ -94,16 +113,18 @@ public sealed class LegacyImportTests
         Assert.Equal(File.ReadAllBytes(game.OldFile("UserBackStyle0.png")), File.ReadAllBytes(Content.GetCustomCardbackPath()));
 
         var (metrics, stats, classic) = (saves.ReadMetrics, game.App.Stats, saves.ReadStats.ClassicStats);
-        Assert.Equal((476, 187, 48, 12), (metrics.TotalGamesPlayed, metrics.ClassicGamesWon, metrics.DailyGamesWon, metrics.CuratedGamesIndex));
+        Assert.Equal((476, 12), (metrics.TotalGamesPlayed, metrics.CuratedGamesIndex));
+        Assert.Equal((187, 48), (metrics.ClassicGamesWon, metrics.DailyGamesWon));
         Assert.Equal((412, 187, 1), (classic.GamePlayCount.Value, classic.GameWinCount.Value, classic.GameWinCount.Epoch.Value));
-        Assert.Equal((TimeSpan.FromSeconds(131), TimeSpan.FromHours(36)), (classic.BestTime.Value.Unwrap(), classic.GamePlayTime.Value));
+        Assert.Equal((131, 36), (classic.BestTime.Value.Unwrap().TotalSeconds, classic.GamePlayTime.Value.TotalHours));
         Assert.True(classic.BestVegasCash.Value.IsNone());
         Assert.Equal((64, 48), (stats.GetGamesPlayed(GameMode.Daily), stats.GetGamesWon(GameMode.Daily)));
         Assert.Equal((5, 17), saves.DailyGame.GetCurrentAndLifetimeStreak());
         Assert.Equal(28, stats.GetDailyGamesWonInMinuteRange(StatsModel.MinuteRange.Under(5)));
 
         var scores = Scores();
-        Assert.Equal(["NightOwl", "OneDown499ToGo", "SpiceItUp"], scores.Achievements.Where(one => one.Value).Select(one => one.Key).Order());
+        Assert.Equal(
+            ["NightOwl", "OneDown499ToGo", "SpiceItUp"], scores.Achievements.Where(one => one.Value).Select(one => one.Key).Order());
         Assert.Equal((120555, -85), (scores.LeaderboardScores["StandardCumulative"], scores.LeaderboardScores["VegasCumulative"]));
         Assert.Equal(("G:1048576203", true), (scores.LastUserId.Unwrap(), scores.IsUsingLegacyId));
 
@@ -182,7 +203,8 @@ public sealed class LegacyImportTests
         using var game = OldInstall.Install();
         Directory.CreateDirectory(Path.Combine(game.DataDirectory, Content.CUSTOM_CARD_BACK_FILE_NAME));
         game.Alter(OldInstall.LocalStore, "['Stats.sav'].TotalPoints", "null");
-        game.WriteSave("AchievementsScoresModel", """{"Achievements": {"Cheater": true}, "LeaderboardScores": {"StandardCumulative": 70}}""");
+        game.WriteSave(
+            "AchievementsScoresModel", """{"Achievements": {"Cheater": true}, "LeaderboardScores": {"StandardCumulative": 70}}""");
         game.Start().FinishStartup();
 
         Assert.Contains("skipped UserBackStyle0.png", Assert.Single(game.TakeErrors()));

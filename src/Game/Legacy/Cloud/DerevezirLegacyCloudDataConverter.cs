@@ -12,7 +12,8 @@ public sealed class DerevezirLegacyCloudDataConverter : ILegacyCloudDataConverte
             dailyGameInstance = LegacyDailyGameInstance.FromBoost(Archive(LegacyDailyGameInstance.StorageKey)).UnwrapOr(new()),
         };
 
-        Option<byte[]> Archive(string key) => Option.NonNull((cloudData.GetValueOrDefault(key) as CloudValue.ByteArrayValue)?.GetValue());
+        Option<byte[]> Archive(string key) =>
+            Option.NonNull((cloudData.GetValueOrDefault(key) as CloudValue.ByteArrayValue)?.GetValue());
     }
 
     /// <summary>A record that cannot be written gets no entry, which leaves its cloud value as it was.</summary>

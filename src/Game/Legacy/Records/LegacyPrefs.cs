@@ -104,5 +104,7 @@ public sealed class LegacyPrefs
 
     private static TMode SameNumber<TMode>(TMode legacy)
         where TMode : struct, Enum =>
-        Enum.IsDefined(legacy) ? legacy : throw new ArgumentOutOfRangeException(nameof(legacy), legacy, $"No such {typeof(TMode).Name}.");
+        Enum.IsDefined(legacy)
+            ? legacy
+            : throw new ArgumentOutOfRangeException(nameof(legacy), legacy, $"No such {typeof(TMode).Name}.");
 }

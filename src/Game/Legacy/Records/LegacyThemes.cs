@@ -14,7 +14,7 @@ public sealed record LegacyThemes(bool HasCustomCardBack, bool HasCustomBackdrop
         Option.Some(new LegacyThemes(File.Exists(GetCardBackPath()), File.Exists(GetBackdropPath())))
             .Filter(themes => themes.HasCustomCardBack || themes.HasCustomBackdrop);
 
-    /// <summary>Copies the photos over the current ones. One that does not arrive is then deselected by <see cref="CustomPhoto"/>.</summary>
+    /// <summary>Copies the photos over the current ones. <see cref="CustomPhoto"/> deselects one that does not arrive.</summary>
     public void Migrate()
     {
         if (HasCustomCardBack)

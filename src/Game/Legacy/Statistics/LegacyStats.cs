@@ -50,7 +50,8 @@ public sealed class LegacyStats
     }
 
     public Option<byte[]> ToBoost() =>
-        LegacyArchive.IsComplete(VersionZeroItems, "Some but not all of LegacyStats' values that were present since version zero are null.")
+        LegacyArchive.IsComplete(
+            VersionZeroItems, "Some but not all of LegacyStats' values that were present since version zero are null.")
             ? LegacyArchive.Write(this, Legacy.Library.Legacy_Stats_JsonToBoost)
             : Option.None;
 }
