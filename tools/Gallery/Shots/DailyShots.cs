@@ -84,8 +84,10 @@ internal static class DailyShots
         game.OpenCalendar(settle: false);
         game.Wait(0.7f);
         camera.Strip("win", 2.8f, frames: 12);
+        game.Wait(0.1f);
+        camera.Strip("bronze", 0.28f);
         game.Wait(0.4f);
-        camera.Strip("bronze", 1.2f, frames: 12);
+        camera.Strip("confetti", 0.7f);
         game.Settle();
         camera.Snap("milestone-coins");
         game.Click("Collect");
@@ -95,8 +97,8 @@ internal static class DailyShots
             game.Escape();
             game.App.RecordMonth(1, new string('g', wins - 1) + "S");
             game.OpenCalendar(settle: false);
-            game.Wait(3.9f);
-            camera.Strip(name, 1.2f, frames: 12);
+            game.Wait(3.6f);
+            camera.Strip(name, 0.28f);
             game.Settle();
             game.Click("Collect");
         }

@@ -37,5 +37,6 @@ public sealed record MilestoneReward(TrophyType Trophy, int Coins)
         popup.UseImageSubtitle(FormattableString.Invariant($"+{Coins}"));
         popup.ToggleCloseButton(false);
         QSM.Get.Popup.EnqueuePopup(popup);
+        App.Get.Menu.AnimateCurrencyBarCoins();
     }
 }

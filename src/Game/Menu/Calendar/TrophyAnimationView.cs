@@ -11,13 +11,19 @@ public sealed class TrophyAnimationView : CustomLayout
 
     private static readonly EaseFunction CustomBezierEase = Bezier.CustomEase(0.34f, 1.36f, 0, 0.88f);
 
+    private readonly Node _trophy;
     private readonly List<Node> _layers = [];
     private Node? _oldTrophy;
     private Tween? _animation;
     private float _inAnimPercent;
     private float _outAnimPercent;
 
-    public TrophyAnimationView() => Node.With(new Mask()).Group.BlocksInput = false;
+    /// <summary>The pieces come in over this view's top edge, and land where <paramref name="trophy"/> stands on its bottom edge.</summary>
+    public TrophyAnimationView(Node trophy)
+    {
+        _trophy = trophy;
+        Node.With(new Mask()).Group.BlocksInput = false;
+    }
 
     /// <summary>Has the pieces drawn ahead, since they are on their way down from their first frame.</summary>
     public static void Preload(TrophyType earned)
@@ -52,16 +58,20 @@ public sealed class TrophyAnimationView : CustomLayout
 
     public override void DoLayout()
     {
-        var size = Node.Size;
-        _oldTrophy?.PlaceFromTopLeft(0, _outAnimPercent * size.Y, size.X, size.Y);
+        var size = _trophy.Size;
+        var (left, top) = (MathF.Round((Node.Size.X - size.X) / 2), Node.Size.Y - size.Y);
+
+        // Far enough to be out of sight when it lies on its side.
+        var fall = (size.X + size.Y) / 2;
+        _oldTrophy?.PlaceFromTopLeft(left, top + _outAnimPercent * fall, size.X, size.Y);
         _oldTrophy?.LocalEulerAngles = new Vector3(0, 0, ToppleDegrees * _outAnimPercent);
 
         // The spacing counts the rem twice, so that the pieces fall from further apart in a larger window.
         var spacing = DeviceUtil.Rem(DeviceUtil.Rem(LayerSpacingRem));
         foreach (var (index, layer) in _layers.Index())
         {
-            var drop = size.Y + (index + 1) * spacing;
-            layer.PlaceFromTopLeft(0, -drop * (1 - Math.Clamp(_inAnimPercent, 0, 1)), size.X, size.Y);
+            var drop = Node.Size.Y + (index + 1) * spacing;
+            layer.PlaceFromTopLeft(left, top - drop * (1 - Math.Clamp(_inAnimPercent, 0, 1)), size.X, size.Y);
         }
     }
 }

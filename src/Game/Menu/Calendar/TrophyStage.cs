@@ -11,6 +11,7 @@ public sealed class TrophyStage : Column
     public TrophyStage(Action onTrophyRoom)
         : base(gap: 0)
     {
+        TrophyAnimation = new TrophyAnimationView(Trophy).Floating();
         var backdrop = new VeltraneImage(Sprite.Load("daily/stage")).Floating();
         backdrop.Image.Fit = ImageFit.Cover;
         backdrop.InitFromScript(CornerType.Round, Radius.Medium);
@@ -28,7 +29,7 @@ public sealed class TrophyStage : Column
 
     public TrophyView Trophy { get; } = new();
 
-    public TrophyAnimationView TrophyAnimation { get; } = new();
+    public TrophyAnimationView TrophyAnimation { get; }
 
     public MonthProgressView Progress { get; } = new();
 
@@ -53,7 +54,7 @@ public sealed class TrophyStage : Column
     {
         protected override void Arrange(Rect area)
         {
-            var height = MathF.Floor(MathF.Min(area.Height - Px(Space.Tiny), (area.Width - Px(Space.XLarge)) / TrophyAspect));
+            var height = MathF.Floor(MathF.Min(area.Height - Px(Space.Tiny), area.Width / TrophyAspect));
             var width = MathF.Round(height * TrophyAspect);
             Items.ForEach(item => Place(item, new Rect((area.Width - width) / 2, area.Height - height, width, height), Align.Fill));
         }
