@@ -102,7 +102,7 @@ public sealed class CalendarTests
     [InlineData(28, SilverCoins, "GoldTrophy", 500)]
     [InlineData(11, SilverCoins, "BronzeTrophy", 0)]
     [InlineData(10, "{}", "BronzeTrophy", 0)]
-    public void A_new_win_is_celebrated_once_with_input_locked_and_pays_its_milestone(int wins, string remote, string trophy, int coins)
+    public void A_new_win_is_celebrated_once_with_input_locked_and_pays_its_trophy(int wins, string remote, string trophy, int coins)
     {
         using var game = GameDriver.Launch(remote: remote, prepare: app => app.RecordMonth(1, new string('g', wins - 1) + "G"));
         var before = Coins(game);
@@ -212,6 +212,27 @@ public sealed class CalendarTests
         game.Click("Allow");
         game.Click("StreakButton");
         Assert.True(game.Shows("CalendarNotificationBody") && !game.Shows("CalendarEnableNotifications"));
+    }
+
+    [Theory]
+    [InlineData(true, "CalendarEnableNotifications")]
+    [InlineData(false, "MakeItGoldTooltip")]
+    public void A_first_and_late_win_is_followed_by_the_reminder_in_its_experiment_and_else_by_the_tooltip(bool joins, string follows)
+    {
+        var variant = joins ? (int)RetentionVariant.SimplePushNotification : 0;
+        using var game = GameDriver.Launch(remote: $$"""{"new_user_retention": {{variant}}}""");
+        while (QSM.Get.Popup.IsShowing() || game.Shows("NotificationPermission"))
+        {
+            game.Escape();
+        }
+
+        game.OpenDaily(daysAgo: 2);
+        game.WinQuickly();
+        game.WaitUntil(() => game.CanClick("Continue"));
+        game.Click("Continue", settle: false);
+        game.WaitUntil(() => game.Shows(follows));
+        game.Wait(1);
+        Assert.NotEqual(game.Shows("CalendarEnableNotifications"), game.Shows("MakeItGoldTooltip"));
     }
 
     [Theory]

@@ -46,7 +46,8 @@ public sealed class CalendarActionButtonView : Box
     };
 
     private static Node Face(Look look) =>
-        Kit.Row(Kit.Icon(look.Icon, look.Tone.Ink, IconRem), Kit.Text(look.Label, TypeScale.Button, look.Tone.Ink)).Justified(Align.Center);
+        Kit.Row(Kit.Icon(look.Icon, look.Tone.Ink, IconRem), Kit.Text(look.Label, TypeScale.Button, look.Tone.Ink))
+            .Justified(Align.Center);
 
     private void Change(CalendarActionButtonState state, Action<Look> showFace)
     {

@@ -24,7 +24,8 @@ public sealed class CalendarInfoPopup : Popup
         Content = dialog.WithClose(Dismiss);
     }
 
-    public static VeltraneImage CheckPicture(bool isGold, float size) => Kit.Icon(CalendarArt.Check, DateViewParams.CheckColor(isGold), size);
+    public static VeltraneImage CheckPicture(bool isGold, float size) =>
+        Kit.Icon(CalendarArt.Check, DateViewParams.CheckColor(isGold), size);
 
     /// <summary>The three trophies as on a podium.</summary>
     public static Row Trophies() => Kit.Row(

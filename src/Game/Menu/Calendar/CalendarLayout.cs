@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>Arranges the calendar: one column in an upright window, the showcase beside the month in a wide one. It never scrolls.</summary>
+/// <summary>Arranges the calendar: one column in an upright window, the showcase beside the month in a wide one.</summary>
 public sealed class CalendarLayout(Node stage, Node month, StreakCounterView streak, Node action) : Box(month, streak, action, stage)
 {
     public const float UprightWidthRem = 460;

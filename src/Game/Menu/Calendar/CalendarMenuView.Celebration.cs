@@ -16,7 +16,11 @@ public sealed partial class CalendarMenuView
     private Option<WinCelebrationData> _winCelebrationData;
     private Sequence? _celebration;
 
-    public bool IsCelebrating => _winCelebrationData.IsSome();
+    private bool IsCelebrating => _winCelebrationData.IsSome();
+
+    private static bool ShouldOfferReminders() => App.Get.Stats.GetGamesWon(GameMode.Daily) == 1
+        && !QSM.Get.PushNotificationController.IsAuthorized()
+        && App.Get.NewUserRetention.IsInExperiment(RetentionVariant.SimplePushNotification);
 
     private Action UnlessCelebrating(Action action) => () =>
     {
@@ -96,6 +100,10 @@ public sealed partial class CalendarMenuView
         if (data.Reward.IsSome())
         {
             _celebration.AppendInterval(BeforePayout);
+        }
+        else if (ShouldOfferReminders())
+        {
+            _celebration.AppendCallback(() => Enqueue(new NotificationReminderPopup()));
         }
         else if (!data.AnimationEndDateViewState.EligibleForGold)
         {

@@ -39,11 +39,12 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         _actionButtonView = new CalendarActionButtonView(() => HandleActionButtonPressed(_selectedDate));
         _layout = new CalendarLayout(_stage, month.Spaced(Space.Hair), _streakCounterView, _actionButtonView);
 
-        var info = Kit.IconButton("CalendarInfo", Icons.Info, UnlessCelebrating(() => Enqueue(new CalendarInfoPopup(IsSilverCoinVariant))));
+        var info = Kit.IconButton("CalendarInfo", Icons.Info, UnlessCelebrating(ShowInfo));
         var sheet = Kit.Sheet("MenuDaily", UnlessCelebrating(HandleClosePressed)).WithLeading(info);
         sheet.CloseButton.IsSilent = true;
         sheet.Scroll.Shown(false);
-        sheet.Add(_layout.Grow(), _winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());
+        sheet.Add(_layout.Grow());
+        sheet.Add(_winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());
         Content = sheet;
     }
 
@@ -90,6 +91,8 @@ public sealed partial class CalendarMenuView : SlideUpDialog
     }
 
     private static void Enqueue(Popup popup) => QSM.Get.Popup.EnqueuePopup(popup);
+
+    private static void ShowInfo() => Enqueue(new CalendarInfoPopup(IsSilverCoinVariant));
 
     private static CalendarActionButtonState ActionFor(QSDate date) => CalendarActionButtonState.New(date, Daily.GetMetaData(date));
 
@@ -189,7 +192,9 @@ public sealed partial class CalendarMenuView : SlideUpDialog
     private void SlideTo(QSDate monthYear)
     {
         var slideRight = monthYear > _currentMonthYear;
-        var isInReach = slideRight ? monthYear <= DailyCalendarRules.LastPlayableDate : !DailyCalendarRules.IsNoLongerPlayable(monthYear);
+        var isInReach = slideRight
+            ? monthYear <= DailyCalendarRules.LastPlayableDate
+            : !DailyCalendarRules.IsNoLongerPlayable(monthYear);
         if (!isInReach || monthYear == _currentMonthYear || _pager.IsSliding || IsCelebrating)
         {
             return;

@@ -30,9 +30,11 @@ public sealed record MilestoneReward(TrophyType Trophy, int Coins)
     public void ShowEarnedSilverCoinsPopup()
     {
         var trophy = LocalizationManager.GetString($"{Trophy}TrophyName");
+        var body = Phrase.Of("MilestoneCompleteDesc", ("coinAmount", Coins), ("trophy", trophy));
+        var coin = new SpriteDisplay(Sprite.Load(SilverCoin.Art));
         var popup = new UnlockAnimation();
-        popup.SetUnlock(new SpriteDisplay(Sprite.Load(SilverCoin.Art)), RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
-        popup.SetStrings("MilestoneComplete", Phrase.Of("MilestoneCompleteDesc", ("coinAmount", Coins), ("trophy", trophy)), "Collect");
+        popup.SetUnlock(coin, RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
+        popup.SetStrings("MilestoneComplete", body, "Collect");
         popup.SetTitleWordWrap(false);
         popup.UseImageSubtitle(FormattableString.Invariant($"+{Coins}"));
         popup.ToggleCloseButton(false);

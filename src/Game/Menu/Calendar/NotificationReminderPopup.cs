@@ -10,7 +10,9 @@ public sealed class NotificationReminderPopup : Popup
     {
         DismissOnVacuum = true;
         var hasCoins = App.Get.RemoteConfigClient.SilverCoinVariant.Get();
-        var art = Kit.Row(Kit.Picture("menu/streak-3", ArtRem, ArtRem), Kit.Picture(hasCoins ? SilverCoin.Art : "daily/bell", ArtRem, ArtRem));
+        var art = Kit.Row(
+            Kit.Picture("menu/streak-3", ArtRem, ArtRem),
+            Kit.Picture(hasCoins ? SilverCoin.Art : "daily/bell", ArtRem, ArtRem));
         List<Node> parts =
         [
             Kit.Banner(art.Spaced(Space.Large).Justified(Align.Center)),

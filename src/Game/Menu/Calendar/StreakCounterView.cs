@@ -18,7 +18,8 @@ public sealed class StreakCounterView : Box
     public StreakCounterView(Action onClick)
     {
         var face = Kit.Row(_streakText, _streakImage, _counterText).Spaced(Space.Tiny).Justified(Align.Center);
-        _innerPill = new KitButton(onClick, Tone.Neutral, Radius.Full, face).Named("StreakButton").Padded(Space.Large, 0, Space.Medium, 0);
+        _innerPill = new KitButton(onClick, Tone.Neutral, Radius.Full, face).Named("StreakButton")
+            .Padded(Space.Large, 0, Space.Medium, 0);
         this.Filled(Tone.Card, Radius.Full).Padded(Space.Tiny).Add(_innerPill);
     }
 
@@ -30,7 +31,8 @@ public sealed class StreakCounterView : Box
         _innerPill.SetTone(tone);
         _streakText.SetColor(tone.Ink);
         _counterText.Colored(tone.Ink).SetText(streak.ToString(CultureInfo.InvariantCulture));
-        _streakImage.Shown(bonus > 0).Sized(GetStreakIconWidthRem(bonus), IconHeightRem).SetSprite(Sprite.Find($"menu/streak-{bonus}"));
+        _streakImage.Shown(bonus > 0).Sized(GetStreakIconWidthRem(bonus), IconHeightRem);
+        _streakImage.SetSprite(Sprite.Find($"menu/streak-{bonus}"));
     }
 
     private static float GetStreakIconWidthRem(int bonus) => bonus switch

@@ -18,7 +18,7 @@ public sealed class TrophyAnimationView : CustomLayout
     private float _inAnimPercent;
     private float _outAnimPercent;
 
-    /// <summary>The pieces come in over this view's top edge, and land where <paramref name="trophy"/> stands on its bottom edge.</summary>
+    /// <summary>The pieces come in over this view's top edge, and land where the trophy stands on its bottom edge.</summary>
     public TrophyAnimationView(Node trophy)
     {
         _trophy = trophy;

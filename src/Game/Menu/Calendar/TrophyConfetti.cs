@@ -24,8 +24,6 @@ public sealed class TrophyConfetti : Box
         this.Sized(0, 0).Floating(Align.Center, Align.Center);
     }
 
-    public bool IsPlaying => _particles.IsPlaying;
-
     public void Play(TrophyType trophyType)
     {
         if (trophyType == TrophyType.None)

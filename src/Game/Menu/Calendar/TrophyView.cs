@@ -16,7 +16,8 @@ public sealed class TrophyView : Box
 
     public TrophyConfetti Confetti { get; } = new(count: 70, ConfettiScaleRem);
 
-    public static Node Picture(TrophyType trophyType) => Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
+    public static Node Picture(TrophyType trophyType) =>
+        Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
 
     public void Set(TrophyType trophyType) => _picture.Shown(true).Set(trophyType);
 

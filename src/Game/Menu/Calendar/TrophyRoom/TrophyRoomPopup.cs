@@ -25,7 +25,8 @@ public sealed class TrophyRoomPopup : Popup
         _rightButton = new PagingArrow("NextYear", Icons.ChevronRight, HandleRightButtonPress);
         _trophyViews = [.. MonthsOf(_currentYear).Select(NewTile)];
         var tiles = new Grid(LeastColumns, Space.Small, [.. _trophyViews.Select(tile => tile.Node)]) { MinCellWidth = LeastTileRem };
-        var dialog = Kit.Dialog(Kit.Title("TrophyRoomTitle"), Kit.Row(_leftButton, _yearText, _rightButton).Justified(Align.Center), tiles);
+        var years = Kit.Row(_leftButton, _yearText, _rightButton).Justified(Align.Center);
+        var dialog = Kit.Dialog(Kit.Title("TrophyRoomTitle"), years, tiles);
         dialog.Panel.Wide(WidthRem);
         dialog.Body.Spaced(Space.Small).Padded(Space.Large, Space.XLarge - Space.Hair, Space.Large, Space.Large);
         Content = dialog.WithClose(Dismiss);
@@ -50,7 +51,8 @@ public sealed class TrophyRoomPopup : Popup
         });
     }
 
-    private static IEnumerable<QSDate> MonthsOf(int year) => Enumerable.Range(1, MonthsInYear).Select(month => new QSDate(year, month, 1));
+    private static IEnumerable<QSDate> MonthsOf(int year) =>
+        Enumerable.Range(1, MonthsInYear).Select(month => new QSDate(year, month, 1));
 
     private static bool CanGoToMonth(QSDate first) =>
         first >= DailyCalendarRules.FirstPlayableDate && first <= DailyCalendarRules.LastPlayableDate;

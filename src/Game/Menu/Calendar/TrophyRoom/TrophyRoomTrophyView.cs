@@ -7,11 +7,13 @@ public sealed class TrophyRoomTrophyView : KitButton
     private const float PhoneTrophyRem = 58;
     private const float TabletTrophyRem = 86;
 
-    private static readonly Tone Shelved = new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
+    private static readonly Tone Shelved =
+        new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
 
     private readonly VeltraneText _name;
     private readonly CrossFade<TrophyType> _trophy = new(TrophyView.Picture, FadeSeconds, Ease.OutQuad);
-    private readonly CrossFade<MonthProgressState> _bubble = new(state => new TrophyRoomProgressBubble(state), FadeSeconds, Ease.OutQuad);
+    private readonly CrossFade<MonthProgressState> _bubble =
+        new(state => new TrophyRoomProgressBubble(state), FadeSeconds, Ease.OutQuad);
 
     public TrophyRoomTrophyView(Phrase monthName, Action onClick)
         : base(onClick, Shelved, Radius.Medium)
