@@ -81,6 +81,12 @@ public sealed partial class App
         Content.Init();
         LTEManager.Init();
         SaveData.UpdatePlayerWallet(wallet => wallet.Init());
+        SaveData.Puzzle.TryLoadPuzzleEventFromJson(RemoteConfigClient.PuzzleEvent.GetCached());
+        if (SaveData.Puzzle.GetActivePuzzleEvent().IsNone())
+        {
+            Analytics.SetCurrentEventUserPropertyToNone();
+        }
+
         NewUserRetention.CheckForNewPlayer();
         CheatFeature.IncrementSessionStartWithCheat();
         _game.Init(Metrics.GetShouldReplaceFirstClassicGame());

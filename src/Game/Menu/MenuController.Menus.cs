@@ -30,6 +30,7 @@ public sealed partial class MenuController
         Add(MenuType.Settings, new SettingsMenuView()).Init();
         Add(MenuType.Help, new HelpMenuView()).Init();
         Add(MenuType.Calendar, new CalendarMenuView()).Init();
+        Add(MenuType.Puzzle, new PuzzleMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
         _stats = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
         _stats.Init();
@@ -51,6 +52,8 @@ public sealed partial class MenuController
                 _megaMenu?.HandleEventCard();
                 OnMegaMenuToggled?.Invoke(true);
                 break;
+            case MenuType.Puzzle:
+                return App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IsSome();
         }
 
         return true;

@@ -17,6 +17,7 @@ public sealed class MovesTimeScoreView : CustomLayout
     private readonly Readings _copies = new(new(), new(), new());
     private readonly Node _copyContainer;
     private readonly DailyTopbarView _dailyView = new();
+    private readonly PuzzleTopbarView _puzzleView = new();
     private readonly Lead[] _leads;
     private ViewState _viewState;
     private Tween? _animationSequence;
@@ -24,7 +25,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     public MovesTimeScoreView()
     {
-        _leads = [new(_dailyView, new DailyTopbarView(), GameMode.Daily)];
+        _leads = [new(_dailyView, new DailyTopbarView(), GameMode.Daily), new(_puzzleView, new PuzzleTopbarView(), GameMode.LiveEvent)];
         _copyContainer = new Node("Copies", [.. _leads.Select(lead => lead.Marker.Node), .. _copies.All]).Stretch();
         foreach (var copy in _copyContainer.Children)
         {
@@ -84,8 +85,15 @@ public sealed class MovesTimeScoreView : CustomLayout
             _dailyView.Init(date);
         }
 
+        if (Model.GetCurrentGameMode() == GameMode.LiveEvent)
+        {
+            _puzzleView.Init();
+        }
+
         SetState(new(App.Get.Settings.GetShowMovesAndTime(), Model.GetCurrentGameScoringMode(), Model.GetCurrentGameMode()));
     }
+
+    public void SetPuzzleViewButtonEnabled(bool enabled) => _puzzleView.SetButtonEnabled(enabled);
 
     public void UpdateScore(int newScore) => Score.UpdateScore(newScore);
 

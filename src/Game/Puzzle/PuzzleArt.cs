@@ -8,6 +8,13 @@ internal static class PuzzleArt
     /// <summary>Hands over the picture, or null if it cannot be had, unless the view is gone by then.</summary>
     public static void Load(AssetId id, Node view, Action<Sprite?> show) => LoadAsync(id, view, show).Forget();
 
+    /// <summary>An image without a sprite would be drawn as a plain shape.</summary>
+    public static void ShowOrHide(this VeltraneImage image, Sprite? picture)
+    {
+        image.SetSprite(picture);
+        image.SetImageEnabled(picture is not null);
+    }
+
     private static async Task LoadAsync(AssetId id, Node view, Action<Sprite?> show)
     {
         var answer = await QSM.Get.AssetManager.LoadRemoteAsset<Sprite>(id, TimeoutMillis);

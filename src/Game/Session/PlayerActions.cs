@@ -138,6 +138,7 @@ internal sealed class PlayerActions(App app, GameController controller)
         HapticsManager.TriggerPatternHaptic();
         Games.ReadActiveGame.SetTimerShouldTick(false);
         Table.Strip.Timer.StopTimer();
+        Table.Strip.SetPuzzleViewButtonEnabled(false);
         _autocomplete = new Autocomplete(controller, onFinished: ResumeUnlessWon);
         controller.DisableTouches(_autocomplete.Duration, DisableTouchesTo.ToolbarAndBoard);
     }
@@ -178,6 +179,7 @@ internal sealed class PlayerActions(App app, GameController controller)
         {
             Games.ReadActiveGame.SetTimerShouldTick(true);
             Table.Strip.Timer.StartTimer();
+            Table.Strip.SetPuzzleViewButtonEnabled(true);
         }
     }
 

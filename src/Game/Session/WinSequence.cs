@@ -131,6 +131,7 @@ public sealed class WinSequence(App app, GameController controller)
         var score = Games.GetCurrentGameScoringMode() == ScoringMode.Vegas ? Game.VegasScore : Game.Score;
         table.Strip.Timer.StopTimer();
         table.Strip.ToggleScoreViewAutoUpdate(false);
+        table.Strip.SetPuzzleViewButtonEnabled(false);
         table.Strip.UpdateScore(IsCumulativeVegas ? controller.GetAccumulatedVegasCash() : score);
         table.Toolbar.HideSecondaryElements();
     }

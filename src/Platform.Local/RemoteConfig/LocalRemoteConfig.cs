@@ -25,7 +25,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         {
             foreach (var member in JsonText.ParseObject(json).Properties())
             {
-                _served[member.Name] = ServedValue.From(member.Value);
+                _served[member.Name] = new ServedValue(member);
             }
         }
         catch (JsonException e)

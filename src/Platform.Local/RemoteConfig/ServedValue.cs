@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -7,19 +8,21 @@ namespace Derevezir.Platform.Local;
 internal sealed class ServedValue
 {
     private const string ByDateMember = "$byDate";
+    private const string YearMark = "$year";
 
     private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
-    private readonly Period[] _periods;
+    private readonly JProperty _member;
 
-    private ServedValue(Period[] periods) => _periods = periods;
-
-    public static ServedValue From(JToken value) => value is JObject choice && choice[ByDateMember] is { } periods
-        ? new(ReadPeriods(periods))
-        : new([new Period(From: null, Until: null, value)]);
+    /// <summary>Throws a <see cref="JsonException"/> for a value that could not be served later.</summary>
+    public ServedValue(JProperty member)
+    {
+        _member = member;
+        PeriodsIn(DateTime.UnixEpoch.Year);
+    }
 
     /// <summary>The text of the first period that holds the given local time, or null when there is none.</summary>
-    public string? TextAt(DateTime now) => _periods.FirstOrDefault(period => period.Holds(now))?.Value switch
+    public string? TextAt(DateTime now) => PeriodsIn(now.Year).FirstOrDefault(period => period.Holds(now))?.Value switch
     {
         null or { Type: JTokenType.Null } => null,
         { Type: JTokenType.String } text => text.Value<string>(),
@@ -30,6 +33,15 @@ internal sealed class ServedValue
         periods.ToObject<Period[]>(JsonSerializer.Create(Strict)) is { } read && periods.All(period => period is JObject)
             ? read
             : throw new JsonException($"{periods.Path} must be a list of periods.");
+
+    private Period[] PeriodsIn(int year)
+    {
+        var json = new JObject(_member).ToString().Replace(YearMark, year.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        var value = JsonText.ParseObject(json)[_member.Name];
+        return value is JObject choice && choice[ByDateMember] is { } periods
+            ? ReadPeriods(periods)
+            : [new Period(From: null, Until: null, value)];
+    }
 
     private sealed record Period(DateTime? From, DateTime? Until, JToken? Value)
     {

@@ -35,6 +35,8 @@ public sealed class MegaMenuHighlightIntro : Component
 
     private static bool IsSwitchedOn => App.Get.RemoteConfigClient.GamemodeHighlight.Get();
 
+    private static IPuzzleEvent Puzzle => App.Get.SaveData.Puzzle;
+
     private static IMetricsController Metrics => App.Get.Metrics;
 
     private static INewUserRetentionController Retention => App.Get.NewUserRetention;
@@ -56,6 +58,10 @@ public sealed class MegaMenuHighlightIntro : Component
         if (Retention.IsInExperiment(RetentionVariant.LevelYourPet) && !Retention.HasSeenCompanionHighlight())
         {
             steps.Add(HighlightSteps.PetsEventCard);
+        }
+        else if (Puzzle.GetActivePuzzleEvent().Is(out var active) && !active.IsCompleted() && !active.HasSeenEventCardHighlight)
+        {
+            steps.Add(HighlightSteps.PuzzleEventCard);
         }
 
         return steps;
@@ -80,6 +86,9 @@ public sealed class MegaMenuHighlightIntro : Component
         {
             case HighlightSteps.DailyButton:
                 Metrics.SetHasSeenDailyModeHighlight();
+                break;
+            case HighlightSteps.PuzzleEventCard:
+                Puzzle.UpdatePuzzleEventMetaDataInPlace(puzzle => puzzle.HasSeenEventCardHighlight = true);
                 break;
             case HighlightSteps.PetsEventCard:
                 Retention.SetHasSeenCompanionHighlight();

@@ -16,6 +16,7 @@ public sealed class MegaMenuView : SlideUpDialog
     private readonly PetCard _levelYourPetCard = new();
     private readonly ChooseYourPetCard _chooseYourPetCard = new();
     private readonly DailyPrizeClaimCard _dailyPrizeClaimCard = new(DailyPrizeClaimPopup.OpenedFrom.mega_menu);
+    private readonly PuzzleEventCard _puzzleEventCard = new();
     private readonly SheetFrame _sheet;
     private readonly MegaMenuHighlightIntro _highlightIntro;
 
@@ -50,7 +51,7 @@ public sealed class MegaMenuView : SlideUpDialog
     public void Init()
     {
         _petCards.Add(_levelYourPetCard, _chooseYourPetCard);
-        _cardSlot.Add(_petCards, _dailyPrizeClaimCard);
+        _cardSlot.Add(_petCards, _dailyPrizeClaimCard, _puzzleEventCard);
         _levelYourPetCard.Init();
         Retention.DataUpdated += HandleEventCard;
         Game.On.MoveMade += UpdateReplayButton;
@@ -60,6 +61,8 @@ public sealed class MegaMenuView : SlideUpDialog
             MegaMenuHighlightIntro.HighlightSteps.PetsEventCard,
             _petCards,
             () => Retention.HasChosenCompanion() ? new PetCard() : new ChooseYourPetCard());
+        _highlightIntro.AddStep(
+            MegaMenuHighlightIntro.HighlightSteps.PuzzleEventCard, _puzzleEventCard, () => new PuzzleEventCard().Init());
         HandleEventCard();
     }
 
@@ -74,6 +77,14 @@ public sealed class MegaMenuView : SlideUpDialog
         _levelYourPetCard.Shown(Retention.HasChosenCompanion()).RefreshAndAnimate();
         _chooseYourPetCard.Shown(!Retention.HasChosenCompanion());
         _dailyPrizeClaimCard.Shown(hasPrizeCard);
+
+        var hasPuzzleCard = !hasPetCard && !hasPrizeCard && App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IsSome();
+        _puzzleEventCard.Shown(hasPuzzleCard);
+        if (hasPuzzleCard)
+        {
+            _puzzleEventCard.Init();
+        }
+
         _cardSlot.Shown(_cardSlot.Node.Children.Any(card => card.ActiveSelf));
     }
 

@@ -1,0 +1,89 @@
+namespace Derevezir.Game;
+
+// What the menu makes of a piece or a puzzle that was won since it was last open.
+public sealed partial class PuzzleMenuView
+{
+    private const float PieceSeconds = 1.5f;
+    private const float BeforeFinishSeconds = 0.5f;
+    private const float PuzzleSeconds = 3.5f;
+
+    private Tween? _celebrationSequence;
+
+    private bool IsCelebrating => _celebrationSequence is { IsPlaying: true };
+
+    private static void ShowRewardPopup(PuzzleEventMetaData puzzleEvent, AssetId reward)
+    {
+        var rewards = App.Get.RewardsManager;
+        var picture = rewards.GetPromoSprite(reward) ?? App.Get.Content.GetTreasureChestTexture();
+        var popup = new UnlockAnimation();
+        popup.SetStrings(title: rewards.GetAssetType(reward).UnwrapOr(ContentType.Unknown) switch
+        {
+            ContentType.CardBack => "NewCard",
+            ContentType.Backdrop => "NewBackdrop",
+            _ => "Congratulations",
+        });
+        popup.SetUnlock(RewardDisplay.For(reward, picture), reward, UnlockMethodType.MosaicEvent);
+        QSM.Get.Popup.EnqueuePopup(popup);
+        Events.EventRewardEarned(
+            puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{reward}");
+    }
+
+    private bool TryCelebrate(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle)
+    {
+        if (_pager.Pages[_pager.CurrentIndex].PuzzleView is not { } view)
+        {
+            return false;
+        }
+
+        var newPiece = puzzle.FindPiece(piece => piece.AwaitsCelebration());
+        newPiece.IfSome(view.TriggerPuzzlePieceCelebration);
+        if (puzzle.IsCompleted())
+        {
+            DoPuzzleCelebrationAnimation(puzzleEvent, puzzle, view);
+        }
+        else if (newPiece.Is(out var pieceIndex))
+        {
+            DoPuzzlePieceCelebrationAnimation(puzzle, pieceIndex);
+        }
+
+        _touchBlocker.Shown(IsCelebrating);
+        return IsCelebrating;
+    }
+
+    private void DoPuzzlePieceCelebrationAnimation(PuzzleMetaData puzzle, int pieceIndex)
+    {
+        Puzzle.UpdatePuzzleEventMetaDataInPlace(_ => puzzle.PuzzleGameMetaDatas[pieceIndex].MarkSeenCelebration());
+        _celebrationSequence = Tween.Sequence()
+            .AppendInterval(PieceSeconds)
+            .AppendCallback(() => AutoSelectPuzzlePiece(puzzle, _pager.CurrentIndex))
+            .OnComplete(EndCelebration);
+    }
+
+    private void DoPuzzleCelebrationAnimation(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle, PuzzleView view)
+    {
+        // Granted before the puzzle counts as celebrated, so that quitting halfway cannot lose the reward.
+        var reward = puzzle.PuzzleRewardAssetId;
+        App.Get.SaveData.UpdatePlayerWallet(wallet => wallet.UnlockContent(reward, UnlockMethodType.MosaicEvent));
+        Puzzle.UpdatePuzzleEventMetaDataInPlace(_ => puzzle.MarkHasSeenFinishAnimation());
+
+        _celebrationSequence = Tween.Sequence()
+            .AppendInterval(PuzzleSeconds)
+            .InsertCallback(BeforeFinishSeconds, view.StartFinishAnimation)
+            .OnComplete(EndCelebration);
+
+        // Outside the sequence, which opening the menu again would stop.
+        Tween.Delay(PuzzleSeconds, () => ShowRewardPopup(puzzleEvent, reward));
+    }
+
+    private void EndCelebration()
+    {
+        _touchBlocker.Shown(false);
+        OnCurrentViewChanged();
+    }
+
+    private void StopCelebration()
+    {
+        _celebrationSequence?.Kill();
+        _touchBlocker.Shown(false);
+    }
+}

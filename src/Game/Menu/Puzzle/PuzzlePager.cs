@@ -1,0 +1,71 @@
+namespace Derevezir.Game;
+
+/// <summary>The pages of the puzzle menu side by side, with the neighbours showing at the edges, and the slide between them.</summary>
+public sealed class PuzzlePager : CustomLayout, IFlexVertical
+{
+    private const float SlideDuration = 0.3f;
+    private const float OverlapRem = 40;
+
+    // What the rest of the sheet takes of the window's height. Below the least size of a picture, the sheet scrolls.
+    private const float SheetChromeRem = 230;
+    private const float MinPictureRem = 200;
+    private const float MaxPictureRem = 420;
+
+    private readonly List<SlidingPuzzleView> _slidingPuzzleViews = [];
+    private float _position;
+    private Tween? _slide;
+
+    public IReadOnlyList<SlidingPuzzleView> Pages => _slidingPuzzleViews;
+
+    /// <summary>During a slide, still the page that it started from.</summary>
+    public int CurrentIndex { get; private set; }
+
+    public bool IsSliding => _slide is { IsPlaying: true };
+
+    public void Show(IEnumerable<SlidingPuzzleView> pages, int index)
+    {
+        _slide?.Kill();
+        Node.DestroyChildren();
+        _slidingPuzzleViews.Clear();
+        _slidingPuzzleViews.AddRange(pages.Select(page => Node.AddChild(page)));
+        _slidingPuzzleViews.ForEach(page => page.Node.Add(new PixelSnap()));
+        (CurrentIndex, _position) = (index, index);
+        SetDirty();
+    }
+
+    public void SlideTo(int index, Action onArrived) => _slide = Tween.Sequence()
+        .Append(Tween.Value(_position, index, SlideDuration, SetPosition))
+        .Ease(Ease.OutQuad)
+        .For(Node)
+        .OnComplete(() =>
+        {
+            CurrentIndex = index;
+            onArrived();
+        });
+
+    public float GetDesiredHeight(float availableWidth, Option<float> maxHeight) =>
+        PageWidth(availableWidth) + DeviceUtil.Rem(SlidingPuzzleView.LabelRem - 2 * SlidingPuzzleView.MarginRem) + 1;
+
+    public override void DoLayout()
+    {
+        var width = PageWidth(Node.Size.X);
+        var pitch = width - DeviceUtil.Rem(OverlapRem);
+        foreach (var (index, page) in _slidingPuzzleViews.Index())
+        {
+            page.Node.PlaceFromTopLeft(MathF.Round((Node.Size.X - width) / 2 + pitch * (index - _position)), 0, width, Node.Size.Y);
+        }
+    }
+
+    private static float PageWidth(float room)
+    {
+        var spareRem = DeviceUtil.GameRect().YMax / DeviceUtil.Rem() - SheetChromeRem - SlidingPuzzleView.LabelRem;
+        var pictureRem = Math.Clamp(spareRem, MinPictureRem, MaxPictureRem);
+        return MathF.Floor(MathF.Min(room, DeviceUtil.Rem(pictureRem + 2 * SlidingPuzzleView.MarginRem)));
+    }
+
+    private void SetPosition(float position)
+    {
+        _position = position;
+        Node.MarkOwnLayoutDirty();
+    }
+}

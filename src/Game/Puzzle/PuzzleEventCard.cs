@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Derevezir.Game;
+
+/// <summary>The puzzle event's card in the main menu. On the last day it counts the seconds down.</summary>
+public sealed class PuzzleEventCard : KitButton
+{
+    private const float HeightRem = 96;
+    private const float SideColumnRem = 98;
+
+    private static readonly Tone OnArt = new(Palette.Felt, Palette.OnFelt, Shadow: Shadows.Low);
+
+    private readonly VeltraneImage _backgroundImage = new VeltraneImage().Floating();
+    private readonly VeltraneImage _cardsImage = Kit.Picture(null).Sized(66, 66);
+    private readonly VeltraneText _titleText = Kit.Heading(Phrase.Empty).Colored(Palette.OnFelt).Named("EventName");
+    private readonly VeltraneText _bodyText = Kit.Caption(Phrase.Empty).Colored(Palette.OnFelt);
+    private readonly VeltraneText _timeLeftText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Centered().Named("TimeLeft");
+    private readonly Box _timeLeftContainer;
+    private readonly LabelButton _playButton = Kit.SmallButton("Play", OnButtonPress, Tone.Ivory).Aligned(Align.Fill);
+    private PuzzleEventMetaData? _countingDownTo;
+    private int _secondsShown;
+
+    public PuzzleEventCard()
+        : base(OnButtonPress, OnArt, Radius.Medium)
+    {
+        _backgroundImage.Image.Fit = ImageFit.Cover;
+        _backgroundImage.InitFromScript(CornerType.Round, Radius.Medium);
+        _timeLeftContainer = Kit.Box(_timeLeftText).Padded(Space.Tiny, 0).Tall(24).Filled(Tone.Glass, Radius.Full);
+
+        var words = Kit.Column(_titleText, _bodyText).Spaced(Space.Hair).Grow();
+        var side = Kit.Column(_timeLeftContainer, _playButton).Spaced(Space.Small).Wide(SideColumnRem);
+        this.Named(nameof(PuzzleEventCard)).Padded(Space.Small, 0, Space.Medium, 0).Tall(HeightRem)
+            .Add(_backgroundImage, Kit.Row(_cardsImage, words, side).Spaced(Space.Small));
+    }
+
+    public PuzzleEventCard Init()
+    {
+        var active = App.Get.SaveData.Puzzle.GetActivePuzzleEvent();
+        Interactable = _playButton.Interactable = active.IsSome();
+        active.IfSome(Show);
+        return this;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_countingDownTo?.GetTimeLeft() is { } left && (int)left.TotalSeconds != _secondsShown)
+        {
+            ShowCountdown(left);
+        }
+    }
+
+    private static void OnButtonPress() => App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IfSome(active =>
+    {
+        var openedFrom = MenuController.GetOpenedFromString(OpenedFrom.PuzzleEventCard);
+        Events.EventStatusCardTap(active.EventName, openedFrom, active.GetDaysLeft(), $"{active.StartDate}", $"{active.UserStartDate}");
+        App.Get.Menu.ForceCloseAllAndShow(MenuType.Puzzle);
+    });
+
+    private void Show(PuzzleEventMetaData puzzleEvent)
+    {
+        PuzzleArt.Load(puzzleEvent.BannerSpriteAssetId, Node, _backgroundImage.ShowOrHide);
+        PuzzleArt.Load(puzzleEvent.BannerCardsSpriteAssetId, Node, _cardsImage.ShowOrHide);
+
+        var isCompleted = puzzleEvent.IsCompleted();
+        _titleText.SetText(puzzleEvent.EventName);
+        _bodyText.Set(isCompleted ? "EventCompleteMessage" : "PuzzleEventCardBody");
+        _playButton.Label.Set(isCompleted ? "View" : "Play");
+        _timeLeftContainer.Shown(!isCompleted);
+
+        _countingDownTo = puzzleEvent.GetDaysLeft() == 0 ? puzzleEvent : null;
+        if (_countingDownTo is null)
+        {
+            puzzleEvent.SetDaysLeft(_timeLeftText);
+        }
+        else
+        {
+            ShowCountdown(puzzleEvent.GetTimeLeft());
+        }
+    }
+
+    // The typeface's digits are all of one width, so the text stands still.
+    private void ShowCountdown(TimeSpan left)
+    {
+        _secondsShown = (int)left.TotalSeconds;
+        _timeLeftText.SetText(left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
+    }
+}
