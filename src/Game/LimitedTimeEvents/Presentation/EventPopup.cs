@@ -7,10 +7,11 @@ public sealed class EventPopup : Popup
     private const float SlotRem = 116;
     private const float SingleRem = 168;
     private const float BackdropAspect = 1.3f;
-    private const float RaysRem = 420;
+    private const float GlowRem = 420;
     private const float VeilAlpha = 0.5f;
 
     private readonly VeltraneImage _backdrop = new VeltraneImage().Named("Backdrop").Floating();
+    private readonly VeltraneImage _veil = Kit.Shape(Palette.Scrim.Faded(VeilAlpha));
     private readonly Box _scene;
     private readonly VeltraneText _title = Kit.Title(Phrase.Empty).Named("Title");
     private readonly VeltraneText _body = Kit.Body(Phrase.Empty).Named("Body");
@@ -21,7 +22,7 @@ public sealed class EventPopup : Popup
     public EventPopup()
     {
         _backdrop.Image.Fit = ImageFit.Cover;
-        _scene = Kit.Box(_backdrop).Filled(Palette.Felt, Radius.Large - Space.Small).Clipped().Tall(SceneRem);
+        _scene = Kit.Box(_backdrop, _veil).Filled(Palette.Felt, Radius.Large - Space.Small).Clipped().Tall(SceneRem);
         _closeButton = Kit.PrimaryButton("EventGotIt", Dismiss);
         _goToThemesButton = Kit.RewardButton("EventGoToThemes", GoToThemes, Icons.Themes);
 
@@ -67,12 +68,9 @@ public sealed class EventPopup : Popup
 
     private void ShowOneReward(RewardId unlockedReward, EventRewardUIBundle rewardBundle)
     {
-        var rays = Kit.Picture(Sprite.Load("board/glow")).Anchored(AnchorLayout.Anchor.Center, RaysRem, RaysRem);
-        rays.SetColor(Palette.Gold.Faded(VeilAlpha));
-        _scene.Add(
-            Kit.Shape(Palette.Scrim.Faded(VeilAlpha)),
-            new Node("Glow", rays),
-            Picture(unlockedReward, rewardBundle.RewardTexture, SingleRem));
+        var glow = Kit.Picture(Sprite.Load("board/glow")).Anchored(AnchorLayout.Anchor.Center, GlowRem, GlowRem);
+        glow.SetColor(Palette.Gold.Faded(VeilAlpha));
+        _scene.Add(new Node("Glow", glow), Picture(unlockedReward, rewardBundle.RewardTexture, SingleRem));
         _closeButton.Shown(false);
         _daysRemaining.Shown(false);
         SetStringKeys(rewardBundle.EventRewardUnlockedTitleKey, rewardBundle.EventRewardUnlockedBodyKey);
@@ -81,6 +79,7 @@ public sealed class EventPopup : Popup
     private void ShowTwoRewards(EventSnapshot eventSnapshot, EventUIBundle eventBundle)
     {
         var (first, second) = (UnlockedPicture(eventSnapshot, 0), UnlockedPicture(eventSnapshot, 1));
+        _veil.Shown(first.IsSome());
         _scene.Add(Kit.Row(first.UnwrapOrElse(Chest), second.UnwrapOrElse(Chest)).Spaced(Space.XLarge).Justified(Align.Center));
         _goToThemesButton.Shown(false);
         if (second.IsSome())

@@ -16,13 +16,13 @@ public sealed partial class PuzzleMenuView
         var rewards = App.Get.RewardsManager;
         var picture = rewards.GetPromoSprite(reward) ?? App.Get.Content.GetTreasureChestTexture();
         var popup = new UnlockAnimation();
+        popup.SetUnlock(RewardDisplay.For(reward, picture), reward, UnlockMethodType.MosaicEvent);
         popup.SetStrings(title: rewards.GetAssetType(reward).UnwrapOr(ContentType.Unknown) switch
         {
             ContentType.CardBack => "NewCard",
             ContentType.Backdrop => "NewBackdrop",
             _ => "Congratulations",
         });
-        popup.SetUnlock(RewardDisplay.For(reward, picture), reward, UnlockMethodType.MosaicEvent);
         QSM.Get.Popup.EnqueuePopup(popup);
         Events.EventRewardEarned(
             puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{reward}");

@@ -1,0 +1,131 @@
+using Newtonsoft.Json.Linq;
+
+namespace Derevezir.Game.Tests;
+
+public class LimitedTimeEventTests
+{
+    private const string CosmicBack = """{"rewardId": "COSMIC_CARDBACK", "unlockMethod": "CUMULATIVE_WINS", "requiredValue": 1}""";
+    private const string CosmicBackdrop = """{"rewardId": "COSMIC_BACKDROP", "unlockMethod": "CUMULATIVE_WINS", "requiredValue": 2}""";
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void An_event_is_introduced_once_with_its_days_left_but_not_at_a_first_launch()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        Assert.True(game.App.LTEManager.HasPlayerStartedEvent(EventId.WEATHER));
+        Assert.False(game.Shows("EventGotIt"));
+
+        game.Relaunch(after: Day);
+        Assert.False(game.Shows("EventGotIt"));
+
+        game.Relaunch(after: 14 * Day);
+        Assert.True(game.Shows("April Showers"));
+        Assert.Equal("30 days left", game.TextIn("DaysRemaining"));
+        var sent = Assert.Single(game.Platform.Analytics.Events.Named("eventIntroductionDisplay"));
+        Assert.Equal(("SHOWERS", "2027-04-01"), (sent["eventName"], sent["eventEnterDate"]));
+
+        game.Kill();
+        game.Start().FinishStartup();
+        Assert.False(game.Shows("EventGotIt"));
+    }
+
+    [Fact]
+    public void A_link_grants_a_reward_that_can_be_chosen_in_the_themes_and_a_win_does_not()
+    {
+        using var game = GameDriver.Launch(remote: Remote(Cosmic(CosmicBack, CosmicBackdrop)));
+        game.WinQuickly();
+        Assert.Empty(game.App.LTEManager.GetUnlockedRewards());
+
+        game.OpenLink("redeemeventreward-event=cosmic&reward=cosmic_cardback");
+        Assert.True(game.Shows("COSMIC_CARDBACK"));
+        Assert.False(game.Shows("DaysRemaining"));
+        game.Click("EventGoToThemes");
+        game.Click("CardbackCosmic");
+        Assert.Equal("CardbackCosmic", game.App.Settings.GetCardBackID());
+
+        game.OpenLink("redeemallrewards");
+        game.Relaunch();
+        Assert.Equal("BackdropCosmic", game.App.Content.GetAllUnlockedBackdrops()[0].Id);
+        Assert.True(game.App.LTEManager.GetCurrentEventSnapshot().Unwrap().IsEventComplete());
+        var saved = JObject.Parse(game.ReadSave("LimitedTimeEventsPlayerModel"));
+        Assert.Equal([0, 1], saved.SelectTokens("unlockedRewardHistory[*].rewardId").Values<int>());
+        Assert.Equal(2, (int?)saved.SelectToken("playerEventProgressMap.COSMIC.playerRewardProgressMap.COSMIC_BACKDROP.count"));
+    }
+
+    [Fact]
+    public void A_bad_link_logs_what_is_wrong_with_it()
+    {
+        using var game = GameDriver.Launch(remote: Remote(Cosmic(CosmicBack)));
+        (string Parameters, string Error)[] cases =
+        [
+            ("", "Missing parameter for redeeming event reward."),
+            ("-event=0&reward=cosmic_cardback", "Invalid event ID for redeeming event reward: 0"),
+            ("-event=cosmic&reward=99", "Invalid reward ID for redeeming event reward: 99"),
+            ("-event=magic&reward=magic_cardback", "Failed to redeem reward MAGIC_CARDBACK for event MAGIC via deep link."),
+        ];
+        foreach (var (parameters, error) in cases)
+        {
+            game.OpenLink($"redeemeventreward{parameters}");
+            Assert.EndsWith(error, Assert.Single(game.TakeErrors()));
+        }
+
+        Assert.Empty(game.App.LTEManager.GetUnlockedRewards());
+    }
+
+    [Fact]
+    public void Rewards_that_an_older_save_holds_only_in_the_events_history_reach_the_wallet()
+    {
+        using var game = new GameDriver(new GameSetup());
+        game.WriteSave("LimitedTimeEventsPlayerModel", """
+            {"unlockedRewardHistory": [{"eventId": 11, "rewardId": 23, "unlockMethodId": 1}], "playerEventProgressMap": null}
+            """);
+        game.WriteSave("LegacyData", """{"AppStatus": 1, "QSStatus": 1}""");
+        game.Start().FinishStartup();
+
+        var reward = Assert.Single(game.App.SaveData.ReadPlayerWallet.UnlockedContent);
+        Assert.Equal(("BackdropNeonNova", UnlockMethodType.Request), (reward.AssetId.Id, reward.UnlockMethod));
+    }
+
+    [Fact]
+    public void The_reader_drops_only_the_entries_that_it_cannot_name_and_refuses_a_missing_key()
+    {
+        var unknown = CosmicBack.Replace("COSMIC_CARDBACK", "COSMIC_CARDBACK,MAGIC_CARDBACK");
+        var cosmic = Cosmic(CosmicBack, unknown, "null", CosmicBackdrop);
+        var events = Read(
+            cosmic.Replace("\"COSMIC\"", "\"cosmic\""), cosmic.Replace("\"COSMIC\"", "\"3\""), cosmic.Replace("2027-03-01", "soon"), "null", cosmic);
+
+        var read = Assert.Single(events.Unwrap().GetEvents());
+        Assert.Equal([RewardId.COSMIC_CARDBACK, RewardId.COSMIC_BACKDROP], read.Rewards.Select(reward => reward.RewardId));
+        Assert.False(Read(Cosmic(CosmicBack.Replace("requiredValue", "other"))).IsOk());
+        Assert.False(Read(cosmic.Replace("\"2027-03-01\"", "null")).IsOk());
+
+        static Result<LimitedTimeEventsJson> Read(params string[] events) => ApiSerializer.Deserialize<LimitedTimeEventsJson>(Document(events));
+    }
+
+    [Fact]
+    public void Every_event_has_its_own_pictures_and_all_its_words()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        Assert.Equal(Enum.GetValues<EventId>(), LimitedTimeEvents.GetLimitedTimeEvents().Unwrap().EventDictionary.Keys.Order());
+        Assert.Equal(26, RewardUi.GetRewardMap().Values.DistinctBy(reward => reward.Texture.Name).Count());
+        foreach (var id in Enum.GetValues<RewardId>())
+        {
+            var words = EventBundles.GetEventUIBundle(Reward.AssociatedEvent(id));
+            var reward = EventBundles.GetEventRewardUIBundle(Reward.AssociatedEvent(id), id);
+            string[] keys =
+            [
+                words.EventTitleKey, words.EventInformationKey, words.EventCompletionTitleKey, words.EventCompletionKey,
+                reward.EventRewardUnlockedTitleKey, reward.EventRewardUnlockedBodyKey,
+            ];
+            Assert.All(keys, key => Assert.DoesNotContain(key, ((Phrase)key).ToString()));
+        }
+    }
+
+    private static string Cosmic(params string[] rewards) =>
+        $$"""{"eventId": "COSMIC", "startDate": "2027-03-01", "endDate": "2027-03-31", "rewards": [{{string.Join(',', rewards)}}]}""";
+
+    private static string Document(string[] events) => $$"""{"api_version": 2, "configId": "test", "events": [{{string.Join(',', events)}}]}""";
+
+    private static string Remote(params string[] events) => $$"""{"events_json": {{Document(events)}} }""";
+}

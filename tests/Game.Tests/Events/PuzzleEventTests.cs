@@ -1,0 +1,238 @@
+using Newtonsoft.Json.Linq;
+
+namespace Derevezir.Game.Tests;
+
+public class PuzzleEventTests
+{
+    private static readonly AssetId FirstReward = new("CardbackLostLegacy");
+
+    private static PuzzleEventJson Valid => PuzzleEventJson.TestEvent;
+
+    [Fact]
+    public void Winning_a_pieces_deal_reveals_it_and_progress_survives_a_relaunch()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.OpenPuzzleMenu();
+        Assert.True(game.Shows("LockOverlay"));
+        Assert.Equal(0, game.TimesSent("eventMosaicTileTapped"));
+        game.Click("Piece5");
+        game.Click("Play");
+        Assert.Equal(GameStateParser.EncodeGameState(GameStateLoader.LoadGameStateFromIndex(4004)), game.BoardText);
+        Assert.Equal(5L, game.Platform.Analytics.Events.Named("eventMosaicTileTapped")[0]["tileNumber"]);
+
+        // The strip's button leads back to the menu, and the menu back to the deal as it was left.
+        game.ClickStock();
+        game.Click("PuzzleButton");
+        Assert.True(game.Shows("Piece5/InProgress"));
+        game.Click("ContinueCaps");
+        Assert.Equal(1, game.Model.GetMoveCount());
+
+        game.WinQuickly();
+        game.Click("Continue", settle: false);
+        game.Wait(0.4f);
+        Assert.True(game.Shows("Piece5/Cover"));
+        Assert.False(game.CanClick("Piece1"));
+        game.Settle();
+        Assert.False(game.Shows("Piece5/Cover"));
+        Assert.True(game.Shows("Piece1/Selector"));
+
+        game.Relaunch();
+        Assert.NotNull(JObject.Parse(game.ReadSave("PuzzleEventsModel"))["LiveEventMetaData"]?["Puzzle:LostLegacy2027"]);
+        game.OpenPuzzleMenu(settle: false);
+        game.Wait(0.4f);
+        Assert.True(game.Shows("Piece4/Cover"));
+        Assert.False(game.Shows("Piece5/Cover"));
+        Assert.Equal("1 / 9 pieces", game.TextIn("Puzzle1/TilesCompleted"));
+    }
+
+    [Fact]
+    public void Only_a_new_deal_after_the_events_first_costs_an_ad()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule(), services: """{"ads": {"unattended": false}}""");
+        game.OpenPuzzleMenu();
+        game.Click("Play");
+        game.Click("PuzzleButton");
+        game.Click("Piece2");
+        game.Click("Play");
+        game.WaitUntil(() => game.CanClick("CloseAd"));
+        game.Click("CloseAd");
+        Assert.Equal(1, game.App.SaveData.LiveEventGame.GetGameId().PuzzleGameIndex);
+
+        game.Wait(300);
+        game.Click("PuzzleButton");
+        game.Click("Piece1");
+        game.Click("ContinueCaps");
+        Assert.Equal(0, game.App.SaveData.LiveEventGame.GetGameId().PuzzleGameIndex);
+    }
+
+    [Fact]
+    public void The_last_piece_closes_the_gaps_and_brings_the_reward_and_the_next_puzzle()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(1, 8));
+        game.OpenPuzzleMenu();
+        game.Click("Play");
+        game.WinQuickly();
+        game.Click("Continue", settle: false);
+        game.Wait(3.3f);
+        Assert.Equal(game.Find("Puzzle1/Piece1").GetRect().XMax, game.Find("Puzzle1/Piece2").GetRect().XMin, 0.01f);
+        Assert.Equal(0, game.TimesSent("eventRewardEarned"));
+
+        game.Settle();
+        Assert.Equal(FirstReward.Id, Assert.Single(game.Platform.Analytics.Events.Named("eventRewardEarned"))["rewardName"]);
+        game.Click("UnlockDialogUseNow");
+        Assert.Equal(FirstReward.Id, game.App.Settings.GetCardBackID());
+
+        game.Click("Next");
+        game.Click("Play");
+        Assert.Equal("LostLegacy2027_1_0", game.App.SaveData.LiveEventGame.GetGameId().GameKeyString);
+    }
+
+    [Fact]
+    public void A_crash_during_the_celebration_does_not_lose_the_reward()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.OpenPuzzleMenu(settle: false);
+        game.Wait(1);
+        game.Kill();
+        game.Start().FinishStartup();
+
+        Assert.True(game.PuzzleEvent.PuzzleMetaDatas[0].SeenCelebration);
+        Assert.True(game.App.SaveData.ReadPlayerWallet.HasUnlockedContent(FirstReward));
+    }
+
+    [Fact]
+    public void A_swipe_leads_to_the_locked_page_and_closing_over_the_results_leaves_the_main_menu()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule("""{"silver_coin_variant": true}"""));
+        game.OpenPuzzleMenu();
+        game.Host.Drag(game.Find("Piece6").GetCenter(), game.Find("Piece4").GetCenter(), frames: 6);
+        game.Settle();
+        Assert.Equal("Locked", game.TextIn("PuzzleAction"));
+        Assert.Equal(2L, Assert.Single(game.Platform.Analytics.Events.Named("eventMosaicSwiped"))["endMosaicNumber"]);
+
+        game.Click("Pip1");
+        game.Click("Play");
+        game.WinQuickly();
+        game.Click("Continue");
+        game.Click("Close");
+        Assert.True(game.CanClick(nameof(PuzzleEventCard)));
+    }
+
+    [Fact]
+    public void The_card_counts_days_and_then_seconds_and_goes_with_the_event()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule(), now: new DateTime(2027, 4, 29, 23, 0, 0));
+        game.Click("Game");
+        Assert.Equal("1 day left", game.TextIn("TimeLeft"));
+
+        game.Escape();
+        game.JumpClock(TimeSpan.FromHours(2));
+        game.Click("Game");
+        game.SetClock(new DateTime(2027, 4, 30, 20, 55, 54, 500));
+        game.Step();
+        Assert.Equal("03:04:05", game.TextIn("TimeLeft"));
+
+        game.JumpClock(TimeSpan.FromHours(4));
+        game.Step();
+        Assert.Equal("00:00:00", game.TextIn("TimeLeft"));
+        game.Escape();
+        game.Click("Game");
+        Assert.False(game.Shows(nameof(PuzzleEventCard)));
+    }
+
+    [Fact]
+    public void A_completed_event_is_reported_and_stays_until_midnight()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.RevealPieces(1, Enumerable.Range(0, 16));
+        game.WinQuickly();
+        Assert.Equal("Lost Legacy", Assert.Single(game.Platform.Analytics.Events.Named("eventComplete"))["eventName"]);
+
+        game.JumpClock(TimeSpan.FromHours(14));
+        Assert.True(game.App.SaveData.Puzzle.GetActivePuzzleEvent().IsNone());
+    }
+
+    [Fact]
+    public void A_changed_definition_keeps_progress_and_a_bad_one_changes_nothing()
+    {
+        using var game = GameDriver.Launch(remote: Serving(Valid));
+        game.RevealPieces(0, 3);
+        var reshaped = Valid with { EventName = "Renamed", PuzzleJsons = [WithDeals(9, from: 100), WithDeals(4)] };
+        Load(reshaped);
+        Assert.Equal([103, 4012], game.PuzzleEvent.PuzzleMetaDatas.Select(puzzle => puzzle.PuzzleGameMetaDatas[3].WinnableDealIndex));
+        Assert.Contains(game.Log.Problems, line => line.Contains("puzzle index 1 has 4 games, but existing puzzle metadata has 16 games."));
+
+        Load(Named("Other") with { BannerSpriteAssetId = new AssetId("Nowhere") });
+        Assert.Contains(game.Log.Problems, line => line.Contains("Unable to load assets"));
+        Load(Named("../Other"));
+        Assert.Equal(("Renamed", 1), (game.PuzzleEvent.EventName, game.PuzzleEvent.GetCompletedGamesCount()));
+
+        void Load(PuzzleEventJson json)
+        {
+            game.App.SaveData.Puzzle.TryLoadPuzzleEventFromJson(json);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void Each_bad_definition_logs_its_own_warning()
+    {
+        (PuzzleEventJson Json, string Warning)[] cases =
+        [
+            (Valid with { EndDate = Valid.StartDate }, "StartDate 2025-07-08 is not before EndDate 2025-07-08"),
+            (Valid with { EndDate = new QSDate(2030, 2, 30) }, "EndDate 2030-02-30 is not a day of the calendar."),
+            (Valid with { PuzzleJsons = null }, "has no list of puzzles."),
+            (Valid with { PuzzleJsons = [WithDeals(0)] }, "has a puzzle with no games."),
+            (Valid with { PuzzleJsons = [WithDeals(1), WithDeals(8)] }, "has a puzzle with a non-square number of games."),
+            (Valid with { PuzzleJsons = [new([1], default, default)], BannerSpriteAssetId = default }, "has no PuzzleSpriteAssetId: "),
+            (Valid with { BannerSpriteAssetId = new("") }, "has no BannerSpriteAssetId: "),
+            (Valid with { GameStatusSpriteAssetId = default }, "has no GameStatusSpriteAssetId: "),
+            (Valid with { BannerCardsSpriteAssetId = default }, "has no BannerCardSpriteAssetId: "),
+            .. @"/\:_".Select(mark => (Named($"a{mark}b"), @"holds one of the characters /\:_")),
+        ];
+        foreach (var (json, warning) in cases)
+        {
+            using var log = new LogCapture();
+            Assert.False(json.IsValid());
+            Assert.EndsWith($"PuzzleEventJson Invalid: Id: {json.EventId.IdString} {warning}", Assert.Single(log.Problems));
+        }
+    }
+
+    [Fact]
+    public void The_shipped_schedule_has_both_kinds_of_event_on_every_day_of_the_coming_years()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        var service = game.Platform.RemoteConfig;
+        HashSet<AssetId> assets = [];
+        for (var day = new DateTime(2026, 12, 1); day.Year < 2031; day = day.AddDays(1))
+        {
+            game.SetClock(day);
+            Await(service.Fetch());
+            Await(service.Activate());
+            var events = ApiSerializer.Deserialize<LimitedTimeEventsJson>(service.GetValue("events_json") ?? "").Unwrap().GetEvents();
+            Assert.InRange(Assert.Single(events, each => each.WithinDate(day)).GetDaysLeft(), 1, 42);
+
+            var puzzle = ApiSerializer.Deserialize<PuzzleEventJson>(service.GetValue("puzzle_event_remote_config") ?? "").Unwrap();
+            Assert.True(puzzle.IsValid());
+            Assert.InRange(day, puzzle.StartDate.ToDateTime(), puzzle.EndDate.ToDateTime());
+            Assert.InRange((puzzle.EndDate.ToDateTime() - day).Days, 0, 70);
+            Assert.All(puzzle.GetRemoteRewardAssets(), reward => Assert.True(game.App.RewardsManager.GetAssetType(reward).IsSome()));
+            assets.UnionWith(puzzle.GetRemoteSpriteAssets());
+        }
+
+        Await(QSM.Get.AssetManager.LoadRemoteAssets<Sprite>(assets));
+        Assert.Empty(game.Log.Problems);
+
+        void Await(Task task) => game.WaitUntil(() => task.IsCompletedSuccessfully);
+    }
+
+    private static PuzzleEventJson Named(string id) => Valid with { EventId = new LiveEventId(LiveEventType.Puzzle, id) };
+
+    private static PuzzleJson WithDeals(int count, int from = 0) =>
+        new([.. Enumerable.Range(from, count)], Valid.BannerSpriteAssetId, FirstReward);
+
+    private static string Serving(PuzzleEventJson json) => $$"""{"puzzle_event_remote_config": {{ApiSerializer.Serialize(json)}} }""";
+}
