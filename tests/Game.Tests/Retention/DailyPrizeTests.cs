@@ -71,6 +71,20 @@ public sealed class DailyPrizeTests
     }
 
     [Fact]
+    public void A_double_click_on_claim_does_not_equip_the_prize_unseen()
+    {
+        using var game = GameDriver.Launch(remote: Prizes);
+        game.Click("Game");
+        game.Click("DailyPrizeClaimCard");
+        game.Click("ClaimPrize", settle: false);
+        game.Step(3);
+        game.ClickAt(game.Find("DailyPrizeEquipNow").GetRect().Center);
+
+        Assert.Equal(Content.DEFAULT_CARD_BACK_ID, ThemeSlot.CardBack.SelectedId);
+        Assert.True(game.CanClick("EQUIP NOW"));
+    }
+
+    [Fact]
     public void Remind_me_asks_for_the_permission_and_then_schedules_the_reminders()
     {
         using var game = GameDriver.Launch(remote: Prizes);

@@ -25,7 +25,7 @@ public sealed class PetTests
         game.Click("Game");
         Assert.Equal(1, game.Find<PetStars>().Earned);
         Assert.Same(Sprite.Load("pets/frog-2"), game.Find("Pet").Get<VeltraneImage>()?.GetSprite());
-        Assert.True(game.Shows("Today’s star is yours! Come back tomorrow."));
+        Assert.True(game.Shows("Today’s star is yours!\nCome back tomorrow."));
         game.Escape();
 
         WinAndDeal(game);

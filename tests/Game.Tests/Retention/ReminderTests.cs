@@ -52,6 +52,19 @@ public sealed class ReminderTests
         Assert.True(game.Shows("Ready for your daily Derevezir win?"));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void The_first_daily_win_offers_reminders_in_the_simple_variant(int variant, bool offers)
+    {
+        using var game = GameDriver.Launch(remote: $$"""{"new_user_retention": {{variant}}}""");
+        game.OpenDaily();
+        game.WinQuickly();
+        game.Click("Continue");
+
+        Assert.Equal(offers, game.Shows("CalendarEnableNotifications"));
+    }
+
     [Fact]
     public void The_prompt_never_comes_after_the_second_launch()
     {

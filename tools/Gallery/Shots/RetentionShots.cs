@@ -84,9 +84,7 @@ internal static class RetentionShots
             game.Wait(2);
             camera.Snap($"{prefix}-star-{star}");
             game.Click(star == 3 ? "UnlockDialogUseNow" : "Continue");
-            game.Click("Game");
-            camera.Snap($"{prefix}-menu-{star}");
-            game.Escape();
+            camera.SnapAtOnce($"{prefix}-banner-{star}");
             game.JumpClock(Day);
         }
     }

@@ -7,7 +7,7 @@ public sealed class DailyPrizeClaimCard : KitButton
 
     private readonly DailyPrizeClaimPopup.OpenedFrom _openedFrom;
     private readonly VeltraneText _titleText = Kit.Text(Phrase.Empty, TypeScale.SmallLabel, Palette.Text).Named("PrizeTitle").Wrapped();
-    private readonly List<DailyPrizeCardPrize> _prizes = [.. Enumerable.Range(0, DailyPrizeRewards.Days).Select(_ => new DailyPrizeCardPrize())];
+    private readonly List<DailyPrizeCardPrize> _prizes = [.. DailyPrizeRewards.Prizes.Select(_ => new DailyPrizeCardPrize())];
     private readonly Pill _claimButtonObject = Kit.Pill("DailyPrizeClaim", Tone.Reward, Icons.Gift).Aligned(Align.Start);
     private readonly Pill _timerObject = Kit.Pill(Phrase.Empty, Tone.Neutral, Icons.Clock).Aligned(Align.Start);
 

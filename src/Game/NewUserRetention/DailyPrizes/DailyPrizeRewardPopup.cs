@@ -3,12 +3,14 @@ namespace Derevezir.Game;
 /// <summary>Presents the prize that has just been claimed, and offers to put it on the table.</summary>
 public sealed class DailyPrizeRewardPopup : Popup
 {
+    private const float DoubleClickSeconds = 0.4f;
+
     private readonly DailyPrizeReward _prize;
 
     public DailyPrizeRewardPopup(DailyPrizeReward prize)
     {
         _prize = prize;
-        var picture = prize.GetPicture();
+        var picture = PictureOf(prize);
         RewardDisplay display = prize.IsBackdrop ? new BackdropDisplay(picture) : new CardDisplay(picture);
         var timerText = PrizeCountdown.NewText();
         Content = Kit.Dialog(
@@ -18,6 +20,28 @@ public sealed class DailyPrizeRewardPopup : Popup
             PrizeCountdown.Line("DailyPrizeNextIn", timerText).Shown(!App.Get.NewUserRetention.DailyPrizesCompleted()),
             Kit.ButtonRow(Kit.RewardButton("DailyPrizeEquipNow", Equip))).WithClose(Dismiss);
         Node.Add(new PrizeCountdown(timerText));
+    }
+
+    // Its button appears where the claim button was, and must not take the second half of a double click.
+    public override void Show()
+    {
+        base.Show();
+        Content?.Group.BlocksInput = false;
+        Tween.Delay(DoubleClickSeconds, () => Content?.Group.BlocksInput = true).For(Node);
+    }
+
+    /// <summary>Only an edited save can hold a prize that is not in the plan; it is shown as the first one.</summary>
+    private static Sprite PictureOf(DailyPrizeReward prize)
+    {
+        if (DailyPrizeRewards.Prizes.Contains(prize with { State = DailyPrizeState.Future }))
+        {
+            return prize.GetPicture();
+        }
+
+        Log.Error(prize.IsBackdrop
+            ? $"DailyPrizeRewardPopup: Unknown BackdropRewardId: {prize.BackdropRewardId}"
+            : $"DailyPrizeRewardPopup: Unknown CardbackRewardId: {prize.CardbackRewardId}");
+        return DailyPrizeRewards.Prizes[0].GetPicture();
     }
 
     private void Equip()

@@ -7,7 +7,7 @@ public sealed class DailyPrizeRewards
 {
     public const int Days = 5;
 
-    private static readonly DailyPrizeReward[] Prizes =
+    public static readonly IReadOnlyList<DailyPrizeReward> Prizes =
     [
         DailyPrizeReward.Cardback(CardbackRewardId.Cosmic),
         DailyPrizeReward.Backdrop(BackdropRewardId.Cosmic),

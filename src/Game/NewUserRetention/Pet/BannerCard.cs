@@ -72,10 +72,10 @@ public sealed class BannerCard : SlideUpDialog
 
     private void ShowChooseYourPetCard() => _chooseYourPetCard.Shown(true);
 
-    // It covers the toolbar, so it must not outstay its welcome.
+    // It may cover the toolbar, so it must not outstay its welcome.
     private void LeaveIfElsewhere(Pointer finger)
     {
-        if (!GetRect().GetRect().Contains(finger.Position))
+        if (!QSM.Get.Popup.IsShowing() && !GetRect().GetRect().Contains(finger.Position))
         {
             Leave();
         }
