@@ -59,7 +59,7 @@ public abstract class MovesTimeScoreElement : Component
         }
 
         _sequence?.Kill();
-        _sequence = Node.FadeTo(show ? 1 : 0, MovesTimeScoreView.AnimationDuration).OnComplete(() => Node.SetActive(show));
+        _sequence = Node.FadeTo(show ? 1 : 0, MovesTimeScoreView.ANIMATION_DURATION).OnComplete(() => Node.SetActive(show));
     }
 
     public virtual float GetDesiredWidth(float height, Option<float> maxWidth) =>

@@ -6,7 +6,7 @@ namespace Derevezir.Game;
 /// </summary>
 public sealed class MovesTimeScoreView : CustomLayout
 {
-    public const float AnimationDuration = 0.15f;
+    public const float ANIMATION_DURATION = 0.15f;
 
     // In a wide window the strip keeps to the width of the top row of cards.
     private const float MaxWidthRem = 768;
@@ -115,7 +115,7 @@ public sealed class MovesTimeScoreView : CustomLayout
     {
         _plate.Node.SetRect(Container);
         var lead = LeadOf(_viewState);
-        Arrange(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
+        UpdateLayout(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
     }
 
     private static bool DidRectChange(MovesTimeScoreElement view, MovesTimeScoreElement copy)
@@ -160,8 +160,8 @@ public sealed class MovesTimeScoreView : CustomLayout
 
         var lead = LeadOf(state);
         var leadStays = lead == LeadOf(old);
-        Arrange(old, _copies, leadStays ? lead?.View : LeadOf(old)?.Marker);
-        Arrange(state, _views, leadStays ? lead?.Marker : lead?.View);
+        UpdateLayout(old, _copies, leadStays ? lead?.View : LeadOf(old)?.Marker);
+        UpdateLayout(state, _views, leadStays ? lead?.Marker : lead?.View);
         foreach (var each in _leads.Where(each => each != lead || !leadStays))
         {
             each.View.ToggleView(show: each == lead, restartAlphaForShow: true);
@@ -169,13 +169,16 @@ public sealed class MovesTimeScoreView : CustomLayout
 
         if (leadStays && lead is not null)
         {
-            _slideSequence = lead.View.Node.MoveXTo(lead.Marker.Node.GetRect().XMin, AnimationDuration)
-                .Ease(Ease.InOutQuad)
-                .OnComplete(Node.MarkOwnLayoutDirty);
+            DoSlideAnimation(lead.View, lead.Marker);
         }
 
         DoFadeAnimation(old);
     }
+
+    private void DoSlideAnimation(MovesTimeScoreElement view, MovesTimeScoreElement tgtView) =>
+        _slideSequence = view.Node.MoveXTo(tgtView.Node.GetRect().XMin, ANIMATION_DURATION)
+            .Ease(Ease.InOutQuad)
+            .OnComplete(Node.MarkOwnLayoutDirty);
 
     private Lead? LeadOf(ViewState state) => Array.Find(_leads, lead => lead.Mode == state.Mode);
 
@@ -187,7 +190,7 @@ public sealed class MovesTimeScoreView : CustomLayout
         Score.ChangeAlignment(scoreIsAlone ? HorizontalAlignment.Center : HorizontalAlignment.Right);
     }
 
-    private void Arrange(ViewState state, Readings readings, MovesTimeScoreElement? lead)
+    private void UpdateLayout(ViewState state, Readings readings, MovesTimeScoreElement? lead)
     {
         List<MovesTimeScoreElement> shown = lead is null ? [] : [lead];
         shown.AddRange(state.ShowMovesTime ? [readings.Moves, readings.Time] : []);
@@ -207,7 +210,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
         _copyContainer.Group.Alpha = 1;
         _animationSequence?.Kill();
-        _animationSequence = _copyContainer.FadeTo(0, AnimationDuration)
+        _animationSequence = _copyContainer.FadeTo(0, ANIMATION_DURATION)
             .OnComplete(() => Array.ForEach(_copies.All, copy => copy.Node.SetActive(false)));
 
         static void CrossFade(MovesTimeScoreElement view, MovesTimeScoreElement copy, bool show, bool moved)

@@ -22,7 +22,7 @@ internal sealed class StripPlate : CustomLayout
     public void Spread(bool wide)
     {
         _spreading?.Kill();
-        _spreading = Tween.Value(_spread, wide ? 1f : 0f, MovesTimeScoreView.AnimationDuration, spread => _spread = spread)
+        _spreading = Tween.Value(_spread, wide ? 1f : 0f, MovesTimeScoreView.ANIMATION_DURATION, spread => _spread = spread)
             .OnUpdate(Node.MarkOwnLayoutDirty)
             .For(Node);
     }

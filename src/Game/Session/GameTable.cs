@@ -6,8 +6,10 @@ public sealed class GameTable
     public GameTable(App app, GameModelManager games)
     {
         Backdrop = app.BackgroundCanvas.Node.AddChild(new BackdropView());
-        Board = app.BoardViewCanvas.Node.AddChild(new BoardView());
+
+        // In a low window a revealed card is held up as high as the strip, and must pass in front of it.
         Strip = app.BoardViewCanvas.Node.AddChild(new MovesTimeScoreView());
+        Board = app.BoardViewCanvas.Node.AddChild(new BoardView());
         Layout = new BoardLayout(Board, Strip);
         EndOfGame = app.BoardViewOverlayCanvas.Node.AddChild(new EndOfGameView());
         Toolbar = app.BoardViewOverlayCanvas.Node.AddChild(new ToolbarView());
