@@ -69,6 +69,16 @@ public class StripTests
     }
 
     [Fact]
+    public void The_date_opens_the_calendar()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily(0);
+        game.Click("DailyDate");
+
+        Assert.True(game.Shows("TrophyRoom"));
+    }
+
+    [Fact]
     public void A_won_game_keeps_its_strip_whatever_the_settings_do()
     {
         using var game = Launch(Deals.OneMoveFromWin, movesAndTime: true, ScoringMode.Standard);
