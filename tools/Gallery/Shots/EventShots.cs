@@ -39,6 +39,7 @@ internal static class EventShots
         game.Click("EventGotIt");
         game.Click("PuzzleAction");
         game.App.Settings.SetShowMovesAndTime(true);
+        game.App.Settings.SetScoringMode(SettingsModel.ScoringMode.Standard);
         game.Settle();
         camera.Snap("strip");
 
@@ -73,6 +74,14 @@ internal static class EventShots
         var game = camera.Launch(new GameSetup { Remote = remote, Now = new DateTime(2027, 2, 20, 20, 55, 0) });
         game.Click("Game");
         camera.Snap("last-day");
+
+        game.Escape();
+        game.WinQuickly();
+        game.Click("NewGame");
+        game.App.Metrics.SetHasSeenDailyModeHighlight();
+        game.App.Menu.Show(MenuController.MenuType.Mega);
+        game.Settle();
+        camera.Snap("tour");
 
         game.Relaunch(after: TimeSpan.FromDays(1));
         game.RevealPieces(0, Enumerable.Range(0, 9));

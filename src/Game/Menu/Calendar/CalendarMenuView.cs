@@ -46,6 +46,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         sheet.Add(_layout.Grow());
         sheet.Add(_winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());
         Content = sheet;
+        Node.Add(new SwipeListener(onSwipeLeft: SlideRight, onSwipeRight: SlideLeft));
     }
 
     private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
@@ -74,20 +75,6 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         MaxRemWidth = DeviceUtil.IsLandscape() ? CalendarLayout.WideWidthRem : CalendarLayout.UprightWidthRem;
         _layout.Padded(Space.Large, 0, Space.Large, DeviceUtil.IsLandscape() && DeviceUtil.IsPhone() ? Space.Small : Space.XLarge);
         base.DoLayout();
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        QSM.Get.Gesture.OnFingerSwipeLeft += HandleSwipeLeft;
-        QSM.Get.Gesture.OnFingerSwipeRight += HandleSwipeRight;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        QSM.Current?.Gesture.OnFingerSwipeLeft -= HandleSwipeLeft;
-        QSM.Current?.Gesture.OnFingerSwipeRight -= HandleSwipeRight;
     }
 
     private static void Enqueue(Popup popup) => QSM.Get.Popup.EnqueuePopup(popup);
@@ -172,10 +159,6 @@ public sealed partial class CalendarMenuView : SlideUpDialog
             ReportRepair(Events.DailyGameRepairStreakShow, date);
         }
     }
-
-    private void HandleSwipeLeft(Pointer finger) => SlideRight();
-
-    private void HandleSwipeRight(Pointer finger) => SlideLeft();
 
     private void SlideLeft() => SlideBy(-1);
 

@@ -24,6 +24,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         _sheet.Body.Spaced(Space.Tiny).Padded(0, Space.Small, 0, 0);
         _sheet.Add(_touchBlocker.Node.With(new HitArea()));
         Content = _sheet;
+        Node.Add(new SwipeListener(onSwipeLeft: SlideRight, onSwipeRight: SlideLeft));
     }
 
     private static IPuzzleEvent Puzzle => App.Get.SaveData.Puzzle;
@@ -38,20 +39,6 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         OnSlideUpStarted += Refresh;
         OnBackgroundPressed += LeaveAWayOn;
         _sheet.CloseButton.Clicked += LeaveAWayOn;
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        QSM.Get.Gesture.OnFingerSwipeLeft += SlideRight;
-        QSM.Get.Gesture.OnFingerSwipeRight += SlideLeft;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        QSM.Current?.Gesture.OnFingerSwipeLeft -= SlideRight;
-        QSM.Current?.Gesture.OnFingerSwipeRight -= SlideLeft;
     }
 
     // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.
@@ -194,9 +181,9 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
     }
 
-    private void SlideLeft(Pointer finger) => SlideTo(_pager.CurrentIndex - 1);
+    private void SlideLeft() => SlideTo(_pager.CurrentIndex - 1);
 
-    private void SlideRight(Pointer finger) => SlideTo(_pager.CurrentIndex + 1);
+    private void SlideRight() => SlideTo(_pager.CurrentIndex + 1);
 
     private void SlideTo(int targetIndex)
     {
