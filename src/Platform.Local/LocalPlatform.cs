@@ -57,6 +57,7 @@ public sealed class LocalPlatform
             Notifications = Notifications,
             Http = Http,
         };
+        Settings.CloseSections();
     }
 
     /// <summary>What the framework is launched with.</summary>

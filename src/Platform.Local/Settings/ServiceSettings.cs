@@ -23,11 +23,15 @@ public sealed class ServiceSettings
 
     private readonly JObject _root = [];
     private readonly Dictionary<string, object> _sections = [];
+    private bool _isClosed;
 
     public ServiceSettings(string json) => Change(json);
 
     /// <summary>Raised after <see cref="Change"/>, for a service that must announce a new state.</summary>
     public event Action? Changed;
+
+    /// <summary>The sections that a service has asked for.</summary>
+    public IEnumerable<string> SectionNames => _sections.Keys.Order(StringComparer.Ordinal);
 
     /// <summary>
     /// A section, with the defaults of <typeparamref name="T"/> for whatever it leaves out. The object follows later changes, so
@@ -46,10 +50,22 @@ public sealed class ServiceSettings
         return (T)section;
     }
 
+    /// <summary>Every service has asked for its section: any other, now or in a later change, is a misspelling.</summary>
+    public void CloseSections()
+    {
+        _isClosed = true;
+        RefuseUnknownSections(_root);
+    }
+
     /// <summary>Lays more settings over the present ones, also while the game runs.</summary>
     public void Change(string json)
     {
         var change = Checked(() => JsonText.ParseObject(json));
+        if (_isClosed)
+        {
+            RefuseUnknownSections(change);
+        }
+
         _root.Merge(change, Merging);
         foreach (var (name, section) in _sections)
         {
@@ -57,6 +73,16 @@ public sealed class ServiceSettings
         }
 
         Changed?.Invoke();
+    }
+
+    private void RefuseUnknownSections(JObject source)
+    {
+        if (source.Properties().FirstOrDefault(section => !_sections.ContainsKey(section.Name)) is { } unknown)
+        {
+            throw new LaunchException(
+                $"Bad service settings: there is no section {JsonConvert.ToString(unknown.Name)}. "
+                + $"The sections are {string.Join(", ", SectionNames)}.");
+        }
     }
 
     private static void Fill(object section, string name, JObject source) => Checked(() =>

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace QS.Tests;
 
 public sealed class LocalPlatformTests
@@ -10,6 +12,7 @@ public sealed class LocalPlatformTests
     [InlineData("""{"key": {"$byDate": [{"from": "soon"}]}}""", "{}")]
     [InlineData("""{"key": {"$byDate": [null]}}""", "{}")]
     [InlineData("{}", "")]
+    [InlineData("{}", """{"remoteConfgi": {"fetch": {"fails": true}}}""")]
     [InlineData("{}", """{"remoteConfig": 3}""")]
     [InlineData("{}", """{"remoteConfig": {"fetch": {"fials": true}}}""")]
     [InlineData("{}", """{"remoteConfig": {"fetch": {"delaySeconds": "long"}}}""")]
@@ -28,6 +31,16 @@ public sealed class LocalPlatformTests
         _ = new LocalPlatform(LaunchOptions.FromFiles(Unused, Path.Combine(Assets.ConfigRoot, "remote", "plain.json")));
 
         Assert.Throws<LaunchException>(() => LaunchOptions.FromFiles(Unused, servicesFile: Path.Combine(Unused, "none.json")));
+    }
+
+    [Fact]
+    public void The_shipped_settings_list_every_section_and_no_other_is_taken_later()
+    {
+        var options = LaunchOptions.FromFiles(Unused);
+        var settings = new LocalPlatform(options).Settings;
+
+        Assert.Empty(settings.SectionNames.Except(JObject.Parse(options.ServicesJson).Properties().Select(section => section.Name)));
+        Assert.Contains("no section \"adds\"", Assert.Throws<LaunchException>(() => settings.Change("""{"adds": {}}""")).Message);
     }
 
     [Fact]
