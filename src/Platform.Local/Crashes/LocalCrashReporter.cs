@@ -34,7 +34,8 @@ public sealed class LocalCrashReporter(LocalServiceContext context) : ICrashRepo
         context.WhenStopped(() => AppDomain.CurrentDomain.UnhandledException -= OnUnhandled);
     }
 
-    public void Log(string message) => _breadcrumbs.Append(message);
+    // A damaged save is quoted in the log, and one zero byte would make text tools take the whole file for binary.
+    public void Log(string message) => _breadcrumbs.Append(message.Replace("\0", "\\0"));
 
     public void RecordException(Exception exception) => Report(exception, isFatal: false);
 
