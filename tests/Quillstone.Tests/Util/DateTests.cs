@@ -44,6 +44,25 @@ public sealed class DateTests
         Assert.Equal(new QSDate(year, month, days), calendar.Days()[^1]);
     }
 
+#pragma warning disable CS0618 // Obsolete, but files that hold them must go on loading.
+    [Fact]
+    public void The_old_date_wrappers_are_stored_as_utc_file_times()
+    {
+        const string Saved = """{"_value":133488864000000000}""";
+        var date = JsonDate.FromDateTime(new DateTime(2024, 1, 5, 23, 30, 0, DateTimeKind.Local));
+
+        Assert.Equal(Saved, JsonConvert.SerializeObject(date));
+        Assert.Equal(new QSDate(2024, 1, 5), JsonConvert.DeserializeObject<JsonDate>(Saved).ToQSDate());
+        Assert.Equal(4, date.DaysSince(JsonDate.FromDate(2024, 1, 1)));
+        Assert.True(date.AddDays(-1) < date);
+
+        var noon = new DateTime(2024, 1, 5, 12, 0, 0, DateTimeKind.Utc);
+        var savedNoon = JsonConvert.SerializeObject((JsonDateTime)noon.ToLocalTime());
+        Assert.Equal(noon, (DateTime)JsonConvert.DeserializeObject<JsonDateTime>(savedNoon));
+        Assert.Equal(date, JsonConvert.DeserializeObject<JsonDate>(savedNoon));
+    }
+#pragma warning restore CS0618
+
     [Theory]
     [InlineData("M/d/yyyy", "1/5")]
     [InlineData("dd.MM.yyyy", "05.01")]

@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace QS.Tests;
 
@@ -37,6 +38,17 @@ public sealed class TextHelperTests : IDisposable
     [InlineData("XMLParser", "XmlParser")]
     [InlineData(null, null)]
     public void Names_become_upper_camel_case(string? name, string? expected) => Assert.Equal(expected, name.ToUpperCamelCase());
+
+    [Fact]
+    public void Native_text_is_read_as_utf8_and_a_null_pointer_as_none()
+    {
+        var pointer = Marshal.StringToCoTaskMemUTF8("Ace ♠");
+        var read = (ObjcUtil.CStrToString(pointer), ObjcUtil.IsNull(pointer));
+        Marshal.FreeCoTaskMem(pointer);
+
+        Assert.Equal((Option.Some("Ace ♠"), false), read);
+        Assert.Equal((Option<string>.None, true), (ObjcUtil.CStrToString(0), ObjcUtil.IsNull(0)));
+    }
 
     [Fact]
     public void Claims_are_read_from_a_payload_in_the_url_safe_alphabet()
