@@ -4,7 +4,7 @@ namespace QS;
 public sealed class InitEvents
 {
     private readonly Dictionary<InitStep, OneTimeEvent> _events =
-        Enum.GetValues<InitStep>().ToDictionary(step => step, _ => new OneTimeEvent());
+        DictUtil.CreateEnumDictionary((InitStep _) => new OneTimeEvent());
 
     public void Invoke(InitStep step) => _events[step].Invoke();
 

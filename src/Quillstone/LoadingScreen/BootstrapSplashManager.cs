@@ -24,7 +24,9 @@ public sealed class BootstrapSplashManager : Component, IBackHandler
 
     bool IBackHandler.OnBack() => true;
 
-    protected override void OnStart() => PlaySplashAndActivateMainScene(Scenes.Load(MainSceneName, additive: true)).Forget();
+    protected override void OnStart() => PlaySplashAndActivateMainScene(StartLoadingMainScene()).Forget();
+
+    private static Task StartLoadingMainScene() => Scenes.Load(MainSceneName, additive: true);
 
     private async Task PlaySplashAndActivateMainScene(Task mainSceneLoad)
     {

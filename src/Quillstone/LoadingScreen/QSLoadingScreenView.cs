@@ -3,8 +3,8 @@ namespace QS;
 /// <summary>Covers the game with its name and a progress bar until start-up is done.</summary>
 public sealed class QSLoadingScreenView : Box
 {
-    private const float AfterCompletionDelay = 0.75f;
-    private const float FadeOutDuration = 0.27f;
+    private const float AFTER_COMPLETION_DELAY = 0.75f;
+    private const float FADE_OUT_DURATION = 0.27f;
     private const float LastStretchSeconds = 0.5f;
 
     private readonly ProgressBar _bar = new ProgressBar(Palette.Gold, Palette.Scrim.Faded(0.4f)).Sized(200, 7);
@@ -41,8 +41,8 @@ public sealed class QSLoadingScreenView : Box
         Generated.Events.LoadingScreenDismiss(TimeUtil.GetSecondsSinceStartup());
         SetCompletion(1, LastStretchSeconds);
         return Tween.Sequence()
-            .AppendInterval(AfterCompletionDelay)
-            .Append(Node.FadeTo(0, FadeOutDuration))
+            .AppendInterval(AFTER_COMPLETION_DELAY)
+            .Append(Node.FadeTo(0, FADE_OUT_DURATION))
             .AppendCallback(() => Node.SetActive(false))
             .AsTask();
     }

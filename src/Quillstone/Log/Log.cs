@@ -24,10 +24,10 @@ public static class Log
     public static void Error(string message, Exception? e = null) => Write(LogType.Error, message, e);
 
     /// <summary>Writes nothing; only checks the thread.</summary>
-    public static void Temp(string message) => CheckThread(LogType.Info, message);
+    public static void Temp(string message) => UniversalLogging(LogType.Info, message);
 
     /// <inheritdoc cref="Temp"/>
-    public static void Debug(string message) => CheckThread(LogType.Debug, message);
+    public static void Debug(string message) => UniversalLogging(LogType.Debug, message);
 
     private static void Write(LogType type, string message, Exception? e = null)
     {
@@ -44,10 +44,10 @@ public static class Log
             Crashlytics.NonFatal(line, e);
         }
 
-        CheckThread(type, message);
+        UniversalLogging(type, message);
     }
 
-    private static void CheckThread(LogType type, string message)
+    private static void UniversalLogging(LogType type, string message)
     {
         if (QSM.Current is { Threading.IsMainThread: false })
         {

@@ -167,8 +167,11 @@ public sealed class PersistenceManager : IPersistenceManager
     {
         var metaData = new CloudModelMetaData();
         _localMetaDataStore.Update(metaData);
-        _storageCloudProvider.Set(QsPersistenceManagerMetaDataKey, CloudValue.FromValue(SerializeWithProvider(metaData).Unwrap()));
+        SaveMetaDataToCloud(metaData);
     }
+
+    private void SaveMetaDataToCloud(CloudModelMetaData metaData) =>
+        _storageCloudProvider.Set(QsPersistenceManagerMetaDataKey, CloudValue.FromValue(SerializeWithProvider(metaData).Unwrap()));
 
     private void MergeLegacyCloudData()
     {

@@ -146,7 +146,7 @@ public static class Loader
             return Result<string, UnavaliableReason>.Error(UnavaliableReason.Missing);
         }
 
-        if (!RequiredPlatforms(field).SetEquals(values.Keys))
+        if (!HasRequiredPlatforms(field, values))
         {
             return Result<string, UnavaliableReason>.Error(UnavaliableReason.IncorrectPlatforms);
         }
@@ -155,6 +155,9 @@ public static class Loader
             ? Result<string, UnavaliableReason>.Ok(value)
             : Result<string, UnavaliableReason>.Error(UnavaliableReason.CurrentPlatformUnavailable);
     }
+
+    private static bool HasRequiredPlatforms(FieldInfo field, Dictionary<Platform, string> values) =>
+        RequiredPlatforms(field).SetEquals(values.Keys);
 
     private static HashSet<Platform> RequiredPlatforms(FieldInfo field) =>
         field.GetCustomAttribute<SplitAttribute>()?.Platforms.Select(MapPlatformAttribute).ToHashSet() ?? [Platform.Shared];
