@@ -10,6 +10,8 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
     {
         var platform = qsm.Platform;
 
+        // First, so that the loading screen has words for a failure in anything below.
+        qsm.Localization = new LocalizationManager();
         Crashlytics.Init();
         qsm.AppConfig = Loader.LoadAppConfigFromResources(platform.ConfigDirectory, platform.PackageId);
         qsm.RemoteConfigProvider = new RemoteConfigProvider_Firebase(platform.RemoteConfig, qsm.Threading, qsm.Registry);
@@ -26,7 +28,6 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         DeviceUtil.Init();
         platform.Device.LowMemory += qsm.Registry.RaiseLowMemory;
 
-        qsm.Localization = new LocalizationManager();
         qsm.Popup.Init();
         qsm.Gesture = new GestureManager();
 

@@ -23,6 +23,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         catch (Exception e)
         {
             Log.Error($"QSM.Init stopped at {qsm.GetCurrentInitStep()}.\nError: {e}", e);
+            qsm.LoadingScreen.ShowFailure();
             throw;
         }
     }

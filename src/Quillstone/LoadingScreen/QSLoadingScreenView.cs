@@ -8,16 +8,18 @@ public sealed class QSLoadingScreenView : Box
     private const float LastStretchSeconds = 0.5f;
 
     private readonly ProgressBar _bar = new ProgressBar(Palette.Gold, Palette.Scrim.Faded(0.4f)).Sized(200, 7);
+    private readonly Box _status;
 
     public QSLoadingScreenView()
     {
         Node.Add(new Canvas(CanvasOrder.LoadingScreen));
         Node.Add(new VeltraneImage(Sprite.Load("brand/felt")));
         Node.SetActive(false);
+        _status = Kit.Box(_bar).Padded(Space.XLarge);
         Add(Kit.Column(
                 Kit.Picture("brand/emblem", 245, 170),
                 Kit.Picture("brand/wordmark", 320, 76),
-                Kit.Box(_bar).Padded(Space.XLarge))
+                _status)
             .Spaced(Space.Large)
             .Justified(Align.Center));
     }
@@ -31,6 +33,15 @@ public sealed class QSLoadingScreenView : Box
         Node.SetActive(true);
         Node.Group.Alpha = 1;
         _bar.Value = 0;
+    }
+
+    /// <summary>Start-up has stopped: says so in place of a bar that would never fill.</summary>
+    public void ShowFailure()
+    {
+        Node.SetActive(true);
+        Node.Group.Alpha = 1;
+        _bar.Shown(false);
+        _status.Add(Kit.Body("StartupFailed").Colored(Palette.OnFelt).Centered());
     }
 
     public void SetCompletion(double ratio, double duration_s) => _bar.AnimateTo((float)ratio, (float)duration_s);

@@ -19,15 +19,18 @@ public sealed class StartupTests
         Assert.Empty(app.Log.Problems);
     }
 
-    [Fact]
-    public void A_failure_in_an_init_step_is_logged_and_ends_start_up()
+    [Theory]
+    [InlineData(InitStep.PreLoad)]
+    [InlineData(InitStep.PostRemoteConfig)]
+    public void A_failure_in_an_init_step_is_logged_and_shown_and_ends_start_up(InitStep broken)
     {
         using var app = FrameworkFixture.Prepare();
-        app.OnStep = step => _ = step == InitStep.PostRemoteConfig ? throw new FormatException("broken game") : 0;
+        app.OnStep = step => _ = step == broken ? throw new FormatException("broken game") : 0;
         app.Start().Host.Wait(10);
 
-        Assert.False(QSM.Get.HasCompleted(InitStep.PostRemoteConfig));
-        Assert.Contains(app.Log.Problems, line => line.Contains("stopped at PostRemoteConfig") && line.Contains("broken game"));
+        Assert.False(QSM.Get.HasCompleted(broken));
+        Assert.True(QSM.Get.LoadingScreen.Node.Find("StartupFailed")?.ActiveInHierarchy);
+        Assert.Contains(app.Log.Problems, line => line.Contains($"stopped at {broken}") && line.Contains("broken game"));
         Assert.IsType<FormatException>(Assert.Single(app.TakeErrors()));
     }
 
