@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Web;
 
 namespace Derevezir.LocalServer;
@@ -5,8 +6,27 @@ namespace Derevezir.LocalServer;
 /// <summary>A request as a route sees it, whether it came over a socket or straight from a test.</summary>
 public sealed record ServerRequest(string Method, Uri Url, IReadOnlyDictionary<string, string> Headers, string Body)
 {
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     public string? Query(string name) => HttpUtility.ParseQueryString(Url.Query)[name];
 
     public string? Header(string name) =>
         Headers.FirstOrDefault(header => header.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value;
+
+    /// <summary>The JSON body. One that lacks a member of <typeparamref name="T"/> refuses the request.</summary>
+    internal T Read<T>()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Body, Strict) ?? throw Refusal.Malformed("The body is null.");
+        }
+        catch (JsonException e)
+        {
+            throw Refusal.Malformed($"The body is malformed at {e.Path}.");
+        }
+    }
 }

@@ -7,9 +7,15 @@ public sealed class ServerRoutes
 {
     private readonly Dictionary<string, Func<ServerRequest, ServerResponse>> _routes = new(StringComparer.OrdinalIgnoreCase);
     private readonly Lock _lock = new();
+    private readonly AccountStore _accounts;
 
-    public ServerRoutes(TimeProvider time)
+    /// <summary>The accounts are kept in <paramref name="directory"/>, which is not touched before a request needs them.</summary>
+    public ServerRoutes(TimeProvider time, string directory)
     {
+        _accounts = new AccountStore(directory);
+        var credentials = new Credentials(_accounts, time);
+        new AccountRoutes(_accounts, credentials, time).AddTo(this);
+        new LoyaltyRoutes(credentials, time).AddTo(this);
         HealthRoutes.AddTo(this);
         LocationRoutes.AddTo(this, time);
     }
@@ -29,6 +35,10 @@ public sealed class ServerRoutes
                 return route(request);
             }
         }
+        catch (Refusal refusal)
+        {
+            return refusal.ToResponse();
+        }
         catch (Exception e)
         {
             Console.Error.WriteLine(e);
@@ -37,4 +47,8 @@ public sealed class ServerRoutes
     }
 
     internal void Get(string path, Func<ServerRequest, ServerResponse> route) => _routes.Add($"GET {path}", route);
+
+    /// <summary>Adds a route that works on the accounts, and answers JSON or throws a <see cref="Refusal"/>.</summary>
+    internal void Post(string path, Func<ServerRequest, object> route) =>
+        _routes.Add($"POST {path}", request => ServerResponse.Json(_accounts.Transact(() => route(request))));
 }

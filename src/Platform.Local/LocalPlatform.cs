@@ -56,6 +56,9 @@ public sealed class LocalPlatform
             Mail = Mail,
             Notifications = Notifications,
             Http = Http,
+            SocialLogin = new LocalSocialLogin(context),
+            AppleSignIn = new LocalAppleSignIn(context),
+            RewardsStore = new LocalRewardsStoreLibrary(context),
         };
         Settings.CloseSections();
     }

@@ -61,4 +61,10 @@ public sealed class PlatformServices
     public required INotificationService Notifications { get; init; }
 
     public required IHttpService Http { get; init; }
+
+    public required ISocialLogin SocialLogin { get; init; }
+
+    public required IAppleSignIn AppleSignIn { get; init; }
+
+    public required IRewardsStoreLibrary RewardsStore { get; init; }
 }

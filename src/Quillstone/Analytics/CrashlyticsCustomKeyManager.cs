@@ -22,7 +22,7 @@ public static class CrashlyticsCustomKeyManager
     public static void CloseHelpshift() => SetFlag(HelpshiftShowingKey, false);
 
     /// <param name="state">The rewards store's state; its name is written.</param>
-    public static void LoyaltyCenterState(Enum state) => Set("loyalty_center_state", state.ToString());
+    public static void LoyaltyCenterState(ILoyaltyCenter.StoreState state) => Set("loyalty_center_state", state.ToString());
 
     public static void OpenRewardStore() => SetFlag(RewardStoreIsOpenKey, true);
 

@@ -37,6 +37,8 @@ public sealed class EventRegistry
 
     public event Action? LowMemory;
 
+    public LoyaltyCenter LoyaltyCenter { get; } = new();
+
     internal void RaiseUserAccountChanged(Option<UserAccount> account) => UserAccountChanged?.Invoke(account);
 
     internal void RaiseConnectionStatusChanged(bool isConnected) => ConnectionStatusChanged?.Invoke(isConnected);

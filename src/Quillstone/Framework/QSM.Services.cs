@@ -6,6 +6,8 @@ public sealed partial class QSM
     private QSSaveData? _saveData;
     private IPersistenceManager? _persistence;
     private AdController? _ads;
+    private SunvestaManager? _sunvesta;
+    private GameServerManager? _gameServer;
     private Option<MemoryAnalyzer> _memoryAnalyzer;
 
     // From construction.
@@ -74,10 +76,16 @@ public sealed partial class QSM
     public AdController Ads { get => Started(_ads); internal set => _ads = value; }
 
     // From PostRemoteConfig.
+    public ISunvesta Sunvesta => Started(_sunvesta);
+
+    public IGameServer GameServer => Started(_gameServer);
+
     public Option<IMemoryAnalyzer> MemoryAnalyzer => _memoryAnalyzer.Map<IMemoryAnalyzer>(analyzer => analyzer);
 
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
     internal bool HasAds => _ads is not null;
+
+    internal bool HasGameServer => _gameServer is not null;
 
     internal bool HasPersistence => _persistence is not null;
 
@@ -88,6 +96,12 @@ public sealed partial class QSM
     internal Throttle NonFatalThrottle { get; } = new(TimeSpan.FromSeconds(1));
 
     internal SupportState Support { get; } = new();
+
+    internal GameServerManager StartGameServer()
+    {
+        _sunvesta = new SunvestaManager(RemoteConfig, Registry);
+        return _gameServer = new GameServerManager(RemoteConfig, _sunvesta, Registry);
+    }
 
     internal void StartMemoryAnalyzer()
     {

@@ -101,6 +101,12 @@ public sealed partial class QSM : Component
         }
 
         DeviceUtil.Update();
+        if (_gameServer is not null && Sunvesta.IsEnabled())
+        {
+            _gameServer.MaintainConnection();
+            (Sunvesta.LoyaltyCenter as IInternalLoyaltyCenter)?.Update(_gameServer);
+        }
+
         Threading.Update();
     }
 

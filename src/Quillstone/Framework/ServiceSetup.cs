@@ -48,6 +48,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
 
         qsm.GameServices.OnInitialized += qsm.IAP.Init;
         qsm.GameServices.Init();
+        var gameServer = qsm.StartGameServer();
 
         if (qsm.RemoteConfig.UseMemoryAnalyzer.Get())
         {
@@ -56,6 +57,10 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
 
         qsm.Analytics.InitUserPropertiesFromRemoteConfig();
         _messageController.Init(qsm.Location);
+        if (!gameServer.HasRefreshedSunvesta)
+        {
+            gameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
+        }
     }
 
     public void Finished()

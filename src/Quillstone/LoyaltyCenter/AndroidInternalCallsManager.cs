@@ -1,0 +1,46 @@
+namespace QS;
+
+/// <summary>Makes the calls into the store library, and keeps its failures from reaching the game.</summary>
+internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK)
+{
+    public StoreStates GetStoreState()
+    {
+        try
+        {
+            return StoreStatesParser.ParseFromString(rewardsStoreSDK.GetStoreState());
+        }
+        catch (Exception e)
+        {
+            StoreHandlers.Current.OnInternalExceptionCaught(e);
+            return StoreStates.Crashed;
+        }
+    }
+
+    public string GetSDKVersion() => rewardsStoreSDK.GetSDKVersion();
+
+    public void StartStore(RewardStoreInitData initData) => RunOnUiThread(() => rewardsStoreSDK.StartStore(initData));
+
+    public void UpdateAuthStatus(RewardStoreInitData initData) => RunOnUiThread(() => rewardsStoreSDK.UpdateAuthStatus(initData));
+
+    public void ShowStoreFromPreload(string type, string section, string elementId, long anonymousLp) =>
+        Guard(() => rewardsStoreSDK.ShowStoreFromPreload(type, section, elementId, anonymousLp));
+
+    public void NavigateTo(string type, string section, string elementId) =>
+        Guard(() => rewardsStoreSDK.NavigateTo(type, section, elementId));
+
+    public void Dispose() => Guard(rewardsStoreSDK.Dispose);
+
+    private static void RunOnUiThread(Action call) => MainLoop.Post(() => Guard(call));
+
+    private static void Guard(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            StoreHandlers.Current.OnInternalExceptionCaught(e);
+        }
+    }
+}

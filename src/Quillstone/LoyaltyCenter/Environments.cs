@@ -1,0 +1,9 @@
+namespace QS;
+
+/// <summary>The rewards store's back ends. The library is given the name.</summary>
+internal enum Environments
+{
+    DEVELOP,
+    STAGING,
+    PROD,
+}

@@ -1,0 +1,18 @@
+namespace QS;
+
+/// <summary>The rewards store as its managers drive it. Each command answers the state that it leaves the store in.</summary>
+internal interface IHtmlRewardsStore
+{
+    /// <summary>The start is only queued, so the answer is usually the state before it.</summary>
+    StoreStates StartStore(RewardStoreInitDataBuilder configBuilder);
+
+    StoreStates ShowStoreFromPreload(string deeplinkType, string deeplinkSection, string deeplinkElementId, long anonymousLp);
+
+    StoreStates NavigateTo(string deeplinkType, string deeplinkSection, string deeplinkElementId);
+
+    StoreStates Dispose();
+
+    StoreStates GetStoreState();
+
+    string GetSDKVersion();
+}

@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace QS;
+
+/// <summary>Signs the player in with Apple, and merges the account with that identity.</summary>
+internal sealed class AppleManager(ServerApi api, IAppleSignIn appleAuthManager)
+{
+    private const string AppleUserIdKey = "AppleUserIdKey";
+    private const string NotSupported = "Apple sign in is not supported on this platform.";
+
+    private static readonly TimeSpan PumpPeriod = TimeSpan.FromMilliseconds(100);
+
+    public async Task<Result<UserAccount, LorvexLogInFailedResult>> MergeWithApple(UserAccount currentUserAccount)
+    {
+        var signIn = await AppleSignInFlow();
+        if (!signIn.Is(out var credential))
+        {
+            return signIn.UnwrapError();
+        }
+
+        var merged = await api.AuthMergeApple(currentUserAccount, Encoding.UTF8.GetString(credential.IdentityToken));
+        return merged.Is(out var account) ? account : LorvexLogInFailedResult.Error(merged.UnwrapError());
+    }
+
+    private static LorvexLogInFailedResult Failure(AppleSignInError? code) => code == AppleSignInError.Canceled
+        ? LorvexLogInFailedResult.Cancelled()
+        : LorvexLogInFailedResult.Error($"AppleSignInFlow entered error callback with error code: {code}");
+
+    private async Task<Result<AppleCredential, LorvexLogInFailedResult>> AppleSignInFlow()
+    {
+        if (!appleAuthManager.IsSupported)
+        {
+            Log.Error($"{NotSupported} The user should not be given the opportunity to sign in with Apple "
+                + "if the current platform isn't supported.");
+            return LorvexLogInFailedResult.Error(NotSupported);
+        }
+
+        var threading = QSM.Get.Threading;
+        var source = new TaskCompletionSource<Result<AppleCredential, LorvexLogInFailedResult>>();
+        appleAuthManager.Login(
+            credential => threading.RunOnMainThread(() => source.SetResultOnce(credential)),
+            code => threading.RunOnMainThread(() => source.SetResultOnce(Failure(code))));
+
+        var pump = CallbackUtil.InvokeRepeating(PumpPeriod, appleAuthManager.Update);
+        var result = await source.Task;
+        pump.Cancel();
+
+        if (result.Is(out var signedIn))
+        {
+            QSM.Get.Platform.Preferences.Set(AppleUserIdKey, signedIn.User);
+            Log.Info($"Successful retrieval of Apple credential:\ncredential.User: {signedIn.User}\ncredential.Email: {signedIn.Email}");
+        }
+
+        return result;
+    }
+}

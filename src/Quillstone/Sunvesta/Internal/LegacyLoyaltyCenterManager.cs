@@ -1,0 +1,47 @@
+using static QS.ILoyaltyCenter;
+
+namespace QS;
+
+/// <summary>The older manager of the rewards store: it saves no token, always preloads, and polls for the store's state.</summary>
+internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager, EventRegistry eventRegistry)
+    : LoyaltyCenterBase(nameof(LegacyLoyaltyCenterManager), sunvestaManager, eventRegistry)
+{
+    private readonly PingManager _pingManager = NewPingManager();
+    private StoreState _lastState;
+
+    public override void Update(GameServerManager gameServer)
+    {
+        var state = ConvertStoreState(SvState);
+        if (state != _lastState)
+        {
+            _lastState = state;
+            StoreEvents.RaiseStateChanged(state);
+        }
+
+        if (Status.IsOk())
+        {
+            _pingManager.PingAsNecessary(SvState != StoreStates.Closed, () => MaintainStoreAsync(gameServer));
+        }
+    }
+
+    public override void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom)
+    {
+        if (CanOpenStore)
+        {
+            ShowFromPreload(openData, analyticData, openedFrom);
+        }
+        else
+        {
+            Log.Error(NotReady);
+        }
+    }
+
+    private async Task MaintainStoreAsync(GameServerManager gameServer)
+    {
+        Log.Info("Maintaining Store");
+        if (gameServer.GetUserAccount().Is(out var account) && Status.Is(out var status))
+        {
+            (await gameServer.Api.GetSunvestaJwt(account)).IfOk(jwt => Store.StartStore(Configure(jwt, status, shouldPreload: true)));
+        }
+    }
+}

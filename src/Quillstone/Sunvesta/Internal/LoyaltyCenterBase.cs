@@ -1,0 +1,90 @@
+using QS.Generated;
+using static System.FormattableString;
+using static QS.ILoyaltyCenter;
+
+namespace QS;
+
+/// <summary>What the two managers of the rewards store share: its state, how it is started, and how opening and closing are told.</summary>
+internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvestaManager, EventRegistry eventRegistry)
+    : ILoyaltyCenter, IInternalLoyaltyCenter
+{
+    protected const string NotReady = "Option to show store should only be displayed when the store is ready to show!";
+
+    private const Environments Environment = Environments.PROD;
+
+    public string SdkVersion => Store.GetSDKVersion();
+
+    public bool CanOpenStore => SvState == StoreStates.ReadyToShow;
+
+    public bool StoreIsPreloading => SvState == StoreStates.PreloadingInProgress;
+
+    protected TaggedLog Log { get; } = new(logTag);
+
+    protected IHtmlRewardsStore Store { get; set; } = new HtmlRewardsStore();
+
+    protected StoreStates SvState => Store.GetStoreState();
+
+    protected LoyaltyCenter StoreEvents => eventRegistry.LoyaltyCenter;
+
+    protected Result<SunvestaStatus, ISunvesta.UnavailableReason> Status => sunvestaManager.GetStatus();
+
+    protected double Balance => Status.Map(status => status.loyalty.currentBalance).UnwrapOr(0);
+
+    public abstract void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom);
+
+    public abstract void Update(GameServerManager gameServer);
+
+    protected static PingManager NewPingManager() => new([10, 30, 60]);
+
+    protected static StoreState ConvertStoreState(StoreStates state) => state switch
+    {
+        StoreStates.ReadyToShow => StoreState.ReadyToShow,
+        StoreStates.Showing => StoreState.Showing,
+        _ => StoreState.Loading,
+    };
+
+    protected RewardStoreInitDataBuilder Configure(string jwt, SunvestaStatus svStatus, bool shouldPreload)
+    {
+        var threading = QSM.Get.Threading;
+        Log.Info(Invariant($"Starting store | env: {Environment} | loyalty points: {svStatus.loyalty.currentBalance}"));
+        return new RewardStoreInitDataBuilder(jwt, Environment)
+            .ShouldPreload(shouldPreload)
+            .ShouldForceMainActivity(true)
+            .WithAnonymousLP((long)svStatus.loyalty.currentBalance)
+            .WithCloseStoreHandler((reason, description, _) => threading.RunOnMainThread(() => StoreClosed(reason, description)));
+    }
+
+    protected void ReportOpened(OpenParams page, AnalyticParams games, string openedFrom, bool openedFromPreload)
+    {
+        StoreEvents.RaiseOpened(page);
+        Events.LorvexRewardStoreOpen(
+            openedFrom, (int)Balance, games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
+        Log.Info($"Opening store | Deep Link (type: {page.deepLinkType} section: {page.deepLinkSection} "
+            + Invariant($"elementId: {page.deepLinkElementId}) | Current Balance: {Balance}"));
+    }
+
+    protected void ShowFromPreload(OpenParams page, AnalyticParams games, string openedFrom)
+    {
+        ReportOpened(page, games, openedFrom, openedFromPreload: true);
+        Store.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)Balance);
+    }
+
+    private static CloseReason ConvertCloseReason(CloseReasons reason) => reason switch
+    {
+        CloseReasons.BackButton => CloseReason.BackButton,
+        CloseReasons.Logout => CloseReason.Logout,
+        CloseReasons.SocialAuthRequiredApple => CloseReason.SocialAuthRequiredApple,
+        CloseReasons.SocialAuthRequiredFacebook => CloseReason.SocialAuthRequiredFacebook,
+        CloseReasons.SocialAuthRequiredGoogle => CloseReason.SocialAuthRequiredGoogle,
+        CloseReasons.Error => CloseReason.Error,
+        _ => throw new InvalidOperationException($"CloseReason {reason} not handled"),
+    };
+
+    private void StoreClosed(CloseReasons reason, string errorMessage)
+    {
+        Log.Info($"Store closed with reason: {reason}, error: {errorMessage}");
+        var converted = ConvertCloseReason(reason);
+        StoreEvents.RaiseClosed(converted, errorMessage);
+        Events.LorvexRewardStoreClose(returnedTo: "lorvex_menu", (int)Balance, converted.ToString());
+    }
+}
