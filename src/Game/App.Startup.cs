@@ -91,6 +91,7 @@ public sealed partial class App
         CheatFeature.IncrementSessionStartWithCheat();
         _game.Init(Metrics.GetShouldReplaceFirstClassicGame());
         _menu.Init();
+        LorvexEvent.Init();
         NotificationExperiment = new PushNotificationExperiment(NewUserRetention);
     }
 

@@ -42,6 +42,7 @@ public sealed partial class App : Component, IRunningGame
     public Content Content { get; } = new();
     public DerevezirPurchases Purchases { get; } = new();
     public LiveEventEventsRegistry LiveEvents { get; } = new();
+    public ILorvexEventController LorvexEvent { get; } = new LorvexEventController();
 
     // From PreLoad.
     public RemoteConfig RemoteConfigClient { get => Started(field); private set; }
@@ -67,6 +68,9 @@ public sealed partial class App : Component, IRunningGame
     private DeepLinkManager DeepLinks { get => Started(field); set; }
     private IAnalyticsController Analytics { get => Started(field); set; }
     private SettingsController SettingsController { get => Started(field); set; }
+
+    public ILoyaltyCenter.AnalyticParams GetLorvexAnalyticsMetrics() =>
+        new(Metrics.GetTotalGamesPlayed(), Metrics.GetGamesPlayedWithLorvex());
 
     protected override void OnCreated()
     {

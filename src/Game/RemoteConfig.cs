@@ -30,6 +30,9 @@ public sealed class RemoteConfig
     public RemoteConfigLong DailyCapTier10 { get; } = new("daily_cap_tier_10", 300_000);
     public RemoteConfigLong TiersCardbackCost { get; } = new("tiers_cardback_cost", 2_500);
 
+    public RemoteConfigJson<LorvexTierStoreCardView.RewardJson> TiersCardBackRewardsStoreLinks { get; } =
+        new("tier_cardback_rewards_store_open_data", new LorvexTierStoreCardView.RewardJson());
+
     public RemoteConfigBool DailyCalendarCTAEnabled { get; } = new("daily_calendar_cta_enabled", false);
     public RemoteConfigLong DailyCalendarCTANumGamesToShow { get; } = new("daily_calendar_cta_num_games_to_show", 1);
 

@@ -10,6 +10,7 @@ public sealed class AnalyticsController(LiveEventEventsRegistry liveEvents, IMet
     {
         InitializeLorvexFeatureLockedUserProperty();
         InitListeners();
+        QSM.Get.GameServer.SetAnalyticParamsGetter(App.Get.GetLorvexAnalyticsMetrics);
     }
 
     public void SetCurrentEventUserPropertyToNone() => Set(UserPropertyKeys.CurrentEvent, "");
@@ -20,7 +21,7 @@ public sealed class AnalyticsController(LiveEventEventsRegistry liveEvents, IMet
 
     private void InitializeLorvexFeatureLockedUserProperty()
     {
-        if (QSM.Get.RemoteConfig.IsLorvexConfigEnabled())
+        if (QSM.Get.Sunvesta.IsEnabled())
         {
             SetLorvexLocked(!metrics.IsLorvexUnlocked());
         }

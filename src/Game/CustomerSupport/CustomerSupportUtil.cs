@@ -40,7 +40,7 @@ public static class CustomerSupportUtil
     public static string GetAppSideLorvexDiagnosticData()
     {
         var app = App.Get;
-        var remaining = QSM.Get.RemoteConfig.IsLorvexConfigEnabled()
+        var remaining = QSM.Get.Sunvesta.IsEnabled()
             ? Invariant($"{app.RemoteConfigClient.LorvexNumGamesUntilUnlocked.Get() - app.Metrics.GetGamesPlayedWithLorvex()}")
             : "n/a";
         return $"lorvex_feature_locked: {!app.Metrics.IsLorvexUnlocked()}\nnumber of games until lorvex unlocked: {remaining}";

@@ -29,6 +29,8 @@ public static class DeepLinkCommands
         "dailygamecalendar" => Reopen(MenuType.Calendar),
         "themes" => Reopen(MenuType.Themes),
         "lorvex" => Reopen(MenuType.LORVEX),
+        "lorvexlogin" => Reopen(MenuType.LORVEX) + Menu.ShowLorvexLoginPopup,
+        "lorvexstore" => () => LorvexUtil.OpenStoreFromDeepLink(parameters),
         "dailygame" => () => App.Get.Game.OpenDailyGame(QSDate.Today(), OpenedFrom.DeepLink),
         "showeventinfo" => Menu.ShowEventPopup,
         "ratingprompt" => QSM.Get.Review.ShowReviewFlow,

@@ -28,7 +28,7 @@ public sealed class CurrencyBar : CustomLayout
     private readonly CurrencyCounter _silverCoins;
     private readonly KitButton _storeButton;
     private readonly Node _bar;
-    private Option<SunvestaStatus> _loyaltyStatus;
+    private double _loyaltyBalance;
     private float _hiddenY;
     private float _visibleY;
     private float _dropped;
@@ -52,7 +52,10 @@ public sealed class CurrencyBar : CustomLayout
 
     private static int SilverCoins => App.Get.SaveData.ReadPlayerWallet.SilverCoins;
 
-    private double LoyaltyBalance => _loyaltyStatus.Is(out var status) ? status.loyalty.currentBalance : 0;
+    // Offline the last balance stays: a zero would tell the player that the points are gone.
+    private double LoyaltyBalance => _loyaltyBalance = QSM.Get.Sunvesta.GetStatus()
+        .Map(status => status.loyalty.currentBalance)
+        .UnwrapOrElse(reason => reason == ISunvesta.UnavailableReason.NoServerConnection ? _loyaltyBalance : 0);
 
     public void Init()
     {
@@ -60,7 +63,7 @@ public sealed class CurrencyBar : CustomLayout
         UpdateLPCount();
         UpdateSCCount();
         Node.SetActive(IsInUse);
-        QSM.On.SunvestaStatusChanged += status => _loyaltyStatus = status;
+        QSM.On.SunvestaStatusChanged += OnSunvestaStatusChanged;
         App.Get.Metrics.OnLorvexUnlock += () => Node.SetActive(IsInUse);
     }
 
@@ -156,6 +159,17 @@ public sealed class CurrencyBar : CustomLayout
 
         var height = ScrimScreenShare * screen.Height + ScrimOverreach * (_hiddenY - _visibleY);
         _scrim.SetRect(0, (1 - ScrimScreenShare) * screen.Height, screen.Width, height);
+    }
+
+    private void OnSunvestaStatusChanged(Option<SunvestaStatus> status)
+    {
+        _loyaltyBalance = LoyaltyBalance;
+
+        // Over the results, the figure waits for the points to fly in.
+        if (App.Get.Menu.IsShowing())
+        {
+            UpdateLPCount();
+        }
     }
 
     private Vector2 RestingPositionOf(Node counter) => new(counter.GetCenter().X, _visibleY);

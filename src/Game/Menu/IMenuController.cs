@@ -27,6 +27,11 @@ public interface IMenuController
     void RefreshStoreContent();
 
     void ShowSubscriptionsPopup();
+
+    void ShowLorvexLoginPopup();
+
+    /// <summary>Opens the loyalty program's rewards store, which must be ready.</summary>
+    void ViewStore(ILoyaltyCenter.OpenParams openParams, ILoyaltyCenter.AnalyticParams analyticParams, string openedFrom);
     void DisableToolbar();
     void EnableToolbar();
 

@@ -28,7 +28,7 @@ public sealed partial class MenuController
         _megaMenu = Add(MenuType.Mega, new MegaMenuView());
         _megaMenu.Init();
         Add(MenuType.Settings, new SettingsMenuView()).Init();
-        Add(MenuType.Help, new HelpMenuView()).Init();
+        Add(MenuType.Help, new HelpMenuView());
         Add(MenuType.Calendar, new CalendarMenuView()).Init();
         Add(MenuType.Puzzle, new PuzzleMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
@@ -38,6 +38,8 @@ public sealed partial class MenuController
         Add(MenuType.Scores, new ScoresMenuView());
         _store = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
         _store.Init();
+        _lorvexMenu = Add(MenuType.LORVEX, new LORVEXMenuViewV2());
+        _lorvexMenu.Init();
     }
 
     /// <summary>Readies a menu for its slide, and answers whether it has anything to show.</summary>

@@ -9,6 +9,7 @@ public sealed partial class MenuController : Component, IMenuController
     private readonly Node _sheets = new Node("Sheets").Stretch();
     private readonly CurrencyBar _currencyBar = new();
     private SCRewardStore? _store;
+    private LORVEXMenuViewV2? _lorvexMenu;
     private MegaMenuView? _megaMenu;
     private StatsMenuView? _stats;
     private BannerCard? _bannerCard;
@@ -84,6 +85,11 @@ public sealed partial class MenuController : Component, IMenuController
     public void RefreshStoreContent() => _store?.RefreshContent();
 
     public void ShowSubscriptionsPopup() => SettingsMenuView.ShowSubscriptionsPopup();
+
+    public void ShowLorvexLoginPopup() => _lorvexMenu?.ShowLoginPopup();
+
+    public void ViewStore(ILoyaltyCenter.OpenParams openParams, ILoyaltyCenter.AnalyticParams analyticParams, string openedFrom) =>
+        QSM.Get.Sunvesta.LoyaltyCenter.OpenStore(openParams, analyticParams, openedFrom);
 
     public void DisableToolbar() => Toolbar.DisableToolbar();
 

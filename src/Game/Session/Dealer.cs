@@ -20,6 +20,11 @@ internal sealed class Dealer(App app, GameController controller)
 
     private GameTable Table => controller.Table;
 
+    private bool IsLorvexWelcomeDue =>
+        app.RemoteConfigClient.ShowVipButtonInToolbar()
+        && !app.Metrics.HasSeenLorvexWelcomePopup()
+        && app.Metrics.GetGamesPlayedWithLorvex() == app.RemoteConfigClient.LorvexNumGamesUntilUnlocked.Get();
+
     public void StartGame(bool isInitialDeal, bool isGameWon)
     {
         if (Game.MoveCount > 0 && !Game.IsGameWon())
@@ -40,12 +45,22 @@ internal sealed class Dealer(App app, GameController controller)
         {
             Table.Strip.Timer.StartTimer();
             Table.Toolbar.ResetToolbar();
+            if (!isInitialDeal && IsLorvexWelcomeDue)
+            {
+                app.Content.ShowLorvexWelcomePopup();
+            }
+
             app.NewUserRetention.TryShowPetBanner();
         }
 
         var (prepareStock, deal) = Game.PrepareStockThenAnimateToCurrentState();
         controller.DisableTouches(prepareStock.Duration + (isGameWon ? 0 : deal.Duration), DisableTouchesTo.GameButtonsAndBoard);
         DealGame(prepareStock, (!isGameWon).ThenSome(deal)).Forget();
+        if (!isInitialDeal)
+        {
+            app.LorvexEvent.SendDailyLoginEvent();
+        }
+
         controller.On.InvokeGameStarted();
     }
 

@@ -92,6 +92,9 @@ public sealed class GameController : Component, IGameController
     public void FadeMovesTimeScore(bool show) => Table.Strip.FadeMovesTimeScore(show);
     public void UpdateUIOnVIPUnlockOverride() => Table.Toolbar.UpdateUIOnVIPUnlockOverride();
 
+    public void AddLoyaltyToMostRecentlyWonGameIfActive(GameEvent.Response response) =>
+        Win.AddLoyaltyToMostRecentlyWonGameIfActive(response);
+
     public void DisableTouches(float duration, DisableTouchesTo type) => Touches.DisableTouches(duration, type);
     public void EnableTouches() => Touches.EnableTouches();
     public bool BoardTouchesEnabled() => Touches.BoardTouchesEnabled();

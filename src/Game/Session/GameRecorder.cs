@@ -34,6 +34,11 @@ internal sealed class GameRecorder(App app)
         Stats.IncrementGamesPlayed(gameMode);
         Stats.IncrementTotalMoveCount(gameMode, game.MoveCount);
         app.Metrics.IncrementTotalGamesPlayed();
+        if (QSM.Get.Sunvesta.IsEnabled())
+        {
+            app.Metrics.IncrementGamesPlayedWithLorvex();
+        }
+
         if (game.IsGameWon())
         {
             CountWin(game, gameMode);

@@ -55,6 +55,7 @@ public interface IGameController
     void AnimateEoGtoCenterScreen();
     void FadeMovesTimeScore(bool show);
     void UpdateUIOnVIPUnlockOverride();
+    void AddLoyaltyToMostRecentlyWonGameIfActive(GameEvent.Response response);
 
     void DisableTouches(float duration, DisableTouchesTo type);
     void EnableTouches();

@@ -7,6 +7,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     private Tween? _gameWonCheckpointSequence;
     private Tween? _resultsDelay;
+    private string _mostRecentlyCompletedGameID = "";
 
     /// <summary>The results of the won game on the table, once its last card has landed.</summary>
     public Option<EndOfGameStats> Results { get; private set; }
@@ -31,6 +32,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     internal void GameComplete(bool playEogAnimation)
     {
+        AwardCompletedGameLoyaltyPoints();
         var bests = controller.Recorder.GetBestStats(Mode);
         SetPreviousBestStats(bests);
         HandleGameWonStats();
@@ -76,6 +78,20 @@ public sealed class WinSequence(App app, GameController controller)
     /// <summary>The date's record says won though this game is not, as after a win on another device.</summary>
     internal bool DailyGameMetaIsWonButLocalGameIsNotWon() =>
         !Game.IsGameWon() && Game.DailyGameDate.AndThen(app.SaveData.DailyGame.GetMetaData).Is(out var record) && record.IsWon;
+
+    internal void AddLoyaltyToMostRecentlyWonGameIfActive(GameEvent.Response response)
+    {
+        if (Game.GameID == _mostRecentlyCompletedGameID)
+        {
+            Games.UpdateActiveGame(game => game.LoyaltyPointsInGame += response.loyaltyAdded);
+        }
+    }
+
+    private void AwardCompletedGameLoyaltyPoints()
+    {
+        _mostRecentlyCompletedGameID = Game.GameID;
+        app.LorvexEvent.SendCompleteGameEvent();
+    }
 
     private bool IsCurrentGameTodaysDaily() => Mode == GameMode.Daily && Game.DailyGameDate == QSDate.Today();
 

@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>The silver-coin store: the day's six offers, and the time left until the next ones.</summary>
+/// <summary>The silver-coin store: the day's six offers, the time left until the next ones, and the tier area.</summary>
 public sealed partial class SCRewardStore : SlideUpDialog
 {
     private const int CardsPerRow = 3;
@@ -11,6 +11,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
     private readonly List<SilverCoinStoreCardView> _storeCardViews;
     private readonly Grid _cards = new(CardsPerRow, Space.Small);
     private readonly Box _noOffers = Kit.Box(Kit.Body("StoreNoOffers").Centered()).Padded(Space.XLarge, Space.Huge);
+    private readonly StoreTierArea _tierArea = new();
     private CancellationTokenSource? _refreshTask;
 
     public SCRewardStore(CurrencyBar currencyBar)
@@ -22,14 +23,19 @@ public sealed partial class SCRewardStore : SlideUpDialog
                 .Select(number => _cards.Node.AddChild(new SilverCoinStoreCardView(OnStoreCardClicked).Named($"Offer{number}"))),
         ];
         var heading = Kit.Row(Kit.Heading("StoreOffers").Grow(), _countdown).Padded(Space.Tiny, 0);
-        Content = _sheet = Kit.Sheet("StoreTitle", onClose: null, Kit.Column(heading, _cards, _noOffers)).Closes(MenuType.SilverCoinStore);
+        Content = _sheet = Kit.Sheet("StoreTitle", onClose: null, Kit.Column(heading, _cards, _noOffers), _tierArea)
+            .Closes(MenuType.SilverCoinStore);
     }
 
     private static StoreRefreshManager Store => App.Get.StoreManager;
 
     private static PlayerWallet Wallet => App.Get.SaveData.ReadPlayerWallet;
 
-    public void Init() => RefreshContent();
+    public void Init()
+    {
+        _tierArea.Init();
+        RefreshContent();
+    }
 
     public override void SlideUp()
     {
@@ -40,6 +46,8 @@ public sealed partial class SCRewardStore : SlideUpDialog
 
         Node.SetActive(true);
         _currencyBar.HideStoreButton();
+        QSM.Get.GameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
+        _tierArea.SetTierStatus();
         RefreshContent();
         _sheet.Scroll.SnapToScrollPercent(0);
         _refreshTask?.Cancel();

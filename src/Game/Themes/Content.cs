@@ -86,6 +86,17 @@ public sealed partial class Content
     public List<BackdropData> GetAllUnlockedEventBackdrops() =>
         [.. _eventBackdrops.Where(backdrop => backdrop.RewardUnlockId.Filter(IsEarned).IsSome()).Reverse()];
 
+    public void ShowLorvexWelcomePopup()
+    {
+        if (App.Get.Metrics.HasSeenLorvexWelcomePopup())
+        {
+            Log.Warning("Lorvex welcome popup already shown.");
+            return;
+        }
+
+        QSM.Get.Popup.EnqueuePopup(new lorvexWelcomePopup());
+    }
+
     public void ShowStartupSettingsPopup() => QSM.Get.Popup.EnqueuePopup(new StartupSettingsPopup(App.Get.Settings));
 
     private static bool IsEarned(CardbackRewardId reward) =>

@@ -19,11 +19,16 @@ public sealed partial class ToolbarView
 
     public float GetTopOfToolbar() => Arrangement.Top;
 
-    public void UpdateUIOnVIPUnlockOverride() => DoLayout();
+    public void UpdateUIOnVIPUnlockOverride()
+    {
+        _rewardsButtonView.RenderRewardsButton();
+        DoLayout();
+    }
 
     public override void DoLayout()
     {
         var layout = Arrangement;
+        _rewardsButtonView.Node.SetRect(layout.Rewards);
         _cheatButton.Node.SetRect(layout.Cheat);
         _gameButton.Node.SetRect(layout.Game);
         _hintButton.Node.SetRect(layout.Hint);
@@ -63,6 +68,7 @@ public sealed partial class ToolbarView
     {
         var radius = ToolbarButton.CornerRadius(roundedSquare: DeviceUtil.IsPhone() && IsRedesigned);
         _gameButton.SetCornerRadius(radius);
+        _rewardsButtonView.SetCornerRadius(radius);
         _megaMenuButtonPulse.Ring.InitFromScript(CornerType.Round, radius);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class ToolbarView : CustomLayout
     private readonly ToolbarButton _undoButton;
     private readonly ToolbarButton _cheatButton;
     private readonly AutocompleteButtonView _autocompleteButtonView;
+    private readonly RewardsButtonView _rewardsButtonView = new();
     private readonly Node _gameButtons;
     private readonly HowToPlayPrompt _howToPlay;
     private readonly Pulse _megaMenuButtonPulse = new(Palette.OnFelt);
@@ -52,7 +53,8 @@ public sealed partial class ToolbarView : CustomLayout
         _gameButton.Face.Add(_megaMenuButtonPulse.Floating().Shown(false), _dailyGameBadge, _numberedNotification);
 
         Node.Stretch().AddChildren(
-            _howToPlay, _gameButtons, _gameButton, _rulesTooltip, _cheatTooltip, _autocompleteTooltip, _checkmark, _touchBarrier);
+            _howToPlay, _rewardsButtonView, _gameButtons, _gameButton, _rulesTooltip, _cheatTooltip, _autocompleteTooltip,
+            _rewardsButtonView.LockedRewardsTooltip, _checkmark, _touchBarrier);
     }
 
     public bool IsCheatButtonEnabled => _cheatButton.Button.IsLive;
@@ -62,12 +64,13 @@ public sealed partial class ToolbarView : CustomLayout
     // The silver-coin results have their own button where the toolbar is.
     private static bool IsReplacedByResults => Game.IsEoGShowing() && App.Get.RemoteConfigClient.SilverCoinVariant.Get();
 
-    private Tooltip[] Tooltips => [_autocompleteTooltip, _rulesTooltip, _cheatTooltip];
+    private Tooltip[] Tooltips => [_autocompleteTooltip, _rulesTooltip, _cheatTooltip, _rewardsButtonView.LockedRewardsTooltip];
 
     public void Init()
     {
         _leftHandedPercent = App.Get.Settings.GetLeftHanded() ? 1 : 0;
         _howToPlay.Init();
+        _rewardsButtonView.Init();
         foreach (var tooltip in Tooltips)
         {
             tooltip.Init();

@@ -137,8 +137,8 @@ public sealed class PersistenceTests : IDisposable
 
         _app.Relaunch();
 
-        Assert.True(OpenToken("svJwt").Value.IsNone());
         Assert.Contains("Failed to load data for key svJwt", Assert.Single(_app.Log.Problems));
+        Assert.True(OpenToken("svJwt").Value.IsNone());
     }
 
     private static PersistedModel<Purse> OpenPurse(string key) => new(key, () => new Purse(), Files, SaveStrategy.Automatic);

@@ -12,7 +12,6 @@ public sealed class HelpMenuView : SlideUpDialog
     private readonly ListRow _dataPrivacyButton = Kit.LinkRow("HelpDataPrivacy", Tracking.ShowPrivacyOptionsForm, Icons.Lock);
     private readonly VeltraneText _supportCodeText = Kit.Caption(Phrase.Empty).Named("SupportCode");
     private readonly SheetFrame _sheet;
-    private Option<string> _supportNumber;
 
     public HelpMenuView()
     {
@@ -35,9 +34,9 @@ public sealed class HelpMenuView : SlideUpDialog
             Kit.Row(Logo(), smallPrint.Spaced(Space.Hair)).Spaced(Space.Large).Justified(Align.Center)).Closes(MenuType.Help);
     }
 
-    private static bool IsLoyaltyOn => QSM.Get.RemoteConfig.IsLorvexConfigEnabled();
+    private static bool IsLoyaltyOn => QSM.Get.Sunvesta.IsEnabled();
 
-    public void Init() => QSM.On.UserAccountChanged += account => _supportNumber = account.Map(known => known.sunvestaSupportCode);
+    private static string SupportNumber => QSM.Get.GameServer.GetUserAccount().Map(account => account.sunvestaSupportCode).UnwrapOr("");
 
     protected override void OnEnabled()
     {
@@ -98,5 +97,5 @@ public sealed class HelpMenuView : SlideUpDialog
     }
 
     private void AddSupportNumber() =>
-        _supportCodeText.Shown(IsLoyaltyOn).Set(Phrase.Of("HelpSupportCode", ("supportNumber", _supportNumber.UnwrapOr(""))));
+        _supportCodeText.Shown(IsLoyaltyOn).Set(Phrase.Of("HelpSupportCode", ("supportNumber", SupportNumber)));
 }

@@ -1,0 +1,68 @@
+namespace Derevezir.Game;
+
+/// <summary>The loyalty program's part of the silver-coin store, under the day's offers.</summary>
+public sealed class StoreTierArea : Column
+{
+    private readonly TierBadgeButton _tierBadge = new(size: 48);
+    private readonly Row _osWarningBanner = LorvexArt.OSWarning();
+    private readonly Row _offlineWarningBanner = LorvexArt.OfflineWarning();
+    private readonly TierCardRow _tierCards = new();
+    private readonly KitButton _promoBannerButton;
+    private readonly LabelButton _viewRewardsButton = Kit.RewardButton("ViewRewards", LorvexUtil.OnViewRewardsClicked, Icons.Store);
+    private readonly AccountRow _accountRow = new();
+
+    public StoreTierArea()
+        : base(Space.Medium)
+    {
+        var words = Kit.Column(
+            LorvexArt.LightLogo(30).Aligned(Align.Start), Kit.Text("LorvexPromo", TypeScale.Caption, Palette.OnFelt).Wrapped());
+        var promo = Kit.Banner(Kit.Row(words.Spaced(Space.Small).Grow(), Kit.Icon(Icons.ChevronRight, Palette.OnFelt)));
+        _promoBannerButton = new KitButton(OnPromoBannerClick, Tone.Plain, Radius.Medium, promo).Named("PromoBanner");
+        var heading = Kit.Row(LorvexArt.Point(28), Kit.Heading("LorvexTierCardBacks").Grow(), _tierBadge).Padded(Space.Tiny, 0);
+        Add(heading, _osWarningBanner, _offlineWarningBanner, _tierCards, _promoBannerButton, _accountRow, _viewRewardsButton);
+    }
+
+    public void Init()
+    {
+        var events = QSM.On;
+        events.LoyaltyCenter.StateChanged += _ => SetTierStatus();
+        events.SunvestaStatusChanged += _ => SetTierStatus();
+        events.ConnectionStatusChanged += _ => SetTierStatus();
+        events.UserAccountChanged += _ => SetTierStatus();
+        if (DeviceUtil.IsDebugMenu)
+        {
+            DebugConfigOverrideManager.OnOverridesChanged += SetTierStatus;
+        }
+
+        SetTierStatus();
+    }
+
+    public void SetTierStatus()
+    {
+        var tiersEnabled = App.Get.RemoteConfigClient.LorvexTiersEnabled.Get();
+        this.Shown(tiersEnabled);
+        if (!tiersEnabled)
+        {
+            return;
+        }
+
+        var qsm = QSM.Get;
+        var (status, isConnected) = (LorvexUtil.Status, qsm.GameServer.IsConnected());
+        var isLoggedIn = LorvexUtil.IsLoggedIn(qsm.GameServer.GetUserAccount());
+        var canOpen = isConnected
+            && LorvexUtil.HasCorrectOSVersion
+            && (qsm.Sunvesta.LoyaltyCenter.CanOpenStore || LorvexUtil.EnableForLowMemoryDevice)
+            && !qsm.RemoteConfig.ShutOffRewardsStore.Get();
+
+        _tierBadge.SetStatus(status);
+        _osWarningBanner.Shown(isConnected && !LorvexUtil.HasCorrectOSVersion);
+        _offlineWarningBanner.Shown(!isConnected);
+        _tierCards.Show(status, isLoggedIn, disabled: !canOpen);
+        _promoBannerButton.Shown(isConnected).Interactable = canOpen;
+        _viewRewardsButton.Shown(isLoggedIn).Interactable = canOpen;
+        _accountRow.SetLoggedIn(isLoggedIn);
+    }
+
+    private static void OnPromoBannerClick() =>
+        LorvexUtil.ViewStore(ILoyaltyCenter.OpenParams.FrontPage, MenuController.GetOpenedFromString(OpenedFrom.StorePromoBanner));
+}

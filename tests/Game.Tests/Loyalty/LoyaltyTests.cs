@@ -1,0 +1,237 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class LoyaltyTests
+{
+    private const string Unlocked = """ "lorvex_lock_until_game": 0, "lorvex_tiers_enabled": true """;
+
+    private static UserAccount Account => QSM.Get.GameServer.GetUserAccount().Unwrap();
+
+    [Fact]
+    public void The_button_unlocks_with_the_tenth_game_and_the_next_deal_brings_the_welcome()
+    {
+        using var game = Launch("");
+        for (var played = 0; played < 9; played++)
+        {
+            game.App.Metrics.IncrementGamesPlayedWithLorvex();
+        }
+
+        game.Click("LorvexLockedButton");
+        Assert.True(game.Shows("Play 1 more game to unlock rewards"));
+
+        game.WinQuickly();
+        game.Wait(3);
+        Assert.Equal(250, game.Results().LoyaltyPts);
+        Assert.True(game.Shows("LoyaltyPointsRow"));
+        Assert.False(game.Shows("LorvexLockedButton"));
+        Assert.Equal(250L, game.Platform.Analytics.Events.Named("lorvexLoyaltyEarned").Last()["loyaltyEarned"]);
+
+        game.Click("NewGame");
+        game.Click("LorvexViewNow");
+        Assert.Equal("350", game.TextIn("Balance"));
+        game.Escape();
+        game.NewGame();
+        Assert.False(game.Shows("LorvexViewNow"));
+    }
+
+    [Fact]
+    public void Signing_in_can_be_cancelled_or_fail_and_brings_the_points_back_after_a_disconnect()
+    {
+        using var game = Launch(Unlocked);
+        Win(times: 1, game);
+        var first = Account;
+        game.Click("LorvexButton");
+        game.Click("LorvexSignIn");
+
+        game.Platform.Settings.Change("""{"signIn": {"login": {"fails": true, "error": "E"}}}""");
+        SignIn(game, "SignInContinue");
+        Assert.EndsWith("unexpected: Facebook standard login flow result was unexpected: Login failed: E", Assert.Single(game.TakeErrors()));
+        game.Platform.Settings.Change("""{"signIn": {"login": {"fails": false}}}""");
+        SignIn(game, "SignInCancel");
+        Assert.Equal(first, Account);
+        Assert.Contains("lorvex_menu", game.Platform.Analytics.Events.Named("lorvexSignInAbandon").Single().Parameters.Values);
+
+        SignIn(game, "SignInContinue");
+        Assert.Equal((first.userId, UserAccount.AuthType.Facebook), (Account.userId, Account.GetAuthType()));
+        Assert.Single(game.Platform.Analytics.Events.Named("lorvexSignInComplete"));
+
+        game.Click("LorvexSignOut");
+        game.Click("LorvexDisconnect");
+        Assert.NotEqual(first.userId, Account.userId);
+        Assert.Equal("100", game.TextIn("Balance"));
+
+        game.Click("LorvexSignIn");
+        SignIn(game, "SignInContinue");
+        Assert.Equal((first.userId, "450"), (Account.userId, game.TextIn("Balance")));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Account.facebookSession.Unwrap()));
+    }
+
+    [Fact]
+    public void A_tier_card_gives_each_reason_for_refusing_and_then_opens_its_page()
+    {
+        using var game = Launch(Unlocked + """
+            , "tier_cardback_rewards_store_open_data": {"Rewards": [{"OpenData": {"ElementId": "tier1"}}]}
+            """);
+        game.Click("LorvexButton");
+        Refused("Tier1", "NotLoggedIn");
+
+        game.Click("LorvexSignIn");
+        SignIn(game, "SignInContinue");
+        WaitForStore(game);
+        Refused("Tier2", "HigherTierNeeded");
+        Refused("Tier1", "LoyaltyPointsNeeded");
+
+        Win(times: 10, game);
+        game.Click("TierBadge");
+        Assert.Equal(("105", true), (game.TextIn("Progress"), game.Shows("/200")));
+        game.Escape();
+        game.Click("Tier1");
+        Assert.True(game.Shows("Harbor Light") && game.Shows("PanelBack"));
+        Assert.Equal("store_card_tier_1", game.Platform.Analytics.Events.Named("lorvexRewardStoreOpen").Single()["openedFrom"]);
+
+        void Refused(string card, string reason)
+        {
+            game.Click(card);
+            Assert.True(game.Shows(reason));
+            game.Click("OK");
+        }
+    }
+
+    [Fact]
+    public void The_caps_are_announced_while_the_menu_is_closed()
+    {
+        using var game = Launch(Unlocked);
+        Win(times: 20, game);
+        Assert.False(game.Shows("DailyCapReached"));
+        Win(times: 1, game);
+        game.Click("OK");
+        Win(times: 1, game);
+        Assert.False(game.Shows("DailyCapReached"));
+
+        game.Relaunch(TimeSpan.FromDays(1), remote: Remote(Unlocked + """, "lifetime_cap": 5000"""));
+        Win(times: 1, game);
+        Assert.True(game.Shows("LifetimeCapReached"));
+        game.Click("LorvexSignIn");
+        Assert.True(game.Shows("LorvexSignInSocial"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(""", "use_legacy_loyalty_center_manager": true""")]
+    public void The_store_opens_once_it_is_ready_syncs_on_closing_and_can_ask_for_a_sign_in(string manager)
+    {
+        using var game = Launch(Unlocked + manager);
+        List<string> requests = [];
+        game.Click("LorvexButton");
+        game.Click("ViewRewards");
+        Assert.Equal("yes", game.Platform.CrashReporter.CustomKeys["reward_store_is_open"]);
+
+        game.Platform.Http.Requested += (_, url) => requests.Add(url.AbsolutePath);
+        game.Platform.Settings.Change("""{"rewardsStore": {"load": {"delaySeconds": 2}}}""");
+        game.Escape();
+        Assert.Equal(["/api/Sunvesta/sync"], requests);
+        Assert.Equal("BackButton", game.Platform.Analytics.Events.Named("lorvexRewardStoreClose").Single()["reason"]);
+        Assert.False(game.CanClick("ViewRewards"));
+
+        WaitForStore(game);
+        game.Platform.Settings.Change("""{"rewardsStore": {"closeReason": "SocialAuthRequiredApple"}}""");
+        game.Click("ViewRewards");
+        game.Click("PanelClose");
+        game.Click("SignInContinue");
+        game.WaitUntil(() => Account.GetAuthType() == UserAccount.AuthType.Apple);
+    }
+
+    [Fact]
+    public void A_device_that_is_short_of_memory_opens_the_store_without_a_preload()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Remote = Remote(Unlocked + """
+                , "use_memory_analyzer": true, "low_memory_config": {"MaxLowMemoryEventsDuringSession": -1}
+                """),
+        });
+        game.Click("LorvexButton");
+        game.Click("ViewRewards");
+
+        Assert.True(game.Shows("RewardsStore"));
+        Assert.Equal("0", game.Platform.Analytics.Events.Named("lorvexRewardStoreOpen").Single()["openedWithPreload"]);
+    }
+
+    [Theory]
+    [InlineData(""", "shut_off_rewards_store": true""", "{}", "Store closed for now")]
+    [InlineData("", """{"device": {"apiLevel": 25}}""", "OSWarning")]
+    [InlineData("", """{"rewardsStore": {"load": {"fails": true}}}""", "ViewRewards")]
+    public void A_store_that_is_shut_unsupported_or_crashed_cannot_be_opened(string remote, string services, string shown)
+    {
+        using var game = GameDriver.Launch(new GameSetup { Remote = Remote(Unlocked + remote), Services = services });
+        game.Click("LorvexButton");
+
+        Assert.True(game.Shows(shown));
+        Assert.False(game.CanClick("ViewRewards") || game.CanClick("Tier1/Card"));
+    }
+
+    [Fact]
+    public void With_silver_coins_the_points_are_in_the_bar_and_stay_there_while_offline()
+    {
+        using var game = Launch(Unlocked + """, "silver_coin_variant": true, "qs_game_server_ping_periods_seconds": [2]""");
+        Assert.False(game.Shows("LorvexButton"));
+        Win(times: 1, game);
+        game.Platform.Settings.Change("""{"http": {"request": {"fails": true}}}""");
+        Win(times: 1, game);
+
+        game.Click("Game");
+        game.Click("CurrencyBarStore");
+        Assert.Equal("350", game.TextIn("LoyaltyPoints"));
+        Assert.True(game.Shows("OfflineWarning"));
+
+        game.Platform.Settings.Change("""{"http": {"request": {"fails": false}}}""");
+        game.WaitUntil(() => !game.Shows("OfflineWarning"));
+        game.Click("PromoBanner");
+        Assert.True(game.Shows("RewardsStore"));
+    }
+
+    [Fact]
+    public void Links_lead_to_the_sign_in_and_to_a_page_of_the_store()
+    {
+        using var game = Launch(Unlocked);
+        DeepLinkCommands.Execute("lorvexlogin");
+        game.Settle();
+        Assert.True(game.Shows("LorvexSignInSocial"));
+
+        DeepLinkCommands.Execute("lorvexstore-?type=reward&elementId=tier3");
+        game.Settle();
+        Assert.True(game.Shows("Golden Bee") && game.Shows("PanelBack"));
+    }
+
+    private static string Remote(string values) => $$"""{ {{values}}{{(values == "" ? "" : ",")}} "lorvex_variant": 1 }""";
+
+    private static GameDriver Launch(string values)
+    {
+        var game = GameDriver.Launch(new GameSetup { Deal = Deals.OneMoveFromWin, Remote = Remote(values) });
+        WaitForStore(game);
+        return game;
+    }
+
+    private static void WaitForStore(GameDriver game)
+    {
+        game.WaitUntil(() => QSM.Get.Sunvesta.LoyaltyCenter.CanOpenStore, "the rewards store is ready");
+        game.Settle();
+    }
+
+    /// <summary>Reports wins without playing them.</summary>
+    private static void Win(int times, GameDriver game)
+    {
+        for (var win = 0; win < times; win++)
+        {
+            game.App.LorvexEvent.SendCompleteGameEvent();
+            game.Step(frames: 6);
+        }
+
+        game.Settle();
+    }
+
+    private static void SignIn(GameDriver game, string answer)
+    {
+        game.Click("LorvexSignInSocial");
+        game.Click(answer);
+    }
+}

@@ -1,0 +1,145 @@
+using EarnResult = QS.Result<QS.GameEvent.Response, QS.GameEvent.Error>;
+
+namespace QS.Tests;
+
+public sealed class GameServerTests
+{
+    private const string On = """{"lorvex_variant": 1}""";
+    private const string Submit = "/api/GameEvent/submit-bundle";
+
+    private static IGameServer Server => QSM.Get.GameServer;
+
+    private static ISunvesta Sunvesta => QSM.Get.Sunvesta;
+
+    private static UserAccount Account => Server.GetUserAccount().Unwrap();
+
+    private static double Balance => Sunvesta.GetStatus().Unwrap().loyalty.currentBalance;
+
+    [Fact]
+    public void Over_real_http_an_account_earns_survives_a_relaunch_and_leaves_no_token_to_read()
+    {
+        using var app = Launch(services: """{"http": {"alwaysUseSockets": true}}""");
+        Assert.Equal(new GameEvent.Response(250, 10), Earn(app).Unwrap());
+        var account = Account;
+        var jwt = ((GameServerManager)Server).Api.GetSunvestaJwt(account).GetAwaiter().GetResult().Unwrap();
+        var logged = string.Join('\n', app.Log.Lines);
+
+        app.Relaunch();
+        Earn(app);
+
+        Assert.Equal((account, 500), (Account, Balance));
+        Assert.Empty(app.Log.Problems);
+        app.Quit();
+        var texts = Directory.EnumerateFiles(app.DataDirectory, "*", SearchOption.AllDirectories).Select(File.ReadAllText).Append(logged);
+        Assert.All(texts, text =>
+        {
+            Assert.DoesNotContain(account.deviceToken, text);
+            Assert.DoesNotContain(jwt.Split('.')[0], text);
+        });
+    }
+
+    [Fact]
+    public void An_account_saved_as_plain_json_is_still_read()
+    {
+        using var app = Launch();
+        var account = Account;
+        app.Quit();
+        app.WriteSave("qs_server_user_account", $$$"""
+            {"isSome": true, "value": {"userId": {{{account.userId}}}, "deviceToken": "{{{account.deviceToken}}}", "sunvestaSupportCode": "OLD"}}
+            """);
+        app.Start().FinishStartup();
+
+        Assert.True(Earn(app).IsOk());
+        Assert.Equal(account with { sunvestaSupportCode = "OLD" }, Account);
+        Assert.DoesNotContain(account.deviceToken, app.ReadSave("qs_server_user_account"));
+    }
+
+    [Theory]
+    [InlineData(200, "null")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, """{"earnResult": {"loyaltyStatus": {}, "vipStatus": {"startTime": "soon", "endTime": "later"}}}""")]
+    [InlineData(409, "")]
+    [InlineData(401, """{"code": "SessionExpired", "details": null}""")]
+    [InlineData(500, """{"sessionToken": "secret"}""")]
+    public void Nonsense_loses_the_event_and_the_connection_until_the_server_recovers(int statusCode, string body)
+    {
+        using var app = Launch();
+        Earn(app);
+
+        Answer(app, new { statusCode, body });
+        Assert.Equal(GameEvent.Error.ServerError, Earn(app).UnwrapError());
+        Assert.Equal(ISunvesta.UnavailableReason.NoServerConnection, Sunvesta.GetStatus().UnwrapError());
+        Assert.All(app.Log.Problems, problem => Assert.Contains($"POST {Submit}", problem));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("secret"));
+
+        Answer(app, null);
+        Assert.True(app.Host.WaitUntil(() => Sunvesta.GetStatus().IsOk(), 61));
+        Assert.Equal(250, Balance);
+    }
+
+    [Fact]
+    public void A_late_answer_times_out_for_the_sender_but_still_raises_the_balance()
+    {
+        using var app = Launch();
+        app.Platform.Settings.Change("""{"http": {"request": {"delaySeconds": 6}}}""");
+
+        Assert.Equal(GameEvent.Error.Timeout, Earn(app).UnwrapError());
+        Assert.Equal(0, Balance);
+        app.Host.Wait(1.5f);
+        Assert.Equal(250, Balance);
+    }
+
+    [Fact]
+    public void Events_wait_for_the_first_account_and_callers_share_a_session_until_it_is_about_to_expire()
+    {
+        using var app = FrameworkFixture.Launch(On, """{"http": {"request": {"fails": true}}}""");
+        var sessions = 0;
+        app.Platform.Http.Requested += (_, url) => sessions += url.AbsolutePath == "/api/Session" ? 1 : 0;
+        Server.PushGameEvent(new GameEvent("EARN_METHOD_COMPLETE_GAME"));
+        Server.SendPushedGameEvents(_ => Assert.Fail("There is no account yet."), TimeSpan.FromSeconds(5));
+
+        app.Platform.Settings.Change("""{"http": {"request": {"fails": false}}}""");
+        Assert.True(app.Host.WaitUntil(() => Sunvesta.GetStatus().IsOk(), 61));
+        Assert.Equal(500, Earn(app).Unwrap().loyaltyAdded);
+
+        app.Host.Time.SetLocal(Clock.Now.AddMinutes(54));
+        Earn(app);
+        Assert.Equal(1, sessions);
+
+        app.Host.Time.SetLocal(Clock.Now.AddMinutes(2));
+        Server.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
+        Assert.True(Earn(app).IsOk());
+        Assert.Equal(2, sessions);
+    }
+
+    [Fact]
+    public void The_safety_valve_and_the_remote_switch_each_hide_the_status()
+    {
+        using var app = Launch();
+        ((SunvestaManager)Sunvesta).SetStatus(default(SunvestaStatus));
+        Assert.Equal(ISunvesta.UnavailableReason.RemotelyDisabledBySunvesta, Sunvesta.GetStatus().UnwrapError());
+
+        app.Relaunch(remote: "{}");
+        Assert.Equal(ISunvesta.UnavailableReason.RemotelyDisabledByVeltrane, Sunvesta.GetStatus().UnwrapError());
+    }
+
+    private static FrameworkFixture Launch(string services = "{}")
+    {
+        var app = FrameworkFixture.Launch(On, services);
+        Assert.True(app.Host.WaitUntil(() => Sunvesta.LoyaltyCenter.CanOpenStore), string.Join('\n', app.Log.Problems));
+        return app;
+    }
+
+    private static void Answer(FrameworkFixture app, object? answer) => app.Platform.Settings.Change(
+        ApiSerializer.Serialize(new { http = new { answers = new Dictionary<string, object?> { [Submit] = answer } } }));
+
+    private static EarnResult Earn(FrameworkFixture app)
+    {
+        Option<EarnResult> result = default;
+        Server.PushGameEvent(new GameEvent("EARN_METHOD_COMPLETE_GAME"));
+        Server.SendPushedGameEvents(answer => result = answer, TimeSpan.FromSeconds(5));
+        app.Host.WaitUntil(() => result.IsSome());
+        return result.Unwrap();
+    }
+}
