@@ -9,7 +9,7 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private const float MinPeriodRatio = 0.5f;
     private const float MaxPeriodRatio = 1;
 
-    private readonly AsymptotalList<float> _pingPeriodsSeconds = PreppedPingPeriods(pingPeriodsSeconds);
+    private readonly Lazy<AsymptotalList<float>> _pingPeriodsSeconds = PreppedPingPeriods(pingPeriodsSeconds);
     private DateTimeOffset _lastPingTime = DateTimeOffset.MinValue;
     private int _pingsSinceLastOk;
     private bool _isPinging;
@@ -27,7 +27,8 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
         }
     }
 
-    private static AsymptotalList<float> PreppedPingPeriods(IReadOnlyList<float> periods)
+    // Drawn when first needed, so that a pacer that never runs doesn't change the deals that a seed gives.
+    private static Lazy<AsymptotalList<float>> PreppedPingPeriods(IReadOnlyList<float> periods)
     {
         if (periods.Count == 0)
         {
@@ -35,13 +36,13 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
             periods = [DefaultPeriodSeconds];
         }
 
-        return new AsymptotalList<float>(Randomized(periods, MinPeriodRatio, MaxPeriodRatio));
+        return new(() => new AsymptotalList<float>(Randomized(periods, MinPeriodRatio, MaxPeriodRatio)));
     }
 
     private static List<float> Randomized(IEnumerable<float> periods, float minRatio, float maxRatio) =>
         [.. periods.Select(period => period * Rng.Range(minRatio, maxRatio))];
 
-    private bool PingPeriodPassed() => (Clock.UtcNow - _lastPingTime).TotalSeconds > _pingPeriodsSeconds.Get(_pingsSinceLastOk);
+    private bool PingPeriodPassed() => (Clock.UtcNow - _lastPingTime).TotalSeconds > _pingPeriodsSeconds.Value.Get(_pingsSinceLastOk);
 
     private async Task Ping(Func<Task> maintainAsync)
     {
