@@ -3,6 +3,24 @@ namespace Derevezir.Game;
 // The game's work in each init step, which follows the framework's own. Within a step the order matters.
 public sealed partial class App
 {
+    private static void AddDebugPanels()
+    {
+        if (!DeviceUtil.IsDebugMenu)
+        {
+            return;
+        }
+
+        AbstractDerevezirDebugPanel[] panels =
+        [
+            new DerevezirDebugPanelView1(),
+            new DerevezirDebugPanelView2(),
+            new PuzzleDebugPanelView(),
+            new HapticsDebug(),
+            new LimitedTimeEventsDebug(),
+        ];
+        Array.ForEach(panels, panel => QSM.Get.Debug.AddPanel(panel.GetPanelLabel(), panel));
+    }
+
     private void OnInitStep(InitStep step)
     {
         switch (step)
@@ -72,6 +90,7 @@ public sealed partial class App
             canvas.Enabled = true;
         }
 
+        AddDebugPanels();
         SaveRoot.PostQSInit();
         QSM.Get.Ads.StartFetchingRewardedAdsIfNeeded();
         StatusBarManager.Init(Settings.GetShowStatusBar());

@@ -43,6 +43,7 @@ public sealed class LocalPlatform
             Preferences = new LocalPreferences(context),
             RemoteConfig = RemoteConfig,
             CrashReporter = CrashReporter,
+            DeveloperConsole = new LocalDeveloperConsole(context, CrashReporter),
             Analytics = Analytics,
             Attribution = Attribution,
             InAppMessages = InAppMessages,

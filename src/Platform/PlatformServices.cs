@@ -36,6 +36,8 @@ public sealed class PlatformServices
 
     public required ICrashReporter CrashReporter { get; init; }
 
+    public required IDeveloperConsole DeveloperConsole { get; init; }
+
     public required IAnalyticsService Analytics { get; init; }
 
     public required IAttributionService Attribution { get; init; }

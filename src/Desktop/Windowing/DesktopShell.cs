@@ -32,6 +32,8 @@ internal sealed unsafe class DesktopShell(Window window, Action<Action> post) : 
 
     public void Minimize() => SDL_MinimizeWindow(window.Handle);
 
+    public void EndProcess() => Environment.Exit(0);
+
     public Task<string?> PickImageFile()
     {
         Answer(null);

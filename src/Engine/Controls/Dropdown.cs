@@ -4,7 +4,7 @@ namespace Derevezir.Engine;
 public sealed class Dropdown : Component, ILayout
 {
     private const int ListSortOrder = 30000;
-    private const int MostRowsShown = 8;
+    private const int MostRowsShown = 10;
     private const float FontShare = 0.44f;
     private const float RadiusShare = 0.2f;
 

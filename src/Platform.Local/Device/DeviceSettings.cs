@@ -10,5 +10,7 @@ public sealed class DeviceSettings
 
     public float FontScale { get; set; } = 1;
 
+    public CallBehaviour AdvertisingId { get; } = new();
+
     public ExternalLinks Links { get; set; } = new();
 }

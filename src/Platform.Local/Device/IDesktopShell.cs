@@ -11,6 +11,8 @@ public interface IDesktopShell
 
     void Minimize();
 
+    void EndProcess();
+
     /// <summary>The path of a picture that the player chooses or drops on the window; null if they cancel.</summary>
     Task<string?> PickImageFile();
 }

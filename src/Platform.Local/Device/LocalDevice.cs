@@ -37,6 +37,8 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
 
     public int TimesBackgrounded { get; private set; }
 
+    public bool WasProcessEnded { get; private set; }
+
     /// <summary>Hands the running app a deep link, as a second launch does.</summary>
     public void ReceiveLink(string link) => LinkOpened?.Invoke(link);
 
@@ -60,4 +62,15 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
         TimesBackgrounded++;
         _shell?.Minimize();
     }
+
+    public void EndProcess()
+    {
+        WasProcessEnded = true;
+        _shell?.EndProcess();
+    }
+
+    /// <summary>All zeros, as from a phone whose owner has refused tracking.</summary>
+    public async Task<AdvertisingId> RequestAdvertisingId() => await context.TryAnswer(_settings.AdvertisingId)
+        ? new AdvertisingId(Guid.Empty.ToString(), IsTrackingEnabled: false)
+        : new AdvertisingId("", IsTrackingEnabled: false, _settings.AdvertisingId.Error);
 }

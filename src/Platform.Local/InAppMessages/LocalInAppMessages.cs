@@ -17,6 +17,16 @@ public sealed class LocalInAppMessages(LocalServiceContext context) : IInAppMess
 
     public IReadOnlyDictionary<string, object> Attributes => _state.Value.Attributes;
 
+    public string GetInstallTrackingId()
+    {
+        if (_state.Value.InstallTrackingId.Length == 0)
+        {
+            _state.Update(state => state.InstallTrackingId = Guid.NewGuid().ToString());
+        }
+
+        return _state.Value.InstallTrackingId;
+    }
+
     public void SetAttribute(string key, string value) => Set(key, value);
 
     public void SetAttribute(string key, bool value) => Set(key, value);
@@ -99,5 +109,7 @@ public sealed class LocalInAppMessages(LocalServiceContext context) : IInAppMess
         public Dictionary<string, object> Attributes { get; set; } = [];
 
         public HashSet<string> Shown { get; set; } = [];
+
+        public string InstallTrackingId { get; set; } = "";
     }
 }

@@ -33,4 +33,9 @@ public interface IDevice
 
     /// <summary>Leaves the screen without quitting.</summary>
     void MoveToBackground();
+
+    /// <summary>Ends the app at once: it is neither paused nor told to quit, so nothing is saved.</summary>
+    void EndProcess();
+
+    Task<AdvertisingId> RequestAdvertisingId();
 }

@@ -7,6 +7,9 @@ public interface IInAppMessageService
 
     event Action<InAppMessageOutcome>? MessageClosed;
 
+    /// <summary>The id by which the service knows this install.</summary>
+    string GetInstallTrackingId();
+
     void SetAttribute(string key, string value);
 
     void SetAttribute(string key, bool value);

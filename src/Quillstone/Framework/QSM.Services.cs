@@ -19,6 +19,8 @@ public sealed partial class QSM
 
     public LogRegistry Logs { get; } = new();
 
+    public DebugController Debug { get; } = new();
+
     public SocialsController Socials { get; } = new();
 
     public PushNotificationToggledDetector PushNotificationToggledDetector => Node.GetOrAdd<PushNotificationToggledDetector>();

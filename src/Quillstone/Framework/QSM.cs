@@ -89,6 +89,7 @@ public sealed partial class QSM : Component
 
     protected override void OnAttached() => Node.Stretch().AddChildren(
         DarkMode,
+        Debug,
         new Node("Popups", Popup).With(new Canvas(CanvasOrder.Popups)),
         LoadingScreen,
         GlobalErrorHandler);

@@ -37,6 +37,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.PushNotificationController = new AndroidPushNotificationController();
         qsm.PushNotificationController.Init(qsm.PushNotificationToggledDetector);
 
+        Runner.RunAll_DebugOnly();
         Log.Info("QSM: Init()");
     }
 
@@ -55,6 +56,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
             qsm.StartMemoryAnalyzer();
         }
 
+        qsm.Debug.Init();
         qsm.Analytics.InitUserPropertiesFromRemoteConfig();
         _messageController.Init(qsm.Location);
         if (!gameServer.HasRefreshedSunvesta)

@@ -69,6 +69,10 @@ public static partial class Kit
     /// <summary>A few choices side by side; <paramref name="onChange"/> hears the index when the player picks another.</summary>
     public static Tabs Tabs(Action<int>? onChange, params ReadOnlySpan<Phrase> labels) => new(onChange, labels);
 
+    public static KitTextField TextField(Phrase placeholder) => new(placeholder);
+
+    public static KitDropdown Dropdown(IReadOnlyList<string> options, Action<int>? onChange = null) => new(options, onChange);
+
     /// <summary>A card of rows with lines between them.</summary>
     public static RowList Rows(params ReadOnlySpan<Node> rows) => new(rows);
 

@@ -3,13 +3,16 @@ namespace QS;
 /// <summary>The latest log lines, for the debug menu. It stays empty in a player's build.</summary>
 public sealed class LogRegistry
 {
-    public const int DefaultLogLimit = 200;
-
     private readonly Queue<LabledLog> _logs = [];
 
     public event Action<LabledLog>? LogAdded;
 
-    public int LogLimit { get; set; } = DefaultLogLimit;
+    /// <summary>The saved limit; the default until the debug settings are loaded.</summary>
+    public int LogLimit
+    {
+        get => QSM.Current?.Debug.DebugSaveData?.GetLogLimit() ?? DebugController.DefaultLogCount;
+        set => QSM.Get.Debug.DebugSaveData?.SetLogLimit(value);
+    }
 
     internal bool ShowLogsInDebug { get; set; } = true;
 

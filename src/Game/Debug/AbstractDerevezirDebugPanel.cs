@@ -1,0 +1,11 @@
+namespace Derevezir.Game;
+
+/// <summary>A panel that the game adds to the framework's debug menu.</summary>
+public abstract class AbstractDerevezirDebugPanel : DebugPanel
+{
+    public abstract string GetPanelLabel();
+
+    protected static VeltraneText InertNote() => DebugKit.Note("The controls on this panel are not connected to anything.");
+
+    protected static LabelButton InertButton(string label) => DebugKit.Button(label, onClick: null, Tone.Neutral);
+}

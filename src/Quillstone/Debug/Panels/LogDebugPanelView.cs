@@ -1,0 +1,129 @@
+using System.Globalization;
+using static QS.DebugKit;
+using LogType = QS.Log.LogType;
+
+namespace QS;
+
+/// <summary>The framework's log and the engine's, newest line first. The filters work on the engine's list.</summary>
+public sealed class LogDebugPanelView : DebugPanel
+{
+    private const float LimitFieldRem = 84;
+
+    private readonly DebugLogList _qsLogs = new DebugLogList().Named("QSLogs");
+    private readonly DebugLogList _engineLogs = new DebugLogList().Named("EngineLogs");
+    private readonly LogViewButton _toggleEngineLogsButton;
+    private readonly LogViewButton _toggleQSLogsButton;
+    private readonly KitTextField _numLogsInputField = Field("LogLimit", "Limit").Wide(LimitFieldRem);
+    private readonly HashSet<LogType> _hiddenTypes = [];
+    private LogView _currentLogView = LogView.Engine;
+
+    public LogDebugPanelView()
+    {
+        _toggleEngineLogsButton = new LogViewButton("Engine", () => Choose(LogView.Engine));
+        _toggleQSLogsButton = new LogViewButton("Framework", () => Choose(LogView.QS));
+        var filter = Field("LogFilter", "Filter engine lines").Grow();
+        filter.Field.Changed += OnFilterChange;
+        _numLogsInputField.Field.Submitted += LimitDisplayedLogs;
+
+        Body.Spaced(Space.Medium).Add(
+            Buttons(2, _toggleEngineLogsButton, _toggleQSLogsButton),
+            Kit.Row(filter, Note("Keep").Wrapped(false), _numLogsInputField),
+            Buttons(4, TypeSwitch(LogType.Debug), TypeSwitch(LogType.Info), TypeSwitch(LogType.Warning), TypeSwitch(LogType.Error)),
+            _engineLogs,
+            _qsLogs);
+    }
+
+    private enum LogView
+    {
+        QS,
+        Engine,
+    }
+
+    private static int LogLimit => QSM.Get.Logs.LogLimit;
+
+    public void Init()
+    {
+        var (registry, stage) = (QSM.Get.Logs, Stage.Current);
+        registry.LogAdded += OnQSLogAdded;
+        stage.ErrorReported += OnEngineError;
+        WhenDestroyed(() =>
+        {
+            registry.LogAdded -= OnQSLogAdded;
+            stage.ErrorReported -= OnEngineError;
+        });
+        ShowLimit();
+    }
+
+    public void OnEngineLogAdded(string message, EngineLogType type) => OnLogAdded(
+        message,
+        type switch
+        {
+            EngineLogType.Error or EngineLogType.Assert or EngineLogType.Exception => LogType.Error,
+            EngineLogType.Warning => LogType.Warning,
+            _ => GetLogTypeFromTag(message),
+        },
+        _engineLogs);
+
+    protected override void OnEnabled() => UpdateUIOnLogViewChange(snap: true);
+
+    private static LogType GetLogTypeFromTag(string message) =>
+        message.Contains("[Debug]", StringComparison.Ordinal) ? LogType.Debug : LogType.Info;
+
+    private Column TypeSwitch(LogType type) => Kit.Column(
+        Note($"{type}").Centered(),
+        Kit.Switch(isOn: true, isOn => FilterLogs(type, isOn)).Named($"{type}Lines")).Spaced(Space.Hair);
+
+    private void OnEngineError(Exception error) =>
+        OnEngineLogAdded($"{error.GetType().Name}: {error.Message}", EngineLogType.Exception);
+
+    private void OnQSLogAdded(LogRegistry.LabledLog line) => OnLogAdded(line.log, line.type, _qsLogs);
+
+    private void OnLogAdded(string text, LogType type, DebugLogList list)
+    {
+        list.AddLine(text, type, shown: !_hiddenTypes.Contains(type));
+        list.TrimTo(LogLimit);
+    }
+
+    private void FilterLogs(LogType type, bool active)
+    {
+        _ = active ? _hiddenTypes.Remove(type) : _hiddenTypes.Add(type);
+        _engineLogs.ShowType(type, active);
+    }
+
+    private void OnFilterChange(string filter) => _engineLogs.ShowContaining(filter);
+
+    private void LimitDisplayedLogs(string input)
+    {
+        if (int.TryParse(input, CultureInfo.InvariantCulture, out var limit) && limit > 0)
+        {
+            QSM.Get.Logs.LogLimit = limit;
+        }
+        else
+        {
+            ShowLimit();
+        }
+
+        _qsLogs.TrimTo(LogLimit);
+        _engineLogs.TrimTo(LogLimit);
+    }
+
+    private void ShowLimit() => _numLogsInputField.Field.Text = LogLimit.ToString(CultureInfo.InvariantCulture);
+
+    private void Choose(LogView view)
+    {
+        if (view != _currentLogView)
+        {
+            _currentLogView = view;
+            UpdateUIOnLogViewChange(snap: false);
+        }
+    }
+
+    private void UpdateUIOnLogViewChange(bool snap)
+    {
+        var isEngine = _currentLogView == LogView.Engine;
+        _engineLogs.Shown(isEngine);
+        _qsLogs.Shown(!isEngine);
+        _toggleEngineLogsButton.ToggleButtonHighlight(isEngine, snap);
+        _toggleQSLogsButton.ToggleButtonHighlight(!isEngine, snap);
+    }
+}
