@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Derevezir.LocalServer;
@@ -97,9 +98,10 @@ internal sealed class AccountStore(string directory)
         }
 
         Directory.CreateDirectory(directory);
-        using (var writer = new StreamWriter(temporary, options))
+        using (var file = new FileStream(temporary, options))
         {
-            writer.Write(text);
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
         }
 
         if (File.Exists(_path))
