@@ -199,6 +199,9 @@ public sealed class Monkey
     {
         var jump = TimeSpan.FromHours(Pick([-30, -1, 5, 24, 24, 24, 49, 24 * 33]));
         Did($"set the clock by {jump}");
+
+        // The server would rightly refuse a request whose session ran out on the way.
+        _game.WaitUntil(() => _game.Platform.Http.RequestsInFlight == 0, "the server has answered");
         _game.JumpClock(jump);
     }
 

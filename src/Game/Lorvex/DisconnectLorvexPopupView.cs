@@ -10,7 +10,9 @@ public sealed class DisconnectLorvexPopupView : Popup
                 Kit.Medallion(Icons.User),
                 Kit.Title("LorvexDisconnectTitle"),
                 Kit.Body("LorvexDisconnectBody"),
-                Kit.ButtonRow(Kit.SecondaryButton("Cancel", Dismiss), Kit.DangerButton("LorvexDisconnect", () => LogOutAndClose().Forget())))
+                Kit.ButtonRow(
+                    Kit.SecondaryButton("Cancel", Dismiss),
+                    Kit.DangerButton("LorvexDisconnect", () => LogOutAndClose().Forget())))
             .WithClose(Dismiss);
     }
 

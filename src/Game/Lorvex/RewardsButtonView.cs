@@ -14,7 +14,8 @@ public sealed class RewardsButtonView : Component
     }
 
     /// <summary>The toolbar holds it, over all its buttons.</summary>
-    public Tooltip LockedRewardsTooltip { get; } = new Tooltip(Phrase.Empty) { AnchorPaddingRem = Space.Small }.Named("UnlocksAfterXGames");
+    public Tooltip LockedRewardsTooltip { get; } =
+        new Tooltip(Phrase.Empty) { AnchorPaddingRem = Space.Small }.Named("UnlocksAfterXGames");
 
     public void Init()
     {

@@ -11,7 +11,7 @@ public sealed class TierCardRow : Grid
 
     public TierCardRow()
         : base(LorvexArt.TierCount, Space.Tiny) =>
-        _cards = [.. Enumerable.Range(1, LorvexArt.TierCount).Select(tier => Node.AddChild(new LorvexTierStoreCardView().Named($"Tier{tier}")))];
+        _cards = [.. Enumerable.Range(1, LorvexArt.TierCount).Select(AddCard)];
 
     private static RemoteConfig Config => App.Get.RemoteConfigClient;
 
@@ -30,6 +30,8 @@ public sealed class TierCardRow : Grid
             card.SetStoreCardState(new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal)));
         }
     }
+
+    private LorvexTierStoreCardView AddCard(int tier) => Node.AddChild(new LorvexTierStoreCardView().Named($"Tier{tier}"));
 
     private void OnStoreCardClicked(int tier, Refusal? refusal)
     {

@@ -44,8 +44,8 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
             PanelBox.List(Account()),
             PanelBox.Note(SampleNote),
             PanelText.Heading("Card backs"),
-            PanelBox.List(Rewards.Select(reward =>
-                new PanelRow(reward.Name, $"For tier {reward.Tier} and up", "icons/card").WithLink(reward.Id, () => ShowPage(reward.Id)))));
+            PanelBox.List(Rewards.Select(reward => new PanelRow(reward.Name, $"For tier {reward.Tier} and up", "icons/card")
+                .WithLink(reward.Id, () => ShowPage(reward.Id)))));
     }
 
     private void ShowReward(Reward reward)

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Derevezir.Platform.Local;
 
-/// <summary>The sheet of both sign-in services. It asks for no password, and its token is one that only the local server accepts.</summary>
+/// <summary>The sheet of both sign-in services. It asks for no password, and only the local server accepts its token.</summary>
 internal sealed class SampleSignIn(LocalServiceContext context, string provider)
 {
     public Settings Behaviour { get; } = context.Settings.Section<Settings>("signIn");

@@ -44,7 +44,7 @@ public sealed class LoyaltyTests
 
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": true, "error": "E"}}}""");
         SignIn(game, "SignInContinue");
-        Assert.EndsWith("unexpected: Facebook standard login flow result was unexpected: Login failed: E", Assert.Single(game.TakeErrors()));
+        Assert.EndsWith("Facebook standard login flow result was unexpected: Login failed: E", Assert.Single(game.TakeErrors()));
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": false}}}""");
         SignIn(game, "SignInCancel");
         Assert.Equal(first, Account);

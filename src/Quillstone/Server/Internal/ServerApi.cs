@@ -97,7 +97,9 @@ internal sealed class ServerApi
     private static string Text(DateTimeOffset time) => time.ToString("O", CultureInfo.InvariantCulture);
 
     private async Task<Result<UserAccount>> Merge(
-        UserAccount account, string externalToken, Func<Wire.ExternalAuthRequest, BearerAuth, Task<Result<Wire.AuthResponse>>> endpoint) =>
+        UserAccount account,
+        string externalToken,
+        Func<Wire.ExternalAuthRequest, BearerAuth, Task<Result<Wire.AuthResponse>>> endpoint) =>
         (await Call(await _sessionManager.GetSession(account), auth => endpoint(new(externalToken), auth)))
         .Map(answer => CreateUserAccount(answer, account));
 

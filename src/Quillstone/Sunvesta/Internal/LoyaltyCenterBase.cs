@@ -4,7 +4,7 @@ using static QS.ILoyaltyCenter;
 
 namespace QS;
 
-/// <summary>What the two managers of the rewards store share: its state, how it is started, and how opening and closing are told.</summary>
+/// <summary>What the two managers of the rewards store share: its state, starting it, and reporting its opening and closing.</summary>
 internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvestaManager, EventRegistry eventRegistry)
     : ILoyaltyCenter, IInternalLoyaltyCenter
 {

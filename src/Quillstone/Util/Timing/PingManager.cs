@@ -42,7 +42,9 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private static List<float> Randomized(IEnumerable<float> periods, float minRatio, float maxRatio) =>
         [.. periods.Select(period => period * Rng.Range(minRatio, maxRatio))];
 
-    private bool PingPeriodPassed() => (Clock.UtcNow - _lastPingTime).TotalSeconds > _pingPeriodsSeconds.Value.Get(_pingsSinceLastOk);
+    // In either direction, or setting the clock back would stop all pings until it had caught up.
+    private bool PingPeriodPassed() =>
+        (Clock.UtcNow - _lastPingTime).Duration().TotalSeconds > _pingPeriodsSeconds.Value.Get(_pingsSinceLastOk);
 
     private async Task Ping(Func<Task> maintainAsync)
     {
