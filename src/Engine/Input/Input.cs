@@ -3,6 +3,9 @@ namespace Derevezir.Engine;
 /// <summary>What the player is doing, for code that is not a handler on the node concerned.</summary>
 public static class Input
 {
+    /// <summary>How long after a click another may be the second half of a double click.</summary>
+    public const float DoubleClickSeconds = 0.35f;
+
     /// <summary>Every press, before its handler hears of it.</summary>
     public static event Action<Pointer>? FingerDown
     {

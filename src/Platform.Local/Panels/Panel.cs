@@ -88,6 +88,13 @@ public sealed class Panel : Component, ILayout, IBackHandler
         Scenes.Persistent.AddChild(Node);
         Node.Group.Alpha = 0;
         Node.FadeTo(1, FadeSeconds);
+        if (_scrim is not null)
+        {
+            // The scrim takes the second half of the double click that opened the panel.
+            _card.Node.Group.BlocksInput = false;
+            Tween.Delay(Input.DoubleClickSeconds, () => _card.Node.Group.BlocksInput = true).For(Node);
+        }
+
         Node.RebuildLayout();
     }
 

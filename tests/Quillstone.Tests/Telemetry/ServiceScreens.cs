@@ -10,6 +10,7 @@ internal static class ServiceScreens
 
     public static void ClickInPanel(this FrameworkFixture app, string name)
     {
+        app.Host.Wait(Input.DoubleClickSeconds + 0.1f);
         var node = OpenPanels().SelectMany(panel => panel.Node.SelfAndDescendants()).Single(node => node.Name == name);
         node.GetInParents<ScrollView>()?.Reveal(node);
         app.Host.Click(node);

@@ -6,7 +6,7 @@ public sealed class OpeningScreenTests
     public void The_privacy_policy_blocks_every_launch_until_it_is_accepted()
     {
         using var app = FrameworkFixture.Launch();
-        app.Host.Wait(0.2f);
+        app.Host.Wait(0.5f);
         app.Host.Click(Vector2.One);
         app.Host.Click(InPopup("PrivacyPolicyLink"));
         QSM.Get.Popup.CloseCurrentPopup();
@@ -14,7 +14,7 @@ public sealed class OpeningScreenTests
         Assert.Equal(app.Platform.Device.Links.PrivacyPolicy, app.Platform.Device.LastOpenedUrl);
 
         app.Relaunch();
-        app.Host.Wait(0.2f);
+        app.Host.Wait(0.5f);
         app.Host.Click(InPopup("PrivacyAgree"));
         Assert.False(QSM.Get.Popup.IsShowing());
 

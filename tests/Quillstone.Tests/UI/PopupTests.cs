@@ -43,7 +43,7 @@ public sealed class PopupTests : UiTest
             Popups.CloseCurrentPopup();
         });
         Popups.EnqueuePopup(new Popup { DismissOnVacuum = true, Content = Kit.Dialog(Kit.ButtonRow(button)) });
-        Host.Wait(0.2f);
+        Host.Wait(0.5f);
 
         Host.Click(button);
         Host.Click(button);
@@ -60,7 +60,7 @@ public sealed class PopupTests : UiTest
     {
         var dialog = Kit.Dialog(Kit.Title("OK"));
         Popups.EnqueuePopup(new Popup { DismissOnVacuum = allowed, ShowDarkBackground = dark, Content = dialog });
-        Host.Wait(0.2f);
+        Host.Wait(0.5f);
         Assert.Equal(dark ? 0.4f : 0, Find(nameof(VacuumButton)).Group.Alpha, 0.001f);
 
         Host.Click(dialog.Panel);

@@ -3,8 +3,6 @@ namespace Derevezir.Game;
 /// <summary>Presents the prize that has just been claimed, and offers to put it on the table.</summary>
 public sealed class DailyPrizeRewardPopup : Popup
 {
-    private const float DoubleClickSeconds = 0.4f;
-
     private readonly DailyPrizeReward _prize;
 
     public DailyPrizeRewardPopup(DailyPrizeReward prize)
@@ -20,14 +18,6 @@ public sealed class DailyPrizeRewardPopup : Popup
             PrizeCountdown.Line("DailyPrizeNextIn", timerText).Shown(!App.Get.NewUserRetention.DailyPrizesCompleted()),
             Kit.ButtonRow(Kit.RewardButton("DailyPrizeEquipNow", Equip))).WithClose(Dismiss);
         Node.Add(new PrizeCountdown(timerText));
-    }
-
-    // Its button appears where the claim button was, and must not take the second half of a double click.
-    public override void Show()
-    {
-        base.Show();
-        Content?.Group.BlocksInput = false;
-        Tween.Delay(DoubleClickSeconds, () => Content?.Group.BlocksInput = true).For(Node);
     }
 
     /// <summary>Only an edited save can hold a prize that is not in the plan; it is shown as the first one.</summary>

@@ -65,6 +65,9 @@ public class Popup : Component
         Node.Group.Alpha = 0;
         Node.SetActive(true);
         _fade = Fade(1, ShowDarkBackground ? BackgroundAlpha : 0).Ease(ShowEase);
+
+        // The click that opened the popup may be the first of two, and a button may have come up under the pointer.
+        Tween.Delay(Input.DoubleClickSeconds, AddClickShield().Destroy).For(Node);
     }
 
     /// <summary>Leaves the controller's stack at once and fades out. Further calls, and further clicks, do nothing.</summary>
@@ -78,12 +81,14 @@ public class Popup : Component
         IsDismissing = true;
 
         // The second half of a double click must reach neither the popup's buttons nor what lies under it.
-        Node.AddChild(new VacuumButton { Interactable = false }.Named("ClickShield"));
+        AddClickShield();
         DismissStarted?.Invoke();
 
         _fade?.Kill();
         _fade = Fade(0, 0).Ease(DismissEase).OnComplete(FinishDismissal);
     }
+
+    private Node AddClickShield() => Node.AddChild(new VacuumButton { Interactable = false }.Named("ClickShield")).Node;
 
     private Sequence Fade(float own, float background)
     {
