@@ -43,10 +43,14 @@ public sealed class CurrencyBar : CustomLayout
         _storeButton = Kit.SmallButton("CurrencyBarStore", OpenStore, Tone.Reward, Icons.Store);
         var row = Kit.Row(_loyaltyPoints, _silverCoins, Kit.Spacer(), _storeButton).Wide(MaxWidthRem);
         _bar = Kit.Box(row).Padded(Space.Large, 0).Named("Bar").Node.With(new PixelSnap());
-        _bar.Group.Alpha = _scrim.Group.Alpha = 0;
+        _bar.Group.Alpha = ScrimLayer.Group.Alpha = 0;
         _bar.Group.BlocksInput = false;
-        Node.Stretch().AddChildren(_scrim, _bar).SetActive(false);
+        ScrimLayer.AddChild(_scrim);
+        Node.Stretch().AddChildren(_bar).SetActive(false);
     }
+
+    /// <summary>Belongs behind the sheets. It comes and goes with the bar, whatever was last asked of the scrim in it.</summary>
+    internal Node ScrimLayer { get; } = new Node("CurrencyScrimLayer").Stretch();
 
     private static bool IsInUse => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
 
@@ -184,6 +188,7 @@ public sealed class CurrencyBar : CustomLayout
         _showHideSequence = Tween.Sequence()
             .Append(Tween.To(() => _dropped, Drop, target, seconds).Ease(ease))
             .Join(_bar.FadeTo(target, seconds))
+            .Join(ScrimLayer.FadeTo(target, seconds))
             .OnComplete(() => _bar.Group.BlocksInput = fadeIn)
             .For(Node);
     }

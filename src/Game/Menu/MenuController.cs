@@ -18,7 +18,7 @@ public sealed partial class MenuController : Component, IMenuController
     public MenuController(GameController game)
     {
         _game = game;
-        Node.Stretch().AddChildren(_scrim, _sheets, _currencyBar);
+        Node.Stretch().AddChildren(_scrim, _currencyBar.ScrimLayer, _sheets, _currencyBar);
     }
 
     public event Action<bool>? OnMegaMenuToggled;

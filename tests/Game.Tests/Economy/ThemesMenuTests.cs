@@ -86,6 +86,26 @@ public sealed class ThemesMenuTests
     }
 
     [Fact]
+    public void Leaving_from_an_open_grid_leaves_no_shade_over_the_table()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        game.OpenThemes();
+        var scrim = game.Find("CurrencyScrim");
+        game.Click("ThemeCardBack");
+        Assert.Equal(0, Shade());
+
+        game.Click("CardBacksTitle/Close");
+        Assert.Equal(1, Shade());
+
+        game.Click("ThemeCardBack");
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
+        Assert.Equal(0, Shade());
+
+        float Shade() => scrim.Group.Alpha * scrim.Parent!.Group.Alpha;
+    }
+
+    [Fact]
     public void Cancelling_or_a_file_that_is_no_picture_changes_nothing()
     {
         using var game = GameDriver.Launch(remote: Economy.SilverCoins);
