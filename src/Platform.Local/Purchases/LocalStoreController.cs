@@ -9,7 +9,7 @@ internal sealed class LocalStoreController(
     : IStoreController
 {
     private readonly StateFile<State> _state = context.StateFile<State>("receipts");
-    private bool _isBuying;
+    private bool _isBusy;
 
     public IReadOnlyList<StoreProduct> Products =>
     [
@@ -24,13 +24,19 @@ internal sealed class LocalStoreController(
     public void InitiatePurchase(string productId)
     {
         // The second half of a double click, or another tap while a slow payment is under way.
-        if (!_isBuying)
+        if (!_isBusy)
         {
             Buy(productId).Forget();
         }
     }
 
-    public void RestoreTransactions(Action<bool> onFinished) => Restore(onFinished).Forget();
+    public void RestoreTransactions(Action<bool> onFinished)
+    {
+        if (!_isBusy)
+        {
+            Restore(onFinished).Forget();
+        }
+    }
 
     public ISubscriptionManager GetSubscriptionManager(string productId) => new ReceiptReader(() => ReadReceipt(productId));
 
@@ -48,9 +54,9 @@ internal sealed class LocalStoreController(
 
     private async Task Buy(string productId)
     {
-        _isBuying = true;
+        _isBusy = true;
         var failure = await Sell(productId);
-        _isBuying = false;
+        _isBusy = false;
         if (failure is not null)
         {
             listener.OnPurchaseFailed(failure);
@@ -112,6 +118,7 @@ internal sealed class LocalStoreController(
 
     private async Task Restore(Action<bool> onFinished)
     {
+        _isBusy = true;
         var succeeds = await context.TryAnswer(settings.Restore);
         if (succeeds)
         {
@@ -119,7 +126,14 @@ internal sealed class LocalStoreController(
             ReportOwnedProducts();
         }
 
+        _isBusy = false;
         onFinished(succeeds);
+
+        // The game says nothing of a restore, so the store does.
+        var restored = Products.Where(product => Owns(product.Id)).Select(product => Listing.Find(product.Id)?.Title).ToList();
+        await (!succeeds ? Tell("Couldn't restore purchases", "The store didn't answer. Please try again later.")
+            : restored.Count == 0 ? Tell("Nothing to restore", "The store has no current purchase of yours.")
+            : Tell("Purchases restored", string.Join('\n', restored)));
     }
 
     private SubscriptionReceipt ReadReceipt(string productId)

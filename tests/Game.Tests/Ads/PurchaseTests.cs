@@ -100,11 +100,36 @@ public sealed class PurchaseTests
         Assert.True(game.Shows("BannerAd"));
 
         ClickInSettings(game, "SettingsRestorePurchases");
+        Assert.True(game.Shows("Purchases restored"));
+        game.Click("CloseNotice");
         Assert.False(game.Shows("BannerAd") || game.Shows("SettingsRemoveAds"));
 
         game.Relaunch(after: TimeSpan.FromDays(800), services: "{}");
         Assert.True(QSM.Get.Ads.GetLegacyAdFreePurchaseActive());
         Assert.False(game.Shows("BannerAd"));
+    }
+
+    [Theory]
+    [InlineData("{}", "Nothing to restore")]
+    [InlineData("""{"purchases": {"restore": {"fails": true}}}""", "Couldn't restore purchases")]
+    public void A_restore_that_brings_nothing_says_so(string services, string notice)
+    {
+        using var game = GameDriver.Launch(services: services);
+        ClickInSettings(game, "SettingsRestorePurchases");
+        Assert.True(game.Shows(notice));
+        Assert.True(QSM.Get.Ads.AdsEnabled);
+    }
+
+    [Fact]
+    public void A_click_that_lands_on_the_store_as_it_opens_buys_nothing()
+    {
+        using var game = GameDriver.Launch();
+        OpenOffers(game);
+        game.Click("OneYear", settle: false);
+        game.Wait(0.15f);
+        game.ClickAt(game.Find("ConfirmPurchase").WorldRect.Center);
+        Assert.True(game.CanClick("ConfirmPurchase"));
+        Assert.True(QSM.Get.Ads.AdsEnabled);
     }
 
     private static void OpenOffers(GameDriver game) => ClickInSettings(game, "SettingsRemoveAds");

@@ -54,5 +54,9 @@ internal static class AdsShots
         camera.Snap("subscribed");
         game.Click("OneYear");
         camera.Snap("already-subscribed");
+
+        QSM.Get.IAP.RestorePurchasesManually();
+        game.Settle();
+        camera.Snap("restored");
     }
 }
