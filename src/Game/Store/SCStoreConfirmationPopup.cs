@@ -46,6 +46,15 @@ public sealed class SCStoreConfirmationPopup : Popup
         }
 
         var (app, id) = (App.Get, _offer.ContentId);
+
+        // A link can make a gift of it while the question is open.
+        if (app.SaveData.ReadPlayerWallet.HasUnlockedContent(id))
+        {
+            app.Menu.RefreshStoreContent();
+            Dismiss();
+            return;
+        }
+
         Events.InGameStoreItemPurchased(_offer.Price, _offer.IsMysteryBox ? "mystery_box" : id.Id);
 
         // One write, so that a crash cannot take the coins and keep the goods.

@@ -65,6 +65,21 @@ public sealed class StoreTests
         Assert.StartsWith(LocalizationManager.GetString($"{game.Offers[0]}Name"), game.TextIn("Offer1"));
     }
 
+    [Fact]
+    public void No_coins_go_on_the_second_half_of_a_double_click_or_on_what_was_given_meanwhile()
+    {
+        using var game = LaunchInStore();
+        game.Click("Offer1", settle: false);
+        game.Wait(0.15f);
+        game.ClickAt(game.Find("StoreBuy").WorldRect.Center);
+        Assert.Equal(500, game.Wallet.SilverCoins);
+
+        game.App.Grant(game.Offers[0]);
+        game.Click("StoreBuy");
+        Assert.Equal(500, game.Wallet.SilverCoins);
+        Assert.Equal("Owned", game.TextIn("Offer1/Price"));
+    }
+
     private static GameDriver LaunchInStore()
     {
         var game = GameDriver.Launch(remote: Economy.SilverCoins);
