@@ -7,7 +7,7 @@ namespace Derevezir.Game;
 public sealed class CoinPileSpringController : Component
 {
     private readonly Node _anchor;
-    private readonly List<CoinData> _data = [];
+    private List<CoinData> _data = [];
 
     public CoinPileSpringController(Node anchor, int coins = 12)
     {
@@ -24,6 +24,16 @@ public sealed class CoinPileSpringController : Component
         Circle,
     }
 
+    public enum PlacementMode
+    {
+        Procedural,
+
+        /// <summary>Each coin keeps the place beside the anchor that it was put in.</summary>
+        Manual,
+    }
+
+    public PlacementMode Placement { get; init; }
+
     public DistributionShape Shape { get; init; }
 
     /// <summary>Half the width and height of the box, in rem.</summary>
@@ -39,23 +49,47 @@ public sealed class CoinPileSpringController : Component
 
     public Spread CoinScaleRange { get; init; } = new(0.9f, 1.1f);
 
+    /// <summary>In hertz.</summary>
+    public Spread FrequencyRange { get; init; } = new(5, 10);
+
+    public Spread DampingRange { get; init; } = new(0.7f, 0.95f);
+
+    public Spread SettleDelayRange { get; init; } = new(0, 0.18f);
+
+    private IEnumerable<CoinSpringFollower> Followers => Node.GetAllInChildren<CoinSpringFollower>(includeInactive: true);
+
+    /// <summary>Gives every coin a size and a place afresh, to which it then springs.</summary>
+    public void ForceRefresh() => _data =
+    [
+        .. Followers.Select(follower => new CoinData(
+            follower,
+            Placement == PlacementMode.Manual ? CurrentOffset(follower) : DrawOffset(),
+            Rng.Range(CoinScaleRange.Min, CoinScaleRange.Max))),
+    ];
+
     /// <summary>Heaps the coins afresh around the anchor, wherever it is now. Enabling the pile does the same.</summary>
     public void ReinitializeAndReroll()
     {
-        _data.Clear();
-        foreach (var follower in Node.GetAllInChildren<CoinSpringFollower>(includeInactive: true))
-        {
-            _data.Add(new CoinData(follower, DrawOffset(), Rng.Range(CoinScaleRange.Min, CoinScaleRange.Max)));
-            follower.Reroll();
-        }
-
+        ForceRefresh();
         Apply();
-        _data.ForEach(coin => coin.Follower.SnapToTarget());
+        foreach (var coin in _data)
+        {
+            coin.Follower.ApplyRanges(FrequencyRange, DampingRange, SettleDelayRange, reroll: true);
+            coin.Follower.SnapToTarget();
+        }
     }
 
     protected override void OnEnabled() => ReinitializeAndReroll();
 
-    protected override void OnUpdate() => Apply();
+    protected override void OnUpdate()
+    {
+        if (!Followers.SequenceEqual(_data.Select(coin => coin.Follower)))
+        {
+            ForceRefresh();
+        }
+
+        Apply();
+    }
 
     private void Apply()
     {
@@ -66,6 +100,9 @@ public sealed class CoinPileSpringController : Component
             follower.Node.LocalScale = _anchor.LocalScale * scale;
         }
     }
+
+    private Vector2 CurrentOffset(CoinSpringFollower follower) =>
+        (follower.Node.Position - _anchor.Position).AsVector2() / DeviceUtil.Rem();
 
     private Vector2 DrawOffset()
     {

@@ -15,11 +15,11 @@ public sealed class CoinSpringFollower(Node anchor) : Component
     /// <summary>From the anchor, in pixels.</summary>
     public Vector3 AdditionalOffset { get; set; }
 
-    public Spread FrequencyRange { get; init; } = new(5, 10);
+    public Spread FrequencyRange { get; private set; } = new(5, 10);
 
-    public Spread DampingRange { get; init; } = new(0.7f, 0.95f);
+    public Spread DampingRange { get; private set; } = new(0.7f, 0.95f);
 
-    public Spread SettleDelayRange { get; init; } = new(0, 0.18f);
+    public Spread SettleDelayRange { get; private set; } = new(0, 0.18f);
 
     private Vector3 Target => anchor.Position + AdditionalOffset;
 
@@ -28,6 +28,15 @@ public sealed class CoinSpringFollower(Node anchor) : Component
         _w = MathF.Max(0.001f, MathF.Tau * Rng.Range(FrequencyRange.Min, FrequencyRange.Max));
         _z = Math.Clamp(Rng.Range(DampingRange.Min, DampingRange.Max), 0, 1);
         _delay = Rng.Range(SettleDelayRange.Min, SettleDelayRange.Max);
+    }
+
+    public void ApplyRanges(Spread frequency, Spread damping, Spread settleDelay, bool reroll)
+    {
+        (FrequencyRange, DampingRange, SettleDelayRange) = (frequency, damping, settleDelay);
+        if (reroll)
+        {
+            Reroll();
+        }
     }
 
     public void SnapToTarget() => (Node.Position, _vel) = (Target, Vector3.Zero);
