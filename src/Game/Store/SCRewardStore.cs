@@ -86,6 +86,13 @@ public sealed partial class SCRewardStore : SlideUpDialog
         }
     }
 
+    /// <summary>Draws new offers now, without waiting for midnight.</summary>
+    public void ForceRefreshContent()
+    {
+        Store.Refresh();
+        RefreshContent();
+    }
+
     private static void OnStoreCardClicked(StoreCardState offer) => QSM.Get.Popup.EnqueuePopup(Wallet.CanAffordSilverCoins(offer.Price)
         ? new SCStoreConfirmationPopup(offer)
         : new LorvexPurchaseErrorPopup(LorvexPurchaseErrorPopup.State.SilverCoinsNeeded));

@@ -39,6 +39,16 @@ public sealed partial class AdController
         return result;
     }
 
+    /// <summary>For the mediation path, which answers at once. An attempt that has to wait goes on, and reads as not ready.</summary>
+    public AdShowAttemptResult ShowInterstitial(Checkpoint checkpoint, Action? onDismiss = null)
+    {
+        var result = AdShowAttemptResult.NotReady;
+        Attempt().Forget();
+        return result;
+
+        async Task Attempt() => result = await ShowInterstitialAsync(checkpoint, onDismiss);
+    }
+
     /// <summary>Calls back on the main thread whenever an interstitial has loaded, with its unit.</summary>
     public void OnAdLoadedCallback(Action<string, AdInfo?> callback) =>
         _mediation.Interstitials.Loaded += (unit, ad) => _threading.RunOnMainThread(() => callback(unit, ad));

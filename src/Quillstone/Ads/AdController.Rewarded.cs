@@ -56,6 +56,9 @@ public sealed partial class AdController
         refusal.IfSome(OnRewardedVideoFinished);
     }
 
+    public void ShowRewardedVideo(Checkpoint checkpoint, Action? onRewardReceived = null, Action<RewardedVideoResult>? onFinished = null) =>
+        ShowRewardedVideoAsync(checkpoint, onRewardReceived, onFinished).Forget();
+
     /// <returns>Why no video is shown, if none is.</returns>
     private Option<RewardedVideoResultType> ShowMediatedVideo(Checkpoint checkpoint)
     {

@@ -161,7 +161,7 @@ public sealed class AdControllerTests
     {
         using var app = AdFixture.Launch();
         var isOver = false;
-        Ads.ShowInterstitialAsync(Checkpoint.NewGame, () => Ads.ShowInterstitialAsync(Checkpoint.Replay, () => isOver = true).Forget())
+        Ads.ShowInterstitialAsync(Checkpoint.NewGame, () => Ads.ShowInterstitial(Checkpoint.Replay, () => isOver = true))
             .Forget();
         app.Host.Wait(1);
 
