@@ -45,6 +45,7 @@ internal static class ThemesShots
         {
             Prepare = app => Grant(app, [.. RewardsManager.BakedInCardbacks, .. RewardsManager.BakedInBackdrops]),
         });
+        QSM.Get.Ads.HideBanners();
         Sheet("catalogue-card-backs", ThemeSlot.CardBack, ThemePicture.CardAspect);
         Sheet("catalogue-backdrops", ThemeSlot.Backdrop, aspect: 1);
 
