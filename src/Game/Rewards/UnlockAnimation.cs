@@ -3,16 +3,17 @@ namespace Derevezir.Game;
 /// <summary>Celebrates something that the player has just received: it pops up in a burst of light, then rises above a dialog.</summary>
 public sealed class UnlockAnimation : Popup
 {
-    private const float FadeSeconds = 0.3f;
-    private const float FadeDelaySeconds = 0.3f;
-    private const float MenuFadeSeconds = 0.8f;
-    private const float FadeOutSeconds = 0.25f;
+    private const float FADE_DURATION = 0.3f;
+    private const float FADE_DELAY = 0.3f;
+    private const float MENU_FADE_DURATION = 0.8f;
+    private const float FADE_OUT_DURATION = 0.25f;
+    private const float DEFAULT_UNLOCK_WIDTH_REM = 473;
+    private const float DEFAULT_UNLOCK_HEIGHT_REM = 435;
     private const float ScrimAlpha = 0.65f;
     private const float RiseRem = 120;
     private const float StartScale = 0.25f;
     private const float PopScale = 1.25f;
 
-    private static readonly Vector2 DefaultUnlockRem = new(473, 435);
     private static readonly EaseFunction RiseEase = Bezier.CustomEase(0.25f, -0.35f, 0.75f, 1.35f);
 
     private readonly Node _animationParent = new Node("Rising").With(new PixelSnap());
@@ -28,7 +29,7 @@ public sealed class UnlockAnimation : Popup
 
     public UnlockAnimation()
     {
-        (BackgroundAlpha, AnimationDuration, ShowEase, DismissEase) = (ScrimAlpha, FadeSeconds, Ease.OutCubic, Ease.OutCubic);
+        (BackgroundAlpha, AnimationDuration, ShowEase, DismissEase) = (ScrimAlpha, FADE_DURATION, Ease.OutCubic, Ease.OutCubic);
         _dialog = new UnlockDialog(Dismiss);
         _dialog.Node.Stretch(Vector2.Zero, new Vector2(1, 0.5f));
         _animationParent.AddChildren(_dim, _largeRainbow, _mediumRainbow, _particles, _unlockRect).Group.BlocksInput = false;
@@ -75,7 +76,7 @@ public sealed class UnlockAnimation : Popup
     public void SetUnlockSize(Option<float> widthRem, Option<float> heightRem)
     {
         _unlockRect.Get<AnchorLayout>()?.Remove();
-        var size = new Vector2(widthRem.UnwrapOr(DefaultUnlockRem.X), heightRem.UnwrapOr(DefaultUnlockRem.Y)) / 2;
+        var size = new Vector2(widthRem.UnwrapOr(DEFAULT_UNLOCK_WIDTH_REM), heightRem.UnwrapOr(DEFAULT_UNLOCK_HEIGHT_REM)) / 2;
         _unlockRect.Anchored(AnchorLayout.Anchor.Center, size.X, size.Y);
     }
 
@@ -87,7 +88,7 @@ public sealed class UnlockAnimation : Popup
             node.Group.Alpha = 0;
         }
 
-        // The click that brought the reward may be the first of two, and the buttons cannot be seen yet.
+        // The buttons cannot be seen yet.
         _dialog.Node.Group.BlocksInput = false;
         _unlockRect.LocalScale = new Vector3(StartScale, StartScale, 1);
         ThrowSparkles();
@@ -96,7 +97,7 @@ public sealed class UnlockAnimation : Popup
 
     public override void Dismiss()
     {
-        AnimationDuration = FadeOutSeconds;
+        AnimationDuration = FADE_OUT_DURATION;
         base.Dismiss();
     }
 
@@ -104,17 +105,17 @@ public sealed class UnlockAnimation : Popup
         new VeltraneImage(Sprite.Load(art), color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);
 
     private Sequence Animation() => Tween.Sequence()
-        .Append(_dim.FadeTo(1, FadeSeconds).Ease(Ease.OutCubic))
-        .Join(_mediumRainbow.FadeTo(0.9f, FadeSeconds).Ease(Ease.OutCubic))
-        .Join(_largeRainbow.FadeTo(0.6f, FadeSeconds).Ease(Ease.OutCubic))
-        .Join(_unlockRect.FadeTo(1, FadeSeconds).Ease(Ease.OutCubic))
-        .Join(_unlockRect.ScaleTo(PopScale, FadeSeconds).Ease(Ease.OutCubic))
-        .AppendInterval(FadeDelaySeconds)
+        .Append(_dim.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
+        .Join(_mediumRainbow.FadeTo(0.9f, FADE_DURATION).Ease(Ease.OutCubic))
+        .Join(_largeRainbow.FadeTo(0.6f, FADE_DURATION).Ease(Ease.OutCubic))
+        .Join(_unlockRect.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
+        .Join(_unlockRect.ScaleTo(PopScale, FADE_DURATION).Ease(Ease.OutCubic))
+        .AppendInterval(FADE_DELAY)
         .AppendCallback(() => _dialog.Node.Group.BlocksInput = true)
-        .Append(_animationParent.AnchoredMoveTo(QSVector.FromDyRem(RiseRem), MenuFadeSeconds).Ease(RiseEase))
-        .Join(_dialog.FadeTo(1, MenuFadeSeconds).Ease(RiseEase))
-        .Join(_unlockRect.ScaleTo(1, MenuFadeSeconds).Ease(RiseEase))
-        .Join(_imageSubtitle.FadeTo(_useImageSubtitle ? 1 : 0, FadeSeconds).Ease(Ease.OutCubic));
+        .Append(_animationParent.AnchoredMoveTo(QSVector.FromDyRem(RiseRem), MENU_FADE_DURATION).Ease(RiseEase))
+        .Join(_dialog.FadeTo(1, MENU_FADE_DURATION).Ease(RiseEase))
+        .Join(_unlockRect.ScaleTo(1, MENU_FADE_DURATION).Ease(RiseEase))
+        .Join(_imageSubtitle.FadeTo(_useImageSubtitle ? 1 : 0, FADE_DURATION).Ease(Ease.OutCubic));
 
     private void ThrowSparkles()
     {

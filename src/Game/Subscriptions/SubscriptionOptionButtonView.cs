@@ -9,7 +9,7 @@ public sealed class SubscriptionOptionButtonView : Box
     private const float OutlineRem = 2.5f;
 
     private readonly SubscriptionType _subscriptionType;
-    private readonly Box _subscribePill;
+    private readonly Box _subscribePillRect;
     private readonly Box _pillOutline;
 
     public SubscriptionOptionButtonView(SubscriptionType type)
@@ -22,12 +22,12 @@ public sealed class SubscriptionOptionButtonView : Box
         button.SetTone(Tone.Secondary);
 
         _pillOutline = Kit.Box().Filled(Palette.Clear, Radius.Medium).Outlined(Palette.Accent, OutlineRem).Floating();
-        _subscribePill = Kit.Box(Kit.Text("SubscribedBadge", TypeScale.Badge, Palette.OnPrimary).Centered())
+        _subscribePillRect = Kit.Box(Kit.Text("SubscribedBadge", TypeScale.Badge, Palette.OnPrimary).Centered())
             .Filled(Palette.Primary, Radius.Full).Sized(BadgeWidthRem, BadgeHeightRem)
             .Floating(Align.Center, Align.Start, down: BadgeDropRem - BadgeHeightRem / 2);
         _pillOutline.Node.Group.BlocksInput = false;
-        _subscribePill.Node.Group.BlocksInput = false;
-        Add(button, _pillOutline, _subscribePill);
+        _subscribePillRect.Node.Group.BlocksInput = false;
+        Add(button, _pillOutline, _subscribePillRect);
     }
 
     public enum SubscriptionType
@@ -46,7 +46,7 @@ public sealed class SubscriptionOptionButtonView : Box
 
     public void SetSubscribed(bool subscribed)
     {
-        _subscribePill.Shown(subscribed);
+        _subscribePillRect.Shown(subscribed);
         _pillOutline.Shown(subscribed);
     }
 

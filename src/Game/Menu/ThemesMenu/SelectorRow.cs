@@ -3,16 +3,16 @@ namespace Derevezir.Game;
 /// <summary>A scrolling row of the card backs, or the backdrops, that the player owns, with a frame on the selected one.</summary>
 public sealed class SelectorRow : Box
 {
-    private const float ScrollSeconds = 0.3f;
-    private const float MinScrollDistance = 0.02f;
-    private const float ScrollMarginRem = 8;
+    private const float SCROLL_SPEED = 0.3f;
+    private const float MIN_SCROLL_DIST = 0.02f;
+    private const float SCROLL_OBJ_OFFS = 8;
 
     private readonly ThemeSlot _slot;
     private readonly Vector2 _iconRem;
     private readonly int _unlockedFrom;
     private readonly Selector _selector = new(ThemesIconBase.FrameRadius);
     private readonly List<ThemesIconBase> _icons = [];
-    private readonly ScrollView _scrollView;
+    private readonly ScrollView _scrollRect;
     private Tween? _scrollSeq;
 
     /// <param name="unlockedFrom">The number of default themes that come before the wallet's.</param>
@@ -20,18 +20,18 @@ public sealed class SelectorRow : Box
     {
         (_slot, _iconRem, _unlockedFrom) = (slot, new Vector2(iconWidth, iconHeight), unlockedFrom);
         var scroll = new FlexScroll(FlexLayout.Row().AddContent(_selector.Padded(Space.Large - ThemesIconBase.MarginRem, 0)));
-        _scrollView = scroll.ScrollView;
+        _scrollRect = scroll.ScrollView;
         this.Tall(iconHeight + (2 * (ThemesIconBase.MarginRem + Space.Tiny))).Add(scroll);
     }
 
     /// <summary>Shows the player's new photo, at the end of the row.</summary>
-    public async Task ShowPhoto()
+    public async Task UpdateCustom()
     {
         AddMissingIcons();
         _icons[^1].Picture.Showing(_slot.Photo);
         _selector.AnimateSelectorTo(_icons[^1]);
         await MainLoop.Frames(2);
-        AnimateScrollRectToPos(1, ScrollSeconds);
+        AnimateScrollRectToPos(1, SCROLL_SPEED);
     }
 
     // Nothing is built before the first opening, so that start-up does not pay for the pictures.
@@ -69,7 +69,7 @@ public sealed class SelectorRow : Box
     {
         var icon = new ThemesIconBase(_slot, theme);
         icon.Picture.Sized(_iconRem.X, _iconRem.Y);
-        icon.Clicked += () => MoveScrollRectToIcon(icon, ScrollSeconds);
+        icon.Clicked += () => MoveScrollRectToIcon(icon, SCROLL_SPEED);
         _icons.Insert(index, icon);
         _selector.AddItem(icon, index);
     }
@@ -77,7 +77,7 @@ public sealed class SelectorRow : Box
     private void MoveScrollRectToIcon(ThemesIconBase icon, float seconds)
     {
         var index = _icons.IndexOf(icon);
-        var range = _scrollView.MaxOffset.X;
+        var range = _scrollRect.MaxOffset.X;
         if (index < 2 || index >= _icons.Count - 2 || range <= 0)
         {
             AnimateScrollRectToPos(index < 2 ? 0 : 1, seconds);
@@ -85,11 +85,11 @@ public sealed class SelectorRow : Box
         }
 
         // The icon comes to rest beside the middle of the row, on whichever side is nearer.
-        var centred = (icon.Node.WorldRect.Center.X - _scrollView.Content.WorldRect.X - (_scrollView.Node.Size.X / 2)) / range;
-        var beside = ((icon.Node.Size.X / 2) + DeviceUtil.Rem(ScrollMarginRem)) / range;
-        var position = _scrollView.HorizontalPosition;
+        var centred = (icon.Node.WorldRect.Center.X - _scrollRect.Content.WorldRect.X - (_scrollRect.Node.Size.X / 2)) / range;
+        var beside = ((icon.Node.Size.X / 2) + DeviceUtil.Rem(SCROLL_OBJ_OFFS)) / range;
+        var position = _scrollRect.HorizontalPosition;
         var target = position > centred ? centred + beside : centred - beside;
-        if (MathF.Abs(target - position) >= MinScrollDistance)
+        if (MathF.Abs(target - position) >= MIN_SCROLL_DIST)
         {
             AnimateScrollRectToPos(Math.Clamp(target, 0, 1), seconds);
         }
@@ -98,8 +98,8 @@ public sealed class SelectorRow : Box
     private void AnimateScrollRectToPos(float position, float seconds)
     {
         _scrollSeq?.Kill();
-        _scrollView.StopMovement();
-        _scrollSeq = Tween.Value(_scrollView.HorizontalPosition, position, seconds, value => _scrollView.HorizontalPosition = value)
+        _scrollRect.StopMovement();
+        _scrollSeq = Tween.Value(_scrollRect.HorizontalPosition, position, seconds, value => _scrollRect.HorizontalPosition = value)
             .Ease(Ease.InOutQuad)
             .For(Node);
     }

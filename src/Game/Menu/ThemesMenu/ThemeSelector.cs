@@ -3,8 +3,8 @@ namespace Derevezir.Game;
 /// <summary>A grid of all the card backs, or all the backdrops, that the player owns. It fades in over the themes menu.</summary>
 public sealed class ThemeSelector : Box
 {
-    private const string LogTag = "[ThemeSelector]";
-    private const float ScrollSeconds = 0.3f;
+    private const string LOG_TAG = "[ThemeSelector]";
+    private const float SCROLL_SPEED = 0.3f;
 
     private readonly ThemeSlot _slot;
     private readonly float _aspect;
@@ -12,7 +12,7 @@ public sealed class ThemeSelector : Box
     private readonly SheetFrame _sheet;
     private readonly ShowDismiss _showDismiss;
     private List<SelectorEntry> _entries = [];
-    private Tween? _scroll;
+    private Tween? _sequence;
     private bool _selectorShowing;
 
     public ThemeSelector(ThemeSlot slot, string title, int entriesPerRow, float aspect)
@@ -59,9 +59,9 @@ public sealed class ThemeSelector : Box
 
     private static string Describe(CustomPhoto.Failure failure, string detail) => failure switch
     {
-        CustomPhoto.Failure.NoFile => $"{LogTag} Picker returned bad path or file missing: {detail}",
-        CustomPhoto.Failure.NoPicture => $"{LogTag} Decode failed: {detail}",
-        _ => $"{LogTag} WriteAllBytes failed: {detail}",
+        CustomPhoto.Failure.NoFile => $"{LOG_TAG} Picker returned bad path or file missing: {detail}",
+        CustomPhoto.Failure.NoPicture => $"{LOG_TAG} Decode failed: {detail}",
+        _ => $"{LOG_TAG} WriteAllBytes failed: {detail}",
     };
 
     // Built when it is first shown, so that start-up does not pay for the pictures.
@@ -84,11 +84,11 @@ public sealed class ThemeSelector : Box
 
     private async Task ScrollToCustomEntry()
     {
-        _scroll?.Kill();
+        _sequence?.Kill();
 
         // The grid has to be laid out before its end is known.
         await MainLoop.Frames(2);
         var view = _sheet.Scroll.ScrollView;
-        _scroll = Tween.Value(view.VerticalPosition, 0, ScrollSeconds, position => view.VerticalPosition = position).For(Node);
+        _sequence = Tween.Value(view.VerticalPosition, 0, SCROLL_SPEED, position => view.VerticalPosition = position).For(Node);
     }
 }

@@ -7,7 +7,7 @@ public class ThemesIconBase : KitButton
     public const float MarginRem = 5;
 
     public ThemesIconBase(ThemeSlot slot, IThemeData theme)
-        : base(() => Select(slot, theme.Id), Tone.Plain, FrameRadius)
+        : base(() => SetEntry(slot, theme.Id), Tone.Plain, FrameRadius)
     {
         Id = theme.Id;
         Picture = new ThemePicture(slot).Showing(theme);
@@ -18,7 +18,7 @@ public class ThemesIconBase : KitButton
 
     public ThemePicture Picture { get; }
 
-    private static void Select(ThemeSlot slot, string id)
+    private static void SetEntry(ThemeSlot slot, string id)
     {
         if (slot.SelectedId != id)
         {

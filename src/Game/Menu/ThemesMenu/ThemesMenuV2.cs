@@ -3,8 +3,8 @@ namespace Derevezir.Game;
 /// <summary>The themes menu of the silver-coin variant: the current pair, each of which opens a grid to choose from.</summary>
 public sealed class ThemesMenuV2 : ThemesMenuBase
 {
-    private const int CardbacksPerRow = 4;
-    private const int BackdropsPerRow = 3;
+    private const int CARDBACK_PER_ROW = 4;
+    private const int BACKDROPS_PER_ROW = 3;
     private const float WidthRem = 460;
     private const float PreviewRem = 126;
 
@@ -13,8 +13,8 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
 
     private readonly ThemePicture _cardbackIcon = new(ThemeSlot.CardBack);
     private readonly ThemePicture _backdropIcon = new(ThemeSlot.Backdrop);
-    private readonly ThemeSelector _cardbackSelector = new(ThemeSlot.CardBack, "CardBacksTitle", CardbacksPerRow, ThemePicture.CardAspect);
-    private readonly ThemeSelector _backdropSelector = new(ThemeSlot.Backdrop, "BackdropsTitle", BackdropsPerRow, aspect: 1);
+    private readonly ThemeSelector _cardbackSelector = new(ThemeSlot.CardBack, "CardBacksTitle", CARDBACK_PER_ROW, ThemePicture.CardAspect);
+    private readonly ThemeSelector _backdropSelector = new(ThemeSlot.Backdrop, "BackdropsTitle", BACKDROPS_PER_ROW, aspect: 1);
     private readonly RowList _toggleArea;
 
     public ThemesMenuV2()

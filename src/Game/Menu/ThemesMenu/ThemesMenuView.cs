@@ -33,7 +33,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
     {
         if (await CustomPhoto.Pick(ThemeSlot.CardBack, (_, path) => $"Couldn't load cardback texture from {path}"))
         {
-            await _cardbackSelectorRow.ShowPhoto();
+            await _cardbackSelectorRow.UpdateCustom();
         }
     }
 
@@ -41,7 +41,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
     {
         if (await CustomPhoto.Pick(ThemeSlot.Backdrop, (_, path) => $"Couldn't load backdrop texture from {path}"))
         {
-            await _backdropSelectorRow.ShowPhoto();
+            await _backdropSelectorRow.UpdateCustom();
         }
     }
 }
