@@ -26,6 +26,9 @@ internal sealed class FrameworkFixture : IDisposable
     /// <summary>Stands in for the game's part of each init step.</summary>
     public Action<InitStep>? OnStep { get; set; }
 
+    /// <summary>The desktop around the next launch; by default there is none.</summary>
+    public IDesktopShell? Shell { get => _options.Shell; set => _options = _options with { Shell = value }; }
+
     public Vector2 Size { get; set; } = HeadlessHost.DefaultSize;
 
     public DateTime Now { get; set; } = HeadlessHost.DefaultStart;

@@ -9,13 +9,12 @@ namespace Derevezir.Desktop;
 /// <param name="post">Runs an action on the main thread.</param>
 internal sealed unsafe class DesktopShell(Window window, Action<Action> post) : IDesktopShell
 {
-    private const string DropPrompt = $"{Window.Title} – drop a picture on this window";
-
     // SDL reads the filter for as long as a dialog is open.
     private static readonly SDL_DialogFileFilter* Pictures = CreateFilter("Pictures", "png;jpg;jpeg;webp;bmp;gif");
 
-    private TaskCompletionSource<string?>? _pick;
-    private bool _isDialogOpen;
+    private (Action<string?> OnClosed, Action OnMissing)? _dialog;
+
+    public event Action<string>? FileDropped;
 
     public bool IsDarkMode => SDL_GetSystemTheme() == SDL_SystemTheme.SDL_SYSTEM_THEME_DARK;
 
@@ -34,26 +33,23 @@ internal sealed unsafe class DesktopShell(Window window, Action<Action> post) : 
 
     public void EndProcess() => Environment.Exit(0);
 
-    public Task<string?> PickImageFile()
+    public void ShowImageDialog(Action<string?> onClosed, Action onMissing)
     {
-        Answer(null);
-        _pick = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
-        if (!_isDialogOpen)
+        var isOpen = _dialog is not null;
+        _dialog = (onClosed, onMissing);
+        if (!isOpen)
         {
-            _isDialogOpen = true;
             var self = GCHandle.ToIntPtr(GCHandle.Alloc(this));
             SDL_ShowOpenFileDialog(&OnDialogClosed, self, window.Handle, Pictures, 1, (byte*)null, false);
         }
-
-        return _pick.Task;
     }
 
-    /// <summary>Ends the pick that is under way, if there is one.</summary>
-    public void Answer(string? path)
+    public void Drop(string? path)
     {
-        _pick?.SetResult(path);
-        _pick = null;
-        SDL_SetWindowTitle(window.Handle, Window.Title);
+        if (path is not null)
+        {
+            Stage.Guard(() => FileDropped?.Invoke(path));
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -74,15 +70,10 @@ internal sealed unsafe class DesktopShell(Window window, Action<Action> post) : 
 
     private void DialogClosed(bool wasShown, string? path) => post(() =>
     {
-        _isDialogOpen = false;
-        if (wasShown)
-        {
-            Answer(path);
-        }
-        else if (_pick is not null)
-        {
-            // This desktop has no file dialog, which leaves dropping a file.
-            SDL_SetWindowTitle(window.Handle, DropPrompt);
-        }
+        var dialog = _dialog;
+        _dialog = null;
+
+        // Some dialogs report a cancel as an empty path.
+        Stage.Guard(wasShown ? () => dialog?.OnClosed(path is "" ? null : path) : dialog?.OnMissing);
     });
 }

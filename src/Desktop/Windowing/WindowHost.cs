@@ -197,7 +197,7 @@ public sealed class WindowHost : IDisposable
                 Stage.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_DROP_FILE:
-                _shell.Answer(e.drop.GetData());
+                _shell.Drop(e.drop.GetData());
                 break;
             default:
                 _input.Handle(e);

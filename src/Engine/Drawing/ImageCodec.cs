@@ -41,6 +41,12 @@ internal static class ImageCodec
         return Upright(image, width, height, codec.EncodedOrigin);
     }
 
+    public static bool CanDecode(string path)
+    {
+        using var codec = SKCodec.Create(path);
+        return codec is not null;
+    }
+
     public static byte[] EncodePng(SKImage image)
     {
         using var pixels = image.PeekPixels();

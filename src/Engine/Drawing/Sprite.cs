@@ -62,6 +62,9 @@ public sealed class Sprite
     public static Sprite? Decode(byte[] bytes, int maxSide = MaxDecodedSide, string name = "image") =>
         ImageCodec.Decode(bytes, maxSide) is { } image ? FromImage(image, name) : null;
 
+    /// <summary>Whether the file starts as an image of a known format does. It reads no pixels.</summary>
+    public static bool CanDecode(string path) => ImageCodec.CanDecode(path);
+
     internal static Sprite FromImage(SKImage image, string name) => new(name, new BitmapArtwork(image));
 
     /// <summary>A part of this sprite, given from 0 to 1 with the origin at the bottom left. Shares its pixels.</summary>
