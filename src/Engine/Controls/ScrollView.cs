@@ -8,7 +8,10 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
     private const float SpeedLeftAfterOneSecond = 0.05f;
     private const float SpeedSmoothingPerSecond = 20;
     private const float RestingSpeed = 8;
+    private const float PullLeftAfterOneSecond = 1e-6f;
 
+    private Vector2 _offset;
+    private Vector2 _pull;
     private Vector2 _dragStartOffset;
     private Vector2 _dragStartPointer;
     private Vector2 _previousOffset;
@@ -25,10 +28,13 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
 
     public bool Vertical { get; set; } = true;
 
+    /// <summary>How many pixels a drag may pull the content past an end. It springs back, and is no part of the offset.</summary>
+    public float Overscroll { get; set; }
+
     /// <summary>How far the view is from the content's left and top edges, in pixels.</summary>
     public Vector2 Offset
     {
-        get => Content.AnchoredPosition * new Vector2(-1, 1);
+        get => _offset;
         set
         {
             StopMovement();
@@ -73,8 +79,13 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
         (_dragging, _dragStartOffset, _dragStartPointer) = (true, Offset, pointer.Position);
     }
 
-    void IDragHandler.OnDrag(Pointer pointer) =>
-        MoveTo(_dragStartOffset + (pointer.Position - _dragStartPointer) * new Vector2(-1, 1));
+    void IDragHandler.OnDrag(Pointer pointer)
+    {
+        var wanted = _dragStartOffset + (pointer.Position - _dragStartPointer) * new Vector2(-1, 1);
+        var beyond = wanted - Vector2.Clamp(wanted, Vector2.Zero, MaxOffset);
+        _pull = new Vector2(MaxOffset.X > 0 ? Resist(beyond.X) : 0, MaxOffset.Y > 0 ? Resist(beyond.Y) : 0);
+        MoveTo(wanted);
+    }
 
     void IDragHandler.OnEndDrag(Pointer pointer) => _dragging = false;
 
@@ -98,7 +109,7 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
 
     protected override void OnDisabled()
     {
-        _dragging = false;
+        (_dragging, _pull) = (false, Vector2.Zero);
         StopMovement();
     }
 
@@ -117,8 +128,12 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
         _previousOffset = Offset;
     }
 
+    // Half the pointer's pace at first, and ever less towards the limit.
+    private float Resist(float beyond) => beyond == 0 ? 0 : Overscroll * beyond / (MathF.Abs(beyond) + 2 * Overscroll);
+
     private void Glide(float seconds)
     {
+        _pull = _pull.Length() < 1 ? Vector2.Zero : _pull * MathF.Pow(PullLeftAfterOneSecond, seconds);
         var wheelStep = _wheelRest.Length() < 1 ? _wheelRest : _wheelRest * MathF.Min(1, WheelCatchUpPerSecond * seconds);
         _wheelRest -= wheelStep;
         _velocity = _velocity.Length() < RestingSpeed ? Vector2.Zero : _velocity * MathF.Pow(SpeedLeftAfterOneSecond, seconds);
@@ -130,9 +145,10 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
     private void MoveTo(Vector2 offset)
     {
         offset = Vector2.Clamp(offset, Vector2.Zero, MaxOffset);
-        if (offset != Offset)
+        Content.AnchoredPosition = (offset + _pull) * new Vector2(-1, 1);
+        if (offset != _offset)
         {
-            Content.AnchoredPosition = offset * new Vector2(-1, 1);
+            _offset = offset;
             Scrolled?.Invoke();
         }
     }

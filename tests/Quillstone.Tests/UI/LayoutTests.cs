@@ -108,6 +108,23 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_scroll_can_be_pulled_a_little_past_its_end_and_springs_back()
+    {
+        var first = new Node();
+        var scroll = new FlexScroll(FlexLayout.Column().AddFixed(first, 50).AddSpace(1000));
+        scroll.Node.Add(new Canvas(CanvasOrder.Splash));
+        Show(scroll.Anchored(Anchor.BottomLeft, 100, 600));
+
+        _app.Host.PointerDown(new Vector2(50, 590));
+        _app.Host.PointerMove(new Vector2(90, 10), frames: 10);
+        Assert.InRange(600 - first.WorldRect.YMax, 30, 40);
+
+        _app.Host.PointerUp(new Vector2(90, 10));
+        _app.Host.Wait(1);
+        AssertRect(new(0, 550, 100, 50), first);
+    }
+
+    [Fact]
     public void Anchors_and_insets_are_measured_in_rem_from_the_parent()
     {
         Node badge = new Node().Anchored(Anchor.TopRight, 10, 20, x: -2, y: -2), inner = new Node().Fill(new Padding(1, 2, 3, 4));

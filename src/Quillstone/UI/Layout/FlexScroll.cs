@@ -5,6 +5,8 @@ public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
 {
     public const string ContentObjectName = "Content";
 
+    private const float ExtraScrollRemHeight = 40;
+
     public FlexScroll(FlexLayout content)
     {
         Content = content;
@@ -30,9 +32,13 @@ public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
         ScrollView.VerticalPosition = Math.Clamp(1 - percent, 0, 1);
     }
 
-    public override void DoLayout() => ScrollView.Content.Size = IsVertical
-        ? Node.Size with { Y = Content.GetDesiredHeight(Node.Size.X, Option.None) }
-        : Node.Size with { X = Content.GetDesiredWidth(Node.Size.Y, Option.None) };
+    public override void DoLayout()
+    {
+        ScrollView.Content.Size = IsVertical
+            ? Node.Size with { Y = Content.GetDesiredHeight(Node.Size.X, Option.None) }
+            : Node.Size with { X = Content.GetDesiredWidth(Node.Size.Y, Option.None) };
+        ClampScroll();
+    }
 
     public virtual float GetDesiredHeight(float availableWidth, Option<float> maxHeight)
     {
@@ -49,6 +55,8 @@ public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
     protected override void OnAttached() => Node.Add(ScrollView);
 
     private static float AtMost(Option<float> max, float length) => Math.Min(length, max.UnwrapOr(length));
+
+    private void ClampScroll() => ScrollView.Overscroll = DeviceUtil.Rem(ExtraScrollRemHeight);
 
     private void Require(bool condition, string axis, string contract)
     {
