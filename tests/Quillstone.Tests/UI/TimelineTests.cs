@@ -25,6 +25,13 @@ public sealed class TimelineTests
     }
 
     [Theory]
+    [InlineData(1, 0.25f)]
+    [InlineData(1.5f, 0.75f)]
+    [InlineData(2, 1)]
+    public void A_clip_may_start_part_of_the_way_in_and_run_faster(float time, float opacity) =>
+        Assert.Equal(opacity, new VeltraneOpacityClipAsset(1, 2) { ClipIn = 0.5f, Speed = 2 }.Evaluate(time), 1e-3f);
+
+    [Theory]
     [InlineData("none", "No track found with BindingKey 'none'.")]
     [InlineData("twice", "Multiple tracks share BindingKey 'twice': A, B. Keys must be unique.")]
     [InlineData("star", "Object of type 'Group' is not valid for track 'star' (expected AnchorLayout).")]
