@@ -45,7 +45,11 @@ public static partial class GameStateParser
 
     /// <summary>Whether the text has the right length and names all 52 cards.</summary>
     public static bool PerformChecks(string? encodedString) =>
-        encodedString is { Length: EncodedLength } && CardLetters.All(encodedString.Contains);
+        encodedString is not null && CheckAllCardsRepresentedOnce(encodedString) && IsEncodedStringLengthCorrect(encodedString);
+
+    private static bool CheckAllCardsRepresentedOnce(string encodedString) => CardLetters.All(encodedString.Contains);
+
+    private static bool IsEncodedStringLengthCorrect(string encodedString) => encodedString.Length == EncodedLength;
 
     [GeneratedRegex(@"^#(?:[a-zA-Z]*@[a-zA-Z]*#){13}\z")]
     private static partial Regex ThirteenPiles();

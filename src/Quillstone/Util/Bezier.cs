@@ -3,8 +3,8 @@ namespace QS;
 /// <summary>Easing curves from (0, 0) to (1, 1) through the control points (ox, oy) and (ix, iy).</summary>
 public static class Bezier
 {
-    private const float PrecisionThreshold = 0.000001f;
-    private const int MaximumIterations = 13;
+    private const float PRECISION_THRESHOLD = 0.000001f;
+    private const int MAXIMUM_ITERATIONS = 13;
 
     /// <summary>Outside 0 to 1 the curve goes on mirrored through its nearer end.</summary>
     public static float CubicBezierEase(float ox, float oy, float ix, float iy, float t) => t switch
@@ -26,7 +26,7 @@ public static class Bezier
     private static float InvertFixedBezier(float ox, float ix, float x)
     {
         var (s, previous) = (x, x + 1);
-        for (var step = 0; step < MaximumIterations && MathF.Abs(s - previous) > PrecisionThreshold; step++)
+        for (var step = 0; step < MAXIMUM_ITERATIONS && MathF.Abs(s - previous) > PRECISION_THRESHOLD; step++)
         {
             var (error, slope) = (FixedBezier(ox, ix, s) - x, DtFixedBezier(ox, ix, s));
             if (error == 0 || slope == 0)

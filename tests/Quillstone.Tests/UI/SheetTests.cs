@@ -69,6 +69,26 @@ public sealed class SheetTests : UiTest
     }
 
     [Fact]
+    public void A_fading_group_lets_clicks_through_only_once_it_is_out_and_showing_it_cancels_the_dismissal()
+    {
+        var (clicks, dismissals) = (0, 0);
+        var fader = Show(new ShowDismiss(), 100, 100);
+        fader.Node.Add(new Button(() => clicks++));
+        fader.OnDismissComplete += () => dismissals++;
+
+        fader.Dismiss();
+        Host.Click(fader);
+        fader.Show();
+        Host.Wait(1);
+        Assert.Equal((1, 0, 1), (clicks, dismissals, fader.Node.Group.Alpha));
+
+        fader.Dismiss();
+        Host.Wait(1);
+        Host.Click(fader);
+        Assert.Equal((1, 1, 0), (clicks, dismissals, fader.Node.Group.Alpha));
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_screen_keeps_pointing_at_its_anchor_and_hides_on_any_tap()
     {
         var anchor = Root.AddChild(new Node());

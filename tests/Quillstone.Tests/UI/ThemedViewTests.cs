@@ -65,6 +65,28 @@ public sealed class ThemedViewTests : UiTest
         Assert.InRange(label.RenderedSize.X, 50, 60);
     }
 
+    [Fact]
+    public void A_fitted_label_asks_for_its_full_size_and_does_not_answer_for_an_old_text()
+    {
+        var label = new Label("Klondike");
+        var sizer = Show(label.Node.Add(new TextSizer(label, TypeScale.Title)), 40, 40);
+        var full = label.GetPreferredSizeAt(TypeScale.Title.Rem, 1000).X;
+        Assert.InRange(label.RenderedSize.X, 30, 40);
+        Assert.Equal((full, 50), (sizer.GetDesiredWidth(40, default), sizer.GetDesiredWidth(40, 50f)));
+
+        label.Text = "Klondike solitaire";
+        Assert.True(sizer.GetDesiredWidth(40, default) > full);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1.15, true)]
+    public void The_magnified_design_follows_the_system_font_scale(double scale, bool magnified)
+    {
+        App.Platform.Settings.Change(FormattableString.Invariant($$$"""{"device": {"fontScale": {{{scale}}}}}"""));
+        Assert.Equal(magnified, PreferredUISizes.ShouldShowMagnifiedUI());
+    }
+
     [Theory]
     [InlineData(CornerType.Rectangle, 0)]
     [InlineData(CornerType.Round, 16)]

@@ -3,13 +3,13 @@ namespace QS;
 /// <summary>The on/off switch: a knob that overshoots as it slides along a track that changes colour.</summary>
 public sealed class ToggleButtonView : CustomLayout
 {
-    private const float MoveTime = 0.6f;
+    private const float MOVE_TIME = 0.6f;
     private const float ColorSwitchTime = 0.3f;
-    private const float OvershootAmount = 1.2f;
-    private const float KnobPercentHeight = 0.8f;
+    private const float OVERSHOOT_AMOUNT = 1.2f;
+    private const float KNOB_PERCENT_HEIGHT = 0.8f;
 
     private readonly VeltraneImage _track = new();
-    private readonly Node _knob;
+    private readonly Node _knobRect;
     private Tween? _sequence;
     private float _knobAnimPercent;
 
@@ -18,7 +18,7 @@ public sealed class ToggleButtonView : CustomLayout
         Node.Add(_track).SetCornerType(CornerType.HorizontalPill);
         Button = Node.Add(new Button(Toggle) { Target = _track.Image });
         Node.Add(new ToggleButtonAudioPlayer());
-        _knob = Node.AddChild(Kit.Shape(Palette.Knob, Radius.Full).Shadowed(Shadows.Low).Named("Knob"));
+        _knobRect = Node.AddChild(Kit.Shape(Palette.Knob, Radius.Full).Shadowed(Shadows.Low).Named("Knob"));
         Init(isOn);
     }
 
@@ -50,10 +50,10 @@ public sealed class ToggleButtonView : CustomLayout
     public override void DoLayout()
     {
         var (width, height) = (Node.Size.X, Node.Size.Y);
-        var side = height * KnobPercentHeight;
+        var side = height * KNOB_PERCENT_HEIGHT;
         var margin = (height - side) / 2;
-        var travel = Ease.InOutBack.Evaluate(_knobAnimPercent, OvershootAmount);
-        _knob.PlaceFromTopLeft(float.Lerp(margin, width - margin - side, travel), margin, side, side);
+        var travel = Ease.InOutBack.Evaluate(_knobAnimPercent, OVERSHOOT_AMOUNT);
+        _knobRect.PlaceFromTopLeft(float.Lerp(margin, width - margin - side, travel), margin, side, side);
     }
 
     private void Toggle() => Switch(!IsOn, IsOn ? OnToggleOff : OnToggleOn);
@@ -67,7 +67,7 @@ public sealed class ToggleButtonView : CustomLayout
         // A listener may have set the switch back, so the knob goes by the state as it is now.
         _sequence?.Kill();
         _sequence = Tween.Sequence()
-            .Append(Tween.To(() => _knobAnimPercent, MoveKnob, IsOn ? 1 : 0, MoveTime))
+            .Append(Tween.To(() => _knobAnimPercent, MoveKnob, IsOn ? 1 : 0, MOVE_TIME))
             .InsertCallback(ColorSwitchTime, ColorTrack)
             .Ease(Ease.OutBack)
             .For(Node);

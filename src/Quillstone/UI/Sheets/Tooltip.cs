@@ -3,7 +3,7 @@ namespace QS;
 /// <summary>A speech bubble whose arrow points at another node. Add it outside any stack or mask, over what it explains.</summary>
 public sealed class Tooltip : Component, ILayout
 {
-    private const float ShowHideDuration = 0.27f;
+    private const float SHOW_HIDE_DURATION = 0.27f;
     private const float UnwrappedWidth = 10000;
     private static readonly Vector2 ArrowRem = new(18, 9);
     private static readonly Vector2 TextPaddingRem = new(14, 10);
@@ -73,7 +73,7 @@ public sealed class Tooltip : Component, ILayout
         _showing = true;
         Node.SetActive(true);
         Node.Group.Alpha = 0;
-        _showHideSeq = Node.FadeTo(1, ShowHideDuration);
+        _showHideSeq = Node.FadeTo(1, SHOW_HIDE_DURATION);
     }
 
     public void Hide()
@@ -85,13 +85,13 @@ public sealed class Tooltip : Component, ILayout
 
         _showing = false;
         _showHideSeq?.Kill();
-        _showHideSeq = Node.FadeTo(0, ShowHideDuration).OnComplete(() => Node.SetActive(false));
+        _showHideSeq = Node.FadeTo(0, SHOW_HIDE_DURATION).OnComplete(() => Node.SetActive(false));
     }
 
     public void ShowThenHide(TimeSpan hideDelay)
     {
         Show();
-        Tween.Delay((float)hideDelay.TotalSeconds + ShowHideDuration, Hide).For(Node);
+        Tween.Delay((float)hideDelay.TotalSeconds + SHOW_HIDE_DURATION, Hide).For(Node);
     }
 
     public void ForceDoLayout() => DoLayout();

@@ -3,7 +3,7 @@ namespace QS;
 /// <summary>Shrinks a plain label until what it draws fits its node, and remembers the sizes it was last asked for.</summary>
 public sealed class TextSizer(Label text, VeltraneFontSize fontSize) : CustomLayout, IFlexHorizontal, IFlexVertical
 {
-    private const int MaxCachedSizes = 10;
+    private const int k_MAX_NUM_CACHED_SIZES = 10;
 
     private readonly OrderedDictionary<SizeCalculationState, Vector2> _cachedSizes = [];
     private (Vector2 Size, float Nominal) _lastFit;
@@ -59,12 +59,12 @@ public sealed class TextSizer(Label text, VeltraneFontSize fontSize) : CustomLay
             return cached;
         }
 
-        if (_cachedSizes.Count == MaxCachedSizes)
+        if (_cachedSizes.Count == k_MAX_NUM_CACHED_SIZES)
         {
             _cachedSizes.RemoveAt(0);
         }
 
-        return _cachedSizes[state] = text.DesiredSizeAt(fontSize.Rem, maxWidth, maxHeight);
+        return _cachedSizes[state] = text.CalculateDesiredSize(fontSize.Rem, maxWidth, maxHeight);
     }
 
     public override void DoLayout()

@@ -26,6 +26,8 @@ public sealed class VeltraneText : CustomLayout, IFlexHorizontal, IFlexVertical
         SetTextAlignment();
     }
 
+    public bool debugLogging { get; set; }
+
     public Node GetRectTransform() => Node;
 
     public Label GetTextComponent() => _text;
@@ -133,10 +135,10 @@ public sealed class VeltraneText : CustomLayout, IFlexHorizontal, IFlexVertical
     }
 
     public float GetDesiredWidth(float availableHeight, Option<float> maxWidth) =>
-        _text.DesiredSizeAt(_fontSize.Rem, maxWidth, Option.Some(availableHeight)).X;
+        _text.CalculateDesiredSize(_fontSize.Rem, maxWidth, Option.Some(availableHeight)).X;
 
     public float GetDesiredHeight(float availableWidth, Option<float> maxHeight) =>
-        _text.DesiredSizeAt(_fontSize.Rem, Option.Some(availableWidth), maxHeight).Y;
+        _text.CalculateDesiredSize(_fontSize.Rem, Option.Some(availableWidth), maxHeight).Y;
 
     public override void DoLayout()
     {
@@ -178,6 +180,11 @@ public sealed class VeltraneText : CustomLayout, IFlexHorizontal, IFlexVertical
 
     private void UpdateLocalization()
     {
+        if (!_useStringKey && debugLogging)
+        {
+            Log.Info("Not using string key, skipping localization update");
+        }
+
         if (_useStringKey && _stringKey is { } key && (_smartStringDict.IsSome() || !LocalizationManager.IsSmartString(key)))
         {
             SetText(LocalizationManager.GetString(key, _smartStringDict));
