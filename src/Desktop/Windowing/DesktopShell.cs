@@ -37,11 +37,19 @@ internal sealed unsafe class DesktopShell(Window window, Action<Action> post) : 
     {
         var isOpen = _dialog is not null;
         _dialog = (onClosed, onMissing);
-        if (!isOpen)
+        if (isOpen)
         {
-            var self = GCHandle.ToIntPtr(GCHandle.Alloc(this));
-            SDL_ShowOpenFileDialog(&OnDialogClosed, self, window.Handle, Pictures, 1, (byte*)null, false);
+            return;
         }
+
+        var options = SDL_CreateProperties();
+        SDL_SetStringProperty(options, SDL_PROP_FILE_DIALOG_TITLE_STRING, "Choose a photo");
+        SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
+        SDL_SetPointerProperty(options, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)Pictures);
+        SDL_SetNumberProperty(options, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
+        var self = GCHandle.ToIntPtr(GCHandle.Alloc(this));
+        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &OnDialogClosed, self, options);
+        SDL_DestroyProperties(options);
     }
 
     public void Drop(string? path)

@@ -23,7 +23,7 @@ public sealed class LocalPhotoGallery(LocalServiceContext context) : IPhotoGalle
         // A phone's gallery offers only pictures, so the app has no words for anything else.
         if (path is not null && !Sprite.CanDecode(path))
         {
-            ShowNotice("NotAPicture", "icons/warning", "That is not a picture", "Choose a PNG, JPEG or WebP file.", "OK");
+            ShowNotice("NotAPicture", "icons/warning", "Can't open that file", "Choose a PNG, JPEG or WebP picture.", "OK");
         }
 
         return path;
