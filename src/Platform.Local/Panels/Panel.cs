@@ -121,10 +121,11 @@ public sealed class Panel : Component, ILayout, IBackHandler
         _scrollBar.Node.Size = new Vector2(style.Px(ScrollBarWidth));
 
         var margin = style.Px(Margin);
-        var limit = Vector2.Min(Screen.Size - new Vector2(2 * margin), (_kind == PanelKind.Page ? MaxPageSize : MaxDialogSize) * style.Scale);
+        var room = _device?.SafeArea.Size ?? Screen.Size;
+        var limit = Vector2.Min(room - new Vector2(2 * margin), (_kind == PanelKind.Page ? MaxPageSize : MaxDialogSize) * style.Scale);
         var width = MathF.Floor(limit.X);
         var height = PlaceContent(style, width, MathF.Floor(limit.Y));
-        var top = _kind == PanelKind.Banner ? 2 * margin : MathF.Round((Screen.Height - height) / 2);
+        var top = Screen.Height - room.Y + (_kind == PanelKind.Banner ? 2 * margin : MathF.Round((room.Y - height) / 2));
         _card.Node.PlaceFromTopLeft(MathF.Round((Screen.Width - width) / 2), top, width, height);
 
         if (_scrollsToEnd)
