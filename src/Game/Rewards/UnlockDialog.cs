@@ -1,8 +1,10 @@
 namespace Derevezir.Game;
 
 /// <summary>The words and buttons under a reward that has just been unlocked. The main button puts the reward to use.</summary>
-public sealed class UnlockDialog : Box
+public sealed class UnlockDialog : Dialog
 {
+    private const string StarArt = "results/star";
+
     private readonly KitButton _closeButton;
     private AssetId _id;
 
@@ -10,9 +12,12 @@ public sealed class UnlockDialog : Box
     {
         MainButton = Kit.RewardButton("UnlockDialogUseNow", Apply + close);
         _closeButton = Kit.SecondaryButton("UnlockDialogLater", close).Named("Close");
-        var frame = Kit.Dialog(Title, Body, Kit.ButtonRow(_closeButton, MainButton));
-        frame.Panel.Aligned(vertical: Align.Start);
-        Add(frame);
+        (anchor, autoHeight, yOffsetREM) = (DialogAnchor.Top, true, Space.Medium);
+        var words = Kit.Column(Title.Centered(), Body.Centered()).Padded(Space.XLarge, Space.XLarge, Space.XLarge, Space.Medium);
+        var buttons = Kit.Box(Kit.ButtonRow(_closeButton, MainButton)).Padded(Space.XLarge, Space.Medium, Space.XLarge, Space.XLarge);
+        content = Kit.Column(Kit.Scroll(words), buttons).Spaced(0);
+        externalElementsInFront.Add(new ExternalDialogElement(StarArt, 30, ExternalElementAnchor.topLeft, new Vector2(8, -6)));
+        externalElementsInFront.Add(new ExternalDialogElement(StarArt, 30, ExternalElementAnchor.topRight, new Vector2(-8, -6)));
     }
 
     public VeltraneText Title { get; } = Kit.Title("UnlockDialogDefaultTitle");

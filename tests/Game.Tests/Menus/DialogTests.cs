@@ -1,0 +1,34 @@
+namespace Derevezir.Game.Tests;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void A_dialog_takes_its_place_by_its_anchor_and_carries_its_decorations_along()
+    {
+        using var game = GameDriver.Launch();
+        var (height, edge, lift) = (DeviceUtil.Rem(100), DeviceUtil.Rem(20), DeviceUtil.Rem(10));
+        (DialogAnchor Anchor, float Bottom, float BottomOnceShown)[] places =
+        [
+            (DialogAnchor.Top, Screen.Height - edge - height, Screen.Height - edge - height),
+            (DialogAnchor.Center, (Screen.Height - height) / 2, (Screen.Height - height) / 2),
+            (DialogAnchor.Bottom, edge, edge),
+            (DialogAnchor.SlideUp, -height, 0),
+        ];
+        foreach (var (anchor, bottom, bottomOnceShown) in places)
+        {
+            var content = Kit.Box().Tall(100).Node;
+            var dialog = new Dialog { anchor = anchor, autoHeight = true, widthREM = 300, yOffsetREM = 10, content = content };
+            var star = new ExternalDialogElement("results/star", 30, ExternalElementAnchor.topRight, new Vector2(0, 10));
+            dialog.externalElementsInFront.Add(star);
+            game.App.MenuCanvas.Node.AddChild(dialog);
+            game.Step();
+            Assert.Equal(bottom + lift, content.WorldRect.Y, tolerance: 1.5f);
+
+            dialog.Show();
+            game.Settle();
+            Assert.Equal(bottomOnceShown + lift, content.WorldRect.Y, tolerance: 1.5f);
+            var corner = new Vector2((Screen.Width + DeviceUtil.Rem(300)) / 2, bottomOnceShown + height + 2 * lift);
+            Assert.InRange(Vector2.Distance(corner, star.Node.Position.AsVector2()), 0, 2);
+        }
+    }
+}
