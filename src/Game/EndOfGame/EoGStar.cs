@@ -5,21 +5,23 @@ public sealed class EoGStar : Box
 {
     private const float RotationSpeed = 100;
 
-    private readonly VeltraneImage _star;
+    // Together they make three whole turns, so the star comes to rest upright.
+    private const float SteadySeconds = 9;
+    private const float SlowingSeconds = 3.6f;
+
+    private readonly Node _starContainer;
+    private readonly Spin _spin = new(RotationSpeed, SteadySeconds, SlowingSeconds);
 
     public EoGStar(float size)
     {
-        _star = Kit.Picture("results/star", size, size).Named("Star").Shown(false);
-        this.Sized(size, size).Add(_star);
+        _starContainer = Kit.Picture("results/star", size, size).Named("Star").Shown(false).Node.With(_spin);
+        this.Sized(size, size).Add(_starContainer);
     }
 
-    public void SetVisible(bool show) => _star.Shown(show);
-
-    protected override void OnUpdate()
+    public void SetVisible(bool show)
     {
-        if (_star.Node.ActiveSelf)
-        {
-            _star.Node.LocalEulerAngles += Vector3.UnitZ * RotationSpeed * Clock.DeltaTime;
-        }
+        _starContainer.SetActive(show);
+        _starContainer.LocalEulerAngles = Vector3.Zero;
+        _spin.Restart();
     }
 }

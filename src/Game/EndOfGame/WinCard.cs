@@ -27,8 +27,8 @@ public sealed class WinCard : Box
     private readonly Box _crest;
     private readonly Box _ribbon;
     private readonly Confetti _confetti = new();
+    private readonly Spin _raysSpin = new(RaysDegreesPerSecond, steadySeconds: 0, RaysTurnSeconds);
     private Tween? _flourish;
-    private float _raysMomentum;
 
     public WinCard(params ReadOnlySpan<Node> content)
     {
@@ -38,7 +38,7 @@ public sealed class WinCard : Box
             .Padded(0, 0, 0, Space.Tiny);
         _crest = Kit.Box(_titleStamp, _trophy.Floating(Align.Center, Align.Start), _date).Sized(176, LaurelRem);
         _ribbon = Kit.Box(Kit.Picture("results/ribbon", 340, RibbonRem), Kit.Box(_title).Padded(52, 0, 52, 14)).Sized(340, RibbonRem);
-        _rays.Node.Group.Alpha = RaysAlpha;
+        _rays.Node.With(_raysSpin).Group.Alpha = RaysAlpha;
         Add(
             Kit.Box(_rays.Floating(Align.Center, Align.Center)).Sized(RaysRem, RaysRem)
                 .Floating(Align.Center, Align.Start, down: (LaurelRem - RaysRem) / 2),
@@ -69,7 +69,7 @@ public sealed class WinCard : Box
     public void Celebrate()
     {
         _flourish?.Kill();
-        _raysMomentum = 1;
+        _raysSpin.Restart();
         _ribbon.Node.LocalScale = new Vector3(0.3f, 1, 1);
         _crest.Node.LocalScale = _rays.Node.LocalScale = Vector3.Zero;
         _flourish = Tween.Sequence()
@@ -78,16 +78,6 @@ public sealed class WinCard : Box
             .Insert(CrestDelay, _rays.ScaleTo(1, CrestSeconds))
             .InsertCallback(2 * CrestDelay, _confetti.Play)
             .For(Node);
-    }
-
-    // The wheel runs down, so that results which are left on the screen need not be drawn for ever.
-    protected override void OnUpdate()
-    {
-        if (_raysMomentum > 0)
-        {
-            _rays.Node.LocalEulerAngles += Vector3.UnitZ * RaysDegreesPerSecond * _raysMomentum * Clock.DeltaTime;
-            _raysMomentum -= Clock.DeltaTime / RaysTurnSeconds;
-        }
     }
 
     private static bool IsGoldDay(QSDate date)

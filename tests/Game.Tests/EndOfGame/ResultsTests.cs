@@ -104,6 +104,51 @@ public sealed class ResultsTests
         Assert.Equal((GameMode.Classic, true), (game.Model.GetCurrentGameMode(), game.CanClick("Game")));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(Economy.SilverCoins)]
+    public void The_results_lead_on_to_the_calendar_the_puzzle_and_in_the_end_its_rewards(string remote)
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule(remote));
+        game.OpenDaily();
+        game.WinQuickly();
+        game.Click("Continue");
+        Assert.True(game.Shows(nameof(CalendarMenuView)));
+
+        game.App.Menu.ForceCloseAllAndShow(MenuType.Puzzle);
+        game.Settle();
+        game.Click("Play");
+        game.WinQuickly();
+        game.Click("Continue");
+        Assert.True(game.Shows(nameof(PuzzleMenuView)));
+
+        game.Click("Play");
+        foreach (var (index, puzzle) in game.PuzzleEvent.PuzzleMetaDatas.Index())
+        {
+            game.RevealPieces(index, Enumerable.Range(0, puzzle.PuzzleGameMetaDatas.Count));
+        }
+
+        game.WinQuickly();
+        game.Click("ViewRewards");
+        Assert.True(game.Shows(nameof(PuzzleMenuView)));
+    }
+
+    [Fact]
+    public void Results_that_are_left_alone_come_to_rest()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        game.WinQuickly();
+        var star = game.Find("MovesCard/Star");
+        var angle = star.LocalEulerAngles.Z;
+        game.Wait(0.5f);
+        Assert.NotEqual(angle, star.LocalEulerAngles.Z);
+
+        game.Wait(13);
+        var version = game.Find("Results").ContentVersion;
+        game.Wait(1);
+        Assert.Equal(version, game.Find("Results").ContentVersion);
+    }
+
     [Fact]
     public void The_coins_of_a_win_fly_into_the_bar_once_and_the_toolbar_waits_for_the_next_game()
     {
