@@ -81,8 +81,12 @@ public sealed class CurrencyBar : CustomLayout
 
         Show();
 
-        // Coins may have come in unseen, while the bar was away.
-        _silverCoins.CountUp();
+        // Coins may have come in unseen, while the bar was away. Those that the calendar has just paid wait for their celebration.
+        if (menuType != MenuType.Calendar)
+        {
+            _silverCoins.CountUp();
+        }
+
         if (menuType == MenuType.SilverCoinStore)
         {
             HideStoreButton();

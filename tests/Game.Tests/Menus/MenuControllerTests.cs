@@ -81,6 +81,40 @@ public class MenuControllerTests
     }
 
     [Fact]
+    public void The_calendar_reports_month_and_streak_when_it_opens_and_closes_but_not_for_Escape()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "gggggg.......ggg"));
+        foreach (var close in (Action[])[() => game.Click("Close"), game.ClickBesideSheet, () => game.Escape()])
+        {
+            game.OpenCalendar();
+            close();
+        }
+
+        Assert.Equal((3, 2), (game.TimesSent("dailyGameCalendarOpen"), game.TimesSent("dailyGameCalendarClose")));
+        var events = game.Platform.Analytics.Events;
+        Assert.All(events.Named("dailyGameCalendarOpen").Concat(events.Named("dailyGameCalendarClose")), sent =>
+        {
+            Assert.Equal(0.29, Convert.ToDouble(sent["percentMonthCompletion"], provider: null), precision: 4);
+            Assert.Equal(3L, sent["dailyGameStreak"]);
+        });
+    }
+
+    [Fact]
+    public void The_currency_bar_does_not_give_a_trophys_coins_away_before_its_celebration()
+    {
+        using var game = GameDriver.Launch(
+            remote: MenuPlay.SilverCoinVariant, size: Sizes.Desktop, prepare: app => app.RecordMonth(0, "gggggggggG"));
+        var before = game.Wallet.SilverCoins;
+
+        game.OpenCalendar(settle: false);
+        game.Wait(2);
+        Assert.Equal($"{before}", game.TextIn("SilverCoins"));
+
+        game.Settle();
+        Assert.Equal($"{before + 200}", game.TextIn("SilverCoins"));
+    }
+
+    [Fact]
     public void The_currency_bar_shows_over_the_main_menu_in_every_window_but_never_over_the_settings()
     {
         using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
