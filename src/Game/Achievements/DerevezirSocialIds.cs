@@ -55,6 +55,10 @@ public sealed class DerevezirSocialIds : ISocialIDProvider
         (DrawOneBestTimes2, "grp.transfer_drawOneBestTimes2"),
         (VegasDrawThreeBestTimes2, "grp.transfer_vegasDrawThreeBestTimes2"));
 
+    /// <summary>The leaderboard's id on Android, where none has one so far.</summary>
+    public static Option<string> GetLeaderboardId(UniversalId key) =>
+        LeaderboardIDs.TryGetValue(key, out var ids) ? ids.Android : Option.None;
+
     public bool UseGameCenter() => true;
 
     public bool UseGooglePlayGames() => false;

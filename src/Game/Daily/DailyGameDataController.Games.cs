@@ -24,7 +24,7 @@ public sealed partial class DailyGameDataController
         RemoveDailyGames(RecordsWithGames.OrderBy(record => record.PuzzleDate).SkipLast(MaxInProgressGames));
         foreach (var record in RecordsWithGames.Where(record => !record.IsWon))
         {
-            _suspendedGameStatsCache[record.PuzzleDate] = new GameStats(ReadSavedGame(record.PuzzleDate));
+            UpdateGameInCache(record.PuzzleDate, new GameStats(ReadSavedGame(record.PuzzleDate)));
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class DailyGameDataController
         SuspendLoadedGame();
         _dailyGameModel = SaveFiles.Game(GetDailyGameKey(puzzleDate), () => DailyGameManager.GetNewDailyGame(puzzleDate));
         UpdateDailyGame(game => game.SetDailyGameDate(puzzleDate));
-        _suspendedGameStatsCache.Remove(puzzleDate);
+        RemoveGameFromCache(puzzleDate);
     }
 
     public void SaveDailyGame() => _dailyGameModel?.ManualSave();
@@ -43,7 +43,13 @@ public sealed partial class DailyGameDataController
     public void ResetDailyGame()
     {
         Assert.True(_dailyGameModel is not null, "Attempted to reset daily game data before model was loaded.");
-        if (_dailyGameModel?.Model is { } game)
+        if (_dailyGameModel?.Model is not { } game)
+        {
+            return;
+        }
+
+        Assert.True(game.DailyGameDate.IsSome(), "Attempted to reset daily game with no daily game date data.");
+        if (game.DailyGameDate.IsSome())
         {
             _dailyGameModel.Update(GameModel.FromGameState(game.GetInitialGameState(), game.DailyGameDate));
             UpdateMetaData();
@@ -77,12 +83,25 @@ public sealed partial class DailyGameDataController
     private static GameModel ReadSavedGame(QSDate date) =>
         SaveFiles.Peek<GameModel>(GetDailyGameKey(date)).UnwrapOrElse(() => DailyGameManager.GetNewDailyGame(date));
 
+    private void UpdateGameInCache(QSDate date, GameStats stats) => _suspendedGameStatsCache[date] = stats;
+
+    private void RemoveGameFromCache(QSDate date) => _suspendedGameStatsCache.Remove(date);
+
     private void SuspendLoadedGame()
     {
         SaveDailyGame();
-        if (_dailyGameModel?.Model is { } game && !game.IsGameWon())
+        if (_dailyGameModel?.Model is not { } game || game.IsGameWon())
         {
-            _suspendedGameStatsCache[game.DailyGameDate.Unwrap()] = new GameStats(game);
+            return;
+        }
+
+        if (game.DailyGameDate.Is(out var date))
+        {
+            UpdateGameInCache(date, new GameStats(game));
+        }
+        else
+        {
+            Log.Error("Saved a daily game without a DailyGameDate");
         }
     }
 
@@ -123,7 +142,7 @@ public sealed partial class DailyGameDataController
             Log.Info($"Removing Daily Game: {date}");
             Store(record with { HasInProgressModel = false });
             App.Get.Game.AddGameAndTimeToStatsIfAbandoned(ReadSavedGame(date), GameMode.Daily);
-            _suspendedGameStatsCache.Remove(date);
+            RemoveGameFromCache(date);
             SaveFiles.Store.Delete(GetDailyGameKey(date));
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Newtonsoft.Json;
 using static Derevezir.Game.StatsItemUtil.IStatMergeData;
 
@@ -6,13 +7,20 @@ namespace Derevezir.Game;
 /// <summary>One saved statistic, with what it takes to merge two copies without losing a reset or a newer record.</summary>
 /// <typeparam name="T">A value type, or an array of one. An item never shares its array.</typeparam>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class StatsItem<T>
+public sealed class StatsItem<T> : IEquatable<StatsItem<T>>
 {
     private readonly T _resetValue;
 
     /// <param name="initial">Also the value that a reset brings back.</param>
     public StatsItem(T initial)
     {
+        if (!typeof(T).IsValueType && typeof(T).GetElementType() is not { IsValueType: true })
+        {
+            Log.Error("Use of reference types other than arrays for StatsItems is unsupported; using default values (null) as a "
+                + $"fallback. Attempted to use reference type {typeof(T).Name}");
+            initial = default!;
+        }
+
         Value = Copy(initial);
         _resetValue = Copy(initial);
     }
@@ -61,6 +69,27 @@ public sealed class StatsItem<T>
         Epoch = Epoch.IncrementValueAndUpdateTime();
         SetStat(_resetValue);
     }
+
+    /// <summary>Arrays are compared by their elements and epochs, whenever they were last changed.</summary>
+    public bool Equals(StatsItem<T>? other)
+    {
+        if (other is null)
+        {
+            return false;
+        }
+
+        if (!typeof(T).IsArray)
+        {
+            return (Value, Epoch, LastModified, _resetValue).Equals((other.Value, other.Epoch, other.LastModified, other._resetValue));
+        }
+
+        return StructuralComparisons.StructuralEqualityComparer.Equals(Value, other.Value) && (Value is null || Epoch == other.Epoch);
+    }
+
+    public override bool Equals(object? obj) => Equals(obj as StatsItem<T>);
+
+    public override int GetHashCode() => !typeof(T).IsArray ? HashCode.Combine(Epoch, LastModified, Value, _resetValue)
+        : Value is null ? 0 : HashCode.Combine(Epoch, StructuralComparisons.StructuralEqualityComparer.GetHashCode(Value));
 
     private static T Copy(T value) => value is Array array ? (T)array.Clone() : value;
 

@@ -37,7 +37,11 @@ public sealed partial class StatsModel
 
     public void ResetStatsForGameMode(GameMode gameMode)
     {
-        StatsForGameMode(gameMode).ResetStats();
+        if (Enum.IsDefined(gameMode))
+        {
+            StatsForGameMode(gameMode).ResetStats();
+        }
+
         if (gameMode == GameMode.Daily)
         {
             DailyGameWinsByMinuteStats.ResetStat();

@@ -48,6 +48,25 @@ public sealed class StatsModelTests
     }
 
     [Fact]
+    public void Items_are_equal_by_value_and_epoch_and_unless_they_hold_arrays_by_their_time_of_change()
+    {
+        using var host = new HeadlessHost();
+        var (count, buckets) = (new StatsItem<int>(0), new StatsItem<int[]>([0, 0]));
+        var (otherCount, otherBuckets) = (count.Clone(), buckets.Clone());
+        Assert.Equal(count, otherCount);
+
+        otherCount.SetStat(0);
+        otherBuckets.SetStat([0, 0]);
+        Assert.NotEqual(count, otherCount);
+        Assert.Equal((buckets, buckets.GetHashCode()), (otherBuckets, otherBuckets.GetHashCode()));
+
+        otherBuckets.SetStat([0, 1]);
+        Assert.NotEqual(buckets, otherBuckets);
+        otherBuckets.ResetStat();
+        Assert.NotEqual(buckets, otherBuckets);
+    }
+
+    [Fact]
     public void The_older_layout_is_converted_kept_aside_and_resets_one_mode_at_a_time()
     {
         const string Old = """

@@ -30,9 +30,12 @@ public sealed class Selector : Row
 
     public void InitSelectorIndex(int index)
     {
-        _slide?.Kill();
-        _selectorIndex = index;
-        SetProgress(1);
+        if (index >= 0 && index < _items.Count)
+        {
+            _slide?.Kill();
+            _selectorIndex = index;
+            SetProgress(1);
+        }
     }
 
     public void AnimateSelectorTo(KitButton item)
