@@ -116,6 +116,7 @@ public sealed class CalendarTests
         game.ClickAt(new Vector2(2, Screen.Size.Y - 2), settle: false);
         Assert.False(QSM.Get.Popup.IsShowing());
         game.Settle();
+        Assert.Equal((true, 0), (game.App.Menu.IsShowing(), game.TimesSent("dailyGameCalendarClose")));
         Assert.True(game.Shows("February") && game.Shows(trophy));
         Assert.Equal((coins, coins > 0), (Coins(game) - before, game.Shows($"+{coins}")));
         Assert.Equal(coins > 0 ? 1 : 0, game.Platform.Analytics.Events.Named("coinsEarned").Count);

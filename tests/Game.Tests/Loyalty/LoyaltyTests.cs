@@ -193,12 +193,10 @@ public sealed class LoyaltyTests
     public void Links_lead_to_the_sign_in_and_to_a_page_of_the_store()
     {
         using var game = Launch(Unlocked);
-        DeepLinkCommands.Execute("lorvexlogin");
-        game.Settle();
+        game.OpenLink("lorvexlogin");
         Assert.True(game.Shows("LorvexSignInSocial"));
 
-        DeepLinkCommands.Execute("lorvexstore-?type=reward&elementId=tier3");
-        game.Settle();
+        game.OpenLink("lorvexstore-type=reward&elementId=tier3");
         Assert.True(game.Shows("Golden Bee") && game.Shows("PanelBack"));
     }
 

@@ -28,6 +28,27 @@ public class HelpMenuTests
         Assert.True(game.CanClick("HelpRules"));
     }
 
+    [Fact]
+    public void Unread_replies_are_counted_on_the_way_to_them_until_they_are_read()
+    {
+        using var game = GameDriver.Launch();
+        var conversation = game.Platform.HelpDesk.Conversation;
+        game.Click("Game");
+        Assert.False(game.Shows("UnreadMessages"));
+
+        conversation.ReceiveReply("Hello!");
+        conversation.ReceiveReply("Are you there?");
+        game.Relaunch();
+        game.Click("Game");
+        Assert.Equal("2", game.TextIn("MenuHelp/UnreadMessages"));
+        game.Click("MenuHelp");
+        Assert.Equal("2", game.TextIn("HelpSupport/UnreadMessages"));
+
+        game.OpenLink("chat");
+        game.OpenLink("closechat");
+        Assert.Equal((true, false), (game.Shows("HelpSupport"), game.Shows("UnreadMessages")));
+    }
+
     [Theory]
     [InlineData(true, 1.3f, 1.3f)]
     [InlineData(false, 1f, 2.5f)]
