@@ -15,8 +15,6 @@ public sealed class LocalCrashReporter(LocalServiceContext context) : ICrashRepo
 
     public IReadOnlyDictionary<string, string> CustomKeys => _keys.Value;
 
-    public Exception? LastUncaught { get; private set; }
-
     /// <summary>The log of this launch and the ones before it.</summary>
     public IReadOnlyList<string> ReadBreadcrumbs() => _breadcrumbs.ReadLines();
 
@@ -54,7 +52,6 @@ public sealed class LocalCrashReporter(LocalServiceContext context) : ICrashRepo
 
     private void OnUncaught(Exception exception)
     {
-        LastUncaught = exception;
         Console.Error.WriteLine(exception);
         ReportFatal(exception);
     }

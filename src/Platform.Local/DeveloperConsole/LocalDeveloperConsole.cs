@@ -1,6 +1,6 @@
 namespace Derevezir.Platform.Local;
 
-/// <summary>Shows this launch's last uncaught exception with its stack, and the end of the breadcrumb log.</summary>
+/// <summary>Shows the end of the breadcrumb log, which also holds the uncaught exceptions with their stacks.</summary>
 public sealed class LocalDeveloperConsole(LocalServiceContext context, LocalCrashReporter crashReporter) : IDeveloperConsole
 {
     private const int LinesShown = 100;
@@ -9,12 +9,8 @@ public sealed class LocalDeveloperConsole(LocalServiceContext context, LocalCras
     {
         var panel = new Panel("DeveloperConsole", PanelKind.Page);
         panel.Header.Add(new PanelHeader("Console", panel.Close));
-        if (crashReporter.LastUncaught is { } exception)
-        {
-            panel.Body.Add(PanelText.Small(exception.ToString()));
-        }
-
-        panel.Body.Add(crashReporter.ReadBreadcrumbs().TakeLast(LinesShown).Reverse().Select(line => PanelText.Small(line).Bulleted()));
+        var newestFirst = crashReporter.ReadBreadcrumbs().TakeLast(LinesShown).Reverse();
+        panel.Body.Add(newestFirst.Select(line => PanelText.Small(line.Replace("\\n", "\n")).Bulleted()));
         context.Show(panel);
     }
 }

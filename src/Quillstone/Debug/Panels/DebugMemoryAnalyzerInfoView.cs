@@ -122,7 +122,7 @@ public sealed class DebugMemoryAnalyzerInfoView : Column
         {
             isLow = true;
             textures.Clear();
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             OnLowMemTextureNumUpdate?.Invoke(0);
         }
     }
