@@ -176,7 +176,8 @@ public sealed class LegacyImportTests
     [InlineData("game", "states[9].stock[0]", "26", "every card once")]
     [InlineData("game", "states[3].drawMode", "2", "skipped LegacyGame")]
     [InlineData("game", "endGameScoringMode", "3", "skipped LegacyGame")]
-    [InlineData("Prefs", "scoringMode", "3", "skipped LegacyPrefs")]
+    [InlineData("Prefs", "scoringMode", "3", "skipped ScoringMode 3")]
+    [InlineData("Prefs", "drawMode", "-1", "skipped DrawMode -1")]
     [InlineData("Prefs", "backStyleID", "30", "card back style index: 30")]
     [InlineData("PlayerEventData", "UnlockedRewardHistory[1].EventRewardId", "99", "skipped LegacyUnlockedReward")]
     [InlineData("PlayerEventData", "PlayerEventProgressMap", "7", "Failed to deserialize legacy events")]
@@ -195,6 +196,19 @@ public sealed class LegacyImportTests
         Assert.Equal(187, game.App.Stats.GetGamesWon(GameMode.Classic));
         Assert.True(game.Wallet.HasUnlockedContent(new AssetId("CardbackSpring")));
         Assert.Equal(file != "game", HasOldGame(game));
+        Assert.Equal((false, true), (QSM.Get.Ads.AdsEnabled, game.App.SaveData.ReadSettings.LeftHanded));
+    }
+
+    [Fact]
+    public void Without_readable_preferences_the_old_game_is_still_kept()
+    {
+        using var game = OldInstall.Install();
+        File.WriteAllText(game.OldFile("Prefs"), "{ cut short");
+        game.Start().FinishStartup();
+
+        Assert.Contains("skipped LegacyPrefs", Assert.Single(game.TakeErrors()));
+        Assert.Equal((Complete, Complete), Statuses(game));
+        Assert.True(HasOldGame(game));
     }
 
     [Fact]

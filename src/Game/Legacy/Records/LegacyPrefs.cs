@@ -68,7 +68,7 @@ public sealed class LegacyPrefs
             BackStyleID = ConvertLegacyBackStyle(library.Prefs_GetBackStyleID()),
             CustomBackdropCount = library.Prefs_GetCustomBackdropCount(),
             DailyGameWelcomeMessageShowCount = library.Prefs_GetDailyGameWelcomeMessageShowCount(),
-            DrawMode = ConvertLegacyDrawMode(library.Prefs_GetDrawMode()),
+            DrawMode = ModeOrDefault(ConvertLegacyDrawMode, library.Prefs_GetDrawMode()),
             FirstRewardsLPAnimationFinished = library.Prefs_GetFirstRewardsLPAnimationFinished(),
             FrontStyle = library.Prefs_GetFrontStyle(),
             GamesPlayedWithLorvex = library.Prefs_GetGamesPlayedWithLorvex(),
@@ -80,7 +80,7 @@ public sealed class LegacyPrefs
             LorvexRewardsActive = library.Prefs_GetLorvexRewardsActive(),
             RewardsButtonPressedAfterLPEarned = library.Prefs_GetRewardsButtonPressedAfterLPEarned(),
             SaleTemporaryAdFree = library.Prefs_GetSaleTemporaryAdFree(),
-            ScoringMode = ConvertLegacyScoringMode(library.Prefs_GetScoringMode()),
+            ScoringMode = ModeOrDefault(ConvertLegacyScoringMode, library.Prefs_GetScoringMode()),
             ShowTimeMoves = library.Prefs_GetShowTimeMoves(),
             SoundEffectsOn = library.Prefs_GetSoundEffectsOn(),
             StatusBarHidden = library.Prefs_GetStatusBarHidden(),
@@ -101,6 +101,12 @@ public sealed class LegacyPrefs
         Log.Error($"Unrecognized legacy {kind} index: {index}");
         return themes[0];
     }
+
+    // A bad mode costs only itself: the same file holds the ad removal that the player paid for.
+    private static TMode ModeOrDefault<TMode>(Func<int, TMode> convert, int legacy)
+        where TMode : struct, Enum =>
+        Option.TryCatch(() => convert(legacy), _ => Log.Error($"LegacyData: skipped {typeof(TMode).Name} {legacy}"))
+            .UnwrapOr(default);
 
     private static TMode SameNumber<TMode>(TMode legacy)
         where TMode : struct, Enum =>
