@@ -32,8 +32,9 @@ public sealed class GameController : Component, IGameController
     internal GameRecorder Recorder { get; }
     internal GameModel ReadActiveGame => ModelManager.ReadActiveGame;
 
-    /// <summary>Time spent minimised or behind an ad is neither play time nor idling.</summary>
-    internal bool IsClockRunning => HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing;
+    /// <summary>Time spent minimised, behind an ad or before the terms are accepted is neither play time nor idling.</summary>
+    internal bool IsClockRunning =>
+        HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing && QSM.Get.SaveData.HasAcceptedPrivacyPolicy();
 
     public void Init(bool shouldReplaceFirstClassicGame)
     {

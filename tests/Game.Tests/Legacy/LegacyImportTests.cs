@@ -58,6 +58,19 @@ public sealed class LegacyImportTests
     }
 
     [Fact]
+    public void The_old_games_clock_waits_until_the_terms_are_accepted()
+    {
+        using var game = OldInstall.Install(new GameSetup { AcceptPrivacyPolicy = false }).Start().FinishStartup();
+        var resumed = game.App.SaveData.ReadClassicGame;
+        game.Host.Wait(2);
+        Assert.Equal(154, resumed.GetTime().TotalSeconds);
+
+        game.Click("Agree and play");
+        game.Host.Wait(2);
+        Assert.InRange(resumed.GetTime().TotalSeconds, 155, 160);
+    }
+
+    [Fact]
     public void A_game_that_the_previous_app_had_won_and_banked_is_not_counted_again()
     {
         using var game = OldInstall.Install();
@@ -79,7 +92,7 @@ public sealed class LegacyImportTests
     [Fact]
     public void The_player_keeps_settings_records_unlocks_photos_and_ad_removal()
     {
-        using var game = OldInstall.Install(Sizes.Desktop).Start().FinishStartup();
+        using var game = OldInstall.Install(new GameSetup { Size = Sizes.Desktop }).Start().FinishStartup();
         Assert.Empty(game.Log.Problems);
         Assert.Empty(game.Platform.Analytics.Events.Named("FirstLaunch"));
 

@@ -10,9 +10,9 @@ internal static class OldInstall
     private static readonly string Sample = Path.Combine(AppContext.BaseDirectory, "Legacy", "Sample");
 
     /// <summary>A device with the sample on it, not yet launched.</summary>
-    public static GameDriver Install(Vector2? size = null)
+    public static GameDriver Install(GameSetup? setup = null)
     {
-        var game = new GameDriver(new GameSetup { Size = size ?? Sizes.Phone });
+        var game = new GameDriver(setup ?? new GameSetup());
         foreach (var file in Directory.GetFiles(Sample, "*", SearchOption.AllDirectories))
         {
             AtomicFile.WriteAllBytes(Path.Combine(game.DataDirectory, Path.GetRelativePath(Sample, file)), File.ReadAllBytes(file));
