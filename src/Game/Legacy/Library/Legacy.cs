@@ -37,6 +37,7 @@ public static class Legacy
 
             var copy = buffer[..length];
             Library.LegacyBytes_Free(buffer);
+            LegacyData.FlushLog();
             return Option.Some(copy);
         }
     }

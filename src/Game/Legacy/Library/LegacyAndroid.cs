@@ -10,6 +10,8 @@ public static partial class LegacyAndroid
 
     public static string GetDataRoot() => Path.Combine(QSM.Get.Platform.DataDirectory, "legacy");
 
+    public static bool HasPref(string sharedPrefsName, string name) => GetSharedPreferences(sharedPrefsName).Keys.Contains(name);
+
     public static Option<string> GetPrefFromSpecialPrefs(string name) => GetPref(SpecialPrefsName, name);
 
     /// <summary>The previous app kept its archives here, as texts of one character to a byte.</summary>
@@ -17,14 +19,13 @@ public static partial class LegacyAndroid
 
     private static Option<string> GetPref(string sharedPrefsName, string name)
     {
-        var value = GetSharedPreferences(sharedPrefsName)[name];
-        if (!value.Exists)
+        if (!HasPref(sharedPrefsName, name))
         {
             Log.Info($"LegacyData: no pref found for {name} in {sharedPrefsName}");
             return Option.None;
         }
 
-        return value.Text;
+        return GetSharedPreferences(sharedPrefsName)[name].Text;
     }
 
     private static OldValue GetSharedPreferences(string sharedPrefsName)

@@ -6,9 +6,11 @@ public sealed record LegacyThemes(bool HasCustomCardBack, bool HasCustomBackdrop
     public const string CardBackFilename = "UserBackStyle0.png";
     public const string BackdropFilename = "UserBackdrop0.png";
 
-    public static string GetCardBackPath() => Path.Combine(LegacyAndroid.GetDataRoot(), CardBackFilename);
+    public static string GetDirectory() => LegacyAndroid.GetDataRoot();
 
-    public static string GetBackdropPath() => Path.Combine(LegacyAndroid.GetDataRoot(), BackdropFilename);
+    public static string GetCardBackPath() => Path.Combine(GetDirectory(), CardBackFilename);
+
+    public static string GetBackdropPath() => Path.Combine(GetDirectory(), BackdropFilename);
 
     public static Option<LegacyThemes> Load() =>
         Option.Some(new LegacyThemes(File.Exists(GetCardBackPath()), File.Exists(GetBackdropPath())))

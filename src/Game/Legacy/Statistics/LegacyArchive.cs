@@ -21,17 +21,15 @@ internal static class LegacyArchive
         return toArchive(json, json.Length).Consume();
     }
 
-    /// <summary>Whether a record has all the items without which the previous app could not read its archive.</summary>
-    /// <param name="partlyMissing">Logged when it has only some. A record with none is merely empty.</param>
-    public static bool IsComplete(object?[] versionZeroItems, string partlyMissing)
+    /// <summary>Gives no archive for a record that the previous app could not read. One that is merely empty is no error.</summary>
+    public static Option<byte[]> Refuse(bool isPartlyFilled, string problem)
     {
-        var missing = versionZeroItems.Count(item => item is null);
-        if (missing > 0 && missing < versionZeroItems.Length)
+        if (isPartlyFilled)
         {
-            Log.Error($"{partlyMissing} \nSince the data is in an unexpected state, it will not be cloud saved.");
+            Log.Error($"{problem} \nSince the data is in an unexpected state, it will not be cloud saved.");
         }
 
-        return missing == 0;
+        return Option.None;
     }
 
     private static Option<T> FromJson<T>(string json) =>

@@ -11,13 +11,18 @@ public sealed class LegacyDailyGameInstance
     public Option<YearMonthDay> MostRecentlyStartedGameDate { get; set; }
     public Option<YearMonthDay> MostRecentlyWonGameDate { get; set; }
 
-    public static Option<LegacyDailyGameInstance> Load() => FromBoost(LegacyAndroid.GetPrefFromLocalStore(StorageKey));
+    public static Option<LegacyDailyGameInstance> Load() => FromBoost(GetData());
+
+    public static Option<byte[]> GetData() => LegacyAndroid.GetPrefFromLocalStore(StorageKey);
 
     public static Option<LegacyDailyGameInstance> FromBoost(Option<byte[]> data) =>
         LegacyArchive.Read<LegacyDailyGameInstance>(data, Legacy.Library.Legacy_DailyGameInstance_BoostToJson);
 
-    public Option<byte[]> ToBoost() =>
-        MinuteBuckets is null ? Option.None : LegacyArchive.Write(this, Legacy.Library.Legacy_DailyGameInstance_JsonToBoost);
+    public bool HasNullValuesFromVersionZero() => MinuteBuckets is null;
+
+    public Option<byte[]> ToBoost() => HasNullValuesFromVersionZero()
+        ? Option.None
+        : LegacyArchive.Write(this, Legacy.Library.Legacy_DailyGameInstance_JsonToBoost);
 
     public void UpdateFromStatsModel(StatsModel statsModel) => MinuteBuckets = statsModel.DailyGameWinsByMinuteStats.Clone();
 

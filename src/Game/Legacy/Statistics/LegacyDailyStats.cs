@@ -20,7 +20,9 @@ public sealed class LegacyDailyStats
         DailyTotalCompletedGameTime,
     ];
 
-    public static Option<LegacyDailyStats> Load() => FromBoost(LegacyAndroid.GetPrefFromLocalStore(StorageKey));
+    public static Option<LegacyDailyStats> Load() => FromBoost(GetData());
+
+    public static Option<byte[]> GetData() => LegacyAndroid.GetPrefFromLocalStore(StorageKey);
 
     public static Option<LegacyDailyStats> FromBoost(Option<byte[]> data) =>
         LegacyArchive.Read<LegacyDailyStats>(data, Legacy.Library.Legacy_DailyStats_BoostToJson);
@@ -41,8 +43,11 @@ public sealed class LegacyDailyStats
         };
     }
 
-    public Option<byte[]> ToBoost() =>
-        LegacyArchive.IsComplete(VersionZeroItems, "Some but not all of LegacyDailyStats' values are null.")
-            ? LegacyArchive.Write(this, Legacy.Library.Legacy_DailyStats_JsonToBoost)
-            : Option.None;
+    public bool HasNullValuesFromVersionZero() => VersionZeroItems.Any(item => item is null);
+
+    public bool HasNonNullValuesFromVersionZero() => VersionZeroItems.Any(item => item is not null);
+
+    public Option<byte[]> ToBoost() => HasNullValuesFromVersionZero()
+        ? LegacyArchive.Refuse(HasNonNullValuesFromVersionZero(), "Some but not all of LegacyDailyStats' values are null.")
+        : LegacyArchive.Write(this, Legacy.Library.Legacy_DailyStats_JsonToBoost);
 }

@@ -25,7 +25,9 @@ public sealed class LegacyStats
         NewGamesWithoutMovingCount, BestVegasCash,
     ];
 
-    public static Option<LegacyStats> Load() => FromBoost(LegacyAndroid.GetPrefFromLocalStore(StorageKey));
+    public static Option<LegacyStats> Load() => FromBoost(GetData());
+
+    public static Option<byte[]> GetData() => LegacyAndroid.GetPrefFromLocalStore(StorageKey);
 
     public static Option<LegacyStats> FromBoost(Option<byte[]> data) =>
         LegacyArchive.Read<LegacyStats>(data, Legacy.Library.Legacy_Stats_BoostToJson);
@@ -49,9 +51,12 @@ public sealed class LegacyStats
         };
     }
 
-    public Option<byte[]> ToBoost() =>
-        LegacyArchive.IsComplete(
-            VersionZeroItems, "Some but not all of LegacyStats' values that were present since version zero are null.")
-            ? LegacyArchive.Write(this, Legacy.Library.Legacy_Stats_JsonToBoost)
-            : Option.None;
+    public bool HasNullValuesFromVersionZero() => VersionZeroItems.Any(item => item is null);
+
+    public bool HasNonNullValuesFromVersionZero() => VersionZeroItems.Any(item => item is not null);
+
+    public Option<byte[]> ToBoost() => HasNullValuesFromVersionZero()
+        ? LegacyArchive.Refuse(
+            HasNonNullValuesFromVersionZero(), "Some but not all of LegacyStats' values that were present since version zero are null.")
+        : LegacyArchive.Write(this, Legacy.Library.Legacy_Stats_JsonToBoost);
 }
