@@ -9,17 +9,17 @@ public sealed class DailyRecordDebugView : Column
     private const string NoRecord = "--";
     private const int DaysInWeek = 7;
 
-    private readonly ValueRow _date = Value("Date");
-    private readonly ValueRow _started = Value("Started");
-    private readonly ValueRow _won = Value("Won");
-    private readonly ValueRow _seen = Value("Celebration seen");
-    private readonly ValueRow _repaired = Value("Is repaired");
-    private readonly ValueRow _gold = Value("Is gold");
-    private readonly ValueRow _firstCalendarOpen = Value("Calendar first opened");
-    private readonly ValueRow _firstNonCalendarStreak = Value("First older streak");
-    private readonly ValueRow _legacyStreak = Value("Legacy streak");
-    private readonly ValueRow _currentStreak = Value("Current streak");
-    private readonly ValueRow _lifetimeStreak = Value("Lifetime streak");
+    private readonly ValueRow _dateText = Value("Date");
+    private readonly ValueRow _startedText = Value("Started");
+    private readonly ValueRow _wonText = Value("Won");
+    private readonly ValueRow _seenText = Value("Celebration seen");
+    private readonly ValueRow _repairedText = Value("Is repaired");
+    private readonly ValueRow _goldText = Value("Is gold");
+    private readonly ValueRow _firstCalendarOpenText = Value("Calendar first opened");
+    private readonly ValueRow _firstNonCalendarStreakText = Value("First older streak");
+    private readonly ValueRow _legacyStreakText = Value("Legacy streak");
+    private readonly ValueRow _currentStreakText = Value("Current streak");
+    private readonly ValueRow _lifetimeStreakText = Value("Lifetime streak");
     private QSDate _currentDate = QSDate.Today();
 
     public DailyRecordDebugView()
@@ -36,7 +36,7 @@ public sealed class DailyRecordDebugView : Column
                 Moving("- Week", date => date.AddDays(-DaysInWeek)),
                 Moving("- Month", date => date.AddMonths(-1)),
                 Moving("- Year", date => date.AddYears(-1))),
-            Kit.Rows(_date, _started, _won, _seen, _repaired, _gold),
+            Kit.Rows(_dateText, _startedText, _wonText, _seenText, _repairedText, _goldText),
             Buttons(
                 3,
                 Editing("Gold win", () => Daily.DEBUG_OverrideWin(_currentDate, win: true, isGold: true)),
@@ -48,7 +48,9 @@ public sealed class DailyRecordDebugView : Column
                 Editing("Not seen", () => Daily.DEBUG_OverrideSeenCelebration(_currentDate, hasSeen: false)),
                 Editing("Repaired", () => Daily.DEBUG_OverrideRepaired(_currentDate, isRepaired: true)),
                 Editing("Not repaired", () => Daily.DEBUG_OverrideRepaired(_currentDate, isRepaired: false)))),
-        Section("Streaks", Kit.Rows(_firstCalendarOpen, _firstNonCalendarStreak, _legacyStreak, _currentStreak, _lifetimeStreak)));
+        Section(
+            "Streaks",
+            Kit.Rows(_firstCalendarOpenText, _firstNonCalendarStreakText, _legacyStreakText, _currentStreakText, _lifetimeStreakText)));
 
     private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
 
@@ -68,29 +70,29 @@ public sealed class DailyRecordDebugView : Column
 
     private void RefreshCalendarData()
     {
-        _date.SetText(Format(_currentDate));
+        _dateText.SetText(Format(_currentDate));
         ShowRecord();
-        _firstCalendarOpen.SetText(Format(Daily.GetCalendarFirstOpenDate()));
-        _firstNonCalendarStreak.SetText(Format(Daily.GetNonCalendarStreakFirstObtainedDate()));
+        _firstCalendarOpenText.SetText(Format(Daily.GetCalendarFirstOpenDate()));
+        _firstNonCalendarStreakText.SetText(Format(Daily.GetNonCalendarStreakFirstObtainedDate()));
 
         var (current, lifetime) = Daily.GetCurrentAndLifetimeStreak();
-        _legacyStreak.SetText($"{Daily.GetLegacyCapturedDailyStreak()}");
-        _currentStreak.SetText($"{current}");
-        _lifetimeStreak.SetText($"{lifetime}");
+        _legacyStreakText.SetText($"{Daily.GetLegacyCapturedDailyStreak()}");
+        _currentStreakText.SetText($"{current}");
+        _lifetimeStreakText.SetText($"{lifetime}");
     }
 
     private void ShowRecord()
     {
         if (!Daily.GetMetaData(_currentDate).Is(out var record))
         {
-            Array.ForEach([_started, _won, _seen, _repaired, _gold], row => Show(row, NoRecord, Palette.Text));
+            Array.ForEach([_startedText, _wonText, _seenText, _repairedText, _goldText], row => Show(row, NoRecord, Palette.Text));
             return;
         }
 
-        Show(_started, Format(record.StartedDate), Palette.Text);
-        Show(_won, Format(record.DateWon, "Not Won"), ColorOf(record.IsWon));
-        Show(_seen, $"{record.SeenCelebration}", ColorOf(record.SeenCelebration));
-        Show(_repaired, $"{record.Repaired}", ColorOf(record.Repaired));
-        Show(_gold, $"{record.IsGold}", record.IsGold ? Palette.GoldText : Palette.TextMuted);
+        Show(_startedText, Format(record.StartedDate), Palette.Text);
+        Show(_wonText, Format(record.DateWon, "Not Won"), ColorOf(record.IsWon));
+        Show(_seenText, $"{record.SeenCelebration}", ColorOf(record.SeenCelebration));
+        Show(_repairedText, $"{record.Repaired}", ColorOf(record.Repaired));
+        Show(_goldText, $"{record.IsGold}", record.IsGold ? Palette.GoldText : Palette.TextMuted);
     }
 }

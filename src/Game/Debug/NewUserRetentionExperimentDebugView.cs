@@ -5,12 +5,12 @@ namespace Derevezir.Game;
 /// <summary>Shows which retention variant the player is in, and forces another.</summary>
 public sealed class NewUserRetentionExperimentDebugView : Column
 {
-    private readonly ValueRow _firstLaunchDate = Value("First launch");
-    private readonly ValueRow _experimentVariant = Value("Variant");
+    private readonly ValueRow _firstLaunchDateText = Value("First launch");
+    private readonly ValueRow _experimentVariantText = Value("Variant");
 
     public NewUserRetentionExperimentDebugView()
         : base(Space.Small) => Add(
-        Kit.Rows(_firstLaunchDate, _experimentVariant, Value("Login streak"), Value("Games won today")),
+        Kit.Rows(_firstLaunchDateText, _experimentVariantText, Value("Login streak"), Value("Games won today")),
         Buttons(
             2,
             Joining(RetentionVariant.SimplePushNotification),
@@ -40,8 +40,8 @@ public sealed class NewUserRetentionExperimentDebugView : Column
 
     private void RefreshView()
     {
-        _firstLaunchDate.SetText(Retention.GetFirstRecordedAppLaunchDate().Is(out var date) ? date.ToString() : "NONE");
-        _experimentVariant.SetText(
+        _firstLaunchDateText.SetText(Retention.GetFirstRecordedAppLaunchDate().Is(out var date) ? date.ToString() : "NONE");
+        _experimentVariantText.SetText(
             Retention.HasWonGamesPriorToFirstRecordedLaunchDate() ? "Existing User" : LabelOf(Retention.GetExperimentVariant()));
     }
 }

@@ -39,12 +39,12 @@ public sealed class ABTestDebugPanelView : DebugPanel
         var initialIndex = overrideGroup.CurrentOverrideName.Is(out var current) ? variantNames.IndexOf(current) : variantNames.Count;
 
         var row = _rows.Node.AddChild(new ABTestDebugDropdownRow());
-        row.Init(GetLabel(key, overrideGroup), [.. variantNames, NoOverride], Select, initialIndex);
+        row.Init(GetLabel(key, overrideGroup), [.. variantNames, NoOverride], OnSelect, initialIndex);
         _dropdowns.Add(row);
         row.ChangeBackingColor(_dropdowns.Count % 2 == 1 ? Palette.Scrim : Palette.Glass);
         _emptyNote.Shown(false);
 
-        void Select(int index)
+        void OnSelect(int index)
         {
             DebugConfigOverrideManager.SetOverride(key, variantNames.Get(index));
             row.SetLabel(GetLabel(key, overrideGroup));

@@ -9,12 +9,12 @@ public sealed class LogDebugPanelView : DebugPanel
 {
     private const float LimitFieldRem = 84;
 
-    private readonly DebugLogList _qsLogs = new DebugLogList().Named("QSLogs");
-    private readonly DebugLogList _engineLogs = new DebugLogList().Named("EngineLogs");
+    private readonly DebugLogList _qsLogParent = new DebugLogList().Named("QSLogs");
+    private readonly DebugLogList _engineLogParent = new DebugLogList().Named("EngineLogs");
     private readonly LogViewButton _toggleEngineLogsButton;
     private readonly LogViewButton _toggleQSLogsButton;
     private readonly KitTextField _numLogsInputField = Field("LogLimit", "Limit").Wide(LimitFieldRem);
-    private readonly HashSet<LogType> _hiddenTypes = [];
+    private readonly Dictionary<LogType, bool> _isTypeActive = [];
     private LogView _currentLogView = LogView.Engine;
 
     public LogDebugPanelView()
@@ -29,8 +29,8 @@ public sealed class LogDebugPanelView : DebugPanel
             Buttons(2, _toggleEngineLogsButton, _toggleQSLogsButton),
             Kit.Row(filter, Note("Keep").Wrapped(false), _numLogsInputField),
             Buttons(4, TypeSwitch(LogType.Debug), TypeSwitch(LogType.Info), TypeSwitch(LogType.Warning), TypeSwitch(LogType.Error)),
-            _engineLogs,
-            _qsLogs);
+            _engineLogParent,
+            _qsLogParent);
     }
 
     private enum LogView
@@ -62,7 +62,7 @@ public sealed class LogDebugPanelView : DebugPanel
             EngineLogType.Warning => LogType.Warning,
             _ => GetLogTypeFromTag(message),
         },
-        _engineLogs);
+        _engineLogParent);
 
     protected override void OnEnabled() => UpdateUIOnLogViewChange(snap: true);
 
@@ -76,21 +76,23 @@ public sealed class LogDebugPanelView : DebugPanel
     private void OnEngineError(Exception error) =>
         OnEngineLogAdded($"{error.GetType().Name}: {error.Message}", EngineLogType.Exception);
 
-    private void OnQSLogAdded(LogRegistry.LabledLog line) => OnLogAdded(line.log, line.type, _qsLogs);
+    private void OnQSLogAdded(LogRegistry.LabledLog line) => OnLogAdded(line.log, line.type, _qsLogParent);
 
     private void OnLogAdded(string text, LogType type, DebugLogList list)
     {
-        list.AddLine(text, type, shown: !_hiddenTypes.Contains(type));
+        list.AddLine(text, type, shown: LogTypeIsActive(type));
         list.TrimTo(LogLimit);
     }
 
+    private bool LogTypeIsActive(LogType type) => _isTypeActive.GetValueOrDefault(type, true);
+
     private void FilterLogs(LogType type, bool active)
     {
-        _ = active ? _hiddenTypes.Remove(type) : _hiddenTypes.Add(type);
-        _engineLogs.ShowType(type, active);
+        _isTypeActive[type] = active;
+        _engineLogParent.ShowType(type, active);
     }
 
-    private void OnFilterChange(string filter) => _engineLogs.ShowContaining(filter);
+    private void OnFilterChange(string filter) => _engineLogParent.ShowContaining(filter);
 
     private void LimitDisplayedLogs(string input)
     {
@@ -103,8 +105,8 @@ public sealed class LogDebugPanelView : DebugPanel
             ShowLimit();
         }
 
-        _qsLogs.TrimTo(LogLimit);
-        _engineLogs.TrimTo(LogLimit);
+        _qsLogParent.TrimTo(LogLimit);
+        _engineLogParent.TrimTo(LogLimit);
     }
 
     private void ShowLimit() => _numLogsInputField.Field.Text = LogLimit.ToString(CultureInfo.InvariantCulture);
@@ -121,8 +123,8 @@ public sealed class LogDebugPanelView : DebugPanel
     private void UpdateUIOnLogViewChange(bool snap)
     {
         var isEngine = _currentLogView == LogView.Engine;
-        _engineLogs.Shown(isEngine);
-        _qsLogs.Shown(!isEngine);
+        _engineLogParent.Shown(isEngine);
+        _qsLogParent.Shown(!isEngine);
         _toggleEngineLogsButton.ToggleButtonHighlight(isEngine, snap);
         _toggleQSLogsButton.ToggleButtonHighlight(!isEngine, snap);
     }

@@ -13,8 +13,8 @@ public sealed class LorvexDebugPanelView : DebugPanel
 
     private readonly VeltraneImage _coinImage = Kit.Icon(Icons.Coin, Palette.GoldText);
     private readonly ValueRow _sunvestaStatus = Value("Rewards platform");
-    private readonly ValueRow _connectionStatus = Value("Connection");
-    private readonly ValueRow _accountStatus = Value("Signed in as");
+    private readonly ValueRow _isConnectionStatusText = Value("Connection");
+    private readonly ValueRow _accountStatusText = Value("Signed in as");
     private readonly VeltraneText _stateHistoryText = Readout("State history: ").Named("StateHistory");
     private readonly LabelButton _forceLoginFacebookButton = Button("Mock Facebook Login", null);
     private readonly LabelButton _logOutLorvexButton = Button("Log out", () => QSM.Get.GameServer.Logout().Forget());
@@ -38,7 +38,10 @@ public sealed class LorvexDebugPanelView : DebugPanel
                 Buttons(3, _deeplinkTypeInputField, _deeplinkSectionInputField, _deeplinkElementIdInputField),
                 Button("Open store", OpenStore),
                 Kit.Card(_stateHistoryText))).Spaced(Space.Large);
-        Body.Add(Kit.Rows(_sunvestaStatus, _connectionStatus, _accountStatus), _sunvestaEnabledParent, _sunvestaNotEnabledParent);
+        Body.Add(
+            Kit.Rows(_sunvestaStatus, _isConnectionStatusText, _accountStatusText),
+            _sunvestaEnabledParent,
+            _sunvestaNotEnabledParent);
     }
 
     public void Init()
@@ -58,26 +61,32 @@ public sealed class LorvexDebugPanelView : DebugPanel
 
     private void OnSunvestaStatusUpdate(bool enabled)
     {
-        _sunvestaEnabledParent.Shown(enabled);
-        _sunvestaNotEnabledParent.Shown(!enabled);
+        UpdateLayout(enabled);
         _sunvestaStatus.SetText(enabled ? "enabled" : "disabled");
     }
 
-    private void OnConnectionStatusChanged(bool connected) => _connectionStatus.SetText(connected ? "Connected" : "Disconnected");
+    private void UpdateLayout(bool enabled)
+    {
+        _sunvestaEnabledParent.Shown(enabled);
+        _sunvestaNotEnabledParent.Shown(!enabled);
+    }
+
+    private void OnConnectionStatusChanged(bool connected) =>
+        _isConnectionStatusText.SetText(connected ? "Connected" : "Disconnected");
 
     private void OnUserAccountChanged(Option<UserAccount> account)
     {
         if (!account.Is(out var known))
         {
             _logOutLorvexButton.Interactable = false;
-            _accountStatus.SetText("Account is not set");
+            _accountStatusText.SetText("Account is not set");
             return;
         }
 
         var hasFacebook = known.facebookSession.IsSome();
         _logOutLorvexButton.Interactable = hasFacebook;
         _forceLoginFacebookButton.Label.SetText(hasFacebook ? "Mock Facebook Logout" : "Mock Facebook Login");
-        _accountStatus.SetText($"{known.GetAuthType()}");
+        _accountStatusText.SetText($"{known.GetAuthType()}");
     }
 
     private void OnAwardsStoreStateChanged(ILoyaltyCenter.StoreState state)
@@ -87,10 +96,12 @@ public sealed class LorvexDebugPanelView : DebugPanel
     }
 
     // The button only pulses. It is the face that does, because the button's own scale follows the pointer.
-    private void OnForceMockFacebookClicked()
+    private void OnForceMockFacebookClicked() => DoButtonAnim(_forceLoginFacebookButton.Face);
+
+    private void DoButtonAnim(Node rect)
     {
         _press?.Kill(complete: true);
-        _press = _forceLoginFacebookButton.Face.ScaleTo(PressScale, PressSeconds).Ease(Ease.InOutSine).Loops(2, LoopType.Yoyo);
+        _press = rect.ScaleTo(PressScale, PressSeconds).Ease(Ease.InOutSine).Loops(2, LoopType.Yoyo);
     }
 
     private void OpenStore()
