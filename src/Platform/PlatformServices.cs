@@ -1,7 +1,7 @@
 namespace Derevezir.Platform;
 
 /// <summary>Everything that the device and the outside services offer the app, handed to the framework at launch.</summary>
-public sealed class PlatformServices
+public sealed record PlatformServices
 {
     /// <summary>The name that the app has in the store.</summary>
     public required string PackageId { get; init; }
