@@ -22,14 +22,8 @@ public static class PersistedUtil
         Manual,
     }
 
-    public static IPersistenceProvider GetPersistenceProvider(PersistenceProviderType persistenceProviderType)
-    {
-        var platform = QSM.Get.Platform;
-        IPersistenceProvider store = persistenceProviderType == PersistenceProviderType.Preferences
-            ? new PersistenceProvider_Preferences(platform.Preferences)
-            : new PersistenceProvider_FileSystem(platform.DataDirectory);
-        return new CredentialStore(store, platform.KeyStore);
-    }
+    public static IPersistenceProvider GetPersistenceProvider(PersistenceProviderType persistenceProviderType) =>
+        OpenStore(persistenceProviderType);
 
     public static string MalformedKey(string key) => $"malformed_{key}";
 
@@ -86,6 +80,27 @@ public static class PersistedUtil
             : $"Persisted: Failed to find data for key {key} that matches type {typeof(T).Name}."
                 + DescribeFailure(key, text, result.UnwrapError()));
         return false;
+    }
+
+    /// <summary>Encrypts, where they are, the credentials that an earlier version saved as plain text.</summary>
+    internal static void EncryptPlainCredentials()
+    {
+        foreach (var store in Enum.GetValues<PersistenceProviderType>().Select(OpenStore))
+        {
+            foreach (var key in store.PlainKeys())
+            {
+                TryWrite(store, key, () => store.Read(key).Unwrap());
+            }
+        }
+    }
+
+    private static CredentialStore OpenStore(PersistenceProviderType persistenceProviderType)
+    {
+        var platform = QSM.Get.Platform;
+        IPersistenceProvider store = persistenceProviderType == PersistenceProviderType.Preferences
+            ? new PersistenceProvider_Preferences(platform.Preferences)
+            : new PersistenceProvider_FileSystem(platform.DataDirectory);
+        return new CredentialStore(store, platform.KeyStore);
     }
 
     private static Option<string> Read(IPersistenceProvider store, string key)

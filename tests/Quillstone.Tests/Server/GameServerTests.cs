@@ -54,6 +54,23 @@ public sealed class GameServerTests
         Assert.DoesNotContain(account.deviceToken, app.ReadSave("qs_server_user_account"));
     }
 
+    [Fact]
+    public void The_previous_frameworks_account_and_a_plain_store_token_are_encrypted_at_the_first_launch()
+    {
+        using var app = FrameworkFixture.Launch();
+        app.Platform.Services.Preferences.Set("qs_server_user_account", """
+            {"value": {"data": {"deviceToken": "secret", "userId": 7, "appleSession": {"nullopt": true}}}}
+            """);
+        app.Quit();
+        File.Delete(Path.Combine(app.DataDirectory, "qs_server_user_account.json"));
+        app.WriteSave("svJwt", """{"isSome": true, "value": {"jwt": "secret"}}""");
+        app.Start().FinishStartup();
+
+        Assert.Equal(("secret", Account), (Account.deviceToken, LegacyUserAccountLoader.Load().Unwrap()));
+        Assert.DoesNotContain("secret", app.Platform.Services.Preferences.Get("qs_server_user_account"));
+        Assert.DoesNotContain("secret", app.ReadSave("svJwt"));
+    }
+
     [Theory]
     [InlineData(200, "null")]
     [InlineData(200, "{}")]

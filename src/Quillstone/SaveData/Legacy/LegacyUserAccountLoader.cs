@@ -7,7 +7,8 @@ public static class LegacyUserAccountLoader
 
     public static Option<UserAccount> Load() => LoadJson().AndThen(DeserializeJson);
 
-    public static Option<string> LoadJson() => new PersistenceProvider_Preferences(QSM.Get.Platform.Preferences).Read(Key);
+    public static Option<string> LoadJson() =>
+        PersistedUtil.GetPersistenceProvider(PersistedUtil.PersistenceProviderType.Preferences).Read(Key);
 
     public static Option<UserAccount> DeserializeJson(string jsonLegacyUserAccount)
     {

@@ -19,6 +19,9 @@ internal sealed class CredentialStore(IPersistenceProvider store, IKeyStore keyS
     /// <summary>Guards a text that may quote what is stored under the key, as a parser's message does.</summary>
     public static string Loggable(string key, string text) => Keys.Contains(key) ? "(withheld: holds credentials)" : text;
 
+    /// <summary>The keys whose credentials an earlier version left readable.</summary>
+    public IEnumerable<string> PlainKeys() => Keys.Where(key => store.Read(key).Is(out var stored) && !IsEncrypted(stored));
+
     public Option<string> Read(string key) => Keys.Contains(key) ? store.Read(key).Map(Decrypt) : store.Read(key);
 
     public void Write(string key, string value) => store.Write(key, Keys.Contains(key) ? Encrypt(value) : value);
@@ -29,12 +32,14 @@ internal sealed class CredentialStore(IPersistenceProvider store, IKeyStore keyS
 
     public PersistedUtil.PersistenceProviderType GetProviderType() => store.GetProviderType();
 
+    private static bool IsEncrypted(string stored) => stored.StartsWith(Prefix, StringComparison.Ordinal);
+
     private string Encrypt(string text) => Prefix + Convert.ToBase64String(keyStore.Encrypt(Encoding.UTF8.GetBytes(text))) + Suffix;
 
     private string Decrypt(string stored)
     {
         // Earlier versions saved credentials as plain JSON.
-        if (!stored.StartsWith(Prefix, StringComparison.Ordinal))
+        if (!IsEncrypted(stored))
         {
             return stored;
         }

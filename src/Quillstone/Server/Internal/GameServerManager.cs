@@ -31,9 +31,7 @@ internal sealed partial class GameServerManager : IGameServer
         _gameEvents = new GameEventManager(Api);
         _facebookManager = new FacebookManager(Api, QSM.Get.Platform.SocialLogin);
         _appleManager = new AppleManager(Api, QSM.Get.Platform.AppleSignIn);
-
-        // An account that an earlier version left as plain JSON would otherwise stay readable until it changes.
-        _userAccount.Value.IfSome(account => _userAccount.Update(account));
+        EncryptPlainCredentials();
 
         _connectionStatus.OnConnectionStatusChanged += eventRegistry.RaiseConnectionStatusChanged;
         eventRegistry.LoyaltyCenter.Opened += OnStoreOpened;
