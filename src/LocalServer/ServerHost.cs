@@ -11,6 +11,8 @@ namespace Derevezir.LocalServer;
 /// <summary>Serves the routes over HTTP, on the loopback interface only.</summary>
 public sealed class ServerHost : IAsyncDisposable
 {
+    private const int MaxBodyBytes = 1 << 20;
+
     private readonly WebApplication _app;
 
     private ServerHost(WebApplication app) => _app = app;
@@ -23,7 +25,11 @@ public sealed class ServerHost : IAsyncDisposable
     public static async Task<ServerHost> Start(ServerRoutes routes, int port = 0, bool stopsOnSignal = false)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+        });
         if (!stopsOnSignal)
         {
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
@@ -41,16 +47,29 @@ public sealed class ServerHost : IAsyncDisposable
 
     private static async Task Serve(ServerRoutes routes, HttpContext context)
     {
-        var request = context.Request;
-        using var body = new StreamReader(request.Body);
-        var response = routes.Handle(new ServerRequest(
-            request.Method,
-            new Uri(request.GetEncodedUrl()),
-            request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()),
-            await body.ReadToEndAsync()));
+        var response = await Answer(routes, context.Request);
         context.Response.StatusCode = (int)response.Status;
         context.Response.ContentType = response.ContentType;
         await context.Response.WriteAsync(response.Body);
+    }
+
+    private static async Task<ServerResponse> Answer(ServerRoutes routes, HttpRequest request)
+    {
+        if (!Uri.TryCreate(request.GetEncodedUrl(), UriKind.Absolute, out var url))
+        {
+            return Refusal.Malformed("The address is not valid.").ToResponse();
+        }
+
+        try
+        {
+            using var body = new StreamReader(request.Body);
+            var headers = request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString());
+            return routes.Handle(new ServerRequest(request.Method, url, headers, await body.ReadToEndAsync()));
+        }
+        catch (BadHttpRequestException e)
+        {
+            return Refusal.Malformed("The body is too large, or was cut short.", (HttpStatusCode)e.StatusCode).ToResponse();
+        }
     }
 
     private sealed class GuestLifetime : IHostLifetime

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Web;
 
 namespace Derevezir.LocalServer;
@@ -10,12 +11,22 @@ public sealed record ServerRequest(string Method, Uri Url, IReadOnlyDictionary<s
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
     public string? Query(string name) => HttpUtility.ParseQueryString(Url.Query)[name];
 
     public string? Header(string name) =>
         Headers.FirstOrDefault(header => header.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value;
+
+    /// <summary>For the calls that send nothing: refuses any body but JSON's null, or none.</summary>
+    internal void ReadNothing()
+    {
+        if (Body.AsSpan().Trim() is not ("" or "null"))
+        {
+            throw Refusal.Malformed("The body should be null.");
+        }
+    }
 
     /// <summary>The JSON body. One that lacks a member of <typeparamref name="T"/> refuses the request.</summary>
     internal T Read<T>()

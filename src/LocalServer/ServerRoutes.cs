@@ -25,7 +25,7 @@ public sealed class ServerRoutes
     {
         if (!_routes.TryGetValue($"{request.Method} {request.Url.AbsolutePath}", out var route))
         {
-            return ServerResponse.Text("Not found", HttpStatusCode.NotFound);
+            return Refusal.Malformed("There is no such endpoint.", HttpStatusCode.NotFound).ToResponse();
         }
 
         try

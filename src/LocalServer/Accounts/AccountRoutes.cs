@@ -6,6 +6,23 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
     // Past it a sign-in still works but brings no points along, so that new accounts cannot be farmed.
     private const int MergeLimit = 20;
 
+    private enum DeviceType
+    {
+        Unknown,
+        Phone,
+        Tablet,
+        Tool,
+        Desktop,
+    }
+
+    private enum PlatformType
+    {
+        Unknown,
+        Android,
+        Ios,
+        Web,
+    }
+
     public void AddTo(ServerRoutes routes)
     {
         routes.Post("/api/Users/create", Create);
@@ -44,6 +61,7 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
     private object OpenSession(ServerRequest request)
     {
         var account = credentials.LogIn(request);
+        request.ReadNothing();
         return new
         {
             sessionToken = credentials.SessionToken(account),
@@ -82,10 +100,11 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
     private object TellMergeLimit(ServerRequest request)
     {
         var account = credentials.Authenticate(request);
+        request.ReadNothing();
         return new { qraId = account.Id, isAtMergeLimit = account.Merges >= MergeLimit };
     }
 
-    private sealed record DeviceProfile(string ClientVersion, string DeviceId, string DeviceType, string PlatformType);
+    private sealed record DeviceProfile(string ClientVersion, string DeviceId, DeviceType DeviceType, PlatformType PlatformType);
 
     private sealed record ExternalAuthRequest(string ExternalToken);
 }

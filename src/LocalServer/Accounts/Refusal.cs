@@ -4,7 +4,7 @@ namespace Derevezir.LocalServer;
 
 internal enum ErrorCode
 {
-    /// <summary>Also the code of a malformed body, for which the API has none of its own.</summary>
+    /// <summary>Also the code of a malformed request, for which the API has none of its own.</summary>
     AccountConflict,
     InvalidSessionToken,
     BadAuthorizationHeader,
@@ -19,7 +19,8 @@ internal enum ErrorCode
 /// <summary>Thrown to end a request with a 4xx and the API's error body.</summary>
 internal sealed class Refusal(ErrorCode code, string details, HttpStatusCode? status = null) : Exception(details)
 {
-    public static Refusal Malformed(string details) => new(ErrorCode.AccountConflict, details, HttpStatusCode.BadRequest);
+    public static Refusal Malformed(string details, HttpStatusCode status = HttpStatusCode.BadRequest) =>
+        new(ErrorCode.AccountConflict, details, status);
 
     public ServerResponse ToResponse() => ServerResponse.Json(new { code = code.ToString(), details = Message }, status ?? code switch
     {

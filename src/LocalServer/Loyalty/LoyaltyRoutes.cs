@@ -54,6 +54,7 @@ internal sealed class LoyaltyRoutes(Credentials credentials, TimeProvider time)
     private object Sync(ServerRequest request)
     {
         var member = credentials.Authenticate(request).Membership;
+        request.ReadNothing();
         member.CatchUp(time.GetLocalNow());
         return new { loyaltyStatus = LoyaltyStatus(member), vipStatus = VipStatus(member) };
     }

@@ -44,6 +44,9 @@ public sealed class LocalServerTests : IDisposable
             ("/api/Auth/apple", bearer, """{"externalToken": "sample:facebook:ann:1"}""", "InvalidSocialToken"),
             ("/api/Users/create", null, "{", "AccountConflict"),
             ("/api/Users/create", null, "null", "AccountConflict"),
+            ("/api/Users/create", null, Profile.Replace("Phone", "Fridge"), "AccountConflict"),
+            ("/api/Users/delete", null, Profile, "AccountConflict"),
+            (Sync, bearer, "{", "AccountConflict"),
             (Submit, bearer, """{"gameEvents": null}""", "AccountConflict"),
             (Submit, bearer, Bundle(Win).Replace("}]", "}, null]"), "AccountConflict"),
         ];
@@ -52,6 +55,22 @@ public sealed class LocalServerTests : IDisposable
 
         _time.Now += TimeSpan.FromHours(1);
         Assert.Equal("SessionExpired", Refused(Sync, bearer));
+    }
+
+    [Theory]
+    [InlineData("localhost:99999", 4, HttpStatusCode.BadRequest)]
+    [InlineData("localhost", 2 << 20, HttpStatusCode.RequestEntityTooLarge)]
+    public async Task A_request_that_cannot_be_read_is_refused_with_an_error_body(string host, int bytes, HttpStatusCode status)
+    {
+        await using var server = await ServerHost.Start(_routes);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        client.DefaultRequestHeaders.TryAddWithoutValidation("Host", host);
+        client.DefaultRequestHeaders.ExpectContinue = true;
+
+        using var answer = await client.PostAsync(new Uri(server.Address, Sync), new ByteArrayContent(new byte[bytes]));
+
+        Assert.Equal(status, answer.StatusCode);
+        Assert.Equal("AccountConflict", (string?)JObject.Parse(await answer.Content.ReadAsStringAsync())["code"]);
     }
 
     [Fact]
