@@ -8,6 +8,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
 {
     private const float HeightWithTiersRem = 608;
     private const float MinHeightRem = 469;
+    private const float UnlimitedHeightRem = 10_000;
 
     private static readonly TaggedLog Log = new("LORVEXMenuView");
 
@@ -133,6 +134,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
 
     private void OnSunvestaStatusChanged(Option<SunvestaStatus> status)
     {
+        // The event carries the status as the server sent it, even while the safety valve forbids showing it.
         var showable = status.Filter(known => known.loyalty.safetyValveIsOn);
         Remember(showable);
         SetMenuState(_menuState with { sunvestaStatus = showable });
@@ -164,10 +166,11 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     {
         var isLoggedIn = LorvexUtil.IsLoggedIn(state.userAccount);
         MinRemHeight = state.tiersEnabled ? HeightWithTiersRem : MinHeightRem;
+        MaxRemHeight = state.tiersEnabled ? HeightWithTiersRem : UnlimitedHeightRem;
 
         _coinImage.SetGrayscale(state.isConnected ? 0 : 1);
         _loyaltyPoints.Shown(state.isConnected || _lastKnownLoyaltyBalance.IsSome());
-        _loyaltyPointsText.Set(LorvexArt.Number(_lastKnownLoyaltyBalance.UnwrapOr(0)));
+        _loyaltyPointsText.Set(LorvexArt.Amount(_lastKnownLoyaltyBalance.UnwrapOr(0)));
         _tierBadge.Shown(state.isConnected && state.tiersEnabled).SetStatus(state.sunvestaStatus);
 
         _osWarning.Shown(state.isConnected && !state.hasCorrectOSVersion);

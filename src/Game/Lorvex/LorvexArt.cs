@@ -24,7 +24,10 @@ public static class LorvexArt
     /// <summary>The logo for the felt of a banner.</summary>
     public static VeltraneImage LightLogo(float height) => Kit.Picture("loyalty/logo-on-dark", height * 3.75f, height);
 
-    public static Phrase Number(double points) => Phrase.Literal(points.ToString("N0", CultureInfo.CurrentCulture));
+    /// <summary>Points that the player has. Unlike a price they are not rounded, which could make a reward look affordable.</summary>
+    public static Phrase Amount(double points) => Phrase.Literal(points.ToString(CultureInfo.CurrentCulture));
+
+    public static Phrase Price(double points) => Phrase.Literal(points.ToString("N0", CultureInfo.CurrentCulture));
 
     public static Row OfflineWarning() => Warning("LorvexOfflineTitle", "LorvexOfflineBody", Icons.Offline).Named(nameof(OfflineWarning));
 

@@ -5,15 +5,15 @@ public sealed class LorvexLifetimeCapPopup : Popup
 {
     public LorvexLifetimeCapPopup(CapType capType, Action onLoginToLorvexClicked)
     {
-        var (title, body, button) = capType switch
+        var (title, body) = capType switch
         {
-            CapType.Daily => ("DailyCapReached", "DailyCapReachedBody", Kit.PrimaryButton("OK", Dismiss)),
-            CapType.Lifetime =>
-                ("LifetimeCapReached", "LifetimeCapReachedBody", Kit.PrimaryButton("LorvexSignIn", Dismiss + onLoginToLorvexClicked)),
+            CapType.Daily => ("DailyCapReached", "DailyCapReachedBody"),
+            CapType.Lifetime => ("LifetimeCapReached", "LifetimeCapReachedBody"),
             _ => throw new ArgumentOutOfRangeException(nameof(capType), capType, null),
         };
+        var signIn = Kit.ButtonRow(Kit.PrimaryButton("LorvexSignIn", Dismiss + onLoginToLorvexClicked)).Shown(capType == CapType.Lifetime);
         DismissOnVacuum = true;
-        Content = Kit.Dialog(LorvexArt.Point(76), Kit.Title(title), Kit.Body(body), Kit.ButtonRow(button)).WithClose(Dismiss);
+        Content = Kit.Dialog(LorvexArt.Point(76), Kit.Title(title), Kit.Body(body), signIn).WithClose(Dismiss);
     }
 
     public enum CapType

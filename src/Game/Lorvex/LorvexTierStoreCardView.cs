@@ -36,7 +36,7 @@ public sealed class LorvexTierStoreCardView : Box
         _button.Interactable = !state.disabled;
         _rewardGraphic.Showing(LorvexArt.CardBack(state.tierNumber)).Node.Group.Alpha = state.isLocked ? DimmedAlpha : 1;
         _lockBadge.Shown(state.isLocked);
-        _priceText.Set(LorvexArt.Number(state.price));
+        _priceText.Set(LorvexArt.Price(state.price));
         _tierBadge.SetSprite(LorvexArt.Badge(state.tierNumber));
     }
 

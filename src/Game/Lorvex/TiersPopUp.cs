@@ -10,8 +10,8 @@ public sealed class TiersPopUp : Popup
         var hasNextTier = status.tier < LorvexArt.TierCount;
         var amounts = Kit.Row(
             Kit.Label("LorvexTierPoints").Grow(),
-            Kit.Heading(LorvexArt.Number(status.currentAmount)).Named("Progress"),
-            Kit.Label(Phrase.Literal($"/{LorvexArt.Number(status.tierUpAmount)}")).Colored(Palette.TextMuted).Shown(hasNextTier));
+            Kit.Heading(LorvexArt.Amount(status.currentAmount)).Named("Progress"),
+            Kit.Label(Phrase.Literal($"/{LorvexArt.Amount(status.tierUpAmount)}")).Colored(Palette.TextMuted).Shown(hasNextTier));
         var share = hasNextTier && status.tierUpAmount > 0 ? status.currentAmount / status.tierUpAmount : 1;
         var daysRemaining = Math.Max((status.endTime - Clock.UtcNow).Days, 0);
 

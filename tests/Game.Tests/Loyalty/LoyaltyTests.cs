@@ -103,7 +103,8 @@ public sealed class LoyaltyTests
         Win(times: 20, game);
         Assert.False(game.Shows("DailyCapReached"));
         Win(times: 1, game);
-        game.Click("OK");
+        Assert.Equal((true, false), (game.Shows("DailyCapReached"), game.Shows("LorvexSignIn")));
+        game.Escape();
         Win(times: 1, game);
         Assert.False(game.Shows("DailyCapReached"));
 
