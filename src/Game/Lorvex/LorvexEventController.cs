@@ -10,11 +10,13 @@ public sealed class LorvexEventController : ILorvexEventController
 
     private static IGameServer Server => QSM.Get.GameServer;
 
-    public void Init() => Server.SetRefreshGameEvents([new GameEvent(DailyLogin)]);
+    public void Init() => SetDailyLoginEventOnRefreshStatus();
 
     public void SendCompleteGameEvent() => Send(CompleteGame, App.Get.Game.AddLoyaltyToMostRecentlyWonGameIfActive);
 
     public void SendDailyLoginEvent() => Send(DailyLogin, _ => { });
+
+    private static void SetDailyLoginEventOnRefreshStatus() => Server.SetRefreshGameEvents([new GameEvent(DailyLogin)]);
 
     private static void Send(string earnMethod, Action<GameEvent.Response> onEarned)
     {

@@ -13,10 +13,15 @@ public sealed class LorvexLoginPopupView : Popup
                 Kit.Title("LorvexSignInTitle"),
                 Kit.Body("LorvexSignInBody"),
                 _notSignedIn,
-                Kit.ButtonColumn(Kit.PrimaryButton("LorvexSignInSocial", () => LoginWithFacebook().Forget(), Icons.User)))
+                Kit.ButtonColumn(Kit.PrimaryButton("LorvexSignInSocial", OnLoginWithFacebookButtonClicked, Icons.User)))
             .WithClose(Dismiss);
-        OnDismissComplete += () => QS.Generated.Events.LorvexSignInAbandon("close_button");
+        OnDismissComplete += OnDismissLoginPopup;
     }
+
+    // However the popup was closed, even by a sign-in that succeeded.
+    private static void OnDismissLoginPopup() => QS.Generated.Events.LorvexSignInAbandon("close_button");
+
+    private void OnLoginWithFacebookButtonClicked() => LoginWithFacebook().Forget();
 
     private async Task LoginWithFacebook()
     {

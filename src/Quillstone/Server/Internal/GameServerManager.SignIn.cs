@@ -7,11 +7,11 @@ internal sealed partial class GameServerManager
 {
     private const string StartedFromStore = "lorvex_store";
 
-    private Option<Func<ILoyaltyCenter.AnalyticParams>> _getAnalyticParams;
+    private Option<Func<ILoyaltyCenter.AnalyticParams>> GetAnalyticParams { get; set; }
 
-    public void SetAnalyticParamsGetter(Func<ILoyaltyCenter.AnalyticParams> getParams) => _getAnalyticParams = getParams;
+    public void SetAnalyticParamsGetter(Func<ILoyaltyCenter.AnalyticParams> getParams) => GetAnalyticParams = getParams;
 
-    public Option<Func<ILoyaltyCenter.AnalyticParams>> GetAnalyticParamsGetter() => _getAnalyticParams;
+    public Option<Func<ILoyaltyCenter.AnalyticParams>> GetAnalyticParamsGetter() => GetAnalyticParams;
 
     public Task<bool> LoginWithFacebook(string startedFrom) => Login("Facebook", _facebookManager.MergeWithFacebook, startedFrom);
 
@@ -61,7 +61,7 @@ internal sealed partial class GameServerManager
 
     private void LogLorvexLoginEvent(string openedFrom)
     {
-        if (_getAnalyticParams.Map(get => get()).Is(out var games))
+        if (GetAnalyticParams.Map(get => get()).Is(out var games))
         {
             Events.LorvexSignInComplete(openedFrom, games.totalGamesPlayed, games.gamesWithLorvex);
         }

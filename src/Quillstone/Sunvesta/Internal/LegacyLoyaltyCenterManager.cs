@@ -41,7 +41,10 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
         Log.Info("Maintaining Store");
         if (gameServer.GetUserAccount().Is(out var account) && Status.Is(out var status))
         {
-            (await gameServer.Api.GetSunvestaJwt(account)).IfOk(jwt => Store.StartStore(Configure(jwt, status, shouldPreload: true)));
+            (await gameServer.Api.GetSunvestaJwt(account)).IfOk(jwt => PreloadStore(jwt, status));
         }
     }
+
+    private void PreloadStore(string jwt, SunvestaStatus svStatus) =>
+        SvRewardsStore.StartStore(Configure(jwt, svStatus, shouldPreload: true));
 }

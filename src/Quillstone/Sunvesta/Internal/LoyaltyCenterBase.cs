@@ -12,7 +12,7 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
 
     private const Environments Environment = Environments.PROD;
 
-    public string SdkVersion => Store.GetSDKVersion();
+    public string SdkVersion => SvRewardsStore.GetSDKVersion();
 
     public bool CanOpenStore => SvState == StoreStates.ReadyToShow;
 
@@ -20,9 +20,9 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
 
     protected TaggedLog Log { get; } = new(logTag);
 
-    protected IHtmlRewardsStore Store { get; set; } = new HtmlRewardsStore();
+    protected IHtmlRewardsStore SvRewardsStore { get; set; } = new HtmlRewardsStore();
 
-    protected StoreStates SvState => Store.GetStoreState();
+    protected StoreStates SvState => SvRewardsStore.GetStoreState();
 
     protected LoyaltyCenter StoreEvents => eventRegistry.LoyaltyCenter;
 
@@ -66,7 +66,7 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
     protected void ShowFromPreload(OpenParams page, AnalyticParams games, string openedFrom)
     {
         ReportOpened(page, games, openedFrom, openedFromPreload: true);
-        Store.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)Balance);
+        SvRewardsStore.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)Balance);
     }
 
     private static CloseReason ConvertCloseReason(CloseReasons reason) => reason switch

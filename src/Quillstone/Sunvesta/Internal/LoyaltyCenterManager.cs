@@ -9,12 +9,12 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
     private readonly PingManager _rewardsStorePreloadPingManager = NewPingManager();
     private readonly PingManager _jwtPingManager = NewPingManager();
 
-    private readonly PersistedValue<Option<JWTData>> _sunvestaJwt =
+    private readonly PersistedValue<Option<JWTData>> _qs_sunvestaJwt =
         new(CredentialStore.RewardsTokenKey, () => Option.None, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
 
     public LoyaltyCenterManager(SunvestaManager sunvestaManager, EventRegistry eventRegistry)
         : base(nameof(LoyaltyCenterManager), sunvestaManager, eventRegistry) =>
-        eventRegistry.UserAccountChanged += _ => _sunvestaJwt.Update(Option.None);
+        eventRegistry.UserAccountChanged += _ => _qs_sunvestaJwt.Update(Option.None);
 
     private static bool ShutOffRewardStore => QSM.Get.RemoteConfig.ShutOffRewardsStore.Get();
 
@@ -23,7 +23,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
 
     private bool NeedsPreload => SvState == StoreStates.Closed && !DisablePreloadForLowMemoryDevice;
 
-    private bool NeedsNewJwt => !(_sunvestaJwt.Value.Is(out var token) && token.IsValid);
+    private bool NeedsNewJwt => !(_qs_sunvestaJwt.Value.Is(out var token) && token.IsValid);
 
     public override void Update(GameServerManager gameServer)
     {
@@ -33,7 +33,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
         }
 
         _jwtPingManager.PingAsNecessary(!NeedsNewJwt, () => UpdateJWT(gameServer));
-        if (!ShutOffRewardStore && _sunvestaJwt.Value.Is(out var token))
+        if (!ShutOffRewardStore && _qs_sunvestaJwt.Value.Is(out var token))
         {
             _rewardsStorePreloadPingManager.PingAsNecessary(!NeedsPreload, () => PreloadStore(token.jwt));
         }
@@ -57,7 +57,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
         else
         {
             Log.Info("Opening store for a Low Memory Device, store was not preloaded");
-            if (_sunvestaJwt.Value.Is(out var token) && Status.Is(out var status))
+            if (_qs_sunvestaJwt.Value.Is(out var token) && Status.Is(out var status))
             {
                 ReportOpened(openData, analyticData, openedFrom, openedFromPreload: false);
                 LoadStore(token.jwt, status, shouldPreload: false, openData);
@@ -69,15 +69,15 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
     public void ResetStore()
     {
         Log.Info("Resetting store");
-        Store.Dispose();
-        Store = new HtmlRewardsStore();
+        SvRewardsStore.Dispose();
+        SvRewardsStore = new HtmlRewardsStore();
     }
 
     private async Task UpdateJWT(GameServerManager gameServer)
     {
         Log.Info("Fetching new JWT...");
         Assert.True(NeedsNewJwt, "UpdateJWT should only be called when the JWT is invalid");
-        _sunvestaJwt.Update(Option.None);
+        _qs_sunvestaJwt.Update(Option.None);
         if (!gameServer.GetUserAccount().Is(out var account))
         {
             Log.Info("No user account found, cannot fetch JWT.");
@@ -98,7 +98,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
             return;
         }
 
-        _sunvestaJwt.Update(new JWTData(jwt, claims));
+        _qs_sunvestaJwt.Update(new JWTData(jwt, claims));
         Log.Info("Fetched a new JWT");
     }
 
@@ -112,7 +112,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
     private void LoadStore(string jwt, SunvestaStatus svStatus, bool shouldPreload, OpenParams openParams)
     {
         var threading = QSM.Get.Threading;
-        Store.StartStore(Configure(jwt, svStatus, shouldPreload)
+        SvRewardsStore.StartStore(Configure(jwt, svStatus, shouldPreload)
             .WithDeepLink(openParams.deepLinkType, openParams.deepLinkSection, openParams.deepLinkElementId)
             .WithStateChangeHandler(state => threading.RunOnMainThread(() => StoreEvents.RaiseStateChanged(ConvertStoreState(state)))));
     }
