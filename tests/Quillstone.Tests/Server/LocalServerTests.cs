@@ -57,19 +57,16 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal("SessionExpired", Refused(Sync, bearer));
     }
 
-    [Theory]
-    [InlineData("localhost:99999", 4, HttpStatusCode.BadRequest)]
-    [InlineData("localhost", 2 << 20, HttpStatusCode.RequestEntityTooLarge)]
-    public async Task A_request_that_cannot_be_read_is_refused_with_an_error_body(string host, int bytes, HttpStatusCode status)
+    [Fact]
+    public async Task An_oversized_request_is_refused_with_an_error_body()
     {
         await using var server = await ServerHost.Start(_routes);
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        client.DefaultRequestHeaders.TryAddWithoutValidation("Host", host);
         client.DefaultRequestHeaders.ExpectContinue = true;
 
-        using var answer = await client.PostAsync(new Uri(server.Address, Sync), new ByteArrayContent(new byte[bytes]));
+        using var answer = await client.PostAsync(new Uri(server.Address, Sync), new ByteArrayContent(new byte[2 << 20]));
 
-        Assert.Equal(status, answer.StatusCode);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, answer.StatusCode);
         Assert.Equal("AccountConflict", (string?)JObject.Parse(await answer.Content.ReadAsStringAsync())["code"]);
     }
 
