@@ -100,6 +100,7 @@ public sealed partial class App
         Content.Init();
         LTEManager.Init();
         SaveData.UpdatePlayerWallet(wallet => wallet.Init());
+        PuzzleRewards.GrantUncelebrated();
         SaveData.Puzzle.TryLoadPuzzleEventFromJson(RemoteConfigClient.PuzzleEvent.GetCached());
         if (SaveData.Puzzle.GetActivePuzzleEvent().IsNone())
         {

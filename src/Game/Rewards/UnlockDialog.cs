@@ -26,16 +26,21 @@ public sealed class UnlockDialog : Dialog
 
     public LabelButton MainButton { get; }
 
+    /// <summary>A reward without a title of its own keeps the one that the dialog has.</summary>
     public void SetContent(AssetId id, UnlockMethodType unlockMethod)
     {
         _id = id;
-        Title.Set(unlockMethod == UnlockMethodType.StorePurchase ? "ThanksForPurchasing" : id.Id switch
+        var ownTitle = unlockMethod == UnlockMethodType.StorePurchase ? "ThanksForPurchasing" : id.Id switch
         {
             "CardbackLostLegacy" => "UnlockDialogLostLegacyCardBackTitle",
             "BackdropLostLegacy" => "UnlockDialogLostLegacyBackdropTitle",
             "SilverCoins" => "MilestoneComplete",
-            _ => "UnlockDialogDefaultTitle",
-        });
+            _ => null,
+        };
+        if (ownTitle is not null)
+        {
+            Title.Set(ownTitle);
+        }
     }
 
     public void ToggleCloseButton(bool visible) => _closeButton.Shown(visible);

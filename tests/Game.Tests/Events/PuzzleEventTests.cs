@@ -80,6 +80,7 @@ public class PuzzleEventTests
 
         game.Settle();
         Assert.Equal(FirstReward.Id, Assert.Single(game.Platform.Analytics.Events.Named("eventRewardEarned"))["rewardName"]);
+        Assert.True(game.Shows("UnlockDialogLostLegacyCardBackTitle"));
         game.Click("UnlockDialogUseNow");
         Assert.Equal(FirstReward.Id, game.App.Settings.GetCardBackID());
 
@@ -99,6 +100,20 @@ public class PuzzleEventTests
         game.Start().FinishStartup();
 
         Assert.True(game.PuzzleEvent.PuzzleMetaDatas[0].SeenCelebration);
+        Assert.True(game.App.SaveData.ReadPlayerWallet.HasUnlockedContent(FirstReward));
+    }
+
+    [Fact]
+    public void Quitting_on_the_last_pieces_results_keeps_the_reward_even_if_the_event_ends()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(1, 8));
+        game.OpenPuzzleMenu();
+        game.Click("Play");
+        game.WinQuickly();
+        Assert.False(game.App.SaveData.ReadPlayerWallet.HasUnlockedContent(FirstReward));
+
+        game.Relaunch(after: TimeSpan.FromDays(60));
         Assert.True(game.App.SaveData.ReadPlayerWallet.HasUnlockedContent(FirstReward));
     }
 

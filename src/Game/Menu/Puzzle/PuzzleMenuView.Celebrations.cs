@@ -3,6 +3,9 @@ namespace Derevezir.Game;
 // What the menu makes of a piece or a puzzle that was won since it was last open.
 public sealed partial class PuzzleMenuView
 {
+    private const string NEW_CARDBACK_KEY = "NewCard";
+    private const string NEW_BACKDROP_KEY = "NewBackdrop";
+    private const string NEW_REWARD_KEY = "Congratulations";
     private const float PieceSeconds = 1.5f;
     private const float BeforeFinishSeconds = 0.5f;
     private const float PuzzleSeconds = 3.5f;
@@ -16,13 +19,15 @@ public sealed partial class PuzzleMenuView
         var rewards = App.Get.RewardsManager;
         var picture = rewards.GetPromoSprite(reward) ?? App.Get.Content.GetTreasureChestTexture();
         var popup = new UnlockAnimation();
-        popup.SetUnlock(RewardDisplay.For(reward, picture), reward, UnlockMethodType.MosaicEvent);
         popup.SetStrings(title: rewards.GetAssetType(reward).UnwrapOr(ContentType.Unknown) switch
         {
-            ContentType.CardBack => "NewCard",
-            ContentType.Backdrop => "NewBackdrop",
-            _ => "Congratulations",
+            ContentType.CardBack => NEW_CARDBACK_KEY,
+            ContentType.Backdrop => NEW_BACKDROP_KEY,
+            _ => NEW_REWARD_KEY,
         });
+
+        // Last, so that a reward with a title of its own gets it.
+        popup.SetUnlock(RewardDisplay.For(reward, picture), reward, UnlockMethodType.MosaicEvent);
         QSM.Get.Popup.EnqueuePopup(popup);
         Events.EventRewardEarned(
             puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{reward}");
@@ -62,8 +67,7 @@ public sealed partial class PuzzleMenuView
     private void DoPuzzleCelebrationAnimation(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle, PuzzleView view)
     {
         // Granted before the puzzle counts as celebrated, so that quitting halfway cannot lose the reward.
-        var reward = puzzle.PuzzleRewardAssetId;
-        App.Get.SaveData.UpdatePlayerWallet(wallet => wallet.UnlockContent(reward, UnlockMethodType.MosaicEvent));
+        PuzzleRewards.Grant(puzzle);
         Puzzle.UpdatePuzzleEventMetaDataInPlace(_ => puzzle.MarkHasSeenFinishAnimation());
 
         _celebrationSequence = Tween.Sequence()
@@ -72,7 +76,7 @@ public sealed partial class PuzzleMenuView
             .OnComplete(EndCelebration);
 
         // Outside the sequence, which opening the menu again would stop.
-        Tween.Delay(PuzzleSeconds, () => ShowRewardPopup(puzzleEvent, reward));
+        Tween.Delay(PuzzleSeconds, () => ShowRewardPopup(puzzleEvent, puzzle.PuzzleRewardAssetId));
     }
 
     private void EndCelebration()
