@@ -30,6 +30,21 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void Presses_during_a_slide_neither_select_nor_play_nor_slide_again()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var (day, action, arrow) = (game.Find("Day3").GetCenter(), game.Find("CalendarAction").GetCenter(), game.Find("PreviousMonth").GetCenter());
+        foreach (var point in (Vector2[])[arrow, day, action, arrow])
+        {
+            game.ClickAt(point, settle: false);
+        }
+
+        game.Settle();
+        Assert.Equal((Date(2, 28), Option<QSDate>.None), (Selected(game), game.Model.DailyPuzzleDate()));
+    }
+
+    [Fact]
     public void The_button_plays_today_freely_a_past_date_after_an_ad_and_continues_without_one()
     {
         using var game = GameDriver.Launch(new GameSetup { Services = """{"ads": {"unattended": false}}""" });
@@ -234,6 +249,22 @@ public sealed class CalendarTests
         game.WaitUntil(() => game.Shows(follows));
         game.Wait(1);
         Assert.NotEqual(game.Shows("CalendarEnableNotifications"), game.Shows("MakeItGoldTooltip"));
+    }
+
+    [Fact]
+    public void A_trophy_that_comes_with_the_first_counted_win_is_paid_after_the_reminder()
+    {
+        using var game = GameDriver.Launch(remote: """{"silver_coin_variant": true, "new_user_retention": 1}""");
+        game.App.RecordMonth(0, new string('g', 9));
+        game.OpenDaily();
+        game.WinQuickly();
+        game.WaitUntil(() => game.CanClick("Continue"));
+        var before = Coins(game);
+        game.Click("Continue");
+        Assert.True(game.CanClick("CalendarEnableNotifications"));
+
+        game.Escape();
+        Assert.Equal((true, before + 200), (game.CanClick("Collect"), Coins(game)));
     }
 
     [Theory]

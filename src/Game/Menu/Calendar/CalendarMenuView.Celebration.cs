@@ -39,7 +39,7 @@ public sealed partial class CalendarMenuView
         }
         else
         {
-            Log.Info("No unseen celebrations found");
+            Log.Info(dates is [] ? "No unseen celebrations found" : "No unseen celebrations found, skipping celebration animation.");
         }
 
         MarkUnseenCelebrationSeenForPlayableMonths();
@@ -97,13 +97,14 @@ public sealed partial class CalendarMenuView
         }
 
         _celebration.AppendCallback(() => RestoreViews(data));
-        if (data.Reward.IsSome())
+        if (ShouldOfferReminders())
+        {
+            // A trophy's coins are not forfeit for it: their popup waits its turn behind this one.
+            _celebration.AppendCallback(() => Enqueue(new NotificationReminderPopup()));
+        }
+        else if (data.Reward.IsSome())
         {
             _celebration.AppendInterval(BeforePayout);
-        }
-        else if (ShouldOfferReminders())
-        {
-            _celebration.AppendCallback(() => Enqueue(new NotificationReminderPopup()));
         }
         else if (!data.AnimationEndDateViewState.EligibleForGold)
         {
