@@ -80,7 +80,7 @@ public class PuzzleEventTests
 
         game.Settle();
         Assert.Equal(FirstReward.Id, Assert.Single(game.Platform.Analytics.Events.Named("eventRewardEarned"))["rewardName"]);
-        Assert.True(game.Shows("UnlockDialogLostLegacyCardBackTitle"));
+        Assert.True(game.Shows("Lost Legacy card back found!"));
         game.Click("UnlockDialogUseNow");
         Assert.Equal(FirstReward.Id, game.App.Settings.GetCardBackID());
 
