@@ -10,7 +10,7 @@ public static class DailyCalendarRules
 
     public static QSDate LastPlayableDate => QSDate.Today().AddDays(PlayAheadDays);
 
-    public static bool IsNoLongerPlayable(QSDate date) => date < FirstPlayableDate;
+    public static bool CanNoLongerBePlayed(QSDate date) => date < FirstPlayableDate;
 
     public static QSDate FirstOfMonth(QSDate date) => new(date.Year, date.Month, 1);
 }

@@ -78,7 +78,7 @@ public sealed partial class DailyGameDataController
     public TimeSpan GetInProgressGameTimeToAddToTotalTimeStat() => new(UnfinishedGames.Sum(game => game.timePlayed.Ticks));
 
     public void PurgeUnplayableDailyGames() =>
-        RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.IsNoLongerPlayable(record.PuzzleDate)));
+        RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.CanNoLongerBePlayed(record.PuzzleDate)));
 
     private static GameModel ReadSavedGame(QSDate date) =>
         SaveFiles.Peek<GameModel>(GetDailyGameKey(date)).UnwrapOrElse(() => DailyGameManager.GetNewDailyGame(date));

@@ -58,15 +58,23 @@ public sealed class PuzzleEventCard : KitButton
 
     private void Show(PuzzleEventMetaData puzzleEvent)
     {
-        PuzzleArt.Load(puzzleEvent.BannerSpriteAssetId, Node, _backgroundImage.ShowOrHide);
-        PuzzleArt.Load(puzzleEvent.BannerCardsSpriteAssetId, Node, _cardsImage.ShowOrHide);
-
+        SetSprites(puzzleEvent);
         var isCompleted = puzzleEvent.IsCompleted();
         _titleText.SetText(puzzleEvent.EventName);
         _bodyText.Set(isCompleted ? "EventCompleteMessage" : "PuzzleEventCardBody");
         _playButton.Label.Set(isCompleted ? "View" : "Play");
         _timeLeftContainer.Shown(!isCompleted);
+        SetTimeLeftText(puzzleEvent);
+    }
 
+    private void SetSprites(PuzzleEventMetaData puzzleEvent)
+    {
+        PuzzleArt.Load(puzzleEvent.BannerSpriteAssetId, Node, _backgroundImage.ShowOrHide);
+        PuzzleArt.Load(puzzleEvent.BannerCardsSpriteAssetId, Node, _cardsImage.ShowOrHide);
+    }
+
+    private void SetTimeLeftText(PuzzleEventMetaData puzzleEvent)
+    {
         _countingDownTo = puzzleEvent.GetDaysLeft() == 0 ? puzzleEvent : null;
         if (_countingDownTo is null)
         {

@@ -8,7 +8,7 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
     private const float IconRem = 17;
     private const float CornerRem = 8;
 
-    private readonly VeltraneImage _statusImage = new VeltraneImage().Floating();
+    private readonly VeltraneImage _parentContainerImage = new VeltraneImage().Floating();
     private readonly Button _puzzleButton;
 
     public PuzzleTopbarView()
@@ -16,13 +16,13 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
     {
         ChangeAlignment(HorizontalAlignment.Center);
         TitleText.Set("PuzzleTopbarTitle");
-        _statusImage.Image.Fit = ImageFit.Cover;
-        _statusImage.InitFromScript(CornerType.Round, CornerRem);
+        _parentContainerImage.Image.Fit = ImageFit.Cover;
+        _parentContainerImage.InitFromScript(CornerType.Round, CornerRem);
 
         var title = Kit.Row(Kit.Icon(Icons.Puzzle, Palette.Gold, IconRem), TitleText).Spaced(Space.Hair).Justified(Align.Center);
         var rim = Kit.Shape(Palette.Clear, CornerRem).Outlined(Palette.OnFelt.Faded(0.5f)).Floating();
         var glow = Kit.Shape(Palette.OnFelt, CornerRem).Floating();
-        var face = Kit.Box(_statusImage, Kit.Column(title, ValueText).Spaced(0).Justified(Align.Center), rim, glow)
+        var face = Kit.Box(_parentContainerImage, Kit.Column(title, ValueText).Spaced(0).Justified(Align.Center), rim, glow)
             .Named("PuzzleButton").Padded(Space.Hair, 0).Tall(HeightRem).Filled(Palette.Felt, CornerRem);
         _puzzleButton = face.Node.Add(new Button(OpenMenu));
         face.Node.Add(new Glow(_puzzleButton, glow));
@@ -36,7 +36,7 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
         active.IfSome(puzzleEvent =>
         {
             puzzleEvent.SetDaysLeft(ValueText);
-            PuzzleArt.Load(puzzleEvent.GameStatusSpriteAssetId, Node, _statusImage.ShowOrHide);
+            PuzzleArt.Load(puzzleEvent.GameStatusSpriteAssetId, Node, _parentContainerImage.ShowOrHide);
         });
     }
 

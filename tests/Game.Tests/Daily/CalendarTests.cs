@@ -34,8 +34,8 @@ public sealed class CalendarTests
     {
         using var game = GameDriver.Launch();
         game.OpenCalendar();
-        var (day, action, arrow) = (game.Find("Day3").GetCenter(), game.Find("CalendarAction").GetCenter(), game.Find("PreviousMonth").GetCenter());
-        foreach (var point in (Vector2[])[arrow, day, action, arrow])
+        string[] controls = ["PreviousMonth", "Day3", "CalendarAction", "PreviousMonth"];
+        foreach (var point in controls.Select(name => game.Find(name).GetCenter()).ToList())
         {
             game.ClickAt(point, settle: false);
         }

@@ -7,14 +7,14 @@ public sealed class AnimatedDateView : DateView
 {
     private const float FillOpacity = 0.8f;
 
-    private readonly VeltraneImage _celebrationFill = AroundTheCell(Kit.Shape(SelectorAnimationPink, Radius.Full));
-    private readonly VeltraneImage _celebrationCheck = NewCheck();
-    private readonly VeltraneImage _celebrationRing = NewRing();
+    private readonly VeltraneImage _celebrationSelectorFillImage = AroundTheCell(Kit.Shape(SelectorAnimationPink, Radius.Full));
+    private readonly VeltraneImage _celebrationCheckIconAnimImage = NewCheck();
+    private readonly VeltraneImage _celebrationSelectorAnimImage = NewRing();
 
     /// <summary>Appears under that parent, exactly over the rectangle of the screen.</summary>
     public AnimatedDateView(Node parent, Rect startRect, DateViewState state)
     {
-        foreach (var part in (Node[])[_celebrationFill, _celebrationCheck, _celebrationRing])
+        foreach (var part in (Node[])[_celebrationSelectorFillImage, _celebrationCheckIconAnimImage, _celebrationSelectorAnimImage])
         {
             Node.AddChild(part).Group.Alpha = 0;
         }
@@ -27,10 +27,10 @@ public sealed class AnimatedDateView : DateView
     public void AnimateSelectorImpact(float duration, Ease ease, bool isGold)
     {
         Selector.Shown(false);
-        _celebrationRing.Node.Group.Alpha = 1;
-        _celebrationRing.AnimateColor(isGold ? SelectorAnimationLightYellow : SilverCheckColor, duration, ease);
-        _celebrationCheck.SetColor(CheckColor(isGold));
-        _celebrationCheck.FadeTo(1, duration).Ease(ease);
+        _celebrationSelectorAnimImage.Node.Group.Alpha = 1;
+        _celebrationSelectorAnimImage.AnimateColor(isGold ? SelectorAnimationLightYellow : SilverCheckColor, duration, ease);
+        _celebrationCheckIconAnimImage.SetColor(CheckColor(isGold));
+        _celebrationCheckIconAnimImage.FadeTo(1, duration).Ease(ease);
         Check.FadeTo(0, duration).Ease(ease);
         Number.FadeTo(0, duration).Ease(ease);
     }
@@ -40,12 +40,12 @@ public sealed class AnimatedDateView : DateView
 
     public void AnimateSelectorFade(float fadeAmount, float duration, Ease ease)
     {
-        foreach (var part in (Node[])[TodayHighlight, Check, Number, _celebrationCheck])
+        foreach (var part in (Node[])[TodayHighlight, Check, Number, _celebrationCheckIconAnimImage])
         {
             part.SetActive(false);
         }
 
-        _celebrationRing.AnimateColor(SelectorAnimationPink, duration, ease);
+        _celebrationSelectorAnimImage.AnimateColor(SelectorAnimationPink, duration, ease);
         FadeRingAndFill(fadeAmount, FillOpacity, duration, ease);
     }
 
@@ -63,7 +63,7 @@ public sealed class AnimatedDateView : DateView
 
     private void FadeRingAndFill(float ring, float fill, float duration, Ease ease)
     {
-        _celebrationRing.FadeTo(ring, duration).Ease(ease);
-        _celebrationFill.FadeTo(fill, duration).Ease(ease);
+        _celebrationSelectorAnimImage.FadeTo(ring, duration).Ease(ease);
+        _celebrationSelectorFillImage.FadeTo(fill, duration).Ease(ease);
     }
 }

@@ -3,12 +3,17 @@ namespace Derevezir.Game;
 /// <summary>The button that plays, continues or repairs the selected date, and gives way to a word once the date is done.</summary>
 public sealed class CalendarActionButtonView : Box
 {
+    private const string REPAIR_STREAK_LOCALIZATION_KEY = "MakeItGold";
+    private const string CONTINUE_LOCALIZATION_KEY = "Continue";
+    private const string COMPLETED_LOCALIZATION_KEY = "Completed";
+    private const string WATCH_TO_PLAY_LOCALIZATION_KEY = "WatchToPlay";
+    private const string PLAY_LOCALIZATION_KEY = "Play";
     private const float StateChangeDuration = 0.2f;
     private const float IconRem = 22;
 
     private readonly CrossFade<Look> _face = new(Face, StateChangeDuration, Ease.OutQuad);
-    private readonly Node _completed =
-        Kit.Box(Face(new Look("Completed", Icons.Check, Tone.Soft))).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
+    private readonly Node _completedGameText =
+        Kit.Box(Face(new Look(COMPLETED_LOCALIZATION_KEY, Icons.Check, Tone.Soft))).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
 
     private readonly KitButton _playButton;
     private Tween? _fade;
@@ -16,7 +21,7 @@ public sealed class CalendarActionButtonView : Box
     public CalendarActionButtonView(Action onClick)
     {
         _playButton = new KitButton(onClick, Tone.Primary, Radius.Medium, _face).Named("CalendarAction").Padded(Space.Small, 0);
-        Add(_completed, _playButton);
+        Add(_completedGameText, _playButton);
     }
 
     public void SetState(CalendarActionButtonState state)
@@ -38,11 +43,11 @@ public sealed class CalendarActionButtonView : Box
     /// <summary>Null for a date that needs no button.</summary>
     private static Look? GetParams(CalendarActionButtonState state) => state switch
     {
-        { ShouldShowRepairStreak: true } => new("MakeItGold", Icons.Video, Tone.Reward),
+        { ShouldShowRepairStreak: true } => new(REPAIR_STREAK_LOCALIZATION_KEY, Icons.Video, Tone.Reward),
         { IsWon: true } => null,
-        { InProgress: true } => new("Continue", Icons.Calendar, Tone.Primary),
-        { IsFutureDate: true } => new("WatchToPlay", Icons.Video, Tone.Primary),
-        _ => new("Play", Icons.Calendar, Tone.Primary),
+        { InProgress: true } => new(CONTINUE_LOCALIZATION_KEY, Icons.Calendar, Tone.Primary),
+        { IsFutureDate: true } => new(WATCH_TO_PLAY_LOCALIZATION_KEY, Icons.Video, Tone.Primary),
+        _ => new(PLAY_LOCALIZATION_KEY, Icons.Calendar, Tone.Primary),
     };
 
     private static Node Face(Look look) =>
@@ -62,7 +67,7 @@ public sealed class CalendarActionButtonView : Box
         _fade?.Kill();
         _fade = Tween.Sequence()
             .Append(_playButton.FadeTo(look is null ? 0 : 1, StateChangeDuration))
-            .Join(_completed.FadeTo(look is null ? 1 : 0, StateChangeDuration));
+            .Join(_completedGameText.FadeTo(look is null ? 1 : 0, StateChangeDuration));
     }
 
     private sealed record Look(string Label, string Icon, Tone Tone);

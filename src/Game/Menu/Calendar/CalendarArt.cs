@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>The pictures and colours of the month trophies and their milestones.</summary>
 public static class CalendarArt
 {
-    public const string Check = "daily/check";
+    public const string CheckSprite = "daily/check";
 
     public static Sprite Trophy(TrophyType trophyType) => Sprite.Load($"daily/trophy-{NameOf(trophyType)}");
 

@@ -25,7 +25,7 @@ public sealed class CalendarInfoPopup : Popup
     }
 
     public static VeltraneImage CheckPicture(bool isGold, float size) =>
-        Kit.Icon(CalendarArt.Check, DateViewParams.CheckColor(isGold), size);
+        Kit.Icon(CalendarArt.CheckSprite, DateViewParams.CheckColor(isGold), size);
 
     /// <summary>The three trophies as on a podium.</summary>
     public static Row Trophies() => Kit.Row(

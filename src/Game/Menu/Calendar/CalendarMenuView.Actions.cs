@@ -13,6 +13,12 @@ public sealed partial class CalendarMenuView
 
     private static void ShowRvWaitPopup() => Enqueue(new CalendarRvWaitPopup());
 
+    private static void LogRepairStreakShow(QSDate date) => ReportRepair(Events.DailyGameRepairStreakShow, date);
+
+    private static void LogRepairStreakAttempt(QSDate date) => ReportRepair(Events.DailyGameCheckmarkUpgradeAttempt, date);
+
+    private static void LogRepairStreakSuccess(QSDate date) => ReportRepair(Events.DailyGameCheckmarkUpgraded, date);
+
     private static void ReportRepair(Action<string, string> send, QSDate date)
     {
         send(Compact(date), Compact(QSDate.Today()));
@@ -106,13 +112,13 @@ public sealed partial class CalendarMenuView
             return;
         }
 
-        ReportRepair(Events.DailyGameCheckmarkUpgradeAttempt, date);
+        LogRepairStreakAttempt(date);
         QSM.Get.Ads.ShowRewardedVideoAsync(Checkpoint.StreakRepair, Repair, Finish).Forget();
 
         void Repair()
         {
             Daily.RepairStreak(date);
-            ReportRepair(Events.DailyGameCheckmarkUpgraded, date);
+            LogRepairStreakSuccess(date);
         }
 
         void Finish(RewardedVideoResult result)

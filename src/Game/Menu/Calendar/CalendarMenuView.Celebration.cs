@@ -85,7 +85,7 @@ public sealed partial class CalendarMenuView
         if (!_winCelebrationData.Is(out var data))
         {
             Log.Info("No celebration to trigger");
-            ShowMakeItGoldTooltipOnce(GetFurthestSilverCheckmarkInCurrentMonth());
+            ShowMakeItGoldTooltip(GetFurthestSilverCheckmarkInCurrentMonth());
             return;
         }
 
@@ -108,7 +108,7 @@ public sealed partial class CalendarMenuView
         }
         else if (!data.AnimationEndDateViewState.EligibleForGold)
         {
-            _celebration.AppendCallback(() => ShowMakeItGoldTooltipOnce(data.UnderlyingDateView));
+            _celebration.AppendCallback(() => ShowMakeItGoldTooltip(data.UnderlyingDateView));
         }
 
         _celebration.OnComplete(() => EndCelebration(data));

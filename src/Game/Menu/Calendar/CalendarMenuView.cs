@@ -83,7 +83,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
     private static CalendarActionButtonState ActionFor(QSDate date) => CalendarActionButtonState.New(date, Daily.GetMetaData(date));
 
-    private static bool CanSlideLeft(QSDate monthYear) => !DailyCalendarRules.IsNoLongerPlayable(monthYear.AddMonths(-1));
+    private static bool CanSlideLeft(QSDate monthYear) => !DailyCalendarRules.CanNoLongerBePlayed(monthYear.AddMonths(-1));
 
     private static bool CanSlideRight(QSDate monthYear) => monthYear.AddMonths(1) <= DailyCalendarRules.LastPlayableDate;
 
@@ -107,9 +107,11 @@ public sealed partial class CalendarMenuView : SlideUpDialog
     {
         EndAnimations();
         Daily.CaptureFirstNonCalendarStreakAndOpenCalendarDate();
-        Refresh(GetAutoSelectedDate(GetAutoSelectedMonthYear()));
+        AutoSelectDateMonth();
         CheckForCelebration();
     }
+
+    private void AutoSelectDateMonth() => Refresh(GetAutoSelectedDate(GetAutoSelectedMonthYear()));
 
     private void EndAnimations()
     {
@@ -156,7 +158,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         _actionButtonView.AnimateTo(state);
         if (state.ShouldShowRepairStreak)
         {
-            ReportRepair(Events.DailyGameRepairStreakShow, date);
+            LogRepairStreakShow(date);
         }
     }
 
@@ -174,22 +176,24 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
     private void SlideTo(QSDate monthYear)
     {
-        var slideRight = monthYear > _currentMonthYear;
-        var isInReach = slideRight
+        var isInReach = monthYear > _currentMonthYear
             ? monthYear <= DailyCalendarRules.LastPlayableDate
-            : !DailyCalendarRules.IsNoLongerPlayable(monthYear);
-        if (!isInReach || monthYear == _currentMonthYear || _pager.IsSliding || IsCelebrating)
+            : !DailyCalendarRules.CanNoLongerBePlayed(monthYear);
+        if (isInReach && monthYear != _currentMonthYear && !_pager.IsSliding && !IsCelebrating)
         {
-            return;
+            Slide(monthYear);
         }
+    }
 
+    private void Slide(QSDate nextMonthYear)
+    {
         _repairStreakAnimationView.Stop();
-        var selected = GetAutoSelectedDate(monthYear);
-        _monthTextView.AnimateTo(monthYear);
-        _stage.AnimateTo(Daily.GetMonthMetaData(monthYear));
+        var selected = GetAutoSelectedDate(nextMonthYear);
+        _monthTextView.AnimateTo(nextMonthYear);
+        _stage.AnimateTo(Daily.GetMonthMetaData(nextMonthYear));
         _actionButtonView.AnimateTo(ActionFor(selected));
-        ShowArrows(monthYear, animate: true);
-        _pager.Slide(selected, slideRight, onArrived: () => ShowPage(selected));
+        ShowArrows(nextMonthYear, animate: true);
+        _pager.Slide(selected, slideRight: nextMonthYear > _currentMonthYear, onArrived: () => ShowPage(selected));
     }
 
     private void ShowTrophyRoom() => Enqueue(new TrophyRoomPopup(month =>
@@ -201,7 +205,8 @@ public sealed partial class CalendarMenuView : SlideUpDialog
     private DateView? GetFurthestSilverCheckmarkInCurrentMonth() =>
         Page.DateViews.LastOrDefault(cell => cell.Node.ActiveSelf && cell.GetState() is { IsWon: true, EligibleForGold: false });
 
-    private void ShowMakeItGoldTooltipOnce(DateView? cell)
+    /// <summary>Once in a player's life.</summary>
+    private void ShowMakeItGoldTooltip(DateView? cell)
     {
         if (cell is null || App.Get.Metrics.GetHasSeenMakeItGoldTooltip())
         {

@@ -6,8 +6,8 @@ namespace Derevezir.Game;
 /// <summary>One day of the calendar: its number, or a gold or silver check once it is won.</summary>
 public class DateView : Component
 {
-    private readonly VeltraneImage _background = Kit.Shape(Palette.Clear, Radius.Full).Fill();
-    private readonly VeltraneImage _underline = Kit.Shape(PastDateColor, Radius.Full)
+    private readonly VeltraneImage _bottomCenterImage = Kit.Shape(Palette.Clear, Radius.Full).Fill();
+    private readonly VeltraneImage _underlineImage = Kit.Shape(PastDateColor, Radius.Full)
         .Anchored(AnchorLayout.Anchor.BottomCenter, UnderlineWidth, UnderlineHeight, y: UnderlineBottomPadding);
 
     private readonly Button _button;
@@ -19,7 +19,7 @@ public class DateView : Component
         _button = Node.Add(new Button(() => OnDatePressed?.Invoke(_state.MyDate)));
         var hover = Kit.Shape(SelectorColor, Radius.Full).Fill();
         Node.With(new Glow(_button, hover), new ButtonAudioPlayer());
-        Node.AddChildren(_background, TodayHighlight, Number, _underline, Check, hover, Selector);
+        Node.AddChildren(_bottomCenterImage, TodayHighlight, Number, _underlineImage, Check, hover, Selector);
     }
 
     public event Action<QSDate>? OnDatePressed;
@@ -39,13 +39,10 @@ public class DateView : Component
         _state = state;
         _button.Interactable = state.IsAvailableForPlay;
         SetSelected(state.IsSelected);
-
-        var ink = InkFor(state);
-        Number.Colored(ink).Shown(!state.IsWon).SetText(state.MyDate.Day.ToString(CultureInfo.InvariantCulture));
-        Check.Shown(state.IsWon).SetColor(CheckColor(state.EligibleForGold));
-        _underline.Shown(state is { IsWon: false, HasInProgressGame: true, IsAvailableForPlay: true }).SetColor(ink);
-        _background.SetColor(state.OpaqueBackground ? DefaultColor : Palette.Clear);
-        TodayHighlight.Shown(state.MyDate == state.Today);
+        RefreshText();
+        RefreshIcon();
+        RefreshBackgroundImage(state.OpaqueBackground);
+        RefreshUnderline();
     }
 
     public void SetSelected(bool selected)
@@ -71,7 +68,7 @@ public class DateView : Component
         }
     }
 
-    protected static VeltraneImage NewCheck() => Kit.Picture(Sprite.Load(CalendarArt.Check)).Fill();
+    protected static VeltraneImage NewCheck() => Kit.Picture(Sprite.Load(CalendarArt.CheckSprite)).Fill();
 
     protected static VeltraneImage NewRing()
     {
@@ -90,4 +87,18 @@ public class DateView : Component
         { HasInProgressGame: true, EligibleForGold: false } => PastDateColor,
         _ => TextGoldColor,
     };
+
+    private void RefreshText() =>
+        Number.Colored(InkFor(_state)).Shown(!_state.IsWon).SetText(_state.MyDate.Day.ToString(CultureInfo.InvariantCulture));
+
+    private void RefreshIcon() => Check.Shown(_state.IsWon).SetColor(CheckColor(_state.EligibleForGold));
+
+    private void RefreshBackgroundImage(bool isOpaque)
+    {
+        _bottomCenterImage.SetColor(isOpaque ? DefaultColor : Palette.Clear);
+        TodayHighlight.Shown(_state.MyDate == _state.Today);
+    }
+
+    private void RefreshUnderline() =>
+        _underlineImage.Shown(_state is { IsWon: false, HasInProgressGame: true, IsAvailableForPlay: true }).SetColor(InkFor(_state));
 }

@@ -8,7 +8,10 @@ public sealed class DatesView : CustomLayout
 
     private readonly List<StreakConnectorView> _streakConnectors;
     private int _weeks = MostWeeks;
-    private (QSDate First, QSDate Last) _streak;
+
+    // The streak is counted backwards from today, so its last day is its earliest.
+    private QSDate _lastDayOfCurrentStreak;
+    private QSDate _mostRecentDayOfStreak;
 
     public DatesView()
     {
@@ -37,7 +40,8 @@ public sealed class DatesView : CustomLayout
         }
 
         var daily = App.Get.SaveData.DailyGame;
-        _streak = (daily.GetDayStreakEnded(), QSDate.Today().AddDays(daily.IsTodayWon() ? 0 : -1));
+        _lastDayOfCurrentStreak = daily.GetDayStreakEnded();
+        _mostRecentDayOfStreak = QSDate.Today().AddDays(daily.IsTodayWon() ? 0 : -1);
         _weeks = GetWeeksInMonth(month.Year, month.Month);
         SetDirty();
     }
@@ -62,5 +66,5 @@ public sealed class DatesView : CustomLayout
     }
 
     private bool IsInStreak(DateView cell) =>
-        cell.Node.ActiveSelf && cell.GetState().MyDate >= _streak.First && cell.GetState().MyDate <= _streak.Last;
+        cell.Node.ActiveSelf && cell.GetState().MyDate is var date && date >= _lastDayOfCurrentStreak && date <= _mostRecentDayOfStreak;
 }

@@ -28,10 +28,10 @@ public sealed class MilestoneView : Box
 
     public void Set(MonthProgressState state) => _medal.Set(LookOf(state));
 
-    public void AnimateTo(MonthProgressState state) => _medal.AnimateTo(LookOf(state));
+    public void AnimateMilestone(MonthProgressState state) => _medal.AnimateTo(LookOf(state));
 
     /// <summary>Pops if it changes. The coin stays, since the player has yet to be shown the payout.</summary>
-    public void AnimateToWithScale(MonthProgressState state)
+    public void AnimateMilestoneWithScale(MonthProgressState state)
     {
         if (state.HasReached(Trophy) == _medal.Value.Reached)
         {

@@ -4,6 +4,7 @@ namespace Derevezir.Game;
 public sealed class MonthPager : CustomLayout
 {
     private const float SlideDuration = 0.3f;
+    private const Ease SlideEase = Ease.OutCubic;
 
     private readonly SlidingMonthView _animSlidingMonthView = new SlidingMonthView().Shown(false);
     private Tween? _slide;
@@ -23,7 +24,7 @@ public sealed class MonthPager : CustomLayout
         _slideRight = slideRight;
         _animSlidingMonthView.Shown(true).SetMonth(selectedDate);
         _animSlidingMonthView.SetSelectedDate(selectedDate);
-        _slide = Tween.Value(0f, 1f, SlideDuration, SetPercent).Ease(Ease.OutCubic).For(Node).OnComplete(() =>
+        _slide = Tween.Value(0f, 1f, SlideDuration, SetPercent).Ease(SlideEase).For(Node).OnComplete(() =>
         {
             _animSlidingMonthView.Shown(false);
             SetPercent(0);

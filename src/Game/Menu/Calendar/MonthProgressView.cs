@@ -6,16 +6,18 @@ public sealed class MonthProgressView : CustomLayout
     private const float BarRem = 10;
     private const float LandingInsetRem = 5;
     private const float ProgressBarFillDuration = 0.4f;
+    private const Ease ProgressBarFillEase = Ease.OutCubic;
 
-    private readonly Node _bar = Kit.Shape(Palette.OnFelt.Faded(0.2f), Radius.Full);
-    private readonly Node _fill = Kit.Shape(Palette.Gold, Radius.Full).Named("Fill");
-    private readonly Node _startCap = Kit.Picture(Sprite.Load("daily/milestone-start"));
+    private readonly Node _progressBarBackground = Kit.Shape(Palette.OnFelt.Faded(0.2f), Radius.Full);
+    private readonly Node _progressBarFill = Kit.Shape(Palette.Gold, Radius.Full).Named("Fill");
+    private readonly Node _startMilestoneRect = Kit.Picture(Sprite.Load("daily/milestone-start"));
     private readonly (MilestoneView View, float At)[] _milestones =
         [(new(TrophyType.Bronze), 0.33f), (new(TrophyType.Silver), 0.66f), (new(TrophyType.Gold), 1)];
 
     private Tween? _filling;
 
-    public MonthProgressView() => Node.AddChildren([_bar, _fill, _startCap, .. Milestones.Select(milestone => milestone.Node)]);
+    public MonthProgressView() => Node.AddChildren(
+        [_progressBarBackground, _progressBarFill, _startMilestoneRect, .. Milestones.Select(milestone => milestone.Node)]);
 
     public float FillAmount { get; private set; }
 
@@ -45,9 +47,10 @@ public sealed class MonthProgressView : CustomLayout
         }
     }
 
-    public void AnimateTo(MonthProgressState state) => Animate(state, milestone => milestone.AnimateTo(state));
+    public void AnimateTo(MonthProgressState state) => Animate(state, milestone => milestone.AnimateMilestone(state));
 
-    public void AnimateToWithScale(MonthProgressState state) => Animate(state, milestone => milestone.AnimateToWithScale(state));
+    public void AnimateToWithScale(MonthProgressState state) =>
+        Animate(state, milestone => milestone.AnimateMilestoneWithScale(state));
 
     public void PlayConfetti(TrophyTransition transition) =>
         Milestones.FirstOrDefault(milestone => milestone.Trophy == transition.Earned())?.Confetti.Play(transition.Earned());
@@ -60,16 +63,16 @@ public sealed class MonthProgressView : CustomLayout
             return reached.Node.GetCenter();
         }
 
-        var along = CalculateProgressFillPercent(state) * _bar.GetWidth() - DeviceUtil.Rem(LandingInsetRem);
-        return _bar.GetLeftCenter() + new Vector2(along, 0);
+        var along = CalculateProgressFillPercent(state) * _progressBarBackground.GetWidth() - DeviceUtil.Rem(LandingInsetRem);
+        return _progressBarBackground.GetLeftCenter() + new Vector2(along, 0);
     }
 
     public override void DoLayout()
     {
         var (size, bar) = (Node.Size, DeviceUtil.Rem(BarRem));
-        _bar.PlaceFromTopLeft(0, (size.Y - bar) / 2, size.X, bar);
-        _fill.PlaceFromTopLeft(0, (size.Y - bar) / 2, size.X * FillAmount, bar);
-        PlaceOnBar(_startCap, 0);
+        _progressBarBackground.PlaceFromTopLeft(0, (size.Y - bar) / 2, size.X, bar);
+        _progressBarFill.PlaceFromTopLeft(0, (size.Y - bar) / 2, size.X * FillAmount, bar);
+        PlaceOnBar(_startMilestoneRect, 0);
         foreach (var (view, at) in _milestones)
         {
             PlaceOnBar(view, at);
@@ -87,7 +90,7 @@ public sealed class MonthProgressView : CustomLayout
         Milestones.ToList().ForEach(animateMilestone);
         _filling?.Kill();
         _filling = Tween.Value(FillAmount, CalculateProgressFillPercent(state), ProgressBarFillDuration, SetProgressFillPercent)
-            .Ease(Ease.OutCubic).For(Node);
+            .Ease(ProgressBarFillEase).For(Node);
     }
 
     private void SetProgressFillPercent(float percent)

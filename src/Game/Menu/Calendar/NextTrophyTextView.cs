@@ -3,6 +3,8 @@ namespace Derevezir.Game;
 /// <summary>Says how many more wins the month's next trophy needs, and nothing once there is no next trophy.</summary>
 public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuration, Ease.OutQuad)
 {
+    private const string WINS_TILL_NEXT_TROPHY_LOCALIZATION_KEY = "XWinsToNextTrophy";
+    private const string WINS_TILL_NEXT_TROPHY_SMART_KEY = "numWins";
     private const float TextFadeDuration = 0.4f;
 
     public void Set(DailyGameMonthMetaData month) => Set(month.GetWinsToNextTrophy());
@@ -19,7 +21,9 @@ public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuratio
 
     private static Node Build(int wins)
     {
-        var words = wins == 0 ? Phrase.Empty : Phrase.Of("XWinsToNextTrophy", ("numWins", wins));
+        var words = wins == 0
+            ? Phrase.Empty
+            : Phrase.Of(WINS_TILL_NEXT_TROPHY_LOCALIZATION_KEY, (WINS_TILL_NEXT_TROPHY_SMART_KEY, wins));
         return Kit.Text(words, TypeScale.SmallLabel, Palette.OnFelt).Centered();
     }
 }

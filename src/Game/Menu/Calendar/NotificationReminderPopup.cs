@@ -4,6 +4,8 @@ namespace Derevezir.Game;
 public sealed class NotificationReminderPopup : Popup
 {
     private const string REQUESTED_FROM_CALENDAR = "calendar_notification_reminder";
+    private const string SC_BODY_KEY = "GoldStreakDescriptionBody";
+    private const string NON_SC_BODY_KEY = "CalendarNotificationBody";
     private const float ArtRem = 84;
 
     public NotificationReminderPopup()
@@ -17,7 +19,7 @@ public sealed class NotificationReminderPopup : Popup
         [
             Kit.Banner(art.Spaced(Space.Large).Justified(Align.Center)),
             Kit.Title("CalendarNotificationTitle"),
-            Kit.Body(hasCoins ? "GoldStreakDescriptionBody" : "CalendarNotificationBody"),
+            Kit.Body(hasCoins ? SC_BODY_KEY : NON_SC_BODY_KEY),
         ];
         if (!QSM.Get.PushNotificationController.IsAuthorized())
         {

@@ -31,6 +31,11 @@ public sealed class StreakCounterView : Box
         _innerPill.SetTone(tone);
         _streakText.SetColor(tone.Ink);
         _counterText.Colored(tone.Ink).SetText(streak.ToString(CultureInfo.InvariantCulture));
+        SetStreakIcon(bonus);
+    }
+
+    private void SetStreakIcon(int bonus)
+    {
         _streakImage.Shown(bonus > 0).Sized(GetStreakIconWidthRem(bonus), IconHeightRem);
         _streakImage.SetSprite(Sprite.Find($"menu/streak-{bonus}"));
     }

@@ -13,7 +13,7 @@ public sealed class TrophyAnimationView : CustomLayout
 
     private readonly Node _trophy;
     private readonly List<Node> _layers = [];
-    private Node? _oldTrophy;
+    private Node? _fullTrophyImage;
     private Tween? _animation;
     private float _inAnimPercent;
     private float _outAnimPercent;
@@ -38,7 +38,7 @@ public sealed class TrophyAnimationView : CustomLayout
     {
         Stop();
         (_inAnimPercent, _outAnimPercent) = (0, 0);
-        _oldTrophy = Node.AddChild(Kit.Picture(CalendarArt.Trophy(transition.Earned() - 1)));
+        _fullTrophyImage = Node.AddChild(Kit.Picture(CalendarArt.Trophy(transition.Earned() - 1)));
         _layers.AddRange(CalendarArt.TrophyLayers(transition.Earned()).Select(layer => Node.AddChild(Kit.Picture(layer)).Node));
         _animation = Tween.Sequence()
             .Append(Tween.Value(0f, 1f, duration, percent => _inAnimPercent = percent).Ease(CustomBezierEase))
@@ -52,7 +52,7 @@ public sealed class TrophyAnimationView : CustomLayout
     {
         _animation?.Kill();
         _layers.Clear();
-        _oldTrophy = null;
+        _fullTrophyImage = null;
         Node.DestroyChildren();
     }
 
@@ -63,8 +63,8 @@ public sealed class TrophyAnimationView : CustomLayout
 
         // Far enough to be out of sight when it lies on its side.
         var fall = (size.X + size.Y) / 2;
-        _oldTrophy?.PlaceFromTopLeft(left, top + _outAnimPercent * fall, size.X, size.Y);
-        _oldTrophy?.LocalEulerAngles = new Vector3(0, 0, ToppleDegrees * _outAnimPercent);
+        _fullTrophyImage?.PlaceFromTopLeft(left, top + _outAnimPercent * fall, size.X, size.Y);
+        _fullTrophyImage?.LocalEulerAngles = new Vector3(0, 0, ToppleDegrees * _outAnimPercent);
 
         // The spacing counts the rem twice, so that the pieces fall from further apart in a larger window.
         var spacing = DeviceUtil.Rem(DeviceUtil.Rem(LayerSpacingRem));

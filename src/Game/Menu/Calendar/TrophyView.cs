@@ -6,12 +6,12 @@ public sealed class TrophyView : Box
     private const float TrophyFadeDuration = 0.4f;
     private const float ConfettiScaleRem = 25;
 
-    private readonly CrossFade<TrophyType> _picture = new(Picture, TrophyFadeDuration, Ease.OutCubic);
+    private readonly CrossFade<TrophyType> _primaryTrophyImage = new(Picture, TrophyFadeDuration, Ease.OutCubic);
 
     public TrophyView()
     {
-        Node.Add(new Button(() => Confetti.Play(_picture.Value)));
-        this.Named("Trophy").Add(_picture, Confetti);
+        Node.Add(new Button(HandleTrophyPress));
+        this.Named("Trophy").Add(_primaryTrophyImage, Confetti);
     }
 
     public TrophyConfetti Confetti { get; } = new(count: 70, ConfettiScaleRem);
@@ -19,12 +19,14 @@ public sealed class TrophyView : Box
     public static Node Picture(TrophyType trophyType) =>
         Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
 
-    public void Set(TrophyType trophyType) => _picture.Shown(true).Set(trophyType);
+    public void Set(TrophyType trophyType) => _primaryTrophyImage.Shown(true).Set(trophyType);
 
-    public void AnimateTo(TrophyType trophyType) => _picture.AnimateTo(trophyType);
+    public void AnimateTo(TrophyType trophyType) => _primaryTrophyImage.AnimateTo(trophyType);
 
     /// <summary>Leaves the place to a <see cref="TrophyAnimationView"/> until the next <see cref="Set"/>.</summary>
-    public void Hide() => _picture.Shown(false);
+    public void Hide() => _primaryTrophyImage.Shown(false);
 
     public void PlayConfetti(TrophyTransition transition) => Confetti.Play(transition.Earned());
+
+    private void HandleTrophyPress() => Confetti.Play(_primaryTrophyImage.Value);
 }

@@ -29,9 +29,11 @@ public sealed partial class PuzzleMenuView
         // Last, so that a reward with a title of its own gets it.
         popup.SetUnlock(RewardDisplay.For(reward, picture), reward, UnlockMethodType.MosaicEvent);
         QSM.Get.Popup.EnqueuePopup(popup);
-        Events.EventRewardEarned(
-            puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{reward}");
+        FireEventRewardEarnedEvent(puzzleEvent, reward);
     }
+
+    private static void FireEventRewardEarnedEvent(PuzzleEventMetaData puzzleEvent, AssetId rewardId) => Events.EventRewardEarned(
+        puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{rewardId}");
 
     private bool TryCelebrate(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle)
     {

@@ -50,6 +50,10 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
     }
 
+    /// <summary>The first puzzle with something left to play or to celebrate, or else the last.</summary>
+    private static int AutoSelectPuzzle(PuzzleEventMetaData puzzleEvent) =>
+        puzzleEvent.FindPuzzle(puzzle => !puzzle.IsCompletedAndCelebrated()).UnwrapOr(puzzleEvent.GetPuzzleCount() - 1);
+
     private static bool IsInPlay(LiveEventGameId id) =>
         Game.Model.GetCurrentGameMode() == GameMode.LiveEvent && !Game.Model.IsGameWon() && App.Get.SaveData.LiveEventGame.GetGameId() == id;
 
@@ -82,6 +86,9 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
     }
 
+    private static void FirePuzzleSlideEvent(int startPuzzleIndex, int targetPuzzleIndex) => Puzzle.GetActivePuzzleEvent()
+        .IfSome(active => Events.EventMosaicSwiped(active.EventName, startPuzzleIndex + 1, targetPuzzleIndex + 1));
+
     private void Refresh()
     {
         StopCelebration();
@@ -96,7 +103,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         _eventNameText.SetText(puzzleEvent.EventName);
         puzzleEvent.SetDaysLeft(_timeLeftText.Shown(!puzzleEvent.IsCompleted()));
 
-        var index = puzzleEvent.FindPuzzle(puzzle => !puzzle.IsCompletedAndCelebrated()).UnwrapOr(puzzleEvent.GetPuzzleCount() - 1);
+        var index = AutoSelectPuzzle(puzzleEvent);
         _pager.Show(
             puzzleEvent.PuzzleMetaDatas.Select((puzzle, i) => new SlidingPuzzleView(puzzle, puzzleEvent.IsLocked(i), i, OnPiecePressed)),
             index);
@@ -131,6 +138,11 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
 
         var previous = SelectedPiece(puzzleEvent);
         _selection = (puzzleIndex, pieceIndex);
+        LogPiecePressed(puzzleEvent, puzzleIndex, pieceIndex, previous);
+        OnCurrentViewChanged();
+    }
+
+    private void LogPiecePressed(PuzzleEventMetaData puzzleEvent, int puzzleIndex, int pieceIndex, Option<PuzzleGameMetaData> previous) =>
         SelectedPiece(puzzleEvent).IfSome(piece => Events.EventMosaicTileTapped(
             puzzleEvent.EventName,
             tileNumber: pieceIndex + 1,
@@ -138,17 +150,19 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             totalTiles: puzzleEvent.PuzzleMetaDatas[puzzleIndex].GetPuzzleGameCount(),
             isInProgress: piece.IsInProgress(),
             otherTileInProgress: previous.Is(out var other) && other.IsInProgress()));
-        OnCurrentViewChanged();
-    }
 
     private void OnCurrentViewChanged()
+    {
+        UpdateAllPieceSelections();
+        Puzzle.GetActivePuzzleEvent().IfSome(UpdateActionButton);
+    }
+
+    private void UpdateAllPieceSelections()
     {
         foreach (var (index, page) in _pager.Pages.Index())
         {
             page.PuzzleView?.UpdatePieceSelections(index == _pager.CurrentIndex ? SelectedPieceIndex : Option.None);
         }
-
-        Puzzle.GetActivePuzzleEvent().IfSome(UpdateActionButton);
     }
 
     private void UpdateActionButton(PuzzleEventMetaData puzzleEvent) =>
@@ -192,7 +206,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             return;
         }
 
-        Puzzle.GetActivePuzzleEvent().IfSome(active => Events.EventMosaicSwiped(active.EventName, _pager.CurrentIndex + 1, targetIndex + 1));
+        FirePuzzleSlideEvent(_pager.CurrentIndex, targetIndex);
         _puzzlePips.Refresh(targetIndex);
         _pager.SlideTo(targetIndex, OnCurrentViewChanged);
     }

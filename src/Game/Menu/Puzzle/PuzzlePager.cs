@@ -4,6 +4,7 @@ namespace Derevezir.Game;
 public sealed class PuzzlePager : CustomLayout, IFlexVertical
 {
     private const float SlideDuration = 0.3f;
+    private const Ease SlideEase = Ease.OutQuad;
     private const float OverlapRem = 40;
 
     // What the rest of the sheet takes of the window's height. Below the least size of a picture, the sheet scrolls.
@@ -35,7 +36,7 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
 
     public void SlideTo(int index, Action onArrived) => _slide = Tween.Sequence()
         .Append(Tween.Value(_position, index, SlideDuration, SetPosition))
-        .Ease(Ease.OutQuad)
+        .Ease(SlideEase)
         .For(Node)
         .OnComplete(() =>
         {

@@ -19,8 +19,8 @@ public sealed class PuzzlePieceView : CustomLayout
     private readonly Rect _part;
     private readonly VeltraneImage _pieceImage = new VeltraneImage(color: Palette.Felt).Named("Picture");
     private readonly VeltraneImage _cover = Kit.Shape(Palette.Felt.Faded(CoverAlpha), CornerRem).Named("Cover");
-    private readonly VeltraneImage _icon = Kit.Icon(Icons.Puzzle, Palette.OnFeltMuted);
-    private readonly Node _selector = Kit.Shape(Palette.Clear, CornerRem + SelectorMarginRem).Outlined(Palette.Flame, SelectorLineRem);
+    private readonly VeltraneImage _iconImage = Kit.Icon(Icons.Puzzle, Palette.OnFeltMuted);
+    private readonly Node _selectorImage = Kit.Shape(Palette.Clear, CornerRem + SelectorMarginRem).Outlined(Palette.Flame, SelectorLineRem);
     private Tween? _selectorSequence;
     private bool _isSelected;
 
@@ -32,12 +32,12 @@ public sealed class PuzzlePieceView : CustomLayout
 
         _pieceImage.SetCornerRadii(new Vector4(CornerRem));
         _pieceImage.SetCornerType(CornerType.Custom);
-        _cover.Outlined(Palette.OnFelt.Faded(0.18f)).Node.AddChild(_icon.Anchored(AnchorLayout.Anchor.Center, IconRem, IconRem));
+        _cover.Outlined(Palette.OnFelt.Faded(0.18f)).Node.AddChild(_iconImage.Anchored(AnchorLayout.Anchor.Center, IconRem, IconRem));
         _cover.Shown(!piece.IsCompleted() || piece.AwaitsCelebration());
-        _selector.Name = "Selector";
-        _selector.SetActive(false);
-        _selector.Group.BlocksInput = false;
-        this.Named($"Piece{pieceIndex + 1}").Node.AddChildren(_pieceImage.Fill(), _cover.Fill(), _selector);
+        _selectorImage.Name = "Selector";
+        _selectorImage.SetActive(false);
+        _selectorImage.Group.BlocksInput = false;
+        this.Named($"Piece{pieceIndex + 1}").Node.AddChildren(_pieceImage.Fill(), _cover.Fill(), _selectorImage);
 
         if (piece.IsInProgress())
         {
@@ -67,9 +67,9 @@ public sealed class PuzzlePieceView : CustomLayout
 
         _isSelected = isSelected;
         _selectorSequence?.Kill();
-        _selector.SetActive(isSelected);
-        _selector.Group.Alpha = 0;
-        _selectorSequence = isSelected ? _selector.FadeTo(1, FadeSeconds) : null;
+        _selectorImage.SetActive(isSelected);
+        _selectorImage.Group.Alpha = 0;
+        _selectorSequence = isSelected ? _selectorImage.FadeTo(1, FadeSeconds) : null;
     }
 
     public void Celebrate()
@@ -83,7 +83,7 @@ public sealed class PuzzlePieceView : CustomLayout
             .AppendInterval(RevealDelaySeconds)
             .AppendCallback(App.Get.Sound.PlaySuitExplosion)
             .AppendCallback(sparkles.Play)
-            .Append(_icon.Node.FadeTo(0, FadeSeconds))
+            .Append(_iconImage.Node.FadeTo(0, FadeSeconds))
             .Join(shine.FadeTo(0.85f, FadeSeconds))
             .Join(Node.ScaleTo(PopScale, FadeSeconds))
             .AppendCallback(() => _cover.Shown(false))
@@ -100,5 +100,5 @@ public sealed class PuzzlePieceView : CustomLayout
         _cover.Node.FadeTo(0, FadeSeconds).OnComplete(() => _cover.Shown(false));
     }
 
-    public override void DoLayout() => _selector.Size = Node.Size + new Vector2(2 * MathF.Round(DeviceUtil.Rem(SelectorMarginRem)));
+    public override void DoLayout() => _selectorImage.Size = Node.Size + new Vector2(2 * MathF.Round(DeviceUtil.Rem(SelectorMarginRem)));
 }

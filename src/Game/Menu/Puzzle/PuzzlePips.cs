@@ -26,8 +26,7 @@ public sealed class PuzzlePips : Row
 
     public void Generate(int totalPips)
     {
-        _dots.Clear();
-        _pips.Clear();
+        ClearPips();
         foreach (var index in Enumerable.Range(0, totalPips))
         {
             var pip = Kit.Shape(Palette.SwitchOff, Radius.Full);
@@ -47,5 +46,11 @@ public sealed class PuzzlePips : Row
             var (size, color) = index == _current ? (SELECTED_PIP_REM, Palette.Accent) : (UNSELECTED_PIP_REM, Palette.SwitchOff);
             pip.Sized(size, size).SetColor(color);
         }
+    }
+
+    private void ClearPips()
+    {
+        _dots.Clear();
+        _pips.Clear();
     }
 }

@@ -14,20 +14,20 @@ public sealed class DailyPrize : KitButton
 
     private readonly int _day;
     private readonly VeltraneText _dayText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.Text).Centered();
-    private readonly Box _bubble;
+    private readonly Box _bubbleImage;
     private readonly VeltraneImage _prizeImage = new();
-    private readonly PrizeCheck _check = new(sizeRem: 32);
+    private readonly PrizeCheck _checkImage = new(sizeRem: 32);
     private readonly PrizeNotif _notif = new(sizeRem: 20);
 
     public DailyPrize(int day, Action claim)
         : base(claim, Tone.Card, Radius.Medium)
     {
         _day = day;
-        _bubble = Kit.Box(_dayText).Padded(Space.Small, 0).AtLeast(BubbleWidthRem).Tall(BubbleHeightRem).Aligned(Align.Center);
+        _bubbleImage = Kit.Box(_dayText).Padded(Space.Small, 0).AtLeast(BubbleWidthRem).Tall(BubbleHeightRem).Aligned(Align.Center);
         _prizeImage.Image.Fit = ImageFit.Cover;
         _prizeImage.SetShadow(Shadows.Low);
         this.Named($"Day{day}").Wide(WidthRem).Padded(Space.Tiny, Space.Small)
-            .Add(Kit.Column(_bubble, Kit.Box(_prizeImage, _check)).Spaced(6), _notif);
+            .Add(Kit.Column(_bubbleImage, Kit.Box(_prizeImage, _checkImage)).Spaced(6), _notif);
     }
 
     public void Refresh(DailyPrizeReward reward)
@@ -38,7 +38,7 @@ public sealed class DailyPrize : KitButton
         _prizeImage.SetSprite(reward.GetPicture());
         _prizeImage.SetGrayscale(state == DailyPrizeState.Missed ? 1 : 0);
         _prizeImage.Node.Group.Alpha = state is DailyPrizeState.Missed or DailyPrizeState.Claimed ? PastAlpha : 1;
-        _check.Shown(state == DailyPrizeState.Claimed);
+        _checkImage.Shown(state == DailyPrizeState.Claimed);
         _notif.Shown(state == DailyPrizeState.Available);
         Node.Group.BlocksInput = state == DailyPrizeState.Available;
 
@@ -50,7 +50,7 @@ public sealed class DailyPrize : KitButton
             _ => (Tone.Card, Tone.Neutral, Phrase.Of("DailyPrizeDay", ("day", _day))),
         };
         SetTone(look.Tile);
-        _bubble.Filled(look.Bubble, Radius.Full);
+        _bubbleImage.Filled(look.Bubble, Radius.Full);
         _dayText.Colored(look.Bubble.Ink).Set(look.Words);
     }
 }

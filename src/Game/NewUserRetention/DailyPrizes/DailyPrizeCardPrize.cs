@@ -8,14 +8,14 @@ public sealed class DailyPrizeCardPrize : Box
     private readonly VeltraneImage _prizeImage = new();
     private readonly VeltraneImage _claimedOverlayImage = Kit.Shape(Palette.Clear, RadiusRem);
     private readonly VeltraneImage _borderImage = Kit.Shape(Palette.Clear, RadiusRem);
-    private readonly PrizeCheck _check = new(sizeRem: 22);
-    private readonly PrizeNotif _notif = new(sizeRem: 15);
+    private readonly PrizeCheck _checkImage = new(sizeRem: 22);
+    private readonly PrizeNotif _prizeNotif = new(sizeRem: 15);
 
     public DailyPrizeCardPrize()
     {
         _prizeImage.Image.Fit = ImageFit.Cover;
         _prizeImage.InitFromScript(CornerType.Round, RadiusRem);
-        this.Proportioned(ThemePicture.CardAspect).Add(_prizeImage, _claimedOverlayImage, _borderImage, _check, _notif);
+        this.Proportioned(ThemePicture.CardAspect).Add(_prizeImage, _claimedOverlayImage, _borderImage, _checkImage, _prizeNotif);
     }
 
     public void Refresh(DailyPrizeReward prize)
@@ -26,7 +26,7 @@ public sealed class DailyPrizeCardPrize : Box
         _prizeImage.SetGrayscale(isMissed ? 1 : 0);
         _claimedOverlayImage.Shown(isClaimed || isMissed).SetColor(Palette.Raised.Faded(isMissed ? 0.62f : 0.4f));
         _borderImage.Shown(!isClaimed && !isMissed).Outlined(isAvailable ? Palette.Gold : Palette.Line, isAvailable ? 3 : 1);
-        _check.Shown(isClaimed);
-        _notif.Shown(isAvailable);
+        _checkImage.Shown(isClaimed);
+        _prizeNotif.Shown(isAvailable);
     }
 }

@@ -12,7 +12,7 @@ public sealed class PetCard : KitButton
     private const float LeadInSeconds = 1.5f;
     private const float WinSeconds = 1;
 
-    private readonly PetPortrait _portrait = new PetPortrait().Sized(PortraitWidthRem, PortraitHeightRem);
+    private readonly PetPortrait _companionImage = new PetPortrait().Sized(PortraitWidthRem, PortraitHeightRem);
     private readonly PetStars _stars = new(starRem: 21);
     private readonly PetCardProgressBar _progressBar = new();
     private readonly VeltraneText _goalText = Kit.Text(Phrase.Empty, TypeScale.Caption, Palette.TextMuted);
@@ -29,7 +29,7 @@ public sealed class PetCard : KitButton
         _completeObjects = Kit.Row(new PrizeCheck(sizeRem: 30), _completeText.Grow()).Padded(0, Space.Tiny, 0, 0);
         var details = Kit.Column(Kit.Row(Kit.Label("PetCardTitle").Grow(), _stars), _progressObjects, _completeObjects);
         this.Named(nameof(PetCard)).Padded(Space.Small, Space.Small, Space.Medium, Space.Small)
-            .Add(Kit.Row(_portrait, details.Spaced(Space.Hair).Grow()).Spaced(Space.Medium));
+            .Add(Kit.Row(_companionImage, details.Spaced(Space.Hair).Grow()).Spaced(Space.Medium));
         Node.Add(_veltraneAnimation);
         SetState(Retention.GetCompanionProgress());
     }
@@ -80,7 +80,7 @@ public sealed class PetCard : KitButton
     private void SetState(int progress)
     {
         var stars = GetCompanionStars(progress);
-        _portrait.Showing(PetLook.Chosen, stars);
+        _companionImage.Showing(PetLook.Chosen, stars);
         _stars.Showing(stars);
         _progressBar.SetState(progress, stars);
 
@@ -96,7 +96,7 @@ public sealed class PetCard : KitButton
         .AppendCallback(() =>
         {
             _veltraneAnimation.PlayTimeline(_progressBar.WinTimeline((Math.Max(target, 1) - 1) % WinsPerStar + 1));
-            _portrait.Hop();
+            _companionImage.Hop();
         })
         .AppendInterval(WinSeconds)
         .OnComplete(() => FinishAnimation(target));

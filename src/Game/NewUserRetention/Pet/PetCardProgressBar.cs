@@ -18,7 +18,7 @@ public sealed class PetCardProgressBar : CustomLayout
 
     private static readonly float[] FillByWins = [ZeroWinsTodayProgress, OneWinTodayProgress, TwoWinsTodayProgress, ThreeWinsTodayProgress];
 
-    private readonly VeltraneImage _track = Kit.Shape(Palette.Sunken, Radius.Full);
+    private readonly VeltraneImage _progressBackgroundImage = Kit.Shape(Palette.Sunken, Radius.Full);
     private readonly VeltraneImage _fill = Kit.Shape(Palette.Clear, Radius.Full);
     private readonly AnchorLayout _progressFillLayout = new()
     {
@@ -32,8 +32,9 @@ public sealed class PetCardProgressBar : CustomLayout
 
     public PetCardProgressBar()
     {
-        _track.Node.AddChild(_fill).Node.Add(_progressFillLayout);
-        this.Tall(HeightRem).Node.AddChildren([_track, .. _circles.Select(circle => circle.Socket.Node), _rewardImage]);
+        _progressBackgroundImage.Node.AddChild(_fill).Node.Add(_progressFillLayout);
+        this.Tall(HeightRem).Node
+            .AddChildren([_progressBackgroundImage, .. _circles.Select(circle => circle.Socket.Node), _rewardImage]);
     }
 
     /// <summary>How far the bar is filled just now, from 0 to 1.</summary>
@@ -83,7 +84,7 @@ public sealed class PetCardProgressBar : CustomLayout
 
         // The track ends under the middle of the reward.
         var length = Node.Size.X - height / 2;
-        _track.Node.PlaceFromTopLeft(0, (height - track) / 2, length, track);
+        _progressBackgroundImage.Node.PlaceFromTopLeft(0, (height - track) / 2, length, track);
         _progressFillLayout.RemWidth = length / DeviceUtil.Rem();
         _rewardImage.Node.PlaceFromTopLeft(Node.Size.X - height, 0, height, height);
         foreach (var notch in _circles)

@@ -7,7 +7,7 @@ public sealed class TrophyRoomProgressBubble : Box
 
     public TrophyRoomProgressBubble(MonthProgressState progress)
     {
-        var isComplete = progress.HasReached(TrophyType.Gold);
+        var isComplete = progress.CompletedAllPuzzles;
         var words = Phrase.Literal(FormattableString.Invariant($"{progress.PuzzlesCompleted}/{progress.PuzzlesInMonth}"));
         var pill = Kit.Pill(words, isComplete ? Tone.Reward : Tone.Ivory, isComplete ? Icons.Check : null);
         Add(pill.Tall(HeightRem).Padded(Space.Small, 0).Shown(progress.PuzzlesCompleted > 0));

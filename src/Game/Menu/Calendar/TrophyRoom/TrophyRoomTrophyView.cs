@@ -11,8 +11,8 @@ public sealed class TrophyRoomTrophyView : KitButton
         new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
 
     private readonly VeltraneText _name;
-    private readonly CrossFade<TrophyType> _trophy = new(TrophyView.Picture, FadeSeconds, Ease.OutQuad);
-    private readonly CrossFade<MonthProgressState> _bubble =
+    private readonly CrossFade<TrophyType> _trophyImage = new(TrophyView.Picture, FadeSeconds, Ease.OutQuad);
+    private readonly CrossFade<MonthProgressState> _progressBubble =
         new(state => new TrophyRoomProgressBubble(state), FadeSeconds, Ease.OutQuad);
 
     public TrophyRoomTrophyView(Phrase monthName, Action onClick)
@@ -21,21 +21,21 @@ public sealed class TrophyRoomTrophyView : KitButton
         _name = Kit.Text(monthName, TypeScale.SmallLabel, Shelved.Ink).Centered();
         var face = Kit.Column(
             _name,
-            _trophy.Tall(DeviceUtil.IsTablet() ? TabletTrophyRem : PhoneTrophyRem),
-            _bubble.Tall(TrophyRoomProgressBubble.HeightRem));
+            _trophyImage.Tall(DeviceUtil.IsTablet() ? TabletTrophyRem : PhoneTrophyRem),
+            _progressBubble.Tall(TrophyRoomProgressBubble.HeightRem));
         this.Padded(Space.Tiny).Add(face.Spaced(Space.Hair));
     }
 
     public void Set(DailyGameMonthMetaData month)
     {
-        _trophy.Set(month.GetTrophyType());
-        _bubble.Set(MonthProgressState.FromMetaData(month));
+        _trophyImage.Set(month.GetTrophyType());
+        _progressBubble.Set(MonthProgressState.FromMetaData(month));
     }
 
     public void AnimateTo(DailyGameMonthMetaData month)
     {
-        _trophy.AnimateTo(month.GetTrophyType());
-        _bubble.AnimateTo(MonthProgressState.FromMetaData(month));
+        _trophyImage.AnimateTo(month.GetTrophyType());
+        _progressBubble.AnimateTo(MonthProgressState.FromMetaData(month));
     }
 
     public void UpdateButtonEnabled(bool buttonEnabled)
