@@ -10,12 +10,17 @@ public sealed class AnalyticsController(LiveEventEventsRegistry liveEvents, IMet
     {
         InitializeLorvexFeatureLockedUserProperty();
         InitListeners();
-        QSM.Get.GameServer.SetAnalyticParamsGetter(App.Get.GetLorvexAnalyticsMetrics);
+        SetQSAnalyticCallbacks();
     }
+
+    /// <summary>Writes the properties that <see cref="Init"/> begins with, without listening for changes.</summary>
+    public void InitStartupValues() => InitializeLorvexFeatureLockedUserProperty();
 
     public void SetCurrentEventUserPropertyToNone() => Set(UserPropertyKeys.CurrentEvent, "");
 
     private static void Set(UserPropertyKey key, string value) => QSM.Get.Analytics.SetUserProperty(key, value);
+
+    private static void SetQSAnalyticCallbacks() => QSM.Get.GameServer.SetAnalyticParamsGetter(App.Get.GetLorvexAnalyticsMetrics);
 
     private static void SetLorvexLocked(bool isLocked) => Set(UserPropertyKeys.LorvexFeatureLocked, isLocked ? "true" : "false");
 

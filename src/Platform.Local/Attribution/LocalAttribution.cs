@@ -45,11 +45,11 @@ public sealed class LocalAttribution(LocalServiceContext context) : IAttribution
     {
         if (await context.TryAnswer(_settings.Conversion))
         {
-            _callbacks?.OnConversionDataSuccess(JsonConvert.SerializeObject(_settings.ConversionData));
+            _callbacks?.onConversionDataSuccess(JsonConvert.SerializeObject(_settings.ConversionData));
         }
         else
         {
-            _callbacks?.OnConversionDataFail(_settings.Conversion.Error);
+            _callbacks?.onConversionDataFail(_settings.Conversion.Error);
         }
     }
 

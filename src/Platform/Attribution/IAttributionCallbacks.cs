@@ -4,7 +4,7 @@ namespace Derevezir.Platform;
 public interface IAttributionCallbacks
 {
     /// <param name="conversionData">A JSON object.</param>
-    void OnConversionDataSuccess(string conversionData);
+    void onConversionDataSuccess(string conversionData);
 
-    void OnConversionDataFail(string error);
+    void onConversionDataFail(string error);
 }

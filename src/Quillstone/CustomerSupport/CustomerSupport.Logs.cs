@@ -42,18 +42,31 @@ public static partial class CustomerSupport
 
     private static void UpdateGameVersion()
     {
-        var saved = State.SaveData;
-        if (saved.GetCurrentOsVersion() != GetCleanedOSVersion())
+        if (IsNewOSVersion())
         {
-            saved.SetCurrentOsVersion(GetCleanedOSVersion());
-            saved.AddOsVersion(GetCleanedOSVersion());
+            UpdateOSVersion();
         }
 
-        if (saved.GetCurrentAppVersion() != DeviceUtil.AppVersion())
+        if (IsNewGameVersion())
         {
-            saved.SetCurrentAppVersion(DeviceUtil.AppVersion());
-            saved.AddAppVersion(DeviceUtil.AppVersion());
+            UpdateAppVersion();
         }
+    }
+
+    private static bool IsNewOSVersion() => State.SaveData.GetCurrentOsVersion() != GetCleanedOSVersion();
+
+    private static bool IsNewGameVersion() => State.SaveData.GetCurrentAppVersion() != DeviceUtil.AppVersion();
+
+    private static void UpdateOSVersion()
+    {
+        State.SaveData.SetCurrentOsVersion(GetCleanedOSVersion());
+        State.SaveData.AddOsVersion(GetCleanedOSVersion());
+    }
+
+    private static void UpdateAppVersion()
+    {
+        State.SaveData.SetCurrentAppVersion(DeviceUtil.AppVersion());
+        State.SaveData.AddAppVersion(DeviceUtil.AppVersion());
     }
 
     private static string AdEntry(string indent, string eventName, string? adReviewCreativeId, AdInfo? adInfo)

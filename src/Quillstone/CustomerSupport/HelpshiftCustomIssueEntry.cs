@@ -47,7 +47,7 @@ public static class HelpshiftCustomIssueEntry
 
     private static CustomIssueEntry GetSunvestaCustomIssueEntry(CustomIssue issue, Func<UserAccount, string> selector)
     {
-        var account = QSM.Get.HasGameServer ? QSM.Get.GameServer.GetUserAccount() : Option.None;
+        var account = QSM.Get.GameServer.GetUserAccount();
         var isEnabled = QSM.Get.RemoteConfig.IsLorvexConfigEnabled();
         return NewSingleLineStringIssue(issue, isEnabled ? account.Map(selector).UnwrapOr(UnknownValueString) : NotApplicableValueString);
     }

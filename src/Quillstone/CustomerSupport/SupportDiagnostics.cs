@@ -39,8 +39,11 @@ public static class SupportDiagnostics
         + $"\n\n===== App-Side Remote Config Values =====\n{state.AppSideDiagnostics.RemoteConfig}";
 
     private static string GetLorvexDiagnosticData(SupportState state) =>
-        $"lorvex_rewards active: {QSM.Get.RemoteConfig.IsLorvexConfigEnabled()}\n\n"
-        + $"{History("Earn Event Results:", state.SaveData.GetEarnEventResults())}\n\n{state.AppSideDiagnostics.Lorvex}";
+        $"lorvex_rewards active: {QSM.Get.Sunvesta.IsEnabled()}\n\n"
+        + $"{GetEarnEventHistory(state.SaveData)}\n\n{state.AppSideDiagnostics.Lorvex}";
+
+    private static string GetEarnEventHistory(CustomerSupportSaveData saved) =>
+        History("Earn Event Results:", saved.GetEarnEventResults());
 
     private static string History(string heading, IEnumerable<string> entries) =>
         $"{heading}\n{Lines(entries.Select(entry => entry + "\n"))}";

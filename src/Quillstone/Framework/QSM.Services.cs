@@ -87,8 +87,6 @@ public sealed partial class QSM
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
     internal bool HasAds => _ads is not null;
 
-    internal bool HasGameServer => _gameServer is not null;
-
     internal bool HasPersistence => _persistence is not null;
 
     internal List<PersistedBase> PersistedModels { get; } = [];

@@ -5,7 +5,7 @@ public sealed class AppsFlyerCallbacks : Component, IAttributionCallbacks
 {
     public event Action<string>? ConversionDataReceived;
 
-    public void OnConversionDataSuccess(string conversionData) => ConversionDataReceived?.Invoke(conversionData);
+    public void onConversionDataSuccess(string conversionData) => ConversionDataReceived?.Invoke(conversionData);
 
-    public void OnConversionDataFail(string error) => Log.Info($"Appsflyer onConversionDataFail called: {error}");
+    public void onConversionDataFail(string error) => Log.Info($"Appsflyer onConversionDataFail called: {error}");
 }

@@ -5,6 +5,11 @@ namespace QS;
 /// <summary>Reports to the platform's games service. Ids that have no counterpart there are ignored.</summary>
 public sealed class GooglePlayGamesSocialProvider(ISocialIDProvider ids, IGamesService service) : ISocialProvider
 {
+    /// <summary>The service keeps times as whole milliseconds.</summary>
+    public static TimeSpan ScoreToTime(long score) => TimePrecision.Milliseconds.FromRaw(score);
+
+    public static long TimeToScore(TimeSpan time) => (long)TimePrecision.Milliseconds.GetRaw(time);
+
     public void Authenticate() => service.Authenticate(interactive: false, ProcessAuthentication);
 
     public bool IsAuthenticated() => service.IsAuthenticated;

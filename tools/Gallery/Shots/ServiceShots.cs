@@ -52,6 +52,25 @@ internal static class ServiceShots
         camera.Snap("notification");
     }
 
+    /// <summary>Two of the framework's views that this game has no place for.</summary>
+    public static void SpareViews(Camera camera)
+    {
+        var game = camera.Launch();
+        var ids = new DerevezirSocialIds();
+        var popup = new GameCenterPopup();
+        popup.SetTitleText(ids.GetGameCenterPopupTitleString());
+        popup.SetBodyText(ids.GetGameCenterPopupScoresString());
+        popup.SetButtonText(ids.GetGameCenterPopupButtonString());
+        QSM.Get.Popup.EnqueuePopup(popup);
+        game.Settle();
+        camera.Snap("games-sign-in");
+        game.Click("GameCenterOk");
+
+        QSM.Get.Popup.EnqueuePopup(new RowPopup(new PushNotificationToggleRowView("SettingsNotifications")));
+        game.Settle();
+        camera.Snap("notification-switch");
+    }
+
     public static void Dialogs(Camera camera)
     {
         var game = camera.Launch(new GameSetup
@@ -74,5 +93,10 @@ internal static class ServiceShots
         Tracking.ShowPrivacyOptionsForm();
         game.Wait(0.5f);
         camera.Snap("consent");
+    }
+
+    private sealed class RowPopup : Popup
+    {
+        public RowPopup(ListRow row) => Content = Kit.Dialog(Kit.Title("MenuSettings"), Kit.Rows(row));
     }
 }

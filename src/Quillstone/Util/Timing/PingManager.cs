@@ -43,8 +43,11 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
         [.. periods.Select(period => period * Rng.Range(minRatio, maxRatio))];
 
     // In either direction, or setting the clock back would stop all pings until it had caught up.
-    private bool PingPeriodPassed() =>
-        (Clock.UtcNow - _lastPingTime).Duration().TotalSeconds > _pingPeriodsSeconds.Value.Get(_pingsSinceLastOk);
+    private bool PingPeriodPassed() => (Clock.UtcNow - _lastPingTime).Duration() > PingPeriod();
+
+    // The list comes from remote configuration, and a time span cannot hold every number.
+    private TimeSpan PingPeriod() =>
+        TimeSpan.FromSeconds(Math.Clamp(_pingPeriodsSeconds.Value.Get(_pingsSinceLastOk), 0, int.MaxValue));
 
     private async Task Ping(Func<Task> maintainAsync)
     {
