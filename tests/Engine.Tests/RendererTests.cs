@@ -131,6 +131,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_behind_a_sheet_is_not_drawn_and_the_shade_around_the_sheet_is_drawn_once()
+    {
+        var hidden = Put(_root, new Image(Red), 150, 150, 20, 20);
+        var shade = Put(_root, new Image { Gradient = Gradient.Vertical(Color.Black.WithAlpha(0), Color.Black) }, 0, 0, Side, Side);
+        shade.Group.Alpha = 0.5f;
+        Put(_root, new Image(Color.White) { Radii = 10, Outline = new(Red, 2) }, 80, 80, 240, 240);
+        Settle();
+        Assert.All((int[])[40, 79, 200, 320, 360], y => Assert.Equal(255 * (1 - (0.5 * y / Side)), _window.GetPixel(40, y).Red, 2.0));
+        Assert.Equal((SKColors.Red, SKColors.White), (_window.GetPixel(200, 81), _window.GetPixel(160, 160)));
+
+        hidden.PlaceFromTopLeft(200, 200, 20, 20);
+        _host.Step();
+        Assert.False(_renderer.Prepare());
+
+        hidden.PlaceFromTopLeft(70, 200, 20, 20);
+        Settle();
+        Assert.Equal(0, LargestDifference());
+    }
+
+    [Fact]
     public void A_scale_animation_reuses_its_raster_and_ends_sharp()
     {
         var node = Put(_root, new Image("cards/suit-clubs"), 100, 100, 100, 100);

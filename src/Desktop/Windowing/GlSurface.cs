@@ -10,7 +10,10 @@ public sealed unsafe class GlSurface : ISurface
 {
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
-    private const long TextureBudgetBytes = 48 << 20;
+
+    // Art grows with the window. What one frame shows must fit, or it would be uploaded again for every frame.
+    private const long LeastTextureBytes = 16 << 20;
+    private const long TextureBytesPerPixel = 5 * 4;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -26,7 +29,6 @@ public sealed unsafe class GlSurface : ISurface
         _gl = gl;
         _functions = functions;
         _context = context;
-        _context.SetResourceCacheLimit(TextureBudgetBytes);
         _backBuffer = WrapBackBuffer(new SKSizeI(1, 1));
         _keepsPixels = IsSoftware() && SurvivesSwap();
         SDL_GL_SetSwapInterval(1);
@@ -68,6 +70,7 @@ public sealed unsafe class GlSurface : ISurface
     {
         _backBuffer.Dispose();
         _backBuffer = WrapBackBuffer(size);
+        _context.SetResourceCacheLimit(Math.Max(LeastTextureBytes, TextureBytesPerPixel * size.Width * size.Height));
         _holdsLastFrame = false;
     }
 

@@ -6,6 +6,8 @@ namespace Derevezir.Engine;
 /// <summary>Everything that one frame draws, back to front.</summary>
 internal sealed class DisplayList
 {
+    private static readonly SKRect Nothing = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
     private readonly List<DrawCommand> _commands = [];
     private readonly List<Origin> _origins = [];
     private readonly Dictionary<Origin, int> _places = [];
@@ -33,7 +35,7 @@ internal sealed class DisplayList
     /// <summary>The box around all pixels that may differ from the earlier frame's; without area when there are none.</summary>
     public SKRect DamageSince(DisplayList earlier)
     {
-        var damage = new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        var damage = Nothing;
         var before = earlier.Commands;
         var now = Commands;
 
@@ -45,6 +47,9 @@ internal sealed class DisplayList
             {
                 Include(ref damage, before[next..place]);
                 next = place + 1;
+
+                // Nobody sees what changes behind something opaque that stays where it is.
+                damage = now[i].Opaque.Contains(damage) ? Nothing : damage;
             }
             else
             {

@@ -4,7 +4,7 @@ namespace Derevezir.Engine;
 internal sealed class Flattener(RasterCache rasters, Painter painter, Playback playback) : IDisposable
 {
     // Spreads the baking of a whole new deal over several frames.
-    private const int BakesPerFrame = 4;
+    private const int BakesPerFrame = 2;
     private const int ForgetAfterFrames = 600;
 
     private readonly Dictionary<Node, FlatPicture> _pictures = [];

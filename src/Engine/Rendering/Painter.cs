@@ -8,7 +8,7 @@ public sealed class Painter
     // How far into a rounded corner its arc reaches along the diagonal, as a share of the radius.
     private const float CornerDepth = 0.3f;
     private const float LargestShapeScale = 4;
-    private const float LargeShapeArea = 250 * 250;
+    private const float LargeShapeArea = 150 * 150;
     private const float LeastFlatScale = 0.6f;
     private const float LargestFlatScale = 1.3f;
 
@@ -114,6 +114,12 @@ public sealed class Painter
         var box = rect.ToSkia();
         if (!Shows(box, tint.Color))
         {
+            return true;
+        }
+
+        if (_at.IsPlain && radii.Largest <= 0 && tint.FilterKey is null && artwork is StyledArtwork { Shade: { } shade })
+        {
+            AddMesh(shade, box, tint.Color.A);
             return true;
         }
 
@@ -282,6 +288,18 @@ public sealed class Painter
         return command;
     }
 
+    private void AddMesh(SKVertices unitSquare, in SKRect box, float alpha)
+    {
+        var pixels = _at.Snap(box, out var mirror);
+        var command = new DrawCommand
+        {
+            Content = unitSquare,
+            Transform = new Matrix3x2(pixels.Width, 0, 0, pixels.Height, pixels.Left, pixels.Top) * mirror,
+            Destination = SKRect.Create(1, 1),
+        };
+        Add(ref command, new Color(1, 1, 1, alpha), SKRect.Empty);
+    }
+
     // Boxes, outlines and shadows are all stretched from small images: one cheap kind of draw, and one shader.
     private void AddShape(in SKRect box, CornerRadii radii, Color color, float stroke, float blur)
     {
@@ -293,7 +311,7 @@ public sealed class Painter
         command.Content = _shapes[shape];
         command.Centre = shape.Centre;
         command.Destination.Inflate(shape.Margin, shape.Margin);
-        if (box.Width * box.Height < LargeShapeArea || stroke > 0 || !shape.IsStretchedBothWays(command.Destination.Size))
+        if (box.Width * box.Height < LargeShapeArea || !shape.IsStretchedBothWays(command.Destination.Size))
         {
             Add(ref command, color, opaque);
         }
@@ -304,6 +322,7 @@ public sealed class Painter
     }
 
     // The middle of a large shape is quicker as a plain rectangle, and that of its shadow is then seen to be covered.
+    // An outline has no middle.
     private void AddInPieces(in DrawCommand whole, Shape shape, Color color)
     {
         var (to, middle, size) = (whole.Destination, whole.Centre, shape.ImageSize);
@@ -311,7 +330,7 @@ public sealed class Painter
         ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, size.Height];
         ReadOnlySpan<float> toX = [to.Left, to.Left + middle.Left, to.Right - (size.Width - middle.Right), to.Right];
         ReadOnlySpan<float> toY = [to.Top, to.Top + middle.Top, to.Bottom - (size.Height - middle.Bottom), to.Bottom];
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < (shape.Stroke > 0 ? 8 : 9); i++)
         {
             // The middle comes last, so that the eight around it are drawn together.
             var (y, x) = Math.DivRem((i + 5) % 9, 3);

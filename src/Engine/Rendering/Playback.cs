@@ -7,11 +7,14 @@ internal sealed class Playback : IDisposable
 {
     private const int MaxFilters = 512;
 
+    // From this many pixels on, painting them costs more than a draw call of their own.
+    private const float LargeArea = 180 * 180;
+
     private readonly FrameCache<Recolor, SKColorFilter> _filters = new(MaxFilters, tint => tint.CreateFilter());
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundRect = new();
     private readonly List<SKRect> _covers = [];
-    private readonly List<int> _visible = [];
+    private readonly List<Piece> _visible = [];
     private Matrix3x2 _toCanvas;
 
     /// <summary>Draws an area of the list, whose point <paramref name="origin"/> is the canvas's top-left corner.</summary>
@@ -35,14 +38,15 @@ internal sealed class Playback : IDisposable
         canvas.Save();
         for (var i = _visible.Count - 1; i >= 0; i--)
         {
-            ref readonly var command = ref commands[_visible[i]];
-            if (command.Clip != clip)
+            var piece = _visible[i];
+            ref readonly var command = ref commands[piece.Command];
+            if (piece.Clip != clip)
             {
-                clip = command.Clip;
+                clip = piece.Clip;
                 transform = Matrix3x2.Identity;
                 canvas.Restore();
                 canvas.Save();
-                Apply(canvas, command.Clip, list);
+                Apply(canvas, piece.Clip, list);
             }
 
             if (command.Transform != transform)
@@ -70,18 +74,46 @@ internal sealed class Playback : IDisposable
         _visible.Clear();
         for (var i = commands.Length - 1; i >= 0; i--)
         {
-            var pixels = commands[i].Bounds.Within(area);
-            if (!pixels.HasArea() || IsCovered(pixels))
-            {
-                continue;
-            }
-
-            _visible.Add(i);
-            if (commands[i].Opaque.HasArea())
+            if (AddUncovered(commands[i], i, commands[i].Bounds.Within(area), isCut: false) && commands[i].Opaque.HasArea())
             {
                 _covers.Add(commands[i].Opaque);
             }
         }
+    }
+
+    /// <summary>Notes these pixels of a command, cut around any large cover, and answers whether any of them show.</summary>
+    private bool AddUncovered(in DrawCommand command, int index, SKRect pixels, bool isCut)
+    {
+        if (!pixels.HasArea() || IsCovered(pixels))
+        {
+            return false;
+        }
+
+        if (IsLarge(pixels) && LargeCoveredPart(pixels) is { } hole)
+        {
+            return AddUncovered(command, index, pixels with { Bottom = hole.Top }, isCut: true)
+                | AddUncovered(command, index, pixels with { Top = hole.Bottom }, isCut: true)
+                | AddUncovered(command, index, hole with { Left = pixels.Left, Right = hole.Left }, isCut: true)
+                | AddUncovered(command, index, hole with { Left = hole.Right, Right = pixels.Right }, isCut: true);
+        }
+
+        _visible.Add(new Piece(index, isCut ? command.Clip with { Bounds = pixels } : command.Clip));
+        return true;
+    }
+
+    private static bool IsLarge(in SKRect pixels) => pixels.HasArea() && pixels.Width * pixels.Height >= LargeArea;
+
+    private SKRect? LargeCoveredPart(SKRect pixels)
+    {
+        foreach (var cover in _covers)
+        {
+            if (IsLarge(cover.Within(pixels)))
+            {
+                return cover.Within(pixels);
+            }
+        }
+
+        return null;
     }
 
     private bool IsCovered(SKRect pixels)
@@ -126,6 +158,9 @@ internal sealed class Playback : IDisposable
             case SKImage image:
                 canvas.DrawImageNinePatch(image, command.Centre, command.Destination, SKFilterMode.Linear, _paint);
                 break;
+            case SKVertices mesh:
+                canvas.DrawVertices(mesh, SKBlendMode.Dst, _paint);
+                break;
             case SKTextBlob text:
                 canvas.DrawText(text, command.Source.Left, command.Source.Top, _paint);
                 break;
@@ -134,4 +169,7 @@ internal sealed class Playback : IDisposable
                 break;
         }
     }
+
+    /// <summary>A command, or the part of it inside a narrower clip.</summary>
+    private readonly record struct Piece(int Command, Clip Clip);
 }

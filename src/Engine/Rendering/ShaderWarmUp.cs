@@ -17,6 +17,7 @@ internal static class ShaderWarmUp
         var shape = Shape.For(Box.Size, 8, stroke: 0, blur: 0);
         using var coverage = shape.Rasterise();
         using var picture = new Raster(new StyledArtwork(null, null, 0), new SKSizeI(64, 64));
+        using var shade = new StyledArtwork(null, Gradient.Vertical(Color.Clear, Color.Black), 0).Shade;
         var text = GlyphRun.Create(new TextStyle(FontWeight.Regular), 16, [40], [SKPoint.Empty]);
         var plain = new DrawCommand { Transform = Matrix3x2.Identity, Source = SKRect.Create(64, 64), Destination = Box, Bounds = Area };
         var image = plain with { Content = picture.Image };
@@ -29,21 +30,26 @@ internal static class ShaderWarmUp
             stretched with { Destination = SKRect.Inflate(Box, 0.3f, 0.3f), SoftEdges = true },
             stretched with { Destination = SKRect.Inflate(Box, 0.3f, 0.3f), SoftEdges = true, Filter = grey },
             turned with { Content = null },
+            plain with { Content = shade, Transform = Matrix3x2.CreateScale(64) },
             plain with { Content = coverage, Centre = shape.Centre },
+            plain with { Content = coverage, Centre = shape.Centre, Transform = turned.Transform },
+            turned with { SoftEdges = false },
             plain with { Content = coverage, Source = SKRect.Create(8, 8) },
             plain with { Content = text?.Blob, Source = SKRect.Create(8, 20, 0, 0) },
         ];
 
         var list = new DisplayList();
-        foreach (var radii in (CornerRadii[])[0, 16, new(16, 16, 0, 0)])
+        ClipShape upright = new(Matrix3x2.Identity, Box, 16, Parent: 0);
+        ClipShape?[] clips = [null, upright, upright with { Radii = new(16, 16, 0, 0) }, upright with { Transform = turned.Transform }];
+        foreach (var clip in clips)
         {
             foreach (var kind in kinds)
             {
                 foreach (var color in (SKColor[])[SKColors.White, SKColors.White.WithAlpha(128)])
                 {
                     list.Clear();
-                    list.Shapes.Add(new ClipShape(Matrix3x2.Identity, Box, radii, Parent: 0));
-                    list.Add(null, kind with { Color = color, Clip = new Clip(Area, Shape: radii.Largest > 0 ? 1 : 0) });
+                    list.Shapes.Add(clip ?? default);
+                    list.Add(null, kind with { Color = color, Clip = new Clip(Area, Shape: clip is null ? 0 : 1) });
                     yield return canvas => playback.Draw(canvas, list, Area, SKColors.Black);
                 }
             }

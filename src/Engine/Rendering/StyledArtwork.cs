@@ -14,6 +14,14 @@ internal sealed class StyledArtwork(Sprite? sprite, Gradient? gradient, float bl
 
     public override bool IsQuick => sprite is null;
 
+    /// <summary>A plain, translucent gradient as a unit square, which needs no texture. Null for anything else.</summary>
+    public SKVertices? Shade => field ??= sprite is null && gradient is { } corners && IsShade(corners)
+        ? SKVertices.CreateCopy(
+            SKVertexMode.TriangleStrip,
+            [new(0, 0), new(1, 0), new(0, 1), new(1, 1)],
+            [corners.TopLeft.ToSkia(), corners.TopRight.ToSkia(), corners.BottomLeft.ToSkia(), corners.BottomRight.ToSkia()])
+        : null;
+
     public override void Draw(SKCanvas canvas, SKSize size)
     {
         var area = (sprite?.Region ?? SKRect.Create(1, 1)).Times(size.Width, size.Height);
@@ -35,6 +43,10 @@ internal sealed class StyledArtwork(Sprite? sprite, Gradient? gradient, float bl
             Multiply(canvas, corners, area);
         }
     }
+
+    // Two triangles would show their diagonal in a blend that is not straight from top to bottom.
+    private static bool IsShade(Gradient corners) =>
+        corners.TopLeft == corners.TopRight && corners.BottomLeft == corners.BottomRight && corners.TopLeft.A * corners.BottomLeft.A < 1;
 
     private static void DrawBlurred(SKCanvas canvas, Artwork artwork, SKSize size, float sigma)
     {

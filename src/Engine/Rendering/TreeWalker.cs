@@ -44,7 +44,7 @@ internal sealed class TreeWalker(Painter painter, Flattener? flattener)
         {
             var position = Locate(node).Translation + nudge;
             nudge += new Vector2(Skia.Snap(position.X), Skia.Snap(position.Y)) - position;
-            if (snap is Flatten && alpha == 1 && DrawFlattened(node, nudge))
+            if (snap is Flatten && alpha is 0 or 1 && DrawFlattened(node, alpha, nudge))
             {
                 return;
             }
@@ -76,14 +76,15 @@ internal sealed class TreeWalker(Painter painter, Flattener? flattener)
         painter.Clip = clip;
     }
 
-    private bool DrawFlattened(Node node, Vector2 nudge)
+    // A clear one is kept baked too, or all the cards hidden in a pile would need baking in the frame in which they fly.
+    private bool DrawFlattened(Node node, float alpha, Vector2 nudge)
     {
         if (flattener?.PictureOf(node) is not { } picture)
         {
             return false;
         }
 
-        painter.Begin(node, ToPixels(node, nudge), 1);
+        painter.Begin(node, ToPixels(node, nudge), alpha);
         return painter.Flattened(picture, node.Rect);
     }
 
