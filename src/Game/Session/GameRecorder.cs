@@ -16,6 +16,7 @@ internal sealed class GameRecorder(App app)
             return;
         }
 
+        using var batch = new SaveBatch();
         if (game.MoveCount > 0 && gameMode == GameMode.Classic)
         {
             Stats.ResetWinningStreak(GameMode.Classic);

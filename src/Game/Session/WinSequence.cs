@@ -34,8 +34,11 @@ public sealed class WinSequence(App app, GameController controller)
     {
         AwardCompletedGameLoyaltyPoints();
         var bests = controller.Recorder.GetBestStats(Mode);
-        SetPreviousBestStats(bests);
-        HandleGameWonStats();
+        using (new SaveBatch())
+        {
+            SetPreviousBestStats(bests);
+            HandleGameWonStats();
+        }
 
         // The statistics are on disk by now. Were the game not, a crash would let it be won and counted again.
         app.SaveData.SaveGameModels();

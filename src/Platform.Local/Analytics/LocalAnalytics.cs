@@ -25,7 +25,10 @@ public sealed class LocalAnalytics(LocalServiceContext context) : IAnalyticsServ
     public void SetUserProperty(string name, string value)
     {
         _settings.SetUserProperty.ThrowIfFailing();
-        _state.Update(state => state.UserProperties[name] = value);
+        if (UserProperties.GetValueOrDefault(name) != value)
+        {
+            _state.Update(state => state.UserProperties[name] = value);
+        }
     }
 
     public async Task<string> GetInstallationId()

@@ -41,7 +41,7 @@ public class PersistedValue<T> : PersistedBase
     {
         if (SavesAutomatically)
         {
-            Save();
+            SaveBatch.Save(this);
         }
     }
 }

@@ -33,6 +33,26 @@ public sealed class PersistenceTests : IDisposable
         Assert.Equal(strategy == SaveStrategy.Automatic ? 1 : 0, _app.Log.Problems.Count);
     }
 
+    [Fact]
+    public void A_batch_writes_its_values_when_the_outermost_one_ends()
+    {
+        var purse = OpenPurse("purse");
+        using (new SaveBatch())
+        {
+            using (new SaveBatch())
+            {
+                purse.UpdateInPlace(model => model.Coins = 1);
+            }
+
+            purse.UpdateInPlace(model => model.Coins++);
+            Assert.False(GetPersistenceProvider(Files).Has("purse"));
+        }
+
+        Assert.Equal(2, OpenPurse("purse").Model.Coins);
+        purse.UpdateInPlace(model => model.Coins++);
+        Assert.Equal(3, OpenPurse("purse").Model.Coins);
+    }
+
     [Theory]
     [InlineData("{\"Coins\":", "Failed to load data for key purse")]
     [InlineData("[]", "Failed to load data for key purse")]
