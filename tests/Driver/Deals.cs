@@ -36,9 +36,12 @@ public static class Deals
     }
 
     /// <summary>A value for "curated_games" that makes so many classic deals in a row <see cref="OneMoveFromWin"/>.</summary>
-    public static string EasyWins(int count)
+    public static string EasyWins(int count) => Repeated(OneMoveFromWin, count);
+
+    /// <summary>A value for "curated_games" that gives the same classic deal so many times.</summary>
+    public static string Repeated(string deal, int count)
     {
-        var games = Enumerable.Range(1, count).Select(i => $$"""{"deal_id": "{{i}}", "original_state": "{{OneMoveFromWin}}"}""");
+        var games = Enumerable.Range(1, count).Select(i => $$"""{"deal_id": "{{i}}", "original_state": "{{deal}}"}""");
         return $$"""{"set_id": "easy", "games": [{{string.Join(", ", games)}}]}""";
     }
 

@@ -1,9 +1,12 @@
 namespace Derevezir.Benchmark;
 
-/// <summary>The most time that something may take, at a percentile of its samples.</summary>
-internal sealed record Goal(int Percentile, TimeSpan Limit)
+/// <summary>A limit, and whether a figure keeps within it.</summary>
+internal sealed record Goal(string Limit, bool IsMet)
 {
-    public static Goal Median(TimeSpan limit) => new(50, limit);
+    public static Goal AtMost(TimeSpan figure, TimeSpan limit, string what = "") =>
+        new($"{what} <= {Timings.Format(limit)}".Trim(), figure <= limit);
 
-    public static Goal P99(TimeSpan limit) => new(99, limit);
+    public static Goal AtMost(double figure, double limit, string unit) => new($"<= {limit:0.#}{unit}", figure <= limit);
+
+    public override string ToString() => $"{Limit}: {(IsMet ? "met" : "MISSED")}";
 }

@@ -1,28 +1,56 @@
+using System.Diagnostics;
+using System.Globalization;
 using Derevezir.Benchmark;
 
-// With no argument every suite runs; otherwise those named.
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var suites = new Dictionary<string, Func<IEnumerable<Row>>>
 {
+    ["launch"] = LaunchSuite.Run,
+    ["frames"] = FrameSuite.Run,
+    ["idle"] = IdleSuite.Run,
+    ["memory"] = MemorySuite.Run,
     ["rules"] = RulesSuite.Run,
-    ["drawing"] = DrawingSuite.Run,
 };
 
-if (args.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
+switch (args)
 {
-    Console.Error.WriteLine($"There is no suite '{unknown}'. Choose from: {string.Join(", ", suites.Keys)}.");
-    return 2;
+    case [BareLoop.Argument]:
+        BareLoop.RunAlone();
+        return 0;
+    case [var name] when suites.TryGetValue(name, out var suite):
+        return Print(suite);
+    case []:
+        // Each in a process of its own, so that none finds the code warm or the heap grown.
+        Console.WriteLine(Row.Header);
+        return suites.Keys.Select(RunApart).Max();
+    default:
+        Console.Error.WriteLine($"Name one suite, or none for all: {string.Join(", ", suites.Keys)}.");
+        return 2;
 }
 
-#if DEBUG
-Console.Error.WriteLine("This is a debug build. The goals are for one made with -c Release.");
-#endif
-
-Console.WriteLine(Row.Header);
-var allMet = true;
-foreach (var row in (args.Length > 0 ? args : [.. suites.Keys]).SelectMany(name => suites[name]()))
+static int Print(Func<IEnumerable<Row>> suite)
 {
-    Console.WriteLine(row);
-    allMet &= row.MeetsGoal;
+    var allMet = true;
+    try
+    {
+        foreach (var row in suite())
+        {
+            Console.WriteLine(row);
+            allMet &= row.MeetsGoals;
+        }
+    }
+    catch (LaunchException problem)
+    {
+        Console.Error.WriteLine($"Not measured: {problem.Message}");
+        return 2;
+    }
+
+    return allMet ? 0 : 1;
 }
 
-return allMet ? 0 : 1;
+static int RunApart(string suite)
+{
+    using var process = Process.Start(Environment.ProcessPath ?? "", [suite]);
+    process.WaitForExit();
+    return process.ExitCode;
+}

@@ -5,14 +5,14 @@ internal sealed class RulesSuite(int drawAmount) : IRunningGame
 {
     private const int Deals = 200;
 
-    private static readonly Goal MoveGoal = Goal.Median(TimeSpan.FromMicroseconds(20));
-    private static readonly Goal HintGoal = Goal.Median(TimeSpan.FromMilliseconds(1));
-    private static readonly Goal OneFrame = Goal.P99(TimeSpan.FromMilliseconds(16));
+    private static readonly TimeSpan MoveLimit = TimeSpan.FromMicroseconds(20);
+    private static readonly TimeSpan HintLimit = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan OneFrame = TimeSpan.FromMilliseconds(16);
 
-    private readonly List<TimeSpan> _moves = [];
-    private readonly List<TimeSpan> _hints = [];
-    private readonly List<TimeSpan> _cheats = [];
-    private readonly List<TimeSpan> _plans = [];
+    private readonly Timings _moves = [];
+    private readonly Timings _hints = [];
+    private readonly Timings _cheats = [];
+    private readonly Timings _plans = [];
 
     public bool IsDrawThree => drawAmount == 3;
 
@@ -34,10 +34,10 @@ internal sealed class RulesSuite(int drawAmount) : IRunningGame
         RunningGame.Current = null;
         return
         [
-            new($"Draw {drawAmount}: a move, with its score", _moves, MoveGoal),
-            new($"Draw {drawAmount}: the hint list", _hints, HintGoal),
-            new($"Draw {drawAmount}: the cheat search", _cheats, OneFrame),
-            new($"Draw {drawAmount}: the autocomplete plan", _plans, OneFrame),
+            new($"Draw {drawAmount}: a move, with its score", $"{_moves}", _moves.MedianAtMost(MoveLimit)),
+            new($"Draw {drawAmount}: the hint list", $"{_hints}", _hints.MedianAtMost(HintLimit)),
+            new($"Draw {drawAmount}: the cheat search", $"{_cheats}", _cheats.P99AtMost(OneFrame)),
+            new($"Draw {drawAmount}: the autocomplete plan", $"{_plans}", _plans.P99AtMost(OneFrame)),
         ];
     }
 
@@ -53,11 +53,11 @@ internal sealed class RulesSuite(int drawAmount) : IRunningGame
             }
 
             TimeSearches(board);
-            _moves.Add(Row.Time(() =>
+            _moves.Time(() =>
             {
                 var change = step.PlayOn(board).Unwrap();
                 _ = change.GetMoveScore() + board.GetScoreOfBoardChangeFlips(change);
-            }));
+            });
         }
     }
 
@@ -65,12 +65,12 @@ internal sealed class RulesSuite(int drawAmount) : IRunningGame
     {
         if (board.Tableaus.Exists(tableau => tableau.HasFacedownCards()))
         {
-            _hints.Add(Row.Time(() => Hint.GetHints(board)));
-            _cheats.Add(Row.Time(() => board.Clone().GetCheatBoardChange()));
+            _hints.Time(() => Hint.GetHints(board));
+            _cheats.Time(() => board.Clone().GetCheatBoardChange());
         }
         else if (!IsDrawThree || !(board.HasStock() || board.HasWaste()))
         {
-            _plans.Add(Row.Time(() => AutocompletePlanner.GetAutocompleteSteps(board.Clone())));
+            _plans.Time(() => AutocompletePlanner.GetAutocompleteSteps(board.Clone()));
         }
     }
 }

@@ -62,16 +62,22 @@ public sealed class WindowHost : IDisposable
             _lastFrame = _clock.Elapsed;
             while (!_quitting)
             {
-                WaitForNextFrame();
-                var now = _clock.Elapsed;
-                RunFrame((float)(now - _lastFrame).TotalSeconds);
-                _lastFrame = now;
+                RunFrame(WaitForNextFrame());
             }
         }
         finally
         {
             Stage.Quit();
         }
+    }
+
+    /// <summary>Sleeps until the next frame is due, and answers the seconds since the last one was.</summary>
+    public float WaitForNextFrame()
+    {
+        Rest();
+        var last = _lastFrame;
+        _lastFrame = _clock.Elapsed;
+        return (float)(_lastFrame - last).TotalSeconds;
     }
 
     /// <summary>Takes the waiting events, steps the stage unless it is paused, and answers whether a picture was drawn.</summary>
@@ -127,7 +133,7 @@ public sealed class WindowHost : IDisposable
 
     private void KeepBrisk(int frames) => _briskFrames = Math.Max(_briskFrames, frames);
 
-    private unsafe void WaitForNextFrame()
+    private unsafe void Rest()
     {
         if (Stage.IsPaused)
         {

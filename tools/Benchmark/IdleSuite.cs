@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Derevezir.Benchmark;
+
+/// <summary>Measures the processor time, of all threads, that the game takes while it is left alone.</summary>
+internal static class IdleSuite
+{
+    private const double MostStillPercent = 2;
+    private const double MostMinimisedPercent = 0.5;
+
+    // The runtime goes on optimising start-up's code for a while.
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
+
+    public static IEnumerable<Row> Run()
+    {
+        using var game = new WindowedGame();
+        game.FinishStartup();
+        game.Do(game.TurnStock);
+        game.RunFor(Rest);
+        var still = PercentOfCore(() => game.RunFor(Watch));
+        yield return new("A still board with the timer running", $"{still:0.00}% of a core", Goal.AtMost(still, MostStillPercent, "%"));
+
+        var hidden = PercentOfCoreMinimised(game);
+        yield return new("Minimised", $"{hidden:0.00}% of a core", Goal.AtMost(hidden, MostMinimisedPercent, "%"));
+
+        game.NewGame();
+        game.Rush(game.Solve());
+        game.Do();
+        game.ClosePopups();
+        yield return new("The results screen, left open", $"{PercentOfCore(() => game.RunFor(Rest)):0.00}% of a core");
+    }
+
+    // The main thread sleeps until the window is restored, so another has to watch it.
+    private static double PercentOfCoreMinimised(WindowedGame game)
+    {
+        WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        game.RunUntil(() => game.Host.Stage.IsPaused);
+        var percent = 0.0;
+        new Thread(() =>
+        {
+            percent = PercentOfCore(() => SDL3.SDL_DelayNS((ulong)Watch.TotalNanoseconds));
+            WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        }).Start();
+        game.RunUntil(() => !game.Host.Stage.IsPaused);
+        return percent;
+    }
+
+    private static double PercentOfCore(Action wait)
+    {
+        var (used, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        wait();
+        return 100 * (Environment.CpuUsage.TotalTime - used) / watch.Elapsed;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Derevezir.Benchmark;
+
+/// <summary>Watches the resident memory while game after game is dealt, played, won and celebrated, all drawn but fast.</summary>
+internal static class MemorySuite
+{
+    public const double Megabyte = 1 << 20;
+
+    private const int Games = 200;
+    private const int Stretch = 50;
+    private const int ShowFrames = 15;
+    private const float SecondsPerFrame = 1f / 3;
+    private const double MostAboveBare = 120;
+
+    // The collector's sawtooth moves a level that is not rising by about this much.
+    private const double MostGrowth = 5;
+
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
+
+    private static double Resident => Environment.WorkingSet / Megabyte;
+
+    public static IEnumerable<Row> Run()
+    {
+        var bare = MeasureBareLoop();
+        yield return new("Resident memory: the bare loop", $"{bare:0} MB");
+
+        using var game = new WindowedGame();
+        game.FinishStartup();
+        game.RunFor(Rest);
+        yield return AboveBare("Resident memory: the first deal", Resident, bare);
+
+        game.FastForwardSeconds = SecondsPerFrame;
+        var levels = Enumerable.Range(0, Games).Select(_ => ResidentAfterWin(game)).Chunk(Stretch).Select(Enumerable.Average).ToList();
+        yield return AboveBare($"Resident memory: after {Games} games", levels[^1], bare);
+        yield return new(
+            $"Resident memory: each {Stretch} games",
+            $"{string.Join(", ", levels.Select(level => $"{level:0}"))} MB",
+            Goal.AtMost(levels[^1] - levels[1], MostGrowth, " MB more in the last than the second"));
+    }
+
+    private static double MeasureBareLoop()
+    {
+        using var launch = Launch.OfBareLoop();
+        return launch.ResidentMegabytesAfter(Rest);
+    }
+
+    private static Row AboveBare(string name, double resident, double bare) =>
+        new(name, $"{resident:0} MB, {resident - bare:0} above the bare loop", Goal.AtMost(resident - bare, MostAboveBare, " MB above"));
+
+    private static double ResidentAfterWin(WindowedGame game)
+    {
+        game.NewGame();
+        game.Rush(game.Solve());
+        for (var frame = 0; frame < ShowFrames; frame++)
+        {
+            game.Step();
+        }
+
+        game.ClosePopups();
+        return game.Board.IsGameWon() ? Resident : throw new InvalidOperationException("The solution did not win the game.");
+    }
+}
