@@ -32,8 +32,15 @@ public static class CustomerSupportUtil
         CustomerSupport.SetSubscriptionId(App.Get.Purchases.DerevezirAdFreeSubscription.GetSubscriptionTypeString());
         CustomerSupport.SetAppName(AppName);
         return new(
-            General: NothingToAdd, Ads: NothingToAdd, GetAppSideRemoteConfigDiagnosticData(), GetAppSideLorvexDiagnosticData());
+            GetAppSideGeneralDiagnosticData(),
+            GetAppSideAdsDiagnosticData(),
+            GetAppSideRemoteConfigDiagnosticData(),
+            GetAppSideLorvexDiagnosticData());
     }
+
+    public static string GetAppSideGeneralDiagnosticData() => NothingToAdd;
+
+    public static string GetAppSideAdsDiagnosticData() => NothingToAdd;
 
     public static string GetAppSideRemoteConfigDiagnosticData() => App.Get.RemoteConfigClient.GetRemoteConfigEntriesString();
 

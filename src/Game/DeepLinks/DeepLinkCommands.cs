@@ -5,7 +5,7 @@ public static class DeepLinkCommands
 {
     private static IMenuController Menu => App.Get.Menu;
 
-    public static void Execute(string text)
+    public static void ExecuteDeepLink(string text)
     {
         var words = text.Split('-');
         var name = words[0].ToLowerInvariant();

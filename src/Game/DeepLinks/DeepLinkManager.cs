@@ -13,7 +13,7 @@ public sealed class DeepLinkManager
 
     public DeepLinkManager(PlatformServices platform)
     {
-        _activeCommand = GetCommandParamsStringFromURL(platform.LaunchLink ?? "");
+        SetActiveCommand(GetCommandParamsStringFromURL(platform.LaunchLink ?? ""));
         platform.Device.LinkOpened += OnDeepLinkActivated;
     }
 
@@ -33,9 +33,7 @@ public sealed class DeepLinkManager
     public void RegisterDeepLinksForImmediateExecutionAndExecuteActiveCommand()
     {
         _readyToExecute = true;
-        var waiting = _activeCommand;
-        _activeCommand = Option.None;
-        HandleDeepLink(waiting);
+        ExecuteActiveCommand();
     }
 
     private static Option<string> GetCommandParamsStringFromCustomURI(string uri) =>
@@ -51,11 +49,20 @@ public sealed class DeepLinkManager
     {
         if (_readyToExecute)
         {
-            command.IfSome(DeepLinkCommands.Execute);
+            command.IfSome(DeepLinkCommands.ExecuteDeepLink);
         }
-        else if (command.IsSome())
+        else
         {
-            _activeCommand = command;
+            SetActiveCommand(command);
         }
+    }
+
+    private void SetActiveCommand(Option<string> command) => _activeCommand = command.Or(_activeCommand);
+
+    private void ExecuteActiveCommand()
+    {
+        var waiting = _activeCommand;
+        _activeCommand = Option.None;
+        waiting.IfSome(DeepLinkCommands.ExecuteDeepLink);
     }
 }

@@ -3,8 +3,8 @@ namespace Derevezir.Game;
 /// <summary>An information button. It opens a tooltip over itself, which extends towards the middle of the screen.</summary>
 public sealed class TooltipButton : KitButton
 {
-    private const float PopupWidthRem = 304;
-    private const float PopupHeightRem = 104;
+    private const float POPUP_WIDTH = 304;
+    private const float POPUP_HEIGHT = 104;
     private const float SideRem = 34;
 
     public TooltipButton(Phrase words)
@@ -16,7 +16,7 @@ public sealed class TooltipButton : KitButton
 
     private Rect PopupRect()
     {
-        var (button, size) = (Node.GetRect(), QSVector.FromRem(PopupWidthRem, PopupHeightRem));
+        var (button, size) = (Node.GetRect(), QSVector.FromRem(POPUP_WIDTH, POPUP_HEIGHT));
         return button.GetTop() > DeviceUtil.ScreenRect().GetCenterY()
             ? QSRect.FromTopCenter(button.GetTopCenter(), size)
             : QSRect.FromBottomCenter(button.GetBottomCenter(), size);

@@ -141,9 +141,7 @@ public sealed class EndOfGameSilverCoin : CustomLayout
 
     private void PlayEntrance(long earnings)
     {
-        _centring?.Kill();
-        _centred = 0;
-        DoLayout();
+        ResetEoGPosition();
         _parentRect.AnchoredPosition = new Vector2(0, -StatAreaHeight);
         _body.Celebrate();
         _sequence = Tween.Sequence()
@@ -162,6 +160,13 @@ public sealed class EndOfGameSilverCoin : CustomLayout
         var holdAt = float.Lerp(top, menu.GetBottomOfCurrencyBarArea(), PayoutShareOfWayToBar);
         _scAnim.SetPath(card.Center, new Vector2(DeviceUtil.ScreenRect().Width / 2, holdAt), menu.GetSCAnimationDestination());
         _scAnim.Show(earnings);
+    }
+
+    private void ResetEoGPosition()
+    {
+        _centring?.Kill();
+        _centred = 0;
+        DoLayout();
     }
 
     private void SnapEoGtoCenterScreen()

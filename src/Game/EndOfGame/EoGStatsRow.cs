@@ -21,10 +21,17 @@ public sealed class EoGStatsRow : Row
     public void UpdateRow(string value, bool showStar, Option<string> localizationKey = default)
     {
         SetValue(value);
-        _star.SetVisible(showStar);
-        _valueText.SetColor(showStar ? Palette.GoldText : Palette.Accent);
-        localizationKey.IfSome(key => _titleText.Set(key));
+        SetStarVisible(showStar);
+        localizationKey.IfSome(ChangeTitleLocalization);
     }
 
     public void SetValue(string value) => _valueText.SetText(value);
+
+    public void SetStarVisible(bool show)
+    {
+        _star.SetVisible(show);
+        _valueText.SetColor(show ? Palette.GoldText : Palette.Accent);
+    }
+
+    public void ChangeTitleLocalization(string key) => _titleText.Set(key);
 }

@@ -13,7 +13,7 @@ public sealed class CurrencyBar : CustomLayout
 
     internal const float ItemRem = 38;
 
-    private const float BaseDuration = 0.27f;
+    private const float BASE_DURATION = 0.27f;
     private const float MaxWidthRem = 508;
     private const float HiddenWithoutBannerRem = 180;
     private const float ScrimAlpha = 0.4f;
@@ -27,7 +27,7 @@ public sealed class CurrencyBar : CustomLayout
     private readonly CurrencyCounter _loyaltyPoints;
     private readonly CurrencyCounter _silverCoins;
     private readonly KitButton _storeButton;
-    private readonly Node _bar;
+    private readonly Node _barRect;
     private double _loyaltyBalance;
     private float _hiddenY;
     private float _visibleY;
@@ -42,11 +42,11 @@ public sealed class CurrencyBar : CustomLayout
         _loyaltyPoints = new CurrencyCounter(LoyaltyPointArt, () => LoyaltyBalance).Named("LoyaltyPoints");
         _storeButton = Kit.SmallButton("CurrencyBarStore", OpenStore, Tone.Reward, Icons.Store);
         var row = Kit.Row(_loyaltyPoints, _silverCoins, Kit.Spacer(), _storeButton).Wide(MaxWidthRem);
-        _bar = Kit.Box(row).Padded(Space.Large, 0).Named("Bar").Node.With(new PixelSnap());
-        _bar.Group.Alpha = ScrimLayer.Group.Alpha = 0;
-        _bar.Group.BlocksInput = false;
+        _barRect = Kit.Box(row).Padded(Space.Large, 0).Named("Bar").Node.With(new PixelSnap());
+        _barRect.Group.Alpha = ScrimLayer.Group.Alpha = 0;
+        _barRect.Group.BlocksInput = false;
         ScrimLayer.AddChild(_scrim);
-        Node.Stretch().AddChildren(_bar).SetActive(false);
+        Node.Stretch().AddChildren(_barRect).SetActive(false);
     }
 
     /// <summary>Belongs behind the sheets. It comes and goes with the bar, whatever was last asked of the scrim in it.</summary>
@@ -84,7 +84,7 @@ public sealed class CurrencyBar : CustomLayout
         // Coins may have come in unseen, while the bar was away. Those that the calendar has just paid wait for their celebration.
         if (menuType != MenuType.Calendar)
         {
-            _silverCoins.CountUp();
+            _silverCoins.AnimateCoinCount();
         }
 
         if (menuType == MenuType.SilverCoinStore)
@@ -126,7 +126,7 @@ public sealed class CurrencyBar : CustomLayout
     {
         _storeFadeSequence?.Kill();
         _storeButton.Shown(fadeIn || _storeButton.Node.ActiveSelf);
-        _storeFadeSequence = _storeButton.FadeTo(fadeIn ? 1 : 0, BaseDuration).OnComplete(() => _storeButton.Shown(fadeIn));
+        _storeFadeSequence = _storeButton.FadeTo(fadeIn ? 1 : 0, BASE_DURATION).OnComplete(() => _storeButton.Shown(fadeIn));
     }
 
     public void HideStoreButton() => FadeStoreButton(false);
@@ -139,8 +139,8 @@ public sealed class CurrencyBar : CustomLayout
 
     public void AnimateCoinCountToCurrentTotal()
     {
-        _silverCoins.CountUp();
-        _loyaltyPoints.CountUp();
+        _silverCoins.AnimateCoinCount();
+        _loyaltyPoints.AnimateCoinCount();
     }
 
     public void ShowScrim() => FadeScrim(1);
@@ -150,7 +150,7 @@ public sealed class CurrencyBar : CustomLayout
     /// <summary>The room from the top of the screen down to the shown bar's lower edge.</summary>
     public float GetRequiredAreaHeight() => DeviceUtil.ScreenRect().Height - GetBottomOfCurrencyBarArea();
 
-    public float GetBottomOfCurrencyBarArea() => _visibleY - _bar.Size.Y / 2;
+    public float GetBottomOfCurrencyBarArea() => _visibleY - _barRect.Size.Y / 2;
 
     public Vector2 GetLPRestingPosition() => RestingPositionOf(_loyaltyPoints);
 
@@ -160,7 +160,7 @@ public sealed class CurrencyBar : CustomLayout
     {
         var (screen, banner) = (DeviceUtil.ScreenRect(), DeviceUtil.BannerRect());
         var place = App.Get.Game.GetCurrencyBarRect();
-        _bar.SetRect(place);
+        _barRect.SetRect(place);
         _visibleY = place.Center.Y;
         _hiddenY = banner.Height > 0 ? banner.GetBottom() : _visibleY + DeviceUtil.Rem(HiddenWithoutBannerRem);
         Drop(_dropped);
@@ -186,27 +186,27 @@ public sealed class CurrencyBar : CustomLayout
     private void Fade(bool fadeIn, EaseFunction ease)
     {
         var target = fadeIn ? 1 : 0;
-        var seconds = MathF.Abs(target - _dropped) * BaseDuration;
+        var seconds = MathF.Abs(target - _dropped) * BASE_DURATION;
         _showHideSequence?.Kill();
         App.Get.Game.FadeMovesTimeScore(!fadeIn);
         _showHideSequence = Tween.Sequence()
             .Append(Tween.To(() => _dropped, Drop, target, seconds).Ease(ease))
-            .Join(_bar.FadeTo(target, seconds))
+            .Join(_barRect.FadeTo(target, seconds))
             .Join(ScrimLayer.FadeTo(target, seconds))
-            .OnComplete(() => _bar.Group.BlocksInput = fadeIn)
+            .OnComplete(() => _barRect.Group.BlocksInput = fadeIn)
             .For(Node);
     }
 
     private void Drop(float fraction)
     {
         _dropped = fraction;
-        _bar.Position = _bar.Position with { Y = float.Lerp(_hiddenY, _visibleY, fraction) };
+        _barRect.Position = _barRect.Position with { Y = float.Lerp(_hiddenY, _visibleY, fraction) };
     }
 
     private void FadeScrim(float alpha)
     {
         _scrimFade?.Kill();
-        _scrimFade = _scrim.FadeTo(alpha, BaseDuration);
+        _scrimFade = _scrim.FadeTo(alpha, BASE_DURATION);
     }
 
     private void OpenStore()

@@ -33,7 +33,7 @@ public sealed class CurrencyCounter : Row
     }
 
     /// <summary>It never counts down: a lower balance is shown at once.</summary>
-    public void CountUp()
+    public void AnimateCoinCount()
     {
         _countUp?.Kill();
         var total = (long)_getBalance();

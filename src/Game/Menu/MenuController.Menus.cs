@@ -32,12 +32,12 @@ public sealed partial class MenuController
         Add(MenuType.Calendar, new CalendarMenuView()).Init();
         Add(MenuType.Puzzle, new PuzzleMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
-        _stats = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
-        _stats.Init();
+        _statsMenu = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
+        _statsMenu.Init();
         Add(MenuType.Achievements, new AchievementsMenuView());
         Add(MenuType.Scores, new ScoresMenuView());
-        _store = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
-        _store.Init();
+        _scStoreMenu = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
+        _scStoreMenu.Init();
         _lorvexMenu = Add(MenuType.LORVEX, new LORVEXMenuViewV2());
         _lorvexMenu.Init();
     }
@@ -48,7 +48,7 @@ public sealed partial class MenuController
         switch (menuType)
         {
             case MenuType.Stats or MenuType.StatsDaily:
-                _stats?.SwapTabLayoutForce(isClassic: menuType == MenuType.Stats);
+                _statsMenu?.SwapTabLayoutForce(isClassic: menuType == MenuType.Stats);
                 break;
             case MenuType.Mega:
                 _megaMenu?.HandleEventCard();

@@ -5,20 +5,20 @@ public sealed partial class MenuController : Component, IMenuController
 {
     private readonly GameController _game;
     private readonly Dictionary<MenuType, SlideUpDialog> _menus = [];
-    private readonly MenuScrim _scrim = new();
+    private readonly MenuScrim _scrimLayer = new();
     private readonly Node _sheets = new Node("Sheets").Stretch();
     private readonly CurrencyBar _currencyBar = new();
-    private SCRewardStore? _store;
+    private SCRewardStore? _scStoreMenu;
     private LORVEXMenuViewV2? _lorvexMenu;
     private MegaMenuView? _megaMenu;
-    private StatsMenuView? _stats;
+    private StatsMenuView? _statsMenu;
     private BannerCard? _bannerCard;
     private bool _menuOpen;
 
     public MenuController(GameController game)
     {
         _game = game;
-        Node.Stretch().AddChildren(_scrim, _currencyBar.ScrimLayer, _sheets, _currencyBar);
+        Node.Stretch().AddChildren(_scrimLayer, _currencyBar.ScrimLayer, _sheets, _currencyBar);
     }
 
     public event Action<bool>? OnMegaMenuToggled;
@@ -82,7 +82,7 @@ public sealed partial class MenuController : Component, IMenuController
     public void ShowBannerCard(BannerCard.BannerCardType type) => _bannerCard?.ShowCard(type);
 
     // The offers may be ready before the menus are; the store then draws them when it is built.
-    public void RefreshStoreContent() => _store?.RefreshContent();
+    public void RefreshStoreContent() => _scStoreMenu?.RefreshContent();
 
     public void ShowSubscriptionsPopup() => SettingsMenuView.ShowSubscriptionsPopup();
 
@@ -203,7 +203,7 @@ public sealed partial class MenuController : Component, IMenuController
         _menuOpen = true;
         if (IsSilverCoinVariant)
         {
-            _scrim.Show();
+            _scrimLayer.Show();
         }
 
         Toolbar.DisableToolbar();
@@ -212,7 +212,7 @@ public sealed partial class MenuController : Component, IMenuController
     private void MenuClosed(bool forceToolbar)
     {
         _menuOpen = false;
-        _scrim.Hide();
+        _scrimLayer.Hide();
         if (forceToolbar)
         {
             Toolbar.ForceEnableToolbar();

@@ -5,7 +5,7 @@ namespace Derevezir.Game;
 /// <summary>The main menu's way to the daily challenge: today's page of the calendar, and how the streak stands.</summary>
 public sealed class MegaMenuDailyButton : MegaMenuModeButton
 {
-    private const int RepairableStreakDays = 4;
+    private const int REPAIRABLE_STREAK_DAYS = 4;
     private const float StreakIconRem = 16;
     private const float StreakIconStepRem = 4;
 
@@ -33,7 +33,7 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
         ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
     }
 
-    private static bool HasRecentGoldDay() => Enumerable.Range(1, RepairableStreakDays)
+    private static bool HasRecentGoldDay() => Enumerable.Range(1, REPAIRABLE_STREAK_DAYS)
         .Any(daysAgo => Daily.GetMetaData(QSDate.Today().AddDays(-daysAgo)).Is(out var record) && record.IsGold);
 
     private void ShowStreak(int streak)

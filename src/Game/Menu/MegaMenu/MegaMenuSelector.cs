@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>The highlight behind the button of the game mode being played. An event game has none.</summary>
 public sealed class MegaMenuSelector : CustomLayout
 {
-    private const float SelectorOffsetRem = 10;
+    private const float SELECTOR_OFFSET = 10;
 
     private readonly Node _selector;
     private readonly Node _classicButton;
@@ -12,7 +12,7 @@ public sealed class MegaMenuSelector : CustomLayout
     public MegaMenuSelector(Node classicButton, Node dailyButton)
     {
         (_classicButton, _dailyButton) = (classicButton, dailyButton);
-        _selector = Node.AddChild(Kit.Shape(Palette.SwitchOn, Radius.Medium + SelectorOffsetRem / 2).Named("CurrentMode"));
+        _selector = Node.AddChild(Kit.Shape(Palette.SwitchOn, Radius.Medium + SELECTOR_OFFSET / 2).Named("CurrentMode"));
         this.Floating();
     }
 
@@ -20,7 +20,7 @@ public sealed class MegaMenuSelector : CustomLayout
     {
         var mode = App.Get.Game.Model.GetCurrentGameMode();
         var button = mode == GameMode.Daily ? _dailyButton : _classicButton;
-        var size = mode == GameMode.LiveEvent ? Vector2.Zero : button.Size + QSVector.UniformRem(SelectorOffsetRem);
+        var size = mode == GameMode.LiveEvent ? Vector2.Zero : button.Size + QSVector.UniformRem(SELECTOR_OFFSET);
         _selector.SetRect(QSRect.FromCenter(button.WorldRect.Center, size));
     }
 }

@@ -3,9 +3,9 @@ namespace Derevezir.Game;
 /// <summary>A cover over a setting that only a classic game has. A press on it explains why the setting is dimmed.</summary>
 public sealed class DisabledSettingsPopupButton : Component
 {
-    private const float WidthRem = 304;
-    private const float HeightRem = 80;
-    private const float BottomOffsetRem = 8;
+    private const float WIDTH = 304;
+    private const float HEIGHT = 80;
+    private const float BOTTOM_OFFS = 8;
 
     private readonly KitButton _control;
 
@@ -23,5 +23,5 @@ public sealed class DisabledSettingsPopupButton : Component
     }
 
     private Rect PopupRect() =>
-        QSRect.FromBottomCenter(Node.GetTopCenter() + QSVector.FromDyRem(BottomOffsetRem), QSVector.FromRem(WidthRem, HeightRem));
+        QSRect.FromBottomCenter(Node.GetTopCenter() + QSVector.FromDyRem(BOTTOM_OFFS), QSVector.FromRem(WIDTH, HEIGHT));
 }

@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>Asks once for the permission to send notifications, and from then on leads to the system's settings.</summary>
 public sealed class NotificationRow : ListRow
 {
-    private const string RequestedFromSettings = "settings_menu";
+    private const string REQUESTED_FROM_SETTINGS = "settings_menu";
 
     private readonly KitButton _notificationEnableButton;
     private readonly KitButton _notificationsAppSettingsButton = Kit.SmallButton("SettingsNotificationsManage", OpenSystemSettings);
@@ -34,13 +34,13 @@ public sealed class NotificationRow : ListRow
     private static void OpenSystemSettings()
     {
         QS.Generated.Events.SettingsPushNotificationLinkTapped();
-        Notifications.OpenNotificationSettings(RequestedFromSettings);
+        Notifications.OpenNotificationSettings(REQUESTED_FROM_SETTINGS);
     }
 
     private void Enable()
     {
         QS.Generated.Events.SettingsPushNotificationEnableTapped();
-        Notifications.RequestToggleNotificationsEnabled(true, RequestedFromSettings);
+        Notifications.RequestToggleNotificationsEnabled(true, REQUESTED_FROM_SETTINGS);
 
         // A refusal changes no permission, so nothing else would tell the row that the one request is spent.
         UpdateNotificationViewState(Notifications.IsAuthorized());

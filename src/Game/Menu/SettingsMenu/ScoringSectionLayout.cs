@@ -3,10 +3,10 @@ namespace Derevezir.Game;
 /// <summary>The choice of scoring. Vegas slides in the cumulative switch, and that in turn the button that resets the cash.</summary>
 public sealed class ScoringSectionLayout : Column
 {
-    private const float AnimationSeconds = 0.3f;
+    private const float ANIMATION_DURATION = 0.3f;
 
     private readonly Tabs _scoringButtons = Kit.Tabs(Choose, "ScoringNone", "ScoringStandard", "ScoringVegas");
-    private readonly DisabledSettingsPopupButton _vegasCover;
+    private readonly DisabledSettingsPopupButton _vegasThreeDisabledPopupButton;
     private readonly ToggleButtonRowView _cumulativeToggle;
     private readonly SlidingRow _cumulativeRow;
     private readonly SlidingRow _resetRow;
@@ -15,11 +15,13 @@ public sealed class ScoringSectionLayout : Column
     public ScoringSectionLayout()
         : base(gap: 0)
     {
-        _vegasCover = new DisabledSettingsPopupButton(_scoringButtons[(int)ScoringMode.Vegas], "ScoringVegasClassicOnly");
+        _vegasThreeDisabledPopupButton =
+            new DisabledSettingsPopupButton(_scoringButtons[(int)ScoringMode.Vegas], "ScoringVegasClassicOnly");
         _cumulativeToggle = Kit.SwitchRow("ScoringCumulative", onToggle: Settings.SetCumulativeScoring, icon: Icons.Coin);
         _cumulativeToggle.Face.Node.AddChild(new TooltipButton("ScoringCumulativeTip")).Node.SiblingIndex = 2;
         _cumulativeRow = new SlidingRow(Kit.Rows(_cumulativeToggle));
-        _resetRow = new SlidingRow(Kit.Box(Kit.SmallButton("ScoringResetVegas", AskToReset, Tone.SoftDanger, Icons.Restart)));
+        _resetRow = new SlidingRow(
+            Kit.Box(Kit.SmallButton("ScoringResetVegas", SpawnResetVegasPopup, Tone.SoftDanger, Icons.Restart)));
 
         var help = Kit.IconButton("ScoringHelp", Icons.Help, ShowHelp, Tone.Plain, size: 40);
         var heading = Kit.Box(Kit.Text("SettingsScoring", TypeScale.SmallLabel, Palette.TextMuted))
@@ -39,10 +41,9 @@ public sealed class ScoringSectionLayout : Column
     protected override void OnEnabled()
     {
         _scoringButtons.Select((int)Mode);
-        _vegasCover.CoverUnlessClassic();
+        _vegasThreeDisabledPopupButton.CoverUnlessClassic();
         _cumulativeToggle.ToggleButtonView.Init(Settings.GetCumulativeScoring());
-        _cumulativeRow.Amount = ShowsVegas ? 1 : 0;
-        _resetRow.Amount = ShowsCumulative ? 1 : 0;
+        UpdateActiveStates();
         Settings.OnScoringModeChanged += UpdateIsVegasMode;
         Settings.OnCumulativeScoringChanged += UpdateIsCumulativeMode;
     }
@@ -62,10 +63,16 @@ public sealed class ScoringSectionLayout : Column
         CustomerSupportUtil.ShowScoringFAQSection();
     }
 
-    private static void AskToReset()
+    private static void SpawnResetVegasPopup()
     {
         QSM.Get.Popup.EnqueuePopup(new ResetVegasPopup());
         Events.ResetVegasCumulative();
+    }
+
+    private void UpdateActiveStates()
+    {
+        _cumulativeRow.Amount = ShowsVegas ? 1 : 0;
+        _resetRow.Amount = ShowsCumulative ? 1 : 0;
     }
 
     private void UpdateIsVegasMode(ScoringMode mode)
@@ -80,12 +87,12 @@ public sealed class ScoringSectionLayout : Column
     {
         _sequence?.Kill();
         var sequence = Tween.Sequence()
-            .Append(_cumulativeRow.SlideTo(ShowsVegas, AnimationSeconds))
-            .Join(_resetRow.SlideTo(ShowsCumulative, AnimationSeconds));
+            .Append(_cumulativeRow.SlideTo(ShowsVegas, ANIMATION_DURATION))
+            .Join(_resetRow.SlideTo(ShowsCumulative, ANIMATION_DURATION));
         if (Node.GetInParents<ScrollView>() is { } scroll)
         {
             // The last step must see the rows at their full height, or it would stop short of the bottom.
-            sequence.Join(Tween.To(() => scroll.VerticalPosition, position => ScrollTo(scroll, position), 0, AnimationSeconds));
+            sequence.Join(Tween.To(() => scroll.VerticalPosition, position => ScrollTo(scroll, position), 0, ANIMATION_DURATION));
         }
 
         _sequence = sequence.For(Node);

@@ -8,7 +8,7 @@ public sealed class SettingsMenuView : SlideUpDialog
     private readonly ToggleButtonRowView _leftHandedToggle;
     private readonly ToggleButtonRowView _showMovesAndTimeToggle;
     private readonly ToggleButtonRowView _drawThreeToggle;
-    private readonly DisabledSettingsPopupButton _drawThreeCover;
+    private readonly DisabledSettingsPopupButton _drawThreeDisabledPopupButton;
     private readonly SheetFrame _sheet;
     private SettingsSnapshot _settingsWhenMenuOpened;
 
@@ -19,7 +19,7 @@ public sealed class SettingsMenuView : SlideUpDialog
         _leftHandedToggle = Kit.SwitchRow("SettingsLeftHanded", onToggle: Settings.SetLeftHanded, icon: Icons.Hand);
         _showMovesAndTimeToggle = Kit.SwitchRow("SettingsMovesAndTime", onToggle: Settings.SetShowMovesAndTime, icon: Icons.Timer);
         _drawThreeToggle = Kit.SwitchRow("SettingsDrawThree", onToggle: SetDrawThree, icon: Icons.DrawThree);
-        _drawThreeCover = new DisabledSettingsPopupButton(_drawThreeToggle, "SettingsDrawThreeClassicOnly");
+        _drawThreeDisabledPopupButton = new DisabledSettingsPopupButton(_drawThreeToggle, "SettingsDrawThreeClassicOnly");
 
         Content = _sheet = Kit.Sheet(
             "MenuSettings",
@@ -50,7 +50,7 @@ public sealed class SettingsMenuView : SlideUpDialog
         _leftHandedToggle.ToggleButtonView.Init(now.LeftHanded);
         _showMovesAndTimeToggle.ToggleButtonView.Init(now.ShowMovesAndTime);
         _drawThreeToggle.ToggleButtonView.Init(now.DrawThree);
-        _drawThreeCover.CoverUnlessClassic();
+        _drawThreeDisabledPopupButton.CoverUnlessClassic();
     }
 
     private static void SetDrawThree(bool on) => Settings.SetDrawMode(on ? DrawMode.DrawThree : DrawMode.DrawOne);

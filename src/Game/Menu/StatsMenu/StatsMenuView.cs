@@ -63,17 +63,19 @@ public sealed class StatsMenuView : SlideUpDialog
         report();
     }
 
+    private StatsRows GetStatsRows(GameMode gameMode) => gameMode == GameMode.Classic ? _classicRows : _dailyRows;
+
     private void UpdateStatsText()
     {
-        _classicRows.UpdateText();
-        _dailyRows.UpdateText();
+        _classicRows.UpdateTextForGameMode();
+        _dailyRows.UpdateTextForGameMode();
     }
 
     private void UpdatePlayTimeText(GameMode gameMode)
     {
         if (IsUp && gameMode != GameMode.LiveEvent)
         {
-            (gameMode == GameMode.Classic ? _classicRows : _dailyRows).UpdatePlayTimeText();
+            GetStatsRows(gameMode).UpdatePlayTimeText();
         }
     }
 }

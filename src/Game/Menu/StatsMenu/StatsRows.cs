@@ -6,16 +6,6 @@ namespace Derevezir.Game;
 public sealed class StatsRows : Column
 {
     private readonly GameMode _mode;
-    private readonly StatsTile _gamesPlayed = new("StatsGamesPlayed");
-    private readonly StatsTile _gamesWon = new("StatsGamesWon");
-    private readonly StatsTile _winPercent = new("StatsWinPercent");
-    private readonly ValueRow _currentStreak = Kit.ValueRow("StatsCurrentStreak", icon: Icons.Flame);
-    private readonly ValueRow _longestStreak = Kit.ValueRow("StatsLongestStreak", icon: Icons.Crown);
-    private readonly ValueRow _bestTime = Kit.ValueRow("StatsBestTime", icon: Icons.Star);
-    private readonly ValueRow _avgTime = Kit.ValueRow("StatsAvgTime", icon: Icons.Timer);
-    private readonly ValueRow _totalTime = Kit.ValueRow("StatsTotalTime", icon: Icons.Clock);
-    private readonly ValueRow _avgMoves = Kit.ValueRow("StatsAvgMoves", icon: Icons.Moves);
-    private readonly ValueRow _totalMoves = Kit.ValueRow("StatsTotalMoves", icon: Icons.Cards);
     private readonly DailyGameWinTimes? _dailyGameWinTimes;
 
     public StatsRows(GameMode mode)
@@ -23,8 +13,8 @@ public sealed class StatsRows : Column
     {
         _mode = mode;
         this.Named($"{mode}Stats").Add(
-            Kit.Grid(3, _gamesPlayed, _gamesWon, _winPercent),
-            Kit.Rows(_currentStreak, _longestStreak, _bestTime, _avgTime, _totalTime, _avgMoves, _totalMoves));
+            Kit.Grid(3, GamesPlayedRow, GamesWonRow, WinPercentRow),
+            Kit.Rows(CurrentStreakRow, LongestStreakRow, BestTimeRow, AvgTimeRow, TotalTimeRow, AvgMovesRow, TotalMovesRow));
         if (mode == GameMode.Daily)
         {
             _dailyGameWinTimes = new DailyGameWinTimes();
@@ -38,28 +28,39 @@ public sealed class StatsRows : Column
 
     private static IGameModelManager Games => App.Get.Game.Model;
 
+    private StatsTile GamesPlayedRow { get; } = new("StatsGamesPlayed");
+    private StatsTile GamesWonRow { get; } = new("StatsGamesWon");
+    private StatsTile WinPercentRow { get; } = new("StatsWinPercent");
+    private ValueRow CurrentStreakRow { get; } = Kit.ValueRow("StatsCurrentStreak", icon: Icons.Flame);
+    private ValueRow LongestStreakRow { get; } = Kit.ValueRow("StatsLongestStreak", icon: Icons.Crown);
+    private ValueRow BestTimeRow { get; } = Kit.ValueRow("StatsBestTime", icon: Icons.Star);
+    private ValueRow AvgTimeRow { get; } = Kit.ValueRow("StatsAvgTime", icon: Icons.Timer);
+    private ValueRow TotalTimeRow { get; } = Kit.ValueRow("StatsTotalTime", icon: Icons.Clock);
+    private ValueRow AvgMovesRow { get; } = Kit.ValueRow("StatsAvgMoves", icon: Icons.Moves);
+    private ValueRow TotalMovesRow { get; } = Kit.ValueRow("StatsTotalMoves", icon: Icons.Cards);
+
     // The statistics include unfinished daily games by themselves, but not the classic one.
     private bool HasUncountedGame => _mode == GameMode.Classic && !Games.IsGameWonForGameMode(_mode);
 
-    public void UpdateText()
+    public void UpdateTextForGameMode()
     {
         var (played, won) = (Stats.GetGamesPlayed(_mode), Stats.GetGamesWon(_mode));
-        _gamesPlayed.SetText(FormatNumber(played));
-        _gamesWon.SetText(FormatNumber(won));
-        _winPercent.SetText(FormatPercent(won, played));
-        _totalMoves.SetText(FormatNumber(GetTotalMoves()));
+        GamesPlayedRow.SetText(FormatNumber(played));
+        GamesWonRow.SetText(FormatNumber(won));
+        WinPercentRow.SetText(FormatPercent(won, played));
+        TotalMovesRow.SetText(FormatNumber(GetTotalMoves()));
         UpdatePlayTimeText();
-        _avgMoves.SetText(FormatAverageMoves(Stats.GetTotalMoveCount(_mode), played));
-        _bestTime.SetText(FormatBestTime(Stats.GetBestTime(_mode)));
-        _currentStreak.SetText(FormatNumber(Stats.GetCurrentWinningStreak(_mode)));
-        _longestStreak.SetText(FormatNumber(Stats.GetLongestWinningStreak(_mode)));
+        AvgMovesRow.SetText(FormatAverageMoves(Stats.GetTotalMoveCount(_mode), played));
+        BestTimeRow.SetText(FormatBestTime(Stats.GetBestTime(_mode)));
+        CurrentStreakRow.SetText(FormatNumber(Stats.GetCurrentWinningStreak(_mode)));
+        LongestStreakRow.SetText(FormatNumber(Stats.GetLongestWinningStreak(_mode)));
         _dailyGameWinTimes?.UpdateDailyGameWinTimes();
     }
 
     public void UpdatePlayTimeText()
     {
-        _totalTime.SetText(FormatTime(GetTotalTime()));
-        _avgTime.SetText(FormatAverageTime(Stats.GetPlayTime(_mode), Stats.GetGamesPlayed(_mode)));
+        TotalTimeRow.SetText(FormatTime(GetTotalTime()));
+        AvgTimeRow.SetText(FormatAverageTime(Stats.GetPlayTime(_mode), Stats.GetGamesPlayed(_mode)));
     }
 
     private int GetTotalMoves() => Stats.GetTotalMoveCount(_mode) + (HasUncountedGame ? Games.GetMoveCountForGameMode(_mode) : 0);

@@ -3,22 +3,23 @@ namespace Derevezir.Game;
 /// <summary>A row of buttons with a frame that slides to whichever was pressed last.</summary>
 public sealed class Selector : Row
 {
-    private const float MoveSeconds = 0.27f;
-    private const int ItemsAwayToTeleport = 4;
+    private const float SELECTOR_MOVESPD = 0.27f;
+    private const int MAX_OBJ_AWAY_TO_TELEPORT = 4;
     private const float FrameRem = 2.5f;
 
     private readonly List<KitButton> _items = [];
-    private readonly Node _frame;
+    private readonly Node _selectorTransform;
     private int _selectorIndex;
-    private Rect _startRect;
+    private Rect _currentRect;
     private float _animPercent = 1;
-    private Tween? _slide;
+    private Tween? _animSequence;
 
     public Selector(float cornerRadius)
         : base(Space.Hair)
     {
-        _frame = Node.AddChild(Kit.Shape(Palette.Clear, cornerRadius).Outlined(Palette.Accent, FrameRem).Named("Highlight").Floating());
-        _frame.Group.BlocksInput = false;
+        _selectorTransform = Node.AddChild(
+            Kit.Shape(Palette.Clear, cornerRadius).Outlined(Palette.Accent, FrameRem).Named("Highlight").Floating());
+        _selectorTransform.Group.BlocksInput = false;
     }
 
     public void AddItem(KitButton item, int index)
@@ -32,7 +33,7 @@ public sealed class Selector : Row
     {
         if (index >= 0 && index < _items.Count)
         {
-            _slide?.Kill();
+            _animSequence?.Kill();
             _selectorIndex = index;
             SetProgress(1);
         }
@@ -41,13 +42,13 @@ public sealed class Selector : Row
     public void AnimateSelectorTo(KitButton item)
     {
         var index = _items.IndexOf(item);
-        var slides = Math.Abs(index - _selectorIndex) < ItemsAwayToTeleport;
-        _startRect = PlaceOf(_frame);
+        var slides = Math.Abs(index - _selectorIndex) < MAX_OBJ_AWAY_TO_TELEPORT;
+        _currentRect = PlaceOf(_selectorTransform);
         InitSelectorIndex(index);
         if (slides)
         {
             SetProgress(0);
-            _slide = Tween.Value(0, 1, MoveSeconds, SetProgress).For(Node);
+            _animSequence = Tween.Value(0, 1, SELECTOR_MOVESPD, SetProgress).For(Node);
         }
     }
 
@@ -56,8 +57,8 @@ public sealed class Selector : Row
         base.DoLayout();
         if (_items.ElementAtOrDefault(_selectorIndex) is { } item)
         {
-            var rect = QSRect.Lerp(_startRect, PlaceOf(item), _animPercent);
-            _frame.PlaceFromTopLeft(rect.X, rect.Y, rect.Width, rect.Height);
+            var rect = QSRect.Lerp(_currentRect, PlaceOf(item), _animPercent);
+            _selectorTransform.PlaceFromTopLeft(rect.X, rect.Y, rect.Width, rect.Height);
         }
     }
 
