@@ -75,6 +75,7 @@ public sealed class CalendarTests
         game.WaitUntil(() => game.Shows("MakeItGoldTooltip"));
         Assert.Equal(("2", 1), (game.TextIn("StreakCount"), StreakBars(game)));
 
+        game.Wait(Input.DoubleClickSeconds);
         game.Click("Day14");
         game.Click("MakeItGold");
         game.Click("CalendarWatchVideo");

@@ -61,6 +61,23 @@ public class MenuControllerTests
     }
 
     [Fact]
+    public void The_second_half_of_a_double_click_presses_nothing_on_the_menu_that_the_first_opened()
+    {
+        using var game = GameDriver.Launch(size: Sizes.Desktop);
+        foreach (var pause in (float[])[0.1f, 0.15f, 0.2f])
+        {
+            game.Click("Game");
+            var (point, before) = (game.Find("MenuSettings").GetCenter(), SettingsSnapshot.Take());
+            game.ClickAt(point, settle: false);
+            game.Wait(pause);
+            game.ClickAt(point);
+
+            Assert.Equal((before, true), (SettingsSnapshot.Take(), game.CanClick("SettingsSound")));
+            game.Escape();
+        }
+    }
+
+    [Fact]
     public void A_click_beside_a_sheet_that_holds_its_ground_does_not_count_as_closing()
     {
         using var game = GameDriver.Launch();

@@ -26,7 +26,7 @@ public sealed class SheetTests : UiTest
         _sheet.SetAutoCloseOnBackgroundPress(autoClose);
         _sheet.SlideUp();
         Host.Click(AboveTheSheet);
-        Host.Wait(0.3f);
+        Host.Wait(0.4f);
         Host.Click(AboveTheSheet);
         Host.Wait(0.3f);
 
@@ -45,7 +45,7 @@ public sealed class SheetTests : UiTest
         _sheet.ForceSlideDown();
         Host.Click(Find("Continue"));
         _sheet.ForceSlideUp();
-        Host.Wait(0.3f);
+        Host.Wait(0.4f);
         Host.Click(Find("Continue"));
 
         Assert.Equal("up down up shown clicked", string.Join(' ', _events));

@@ -13,6 +13,7 @@ public class SlideUpDialog : CustomLayout
     private readonly Box _panel;
     private readonly Node _clickShield;
     private Tween? _sequence;
+    private Tween? _unshielding;
     private float _risen;
 
     public SlideUpDialog()
@@ -154,12 +155,15 @@ public class SlideUpDialog : CustomLayout
         _backgroundButton.Alpha = DimsBackground ? DimAlpha * risen : 0;
     }
 
-    // A sheet on its way down lets clicks through its background, and swallows those that land on it.
+    // A sheet on its way down lets clicks through its background, and swallows those that land on it. One on its way up
+    // swallows the second half of the double click that opened it, which would press whatever was passing under the pointer.
     private void SetTakesClicks(bool takes)
     {
         _backgroundButton.Node.Group.BlocksInput = takes;
         _clickShield.SetParent(takes ? Node : _panel.Node);
-        _clickShield.SetActive(!takes);
+        _clickShield.Stretch().SetActive(!takes || IsModal);
+        _unshielding?.Kill();
+        _unshielding = takes ? Tween.Delay(Input.DoubleClickSeconds, () => _clickShield.SetActive(false)).For(Node) : null;
     }
 
     private void HandleBackgroundPressed()
