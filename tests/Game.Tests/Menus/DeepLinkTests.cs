@@ -47,12 +47,15 @@ public class DeepLinkTests
             ("chat", nameof(SettingsMenuView), true),
             ("closechat", nameof(SettingsMenuView), false),
             ("faq", nameof(HelpMenuView), true),
+            ("dailygamecalendar", nameof(CalendarMenuView), false),
+            ("lorvex", nameof(LORVEXMenuViewV2), false),
+            ("ratingprompt", nameof(LORVEXMenuViewV2), false),
             ("themes", nameof(ThemesMenuView), false),
             ("disableads", nameof(SettingsMenuView), false),
         ];
         foreach (var (command, menu, support) in links)
         {
-            Follow(game, command);
+            game.OpenLink(command);
             Assert.Equal(menu, Assert.Single(game.Find("Sheets").Children, sheet => sheet.ActiveSelf).Name);
             Assert.Equal(support, game.Platform.HelpDesk.IsOpen);
         }
@@ -65,32 +68,33 @@ public class DeepLinkTests
     public void Gift_links_unlock_their_themes_and_the_daily_link_opens_today()
     {
         using var game = GameDriver.Launch();
-        Follow(game, "dailygame");
+        game.OpenLink("dailygame");
         Assert.Equal(QSDate.Today(), game.Model.DailyPuzzleDate().Unwrap());
 
-        Follow(game, "redeemsummersale2022");
+        foreach (var gift in (string[])["springevent", "june2022event", "july2022event", "august2022event", "customersurveyreward"])
+        {
+            game.OpenLink($"redeem{gift}");
+        }
+
+        game.OpenLink("redeemsummersale2022");
         Assert.True(game.Shows(nameof(ThemesMenuView)));
         game.Relaunch();
         var wallet = game.App.SaveData.ReadPlayerWallet;
-        Assert.All(["CardbackWhale", "BackdropSummer"], id => Assert.True(wallet.HasUnlockedContent(new(id))));
+        Assert.All(
+            ["CardbackSpring", "CardbackBeach", "CardbackTurtle", "CardbackManta", "CardbackFountain", "CardbackWhale", "BackdropSummer"],
+            id => Assert.True(wallet.HasUnlockedContent(new(id))));
     }
 
     [Fact]
     public void Unknown_and_unsupported_commands_are_only_logged()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);
-        Follow(game, "sing");
-        Follow(game, "newgame");
+        game.OpenLink("sing");
+        game.OpenLink("newgame");
 
         Assert.Contains("Starting a new game via deeplink", Assert.Single(game.TakeErrors()), StringComparison.Ordinal);
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Info: Command not found.", StringComparison.Ordinal));
         Assert.Equal(Deals.AceOnTop, game.BoardText);
         Assert.True(game.CanClick("Game"));
-    }
-
-    private static void Follow(GameDriver game, string command)
-    {
-        game.Platform.Device.ReceiveLink($"veltrane://{command}");
-        game.Settle();
     }
 }
