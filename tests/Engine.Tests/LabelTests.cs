@@ -46,5 +46,17 @@ public sealed class LabelTests
         Assert.Equal(lines * Size("A").Y, label.RenderedSize.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Come back on any other day", "Come back on")]
+    [InlineData("Congratulations! Go", "Congratulations!")]
+    public void Centred_text_wraps_evenly_but_splits_no_word(string text, string widestLine)
+    {
+        var label = new Label(text) { WordWrap = true };
+        label.Node.Size = new Vector2(Size(text).X - 5, 100);
+
+        Assert.Equal(Size("A\nB").Y, label.RenderedSize.Y, 0.01f);
+        Assert.Equal(Size(widestLine).X, label.RenderedSize.X, 0.5f);
+    }
+
     private static Vector2 Size(string text) => new Label(text).GetPreferredSize();
 }

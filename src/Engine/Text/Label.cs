@@ -21,6 +21,7 @@ public sealed class Label : Graphic
 
     public TextAlignment Alignment { get; set => Rearrange(ref field, value); } = TextAlignment.Center;
 
+    /// <summary>Centred text wraps into lines of even length.</summary>
     public bool WordWrap { get; set => Rearrange(ref field, value); }
 
     /// <summary>Cuts text that does not fit and ends it in "…". Otherwise it runs over the edge.</summary>
@@ -42,7 +43,7 @@ public sealed class Label : Graphic
     public Shadow? Shadow { get; set => SetAndInvalidate(ref field, value); }
 
     /// <summary>The size of the text as it is drawn in the node's present rectangle.</summary>
-    public Vector2 RenderedSize => Ellipsis ? Block().Size : GetPreferredSize(Node.Rect.Width);
+    public Vector2 RenderedSize => Ellipsis || IsBalanced ? Block().Size : GetPreferredSize(Node.Rect.Width);
 
     /// <summary>Whether the typeface has every character of a text.</summary>
     public static bool CanShow(string text) =>
@@ -78,6 +79,8 @@ public sealed class Label : Graphic
 
     private float Down => (int)Alignment / 3 / 2f;
 
+    private bool IsBalanced => WordWrap && !Ellipsis && Across == 0.5f && FontSize > 0;
+
     private TextLayout Shaped()
     {
         if (_isShaped)
@@ -105,7 +108,15 @@ public sealed class Label : Graphic
         var room = new Vector2(WordWrap || Ellipsis ? Node.Rect.Width : 0, Ellipsis ? Node.Rect.Height : 0);
         if (_block is null || room != _blockRoom)
         {
-            GetPreferredSize(room.X);
+            if (IsBalanced)
+            {
+                Shaped().Balance(room.X / FontSize);
+            }
+            else
+            {
+                GetPreferredSize(room.X);
+            }
+
             _block = new TextBlock(_layout, FontSize, Across, Ellipsis ? CutToFit(room / FontSize) : default);
             _blockRoom = room;
         }

@@ -5,6 +5,7 @@ internal sealed class TextLayout
 {
     // A text must still fit when it is given exactly the width that it asked for.
     private const float Slack = 0.002f;
+    private const float BalancePrecision = 0.25f;
 
     public List<Glyph> Glyphs { get; } = [];
 
@@ -26,6 +27,24 @@ internal sealed class TextLayout
         }
 
         return Measure();
+    }
+
+    /// <summary>Breaks into as many lines as <see cref="Break"/> does, but as evenly as it can: no word is left dangling.</summary>
+    public void Balance(float maxWidth)
+    {
+        var (tooNarrow, wideEnough) = (0f, Break(maxWidth).X);
+        if (Lines.Count < 2 || !FitsInWholeWords(Lines.Count, wideEnough))
+        {
+            return;
+        }
+
+        while (wideEnough - tooNarrow > BalancePrecision)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            (tooNarrow, wideEnough) = FitsInWholeWords(Lines.Count, width) ? (tooNarrow, width) : (width, wideEnough);
+        }
+
+        Break(wideEnough);
     }
 
     /// <summary>Drops the lines below a height, though never the first, and answers whether there were any.</summary>
@@ -63,6 +82,21 @@ internal sealed class TextLayout
         }
 
         return size;
+    }
+
+    private bool FitsInWholeWords(int lineCount, float maxWidth)
+    {
+        var end = 0;
+        for (var line = 0; line < lineCount && end < Glyphs.Count; line++)
+        {
+            end = EndOfLine(end, maxWidth);
+            if (end < Glyphs.Count && Glyphs[end - 1] is { AllowsBreakAfter: false, Character: not '\n' })
+            {
+                return false;
+            }
+        }
+
+        return end == Glyphs.Count;
     }
 
     private int EndOfLine(int start, float maxWidth)
