@@ -8,9 +8,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 {
     public const float ANIMATION_DURATION = 0.15f;
 
-    // In a wide window the strip keeps to the width of the top row of cards.
-    private const float MaxWidthRem = 768;
-    private const float PhoneInsetRem = 4;
+    private const float InsetRem = 4;
 
     private readonly StripPlate _plate;
     private readonly Readings _views = new(new(), new(), new());
@@ -49,16 +47,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     private static IGameModelManager Model => App.Get.Game.Model;
 
-    private Rect Container
-    {
-        get
-        {
-            var width = DeviceUtil.IsPhone()
-                ? Node.Size.X - DeviceUtil.Rem(2 * PhoneInsetRem)
-                : MathF.Min(Node.Size.X, DeviceUtil.Rem(MaxWidthRem));
-            return QSRect.FromCenter(Node.GetCenter(), Node.Size with { X = width });
-        }
-    }
+    private Rect Room => QSRect.FromCenter(Node.GetCenter(), Node.Size - new Vector2(DeviceUtil.Rem(2 * InsetRem), 0));
 
     public void Init()
     {
@@ -113,7 +102,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     public override void DoLayout()
     {
-        _plate.Node.SetRect(Container);
+        _plate.Node.SetRect(Room);
         var lead = LeadOf(_viewState);
         UpdateLayout(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
     }
@@ -123,6 +112,14 @@ public sealed class MovesTimeScoreView : CustomLayout
         var (now, before) = (view.Node.GetRect(), copy.Node.GetRect());
         return view.GetHorizontalAlignment() != copy.GetHorizontalAlignment()
             || ((int)now.XMin != (int)before.XMin && (int)now.XMax != (int)before.XMax);
+    }
+
+    private static List<MovesTimeScoreElement> Shown(ViewState state, Readings readings, MovesTimeScoreElement? lead)
+    {
+        List<MovesTimeScoreElement> shown = lead is null ? [] : [lead];
+        shown.AddRange(state.ShowMovesTime ? [readings.Moves, readings.Time] : []);
+        shown.AddRange(state.ShowingScore ? [readings.Score] : []);
+        return shown;
     }
 
     private void OnShowMovesTimeChanged(bool show) => ChangeDuringGame(_viewState with { ShowMovesTime = show });
@@ -155,7 +152,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
         (var old, _viewState) = (_viewState, state);
         UpdateTextAlignment();
-        _plate.Spread(state.ShowMovesTime || (state.ShowingScore && LeadOf(state) is not null));
+        _plate.Spread(StripLayout.WidthRem(Shown(state, _views, LeadOf(state)?.View).Count));
         _slideSequence?.Kill();
 
         var lead = LeadOf(state);
@@ -190,13 +187,8 @@ public sealed class MovesTimeScoreView : CustomLayout
         Score.ChangeAlignment(scoreIsAlone ? HorizontalAlignment.Center : HorizontalAlignment.Right);
     }
 
-    private void UpdateLayout(ViewState state, Readings readings, MovesTimeScoreElement? lead)
-    {
-        List<MovesTimeScoreElement> shown = lead is null ? [] : [lead];
-        shown.AddRange(state.ShowMovesTime ? [readings.Moves, readings.Time] : []);
-        shown.AddRange(state.ShowingScore ? [readings.Score] : []);
-        StripLayout.Place(Container, shown);
-    }
+    private void UpdateLayout(ViewState state, Readings readings, MovesTimeScoreElement? lead) =>
+        StripLayout.Place(Room, Shown(state, readings, lead));
 
     private void DoFadeAnimation(ViewState old)
     {

@@ -4,11 +4,10 @@ namespace Derevezir.Game;
 internal sealed class StripPlate : CustomLayout
 {
     private const float HeightRem = 52;
-    private const float NarrowWidthRem = 128;
 
     private readonly MovesTimeScoreElement[] _readings;
     private readonly Node _glass;
-    private float _spread;
+    private float _widthRem = StripLayout.WidthRem(1);
     private Tween? _spreading;
 
     public StripPlate(MovesTimeScoreElement[] readings)
@@ -18,17 +17,17 @@ internal sealed class StripPlate : CustomLayout
         Node.Group.BlocksInput = false;
     }
 
-    /// <summary>Spans the whole strip, or just a single reading in its middle.</summary>
-    public void Spread(bool wide)
+    /// <summary>Grows or shrinks about its middle, though never beyond its node.</summary>
+    public void Spread(float widthRem)
     {
         _spreading?.Kill();
-        _spreading = Tween.Value(_spread, wide ? 1f : 0f, MovesTimeScoreView.ANIMATION_DURATION, spread => _spread = spread)
+        _spreading = Tween.Value(_widthRem, widthRem, MovesTimeScoreView.ANIMATION_DURATION, width => _widthRem = width)
             .OnUpdate(Node.MarkOwnLayoutDirty)
             .For(Node);
     }
 
     public override void DoLayout() =>
-        _glass.Size = new Vector2(float.Lerp(DeviceUtil.Rem(NarrowWidthRem), Node.Size.X, _spread), DeviceUtil.Rem(HeightRem));
+        _glass.Size = new Vector2(MathF.Min(DeviceUtil.Rem(_widthRem), Node.Size.X), DeviceUtil.Rem(HeightRem));
 
     protected override void OnLateUpdate()
     {

@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>Leads the strip during an event's deal: the days left, on a button that opens the puzzle menu.</summary>
 public sealed class PuzzleTopbarView : MovesTimeScoreElement
 {
-    private const float WidthRem = 92;
+    private const float WidthRem = 100;
     private const float HeightRem = 42;
     private const float IconRem = 17;
     private const float CornerRem = 8;
@@ -16,6 +16,7 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
     {
         ChangeAlignment(HorizontalAlignment.Center);
         TitleText.Set("PuzzleTopbarTitle");
+        ValueText.SetShrinkToFit(true);
         _parentContainerImage.Image.Fit = ImageFit.Cover;
         _parentContainerImage.InitFromScript(CornerType.Round, CornerRem);
 
@@ -23,7 +24,7 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
         var rim = Kit.Shape(Palette.Clear, CornerRem).Outlined(Palette.OnFelt.Faded(0.5f)).Floating();
         var glow = Kit.Shape(Palette.OnFelt, CornerRem).Floating();
         var face = Kit.Box(_parentContainerImage, Kit.Column(title, ValueText).Spaced(0).Justified(Align.Center), rim, glow)
-            .Named("PuzzleButton").Padded(Space.Hair, 0).Tall(HeightRem).Filled(Palette.Felt, CornerRem);
+            .Named("PuzzleButton").Padded(Space.Tiny, 0).Tall(HeightRem).Filled(Palette.Felt, CornerRem);
         _puzzleButton = face.Node.Add(new Button(OpenMenu));
         face.Node.Add(new Glow(_puzzleButton, glow));
         Node.AddChild(Kit.Box(face).Fill());
