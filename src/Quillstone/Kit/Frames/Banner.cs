@@ -5,9 +5,10 @@ public sealed class Banner : Box
 {
     public Banner(ReadOnlySpan<Node> children)
     {
+        Felt.Image.Fit = ImageFit.Cover;
         Felt.InitFromScript(CornerType.Round, Radius.Medium);
         this.Padded(Space.Large).Add([Felt, .. children]);
     }
 
-    internal VeltraneImage Felt { get; } = new VeltraneImage(Sprite.Load("brand/felt")).Floating();
+    internal VeltraneImage Felt { get; } = new VeltraneImage(Sprite.Load("ui/banner")).Floating();
 }
