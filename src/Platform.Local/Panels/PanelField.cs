@@ -22,7 +22,7 @@ public sealed class PanelField : PanelBlock
     protected override float Arrange(PanelStyle style, float width)
     {
         var (height, inset) = (style.Px(Height), style.Px(Inset));
-        (_plate.Color, _plate.Radii) = (style.Colors.Raised, height / 2);
+        (_plate.Color, _plate.Radii) = (style.Colors.Raised, style.Px(PanelButton.CornerRadius));
         _plate.Outline = new Outline(style.Colors.MutedText.WithAlpha(0.55f), style.Px(1));
         (Field.Color, Field.FontSize) = (style.Colors.Text, FontSize * style.Scale);
         Field.Node.PlaceFromTopLeft(inset, 0, width - 2 * inset, height);
