@@ -38,7 +38,7 @@ public sealed class MegaMenuView : SlideUpDialog
                 Tile("MenuThemes", Icons.Themes, MenuType.Themes),
                 Tile("MenuStatistics", Icons.Stats, MenuType.Stats),
                 help)).Closes(MenuType.Mega);
-        _sheet.Header.Add(Wordmark());
+        _sheet.WithTallHeading(Wordmark());
         _sheet.Body.Padded(Space.Large, Space.Small, Space.Large, Space.XLarge);
         Content = _sheet;
         _highlightIntro = Node.AddChild(new MegaMenuHighlightIntro(this));
@@ -133,7 +133,7 @@ public sealed class MegaMenuView : SlideUpDialog
 
     private static VeltraneImage Wordmark()
     {
-        var wordmark = Kit.Picture("brand/wordmark", 184, 41).Floating(Align.Center, Align.Center, down: Space.Tiny);
+        var wordmark = Kit.Picture("brand/wordmark", 175, 39).Floating(Align.Center, Align.Center, down: Space.Tiny);
         wordmark.SetColor(WordmarkInk);
         return wordmark;
     }

@@ -20,7 +20,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             .Closes(MenuType.Puzzle)
             .WithLeading(Kit.IconButton("PuzzleInfo", Icons.Info, () => QSM.Get.Popup.EnqueuePopup(new PuzzleInfoPopup())))
             .WithFooter(_actionButtonView);
-        _sheet.Header.Add(Kit.Column(_eventNameText, _timeLeftText).Spaced(0).Justified(Align.Center));
+        _sheet.WithTallHeading(Kit.Column(_eventNameText, _timeLeftText).Spaced(0).Justified(Align.Center));
         _sheet.Body.Spaced(Space.Tiny).Padded(0, Space.Small, 0, 0);
         _sheet.Add(_touchBlocker.Node.With(new HitArea()));
         Content = _sheet;

@@ -9,6 +9,9 @@ public static class Palette
     public static readonly VeltraneColor Raised = Pair(0xFFFDF7, 0x1F352C);
     public static readonly VeltraneColor Line = Pair(0xE6DDC6, 0x2E483D);
 
+    // The edge of a dialog, which in the dark has no shadow to set it off from the sheet below.
+    public static readonly VeltraneColor Rim = Pair(0xE6DDC6, 0x4A6E5E);
+
     // Inks, readable on every ground and soft fill.
     public static readonly VeltraneColor Text = Pair(0x172A21, 0xF5F0E1);
     public static readonly VeltraneColor TextMuted = Pair(0x526258, 0xADBFB4);

@@ -30,7 +30,7 @@ public sealed class DialogFrame : Box
         }
 
         Panel = Kit.Column(Scroll).Named(nameof(Panel)).Spaced(0).Wide(WidthRem).Aligned(vertical: Align.Center)
-            .Filled(Palette.Surface, Radius.Large).Outlined(Palette.Line).Shadowed(Shadows.High);
+            .Filled(Palette.Surface, Radius.Large).Outlined(Palette.Rim).Shadowed(Shadows.High);
         if (buttons is not null)
         {
             Panel.Add(Kit.Box(buttons).Padded(Space.XLarge, Space.Medium, Space.XLarge, Space.XLarge));

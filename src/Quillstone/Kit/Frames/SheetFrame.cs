@@ -4,12 +4,14 @@ namespace QS;
 public sealed class SheetFrame : Column
 {
     private const float HeaderRem = 68;
+    private const float TallHeaderRem = 76;
     private const float TitleInsetRem = 66;
     private const float BottomRem = Space.XLarge;
 
     private readonly Column _top = Kit.Column().Padded(Space.Large, 0, Space.Large, Space.Small).Shown(false);
     private readonly Column _footer = Kit.Column().Padded(Space.Large, Space.Medium, Space.Large, BottomRem).Shown(false);
-    private readonly Node _scrolledRule = Kit.Divider();
+    private readonly Node _upperRule = Kit.Divider();
+    private readonly Node _lowerRule = Kit.Divider().Shown(false);
 
     public SheetFrame(Phrase title, Action? onClose, ReadOnlySpan<Node> body)
         : base(gap: 0)
@@ -19,10 +21,8 @@ public sealed class SheetFrame : Column
         Header = Kit.Box(Title, CloseButton).Named(nameof(Header)).Padded(TitleInsetRem, 0).Tall(HeaderRem);
         Scroll = Kit.Scroll(body);
         Body.Spaced(Space.Large).Padded(Space.Large, Space.Tiny, Space.Large, BottomRem);
-        Add(Header, _top, _scrolledRule, Scroll, _footer);
-
-        _scrolledRule.Group.Alpha = 0;
-        Scroll.ScrollView.Scrolled += () => _scrolledRule.Group.Alpha = Scroll.ScrollView.Offset.Y > 0 ? 1 : 0;
+        Add(Header, _top, _upperRule, Scroll, _lowerRule, _footer);
+        Scroll.ViewChanged += RuleOffWhatIsCut;
 
         var surface = Node.Add(new VeltraneImage(color: Palette.Surface));
         surface.SetCornerRadii(new Vector4(Radius.Large, Radius.Large, 0, 0));
@@ -59,7 +59,22 @@ public sealed class SheetFrame : Column
     public SheetFrame WithFooter(params ReadOnlySpan<Node> children)
     {
         Body.Padding = Body.Padding with { Bottom = Space.Small };
+        _lowerRule.SetActive(true);
         _footer.Shown(true).Add(children);
         return this;
+    }
+
+    /// <summary>Heads the sheet with a logo or with two lines, which need more room than a title does.</summary>
+    public SheetFrame WithTallHeading(Node heading)
+    {
+        Header.Tall(TallHeaderRem).Add(heading);
+        return this;
+    }
+
+    private void RuleOffWhatIsCut()
+    {
+        var view = Scroll.ScrollView;
+        _upperRule.Group.Alpha = view.Offset.Y > 0 ? 1 : 0;
+        _lowerRule.Group.Alpha = view.MaxOffset.Y - view.Offset.Y >= 1 ? 1 : 0;
     }
 }
