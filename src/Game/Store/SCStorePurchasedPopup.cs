@@ -8,8 +8,8 @@ public sealed class SCStorePurchasedPopup : Popup
     public SCStorePurchasedPopup(Sprite rewardGraphic, AssetId assetId, ContentType contentType)
     {
         Content = Kit.Dialog(
-            Kit.Title("ThanksForPurchasing").Wrapped(false),
             Kit.Banner(Kit.Box(RewardDisplay.For(assetId, rewardGraphic)).Tall(DisplayRem)),
+            Kit.Title("ThanksForPurchasing"),
             Kit.ButtonRow(Kit.SecondaryButton("ThemesTitle", ShowThemes), Kit.RewardButton("UnlockDialogUseNow", Equip)))
             .WithClose(Dismiss);
 

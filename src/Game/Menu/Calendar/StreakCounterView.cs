@@ -9,17 +9,17 @@ public sealed class StreakCounterView : Box
     private const float STREAK_BONUS_TWO_WIDTH = 26;
     private const float STREAK_BONUS_THREE_WIDTH = 34;
     private const float IconHeightRem = 22;
+    private const float GapRem = 6;
 
     private readonly KitButton _innerPill;
-    private readonly VeltraneText _streakText = Kit.Label("Streak");
+    private readonly VeltraneText _streakText = Kit.Text("Streak", TypeScale.Button, Palette.Text);
     private readonly VeltraneImage _streakImage = Kit.Picture(sprite: null).Named("StreakIcon");
     private readonly VeltraneText _counterText = Kit.Text(Phrase.Empty, TypeScale.Button, Palette.Text).Named("StreakCount");
 
     public StreakCounterView(Action onClick)
     {
-        var face = Kit.Row(_streakText, _streakImage, _counterText).Spaced(Space.Tiny).Justified(Align.Center);
-        _innerPill = new KitButton(onClick, Tone.Neutral, Radius.Full, face).Named("StreakButton")
-            .Padded(Space.Large, 0, Space.Medium, 0);
+        var face = Kit.Row(_streakText, _streakImage, _counterText).Spaced(GapRem).Justified(Align.Center);
+        _innerPill = new KitButton(onClick, Tone.Neutral, Radius.Full, face).Named("StreakButton").Padded(Space.Large, 0);
         this.Filled(Tone.Card, Radius.Full).Padded(Space.Tiny).Add(_innerPill);
     }
 

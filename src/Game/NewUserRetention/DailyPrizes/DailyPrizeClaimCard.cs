@@ -3,7 +3,8 @@ namespace Derevezir.Game;
 /// <summary>The five daily prizes at a glance, for the main menu and the end of a game. Its owner decides when it shows.</summary>
 public sealed class DailyPrizeClaimCard : KitButton
 {
-    private const float TilesRem = 196;
+    // How many times as wide as the words the tiles are.
+    private const float TilesShare = 1.65f;
 
     private readonly DailyPrizeClaimPopup.OpenedFrom _openedFrom;
     private readonly VeltraneText _titleText = Kit.Text(Phrase.Empty, TypeScale.SmallLabel, Palette.Text).Named("PrizeTitle").Wrapped();
@@ -19,7 +20,7 @@ public sealed class DailyPrizeClaimCard : KitButton
         Node.Add(new PrizeCountdown(_timerObject.Label.Named("PrizeTimer"), Refresh));
         this.Named(nameof(DailyPrizeClaimCard)).Padded(Space.Medium, 10).Add(Kit.Row(
             Kit.Column(_titleText, _claimButtonObject, _timerObject).Spaced(6).Grow(),
-            new Grid(DailyPrizeRewards.Days, Space.Tiny, [.. _prizes]).Wide(TilesRem)));
+            new Grid(DailyPrizeRewards.Days, Space.Tiny, [.. _prizes]).Grow(TilesShare)));
     }
 
     private static INewUserRetentionController Retention => App.Get.NewUserRetention;

@@ -5,7 +5,7 @@ public sealed class TrophyRoomTrophyView : KitButton
 {
     private const float FadeSeconds = 0.2f;
     private const float PhoneTrophyRem = 58;
-    private const float TabletTrophyRem = 86;
+    private const float TabletTrophyRem = 80;
 
     private static readonly Tone Shelved =
         new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
@@ -23,7 +23,7 @@ public sealed class TrophyRoomTrophyView : KitButton
             _name,
             _trophyImage.Tall(DeviceUtil.IsTablet() ? TabletTrophyRem : PhoneTrophyRem),
             _progressBubble.Tall(TrophyRoomProgressBubble.HeightRem));
-        this.Padded(Space.Tiny).Add(face.Spaced(Space.Hair));
+        this.Padded(Space.Tiny, DeviceUtil.IsTablet() ? Space.Small : Space.Tiny).Add(face.Spaced(Space.Hair));
     }
 
     public void Set(DailyGameMonthMetaData month)
