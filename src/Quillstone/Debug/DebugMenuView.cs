@@ -25,7 +25,8 @@ public sealed class DebugMenuView : Component, IBackHandler
         var sheet = Kit.Column(header, Kit.Divider(), _panelsContainer)
             .Spaced(0).Wide(WidthRem).Filled(Palette.Surface, Radius.Medium).Clipped();
 
-        _menuContent = new Node("DebugMenu", Kit.Box(sheet).Padded(Space.Small).Filled(Palette.Glass).Fill()).With(new GameRect());
+        var area = new Node("Area", Kit.Box(sheet).Padded(Space.Small).Fill()).With(new GameRect());
+        _menuContent = new Node("DebugMenu", Kit.Shape(Palette.Glass).Node.Stretch(), area).Stretch();
         MenuToggleButton = new DebugToggleButtonView(saveData, Open);
         Node.With(new Canvas(CanvasOrder.DebugMenu)).AddChildren(_menuContent, DebugRectsView, MenuToggleButton);
     }
