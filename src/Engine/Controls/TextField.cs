@@ -23,6 +23,9 @@ public sealed class TextField : Component, IHitArea, IPressHandler, IKeyboardTar
 
     public event Action<string>? Submitted;
 
+    /// <summary>The back key has ended the typing.</summary>
+    public event Action? Escaped;
+
     /// <summary>Setting it does not raise <see cref="Changed"/>.</summary>
     public string Text
     {
@@ -97,6 +100,7 @@ public sealed class TextField : Component, IHitArea, IPressHandler, IKeyboardTar
         {
             case Key.Back:
                 Blur();
+                Escaped?.Invoke();
                 break;
             case Key.Enter:
                 Submitted?.Invoke(Text);

@@ -45,6 +45,7 @@ internal sealed class HelpDeskView
             _trail.Push((_page, Panel.ScrollOffset));
         }
 
+        Panel.IgnoreSecondClick();
         Show(page);
     }
 
@@ -112,7 +113,7 @@ internal sealed class HelpDeskView
     private void BuildConversation()
     {
         SetTitle("Contact us");
-        Panel.Footer.Add(new MessageComposer(_send));
+        Panel.Footer.Add(new MessageComposer(_send, GoBack));
         ShowMessages();
     }
 

@@ -10,12 +10,20 @@ internal sealed class MessageComposer : PanelBlock
     private readonly PanelField _line;
     private readonly PanelButton _button;
 
-    public MessageComposer(Action<string> send)
+    public MessageComposer(Action<string> send, Action leave)
     {
         _line = Node.AddChild(new PanelField("HelpMessage", "Write a message"));
         _button = Node.AddChild(PanelButton.Primary("HelpSend", "Send", Submit));
         _line.Field.MaxLength = MaxLength;
         _line.Field.Submitted += _ => Submit();
+        _line.Field.Escaped += () =>
+        {
+            // An unsent message is worth a second press.
+            if (_line.Field.Text.Length == 0)
+            {
+                leave();
+            }
+        };
 
         void Submit()
         {
@@ -28,6 +36,8 @@ internal sealed class MessageComposer : PanelBlock
             }
         }
     }
+
+    protected override void OnStart() => _line.Field.Focus();
 
     protected override float Arrange(PanelStyle style, float width)
     {

@@ -19,6 +19,7 @@ public sealed class Panel : Component, ILayout, IBackHandler
     private readonly ScrollView _scroll;
     private readonly Image _scrollBar;
     private IDevice? _device;
+    private Tween? _deafness;
     private bool _isDark;
     private bool _scrollsToEnd;
 
@@ -67,7 +68,15 @@ public sealed class Panel : Component, ILayout, IBackHandler
         Node.MarkOwnLayoutDirty();
     }
 
-    /// <summary>Lets go of the pointer and the back key at once, and fades out.</summary>
+    /// <summary>Lets the scrim take the second half of the double click that brought up what the panel now shows.</summary>
+    public void IgnoreSecondClick()
+    {
+        _deafness?.Kill();
+        _card.Node.Group.BlocksInput = false;
+        _deafness = Tween.Delay(Input.DoubleClickSeconds, () => _card.Node.Group.BlocksInput = true).For(Node);
+    }
+
+    /// <summary>Lets go of the back key at once and fades out. The scrim stays to keep a double click from the game below.</summary>
     public void Close()
     {
         if (!IsOpen)
@@ -76,9 +85,10 @@ public sealed class Panel : Component, ILayout, IBackHandler
         }
 
         IsOpen = false;
-        Node.Group.BlocksInput = false;
+        _card.Node.Group.BlocksInput = false;
         Tween.KillAll(Node);
-        Node.FadeTo(0, FadeSeconds).OnComplete(Node.Destroy);
+        Node.FadeTo(0, FadeSeconds);
+        Tween.Delay(Input.DoubleClickSeconds, Node.Destroy).For(Node);
         Closed?.Invoke();
     }
 
@@ -90,9 +100,7 @@ public sealed class Panel : Component, ILayout, IBackHandler
         Node.FadeTo(1, FadeSeconds);
         if (_scrim is not null)
         {
-            // The scrim takes the second half of the double click that opened the panel.
-            _card.Node.Group.BlocksInput = false;
-            Tween.Delay(Input.DoubleClickSeconds, () => _card.Node.Group.BlocksInput = true).For(Node);
+            IgnoreSecondClick();
         }
 
         Node.RebuildLayout();

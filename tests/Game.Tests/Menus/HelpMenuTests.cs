@@ -29,6 +29,39 @@ public class HelpMenuTests
     }
 
     [Fact]
+    public void A_double_click_in_the_help_desk_turns_one_page_and_never_reaches_the_game()
+    {
+        using var game = GameDriver.Launch();
+        CustomerSupportUtil.OpenFAQ();
+        game.Settle();
+        DoubleClick("HelpSection16");
+        Assert.True(game.Shows("HelpArticle22"));
+        Assert.DoesNotContain("Read next", game.Texts);
+
+        game.Click("HelpContact");
+        game.Host.Type("Hello");
+        game.Host.PressKey(Key.Enter);
+        Assert.Equal("Hello", game.Platform.HelpDesk.Conversation.Messages[0].Text);
+        game.Escape();
+        Assert.True(game.Shows("HelpArticle22"));
+
+        game.Host.Click(game.Find("PanelClose"));
+        game.Host.Wait(0.2f);
+        game.Host.Click(game.Find("Game").WorldRect.Center);
+        game.Settle();
+        Assert.False(game.Shows("MenuHelp"));
+
+        void DoubleClick(string name)
+        {
+            var point = game.Find(name).WorldRect.Center;
+            game.Host.Click(point);
+            game.Host.Wait(0.1f);
+            game.Host.Click(point);
+            game.Settle();
+        }
+    }
+
+    [Fact]
     public void Unread_replies_are_counted_on_the_way_to_them_until_they_are_read()
     {
         using var game = GameDriver.Launch();

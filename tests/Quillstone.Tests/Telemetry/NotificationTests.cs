@@ -13,25 +13,30 @@ public class NotificationTests
         var row = new PushNotificationToggleRowView(Phrase.Literal("Notifications"));
         Scenes.Persistent.AddChild(new Canvas(1000)).Node.AddChild(row.Fill());
         var toggle = row.Node.GetInChildren<ToggleButtonView>()!;
-        app.Host.Step();
 
-        app.Host.Click(toggle.Node);
+        ClickSwitch();
         app.ClickInPanel("DenyNotifications");
         Assert.False(toggle.IsOn);
 
-        app.Host.Click(toggle.Node);
+        ClickSwitch();
         app.ClickInPanel("NotificationsSwitch");
         Assert.False(toggle.IsOn);
         app.Host.PressKey(Key.Back);
         Assert.True(toggle.IsOn);
         Assert.Equal("20270317--Y", app.Platform.Analytics.UserProperties["push_notif_status"]);
 
-        app.Host.Click(toggle.Node);
+        ClickSwitch();
         app.ClickInPanel("NotificationsSwitch");
         app.ClickInPanel("NotificationSettingsDone");
         Assert.False(toggle.IsOn);
         Assert.Equal("20270317-20270317-N", app.Platform.Analytics.UserProperties["push_notif_status"]);
         Assert.Equal("settings_menu", app.Platform.Analytics.Events.Named("pushNotificationsEnabled").Single()["from"]);
+
+        void ClickSwitch()
+        {
+            app.Host.Wait(Input.DoubleClickSeconds + 0.1f);
+            app.Host.Click(toggle.Node);
+        }
     }
 
     [Fact]
