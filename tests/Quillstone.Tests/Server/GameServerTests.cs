@@ -21,7 +21,7 @@ public sealed class GameServerTests
         using var app = Launch(services: """{"http": {"alwaysUseSockets": true}}""");
         Assert.Equal(new GameEvent.Response(250, 10), Earn(app).Unwrap());
         var account = Account;
-        var jwt = ((GameServerManager)Server).Api.GetSunvestaJwt(account).GetAwaiter().GetResult().Unwrap();
+        var jwt = ((GameServerManager)Server).Api.GetSunvestaJwt(account).Finished().Unwrap();
         var logged = string.Join('\n', app.Log.Lines);
 
         app.Relaunch();
