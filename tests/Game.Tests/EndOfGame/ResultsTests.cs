@@ -46,7 +46,7 @@ public sealed class ResultsTests
         game.App.SaveData.UpdateMetrics(metrics => metrics.GamesPlayedWithLorvex = int.MaxValue);
         game.Table.EndOfGame.Show(stats);
         game.Settle();
-        Assert.EndsWith("|Lorvex points 12*", Rows(game));
+        Assert.EndsWith("|Loyalty points 12*", Rows(game));
         Assert.True(game.CanClick("LoyaltyPointsInfo"));
     }
 
