@@ -67,7 +67,6 @@ public sealed class BoardView : Component
     /// <summary>Gives the same card views the ids of the deal now in play.</summary>
     public void DefaultReset()
     {
-        _touches.LetGo();
         _dimmer.UndimAllCards();
         _cardZonesViews.ForEach(zone => zone.Clear());
 
@@ -78,6 +77,9 @@ public sealed class BoardView : Component
             card.ResetCardWithNewId(id);
             _cardDict[id] = card;
         }
+
+        // Only now, since a card let go asks the game in play which side it shows, and the old ids are gone from it.
+        _touches.LetGo();
 
         SnapToCurrentState();
     }

@@ -39,6 +39,33 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    [Fact]
+    public void A_card_clicked_just_as_the_next_deal_arrives_troubles_nothing()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.Controller.NewGameCheckpoint(MenuController.OpenedFrom.MegaMenu);
+        game.WaitUntil(() => !game.Controller.BoardTouchesEnabled(), "the table is swept");
+
+        // A resize cuts the sweep short and frees the table, so that the cards can be clicked until the deal lands.
+        game.Host.Resize(Sizes.Desktop);
+        while (game.BoardText == RunOnFaceDown)
+        {
+            if (game.Table.Board.CardViews.FirstOrDefault(card => card.IsCardFaceUp) is { } faceUp)
+            {
+                game.Host.Click(faceUp.Node.WorldRect.Center);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        game.Settle();
+
+        Assert.Equal(CardStack.DeckSize, game.Board.CardsIds().Count);
+        Assert.Empty(game.PictureFaults());
+    }
+
     [Theory]
     [InlineData("focus")]
     [InlineData("lock")]
