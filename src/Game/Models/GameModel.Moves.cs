@@ -1,22 +1,24 @@
 namespace Derevezir.Game;
 
 // What a game adds to the rules: turning up uncovered cards, scoring, the Vegas limit on refills, and undo.
-// An attempt that answers None was refused and has changed nothing.
+// An attempt that answers None was refused and has changed nothing. A won game refuses them all: a king taken back from
+// its foundation would let the game be won, counted and paid once more.
 public sealed partial class GameModel
 {
     public Option<BoardChange> AttemptDragMove(CardId cardId, ZonePosition dropPosition) =>
-        CurrentState.AttemptDragMove(cardId, dropPosition).Map(TurnUpAndRecord);
+        IsGameWon() ? Option.None : CurrentState.AttemptDragMove(cardId, dropPosition).Map(TurnUpAndRecord);
 
     /// <summary>A tap on a card; on a card of the stock, a draw.</summary>
-    public Option<BoardChange> AttemptCardPressMove(CardId cardId) => CurrentState.AttemptCardPressMove(cardId).Map(TurnUpAndRecord);
+    public Option<BoardChange> AttemptCardPressMove(CardId cardId) =>
+        IsGameWon() ? Option.None : CurrentState.AttemptCardPressMove(cardId).Map(TurnUpAndRecord);
 
     public Option<BoardChange> AttemptAutocompleteMove(AutocompleteMove move) =>
-        CurrentState.AttemptAutocompleteMove(move).Map(RecordInteraction);
+        IsGameWon() ? Option.None : CurrentState.AttemptAutocompleteMove(move).Map(RecordInteraction);
 
     /// <summary>A press on the stock's empty place, which refills it from the waste.</summary>
     public Option<BoardChange> AttemptStockPressMove()
     {
-        if (!AllowRestock() || !CurrentState.AttemptStockPressMove().Is(out var refill))
+        if (IsGameWon() || !AllowRestock() || !CurrentState.AttemptStockPressMove().Is(out var refill))
         {
             return Option.None;
         }
@@ -38,7 +40,7 @@ public sealed partial class GameModel
     /// <summary>Takes back the last change, and answers the change that did so.</summary>
     public Option<BoardChange> Undo()
     {
-        if (!_history.Pop().Is(out var change))
+        if (IsGameWon() || !_history.Pop().Is(out var change))
         {
             return Option.None;
         }

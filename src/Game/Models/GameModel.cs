@@ -120,7 +120,7 @@ public sealed partial class GameModel
     /// <summary>Whether the game counts as played when it is given up.</summary>
     public bool HasStarted => MoveCount > 0 || WasRestarted;
 
-    public bool CanUndo => _history.Count > 0;
+    public bool CanUndo => _history.Count > 0 && !IsGameWon();
 
     public static GameModel FromGameState(
         GameState initialGameState,

@@ -194,6 +194,26 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void A_won_game_gives_up_no_card_to_clicks_that_follow_the_winning_one()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        var foundations = new[] { "F0", "F1", "F2", "F3" }.Select(game.PointOnPile).ToList();
+        game.ClickCard("Ks", settle: false);
+        game.WaitUntil(game.Model.IsGameWon, "the game is won");
+        var coins = game.Wallet.SilverCoins;
+        for (var i = 0; i < 40; i++)
+        {
+            game.Host.Click(foundations[i % foundations.Count]);
+        }
+
+        game.Controller.Undo();
+        game.Settle();
+
+        Assert.True(game.Model.IsGameWon());
+        Assert.Equal(coins, game.Wallet.SilverCoins);
+    }
+
+    [Fact]
     public void A_resize_during_the_payout_still_counts_the_coins()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
