@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Derevezir.MonkeyRun;
 
@@ -7,6 +8,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [KillTest.ChildArgument, var directory, var seed])
+        {
+            return KillTest.PlayUntilKilled(directory, int.Parse(seed, CultureInfo.InvariantCulture));
+        }
+
         var firstSeed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first player's seed." };
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 40 };
         var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 5000, Description = "For each player." };
@@ -15,6 +21,7 @@ internal static class Program
             firstSeed,
             players,
             actions,
+            KillCommand(),
         };
         command.SetAction(parsed =>
         {
@@ -26,6 +33,41 @@ internal static class Program
             return failures == 0 ? 0 : 1;
         });
         return command.Parse(args).Invoke();
+    }
+
+    private static Command KillCommand()
+    {
+        var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("kill", "Ends a playing monkey with SIGKILL, again and again, and checks that every save is whole.")
+        {
+            kills,
+            seed,
+        };
+        command.SetAction(parsed =>
+        {
+            var directory = Directory.CreateTempSubdirectory("derevezir-kills-").FullName;
+            var test = new KillTest(directory, parsed.GetValue(seed));
+            test.Run(parsed.GetValue(kills));
+            Console.WriteLine($"{test.Kills} kills, {test.KillsDuringAWrite} of them during a write, {test.ChangedSaves} saves changed.");
+            if (test.FaultsOfPlay.Count > 0)
+            {
+                Console.WriteLine($"Lives that met a fault of play before their kill: {string.Join(' ', test.FaultsOfPlay)}");
+            }
+
+            Console.WriteLine(test.Faults.Count == 0 ? "Every save was whole." : string.Join('\n', test.Faults));
+            if (test.Faults.Count == 0)
+            {
+                Directory.Delete(directory, recursive: true);
+            }
+            else
+            {
+                Console.WriteLine($"The saves are left in {directory}.");
+            }
+
+            return test.Faults.Count == 0 ? 0 : 1;
+        });
+        return command;
     }
 
     private static bool Survives(int seed, int actions, SortedSet<string> reached)
