@@ -40,7 +40,7 @@ public sealed class TweenRunner
     {
         try
         {
-            tween.Advance(seconds);
+            tween.Advance(MathF.Min(seconds, tween.MaxStep));
         }
         catch (Exception exception)
         {

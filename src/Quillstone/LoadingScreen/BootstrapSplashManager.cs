@@ -28,6 +28,7 @@ public sealed class BootstrapSplashManager : Component, IBackHandler
 
     private static Task StartLoadingMainScene() => Scenes.Load(MainSceneName, additive: true);
 
+    // The main scene starts up under the logo, and a frame of that work must not swallow a fade.
     private async Task PlaySplashAndActivateMainScene(Task mainSceneLoad)
     {
         await Tween.Sequence()
@@ -35,11 +36,12 @@ public sealed class BootstrapSplashManager : Component, IBackHandler
             .Append(_splashLogo.FadeTo(1, FadeDurationLogo))
             .AppendInterval(HoldDuration)
             .Append(_splashLogo.FadeTo(0, FadeDurationLogo))
-            .AppendInterval(HoldDuration);
+            .AppendInterval(HoldDuration)
+            .Paced();
         await mainSceneLoad;
 
         Scenes.SetActive(MainSceneName);
-        await _background.FadeTo(0, BackgroundFade);
+        await _background.FadeTo(0, BackgroundFade).Paced();
         Scenes.Unload(LaunchBootstrapScene.Bootstrap);
     }
 }
