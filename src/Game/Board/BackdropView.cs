@@ -23,6 +23,10 @@ public sealed class BackdropView : Component
     public void Init()
     {
         var settings = App.Get.Settings;
+
+        // A chosen backdrop may have to be downloaded. Until it arrives, or for good if it cannot, the table is not left bare.
+        _backdrop.Sprite = App.Get.Content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop;
+        _backdrop.Node.Group.Alpha = 1;
         ShowClassicGameBackdrop(settings.GetBackdropID(), 0).Forget();
         settings.OnBackdropIDChanged += BackdropChanged;
         WhenDestroyed(() => settings.OnBackdropIDChanged -= BackdropChanged);

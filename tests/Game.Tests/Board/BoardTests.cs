@@ -167,6 +167,30 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chosen_back_and_backdrop_that_cannot_be_downloaded_leave_the_built_in_ones(bool fails)
+    {
+        using var game = GameDriver.Launch(
+            Deals.AceOnTop,
+            services: fails ? """{"remoteAssets": {"load": {"fails": true}}}""" : "{}",
+            prepare: app =>
+            {
+                app.Grant("CardbackWhale", "BackdropCosmic");
+                app.Settings.SetCardBackID("CardbackWhale");
+                app.Settings.SetBackdropID("BackdropCosmic");
+            });
+        Assert.Equal(fails, game.TakeErrors().Count > 0);
+
+        var (back, backdrop) = (game.ViewOf("9d").Back.Shown, game.Table.Backdrop.Shown);
+        var content = game.App.Content;
+        Assert.Equal(fails, back == content.GetCardback(Content.DEFAULT_CARD_BACK_ID).Cardback);
+        Assert.Equal(fails, backdrop == content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop);
+        Assert.NotNull(back);
+        Assert.NotNull(backdrop);
+    }
+
     [Fact]
     public void Hints_leave_the_table_as_it_was_and_a_click_ends_them()
     {

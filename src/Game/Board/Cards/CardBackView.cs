@@ -18,6 +18,9 @@ public sealed class CardBackView : CustomLayout
         var settings = App.Get.Settings;
         settings.OnCardBackIDChanged += HandleCardBackChange;
         WhenDestroyed(() => settings.OnCardBackIDChanged -= HandleCardBackChange);
+
+        // A chosen back may have to be downloaded. Until it arrives, or for good if it cannot, a face-down card must not be blank.
+        _shown.Show(App.Get.Content.GetCardback(Content.DEFAULT_CARD_BACK_ID));
         UpdateCardbackTexture(settings.GetCardBackID(), 0).Forget();
     }
 
