@@ -79,6 +79,20 @@ public sealed class PersistenceTests : IDisposable
         Assert.Contains("Failed to save data for key purse", Assert.Single(_app.Log.Problems));
     }
 
+    [Fact]
+    public void An_unchanged_save_leaves_its_file_alone()
+    {
+        var purse = OpenPurse("purse");
+        purse.Update(new Purse { Coins = 1 });
+        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
+
+        purse.Update(new Purse { Coins = 1 });
+        Assert.Empty(_app.Log.Problems);
+
+        purse.Update(new Purse { Coins = 2 });
+        Assert.Contains("Failed to save data for key purse", Assert.Single(_app.Log.Problems));
+    }
+
     [Theory]
     [InlineData("DailyGame_2027-03-17", "DailyGame_2027-03-17")]
     [InlineData("../x", "..%2Fx")]

@@ -9,7 +9,17 @@ public sealed class PersistenceProvider_FileSystem(string directory) : IPersiste
     public Option<string> Read(string key) =>
         Has(key) && File.ReadAllText(GetFilePath(key)) is { Length: > 0 } text ? Option.Some(text) : Option<string>.None;
 
-    public void Write(string key, string value) => AtomicFile.WriteAllText(GetFilePath(key), value);
+    public void Write(string key, string value)
+    {
+        // Start-up writes every model once, and most are as they were loaded: such a file is kept, which spares a flush to disk.
+        var path = GetFilePath(key);
+        if (File.Exists(path) && File.ReadAllText(path) == value)
+        {
+            return;
+        }
+
+        AtomicFile.WriteAllText(path, value);
+    }
 
     public bool Has(string key) => File.Exists(GetFilePath(key));
 
