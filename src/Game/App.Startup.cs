@@ -91,8 +91,8 @@ public sealed partial class App
         }
 
         AddDebugPanels();
-        SaveRoot.PostQSInit();
         QSM.Get.Ads.StartFetchingRewardedAdsIfNeeded();
+        SaveRoot.PostQSInit();
         StatusBarManager.Init(Settings.GetShowStatusBar());
         QSM.Get.Sound.Init(SettingsController);
         Analytics.Init();
