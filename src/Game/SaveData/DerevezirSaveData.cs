@@ -16,19 +16,20 @@ public sealed partial class DerevezirSaveData : ISaveData
     private readonly PersistedModel<AchievementsScoresModel> _achievementsModel =
         SaveFiles.Automatic<AchievementsScoresModel>("AchievementsScoresModel");
 
+    private readonly PersistedModel<LimitedTimeEventsPlayerModel> _playerEventData =
+        SaveFiles.Automatic<LimitedTimeEventsPlayerModel>("LimitedTimeEventsPlayerModel");
+
     private readonly PersistedModel<NewUserRetentionDataModel> _newUserRetentionData =
         SaveFiles.Automatic<NewUserRetentionDataModel>("NewUserRetentionDataModel");
 
     private readonly PersistedModel<CheatFeatureDataModel> _cheatFeatureData =
         SaveFiles.Automatic<CheatFeatureDataModel>("CheatFeatureDataModel");
 
-    private readonly PersistedModel<LimitedTimeEventsPlayerModel> _playerEventData =
-        SaveFiles.Automatic<LimitedTimeEventsPlayerModel>("LimitedTimeEventsPlayerModel");
+    private readonly PersistedModel<PlayerWallet> _playerWallet = SaveFiles.Automatic<PlayerWallet>("PlayerWallet");
 
     private readonly PersistedModel<PersistedStoreContent> _persistedStore =
         SaveFiles.Automatic<PersistedStoreContent>("PersistedStoreContent");
 
-    private readonly PersistedModel<PlayerWallet> _playerWallet = SaveFiles.Automatic<PlayerWallet>("PlayerWallet");
     private readonly PersistedModel<ABTestData> _abTestData = SaveFiles.Automatic<ABTestData>("ABTestData");
     private readonly LiveEventGameModelDataController _liveEventGameModelDataController = new();
     private PersistedModel<StatsModel>? _statsModel;
