@@ -47,7 +47,7 @@ public sealed partial class DerevezirSaveData
         _achievementsModel.UpdateInPlaceSkipSave(scores => scores.MigrateFromLegacy(old.Scores, old.Stats, old.Prefs));
         Stats.UpdateInPlaceSkipSave(stats =>
             stats.MigrateFromLegacy(old.Stats, old.DailyStats, old.DailyGameInstance, StatsModel.MigrationReason.InitialMigration));
-        _playerEventData.UpdateInPlaceSkipSave(events => events.MigrateFromLegacy(old.Events));
+        _eventData.UpdateInPlaceSkipSave(events => events.MigrateFromLegacy(old.Events));
         old.Themes.IfSome(themes => themes.Migrate());
 
         // Without old preferences the player passes for a new one, whose first game would be replaced by a curated deal.

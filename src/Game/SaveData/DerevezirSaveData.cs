@@ -16,7 +16,7 @@ public sealed partial class DerevezirSaveData : ISaveData
     private readonly PersistedModel<AchievementsScoresModel> _achievementsModel =
         SaveFiles.Automatic<AchievementsScoresModel>("AchievementsScoresModel");
 
-    private readonly PersistedModel<LimitedTimeEventsPlayerModel> _playerEventData =
+    private readonly PersistedModel<LimitedTimeEventsPlayerModel> _eventData =
         SaveFiles.Automatic<LimitedTimeEventsPlayerModel>("LimitedTimeEventsPlayerModel");
 
     private readonly PersistedModel<NewUserRetentionDataModel> _newUserRetentionData =
@@ -27,15 +27,16 @@ public sealed partial class DerevezirSaveData : ISaveData
 
     private readonly PersistedModel<PlayerWallet> _playerWallet = SaveFiles.Automatic<PlayerWallet>("PlayerWallet");
 
-    private readonly PersistedModel<PersistedStoreContent> _persistedStore =
+    private readonly PersistedModel<PersistedStoreContent> _persistedStoreContent =
         SaveFiles.Automatic<PersistedStoreContent>("PersistedStoreContent");
 
     private readonly PersistedModel<ABTestData> _abTestData = SaveFiles.Automatic<ABTestData>("ABTestData");
     private readonly LiveEventGameModelDataController _liveEventGameModelDataController = new();
+    private readonly LiveEventMetaDataController _liveEventMetaDataController;
     private PersistedModel<StatsModel>? _statsModel;
 
     public DerevezirSaveData(LiveEventEventsRegistry liveEvents) =>
-        Puzzle = new LiveEventMetaDataController(_liveEventGameModelDataController, liveEvents);
+        _liveEventMetaDataController = new LiveEventMetaDataController(_liveEventGameModelDataController, liveEvents);
 
     public GameModel ReadClassicGame => _classicGameModel.Model;
     public MetricsModel ReadMetrics => _metricsModel.Model;
@@ -45,13 +46,13 @@ public sealed partial class DerevezirSaveData : ISaveData
     public NewUserRetentionDataModel ReadNewUserRetentionData => _newUserRetentionData.Model;
     public CheatFeatureDataModel ReadCheatFeatureData => _cheatFeatureData.Model;
     public ABTestData ReadABTestData => _abTestData.Model;
-    public LimitedTimeEventsPlayerModel ReadPlayerEventData => _playerEventData.Model;
+    public LimitedTimeEventsPlayerModel ReadPlayerEventData => _eventData.Model;
     public PlayerWallet ReadPlayerWallet => _playerWallet.Model;
-    public PersistedStoreContent ReadPersistedStore => _persistedStore.Model;
+    public PersistedStoreContent ReadPersistedStore => _persistedStoreContent.Model;
 
     public IDailyGameDataController DailyGame => _dailyGameDataController;
     public ILiveEventGameModelDataController LiveEventGame => _liveEventGameModelDataController;
-    public IPuzzleEvent Puzzle { get; }
+    public IPuzzleEvent Puzzle => _liveEventMetaDataController;
 
     private PersistedModel<StatsModel> Stats =>
         _statsModel ?? throw new InvalidOperationException("The statistics are not opened until remote configuration is active.");
@@ -67,9 +68,9 @@ public sealed partial class DerevezirSaveData : ISaveData
     public void UpdateNewUserRetentionData(Action<NewUserRetentionDataModel> change) => _newUserRetentionData.UpdateInPlace(change);
     public void UpdateCheatFeatureData(Action<CheatFeatureDataModel> change) => _cheatFeatureData.UpdateInPlace(change);
     public void UpdateABTestData(Action<ABTestData> change) => _abTestData.UpdateInPlace(change);
-    public void UpdatePlayerEventData(Action<LimitedTimeEventsPlayerModel> change) => _playerEventData.UpdateInPlace(change);
+    public void UpdatePlayerEventData(Action<LimitedTimeEventsPlayerModel> change) => _eventData.UpdateInPlace(change);
     public void UpdatePlayerWallet(Action<PlayerWallet> change) => _playerWallet.UpdateInPlace(change);
-    public void UpdatePersistedStore(Action<PersistedStoreContent> change) => _persistedStore.UpdateInPlace(change);
+    public void UpdatePersistedStore(Action<PersistedStoreContent> change) => _persistedStoreContent.UpdateInPlace(change);
 
     public void SaveGameModels()
     {
