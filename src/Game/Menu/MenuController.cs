@@ -127,6 +127,10 @@ public sealed partial class MenuController : Component, IMenuController
         {
             popups.CloseCurrentPopup();
         }
+        else if (_menuOpen && LeadsOnToMainMenu())
+        {
+            ForceCloseAllAndShow(MenuType.Mega);
+        }
         else if (_menuOpen)
         {
             ForceCloseAllMenus();
@@ -136,6 +140,13 @@ public sealed partial class MenuController : Component, IMenuController
             DeviceUtil.BackgroundApp();
         }
     }
+
+    // The silver-coin results hide the toolbar. Closed over them, the calendar and the puzzle leave the main menu as the way on,
+    // with the back key as with their close buttons; else the results' one button would lead straight back to them.
+    private bool LeadsOnToMainMenu() =>
+        IsSilverCoinVariant
+        && _game.IsEoGShowing()
+        && (_menus.GetValueOrDefault(MenuType.Calendar) is { IsUp: true } || _menus.GetValueOrDefault(MenuType.Puzzle) is { IsUp: true });
 
     /// <summary>Makes the sheet the menu of that type. One sheet can serve several types.</summary>
     private T Add<T>(MenuType menuType, T sheet)

@@ -161,8 +161,10 @@ public sealed class CalendarTests
         Assert.Equal(before + 200, Coins(game));
     }
 
-    [Fact]
-    public void Leaving_the_calendar_over_the_results_by_its_background_leaves_the_main_menu_open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_calendar_over_the_results_by_its_background_or_the_back_key_leaves_the_main_menu_open(bool backKey)
     {
         using var game = GameDriver.Launch(remote: SilverCoins, size: Sizes.Desktop);
         game.OpenDaily();
@@ -171,7 +173,15 @@ public sealed class CalendarTests
         game.Click("Continue");
         game.WaitUntil(() => game.Shows("9 more wins to the next trophy"));
         game.Settle();
-        game.ClickAt(new Vector2(10, 300));
+        if (backKey)
+        {
+            game.Escape();
+        }
+        else
+        {
+            game.ClickAt(new Vector2(10, 300));
+        }
+
         Assert.True(game.CanClick("MenuSettings") && game.App.Menu.IsShowing());
     }
 

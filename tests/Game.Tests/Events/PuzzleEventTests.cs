@@ -117,8 +117,10 @@ public class PuzzleEventTests
         Assert.True(game.App.SaveData.ReadPlayerWallet.HasUnlockedContent(FirstReward));
     }
 
-    [Fact]
-    public void A_swipe_leads_to_the_locked_page_and_closing_over_the_results_leaves_the_main_menu()
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Escape")]
+    public void A_swipe_leads_to_the_locked_page_and_closing_over_the_results_leaves_the_main_menu(string close)
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule("""{"silver_coin_variant": true}"""));
         game.OpenPuzzleMenu();
@@ -131,7 +133,15 @@ public class PuzzleEventTests
         game.Click("Play");
         game.WinQuickly();
         game.Click("Continue");
-        game.Click("Close");
+        if (close == "Escape")
+        {
+            game.Escape();
+        }
+        else
+        {
+            game.Click(close);
+        }
+
         Assert.True(game.CanClick(nameof(PuzzleEventCard)));
     }
 
