@@ -16,8 +16,9 @@ public sealed class GameModelManager : IGameModelManager
         _dailyGameManager = new DailyGameManager(saveData.DailyGame, metrics);
         _liveEventGameManager = new LiveEventGameManager(saveData.LiveEventGame);
 
-        // A new install's game was shuffled before remote configuration could offer a curated deal.
-        if (shouldReplaceFirstClassicGame)
+        // A new install's game was shuffled before remote configuration could offer a curated deal. One under way is kept,
+        // since damaged metrics look like a new install's.
+        if (shouldReplaceFirstClassicGame && !saveData.ReadClassicGame.HasStarted)
         {
             _classicGameManager.SetNewClassicGame(Option.None);
             metrics.SetShouldReplaceFirstClassicGame();
