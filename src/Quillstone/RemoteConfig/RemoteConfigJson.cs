@@ -14,6 +14,8 @@ public sealed class RemoteConfigJson<T>(string key, string defaultJson, T fallba
     {
     }
 
+    public string Key => _strVal.Key;
+
     /// <summary>The object of the last text that parsed, or the fallback when none has.</summary>
     public T GetCached()
     {

@@ -1,0 +1,200 @@
+using System.Reflection;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Derevezir.Game.Tests;
+
+/// <summary>What a broken disk or a careless remote configuration can do to a player who has played for a while.</summary>
+public sealed class DamageTests : IDisposable
+{
+    private static readonly string LiveRemote = File.ReadAllText(Path.Combine(Assets.ConfigRoot, "remote", "live.json"));
+
+    private readonly string _lived = Directory.CreateTempSubdirectory("derevezir-").FullName;
+    private readonly List<string> _copies = [];
+
+    /// <summary>A won game, a draw-three game under way with a few cards drawn, coins, statistics, an account and events.</summary>
+    public DamageTests()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: LiveRemote, dataDirectory: _lived);
+        game.ClickCard("Ks");
+        game.App.Settings.SetDrawMode(SettingsModel.DrawMode.DrawThree);
+        game.NewGame();
+        game.Draw();
+        game.Draw();
+        game.Quit();
+        game.TakeErrors();
+    }
+
+    private enum Damage
+    {
+        CutShort,
+        Rubbish,
+    }
+
+    public void Dispose()
+    {
+        foreach (var directory in _copies.Append(_lived))
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Each_save_cut_short_or_filled_with_rubbish_is_set_aside_and_leaves_the_others_and_a_playable_game()
+    {
+        var saves = Directory.EnumerateFiles(_lived, "*.json", SearchOption.AllDirectories).Order().ToList();
+        Assert.Contains(saves, save => save.EndsWith("services/server-accounts.json", StringComparison.Ordinal));
+        var expected = Remembered(_lived);
+        foreach (var save in saves)
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+            {
+                var name = Path.GetRelativePath(_lived, save);
+                var data = Copy();
+                Spoil(Path.Combine(data, name), damage);
+
+                using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
+                var problems = game.TakeErrors();
+                var context = $"{name} {damage}:\n{string.Join('\n', problems)}";
+                Assert.True(problems.All(problem => problem.Contains(Path.GetFileNameWithoutExtension(name))), context);
+                var remembered = Remembered(data);
+                foreach (var (key, value) in expected.Where(memory => memory.Key != Path.GetFileNameWithoutExtension(name)))
+                {
+                    Assert.True(remembered[key] == value, $"{context}\n{key} was\n{value}\nand is\n{remembered[key]}");
+                }
+
+                Assert.True(PlaysOn(game), context);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("\"}{\"", "7")]
+    [InlineData("\"[1, {\"", "{\"seven\": [true]}")]
+    public void Every_remote_value_malformed_or_of_the_wrong_kind_still_gives_a_playable_game(string malformed, string wrongKind)
+    {
+        var keys = RemoteKeys();
+        Assert.Contains("qs_init_config", keys);
+        Assert.Contains("events_json", keys);
+        foreach (var remote in (string[])[AllOf(keys, malformed), AllOf(keys, wrongKind)])
+        {
+            using var game = GameDriver.Launch(new GameSetup { Remote = remote, DataDirectory = Copy() });
+            Assert.True(PlaysOn(game));
+            game.Click("Game");
+            Assert.True(game.CanClick("MenuNewGame"));
+            Assert.DoesNotContain(game.TakeErrors(), problem => !problem.StartsWith("Error: ", StringComparison.Ordinal));
+        }
+
+        // The live values switch on what the built-in defaults leave off, so each is also broken alone.
+        foreach (var key in JObject.Parse(LiveRemote).Properties().Select(property => property.Name))
+        {
+            var remote = JObject.Parse(LiveRemote);
+            remote[key] = JToken.Parse(malformed);
+            using var game = GameDriver.Launch(new GameSetup { Remote = remote.ToString(), DataDirectory = Copy() });
+            Assert.True(PlaysOn(game), key);
+            Assert.DoesNotContain(game.TakeErrors(), problem => !problem.StartsWith("Error: ", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_every_write_is_logged_and_loses_no_earlier_save()
+    {
+        var data = Copy();
+        var before = Snapshot(data);
+        var blockers = before.Keys.Select(save => Path.Combine(data, save + ".tmp")).ToList();
+        blockers.ForEach(blocker => Directory.CreateDirectory(blocker));
+
+        using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
+        var board = game.BoardText;
+        game.Draw();
+        game.Minimize();
+        game.Step();
+        game.Restore();
+        Assert.Contains(game.TakeErrors(), problem => problem.Contains("Failed to save data for key ClassicGameModel"));
+        Assert.Equal(before, Snapshot(data));
+
+        game.Quit();
+        game.TakeErrors();
+        blockers.ForEach(blocker => Directory.Delete(blocker));
+        game.Start().FinishStartup();
+        Assert.Equal(board, game.BoardText);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static void Spoil(string path, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage == Damage.CutShort ? bytes[..(bytes.Length / 2)] : Encoding.UTF8.GetBytes("\u0001\u00ff rubbish {{"));
+    }
+
+    // A player would go on by closing whatever a damaged save brings up again, such as the welcome.
+    private static bool PlaysOn(GameDriver game)
+    {
+        var stock = game.Table.Board.StockView.Node.WorldRect.Center;
+        for (var tries = 0; tries < 5; tries++)
+        {
+            var board = game.BoardText;
+            game.Host.Click(stock);
+            game.Settle();
+            if (game.BoardText != board && game.Board.CardsIds().Count == CardStack.DeckSize)
+            {
+                return true;
+            }
+
+            game.Escape();
+        }
+
+        return false;
+    }
+
+    // What each save holds that a player would miss, by the key that holds it.
+    private static Dictionary<string, string> Remembered(string data)
+    {
+        var saves = Directory.EnumerateFiles(data, "*.json").ToDictionary(file => Path.GetFileNameWithoutExtension(file), File.ReadAllText);
+        return new()
+        {
+            ["ClassicGameModel"] = $"{JObject.Parse(saves["ClassicGameModel"])["CurrentState"]}",
+            ["PlayerWallet"] = $"{JObject.Parse(saves["PlayerWallet"])["SilverCoins"]}",
+            ["SettingsModel"] = $"{JObject.Parse(saves["SettingsModel"])["Draw"]}",
+            ["StatsModel"] = saves["StatsModel"],
+        };
+    }
+
+    private static Dictionary<string, string> Snapshot(string data) => Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories)
+        .ToDictionary(file => Path.GetRelativePath(data, file), File.ReadAllText);
+
+    // Every remote value that the framework and the game read, found where they declare them.
+    private static List<string> RemoteKeys()
+    {
+        using var game = GameDriver.Launch();
+        return [.. ((object[])[QSM.Get.RemoteConfig, game.App.RemoteConfigClient]).SelectMany(KeysOf).Distinct()];
+    }
+
+    private static IEnumerable<string> KeysOf(object holder) => holder.GetType()
+        .GetMembers(BindingFlags.Public | BindingFlags.Instance)
+        .Select(member => member switch
+        {
+            FieldInfo field => field.GetValue(holder),
+            PropertyInfo { GetMethod.IsStatic: false } property => property.GetValue(holder),
+            _ => null,
+        })
+        .Select(value => value?.GetType().GetProperty("Key")?.GetValue(value) as string)
+        .OfType<string>();
+
+    private static string AllOf(List<string> keys, string value) =>
+        new JObject(keys.Select(key => new JProperty(key, JToken.Parse(value)))).ToString();
+
+    private string Copy()
+    {
+        var copy = Directory.CreateTempSubdirectory("derevezir-").FullName;
+        foreach (var file in Directory.EnumerateFiles(_lived, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(_lived, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        _copies.Add(copy);
+        return copy;
+    }
+}
