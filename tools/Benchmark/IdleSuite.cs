@@ -12,6 +12,7 @@ internal static class IdleSuite
     // The runtime goes on optimising start-up's code for a while.
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan SaveOnMinimising = TimeSpan.FromSeconds(2);
 
     public static IEnumerable<Row> Run()
     {
@@ -32,7 +33,8 @@ internal static class IdleSuite
         yield return new("The results screen, left open", $"{PercentOfCore(() => game.RunFor(Rest)):0.00}% of a core");
     }
 
-    // The main thread sleeps until the window is restored, so another has to watch it.
+    // The main thread sleeps until the window is restored, so another has to watch it. Minimising saves the game, which is
+    // done before the watch begins: what counts is what a window left minimised costs.
     private static double PercentOfCoreMinimised(WindowedGame game)
     {
         WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
@@ -40,6 +42,7 @@ internal static class IdleSuite
         var percent = 0.0;
         new Thread(() =>
         {
+            SDL3.SDL_DelayNS((ulong)SaveOnMinimising.TotalNanoseconds);
             percent = PercentOfCore(() => SDL3.SDL_DelayNS((ulong)Watch.TotalNanoseconds));
             WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
         }).Start();
