@@ -9,7 +9,7 @@ public sealed class LorvexPurchaseErrorPopup : Popup
     {
         (Node Art, string Title, string Body) page = state switch
         {
-            State.LoyaltyPointsNeeded => (Kit.Medallion(Icons.Rewards), "LoyaltyPointsNeeded", "LoyaltyPointsNeededDescription"),
+            State.LoyaltyPointsNeeded => (LorvexArt.Point(CoinRem), "LoyaltyPointsNeeded", "LoyaltyPointsNeededDescription"),
             State.HigherTierNeeded => (Kit.Medallion(Icons.Lock), "HigherTierNeeded", "HigherTierNeededDescription"),
             State.NotLoggedIn => (Kit.Medallion(Icons.User), "NotLoggedIn", "NotLoggedInDescription"),
             _ => (SilverCoin.Icon(CoinRem), "SilverCoinsNeeded", "SilverCoinsNeededDesc"),

@@ -1,11 +1,14 @@
 namespace Derevezir.Platform.Local;
 
-/// <summary>A line of a list: an optional icon, a title with an optional detail, and a value, a chevron or a switch.</summary>
+/// <summary>
+/// A line of a list: an optional icon or small picture, a title with an optional detail, and a value, a chevron or a switch.
+/// </summary>
 public sealed class PanelRow : PanelBlock
 {
     private const float Inset = 14;
     private const float Gap = 12;
     private const float IconDiameter = 38;
+    private const float ThumbnailWidth = 40;
     private const float ChevronSize = 20;
     private const float CornerRadius = 12;
 
@@ -13,6 +16,7 @@ public sealed class PanelRow : PanelBlock
     private readonly PanelIcon? _icon;
     private Image? _highlight;
     private Image? _chevron;
+    private PanelPicture? _thumbnail;
     private PanelText? _value;
     private PanelSwitch? _switch;
 
@@ -22,6 +26,13 @@ public sealed class PanelRow : PanelBlock
         _texts = Node.AddChild(detail is null
             ? new PanelStack(PanelText.Body(title))
             : new PanelStack(PanelText.Strong(title), PanelText.Caption(detail)) { Spacing = 2 });
+    }
+
+    /// <summary>Leads with a small picture of what the row is about, in place of an icon.</summary>
+    public PanelRow WithThumbnail(string art)
+    {
+        _thumbnail = Node.AddChild(new PanelPicture(art) { MaxWidth = ThumbnailWidth });
+        return this;
     }
 
     public PanelRow WithValue(string value)
@@ -46,16 +57,18 @@ public sealed class PanelRow : PanelBlock
     protected override float Arrange(PanelStyle style, float width)
     {
         var (inset, gap) = (style.Px(Inset), style.Px(Gap));
-        var iconWidth = _icon is null ? 0 : style.Px(IconDiameter);
+        var iconWidth = _icon is not null ? style.Px(IconDiameter) : _thumbnail is not null ? style.Px(ThumbnailWidth) : 0;
+        var leadHeight = _thumbnail?.Place(style, inset, 0, iconWidth) ?? iconWidth;
         var valueWidth = _value?.PreferredWidth(style, width / 2) ?? 0;
         var endWidth = _switch is not null ? style.Px(PanelSwitch.Width) : _chevron is not null ? style.Px(ChevronSize) : 0;
         var left = inset + (iconWidth > 0 ? iconWidth + gap : 0);
         var valueRight = width - inset - (endWidth > 0 ? endWidth + gap : 0);
         var textWidth = valueRight - (valueWidth > 0 ? valueWidth + gap : 0) - left;
 
-        var height = MathF.Max(_texts.Place(style, left, 0, textWidth), iconWidth) + 2 * gap;
+        var height = MathF.Max(_texts.Place(style, left, 0, textWidth), leadHeight) + 2 * gap;
         Center(_texts, left, textWidth);
         Center(_icon, inset, iconWidth);
+        Center(_thumbnail, inset, iconWidth);
         Center(_value, valueRight - valueWidth, valueWidth);
         Center(_switch, width - inset - endWidth, endWidth);
         _chevron?.Color = style.Colors.MutedText;

@@ -44,7 +44,8 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
             PanelBox.List(Account()),
             PanelBox.Note(SampleNote),
             PanelText.Heading("Card backs"),
-            PanelBox.List(Rewards.Select(reward => new PanelRow(reward.Name, $"For tier {reward.Tier} and up", "icons/card")
+            PanelBox.List(Rewards.Select(reward => new PanelRow(reward.Name, $"For tier {reward.Tier} and up")
+                .WithThumbnail(reward.Art)
                 .WithLink(reward.Id, () => ShowPage(reward.Id)))));
     }
 
@@ -53,7 +54,7 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
         Panel.OnEscape = () => ShowPage("");
         Panel.Header.Replace(new PanelHeader("Rewards store", Panel.Close, Panel.OnEscape));
         Panel.Body.Replace(
-            new PanelPicture($"loyalty/card-back-{reward.Tier}") { MaxWidth = 170 },
+            new PanelPicture(reward.Art) { MaxWidth = 170 },
             PanelText.Title(reward.Name).Centered(),
             PanelText.Body(reward.Description).Centered(),
             PanelBox.List(Account()),
@@ -76,5 +77,7 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
     private sealed record Reward(int Tier, string Name, string Description)
     {
         public string Id => $"tier{Tier}";
+
+        public string Art => $"loyalty/card-back-{Tier}";
     }
 }
