@@ -11,12 +11,14 @@ public sealed class SubscriptionOptionsPopup : Popup
     private readonly VeltraneText _subscribeNowText = Kit.Body("SubscribeNowCopy").Named("SubscriptionStatus");
     private readonly Box _cutoffImage = Kit.Banner(
         Kit.Row(Suit("spades"), Suit("hearts"), Kit.Medallion(Icons.NoAds, Tone.Reward), Suit("diamonds"), Suit("clubs"))
-            .Spaced(Space.Large).Justified(Align.Center));
+            .Spaced(Space.Large).Justified(Align.Center)).Named("OffersPicture");
+
+    private readonly DialogFrame _dialog;
 
     public SubscriptionOptionsPopup()
     {
         DismissOnVacuum = true;
-        var dialog = Kit.Dialog(
+        var dialog = _dialog = Kit.Dialog(
             _cutoffImage,
             Kit.Title("SubscriptionsTitle"),
             Kit.Body("SubscriptionsBody"),
@@ -24,7 +26,7 @@ public sealed class SubscriptionOptionsPopup : Popup
             _subscribeNowText,
             Kit.TextButton("HelpWithSubscription", DeviceUtil.OpenManageSubscriptions, Icons.Link));
 
-        // Not the glass button of a dialog with a picture, since this one goes without in landscape.
+        // Not the glass button of a dialog with a picture, since this one goes without where it would not fit.
         var close = Kit.CloseButton(Dismiss, Tone.Neutral);
         dialog.Panel.Add(close.Floating(Align.End, Align.Start, right: -Space.Large, down: Space.Large));
         Content = dialog;
@@ -66,5 +68,9 @@ public sealed class SubscriptionOptionsPopup : Popup
         }
     }
 
-    private void UpdateLayout() => _cutoffImage.Shown(!(DeviceUtil.IsTablet() && DeviceUtil.IsLandscape()));
+    private void UpdateLayout()
+    {
+        _cutoffImage.Shown(true);
+        _cutoffImage.Shown(!_dialog.IsTooTallFor(DeviceUtil.GameRect().Size));
+    }
 }

@@ -31,6 +31,18 @@ public sealed class PurchaseTests
         Assert.Equal("20270317", game.Platform.Analytics.Events.Named("subscriptionEnded")[0]["subcriptionPurchaseDate"]);
     }
 
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void The_offers_keep_their_picture_in_every_window_that_has_room_for_it(Vector2 size)
+    {
+        using var game = GameDriver.Launch(new GameSetup { Size = size });
+        OpenOffers(game);
+        Assert.True(game.Shows("OffersPicture"));
+        Assert.True(game.Find("SubscriptionsTitle").WorldRect.YMax <= DeviceUtil.GameRect().YMax);
+    }
+
+    public static TheoryData<Vector2> WindowSizes => [Sizes.Phone, Sizes.SmallPhone, Sizes.Desktop];
+
     [Fact]
     public void A_cancelled_subscription_shows_its_end_and_lets_another_be_bought()
     {
