@@ -9,13 +9,16 @@ public sealed class RewardsButtonView : Component
     public RewardsButtonView()
     {
         _lockedSmallButton = new ToolbarButton("LorvexButton", Icons.Lock, TriggerLockedMessage).Named("LorvexLockedButton");
-        LockedRewardsTooltip.SetAnchor(Option.Some(_lockedSmallButton.Face.Node), Option.Some(Tooltip.AnchorPosition.AboveAnchor));
+        PlaceTooltip(Tooltip.AnchorPosition.AboveAnchor);
         Node.AddChildren(_unlockedSmallButton.Node.Stretch(), _lockedSmallButton.Node.Stretch()).SetActive(false);
     }
 
     /// <summary>The toolbar holds it, over all its buttons.</summary>
     public Tooltip LockedRewardsTooltip { get; } =
         new Tooltip(Phrase.Empty) { AnchorPaddingRem = Space.Small }.Named("UnlocksAfterXGames");
+
+    public void PlaceTooltip(Tooltip.AnchorPosition side) =>
+        LockedRewardsTooltip.SetAnchor(Option.Some(_lockedSmallButton.Face.Node), Option.Some(side));
 
     public void Init()
     {

@@ -53,6 +53,10 @@ public sealed partial class ToolbarView
         _autocompleteTooltip.SetAnchor(Option.Some(_autocompleteButtonView.Face), side);
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
+
+        // The rewards button lies under Reveal, on the other side of the table.
+        var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;
+        _rewardsButtonView.PlaceTooltip(inColumn ? otherSideInwards : AnchorPosition.AboveAnchor);
     }
 
     private void RefreshTooltipBounds()
