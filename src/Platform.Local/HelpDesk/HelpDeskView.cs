@@ -77,7 +77,8 @@ internal sealed class HelpDeskView
 
     private void BuildContents()
     {
-        SetTitle("Help");
+        // Named after the way in, so that it does not read as the game's own help page that it opens over.
+        SetTitle("Questions and support");
         Panel.Body.Replace(
             PanelBox.List(_library.Sections.Select(section => new PanelRow(section.Title, section.Summary, section.Icon)
                 .WithLink($"HelpSection{section.Id}", () => GoTo(() => BuildSection(section))))),
