@@ -81,19 +81,7 @@ public sealed partial class GameDriver
     {
         foreach (var step in Solve())
         {
-            switch (step)
-            {
-                case SolutionStep.Draw draw:
-                    Controller.AttemptCardPressMove(draw.Card);
-                    break;
-                case SolutionStep.Refill:
-                    Controller.AttemptStockPressMove();
-                    break;
-                case SolutionStep.Drag drag:
-                    Controller.AttemptDragMove(drag.Card, drag.To);
-                    break;
-            }
-
+            Controller.Play(step);
             Step();
         }
 

@@ -159,21 +159,7 @@ internal sealed class WindowedGame : IDisposable
         }
     }
 
-    public void Play(SolutionStep step)
-    {
-        switch (step)
-        {
-            case SolutionStep.Draw draw:
-                Controller.AttemptCardPressMove(draw.Card);
-                break;
-            case SolutionStep.Refill:
-                Controller.AttemptStockPressMove();
-                break;
-            case SolutionStep.Drag drag:
-                Controller.AttemptDragMove(drag.Card, drag.To);
-                break;
-        }
-    }
+    public void Play(SolutionStep step) => Controller.Play(step);
 
     /// <summary>Hands the window an event, as the system would.</summary>
     public static unsafe void Send(SDL_EventType type)
