@@ -11,7 +11,10 @@ public sealed class Monkey
     private const int ActionsBetweenInspections = 150;
     private const int RememberedActions = 40;
     private const int TriesToGetBackToPlay = 60;
+    private const int TriesBetweenEscapes = 3;
     private const int SolverLayouts = 3000;
+
+    private static readonly HashSet<string> WaysOn = ["Play", "NewGame", "MenuNewGame", "MenuClassic", "Continue", "ContinueCaps", "OK"];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -131,6 +134,20 @@ public sealed class Monkey
         }
     }
 
+    // What a lost player looks for first.
+    private void ClickWayOn()
+    {
+        if (_game.ReachableButtons().Where(button => WaysOn.Contains(button.Node.Name)).ToList() is [_, ..] ways)
+        {
+            var (node, point) = Pick(ways);
+            ClickAt(node.Path, point);
+        }
+        else
+        {
+            ClickButton();
+        }
+    }
+
     private void DoubleClickButton()
     {
         ClickButton();
@@ -240,13 +257,14 @@ public sealed class Monkey
         for (var tries = 0; !IsBackAtPlay(); tries++)
         {
             Require(tries < TriesToGetBackToPlay ? [] : [$"There is no way back to play from: {string.Join(" | ", _game.Texts)}"]);
-            if (tries % 2 == 0)
+            // Some ways back take clicks in a row, such as a puzzle piece and then its Play.
+            if (tries % TriesBetweenEscapes == 0)
             {
                 Escape();
             }
             else
             {
-                Pick<Action>([ClickButton, ClickButton, ClickAnywhere])();
+                Pick<Action>([ClickWayOn, ClickButton, ClickAnywhere])();
             }
 
             _game.Wait(1);
