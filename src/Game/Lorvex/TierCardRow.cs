@@ -18,7 +18,8 @@ public sealed class TierCardRow : Grid
     public void Show(Option<SunvestaStatus> status, bool isLoggedIn, bool disabled)
     {
         var price = (int)Config.TiersCardbackCost.Get();
-        var canAfford = status.Is(out var known) && known.loyalty.currentBalance >= price;
+        var pointsShort = status.Is(out var known) ? price - known.loyalty.currentBalance : 0;
+        var canAfford = status.IsSome() && pointsShort <= 0;
         foreach (var (index, card) in _cards.Index())
         {
             var tier = index + 1;
@@ -27,18 +28,18 @@ public sealed class TierCardRow : Grid
                 : isLocked ? Refusal.HigherTierNeeded
                 : !canAfford ? Refusal.LoyaltyPointsNeeded
                 : null;
-            card.SetStoreCardState(new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal)));
+            card.SetStoreCardState(new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal, pointsShort)));
         }
     }
 
     private LorvexTierStoreCardView AddCard(int tier) => Node.AddChild(new LorvexTierStoreCardView().Named($"Tier{tier}"));
 
-    private void OnStoreCardClicked(int tier, Refusal? refusal)
+    private void OnStoreCardClicked(int tier, Refusal? refusal, double pointsShort)
     {
         Log.Info($"Clicked on store card for tier {tier}");
         if (refusal is { } reason)
         {
-            QSM.Get.Popup.EnqueuePopup(new LorvexPurchaseErrorPopup(reason));
+            QSM.Get.Popup.EnqueuePopup(new LorvexPurchaseErrorPopup(reason, pointsShort));
             return;
         }
 

@@ -5,11 +5,13 @@ public sealed class LorvexPurchaseErrorPopup : Popup
 {
     private const float CoinRem = 72;
 
-    public LorvexPurchaseErrorPopup(State state)
+    /// <param name="state">Why the purchase is refused.</param>
+    /// <param name="pointsShort">How many loyalty points are missing, when that is known.</param>
+    public LorvexPurchaseErrorPopup(State state, double pointsShort = 0)
     {
-        (Node Art, string Title, string Body) page = state switch
+        (Node Art, string Title, Phrase Body) page = state switch
         {
-            State.LoyaltyPointsNeeded => (LorvexArt.Point(CoinRem), "LoyaltyPointsNeeded", "LoyaltyPointsNeededDescription"),
+            State.LoyaltyPointsNeeded => (LorvexArt.Point(CoinRem), "LoyaltyPointsNeeded", ShortBy(pointsShort)),
             State.HigherTierNeeded => (Kit.Medallion(Icons.Lock), "HigherTierNeeded", "HigherTierNeededDescription"),
             State.NotLoggedIn => (Kit.Medallion(Icons.User), "NotLoggedIn", "NotLoggedInDescription"),
             _ => (SilverCoin.Icon(CoinRem), "SilverCoinsNeeded", "SilverCoinsNeededDesc"),
@@ -17,6 +19,10 @@ public sealed class LorvexPurchaseErrorPopup : Popup
         DismissOnVacuum = true;
         Content = Kit.Dialog(page.Art, Kit.Title(page.Title), Kit.Body(page.Body), Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss)));
     }
+
+    private static Phrase ShortBy(double points) => points > 0
+        ? Phrase.Of("LoyaltyPointsShortBy", ("points", LorvexArt.Price(points).ToString()))
+        : "LoyaltyPointsNeededDescription";
 
     public enum State
     {

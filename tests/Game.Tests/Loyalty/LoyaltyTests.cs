@@ -78,7 +78,9 @@ public sealed class LoyaltyTests
         SignIn(game, "SignInContinue");
         WaitForStore(game);
         Refused("Tier2", "HigherTierNeeded");
-        Refused("Tier1", "LoyaltyPointsNeeded");
+        game.Click("Tier1");
+        Assert.Contains("You need 2,400 more loyalty points.", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
+        game.Click("OK");
 
         Win(times: 10, game);
         game.Click("TierBadge");
