@@ -11,9 +11,13 @@ public sealed class LorvexLifetimeCapPopup : Popup
             CapType.Lifetime => ("LifetimeCapReached", "LifetimeCapReachedBody"),
             _ => throw new ArgumentOutOfRangeException(nameof(capType), capType, null),
         };
-        var signIn = Kit.ButtonRow(Kit.PrimaryButton("LorvexSignIn", Dismiss + onLoginToLorvexClicked)).Shown(capType == CapType.Lifetime);
         DismissOnVacuum = true;
-        Content = Kit.Dialog(LorvexArt.Point(76), Kit.Title(title), Kit.Body(body), signIn).WithClose(Dismiss);
+        var isLifetime = capType == CapType.Lifetime;
+        var action = isLifetime ? Kit.PrimaryButton("LorvexSignIn", Dismiss + onLoginToLorvexClicked) : Kit.PrimaryButton("OK", Dismiss);
+        var dialog = Kit.Dialog(LorvexArt.Point(76), Kit.Title(title), Kit.Body(body), Kit.ButtonRow(action));
+
+        // Signing in is a choice, so there the corner button declines it.
+        Content = isLifetime ? dialog.WithClose(Dismiss) : dialog;
     }
 
     public enum CapType
