@@ -43,7 +43,8 @@ internal sealed class LocalRewardedAds(LocalServiceContext context, AdSettings s
         void ShowProgress(float progress)
         {
             poster.Progress = progress;
-            var countdown = $"Your reward in {Math.Max(1, (int)MathF.Ceiling(settings.VideoSeconds * (1 - progress)))}";
+            var seconds = Math.Max(1, (int)MathF.Ceiling(settings.VideoSeconds * (1 - progress)));
+            var countdown = seconds == 1 ? "Your reward in 1 second" : $"Your reward in {seconds} seconds";
             if (title.Text != countdown)
             {
                 title.Text = countdown;
