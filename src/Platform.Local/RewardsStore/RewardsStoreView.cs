@@ -44,7 +44,7 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
             PanelBox.List(Account()),
             PanelBox.Note(SampleNote),
             PanelText.Heading("Card backs"),
-            PanelBox.List(Rewards.Select(reward => new PanelRow(reward.Name, $"For tier {reward.Tier} and up")
+            PanelBox.List(Rewards.Select(reward => new PanelRow(reward.Name, reward.ForTier)
                 .WithThumbnail(reward.Art)
                 .WithLink(reward.Id, () => ShowPage(reward.Id)))));
     }
@@ -56,6 +56,7 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
         Panel.Body.Replace(
             new PanelPicture(reward.Art) { MaxWidth = 170 },
             PanelText.Title(reward.Name).Centered(),
+            PanelText.Caption(reward.ForTier).Centered(),
             PanelText.Body(reward.Description).Centered(),
             PanelBox.List(Account()),
             PanelBox.Note(SampleNote));
@@ -79,5 +80,7 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
         public string Id => $"tier{Tier}";
 
         public string Art => $"loyalty/card-back-{Tier}";
+
+        public string ForTier => $"For tier {Tier} and up";
     }
 }
