@@ -17,7 +17,18 @@ public sealed class LorvexPurchaseErrorPopup : Popup
             _ => (SilverCoin.Icon(CoinRem), "SilverCoinsNeeded", "SilverCoinsNeededDesc"),
         };
         DismissOnVacuum = true;
-        Content = Kit.Dialog(page.Art, Kit.Title(page.Title), Kit.Body(page.Body), Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss)));
+
+        // Signing in is what stands in the way there, so the popup offers it rather than sending the player to look for it.
+        var buttons = state == State.NotLoggedIn
+            ? Kit.ButtonRow(Kit.SecondaryButton("NotNow", Dismiss), Kit.PrimaryButton("LorvexSignIn", SignIn))
+            : Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss));
+        Content = Kit.Dialog(page.Art, Kit.Title(page.Title), Kit.Body(page.Body), buttons);
+    }
+
+    private void SignIn()
+    {
+        Dismiss();
+        LorvexUtil.OnLoginToLorvexButtonClicked();
     }
 
     private static Phrase ShortBy(double points) => points > 0

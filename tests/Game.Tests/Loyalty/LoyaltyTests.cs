@@ -72,9 +72,10 @@ public sealed class LoyaltyTests
             , "tier_cardback_rewards_store_open_data": {"Rewards": [{"OpenData": {"ElementId": "tier1"}}]}
             """);
         game.Click("LorvexButton");
-        Refused("Tier1", "NotLoggedIn");
-
+        game.Click("Tier1");
+        Assert.True(game.Shows("NotLoggedIn"));
         game.Click("LorvexSignIn");
+        Assert.False(game.Shows("NotLoggedIn"));
         SignIn(game, "SignInContinue");
         WaitForStore(game);
         Refused("Tier2", "HigherTierNeeded");
