@@ -39,7 +39,7 @@ public sealed class TierCardRow : Grid
         Log.Info($"Clicked on store card for tier {tier}");
         if (refusal is { } reason)
         {
-            QSM.Get.Popup.EnqueuePopup(new LorvexPurchaseErrorPopup(reason, pointsShort));
+            QSM.Get.Popup.EnqueuePopup(new LorvexPurchaseErrorPopup(reason, tier, pointsShort));
             return;
         }
 

@@ -6,13 +6,15 @@ public sealed class LorvexPurchaseErrorPopup : Popup
     private const float CoinRem = 72;
 
     /// <param name="state">Why the purchase is refused.</param>
+    /// <param name="tier">The tier of the card back, when it is one of the tiers' own.</param>
     /// <param name="pointsShort">How many loyalty points are missing, when that is known.</param>
-    public LorvexPurchaseErrorPopup(State state, double pointsShort = 0)
+    public LorvexPurchaseErrorPopup(State state, int tier = 0, double pointsShort = 0)
     {
         (Node Art, string Title, Phrase Body) page = state switch
         {
             State.LoyaltyPointsNeeded => (LorvexArt.Point(CoinRem), "LoyaltyPointsNeeded", ShortBy(pointsShort)),
-            State.HigherTierNeeded => (Kit.Medallion(Icons.Lock), "HigherTierNeeded", "HigherTierNeededDescription"),
+            State.HigherTierNeeded =>
+                (Kit.Picture(LorvexArt.Badge(tier)).Sized(CoinRem, CoinRem), "HigherTierNeeded", Phrase.Of("ReachTierToUnlock", ("tier", tier))),
             State.NotLoggedIn => (Kit.Medallion(Icons.User), "NotLoggedIn", "NotLoggedInDescription"),
             _ => (SilverCoin.Icon(CoinRem), "SilverCoinsNeeded", "SilverCoinsNeededDesc"),
         };

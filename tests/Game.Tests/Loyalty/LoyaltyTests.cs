@@ -78,7 +78,7 @@ public sealed class LoyaltyTests
         Assert.False(game.Shows("NotLoggedIn"));
         SignIn(game, "SignInContinue");
         WaitForStore(game);
-        Refused("Tier2", "HigherTierNeeded");
+        Refused("Tier2", "Reach tier 2 to unlock this card back.");
         game.Click("Tier1");
         Assert.Contains("You need 2,400 more loyalty points.", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
         game.Click("OK");
