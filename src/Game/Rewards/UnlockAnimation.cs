@@ -14,13 +14,18 @@ public sealed class UnlockAnimation : Popup
     private const float StartScale = 0.25f;
     private const float PopScale = 1.25f;
 
+    // The glows are soft all over, so a small picture stretched looks the same as one drawn at the size shown. Drawn at its full
+    // size, the dim alone would be larger than all the other art on the screen, and the driver would upload the art anew every frame.
+    private const int SoftGlowSide = 256;
+
     private static readonly EaseFunction RiseEase = Bezier.CustomEase(0.25f, -0.35f, 0.75f, 1.35f);
+    private static readonly Lazy<Sprite> SoftGlow = new(() => Sprite.Load("board/glow").Scale(SoftGlowSide, SoftGlowSide));
 
     private readonly Node _animationParent = new Node("Rising").With(new PixelSnap());
     private readonly Node _unlockRect = new("Reward");
-    private readonly Node _dim = Glow("board/glow", Palette.Scrim.Faded(0.5f), 1443, 1779);
-    private readonly Node _largeRainbow = Glow("store/rainbow-rays", color: null, 721.5f, 889.5f);
-    private readonly Node _mediumRainbow = Glow("board/glow", Palette.Gold, 465, 528);
+    private readonly Node _dim = Glow(SoftGlow.Value, Palette.Scrim.Faded(0.5f), 1443, 1779);
+    private readonly Node _largeRainbow = Glow(Sprite.Load("store/rainbow-rays"), color: null, 721.5f, 889.5f);
+    private readonly Node _mediumRainbow = Glow(SoftGlow.Value, Palette.Gold, 465, 528);
     private readonly ParticleBurst _particles = new(Sprite.Load("board/sparkle"));
     private readonly VeltraneText _imageSubtitleText = Kit.Text(Phrase.Empty, TypeScale.Title, Tone.Reward.Ink);
     private readonly Box _imageSubtitle;
@@ -101,8 +106,8 @@ public sealed class UnlockAnimation : Popup
         base.Dismiss();
     }
 
-    private static Node Glow(string art, VeltraneColor? color, float widthRem, float heightRem) =>
-        new VeltraneImage(Sprite.Load(art), color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);
+    private static Node Glow(Sprite art, VeltraneColor? color, float widthRem, float heightRem) =>
+        new VeltraneImage(art, color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);
 
     private Sequence Animation() => Tween.Sequence()
         .Append(_dim.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
