@@ -69,9 +69,7 @@ public sealed class PersistenceTests : IDisposable
     [Fact]
     public void A_save_that_cannot_be_finished_leaves_the_previous_one_whole()
     {
-        var purse = OpenPurse("purse");
-        purse.Update(new Purse { Coins = 1 });
-        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
+        var purse = PurseThatCannotBeRewritten();
 
         purse.Update(new Purse { Coins = 2 });
 
@@ -82,9 +80,7 @@ public sealed class PersistenceTests : IDisposable
     [Fact]
     public void An_unchanged_save_leaves_its_file_alone()
     {
-        var purse = OpenPurse("purse");
-        purse.Update(new Purse { Coins = 1 });
-        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
+        var purse = PurseThatCannotBeRewritten();
 
         purse.Update(new Purse { Coins = 1 });
         Assert.Empty(_app.Log.Problems);
@@ -176,6 +172,15 @@ public sealed class PersistenceTests : IDisposable
     }
 
     private static PersistedModel<Purse> OpenPurse(string key) => new(key, () => new Purse(), Files, SaveStrategy.Automatic);
+
+    /// <summary>A purse saved with one coin, whose next write cannot finish: its temporary file's place is taken by a folder.</summary>
+    private PersistedModel<Purse> PurseThatCannotBeRewritten()
+    {
+        var purse = OpenPurse("purse");
+        purse.Update(new Purse { Coins = 1 });
+        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
+        return purse;
+    }
 
     private static PersistedValue<Option<string>> OpenToken(string key) =>
         new(key, () => Option.None, Files, SaveStrategy.Automatic);
