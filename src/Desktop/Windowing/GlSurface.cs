@@ -54,7 +54,7 @@ public sealed unsafe class GlSurface : ISurface
             return null;
         }
 
-        // GLX answers with a stub for any name at all, and Skia would take that as a sign of EGL and call it.
+        // GLX hands out an address for any name at all, even one it lacks, and Skia would take that as a sign of EGL and call it.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
