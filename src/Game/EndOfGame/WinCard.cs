@@ -13,11 +13,12 @@ public sealed class WinCard : Box
     private const float RaysAlpha = 0.55f;
     private const float RaysDegreesPerSecond = -16;
     private const float RaysTurnSeconds = 10;
+    private const float RaysFadeSeconds = 0.3f;
     private const float RibbonSeconds = 0.5f;
     private const float CrestDelay = 0.15f;
     private const float CrestSeconds = 0.6f;
 
-    private readonly VeltraneImage _rays = Kit.Picture("board/card-sun-rays", RaysRem, RaysRem);
+    private readonly VeltraneImage _rays = Kit.Picture("board/card-sun-rays", RaysRem, RaysRem).Named("WinRays");
     private readonly VeltraneImage _titleStamp = Kit.Picture("results/laurel", 176, LaurelRem);
     private readonly VeltraneImage _trophy = Kit.Picture("results/trophy", 92, 92);
     private readonly VeltraneText _dailyMonthText = Kit.Text(Phrase.Empty, TypeScale.Button, Palette.Gold).Centered();
@@ -29,6 +30,8 @@ public sealed class WinCard : Box
     private readonly Confetti _confetti = new();
     private readonly Spin _raysSpin = new(RaysDegreesPerSecond, steadySeconds: 0, RaysTurnSeconds);
     private Tween? _flourish;
+    private Tween? _raysFade;
+    private bool _isCovered;
 
     public WinCard(params ReadOnlySpan<Node> content)
     {
@@ -78,6 +81,25 @@ public sealed class WinCard : Box
             .Insert(CrestDelay, _rays.ScaleTo(1, CrestSeconds))
             .InsertCallback(2 * CrestDelay, _confetti.Play)
             .For(Node);
+    }
+
+    // The wheel of light reaches above the card, so a sheet that hides the card would leave it shining on its own.
+    protected override void OnUpdate()
+    {
+        var isCovered = App.Get.Menu.IsShowing();
+        if (isCovered == _isCovered)
+        {
+            return;
+        }
+
+        _isCovered = isCovered;
+        _raysFade?.Kill();
+        _rays.Node.SetActive(true);
+        _raysFade = _rays.Node.FadeTo(isCovered ? 0 : RaysAlpha, RaysFadeSeconds);
+        if (isCovered)
+        {
+            _raysFade.OnComplete(() => _rays.Node.SetActive(false));
+        }
     }
 
     private static bool IsGoldDay(QSDate date)

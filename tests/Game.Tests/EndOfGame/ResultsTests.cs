@@ -149,6 +149,31 @@ public sealed class ResultsTests
         Assert.Equal(version, game.Find("Results").ContentVersion);
     }
 
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData(Economy.SilverCoins, true)]
+    public void The_light_above_the_results_goes_out_under_the_menus_and_comes_back_with_the_results(string remote, bool throughMainMenu)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        game.OpenDaily();
+        game.WinQuickly();
+        Assert.True(game.Shows("WinRays"));
+
+        game.Click("Continue");
+        Assert.True(game.Shows(nameof(CalendarMenuView)));
+        Assert.False(game.Shows("WinRays"));
+
+        game.Click("Close");
+        Assert.Equal(throughMainMenu, game.Shows(nameof(MegaMenuView)));
+        if (throughMainMenu)
+        {
+            Assert.False(game.Shows("WinRays"));
+            game.Click("Close");
+        }
+
+        Assert.True(game.Shows("WinRays"));
+    }
+
     [Fact]
     public void The_coins_of_a_win_fly_into_the_bar_once_and_the_toolbar_waits_for_the_next_game()
     {
