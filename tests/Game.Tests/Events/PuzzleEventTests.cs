@@ -46,6 +46,21 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void In_any_window_the_puzzle_stands_in_the_middle_with_only_an_edge_of_the_next_one_in_view()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.OpenPuzzleMenu();
+        foreach (var size in new[] { Sizes.Phone, Sizes.SmallPhone, Sizes.Tablet, Sizes.Desktop })
+        {
+            game.Resize(size);
+            var sheet = game.Find<PuzzleMenuView>().GetRect().WorldRect;
+            var (left, right) = (game.Find("Puzzle1/Piece1").WorldRect.XMin, game.Find("Puzzle1/Piece3").WorldRect.XMax);
+            Assert.Equal(sheet.Center.X, (left + right) / 2, tolerance: 1);
+            Assert.InRange(sheet.XMax - game.Find("Puzzle2/WholePicture").WorldRect.XMin, 1, DeviceUtil.Rem(16));
+        }
+    }
+
+    [Fact]
     public void Only_a_new_deal_after_the_events_first_costs_an_ad()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule(), services: """{"ads": {"unattended": false}}""");

@@ -3,6 +3,10 @@ namespace Derevezir.Game;
 /// <summary>The menu of the puzzle event: pick a piece to play its deal, and come back to see it revealed.</summary>
 public sealed partial class PuzzleMenuView : SlideUpDialog
 {
+    // The sheet is as wide as a page, so that the neighbouring pages peek in at its edges as they do at a phone's. The heading needs the narrowest.
+    private const float NarrowestRem = 360;
+    private const float WidestRem = 540;
+
     private readonly VeltraneText _eventNameText = Kit.Title(Phrase.Empty).Wrapped(false).Named("EventName");
     private readonly VeltraneText _timeLeftText = Kit.Caption(Phrase.Empty).Centered().Wrapped(false).Named("TimeLeft");
     private readonly PuzzlePager _pager = new();
@@ -39,6 +43,12 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         OnSlideUpStarted += Refresh;
         OnBackgroundPressed += LeaveAWayOn;
         _sheet.CloseButton.Clicked += LeaveAWayOn;
+    }
+
+    public override void DoLayout()
+    {
+        MaxRemWidth = Math.Clamp(PuzzlePager.PageRemWidth(), NarrowestRem, WidestRem);
+        base.DoLayout();
     }
 
     // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.

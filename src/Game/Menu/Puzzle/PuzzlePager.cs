@@ -23,6 +23,13 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
 
     public bool IsSliding => _slide is { IsPlaying: true };
 
+    /// <summary>A picture as large as the window's height allows, with its margins. A pager that is no wider shows its neighbours' edges.</summary>
+    public static float PageRemWidth()
+    {
+        var spareRem = DeviceUtil.GameRect().YMax / DeviceUtil.Rem() - SheetChromeRem - SlidingPuzzleView.LabelRem;
+        return Math.Clamp(spareRem, MinPictureRem, MaxPictureRem) + 2 * SlidingPuzzleView.MarginRem;
+    }
+
     public void Show(IEnumerable<SlidingPuzzleView> pages, int index)
     {
         _slide?.Kill();
@@ -57,12 +64,7 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
         }
     }
 
-    private static float PageWidth(float room)
-    {
-        var spareRem = DeviceUtil.GameRect().YMax / DeviceUtil.Rem() - SheetChromeRem - SlidingPuzzleView.LabelRem;
-        var pictureRem = Math.Clamp(spareRem, MinPictureRem, MaxPictureRem);
-        return MathF.Floor(MathF.Min(room, DeviceUtil.Rem(pictureRem + 2 * SlidingPuzzleView.MarginRem)));
-    }
+    private static float PageWidth(float room) => MathF.Floor(MathF.Min(room, DeviceUtil.Rem(PageRemWidth())));
 
     private void SetPosition(float position)
     {
