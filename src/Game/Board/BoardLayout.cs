@@ -33,6 +33,8 @@ public sealed class BoardLayout : CustomLayout
 
     private static Rect Table => DeviceUtil.GameRect();
 
+    private static bool UsesGrid => App.Current?.RemoteConfigClient.DesignUpdatesTableau.Get() == true;
+
     public static Vector2 GetCardSize() => DeviceUtil.IsTablet() ? GetTabletCardSize() : GetPhoneCardSize();
 
     public static Vector2 GetPhoneCardSize() => QSVector.FromRem(56.5f, 81);
@@ -41,6 +43,11 @@ public sealed class BoardLayout : CustomLayout
 
     /// <summary>The scale at which effect art, drawn for a card of one size, fits the cards as they are.</summary>
     public static Vector3 GetCardEffectScale() => new(new Vector2(GetCardSize().Y / EffectCardHeight), 1);
+
+    /// <summary>How far the tableau's cards reach to either side of the table's middle, for what is laid beside them.</summary>
+    public static float GetTableauHalfWidth() => UsesGrid
+        ? (GridMetrics.Current.Width / 2) - Rem(GridMetrics.Current.MarginRem)
+        : (ClassicMetrics.Current.TableauWidth / 2) - Rem(ClassicMetrics.Current.TableauMarginRem);
 
     public void Init()
     {
@@ -68,7 +75,7 @@ public sealed class BoardLayout : CustomLayout
         var strip = QSRect.FromTopCenter(stripTop, new Vector2(stripWidth, Rem(StripHeightRem)));
         _movesTimeScoreView.SetRect(strip);
 
-        if (App.Current?.RemoteConfigClient.DesignUpdatesTableau.Get() == true)
+        if (UsesGrid)
         {
             LayOutOnGrid(strip, GridMetrics.Current);
         }

@@ -54,9 +54,18 @@ public sealed partial class ToolbarView
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
 
+        // It shows while the player studies the cards, so beside the table it keeps to the margin, on more lines.
+        _cheatTooltip.MaxWidth = inColumn ? Option.Some(RoomBesideTable()) : default;
+
         // The rewards button lies under Reveal, on the other side of the table.
         var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;
         _rewardsButtonView.PlaceTooltip(inColumn ? otherSideInwards : AnchorPosition.AboveAnchor);
+    }
+
+    private static float RoomBesideTable()
+    {
+        var tableEdge = DeviceUtil.GameRect().Center.X - BoardLayout.GetTableauHalfWidth() - DeviceUtil.Rem(TooltipGapRem);
+        return tableEdge - DeviceUtil.ScreenRect().X - DeviceUtil.Rem(TabletTooltipMarginRem);
     }
 
     private void RefreshTooltipBounds()

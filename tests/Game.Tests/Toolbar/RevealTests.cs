@@ -158,6 +158,20 @@ public class RevealTests
         Assert.False(game.Shows("CheatTooltip"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Beside_the_table_the_idle_pointer_to_the_button_keeps_clear_of_the_cards(bool leftHanded)
+    {
+        var longColumns = Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s");
+        using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        game.Wait(21);
+
+        var (bubble, arrow) = (game.Find("CheatTooltip/Bubble").WorldRect, game.Find("CheatTooltip/Arrow").WorldRect);
+        Assert.Equal(game.Find("Reveal").WorldRect.Center.X, arrow.Center.X, 1f);
+        Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
+    }
+
     private static void RevealForFree(GameDriver game)
     {
         game.Click("Reveal");

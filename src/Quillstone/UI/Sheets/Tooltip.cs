@@ -8,6 +8,7 @@ public sealed class Tooltip : Component, ILayout
     private static readonly Vector2 ArrowRem = new(18, 9);
     private static readonly Vector2 TextPaddingRem = new(14, 10);
 
+    private readonly Box _box;
     private readonly Node _bubble;
     private readonly Node _arrow;
     private AnchorPosition _anchorPosition;
@@ -22,7 +23,8 @@ public sealed class Tooltip : Component, ILayout
         tone ??= Tone.Inverse;
         Text = Kit.Text(text, TypeScale.Label, tone.Ink).Centered();
         _arrow = Node.AddChild(new VeltraneImage(Sprite.Load("ui/tooltip-arrow"), tone.Fill).Named("Arrow"));
-        _bubble = Node.AddChild(new Box(Text).Filled(tone.Fill, Radius.Small).Named("Bubble"));
+        _box = new Box(Text);
+        _bubble = Node.AddChild(_box.Filled(tone.Fill, Radius.Small).Named("Bubble"));
         Node.Group.BlocksInput = false;
     }
 
@@ -34,8 +36,28 @@ public sealed class Tooltip : Component, ILayout
         RightOfAnchor,
     }
 
-    /// <summary>It never wraps: break a long text with a line feed.</summary>
+    /// <summary>It wraps only within a <see cref="MaxWidth"/>; otherwise break a long text with a line feed.</summary>
     public VeltraneText Text { get; }
+
+    /// <summary>The widest the bubble may be, in pixels, when it has to keep clear of something beside it.</summary>
+    public Option<float> MaxWidth
+    {
+        get;
+        set
+        {
+            if (field == value)
+            {
+                return;
+            }
+
+            field = value;
+
+            // A wrapped text must break where it was measured, so it gets the bubble less its padding.
+            Text.SetWordWrapping(value.IsSome());
+            _box.Padding = value.IsSome() ? Padding.Symmetric(TextPaddingRem.X, TextPaddingRem.Y) : default;
+            DoLayout();
+        }
+    }
 
     public float AnchorPaddingRem { get; set; } = 16;
 
@@ -116,8 +138,8 @@ public sealed class Tooltip : Component, ILayout
         _arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
         _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
 
-        var size = new Vector2(Text.GetDesiredWidth(UnwrappedWidth, default), Text.GetDesiredHeight(UnwrappedWidth, default))
-            + 2 * TextPaddingRem * DeviceUtil.Rem();
+        var padding = 2 * TextPaddingRem * DeviceUtil.Rem();
+        var size = padding + (MaxWidth.Is(out var widest) ? WrappedTextSize(widest - padding.X) : UnwrappedTextSize());
 
         // A pixel of overlap, so that no seam shows between the two.
         var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size);
@@ -137,5 +159,16 @@ public sealed class Tooltip : Component, ILayout
         {
             Hide();
         }
+    }
+
+    private Vector2 UnwrappedTextSize() =>
+        new(Text.GetDesiredWidth(UnwrappedWidth, default), Text.GetDesiredHeight(UnwrappedWidth, default));
+
+    // A pixel to spare each way, so that rounding the padding never breaks a line again nor shrinks the type.
+    private Vector2 WrappedTextSize(float room)
+    {
+        room = MathF.Max(room, 0);
+        var size = new Vector2(Text.GetDesiredWidth(UnwrappedWidth, Option.Some(room)), Text.GetDesiredHeight(room, default));
+        return new Vector2(MathF.Ceiling(size.X), MathF.Ceiling(size.Y)) + Vector2.One;
     }
 }
