@@ -139,6 +139,7 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
         var first = cards[0];
         var source = board.GetZoneViewContaining(first);
         var sourceCount = source.CardViews.Count;
+        var sourceFan = (source as TableauView)?.GetFaceUpRatio();
 
         HeldStack = stack;
         cards.ForEach(AddToHeldCardViews);
@@ -148,9 +149,9 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
             card.GetScaleTransform().SetParent(first.GetScaleTransform(), keepWorld: true);
         }
 
-        if (source is TableauView)
+        if (sourceFan is { } faceUpRatio)
         {
-            Hand.InitSourceTableauCountAndHeight(sourceCount, source.Node.Size.Y);
+            Hand.InitSourceTableauCountAndHeight(sourceCount, source.Node.Size.Y, faceUpRatio);
         }
 
         Hand.PickedUpCards(pointer, first.GetTargetRect());

@@ -151,6 +151,35 @@ public sealed class BoardTests
         }
     }
 
+    // Two runs on hidden cards that can be brought wholly onto the table, and a run too long for it.
+    [Theory]
+    [InlineData("?2c ?4c ?5c ?6c ?Ad ?3d Kh Qs Jh Ts", true)]
+    [InlineData("?4s ?6s ?7s ?Ah Kd Qc Jd Tc 9d 8c", true)]
+    [InlineData("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d", false)]
+    public void A_long_column_in_a_low_window_closes_up_its_backs_first_and_its_faces_only_while_their_ranks_show(
+        string column, bool fitsWhole)
+    {
+        using var game = GameDriver.Launch(Deals.Compose(column), Sizes.Desktop);
+        var views = game.Table.Board.TableauViews[0].CardViews.ToList();
+        var places = views.ConvertAll(card => card.GetTargetRect().WorldRect);
+        var (cardHeight, floor) = (BoardLayout.GetCardSize().Y, DeviceUtil.SafeRect().YMin);
+        var faceUpSteps = places.Zip(places.Skip(1), (under, over) => under.YMax - over.YMax).Where((_, i) => views[i].IsCardFaceUp).ToList();
+
+        // The rank takes the card's top quarter.
+        var rank = 0.265f * cardHeight;
+        Assert.Equal(fitsWhole, places[^1].YMin >= floor - 0.5f);
+        Assert.True(places[^1].YMax - rank >= floor);
+        Assert.Equal(fitsWhole, faceUpSteps.All(step => step >= rank));
+
+        // A run picked up from the column keeps its spacing in the hand.
+        var firstUp = views.FindIndex(card => card.IsCardFaceUp) + 1;
+        game.Host.PointerDown(views[firstUp].Node.WorldRect.PointAt(new Vector2(0.5f, 0.97f)));
+        game.Host.PointerMove(game.PointOnPile("T3"), frames: 10);
+        var held = game.Table.Board.HeldTableauView.CardViews.Select(card => card.GetTargetRect().WorldRect.YMax).ToList();
+        Assert.Equal(views.Count - firstUp, held.Count);
+        Assert.All(held.Zip(held.Skip(1), (under, over) => under - over).Zip(faceUpSteps.Skip(1)), pair => Assert.Equal(pair.Second, pair.First, 1f));
+    }
+
     [Theory]
     [MemberData(nameof(Paths))]
     public void Every_path_brings_the_card_to_its_place(CardTranslationPath path)

@@ -8,6 +8,10 @@ internal static class BoardShots
         waste: "Kh",
         foundations: "3c|As||2d");
 
+    private static readonly string LongColumnsDeal = Deals.Compose(
+        "Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|Kc|?As ?2s ?3s Kh Qs Jh Ts 9h 8s 7h||" +
+        "?4s ?6s ?7s ?Ah Kd Qc Jd Tc 9d 8c 7d|?2h ?3h ?5h ?6h ?Ac Js|?2c ?4c ?5c ?6c ?Ad ?3d Th 9c 8d");
+
     public static void Table(Camera camera)
     {
         var game = camera.Launch(new GameSetup { Deal = MidGame, Remote = """{"show_playable": true}""" });
@@ -22,6 +26,13 @@ internal static class BoardShots
         game.Controller.Hint();
         game.Wait(1.05f);
         camera.Snap("hint");
+    }
+
+    /// <summary>The longest columns that play brings: a whole run, and runs on many hidden cards.</summary>
+    public static void LongColumns(Camera camera)
+    {
+        camera.Launch(new GameSetup { Deal = LongColumnsDeal });
+        camera.Snap("long-columns");
     }
 
     public static void Variants(Camera camera)

@@ -28,10 +28,13 @@ public sealed class HeldTableauView : CardZoneView
         }
     }
 
-    public void InitSourceTableauCountAndHeight(int count, float height)
+    /// <param name="faceUpRatio">The step of the column's faces as it was before the run left it.</param>
+    public void InitSourceTableauCountAndHeight(int count, float height, float faceUpRatio)
     {
         (_sourceTableauCount, _sourceTableauRectHeight) = (count, height);
-        _overlayRatio = GetOverlayRatio(CardSize.Y);
+
+        // A column that has closed up hands its run on as it lay, so that the run does not jump when it is picked up.
+        _overlayRatio = faceUpRatio < TableauView.FaceUpOverlapRatio ? faceUpRatio : GetOverlayRatio(CardSize.Y);
     }
 
     public void PickedUpCards(Pointer pointer, Node pressedTarget)
