@@ -270,6 +270,13 @@ public sealed class ResultsTests
         Assert.Single(events.Named("eogAnimationComplete"));
         Assert.True(game.Table.Board.StockView.SuitsBurst.IsPlaying);
         Assert.Equal(onFirstFoundation, game.Board.Pile("F0").PeekAll().Count);
+
+        // The deck the show leaves on the stock's place is every card of the won game, face down, ready for the next deal.
+        game.Settle();
+        Assert.True(game.Model.IsGameWon());
+        var deck = game.Table.Board.StockView.CardViews;
+        Assert.Equal(CardStack.DeckSize, deck.Count);
+        Assert.All(deck, card => Assert.Equal(CardOrientation.Down, card.GetOrientation()));
     }
 
     [Theory]
