@@ -1,9 +1,12 @@
 namespace QS.Internal;
 
-/// <summary>An error with its stack trace, over most of the safe area.</summary>
+/// <summary>An error with its stack trace, as tall as it needs within most of the safe area.</summary>
 public sealed class ErrorPopup : Column
 {
     private const float ShareOfSafeArea = 0.9f;
+
+    // Wide enough for a line of a stack trace, narrow enough that a short message doesn't stand alone in a band.
+    private const float MaxWidthRem = 640;
 
     public ErrorPopup(Data data)
         : base(Space.Medium)
@@ -24,7 +27,9 @@ public sealed class ErrorPopup : Column
     public override void DoLayout()
     {
         var safe = DeviceUtil.SafeRect();
-        Cover(QSRect.FromCenter(safe.Center, safe.Size * ShareOfSafeArea));
+        var width = MathF.Min(safe.Size.X * ShareOfSafeArea, DeviceUtil.Rem(MaxWidthRem));
+        var height = GetDesiredHeight(width, Option.Some(safe.Size.Y * ShareOfSafeArea));
+        Cover(QSRect.FromCenter(safe.Center, new Vector2(width, height)));
         base.DoLayout();
     }
 

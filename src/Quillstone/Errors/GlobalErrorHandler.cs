@@ -5,7 +5,11 @@ namespace QS;
 /// <summary>Shows the errors handed to it, one popup at a time. No log feeds it, so players never see one.</summary>
 public sealed class GlobalErrorHandler : Component
 {
+    // As dark as behind a popup, so that the error reads as the one thing to deal with.
+    private const float ScrimAlpha = 0.4f;
+
     private readonly Queue<ErrorPopup.Data> _popupQueue = [];
+    private VacuumButton? _scrim;
     private ErrorPopup? _currentPopup;
     private long _count;
 
@@ -39,7 +43,13 @@ public sealed class GlobalErrorHandler : Component
     {
         if (_popupQueue.TryDequeue(out var data))
         {
+            _scrim ??= Node.AddChild(new VacuumButton { Alpha = ScrimAlpha });
             _currentPopup = Node.AddChild(new ErrorPopup(data));
+        }
+        else
+        {
+            _scrim?.Shown(false).Node.Destroy();
+            _scrim = null;
         }
     }
 }
