@@ -4,7 +4,7 @@ namespace Derevezir.Game;
 public sealed class DailyPrizeClaimCard : KitButton
 {
     // How many times as wide as the words the tiles are.
-    private const float TilesShare = 1.65f;
+    private const float TilesShare = 1.4f;
 
     private readonly DailyPrizeClaimPopup.OpenedFrom _openedFrom;
     private readonly VeltraneText _titleText = Kit.Text(Phrase.Empty, TypeScale.SmallLabel, Palette.Text).Named("PrizeTitle").Wrapped();
