@@ -5,7 +5,7 @@ public sealed class MegaMenuClassicButton : MegaMenuModeButton
 {
     private const float FigureRem = 51;
     private const float RankRem = 11;
-    private const float SpreadRem = 47;
+    private const float SpreadRem = 43;
     private const float DropRem = 6;
     private const float TiltDegrees = 13;
 
