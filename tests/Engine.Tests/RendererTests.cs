@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Derevezir.Engine.Tests;
@@ -182,6 +183,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Rasters_of_art_that_nothing_holds_any_more_are_let_go()
+    {
+        var image = new Image();
+        Put(_root, image, 0, 0, 100, 100);
+        var oneArt = ShowInTurn(image, sprites: 20);
+
+        // Until the collector has run, the cache cannot know that the earlier art is gone.
+        Assert.Equal(20 * oneArt, _renderer.RasterBytes);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _renderer.RepaintAll();
+            Frame();
+            GC.Collect();
+        }
+
+        Assert.Equal(oneArt, _renderer.RasterBytes);
+    }
+
+    [Fact]
     public void An_image_survives_encoding_and_is_decoded_within_the_limit()
     {
         var decoded = Sprite.Decode(Flag.Scale(3000, 1500).EncodePng());
@@ -190,6 +210,21 @@ public sealed class RendererTests : IDisposable
         Assert.Null(Sprite.Decode("not a picture"u8.ToArray()));
         Assert.Null(Sprite.Decode([]));
         Assert.Null(Sprite.Find("../../../outside"));
+    }
+
+    // Apart, so that no local of the test holds on to the art.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private long ShowInTurn(Image image, int sprites)
+    {
+        var first = 0L;
+        for (var i = 0; i < sprites; i++)
+        {
+            image.Sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1"/></svg>""");
+            Settle();
+            first = first == 0 ? _renderer.RasterBytes : first;
+        }
+
+        return first;
     }
 
     private static Node Put(Node parent, Graphic graphic, float left, float top, float width, float height)

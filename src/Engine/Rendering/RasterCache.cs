@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Derevezir.Engine;
@@ -15,7 +16,9 @@ internal sealed class RasterCache(bool exact) : IDisposable
     private const int SettleFrames = 4;
     private const float MostEnlargement = 1.35f;
 
-    private readonly Dictionary<Artwork, List<Raster>> _rasters = [];
+    // Art that no node holds any more cannot be asked for again; its rasters go once the collector has taken it.
+    private readonly ConditionalWeakTable<Artwork, List<Raster>> _rasters = new();
+    private readonly List<(WeakReference<Artwork> Artwork, List<Raster> Rasters)> _held = [];
     private readonly Dictionary<Artwork, Task<Raster>> _jobs = [];
     private readonly HashSet<Artwork> _broken = [];
     private readonly List<Task> _missed = [];
@@ -24,6 +27,7 @@ internal sealed class RasterCache(bool exact) : IDisposable
     private bool _unsettled;
     private int _frame;
     private long _bytesAfterTrim;
+    private int _collections;
 
     public long Bytes { get; private set; }
 
@@ -67,6 +71,12 @@ internal sealed class RasterCache(bool exact) : IDisposable
     /// <summary>Drops the least recently used rasters beyond the budget, though none that this frame shows.</summary>
     public void Trim()
     {
+        if (GC.CollectionCount(0) != _collections)
+        {
+            _collections = GC.CollectionCount(0);
+            DropForgotten();
+        }
+
         // A very large window may need more than the budget for what it shows.
         if (Bytes > BudgetBytes && Bytes != _bytesAfterTrim)
         {
@@ -107,11 +117,12 @@ internal sealed class RasterCache(bool exact) : IDisposable
 
     public void Dispose()
     {
-        foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
+        foreach (var raster in _held.SelectMany(held => held.Rasters))
         {
             raster.Dispose();
         }
 
+        _held.Clear();
         _rasters.Clear();
     }
 
@@ -194,7 +205,8 @@ internal sealed class RasterCache(bool exact) : IDisposable
     {
         if (!_rasters.TryGetValue(artwork, out var rasters))
         {
-            _rasters[artwork] = rasters = [];
+            _rasters.Add(artwork, rasters = []);
+            _held.Add((new WeakReference<Artwork>(artwork), rasters));
         }
 
         // Resizing the window would otherwise leave a trail of backdrops.
@@ -215,19 +227,43 @@ internal sealed class RasterCache(bool exact) : IDisposable
 
     private void DropOldest()
     {
-        var idle = _rasters
-            .SelectMany(entry => entry.Value, (entry, raster) => (Artwork: entry.Key, Siblings: entry.Value, Raster: raster))
+        var idle = _held
+            .SelectMany(held => held.Rasters, (held, raster) => (Siblings: held.Rasters, Raster: raster))
             .Where(entry => entry.Raster.LastUsed < _frame)
             .OrderBy(entry => entry.Raster.LastUsed)
             .ToList();
-        foreach (var (artwork, siblings, raster) in idle.TakeWhile(_ => Bytes > BudgetBytes * 7 / 8))
+        foreach (var (siblings, raster) in idle.TakeWhile(_ => Bytes > BudgetBytes * 7 / 8))
         {
             Drop(siblings, raster);
-            if (siblings.Count == 0)
+        }
+
+        ForgetEmpty();
+    }
+
+    private void DropForgotten()
+    {
+        foreach (var (artwork, rasters) in _held)
+        {
+            while (!artwork.TryGetTarget(out _) && rasters.Count > 0)
             {
-                _rasters.Remove(artwork);
+                Drop(rasters, rasters[^1]);
             }
         }
+
+        ForgetEmpty();
+    }
+
+    private void ForgetEmpty()
+    {
+        foreach (var (artwork, rasters) in _held)
+        {
+            if (rasters.Count == 0 && artwork.TryGetTarget(out var known))
+            {
+                _rasters.Remove(known);
+            }
+        }
+
+        _held.RemoveAll(held => held.Rasters.Count == 0);
     }
 
     private void Drop(List<Raster> siblings, Raster raster)
