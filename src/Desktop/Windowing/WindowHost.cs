@@ -15,6 +15,9 @@ public sealed class WindowHost : IDisposable
     private const int BriskFramesAfterDrawing = 3;
     private const int BriskFramesAtStart = 300;
 
+    // Some seconds of animation; the first still frame after them gives back the native memory that they freed.
+    private const int DrawnFramesBetweenTrims = 300;
+
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
 
     private readonly Window _window;
@@ -26,6 +29,7 @@ public sealed class WindowHost : IDisposable
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private int _briskFrames = BriskFramesAtStart;
+    private int _drawnSinceTrim;
     private bool _quitting;
 
     public WindowHost(Window window, TimeProvider time, int seed)
@@ -94,10 +98,17 @@ public sealed class WindowHost : IDisposable
         if (!Renderer.Prepare())
         {
             IsWarmingUp = IsWarmingUp && _window.Surface.WarmUp(Renderer);
+            if (_drawnSinceTrim >= DrawnFramesBetweenTrims)
+            {
+                _drawnSinceTrim = 0;
+                NativeHeap.Trim();
+            }
+
             return false;
         }
 
         _window.Surface.Draw(Renderer);
+        _drawnSinceTrim++;
         KeepBrisk(BriskFramesAfterDrawing);
         return true;
     }
