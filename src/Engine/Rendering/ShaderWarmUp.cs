@@ -38,12 +38,20 @@ internal static class ShaderWarmUp
             plain with { Content = text?.Blob, Source = SKRect.Create(8, 20, 0, 0) },
         ];
 
+        // Corners of differing radii, and turned clips, are only ever seen around a picture, upright or turned. Each kind that
+        // is warmed up keeps its compiled shaders resident, some hundreds of kilobytes in a software driver.
         var list = new DisplayList();
         ClipShape upright = new(Matrix3x2.Identity, Box, 16, Parent: 0);
-        ClipShape?[] clips = [null, upright, upright with { Radii = new(16, 16, 0, 0) }, upright with { Transform = turned.Transform }];
-        foreach (var clip in clips)
+        (ClipShape? Clip, DrawCommand[] Kinds)[] clips =
+        [
+            (null, kinds),
+            (upright, kinds),
+            (upright with { Radii = new(16, 16, 0, 0) }, [image]),
+            (upright with { Transform = turned.Transform }, [turned]),
+        ];
+        foreach (var (clip, clipped) in clips)
         {
-            foreach (var kind in kinds)
+            foreach (var kind in clipped)
             {
                 foreach (var color in (SKColor[])[SKColors.White, SKColors.White.WithAlpha(128)])
                 {
