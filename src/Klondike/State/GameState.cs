@@ -101,7 +101,17 @@ public sealed partial class GameState
 
     public bool HasWaste() => Waste.Count > 0;
 
-    public int GetNumberOfCardsInFoundations() => Foundations.Sum(foundation => foundation.Count);
+    // Asked every frame by the timer, so it walks the list without an enumerator to allocate.
+    public int GetNumberOfCardsInFoundations()
+    {
+        var count = 0;
+        foreach (var foundation in Foundations)
+        {
+            count += foundation.Count;
+        }
+
+        return count;
+    }
 
     public bool IsGameWon() => GetNumberOfCardsInFoundations() == CardStack.DeckSize;
 

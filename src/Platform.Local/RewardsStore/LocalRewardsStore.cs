@@ -8,6 +8,9 @@ namespace Derevezir.Platform.Local;
 /// <summary>The life of a sample rewards store: loading, showing and closing. Its pages are <see cref="RewardsStoreView"/>.</summary>
 internal sealed class LocalRewardsStore(LocalServiceContext context, LocalRewardsStoreLibrary.Settings settings) : IRewardsStore
 {
+    // The state is asked for every frame, and an enum's ToString allocates.
+    private static readonly string[] StateNames = Enum.GetNames<State>();
+
     private RewardStoreInitData? _initData;
     private RewardsStoreView? _view;
     private State _state;
@@ -23,7 +26,7 @@ internal sealed class LocalRewardsStore(LocalServiceContext context, LocalReward
         Crashed,
     }
 
-    public string GetStoreState() => _state.ToString();
+    public string GetStoreState() => StateNames[(int)_state];
 
     public string GetSDKVersion() => "1.0.0-sample";
 

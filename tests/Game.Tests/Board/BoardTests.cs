@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Derevezir.Klondike.CardMoveAnimation;
 
 namespace Derevezir.Game.Tests;
@@ -88,6 +89,54 @@ public sealed class BoardTests
 
         Assert.Equal(RunOnFaceDown, game.BoardText);
         Assert.Empty(game.PictureFaults());
+    }
+
+    // The benchmark's goal is 256 bytes a frame. The timer's tick, and the toolbar laid out again for it, take about 40
+    // bytes a frame over a second; a delegate or an enumerator made every frame would take this past the bound.
+    [Theory]
+    [InlineData("6d")]
+    [InlineData("8h")]
+    public void A_card_or_a_run_carried_about_allocates_next_to_nothing_a_frame(string card)
+    {
+        const int WarmFrames = 90;
+        const int Frames = 240;
+        const int MostBytes = 128;
+
+        // The live configuration brings the rewards store, whose upkeep runs every frame.
+        using var game = GameDriver.Launch(RunOnFaceDown, remote: File.ReadAllText(Path.Combine(Assets.ConfigRoot, "remote", "live.json")));
+        game.App.Settings.SetShowMovesAndTime(true);
+        using var renderer = new Renderer(game.Host.Stage);
+        var screen = game.Host.Stage.ScreenSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)screen.X, (int)screen.Y));
+        var from = game.PointOnCard(card);
+        var frame = 0;
+        void Carry()
+        {
+            frame++;
+            game.Host.Stage.Input.PointerMove(from + new Vector2(MathF.Sin(frame / 20f) * 150, (MathF.Cos(frame / 13f) - 1) * 60));
+            game.Step();
+            if (renderer.Prepare())
+            {
+                renderer.PaintDamage(surface.Canvas);
+            }
+        }
+
+        // Long enough for the drag to begin, the timer to tick and every cache on the way to fill.
+        game.Host.PointerDown(from);
+        while (frame < WarmFrames)
+        {
+            Carry();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        while (frame < WarmFrames + Frames)
+        {
+            Carry();
+        }
+
+        var bytesAFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        Assert.Equal(card, game.Table.Board.HeldTableauView.CardViews[0].Card.Name());
+        Assert.InRange(bytesAFrame, 0, MostBytes);
     }
 
     [Theory]

@@ -113,12 +113,12 @@ public class NetworkTests
 
         void PingUntil(int count) => host.WaitUntil(() =>
         {
-            pings.PingAsNecessary(false, Ping);
+            pings.PingAsNecessary(false, Ping, static ping => ping());
             return times.Count == count;
         });
 
         PingUntil(4);
-        pings.PingAsNecessary(true, Ping);
+        pings.PingAsNecessary(true, Ping, static ping => ping());
         PingUntil(5);
 
         var waits = times.Zip(times.Skip(1), (from, to) => to - from).ToList();
@@ -143,7 +143,7 @@ public class NetworkTests
 
         for (var second = 0; second < 5; second++)
         {
-            pings.PingAsNecessary(false, Ping);
+            pings.PingAsNecessary(false, Ping, static ping => ping());
             host.Wait(1);
         }
 

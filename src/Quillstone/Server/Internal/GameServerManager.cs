@@ -50,7 +50,8 @@ internal sealed partial class GameServerManager : IGameServer
 
     /// <summary>Call every frame.</summary>
     public void MaintainConnection() =>
-        _pingManager.PingAsNecessary(GetUserAccount().IsSome() && _sunvesta.GetStatus().IsOk(), MaintainConnectionAsync);
+        _pingManager.PingAsNecessary(
+            GetUserAccount().IsSome() && _sunvesta.GetStatus().IsOk(), this, static server => server.MaintainConnectionAsync());
 
     public Task RefreshSunvestaStatusWithCurrentUserAccount() =>
         GetUserAccount().Is(out var account) ? RefreshSunvestaStatus(account) : Task.CompletedTask;

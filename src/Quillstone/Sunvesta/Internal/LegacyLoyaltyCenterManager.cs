@@ -20,7 +20,8 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
 
         if (Status.IsOk())
         {
-            _pingManager.PingAsNecessary(SvState != StoreStates.Closed, () => MaintainStoreAsync(gameServer));
+            _pingManager.PingAsNecessary(
+                SvState != StoreStates.Closed, (Center: this, Server: gameServer), static my => my.Center.MaintainStoreAsync(my.Server));
         }
     }
 

@@ -32,10 +32,11 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
             return;
         }
 
-        _jwtPingManager.PingAsNecessary(!NeedsNewJwt, () => UpdateJWT(gameServer));
+        _jwtPingManager.PingAsNecessary(!NeedsNewJwt, (Center: this, Server: gameServer), static my => my.Center.UpdateJWT(my.Server));
         if (!ShutOffRewardStore && _qs_sunvestaJwt.Value.Is(out var token))
         {
-            _rewardsStorePreloadPingManager.PingAsNecessary(!NeedsPreload, () => PreloadStore(token.jwt));
+            _rewardsStorePreloadPingManager.PingAsNecessary(
+                !NeedsPreload, (Center: this, Jwt: token.jwt), static my => my.Center.PreloadStore(my.Jwt));
         }
     }
 

@@ -210,7 +210,7 @@ public sealed class VeltraneText : CustomLayout, IFlexHorizontal, IFlexVertical
         AttachedNode?.MarkLayoutDirty();
     }
 
-    private void AdjustFontSize() => _text.FontSize = _runtimeFontSizeOverride.UnwrapOrElse(FittedFontSize);
+    private void AdjustFontSize() => _text.FontSize = _runtimeFontSizeOverride.Is(out var size) ? size : FittedFontSize();
 
     private float FittedFontSize()
     {

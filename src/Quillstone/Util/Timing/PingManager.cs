@@ -14,8 +14,11 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private int _pingsSinceLastOk;
     private bool _isPinging;
 
-    /// <summary>Call every frame.</summary>
-    public void PingAsNecessary(bool isOk, Func<Task> maintainAsync)
+    /// <summary>
+    /// Call every frame. The task is handed <paramref name="state"/>, so that a static lambda can start it and a frame that
+    /// starts nothing allocates nothing.
+    /// </summary>
+    public void PingAsNecessary<TState>(bool isOk, TState state, Func<TState, Task> maintainAsync)
     {
         if (isOk)
         {
@@ -23,7 +26,7 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
         }
         else if (!_isPinging && PingPeriodPassed())
         {
-            _ = Ping(maintainAsync);
+            _ = Ping(state, maintainAsync);
         }
     }
 
@@ -49,14 +52,14 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private TimeSpan PingPeriod() =>
         TimeSpan.FromSeconds(Math.Clamp(_pingPeriodsSeconds.Value.Get(_pingsSinceLastOk), 0, int.MaxValue));
 
-    private async Task Ping(Func<Task> maintainAsync)
+    private async Task Ping<TState>(TState state, Func<TState, Task> maintainAsync)
     {
         _isPinging = true;
         _lastPingTime = Clock.UtcNow;
         _pingsSinceLastOk++;
         try
         {
-            await maintainAsync();
+            await maintainAsync(state);
         }
         catch (Exception exception)
         {
