@@ -54,19 +54,20 @@ public sealed partial class ToolbarView
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
 
-        // It shows while the player studies the cards, so beside the table it keeps to the margin, on more lines.
+        // They wait for the player beside the table, so there they keep to the margin, on more lines.
         _cheatTooltip.MaxWidth = inColumn ? Option.Some(RoomBesideTable()) : default;
+        _autocompleteTooltip.FarEdge = inColumn ? Option.Some(BesideTable(inwards == AnchorPosition.LeftOfAnchor ? 1 : -1)) : default;
 
         // The rewards button lies under Reveal, on the other side of the table.
         var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;
         _rewardsButtonView.PlaceTooltip(inColumn ? otherSideInwards : AnchorPosition.AboveAnchor);
     }
 
-    private static float RoomBesideTable()
-    {
-        var tableEdge = DeviceUtil.GameRect().Center.X - BoardLayout.GetTableauHalfWidth() - DeviceUtil.Rem(TooltipGapRem);
-        return tableEdge - DeviceUtil.ScreenRect().X - DeviceUtil.Rem(TabletTooltipMarginRem);
-    }
+    private static float RoomBesideTable() => BesideTable(-1) - DeviceUtil.ScreenRect().X - DeviceUtil.Rem(TabletTooltipMarginRem);
+
+    /// <summary>Where what is laid beside the table stops, to its left (-1) or right (1).</summary>
+    private static float BesideTable(int side) =>
+        DeviceUtil.GameRect().Center.X + (side * (BoardLayout.GetTableauHalfWidth() + DeviceUtil.Rem(TooltipGapRem)));
 
     private void RefreshTooltipBounds()
     {

@@ -36,28 +36,16 @@ public sealed class Tooltip : Component, ILayout
         RightOfAnchor,
     }
 
-    /// <summary>It wraps only within a <see cref="MaxWidth"/>; otherwise break a long text with a line feed.</summary>
+    /// <summary>It wraps only within a <see cref="MaxWidth"/> or a <see cref="FarEdge"/>; otherwise break a long text with a line feed.</summary>
     public VeltraneText Text { get; }
 
     /// <summary>The widest the bubble may be, in pixels, when it has to keep clear of something beside it.</summary>
-    public Option<float> MaxWidth
-    {
-        get;
-        set
-        {
-            if (field == value)
-            {
-                return;
-            }
+    public Option<float> MaxWidth { get; set => SetLimit(ref field, value); }
 
-            field = value;
+    /// <summary>For a bubble beside its anchor: an x, in pixels, that it stops short of, on more lines if need be.</summary>
+    public Option<float> FarEdge { get; set => SetLimit(ref field, value); }
 
-            // A wrapped text must break where it was measured, so it gets the bubble less its padding.
-            Text.SetWordWrapping(value.IsSome());
-            _box.Padding = value.IsSome() ? Padding.Symmetric(TextPaddingRem.X, TextPaddingRem.Y) : default;
-            DoLayout();
-        }
-    }
+    private bool Wraps => MaxWidth.IsSome() || FarEdge.IsSome();
 
     public float AnchorPaddingRem { get; set; } = 16;
 
@@ -139,7 +127,8 @@ public sealed class Tooltip : Component, ILayout
         _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
 
         var padding = 2 * TextPaddingRem * DeviceUtil.Rem();
-        var size = padding + (MaxWidth.Is(out var widest) ? WrappedTextSize(widest - padding.X) : UnwrappedTextSize());
+        var begins = tip.X + (away.X * (arrowSize.Y - 1));
+        var size = padding + (Wraps ? WrappedTextSize(Widest(begins, away.X) - padding.X) : UnwrappedTextSize());
 
         // A pixel of overlap, so that no seam shows between the two.
         var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size);
@@ -159,6 +148,29 @@ public sealed class Tooltip : Component, ILayout
         {
             Hide();
         }
+    }
+
+    private void SetLimit(ref Option<float> limit, Option<float> value)
+    {
+        if (limit == value)
+        {
+            return;
+        }
+
+        limit = value;
+
+        // A wrapped text must break where it was measured, so it gets the bubble less its padding.
+        Text.SetWordWrapping(Wraps);
+        _box.Padding = Wraps ? Padding.Symmetric(TextPaddingRem.X, TextPaddingRem.Y) : default;
+        DoLayout();
+    }
+
+    /// <param name="begins">The x at which a bubble beside its anchor starts.</param>
+    /// <param name="towards">Which way from its anchor the bubble lies: -1 left, 1 right, 0 above or below.</param>
+    private float Widest(float begins, float towards)
+    {
+        var widest = MaxWidth.UnwrapOr(UnwrappedWidth);
+        return FarEdge.Is(out var edge) && towards != 0 ? MathF.Min(widest, (edge - begins) * towards) : widest;
     }
 
     private Vector2 UnwrappedTextSize() =>
