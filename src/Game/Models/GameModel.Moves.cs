@@ -70,9 +70,11 @@ public sealed partial class GameModel
     {
         var present = GameStateParser.EncodeGameState(CurrentState);
         var earlier = CurrentState.Clone();
-        foreach (var change in Enumerable.Reverse(_history).TakeWhile(change => change.WasRestocked || IsBoardChangeRestock(change)))
+
+        // Back from the latest change by index, since reversing the list would copy the whole history on every move.
+        for (var i = _history.Count - 1; i >= 0 && (_history[i].WasRestocked || IsBoardChangeRestock(_history[i])); i--)
         {
-            earlier.ApplyChange(ReversedCopy(change));
+            earlier.ApplyChange(ReversedCopy(_history[i]));
             if (GameStateParser.EncodeGameState(earlier) == present)
             {
                 return true;
