@@ -15,6 +15,9 @@ public sealed unsafe class GlSurface : ISurface
     private const long LeastTextureBytes = 16 << 20;
     private const long TextureBytesPerPixel = 5 * 4;
 
+    // Textures of art that has not been shown for this long go; should the art come back, it is uploaded again.
+    private const long UnusedTextureMs = 10_000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -107,6 +110,8 @@ public sealed unsafe class GlSurface : ISurface
         _context.Flush();
         return true;
     }
+
+    public void ReleaseUnused() => _context.PurgeUnusedResources(UnusedTextureMs);
 
     public void Dispose()
     {

@@ -18,4 +18,7 @@ public interface ISurface : IDisposable
 
     /// <summary>Uses a spare moment to make later frames quicker, and answers whether there was anything to do.</summary>
     bool WarmUp(Renderer renderer);
+
+    /// <summary>Lets the graphics driver free what it holds for art that no frame has shown for some time.</summary>
+    void ReleaseUnused();
 }

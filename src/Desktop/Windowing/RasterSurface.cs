@@ -25,6 +25,11 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 
     public bool WarmUp(Renderer renderer) => false;
 
+    public void ReleaseUnused()
+    {
+        // Without a driver, all the art is the renderer's, which lets go of it by itself.
+    }
+
     public void Present(SKRectI changed)
     {
         var target = SDL_GetWindowSurface(window);

@@ -15,7 +15,7 @@ public sealed class WindowHost : IDisposable
     private const int BriskFramesAfterDrawing = 3;
     private const int BriskFramesAtStart = 300;
 
-    // Some seconds of animation; the first still frame after them gives back the native memory that they freed.
+    // Some seconds of animation; the first still frame after them gives back the memory that they no longer use.
     private const int DrawnFramesBetweenTrims = 300;
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
@@ -101,6 +101,7 @@ public sealed class WindowHost : IDisposable
             if (_drawnSinceTrim >= DrawnFramesBetweenTrims)
             {
                 _drawnSinceTrim = 0;
+                _window.Surface.ReleaseUnused();
                 NativeHeap.Trim();
             }
 
