@@ -116,6 +116,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_flattened_while_it_moves_draws_the_picture_inside_it_as_on_screen()
+    {
+        var flat = new Flatten();
+        var sheet = Put(_root, new Image(Color.White) { Radii = 12, Shadow = new Shadow(Color.Black, 8) }, 40, 60, 300, 300).With(flat);
+        var scene = Put(sheet, new Image(Flag) { Radii = 6 }, 20, 20, 160, 80).With(new Flatten());
+        var title = new Label("Classic") { Color = Color.Black };
+        Put(scene, title, 10, 10, 120, 30);
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+
+        title.Text = "Daily";
+        for (var frame = 0; frame < 20; frame++)
+        {
+            flat.IsFlat = frame < 19;
+            sheet.AnchoredPosition += new Vector2(0, 7);
+            Frame();
+        }
+
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_visible_changed_is_not_drawn()
     {
         var hidden = Put(_root, new Image(Color.Clear), 0, 0, 50, 50);

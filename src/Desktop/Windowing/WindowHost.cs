@@ -36,7 +36,7 @@ public sealed class WindowHost : IDisposable
     {
         _window = window;
         Stage = new Stage(time, seed, ScreenSize, window.Density) { HasWindow = true };
-        Renderer = new Renderer(Stage);
+        Renderer = new Renderer(Stage, gpu: window.Surface.Canvas.Context);
         _input = new WindowInput(window, Stage.Input);
         _shell = new DesktopShell(window, Post);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];

@@ -7,6 +7,9 @@ internal sealed class FlatPicture : IDisposable
 {
     private const int LargestSide = 1024;
 
+    // Beyond this many pixels, it is much quicker to bake on the graphics card, where the pieces would be drawn.
+    private const float LargeArea = 256 * 256;
+
     /// <summary>The <see cref="Node.ContentVersion"/> that was last seen.</summary>
     public int Version { get; set; }
 
@@ -21,7 +24,8 @@ internal sealed class FlatPicture : IDisposable
 
     public SKRect Opaque { get; private set; }
 
-    public void Bake(DisplayList list, Playback playback)
+    /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
+    public void Bake(DisplayList list, Playback playback, GRRecordingContext? gpu)
     {
         IsBaked = true;
         var (bounds, opaque) = (SKRect.Empty, SKRect.Empty);
@@ -38,7 +42,10 @@ internal sealed class FlatPicture : IDisposable
 
         // A clear rim gives it soft edges when it is turned, for much less than anti-aliasing would cost.
         bounds.Inflate(1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo((int)bounds.Width, (int)bounds.Height));
+        var size = new SKImageInfo((int)bounds.Width, (int)bounds.Height);
+        var onCard = gpu is not null && bounds.Width * bounds.Height > LargeArea;
+        using var surface = (onCard ? SKSurface.Create(gpu, budgeted: false, size.WithColorType(SKColorType.Rgba8888)) : null)
+            ?? SKSurface.Create(size);
         playback.Draw(surface.Canvas, list, bounds, SKColors.Transparent, origin: bounds.Location);
         (Image, Bounds, Opaque) = (surface.Snapshot(), bounds, opaque);
     }

@@ -1,17 +1,31 @@
+using SkiaSharp;
+
 namespace Derevezir.Engine;
 
 /// <summary>Keeps the pictures of <see cref="Flatten"/> nodes. A subtree is baked once it has stayed the same for a frame.</summary>
-internal sealed class Flattener(RasterCache rasters, Painter painter, Playback playback) : IDisposable
+internal sealed class Flattener : IDisposable
 {
     // Spreads the baking of a whole new deal over several frames.
     private const int BakesPerFrame = 2;
     private const int ForgetAfterFrames = 600;
 
+    private readonly RasterCache _rasters;
+    private readonly Playback _playback;
+    private readonly GRRecordingContext? _gpu;
     private readonly Dictionary<Node, FlatPicture> _pictures = [];
-    private readonly TreeWalker _walker = new(painter, flattener: null);
+    private readonly TreeWalker _walker;
     private readonly DisplayList _list = new();
     private int _frame;
     private int _bakes;
+    private int _unready;
+    private Node? _baking;
+
+    /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
+    public Flattener(RasterCache rasters, Painter painter, Playback playback, GRRecordingContext? gpu)
+    {
+        (_rasters, _playback, _gpu) = (rasters, playback, gpu);
+        _walker = new TreeWalker(painter, ReadyPictureOf);
+    }
 
     /// <summary>Whether a subtree of this frame is still waiting to be baked.</summary>
     public bool IsBusy { get; private set; }
@@ -37,6 +51,17 @@ internal sealed class Flattener(RasterCache rasters, Painter painter, Playback p
     /// <summary>Null while the subtree has to be drawn piece by piece.</summary>
     public FlatPicture? PictureOf(Node node)
     {
+        // Switched off, it keeps no picture: it is worth one only while it moves, and it will be used in between.
+        if (node.PixelSnap is Flatten { IsFlat: false })
+        {
+            if (_pictures.Remove(node, out var unwanted))
+            {
+                unwanted.Dispose();
+            }
+
+            return null;
+        }
+
         if (!_pictures.TryGetValue(node, out var picture))
         {
             _pictures[node] = picture = new FlatPicture();
@@ -67,12 +92,32 @@ internal sealed class Flattener(RasterCache rasters, Painter painter, Playback p
 
     private void TryBake(Node node, FlatPicture picture)
     {
-        var standIns = rasters.StandInsGiven;
+        var (standIns, unready) = (_rasters.StandInsGiven, _unready);
+        _baking = node;
         _walker.RecordInOwnSpace(node, _list);
-        if (rasters.StandInsGiven == standIns)
+        if (_rasters.StandInsGiven == standIns && _unready == unready)
         {
-            picture.Bake(_list, playback);
+            picture.Bake(_list, _playback, _gpu);
             _bakes++;
         }
+    }
+
+    // A flattened subtree inside the one being baked is drawn from its own picture, as on screen. Until that is ready, the
+    // outer one waits, drawn piece by piece, which is also when the inner one gets its turn.
+    private FlatPicture? ReadyPictureOf(Node node)
+    {
+        if (node == _baking || node.PixelSnap is Flatten { IsFlat: false })
+        {
+            return null;
+        }
+
+        if (_pictures.TryGetValue(node, out var picture) && picture.IsBaked && picture.Version == node.ContentVersion)
+        {
+            picture.LastUsed = _frame;
+            return picture;
+        }
+
+        _unready++;
+        return null;
     }
 }

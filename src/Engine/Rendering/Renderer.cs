@@ -26,12 +26,13 @@ public sealed class Renderer : IDisposable
 
     /// <param name="stage">What to draw.</param>
     /// <param name="exact">Takes as long as it needs to make every frame complete and sharp: for pictures, not for a window.</param>
-    public Renderer(Stage stage, bool exact = false)
+    /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
+    public Renderer(Stage stage, bool exact = false, GRRecordingContext? gpu = null)
     {
         _stage = stage;
         _rasters = new RasterCache(exact);
-        _flattener = new Flattener(_rasters, new Painter(_rasters, _shapes), _playback);
-        _walker = new TreeWalker(new Painter(_rasters, _shapes), exact ? null : _flattener);
+        _flattener = new Flattener(_rasters, new Painter(_rasters, _shapes), _playback, gpu);
+        _walker = new TreeWalker(new Painter(_rasters, _shapes), exact ? null : _flattener.PictureOf);
         _warmUp = ShaderWarmUp.Samples(_playback).GetEnumerator();
     }
 

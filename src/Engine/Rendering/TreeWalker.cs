@@ -4,8 +4,8 @@ namespace Derevezir.Engine;
 
 /// <summary>Records a tree of nodes in a display list, applying its groups and masks.</summary>
 /// <param name="painter">What the graphics draw with.</param>
-/// <param name="flattener">Null to draw flattened subtrees piece by piece, like any other.</param>
-internal sealed class TreeWalker(Painter painter, Flattener? flattener)
+/// <param name="pictureOf">The picture of a flattened subtree, if it is ready; null to draw them all piece by piece.</param>
+internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pictureOf)
 {
     private static readonly SKRect Everywhere = new(-4096, -4096, 4096, 4096);
 
@@ -79,7 +79,7 @@ internal sealed class TreeWalker(Painter painter, Flattener? flattener)
     // A clear one is kept baked too, or all the cards hidden in a pile would need baking in the frame in which they fly.
     private bool DrawFlattened(Node node, float alpha, Vector2 nudge)
     {
-        if (flattener?.PictureOf(node) is not { } picture)
+        if (pictureOf?.Invoke(node) is not { } picture)
         {
             return false;
         }

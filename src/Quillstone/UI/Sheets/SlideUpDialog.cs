@@ -12,6 +12,9 @@ public class SlideUpDialog : CustomLayout
     private readonly VacuumButton _backgroundButton;
     private readonly Box _panel;
     private readonly Node _clickShield;
+
+    // Many pieces on a large area: drawn as one picture while it slides, and piece by piece while it is used.
+    private readonly Flatten _flat = new() { IsFlat = false };
     private Tween? _sequence;
     private Tween? _unshielding;
     private float _risen;
@@ -21,7 +24,7 @@ public class SlideUpDialog : CustomLayout
         Node.Stretch().SetActive(false);
         _backgroundButton = Node.AddChild(new VacuumButton(HandleBackgroundPressed).Named("BackgroundButton"));
         _panel = Node.AddChild(new Box().Named("Panel"));
-        _panel.Node.With(new PixelSnap()).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
+        _panel.Node.With(_flat).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
         _clickShield = Node.AddChild(new Node("ClickShield").With(new HitArea())).Stretch();
     }
 
@@ -145,8 +148,12 @@ public class SlideUpDialog : CustomLayout
     }
 
     // The slide moves a fraction and not a position, so that it ends in the right place when the window or the content changes.
-    private Tween SlideTo(float risen, float seconds) =>
-        Tween.Sequence().Append(Tween.To(() => _risen, SetRisen, risen, seconds)).Ease(Ease.InOutQuad).For(Node);
+    private Tween SlideTo(float risen, float seconds)
+    {
+        _flat.IsFlat = true;
+        return Tween.Sequence().Append(Tween.To(() => _risen, SetRisen, risen, seconds)).Ease(Ease.InOutQuad).For(Node)
+            .OnKill(() => _flat.IsFlat = false);
+    }
 
     private void SetRisen(float risen)
     {
