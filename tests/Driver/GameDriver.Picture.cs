@@ -26,6 +26,11 @@ public sealed partial class GameDriver
                 yield return $"{cards[index].Name()} is drawn at {shown} instead of {place}";
             }
 
+            if (view.GetPositionRect().Parent?.Get<AnimationLayer>() is null)
+            {
+                yield return $"{cards[index].Name()} is drawn on another layer than the table's";
+            }
+
             if (view.GetOrientation() != cards[index].Orientation)
             {
                 yield return $"{cards[index].Name()} shows the wrong side";

@@ -1,7 +1,8 @@
 namespace Derevezir.Game;
 
 /// <summary>Decides what a touch on a card means: it picks stacks up, carries them, and asks the controller for the move.</summary>
-internal sealed class BoardTouches(BoardView board, AnimationLayer animationLayer)
+/// <param name="hand">The layer over everything else on the table, in which a stack hangs from its pick-up until it lands.</param>
+internal sealed class BoardTouches(BoardView board, AnimationLayer animationLayer, Node hand)
 {
     private const double TapSeconds = 0.4;
     private const float TapRem = 20;
@@ -148,6 +149,8 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
         {
             card.GetScaleTransform().SetParent(first.GetScaleTransform(), keepWorld: true);
         }
+
+        first.HangIn(hand);
 
         if (sourceFan is { } faceUpRatio)
         {

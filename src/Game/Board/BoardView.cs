@@ -8,9 +8,13 @@ public sealed class BoardView : Component
     private const float LowestZ = -10000;
     private const float PileMarkFadeSeconds = 0.4f;
 
+    // Over the layer of the toolbar and its prompts, which lie over the table, and under the menus.
+    private const int HandSortOrder = 25;
+
     private readonly Dictionary<CardId, CardView> _cardDict = [];
     private readonly List<CardZoneView> _cardZonesViews;
     private readonly AnimationLayer _animationLayer = new();
+    private readonly Node _hand = new Node("Hand").With(new Canvas(HandSortOrder));
     private readonly BoardWind _wind = new();
     private readonly BuriedCards _buriedCards;
     private readonly BoardTouches _touches;
@@ -27,9 +31,9 @@ public sealed class BoardView : Component
             Node.AddChild(zone);
         }
 
-        Node.AddChildren(HeldTableauView, _animationLayer, StockView.SuitsBurst, _wind);
+        Node.AddChildren(HeldTableauView, _animationLayer, _hand, StockView.SuitsBurst, _wind);
         _buriedCards = new BuriedCards(_animationLayer);
-        _touches = new BoardTouches(this, _animationLayer);
+        _touches = new BoardTouches(this, _animationLayer, _hand);
         _dimmer = Node.Add(new BoardDimmer(this, _touches));
     }
 

@@ -91,6 +91,28 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_card_passes_over_the_prompt_to_learn_the_rules_and_lies_under_it_again_once_let_go(bool desktop)
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, desktop ? Sizes.Desktop : Sizes.Phone);
+        var (prompt, queen) = (game.Find("HowToPlayPrompt"), game.ViewOf("Qs").GetLayout());
+        game.Host.PointerDown(game.PointOnCard("Qs"));
+        game.Host.PointerMove(prompt.WorldRect.Center, frames: 10);
+
+        Assert.True(queen.WorldRect.Overlaps(prompt.WorldRect));
+        Assert.True(Layer(queen) > Layer(prompt));
+
+        game.Host.PointerUp(prompt.WorldRect.Center);
+        game.Settle();
+        Assert.Empty(game.PictureFaults());
+        Assert.True(Layer(queen) < Layer(prompt));
+
+        // The canvases are drawn in the stage's order.
+        int Layer(Node node) => game.Host.Stage.Canvases.ToList().IndexOf(node.GetInParents<Canvas>()!);
+    }
+
     // The benchmark's goal is 256 bytes a frame. The timer's tick, and the toolbar laid out again for it, take about 40
     // bytes a frame over a second; a delegate or an enumerator made every frame would take this past the bound.
     [Theory]

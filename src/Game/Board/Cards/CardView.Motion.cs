@@ -136,6 +136,9 @@ public sealed partial class CardView
             : _cardLayout.Lift.FadeTo(0, AnimParams.cardScaleDownDuration);
     }
 
+    /// <summary>Moves the picture, with the stack that it carries, to another layer, where it keeps its place on the screen.</summary>
+    public void HangIn(Node layer) => _cardTransform.SetParent(layer);
+
     public void ResetHeldCardView(Node animationLayer)
     {
         _scaleSequence?.Kill();
