@@ -36,7 +36,7 @@ public sealed class EndOfGameSilverCoin : CustomLayout
             Kit.Grid(3, _time, _moves, _score),
             _footer.Filled(Palette.PrimarySoft, Radius.Medium),
             Kit.SmallButton("ResultsStatistics", ShowStatistics, icon: Icons.Stats));
-        _parentRect = new Node("Results", _body, _continueButton).Stretch().With(new PixelSnap());
+        _parentRect = new Node("Results", _body, _continueButton).Stretch().With(new PixelSnap(), new GivesWayToPopups());
         Node.Stretch().AddChildren(_parentRect).SetActive(false);
     }
 

@@ -24,6 +24,7 @@ public sealed class EndOfGameView : CustomLayout
             Kit.PrimaryButton("NewGame", EoGContinueButton.StartNewGame, Icons.NewGame));
         EventGrowCon.Add(new DailyPrizeClaimCard(DailyPrizeClaimPopup.OpenedFrom.end_of_game));
         _panel = new WinCard(_eogLayout, EventGrowCon, _newGameDailyButtonRow, _singleNewGameDailyButton);
+        _panel.Node.With(new GivesWayToPopups());
         Node.Stretch().AddChildren(_panel).SetActive(false);
     }
 

@@ -175,6 +175,27 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void The_results_give_way_to_the_daily_prize_popups_opened_from_them_and_come_back_after_the_last()
+    {
+        using var game = GameDriver.Launch(remote: """{"new_user_retention": 2}""");
+        game.WinQuickly();
+        game.Click(nameof(DailyPrizeClaimCard));
+        Assert.True(game.Shows(nameof(DailyPrizeClaimPopup)));
+        Assert.False(game.Shows("You won!"));
+
+        game.Click("ClaimPrize", settle: false);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.False(game.Shows("You won!"));
+        }
+
+        Assert.True(game.Shows(nameof(DailyPrizeRewardPopup)));
+        game.Click("DailyPrizeEquipNow");
+        Assert.True(game.Shows("You won!"));
+    }
+
+    [Fact]
     public void The_coins_of_a_win_fly_into_the_bar_once_and_the_toolbar_waits_for_the_next_game()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);

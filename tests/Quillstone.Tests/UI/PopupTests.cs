@@ -70,6 +70,22 @@ public sealed class PopupTests : UiTest
         Assert.Equal(!allowed, Popups.IsShowing());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_that_gives_way_fades_out_under_a_dimming_popup_and_back_as_it_goes(bool dark)
+    {
+        var card = Root.AddChild(Kit.Card(Kit.Title("OK")).Named("Card")).Node.With(new GivesWayToPopups());
+        var popup = new Popup { ShowDarkBackground = dark, Content = Kit.Dialog(Kit.Title("OK")) };
+        Popups.EnqueuePopup(popup);
+        Host.Wait(0.3f);
+        Assert.Equal(dark ? 0 : 1, card.Group.Alpha);
+
+        popup.Dismiss();
+        Host.Wait(0.3f);
+        Assert.Equal(1, card.Group.Alpha);
+    }
+
     [Fact]
     public void Misuse_is_logged_and_a_destroyed_popup_does_not_hold_up_the_queue()
     {

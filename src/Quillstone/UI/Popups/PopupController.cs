@@ -20,6 +20,9 @@ public sealed class PopupController : CustomLayout
 
     public bool IsShowing() => _showingPopupStack.Count > 0;
 
+    /// <summary>Whether a popup on the stack darkens the screen, as all do but the bubbles beside a control.</summary>
+    public bool IsDimming() => _showingPopupStack.Exists(popup => popup.ShowDarkBackground);
+
     public void EnqueuePopup(Popup? popup)
     {
         if (IsMissing(popup, "PopupController.EnqueuePopup: Tried to enqueue null popup."))
