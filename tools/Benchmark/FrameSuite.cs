@@ -1,3 +1,4 @@
+using System.Runtime;
 using SDL;
 
 namespace Derevezir.Benchmark;
@@ -97,11 +98,14 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         return bare;
     }
 
+    // The methods that the main thread had to compile on the way tell how much of the opening ahead-of-time compilation missed.
     private Row FirstOpening(MenuType menu)
     {
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var frames = game.Record(() => game.Do(() => App.Get.Menu.Show(menu)));
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         CloseAll();
-        return new Row($"First opening: {menu}", $"{frames}", frames.WorstAtMost(Stutter));
+        return new Row($"First opening: {menu}", $"{frames}; {compiled} compiled", frames.WorstAtMost(Stutter));
     }
 
     private void CloseAll()

@@ -14,10 +14,17 @@ public static class Angles
 
     public static Vector3 Normalize(Vector3 degrees) => new(Normalize(degrees.X), Normalize(degrees.Y), Normalize(degrees.Z));
 
+    // The framework's own, from yaw, pitch and roll, is vector code that only the JIT compiles, in the middle of a frame.
     public static Quaternion ToQuaternion(Vector3 degrees)
     {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var (sinX, cosX) = MathF.SinCos(float.DegreesToRadians(degrees.X) / 2);
+        var (sinY, cosY) = MathF.SinCos(float.DegreesToRadians(degrees.Y) / 2);
+        var (sinZ, cosZ) = MathF.SinCos(float.DegreesToRadians(degrees.Z) / 2);
+        return new Quaternion(
+            (cosY * sinX * cosZ) + (sinY * cosX * sinZ),
+            (sinY * cosX * cosZ) - (cosY * sinX * sinZ),
+            (cosY * cosX * sinZ) - (sinY * sinX * cosZ),
+            (cosY * cosX * cosZ) + (sinY * sinX * sinZ));
     }
 
     public static Vector3 FromQuaternion(Quaternion rotation)
