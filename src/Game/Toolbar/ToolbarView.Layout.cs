@@ -56,7 +56,9 @@ public sealed partial class ToolbarView
 
         // They wait for the player beside the table, so there they keep to the margin, on more lines.
         _cheatTooltip.MaxWidth = inColumn ? Option.Some(RoomBesideTable()) : default;
-        _autocompleteTooltip.FarEdge = inColumn ? Option.Some(BesideTable(inwards == AnchorPosition.LeftOfAnchor ? 1 : -1)) : default;
+        var farEdge = inColumn ? Option.Some(BesideTable(inwards == AnchorPosition.LeftOfAnchor ? 1 : -1)) : default;
+        _autocompleteTooltip.FarEdge = farEdge;
+        _rulesTooltip.FarEdge = farEdge;
 
         // The rewards button lies under Reveal, on the other side of the table.
         var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;

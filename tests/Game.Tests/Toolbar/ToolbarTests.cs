@@ -87,6 +87,24 @@ public class ToolbarTests
         Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Beside_the_table_the_way_to_the_rules_keeps_clear_of_the_cards(bool leftHanded)
+    {
+        var longColumns = Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s");
+        using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        game.Click("HowToPlayPrompt", settle: false);
+        game.Wait(1);
+        Assert.True(game.Shows("RulesTooltip"));
+
+        var (bubble, arrow) = (game.Find("RulesTooltip/Bubble").WorldRect, game.Find("RulesTooltip/Arrow").WorldRect);
+        var button = game.Find("Game/Face").WorldRect;
+        Assert.Equal(button.Center.Y, arrow.Center.Y, 1f);
+        Assert.True(leftHanded ? arrow.XMin >= button.XMax : arrow.XMax <= button.XMin);
+        Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
+    }
+
     [Fact]
     public void The_barrier_swallows_clicks_under_a_lock_and_passes_one_on_once_the_lock_is_dropped()
     {
