@@ -19,8 +19,11 @@ public sealed class HowToPlayPrompt : Component
     {
         _rulesTooltip = rulesTooltip;
         var button = Kit.SmallButton("HowToPlayPrompt", OnHowToPlayClick, Tone.RimmedGlass, Icons.Help);
-        Node.AddChild(button).Node.FitWidth(HeightRem, MaxWidthRem);
+        Pill = Node.AddChild(button).Node.FitWidth(HeightRem, MaxWidthRem);
     }
+
+    /// <summary>The button itself, narrower than the row that it is centred in.</summary>
+    public Node Pill { get; }
 
     private static IMetricsController Metrics => App.Get.Metrics;
 

@@ -172,6 +172,25 @@ public class RevealTests
         Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
     }
 
+    // The prompt to learn the rules is centred over the toolbar, just where a long bubble above Reveal reaches on a phone.
+    [Theory]
+    [InlineData(414, 800, false)]
+    [InlineData(414, 800, true)]
+    [InlineData(360, 600, true)]
+    [InlineData(1280, 800, true)]
+    public void The_idle_pointer_to_the_button_keeps_clear_of_the_prompt_to_learn_the_rules(int width, int height, bool leftHanded)
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, new Vector2(width, height), prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        game.Wait(21);
+        Assert.True(game.Shows("HowToPlayPrompt") && game.Shows("CheatTooltip"));
+
+        var (bubble, arrow) = (game.Find("CheatTooltip/Bubble").WorldRect, game.Find("CheatTooltip/Arrow").WorldRect);
+        var (face, pill) = (game.Find("Reveal/Face").WorldRect, game.Find("HowToPlayPrompt").WorldRect);
+        Assert.Equal(face.Center.X, arrow.Center.X, 1f);
+        Assert.True(arrow.YMin > face.YMax, "The arrow comes down onto its button.");
+        Assert.True(bubble.YMax <= pill.YMin - DeviceUtil.Rem(6) || !bubble.Overlaps(pill with { Y = bubble.Y }));
+    }
+
     private static void RevealForFree(GameDriver game)
     {
         game.Click("Reveal");

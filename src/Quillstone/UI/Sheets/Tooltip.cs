@@ -5,6 +5,8 @@ public sealed class Tooltip : Component, ILayout
 {
     private const float SHOW_HIDE_DURATION = 0.27f;
     private const float UnwrappedWidth = 10000;
+    private const float KeepsUnderGapRem = 6;
+    private const float NearestTipRem = 2;
     private static readonly Vector2 ArrowRem = new(18, 9);
     private static readonly Vector2 TextPaddingRem = new(14, 10);
 
@@ -44,6 +46,9 @@ public sealed class Tooltip : Component, ILayout
 
     /// <summary>For a bubble beside its anchor: an x, in pixels, that it stops short of, on more lines if need be.</summary>
     public Option<float> FarEdge { get; set => SetLimit(ref field, value); }
+
+    /// <summary>For a bubble above its anchor: something that it keeps under while that shows, coming closer to its anchor if need be.</summary>
+    public Option<Node> KeepsUnder { get; set; }
 
     private bool Wraps => MaxWidth.IsSome() || FarEdge.IsSome();
 
@@ -123,16 +128,21 @@ public sealed class Tooltip : Component, ILayout
         var target = anchor.GetRect();
         var tip = (target.Center + away * (target.Size / 2 + QSVector.UniformRem(AnchorPaddingRem))).Snapped();
         var arrowSize = (ArrowRem * DeviceUtil.Rem()).Snapped();
-        _arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
-        _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
 
         var padding = 2 * TextPaddingRem * DeviceUtil.Rem();
         var begins = tip.X + (away.X * (arrowSize.Y - 1));
         var size = padding + (Wraps ? WrappedTextSize(Widest(begins, away.X) - padding.X) : UnwrappedTextSize());
 
         // A pixel of overlap, so that no seam shows between the two.
-        var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size);
-        _bubble.SetRect(bubble.AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect())).Snapped());
+        var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size)
+            .AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect()));
+        var drop = _anchorPosition == AnchorPosition.AboveAnchor ? Drop(bubble, tip.Y - target.YMax) : 0;
+        bubble = bubble with { Y = bubble.Y - drop };
+        tip.Y -= drop;
+
+        _arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
+        _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
+        _bubble.SetRect(bubble.Snapped());
     }
 
     protected override void OnEnabled() => Input.FingerDown += OnTapDown;
@@ -171,6 +181,24 @@ public sealed class Tooltip : Component, ILayout
     {
         var widest = MaxWidth.UnwrapOr(UnwrappedWidth);
         return FarEdge.Is(out var edge) && towards != 0 ? MathF.Min(widest, (edge - begins) * towards) : widest;
+    }
+
+    // How far a bubble that starts under the other must come down to leave a gap; never so far that the arrow meets its anchor.
+    private float Drop(Rect bubble, float tipHeight)
+    {
+        if (!KeepsUnder.Is(out var above) || !above.ActiveInHierarchy || above.IsDestroyed)
+        {
+            return 0;
+        }
+
+        var over = above.GetRect();
+        if (over.XMax <= bubble.XMin || over.XMin >= bubble.XMax || bubble.YMin >= over.YMin)
+        {
+            return 0;
+        }
+
+        var furthest = MathF.Max(tipHeight - DeviceUtil.Rem(NearestTipRem), 0);
+        return MathF.Ceiling(Math.Clamp(bubble.YMax + DeviceUtil.Rem(KeepsUnderGapRem) - over.YMin, 0, furthest));
     }
 
     private Vector2 UnwrappedTextSize() =>
