@@ -43,9 +43,12 @@ internal sealed class FlatPicture : IDisposable
         // A clear rim gives it soft edges when it is turned, for much less than anti-aliasing would cost.
         bounds.Inflate(1, 1);
         var size = new SKImageInfo((int)bounds.Width, (int)bounds.Height);
+
+        // Bottom up, as the window is: the shaders of clipped drawing depend on which way up the pixels are, and the window's
+        // have been made and warmed up already.
         var onCard = gpu is not null && bounds.Width * bounds.Height > LargeArea;
-        using var surface = (onCard ? SKSurface.Create(gpu, budgeted: false, size.WithColorType(SKColorType.Rgba8888)) : null)
-            ?? SKSurface.Create(size);
+        var card = size.WithColorType(SKColorType.Rgba8888);
+        using var surface = (onCard ? SKSurface.Create(gpu, false, card, 0, GRSurfaceOrigin.BottomLeft) : null) ?? SKSurface.Create(size);
         playback.Draw(surface.Canvas, list, bounds, SKColors.Transparent, origin: bounds.Location);
         (Image, Bounds, Opaque) = (surface.Snapshot(), bounds, opaque);
     }
