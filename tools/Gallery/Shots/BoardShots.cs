@@ -35,6 +35,35 @@ internal static class BoardShots
         camera.Snap("long-columns");
     }
 
+    /// <summary>The empty places of every kind on each backdrop, light or dark, where they must still be seen.</summary>
+    public static void Backdrops(Camera camera)
+    {
+        const string columns = "Kc Qh||Kd Qs||Ks||Kh";
+        var used = new HashSet<string>(["Kc", "Qh", "Kd", "Qs", "Ks", "Kh", "Ac"]);
+        var rest = from suit in "cdhs" from rank in "A23456789TJQK" let name = $"{rank}{suit}" where !used.Contains(name) select name;
+        var game = camera.Launch(new GameSetup
+        {
+            Deal = Deals.Compose(columns, waste: string.Join(' ', rest), foundations: "Ac"),
+            Prepare = app => app.SaveData.UpdatePlayerWallet(wallet =>
+                RewardsManager.BakedInBackdrops.ToList().ForEach(id => wallet.UnlockContent(id, UnlockMethodType.Request))),
+        });
+        foreach (var backdrop in ThemeSlot.Backdrop.Owned.Where(theme => theme.Id != Content.CUSTOM_BACKDROP_ID))
+        {
+            game.App.Settings.SetBackdropID(backdrop.Id);
+            game.Settle();
+            camera.Snap($"on-{backdrop.Id.Replace("Backdrop", "").ToLowerInvariant()}");
+        }
+
+        // The worst that a player's own photo can be.
+        game.OfferPhoto(Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""").EncodePng());
+        game.Click("Game");
+        game.Click("MenuThemes");
+        game.Click("ThemeBackdropSection/OwnPhoto");
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
+        camera.Snap("on-a-white-photo");
+    }
+
     public static void Variants(Camera camera)
     {
         var game = camera.Launch(new GameSetup { Deal = MidGame, Remote = """{"design_updates_tableau": true}""" });
