@@ -45,8 +45,8 @@ internal sealed class FlatPicture : IDisposable
         var size = new SKImageInfo((int)bounds.Width, (int)bounds.Height);
 
         // Bottom up, as the window is: the shaders of clipped drawing depend on which way up the pixels are, and the window's
-        // have been made and warmed up already.
-        var onCard = gpu is not null && bounds.Width * bounds.Height > LargeArea;
+        // have been made and warmed up already. Art that is kept on the card can only be drawn there.
+        var onCard = gpu is GRContext || (gpu is not null && bounds.Width * bounds.Height > LargeArea);
         var card = size.WithColorType(SKColorType.Rgba8888);
         using var surface = (onCard ? SKSurface.Create(gpu, false, card, 0, GRSurfaceOrigin.BottomLeft) : null) ?? SKSurface.Create(size);
         playback.Draw(surface.Canvas, list, bounds, SKColors.Transparent, origin: bounds.Location);

@@ -23,7 +23,7 @@ internal sealed class Raster : IDisposable
         OpaquePart = IsOpaque(pixels, whole) ? whole : IsOpaque(pixels, core) ? core : SKRectI.Empty;
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     public SKSizeI Size { get; }
 
@@ -35,6 +35,19 @@ internal sealed class Raster : IDisposable
     public int LastUsed { get; set; }
 
     public void Dispose() => Image.Dispose();
+
+    /// <summary>
+    /// Moves the pixels onto the graphics card, which every frame would draw them from anyway, and lets go of the copy in memory.
+    /// </summary>
+    public void Upload(GRContext gpu)
+    {
+        // Outside the driver's budget: the raster cache keeps one of its own, and what else the driver keeps should not make way.
+        if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            Image.Dispose();
+            Image = texture;
+        }
+    }
 
     private static bool IsOpaque(SKPixmap pixmap, SKRectI area)
     {

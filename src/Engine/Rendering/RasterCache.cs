@@ -8,7 +8,8 @@ namespace Derevezir.Engine;
 /// holds still the exact one is made, on a worker thread.
 /// </summary>
 /// <param name="exact">Makes every raster at once and at its exact size: for a single picture rather than a running window.</param>
-internal sealed class RasterCache(bool exact) : IDisposable
+/// <param name="gpu">The graphics card that the frames are painted with, which then keeps the only copy of each raster.</param>
+internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposable
 {
     private const long BudgetBytes = 32 << 20;
     private const long OverheadBytes = 16 << 10;
@@ -216,6 +217,11 @@ internal sealed class RasterCache(bool exact) : IDisposable
             {
                 Drop(rasters, rasters[i]);
             }
+        }
+
+        if (gpu is not null)
+        {
+            raster.Upload(gpu);
         }
 
         rasters.Add(raster);

@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Stage stage, bool exact = false, GRRecordingContext? gpu = null)
     {
         _stage = stage;
-        _rasters = new RasterCache(exact);
+        _rasters = new RasterCache(exact, gpu as GRContext);
         _flattener = new Flattener(_rasters, new Painter(_rasters, _shapes), _playback, gpu);
         _walker = new TreeWalker(new Painter(_rasters, _shapes), exact ? null : _flattener.PictureOf);
         _warmUp = ShaderWarmUp.Samples(_playback).GetEnumerator();
