@@ -80,11 +80,7 @@ public class ToolbarTests
         using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
         game.ClickCard("2d");
 
-        var (bubble, arrow) = (game.Find("AutocompleteTooltip/Bubble").WorldRect, game.Find("AutocompleteTooltip/Arrow").WorldRect);
-        var button = game.Find("AutoComplete").WorldRect;
-        Assert.Equal(button.Center.Y, arrow.Center.Y, 1f);
-        Assert.True(leftHanded ? arrow.XMin >= button.XMax : arrow.XMax <= button.XMin);
-        Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
+        AssertBesideItsButtonAndClearOfTheCards(game, "AutocompleteTooltip", "AutoComplete", leftHanded);
     }
 
     [Theory]
@@ -98,10 +94,15 @@ public class ToolbarTests
         game.Wait(1);
         Assert.True(game.Shows("RulesTooltip"));
 
-        var (bubble, arrow) = (game.Find("RulesTooltip/Bubble").WorldRect, game.Find("RulesTooltip/Arrow").WorldRect);
-        var button = game.Find("Game/Face").WorldRect;
-        Assert.Equal(button.Center.Y, arrow.Center.Y, 1f);
-        Assert.True(leftHanded ? arrow.XMin >= button.XMax : arrow.XMax <= button.XMin);
+        AssertBesideItsButtonAndClearOfTheCards(game, "RulesTooltip", "Game/Face", leftHanded);
+    }
+
+    private static void AssertBesideItsButtonAndClearOfTheCards(GameDriver game, string tooltip, string button, bool leftHanded)
+    {
+        var (bubble, arrow) = (game.Find($"{tooltip}/Bubble").WorldRect, game.Find($"{tooltip}/Arrow").WorldRect);
+        var target = game.Find(button).WorldRect;
+        Assert.Equal(target.Center.Y, arrow.Center.Y, 1f);
+        Assert.True(leftHanded ? arrow.XMin >= target.XMax : arrow.XMax <= target.XMin);
         Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
     }
 
