@@ -9,10 +9,14 @@ public sealed class BoardLayout : CustomLayout
     private const float PhoneStripWidthRem = 414;
     private const float TabletStripInsetRem = 32;
     private const float TableauTopRem = 32;
+    private const float ToolbarClearanceRem = 8;
     private const float EffectCardHeight = 246;
     private const float HandChangeSeconds = 0.3f;
     private const int WasteColumn = 5;
     private const int StockColumn = 6;
+
+    // As far as the table zooms out for a long column; a column that needs more closes its faces up instead.
+    private const float LeastZoom = 0.6f;
 
     private readonly BoardView _boardView;
     private readonly Node _movesTimeScoreView;
@@ -29,13 +33,24 @@ public sealed class BoardLayout : CustomLayout
         _bannerPlaceholderRect = boardView.Node.AddChild(new Image(BoardColors.BannerPlaceholder) { CatchesInput = false });
         _bannerPlaceholderRect.SetAsFirstSibling();
         boardView.Node.Add(this);
+        boardView.Restacked += Refit;
     }
 
     private static Rect Table => DeviceUtil.GameRect();
 
     private static bool UsesGrid => App.Current?.RemoteConfigClient.DesignUpdatesTableau.Get() == true;
 
-    public static Vector2 GetCardSize() => DeviceUtil.IsTablet() ? GetTabletCardSize() : GetPhoneCardSize();
+    /// <summary>
+    /// How far the table, everything under the strip, is drawn to its full size: less than 1 while a column is too long for it
+    /// with its faces readable.
+    /// </summary>
+    public static float Zoom => Stage.Current.State<Fit>().Zoom;
+
+    private static float StripGapRem => UsesGrid ? GridMetrics.Current.StripGapRem : StripTopRem;
+
+    public static Vector2 GetCardSize() => GetFullCardSize() * Zoom;
+
+    private static Vector2 GetFullCardSize() => DeviceUtil.IsTablet() ? GetTabletCardSize() : GetPhoneCardSize();
 
     public static Vector2 GetPhoneCardSize() => QSVector.FromRem(56.5f, 81);
 
@@ -70,9 +85,7 @@ public sealed class BoardLayout : CustomLayout
 
     public override void DoLayout()
     {
-        var stripWidth = DeviceUtil.IsPhone() ? Rem(PhoneStripWidthRem) : Table.Width - Rem(TabletStripInsetRem);
-        var stripTop = Table.GetTopCenter() - QSVector.FromDyRem(StripTopRem);
-        var strip = QSRect.FromTopCenter(stripTop, new Vector2(stripWidth, Rem(StripHeightRem)));
+        var strip = Strip();
         _movesTimeScoreView.SetRect(strip);
 
         if (UsesGrid)
@@ -106,37 +119,83 @@ public sealed class BoardLayout : CustomLayout
 
     private static float Rem(float rem) => DeviceUtil.Rem(rem);
 
+    /// <summary>A length of the table, which zooms with it.</summary>
+    private static float Zoomed(float rem) => DeviceUtil.Rem(rem) * Zoom;
+
+    private static Rect Strip()
+    {
+        var stripWidth = DeviceUtil.IsPhone() ? Rem(PhoneStripWidthRem) : Table.Width - Rem(TabletStripInsetRem);
+        var stripTop = Table.GetTopCenter() - QSVector.FromDyRem(StripTopRem);
+        return QSRect.FromTopCenter(stripTop, new Vector2(stripWidth, Rem(StripHeightRem)));
+    }
+
+    /// <summary>Where the columns end: a little above the toolbar where its buttons stand under them, as in a row along the bottom.</summary>
+    private static float Floor()
+    {
+        var (bottom, halfWidth) = (DeviceUtil.GameRect().YMin, GetTableauHalfWidth());
+        var toolbar = ToolbarLayout.For(0).TopUnder(Table.Center.X - halfWidth, Table.Center.X + halfWidth);
+        return toolbar > bottom ? toolbar + Rem(ToolbarClearanceRem) : bottom;
+    }
+
     private static Rect RowUnder(Rect above, float gapRem, float width) =>
-        QSRect.FromTopCenter(above.GetBottomCenter() - QSVector.FromDyRem(gapRem), GetCardSize() with { X = width });
+        QSRect.FromTopCenter(above.GetBottomCenter() - new Vector2(0, Zoomed(gapRem)), GetCardSize() with { X = width });
 
     private static Rect Column(Rect row, float marginRem, int index)
     {
-        var step = (row.Width - 2 * Rem(marginRem) - GetCardSize().X) / (GameState.TableauCount - 1);
-        return row with { X = row.X + Rem(marginRem) + index * step, Width = GetCardSize().X };
+        var step = (row.Width - 2 * Zoomed(marginRem) - GetCardSize().X) / (GameState.TableauCount - 1);
+        return row with { X = row.X + Zoomed(marginRem) + index * step, Width = GetCardSize().X };
+    }
+
+    /// <summary>
+    /// The zoom at which the longest column, closed up as far as it may be, just lies whole between the top of the columns
+    /// and the floor; the strip keeps its place, so the table gains height as its top row shrinks.
+    /// </summary>
+    private float ZoomToFit()
+    {
+        var longest = _boardView.TableauViews.Max(tableau => tableau.GetTightestLength());
+        var card = GetFullCardSize().Y;
+        var (room, above) = (Strip().YMin - Floor(), Rem(StripGapRem + TableauTopRem) + card);
+        return longest * card <= room - above ? 1 : Math.Max(LeastZoom, room / (above + (longest * card)));
+    }
+
+    private void Refit()
+    {
+        var zoom = ZoomToFit();
+        if (zoom == Zoom)
+        {
+            return;
+        }
+
+        Stage.Current.State<Fit>().Zoom = zoom;
+        DoLayout();
+        foreach (var pile in _boardView.Piles)
+        {
+            pile.ForceDoLayout();
+        }
     }
 
     private void LayOutClassic(Rect strip, ClassicMetrics metrics)
     {
         var card = GetCardSize();
-        var row = RowUnder(strip, StripTopRem, metrics.RowWidth);
+        var row = RowUnder(strip, StripTopRem, metrics.RowWidth * Zoom);
 
-        var groupCorner = row.GetTopLeft() + QSVector.FromDxRem(metrics.GroupInsetRem);
-        var group = ForHand(QSRect.FromTopLeft(groupCorner, card with { X = Rem(metrics.GroupWidthRem) }));
+        var groupCorner = row.GetTopLeft() + new Vector2(Zoomed(metrics.GroupInsetRem), 0);
+        var group = ForHand(QSRect.FromTopLeft(groupCorner, card with { X = Zoomed(metrics.GroupWidthRem) }));
         foreach (var (index, foundation) in _boardView.FoundationViews.Index())
         {
-            foundation.Node.SetRect(group with { X = group.X + index * (card.X + Rem(metrics.SpacingRem)), Width = card.X });
+            foundation.Node.SetRect(group with { X = group.X + index * (card.X + Zoomed(metrics.SpacingRem)), Width = card.X });
         }
 
-        var stock = QSRect.FromTopRight(row.GetTopRight() - QSVector.FromDxRem(metrics.StockInsetRem), card);
-        var waste = QSRect.FromTopRight(stock.GetTopLeft() - QSVector.FromDxRem(metrics.WasteGapRem), card);
+        var stock = QSRect.FromTopRight(row.GetTopRight() - new Vector2(Zoomed(metrics.StockInsetRem), 0), card);
+        var waste = QSRect.FromTopRight(stock.GetTopLeft() - new Vector2(Zoomed(metrics.WasteGapRem), 0), card);
         _boardView.StockView.Node.SetRect(ForHand(stock));
         _boardView.WasteView.Node.SetRect(ForHand(waste));
-        LayOutTableaus(RowUnder(row, TableauTopRem, metrics.TableauWidth), metrics.TableauMarginRem);
+        LayOutTableaus(RowUnder(row, TableauTopRem, metrics.TableauWidth * Zoom), metrics.TableauMarginRem);
     }
 
     private void LayOutOnGrid(Rect strip, GridMetrics metrics)
     {
-        var row = RowUnder(strip, metrics.StripGapRem, metrics.Width);
+        var row = RowUnder(strip, metrics.StripGapRem, metrics.Width * Zoom);
         foreach (var (index, foundation) in _boardView.FoundationViews.Index())
         {
             foundation.Node.SetRect(ForHand(Column(row, metrics.MarginRem, index)));
@@ -144,12 +203,12 @@ public sealed class BoardLayout : CustomLayout
 
         _boardView.WasteView.Node.SetRect(ForHand(Column(row, metrics.MarginRem, WasteColumn)));
         _boardView.StockView.Node.SetRect(ForHand(Column(row, metrics.MarginRem, StockColumn)));
-        LayOutTableaus(RowUnder(row, TableauTopRem, metrics.Width), metrics.MarginRem);
+        LayOutTableaus(RowUnder(row, TableauTopRem, metrics.Width * Zoom), metrics.MarginRem);
     }
 
     private void LayOutTableaus(Rect row, float marginRem)
     {
-        var floor = DeviceUtil.SafeRect().YMin;
+        var floor = Floor();
         foreach (var (index, tableau) in _boardView.TableauViews.Index())
         {
             tableau.Node.SetRect(Column(row, marginRem, index) with { Y = floor, Height = row.YMax - floor });
@@ -183,6 +242,11 @@ public sealed class BoardLayout : CustomLayout
             (_, false) => new(Rem(768), 16, 413, 8.5f, 16, 66, Rem(707), 0),
             (_, true) => new(Rem(800), 16, 449, 20, 16, 66, Rem(796), 0),
         };
+    }
+
+    private sealed class Fit
+    {
+        public float Zoom { get; set; } = 1;
     }
 
     private readonly record struct GridMetrics(float StripGapRem, float Width, float MarginRem)

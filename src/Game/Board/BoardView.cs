@@ -49,11 +49,17 @@ public sealed class BoardView : Component
 
     public HeldTableauView HeldTableauView { get; } = new();
 
+    /// <summary>Every pile on the table, the held stack aside.</summary>
+    public IReadOnlyList<CardZoneView> Piles => _cardZonesViews;
+
     public IReadOnlyCollection<CardView> CardViews => _cardDict.Values;
 
     public bool IsAnimating => _cardDict.Values.Any(card => card.IsCardAnimating());
 
     private static IGameController Game => App.Get.Game;
+
+    /// <summary>Raised once the cards of a change are in their new piles, before the piles give them their places.</summary>
+    public event Action? Restacked;
 
     public void Init()
     {
@@ -91,7 +97,9 @@ public sealed class BoardView : Component
     public void ApplyChange(BoardChange change, bool setAnimateZ, bool playSounds)
     {
         var moves = change.GetSortedCardViewMoves();
-        foreach (var zone in MoveToNewZones(moves))
+        var touched = MoveToNewZones(moves);
+        Restacked?.Invoke();
+        foreach (var zone in touched)
         {
             zone.ForceDoLayout();
         }
@@ -111,7 +119,7 @@ public sealed class BoardView : Component
             }
         }
 
-        SnapDisplacedTableauCards();
+        SnapDisplacedCards();
         UpdateStockIcon();
     }
 
@@ -125,6 +133,7 @@ public sealed class BoardView : Component
             zone.PeekAll().ForEach(card => zoneView.Push(GetCardView(card)));
         }
 
+        Restacked?.Invoke();
         _cardZonesViews.ForEach(zone => zone.ForceDoLayout());
         foreach (var card in _cardDict.Values)
         {
@@ -258,10 +267,10 @@ public sealed class BoardView : Component
         return touched;
     }
 
-    // A fan that was squeezed or let out has moved the places of cards that the change does not name.
-    private void SnapDisplacedTableauCards()
+    // A fan that was squeezed or let out, or the table zoomed, has moved the places of cards that the change does not name.
+    private void SnapDisplacedCards()
     {
-        foreach (var card in TableauViews.SelectMany(tableau => tableau.CardViews))
+        foreach (var card in _cardZonesViews.SelectMany(zone => zone.CardViews))
         {
             if (card.IsCardMoving() ? !card.SequenceIsAnimatingToTargetRect() : !card.IsCardAtTarget())
             {

@@ -25,6 +25,14 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
 
     private static Rect PhoneArea => DeviceUtil.GameRect().Inflate(0, 0, -DeviceUtil.Rem(PhoneMargin), 0);
 
+    /// <summary>The arrangement for the present screen and the game's settings.</summary>
+    /// <param name="leftHandedPercent">0 for a right-handed player, 1 for a left-handed one, between while changing over.</param>
+    public static ToolbarLayout For(float leftHandedPercent)
+    {
+        var config = App.Get.RemoteConfigClient;
+        return For(leftHandedPercent, config.DesignUpdatesToolBar.Get(), config.ShowVipButtonInToolbar());
+    }
+
     /// <summary>The arrangement for the present screen.</summary>
     /// <param name="leftHandedPercent">0 for a right-handed player, 1 for a left-handed one, between while changing over.</param>
     /// <param name="redesigned">Phones use the arrangement that has the game button in a corner.</param>
@@ -42,6 +50,14 @@ public sealed record ToolbarLayout(Rect Rewards, Rect Cheat, Rect Game, Rect Hin
             ? ToolbarVariantLayout().Mirrored(1 - leftHandedPercent)
             : DoPhoneLayout(rewardsShown).Mirrored(leftHandedPercent);
     }
+
+    /// <summary>How high the buttons reach that stand under a stretch of the screen; the game's floor where none does.</summary>
+    public float TopUnder(float left, float right) =>
+        new[] { Rewards, Cheat, Game, Hint, Undo, Autocomplete }
+            .Where(rect => rect.XMax > left && rect.XMin < right)
+            .Select(rect => rect.YMax)
+            .DefaultIfEmpty(DeviceUtil.GameRect().YMin)
+            .Max();
 
     private static ToolbarLayout DoPhoneLayout(bool rewardsShown)
     {

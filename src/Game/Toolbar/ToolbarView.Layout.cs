@@ -14,8 +14,7 @@ public sealed partial class ToolbarView
 
     private static bool IsRedesigned => App.Get.RemoteConfigClient.DesignUpdatesToolBar.Get();
 
-    private ToolbarLayout Arrangement =>
-        ToolbarLayout.For(_leftHandedPercent, IsRedesigned, App.Get.RemoteConfigClient.ShowVipButtonInToolbar());
+    private ToolbarLayout Arrangement => ToolbarLayout.For(_leftHandedPercent);
 
     public float GetTopOfToolbar() => Arrangement.Top;
 

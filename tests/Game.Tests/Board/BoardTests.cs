@@ -222,33 +222,71 @@ public sealed class BoardTests
         }
     }
 
-    // Two runs on hidden cards that can be brought wholly onto the table, and a run too long for it.
+    // The longest column that play brings, a whole run on six backs; a run on none; and a short one, which keeps its steps.
     [Theory]
-    [InlineData("?2c ?4c ?5c ?6c ?Ad ?3d Kh Qs Jh Ts", true)]
-    [InlineData("?4s ?6s ?7s ?Ah Kd Qc Jd Tc 9d 8c", true)]
+    [InlineData("?5c ?6c ?Ad ?3d ?4d ?5d Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah", false)]
     [InlineData("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d", false)]
-    public void A_long_column_in_a_low_window_closes_up_its_backs_first_and_its_faces_only_while_their_ranks_show(
-        string column, bool fitsWhole)
+    [InlineData("?2c ?4c ?5c Th 9c 8d", true)]
+    public void Every_column_that_play_brings_lies_whole_on_the_table_with_every_rank_readable(string column, bool fitsAsDealt)
     {
-        using var game = GameDriver.Launch(Deals.Compose(column), Sizes.Desktop);
-        var views = game.Table.Board.TableauViews[0].CardViews.ToList();
-        var places = views.ConvertAll(card => card.GetTargetRect().WorldRect);
-        var (cardHeight, floor) = (BoardLayout.GetCardSize().Y, DeviceUtil.SafeRect().YMin);
-        var faceUpSteps = places.Zip(places.Skip(1), (under, over) => under.YMax - over.YMax).Where((_, i) => views[i].IsCardFaceUp).ToList();
+        using var game = GameDriver.Launch(Deals.Compose(column));
+        foreach (var size in (Vector2[])[Sizes.Desktop, new(1024, 640), new(1600, 700), Sizes.Tablet, Sizes.Phone, Sizes.SmallPhone])
+        {
+            game.Resize(size);
+            var views = game.Table.Board.TableauViews[0].CardViews.ToList();
+            var places = views.ConvertAll(card => card.GetTargetRect().WorldRect);
+            var steps = places.Zip(places.Skip(1), (under, over) => under.YMax - over.YMax).ToList();
+            var card = BoardLayout.GetCardSize().Y;
 
-        // The rank takes the card's top quarter.
-        var rank = 0.265f * cardHeight;
-        Assert.Equal(fitsWhole, places[^1].YMin >= floor - 0.5f);
-        Assert.True(places[^1].YMax - rank >= floor);
-        Assert.Equal(fitsWhole, faceUpSteps.All(step => step >= rank));
+            var whole = QSRect.Union(places[0], places[^1]);
+            var toolbar = ToolbarLayout.For(0);
+            Rect[] buttons = [toolbar.Rewards, toolbar.Cheat, toolbar.Game, toolbar.Hint, toolbar.Undo];
+            Assert.True(whole.YMin >= DeviceUtil.SafeRect().YMin - 0.5f, $"{size}: the column runs off the window");
+            Assert.DoesNotContain(buttons, whole.Overlaps);
+
+            // The rank takes the card's top quarter.
+            var faceSteps = steps.Where((_, i) => views[i].IsCardFaceUp).ToList();
+            Assert.All(faceSteps, step => Assert.True(step >= 0.265f * card, $"{size}: a rank is covered"));
+            if (fitsAsDealt)
+            {
+                Assert.Equal(1, BoardLayout.Zoom);
+                Assert.All(faceSteps, step => Assert.Equal(0.3f * card, step, 0.5f));
+                Assert.All(steps.Except(faceSteps), step => Assert.Equal(0.15f * card, step, 0.5f));
+            }
+        }
 
         // A run picked up from the column keeps its spacing in the hand.
-        var firstUp = views.FindIndex(card => card.IsCardFaceUp) + 1;
-        game.Host.PointerDown(views[firstUp].Node.WorldRect.PointAt(new Vector2(0.5f, 0.97f)));
+        game.Resize(Sizes.Desktop);
+        var cards = game.Table.Board.TableauViews[0].CardViews.ToList();
+        var lying = cards.ConvertAll(card => card.GetTargetRect().WorldRect.YMax);
+        var firstUp = cards.FindIndex(card => card.IsCardFaceUp) + 1;
+        game.Host.PointerDown(cards[firstUp].Node.WorldRect.PointAt(new Vector2(0.5f, 0.97f)));
         game.Host.PointerMove(game.PointOnPile("T3"), frames: 10);
         var held = game.Table.Board.HeldTableauView.CardViews.Select(card => card.GetTargetRect().WorldRect.YMax).ToList();
-        Assert.Equal(views.Count - firstUp, held.Count);
-        Assert.All(held.Zip(held.Skip(1), (under, over) => under - over).Zip(faceUpSteps.Skip(1)), pair => Assert.Equal(pair.Second, pair.First, 1f));
+        Assert.Equal(cards.Count - firstUp, held.Count);
+        Assert.Equal(Steps(lying.Skip(firstUp).ToList()), Steps(held), (a, b) => Math.Abs(a - b) < 1);
+
+        static List<float> Steps(List<float> tops) => [.. tops.Zip(tops.Skip(1), (under, over) => under - over)];
+    }
+
+    [Fact]
+    public void The_table_zooms_out_for_a_column_too_long_for_it_and_back_in_once_it_is_short_again()
+    {
+        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Desktop);
+        var fullSize = BoardLayout.GetTabletCardSize();
+        var foundation = game.Table.Board.FoundationViews[0].Node.WorldRect;
+        Assert.Equal(1, BoardLayout.Zoom);
+
+        game.DragCard("6s", "T0");
+        Assert.True(BoardLayout.Zoom < 1);
+        Assert.True(game.Table.Board.FoundationViews[0].Node.WorldRect.Width < fullSize.X);
+        Assert.All(game.Table.Board.CardViews, card => Assert.Equal(BoardLayout.GetCardSize(), card.GetPositionRect().WorldRect.Size));
+
+        game.Click("Undo");
+        Assert.Equal(1, BoardLayout.Zoom);
+        Assert.Equal(foundation, game.Table.Board.FoundationViews[0].Node.WorldRect);
+        Assert.All(game.Table.Board.CardViews, card => Assert.Equal(fullSize, card.GetPositionRect().WorldRect.Size));
+        Assert.Empty(game.PictureFaults());
     }
 
     [Theory]

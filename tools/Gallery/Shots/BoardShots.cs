@@ -8,9 +8,10 @@ internal static class BoardShots
         waste: "Kh",
         foundations: "3c|As||2d");
 
+    // The longest column that play can bring, a whole run on six backs, beside shorter ones.
     private static readonly string LongColumnsDeal = Deals.Compose(
-        "Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|Kc|?As ?2s ?3s Kh Qs Jh Ts 9h 8s 7h||" +
-        "?4s ?6s ?7s ?Ah Kd Qc Jd Tc 9d 8c 7d|?2h ?3h ?5h ?6h ?Ac Js|?2c ?4c ?5c ?6c ?Ad ?3d Th 9c 8d");
+        "Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|Kc|?As ?3s ?7s Kd Qc Jd Tc 9d 8c 7d||?2h ?6h ?Ac Qd Js|?2c ?4c Th 9c 8d|" +
+        "?5c ?6c ?Ad ?3d ?4d ?5d Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah");
 
     public static void Table(Camera camera)
     {

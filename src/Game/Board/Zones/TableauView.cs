@@ -11,6 +11,9 @@ public sealed class TableauView : CardZoneView
     private const float TightestFaceDownRatio = 0.05f;
     private const float TightestReadableFaceUpRatio = 0.27f;
 
+    // The table zooms to give the longest column just room enough, so its faces may come out a hair under the readable step.
+    private const float ReadableSlack = 0.001f;
+
     private const int TableauOffsetZ = 25;
 
     private readonly Node _hitBoxRect;
@@ -48,24 +51,26 @@ public sealed class TableauView : CardZoneView
     /// <summary>How far apart the face-up cards lie, in card heights.</summary>
     public float GetFaceUpRatio() => GetFan().FaceUp;
 
+    /// <summary>How long the column is, in card heights, closed up as far as its backs can be counted and its ranks read.</summary>
+    public float GetTightestLength()
+    {
+        var (downs, ups) = CountSteps();
+        return CardViews.Count < 2 ? 1 : 1 + (downs * TightestFaceDownRatio) + (ups * TightestReadableFaceUpRatio);
+    }
+
     /// <summary>
-    /// The steps between the cards, in card heights. In a wide, low window the column closes up to keep its top card on the
-    /// table: the backs first, then the faces as far as their ranks stay whole. A column that still would not fit closes up
-    /// further, so that at least the top card's rank stays in.
+    /// The steps between the cards, in card heights. A column too long for the table closes up to keep its top card on it:
+    /// the backs first, then the faces as far as their ranks stay whole, which the table's zoom makes room for. A column that
+    /// still would not fit, however far the table has zoomed out, closes up further, so that at least the top card's rank stays in.
     /// </summary>
     private (float FaceDown, float FaceUp) GetFan()
     {
-        if (!DeviceUtil.IsTablet() || !DeviceUtil.IsLandscape() || CardViews.Count < 2)
-        {
-            return (FaceDownOverlapRatio, FaceUpOverlapRatio);
-        }
+        var (downs, ups) = CountSteps();
+        var height = Node.Size.Y / BoardLayout.GetCardSize().Y;
 
         // The steps under the top card, which leave room for the whole of it.
-        var height = Node.Size.Y / BoardLayout.GetCardSize().Y;
-        var downs = CardViews.SkipLast(1).Count(card => !card.IsCardFaceUp);
-        var ups = CardViews.Count - 1 - downs;
         var room = height - 1;
-        if ((downs * FaceDownOverlapRatio) + (ups * FaceUpOverlapRatio) <= room)
+        if (CardViews.Count < 2 || (downs * FaceDownOverlapRatio) + (ups * FaceUpOverlapRatio) <= room)
         {
             return (FaceDownOverlapRatio, FaceUpOverlapRatio);
         }
@@ -81,11 +86,19 @@ public sealed class TableauView : CardZoneView
         }
 
         var faceUp = (room - (downs * TightestFaceDownRatio)) / ups;
-        if (faceUp < TightestReadableFaceUpRatio)
+        if (faceUp >= TightestReadableFaceUpRatio - ReadableSlack)
         {
-            faceUp = (height - TightestReadableFaceUpRatio - (downs * TightestFaceDownRatio)) / ups;
+            return (TightestFaceDownRatio, Math.Min(faceUp, FaceUpOverlapRatio));
         }
 
+        faceUp = (height - TightestReadableFaceUpRatio - (downs * TightestFaceDownRatio)) / ups;
         return (TightestFaceDownRatio, Math.Clamp(faceUp, FaceUpOverlapRatio * TightestSquish, TightestReadableFaceUpRatio));
+    }
+
+    /// <summary>The backs and the faces under the top card.</summary>
+    private (int Downs, int Ups) CountSteps()
+    {
+        var downs = CardViews.SkipLast(1).Count(card => !card.IsCardFaceUp);
+        return (downs, Math.Max(0, CardViews.Count - 1 - downs));
     }
 }
