@@ -11,9 +11,12 @@ public sealed class GivesWayToPopups : Component
     private Tween? _fade;
     private bool _isGivingWay;
 
+    /// <summary>Whether the node stands where popups open just now; it only gives way while it does.</summary>
+    public Func<bool> StandsUnderPopups { get; init; } = () => true;
+
     protected override void OnUpdate()
     {
-        var giveWay = QSM.Get.Popup.IsDimming();
+        var giveWay = QSM.Get.Popup.IsDimming() && StandsUnderPopups();
         if (giveWay == _isGivingWay)
         {
             return;
