@@ -20,6 +20,9 @@ public sealed class BackdropView : Component
 
     public Sprite? Shown => _backdrop.Sprite;
 
+    /// <summary>Raised as a backdrop starts to fade in, with whether it is a photo, and the seconds that the fade takes.</summary>
+    public event Action<bool, float>? PhotoChanged;
+
     public void Init()
     {
         var settings = App.Get.Settings;
@@ -49,6 +52,7 @@ public sealed class BackdropView : Component
     {
         _animSequence?.Kill(complete: true);
         _incoming.Sprite = data.Backdrop;
+        PhotoChanged?.Invoke(ShouldShowBackdropOverlay(data.Id), duration);
         _animSequence = Tween.Sequence()
             .Append(_incoming.Node.FadeTo(1, duration))
             .Join(_backdropOverlay.Node.FadeTo(ShouldShowBackdropOverlay(data.Id) ? OVERLAY_OPACITY : 0, duration))

@@ -212,6 +212,9 @@ public sealed class BoardView : Component
             : Tween.To(() => _pileMarkAlpha, SetPileMarkAlpha, shown ? 1 : 0, PileMarkFadeSeconds);
     }
 
+    /// <summary>Rims the empty places in dark as well, for a backdrop on which the light outline alone is faint.</summary>
+    public void RimPileMarks(bool rimmed, float seconds) => _cardZonesViews.ForEach(zone => zone.ShowMarkRim(rimmed, seconds));
+
     public void PlayDisallowStockAnimation() => StockView.PlayDisallowAnimation();
 
     public bool IsCardInteractable(CardId cardId)

@@ -330,6 +330,32 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void The_empty_places_stand_out_from_a_white_photo()
+    {
+        using var game = GameDriver.Launch(Deals.Compose("Kc"), Sizes.Desktop);
+        game.OfferPhoto(Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""").EncodePng());
+        game.OpenThemes();
+        game.Click("ThemeBackdropSection/OwnPhoto");
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
+
+        // Just inside the outline of an empty foundation, against the photo just outside it.
+        var frame = game.Host.Capture();
+        var pixels = frame.ReadPixels((int)frame.Width, (int)frame.Height);
+        var place = game.Table.Board.FoundationViews[0].Node.WorldRect;
+        var (inside, outside) = (Luminance(place.XMin + (0.034f * place.Width)), Luminance(place.XMin - (0.05f * place.Width)));
+        Assert.True((outside + 0.05) / (inside + 0.05) >= 3, $"{outside:F2} against {inside:F2}");
+
+        double Luminance(float x)
+        {
+            var start = 4 * (((int)(frame.Height - place.Center.Y) * (int)frame.Width) + (int)x);
+            return pixels.AsSpan(start, 3).ToArray().Select(channel => channel / 255.0)
+                .Select(c => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4))
+                .Zip([0.2126, 0.7152, 0.0722], (c, weight) => c * weight).Sum();
+        }
+    }
+
+    [Fact]
     public void Hints_leave_the_table_as_it_was_and_a_click_ends_them()
     {
         using var game = GameDriver.Launch(RunOnFaceDown);
