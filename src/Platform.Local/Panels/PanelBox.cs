@@ -1,6 +1,6 @@
 namespace Derevezir.Platform.Local;
 
-/// <summary>A stack on a rounded plate: a list of rows, or a tinted note.</summary>
+/// <summary>A stack on a rounded plate: a list of rows, a tinted note, or a showcase.</summary>
 public sealed class PanelBox : PanelStack
 {
     private const float CornerRadius = 14;
@@ -20,6 +20,9 @@ public sealed class PanelBox : PanelStack
         new(rows.SelectMany(row => new[] { new PanelRule(), row }).Skip(1), isTinted: false) { Spacing = 0 };
 
     public static PanelBox Note(string text) => new([PanelText.Small(text)], isTinted: true) { Padding = new Vector2(16, 12) };
+
+    /// <summary>What a page is about, on a tinted plate of its own.</summary>
+    public static PanelBox Showcase(PanelBlock block) => new([block], isTinted: true) { Padding = new Vector2(16, 18) };
 
     protected override float Arrange(PanelStyle style, float width)
     {

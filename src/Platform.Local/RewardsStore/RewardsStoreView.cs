@@ -54,11 +54,11 @@ internal sealed class RewardsStoreView(long balance, bool isSignedIn)
         Panel.OnEscape = () => ShowPage("");
         Panel.Header.Replace(new PanelHeader("Rewards store", Panel.Close, Panel.OnEscape));
         Panel.Body.Replace(
-            new PanelPicture(reward.Art) { MaxWidth = 170 },
+            PanelBox.Showcase(new PanelPicture(reward.Art) { MaxWidth = 120 }),
             PanelText.Title(reward.Name).Centered(),
-            PanelText.Caption(reward.ForTier).Centered(),
             PanelText.Body(reward.Description).Centered(),
-            PanelBox.List(Account()),
+            PanelText.Heading("Details"),
+            PanelBox.List([new PanelRow("Card back for tier", icon: "icons/crown").WithValue($"{reward.Tier} and up"), .. Account()]),
             PanelBox.Note(SampleNote));
     }
 
