@@ -35,6 +35,7 @@ public sealed partial class MenuController : Component, IMenuController
         _bannerCard = Node.AddChild(new BannerCard());
         _bannerCard.Node.SetAsFirstSibling();
         _bannerCard.Init();
+        RehearseFirstOpenings().Forget();
     }
 
     public bool IsShowing() => _menuOpen;
@@ -147,6 +148,13 @@ public sealed partial class MenuController : Component, IMenuController
         IsSilverCoinVariant
         && _game.IsEoGShowing()
         && (_menus.GetValueOrDefault(MenuType.Calendar) is { IsUp: true } || _menus.GetValueOrDefault(MenuType.Puzzle) is { IsUp: true });
+
+    // Once the first deal is on the table: the player has not opened a menu yet, and most likely will not for a while.
+    private async Task RehearseFirstOpenings()
+    {
+        await MainLoop.WaitUntil(() => GameLauncher.HasFinished && _game.BoardTouchesEnabled());
+        await WarmUp.Rehearse(FirstOpeningRehearsals());
+    }
 
     /// <summary>Makes the sheet the menu of that type. One sheet can serve several types.</summary>
     private T Add<T>(MenuType menuType, T sheet)

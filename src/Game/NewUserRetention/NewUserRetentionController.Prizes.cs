@@ -11,7 +11,7 @@ public sealed partial class NewUserRetentionController
     public List<DailyPrizeReward> GetDailyPrizes()
     {
         UpdatePrizeStates();
-        return [.. Data.DailyPrizes.Dict.Values];
+        return Data.DailyPrizes.InOrder();
     }
 
     public bool DailyPrizesCompleted() => GetDailyPrizes().All(prize => prize.State is DailyPrizeState.Missed or DailyPrizeState.Claimed);

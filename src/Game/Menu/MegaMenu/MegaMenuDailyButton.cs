@@ -21,6 +21,9 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
 
     private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
 
+    /// <summary>The month on today's page: the first time that it is written, the runtime loads the culture's names.</summary>
+    public static string MonthLabel(DateTime now, CultureInfo culture) => now.ToString("MMM", culture).ToUpper(culture);
+
     /// <summary>A fraction cut to whole percents, as analytics reports it.</summary>
     public static float GetDisplayedCalendarPercentCompleteAsFloat(float fraction) => MathF.Truncate(fraction * 100) / 100;
 
@@ -28,7 +31,7 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
     {
         var (now, culture) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture());
         _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? "menu/calendar-won" : "menu/calendar-open"));
-        _month.SetText(now.ToString("MMM", culture).ToUpper(culture));
+        _month.SetText(MonthLabel(now, culture));
         _day.SetText(now.Day.ToString(CultureInfo.InvariantCulture));
         ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
     }

@@ -42,9 +42,10 @@ public sealed class DailyPrizeClaimCard : KitButton
     {
         var prizes = Retention.GetDailyPrizes();
         Assert.True(prizes.Count == _prizes.Count, $"Expected {_prizes.Count} prizes, but got {prizes.Count}.");
-        foreach (var (tile, prize) in _prizes.Zip(prizes))
+        // By index: the framework's pairing of the two lists would be compiled in the first frame that shows the card.
+        for (var i = 0; i < Math.Min(_prizes.Count, prizes.Count); i++)
         {
-            tile.Refresh(prize);
+            _prizes[i].Refresh(prizes[i]);
         }
 
         var anyAvailable = prizes.Any(prize => prize.State == DailyPrizeState.Available);

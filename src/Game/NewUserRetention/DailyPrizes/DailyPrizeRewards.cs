@@ -33,5 +33,8 @@ public sealed class DailyPrizeRewards
 
     public static string GetDictKey(QSDate date) => date.ToString();
 
+    /// <summary>The prizes, by date.</summary>
+    public List<DailyPrizeReward> InOrder() => [.. Dict.Values];
+
     public void SetState(string key, DailyPrizeState state) => Dict[key] = Dict[key] with { State = state };
 }
