@@ -36,7 +36,9 @@ public sealed class EndOfGameSilverCoin : CustomLayout
             Kit.Grid(3, _time, _moves, _score),
             _footer.Filled(Palette.PrimarySoft, Radius.Medium),
             Kit.SmallButton("ResultsStatistics", ShowStatistics, icon: Icons.Stats));
-        _parentRect = new Node("Results", _body, _continueButton).Stretch().With(new PixelSnap(), new GivesWayToPopups());
+        // A short menu would leave the top of the results showing over it, as if the two were stacked.
+        var givesWay = new GivesWayToPopups { IsCovered = () => App.Get.Menu.IsShowing() };
+        _parentRect = new Node("Results", _body, _continueButton).Stretch().With(new PixelSnap(), givesWay);
         Node.Stretch().AddChildren(_parentRect).SetActive(false);
     }
 

@@ -24,7 +24,8 @@ public sealed class EndOfGameView : CustomLayout
             Kit.PrimaryButton("NewGame", EoGContinueButton.StartNewGame, Icons.NewGame));
         EventGrowCon.Add(new DailyPrizeClaimCard(DailyPrizeClaimPopup.OpenedFrom.end_of_game));
         _panel = new WinCard(_eogLayout, EventGrowCon, _newGameDailyButtonRow, _singleNewGameDailyButton);
-        _panel.Node.With(new GivesWayToPopups());
+        // A short menu would leave the top of the results showing over it, as if the two were stacked.
+        _panel.Node.With(new GivesWayToPopups { IsCovered = () => App.Get.Menu.IsShowing() });
         Node.Stretch().AddChildren(_panel).SetActive(false);
     }
 

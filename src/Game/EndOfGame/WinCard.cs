@@ -83,7 +83,7 @@ public sealed class WinCard : Box
             .For(Node);
     }
 
-    // The wheel of light reaches above the card, so a sheet that hides the card would leave it shining on its own.
+    // Under a menu the results give way, and the wheel of light stops turning rather than turn unseen.
     protected override void OnUpdate()
     {
         var isCovered = App.Get.Menu.IsShowing();

@@ -152,26 +152,26 @@ public sealed class ResultsTests
     [Theory]
     [InlineData("{}", false)]
     [InlineData(Economy.SilverCoins, true)]
-    public void The_light_above_the_results_goes_out_under_the_menus_and_comes_back_with_the_results(string remote, bool throughMainMenu)
+    public void The_results_and_their_light_go_out_under_the_menus_and_come_back_after_the_last(string remote, bool throughMainMenu)
     {
         using var game = GameDriver.Launch(remote: remote);
         game.OpenDaily();
         game.WinQuickly();
-        Assert.True(game.Shows("WinRays"));
+        Assert.True(game.Shows("WinRays") && game.Shows("DailyTitle"));
 
         game.Click("Continue");
         Assert.True(game.Shows(nameof(CalendarMenuView)));
-        Assert.False(game.Shows("WinRays"));
+        Assert.False(game.Shows("WinRays") || game.Shows("DailyTitle"));
 
         game.Click("Close");
         Assert.Equal(throughMainMenu, game.Shows(nameof(MegaMenuView)));
         if (throughMainMenu)
         {
-            Assert.False(game.Shows("WinRays"));
+            Assert.False(game.Shows("WinRays") || game.Shows("DailyTitle"));
             game.Click("Close");
         }
 
-        Assert.True(game.Shows("WinRays"));
+        Assert.True(game.Shows("WinRays") && game.Shows("DailyTitle"));
     }
 
     [Fact]

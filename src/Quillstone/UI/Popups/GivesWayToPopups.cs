@@ -14,9 +14,12 @@ public sealed class GivesWayToPopups : Component
     /// <summary>Whether the node stands where popups open just now; it only gives way while it does.</summary>
     public Func<bool> StandsUnderPopups { get; init; } = () => true;
 
+    /// <summary>Whether something else lies over the node just now, such as a menu, under which it gives way as well.</summary>
+    public Func<bool> IsCovered { get; init; } = () => false;
+
     protected override void OnUpdate()
     {
-        var giveWay = QSM.Get.Popup.IsDimming() && StandsUnderPopups();
+        var giveWay = (QSM.Get.Popup.IsDimming() && StandsUnderPopups()) || IsCovered();
         if (giveWay == _isGivingWay)
         {
             return;
