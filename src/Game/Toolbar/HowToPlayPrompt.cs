@@ -69,7 +69,11 @@ public sealed class HowToPlayPrompt : Component
 
     public void FadeOutHowToPlay() => Fade(show: false).OnComplete(DisableHowToPlay);
 
-    protected override void OnDestroyed() => DeattachHowToPlayListeners();
+    protected override void OnDestroyed()
+    {
+        DeattachHowToPlayListeners();
+        CustomerSupport.OnSessionEnded -= ShowRulesTooltipOnceTheRulesClose;
+    }
 
     private void FadeInHowToPlay()
     {
@@ -89,9 +93,17 @@ public sealed class HowToPlayPrompt : Component
     private void OnHowToPlayClick()
     {
         Events.ShowHelp();
+
+        // Over the rules, the bubble would count its seconds down unseen; it says where to find them once they close.
+        CustomerSupport.OnSessionEnded += ShowRulesTooltipOnceTheRulesClose;
         CustomerSupportUtil.ShowDerevezirHowToPlayFAQ();
         Metrics.SetHasClickedHowToPlay(true);
         UpdateHowToPlayUI();
+    }
+
+    private void ShowRulesTooltipOnceTheRulesClose()
+    {
+        CustomerSupport.OnSessionEnded -= ShowRulesTooltipOnceTheRulesClose;
         ShowRulesTooltip();
     }
 

@@ -14,6 +14,13 @@ public static partial class CustomerSupport
         remove => QSM.Current?.Support.UnreadMessageCountUpdated -= value;
     }
 
+    /// <summary>Raised once the player has left the help desk's screens.</summary>
+    public static event Action? OnSessionEnded
+    {
+        add => State.SessionEnded += value;
+        remove => QSM.Current?.Support.SessionEnded -= value;
+    }
+
     public static long UnreadMessageCount => State.UnreadMessageCount;
 
     private static SupportState State => QSM.Get.Support;

@@ -26,6 +26,7 @@ internal sealed class HelpshiftEventListener(SupportState state, ThreadingServic
             case HelpDeskEvents.SessionEnded:
                 CustomerSupport.RequestHelpshiftNotificationCountFromServer();
                 CrashlyticsCustomKeyManager.CloseHelpshift();
+                state.EndSession();
                 break;
             case HelpDeskEvents.SessionStarted:
                 CrashlyticsCustomKeyManager.OpenHelpShift();

@@ -16,6 +16,8 @@ internal sealed class SupportState
 
     public event Action<long>? UnreadMessageCountUpdated;
 
+    public event Action? SessionEnded;
+
     /// <summary>Loaded on first use, when the persistence manager exists.</summary>
     public CustomerSupportSaveData SaveData => field ??= new CustomerSupportSaveData();
 
@@ -38,6 +40,8 @@ internal sealed class SupportState
         UnreadMessageCount = count;
         UnreadMessageCountUpdated?.Invoke(count);
     }
+
+    public void EndSession() => SessionEnded?.Invoke();
 
     /// <summary>Gathers frequent log entries, so that they cost one save for each batch.</summary>
     internal sealed class PendingLogs(Action<IEnumerable<string>> save)

@@ -86,11 +86,16 @@ public class ToolbarTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Beside_the_table_the_way_to_the_rules_keeps_clear_of_the_cards(bool leftHanded)
+    public void The_way_to_the_rules_waits_for_them_to_close_and_keeps_clear_of_the_cards_beside_the_table(bool leftHanded)
     {
         var longColumns = Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s");
         using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
         game.Click("HowToPlayPrompt", settle: false);
+        game.Wait(11);
+        Assert.False(game.Shows("RulesTooltip"));
+
+        // It waits for the rules to close, however long they are read.
+        CustomerSupport.Close();
         game.Wait(1);
         Assert.True(game.Shows("RulesTooltip"));
 
