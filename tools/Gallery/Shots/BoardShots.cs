@@ -29,11 +29,15 @@ internal static class BoardShots
         camera.Snap("hint");
     }
 
-    /// <summary>The longest columns that play brings: a whole run, and runs on many hidden cards.</summary>
+    /// <summary>The longest columns that play brings, whole runs on many hidden cards, and the table zooming out for one.</summary>
     public static void LongColumns(Camera camera)
     {
         camera.Launch(new GameSetup { Deal = LongColumnsDeal });
         camera.Snap("long-columns");
+
+        var game = camera.Launch(new GameSetup { Deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d") });
+        game.Host.Drag(game.PointOnCard("6s"), game.PointOnPile("T0"));
+        camera.Strip("zooming-out", seconds: 0.4f, frames: 6);
     }
 
     /// <summary>The empty places of every kind on each backdrop, light or dark, where they must still be seen.</summary>
