@@ -129,7 +129,7 @@ public sealed class BoardLayout : CustomLayout
         return QSRect.FromTopCenter(stripTop, new Vector2(stripWidth, Rem(StripHeightRem)));
     }
 
-    /// <summary>Where the columns end: a little above the toolbar where its buttons stand under them, as in a row along the bottom.</summary>
+    /// <summary>Where the columns end: a little above the toolbar where its buttons stand under them, in a row along the bottom.</summary>
     private static float Floor()
     {
         var (bottom, halfWidth) = (DeviceUtil.GameRect().YMin, GetTableauHalfWidth());

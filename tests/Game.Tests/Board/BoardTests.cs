@@ -333,7 +333,8 @@ public sealed class BoardTests
     public void The_empty_places_stand_out_from_a_white_photo()
     {
         using var game = GameDriver.Launch(Deals.Compose("Kc"), Sizes.Desktop);
-        game.OfferPhoto(Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""").EncodePng());
+        const string white = """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""";
+        game.OfferPhoto(Sprite.FromSvg(white).EncodePng());
         game.OpenThemes();
         game.Click("ThemeBackdropSection/OwnPhoto");
         game.App.Menu.ForceCloseAllMenus();
