@@ -97,12 +97,15 @@ public sealed class WindowHost : IDisposable
         _input.FollowKeyboardTarget();
         if (!Renderer.Prepare())
         {
+            var wasWarmingUp = IsWarmingUp;
             IsWarmingUp = IsWarmingUp && _window.Surface.WarmUp(Renderer);
-            if (_drawnSinceTrim >= DrawnFramesBetweenTrims)
+
+            // The launch, too, leaves much behind that the table no longer needs.
+            if (_drawnSinceTrim >= DrawnFramesBetweenTrims || (wasWarmingUp && !IsWarmingUp))
             {
                 _drawnSinceTrim = 0;
                 _window.Surface.ReleaseUnused();
-                NativeHeap.Trim();
+                SpareMemory.GiveBack();
             }
 
             return false;
