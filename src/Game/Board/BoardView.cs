@@ -8,6 +8,9 @@ public sealed class BoardView : Component
     private const float LowestZ = -10000;
     private const float PileMarkFadeSeconds = 0.4f;
 
+    // Short, so that the cards of the change itself still lead.
+    private const float DisplacedGlideSeconds = 0.15f;
+
     // Over the layer of the toolbar and its prompts, which lie over the table, and under the menus.
     private const int HandSortOrder = 25;
 
@@ -119,7 +122,7 @@ public sealed class BoardView : Component
             }
         }
 
-        SnapDisplacedCards();
+        GlideDisplacedCards();
         UpdateStockIcon();
     }
 
@@ -271,13 +274,14 @@ public sealed class BoardView : Component
     }
 
     // A fan that was squeezed or let out, or the table zoomed, has moved the places of cards that the change does not name.
-    private void SnapDisplacedCards()
+    // They glide there in silence, those in flight included, rather than jump.
+    private void GlideDisplacedCards()
     {
         foreach (var card in _cardZonesViews.SelectMany(zone => zone.CardViews))
         {
             if (card.IsCardMoving() ? !card.SequenceIsAnimatingToTargetRect() : !card.IsCardAtTarget())
             {
-                card.ApplyCardMove(CardMove.ResetWithDuration(card.CardId, 0), setAnimateZ: false, playSound: true);
+                card.ApplyCardMove(CardMove.ResetWithDuration(card.CardId, DisplacedGlideSeconds), setAnimateZ: false, playSound: false);
             }
         }
     }
