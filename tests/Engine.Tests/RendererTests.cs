@@ -116,6 +116,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Many_flattened_cards_overlapping_look_like_their_pieces_as_they_change_size_and_colour()
+    {
+        Color[] colours = [Red, Color.Hex(0x2040FF), Color.Hex(0x20A040), Color.Black];
+        var cards = Enumerable.Range(0, 60).Select(i =>
+        {
+            var card = Put(_root, new Image(colours[i % 4]) { Radii = 5 }, 10.4f + (i % 10 * 36), 10.7f + (i / 10 * 60), 40, 56 + (i % 3 * 5));
+            Put(card.With(new Flatten()), new Image(Flag), 4, 4, 14, 8);
+            card.LocalScale = new Vector3(i % 7 == 0 ? -1 : 1, 1, 1);
+            return card;
+        }).ToList();
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+
+        // Each change takes the card to a new place on the shared pages, and gives its old one to another.
+        foreach (var card in cards.Where((_, i) => i % 2 == 0))
+        {
+            card.Graphic!.Color = colours[Rng.Range(0, 4)];
+            card.Size += new Vector2(Rng.Range(0, 3) * 4, 0);
+        }
+
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+    }
+
+    [Fact]
     public void A_sheet_flattened_while_it_moves_draws_the_picture_inside_it_as_on_screen()
     {
         var flat = new Flatten();

@@ -5,7 +5,7 @@ namespace Derevezir.Engine;
 /// <summary>One thing to draw. Two equal commands give the same pixels, which is how unchanged areas are found.</summary>
 internal record struct DrawCommand
 {
-    /// <summary>An image, a text blob, a coloured mesh, or nothing for a plain rectangle.</summary>
+    /// <summary>An image, a flattened picture's place on a shared page, a text blob, a coloured mesh, or nothing for a plain rectangle.</summary>
     public object? Content;
 
     public Matrix3x2 Transform;

@@ -15,24 +15,29 @@ internal sealed class FlatPicture : IDisposable
 
     public int LastUsed { get; set; }
 
-    /// <summary>It has been tried for this version; there is still no <see cref="Image"/> if it is empty or too large.</summary>
+    /// <summary>It has been tried for this version; there is still no <see cref="Content"/> if it is empty or too large.</summary>
     public bool IsBaked { get; private set; }
 
-    public SKImage? Image { get; private set; }
+    /// <summary>What to draw: a <see cref="FlatSlot"/> on a page shared with other small pictures, or an image of its own.</summary>
+    public object? Content { get; private set; }
+
+    /// <summary>The picture's pixels within <see cref="Content"/>.</summary>
+    public SKRect Source { get; private set; }
 
     public SKRect Bounds { get; private set; }
 
     public SKRect Opaque { get; private set; }
 
     /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
-    public void Bake(DisplayList list, Playback playback, GRRecordingContext? gpu)
+    public void Bake(DisplayList list, Playback playback, GRRecordingContext? gpu, FlatAtlas atlas)
     {
         IsBaked = true;
-        var (bounds, opaque) = (SKRect.Empty, SKRect.Empty);
+        var (bounds, opaque, holdsSlots) = (SKRect.Empty, SKRect.Empty, false);
         foreach (ref readonly var command in list.Commands)
         {
             bounds = bounds.HasArea() ? SKRect.Union(bounds, command.Bounds) : command.Bounds;
             opaque = command.Opaque.HasArea() && command.Opaque.Width > opaque.Width ? command.Opaque : opaque;
+            holdsSlots |= command.Content is FlatSlot;
         }
 
         if (!bounds.HasArea() || MathF.Max(bounds.Width, bounds.Height) > LargestSide)
@@ -42,6 +47,15 @@ internal sealed class FlatPicture : IDisposable
 
         // A clear rim gives it soft edges when it is turned, for much less than anti-aliasing would cost.
         bounds.Inflate(1, 1);
+        (Bounds, Opaque) = (bounds, opaque);
+        // A picture that shows others from the shared pages is not drawn into one, which would read from what it draws into.
+        if (!holdsSlots && MathF.Max(bounds.Width, bounds.Height) <= FlatAtlas.LargestSide
+            && atlas.Bake(list, bounds, playback, gpu) is { } slot)
+        {
+            (Content, Source) = (slot, SKRect.Create(slot.Rect.Left, slot.Rect.Top, bounds.Width, bounds.Height));
+            return;
+        }
+
         var size = new SKImageInfo((int)bounds.Width, (int)bounds.Height);
 
         // Bottom up, as the window is: the shaders of clipped drawing depend on which way up the pixels are, and the window's
@@ -50,12 +64,12 @@ internal sealed class FlatPicture : IDisposable
         var card = size.WithColorType(SKColorType.Rgba8888);
         using var surface = (onCard ? SKSurface.Create(gpu, false, card, 0, GRSurfaceOrigin.BottomLeft) : null) ?? SKSurface.Create(size);
         playback.Draw(surface.Canvas, list, bounds, SKColors.Transparent, origin: bounds.Location);
-        (Image, Bounds, Opaque) = (surface.Snapshot(), bounds, opaque);
+        (Content, Source) = (surface.Snapshot(), SKRect.Create(bounds.Size));
     }
 
     public void Dispose()
     {
-        Image?.Dispose();
-        (Image, IsBaked) = (null, false);
+        (Content as IDisposable)?.Dispose();
+        (Content, IsBaked) = (null, false);
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Flattener : IDisposable
     private readonly Dictionary<Node, FlatPicture> _pictures = [];
     private readonly TreeWalker _walker;
     private readonly DisplayList _list = new();
+    private readonly FlatAtlas _atlas = new();
     private int _frame;
     private int _bakes;
     private int _unready;
@@ -33,6 +34,7 @@ internal sealed class Flattener : IDisposable
     public void BeginFrame()
     {
         (_bakes, IsBusy) = (0, false);
+        _atlas.DropEmptyPages();
         if (++_frame % ForgetAfterFrames != 0)
         {
             return;
@@ -88,6 +90,8 @@ internal sealed class Flattener : IDisposable
         {
             picture.Dispose();
         }
+
+        _atlas.Dispose();
     }
 
     private void TryBake(Node node, FlatPicture picture)
@@ -97,7 +101,7 @@ internal sealed class Flattener : IDisposable
         _walker.RecordInOwnSpace(node, _list);
         if (_rasters.StandInsGiven == standIns && _unready == unready)
         {
-            picture.Bake(_list, _playback, _gpu);
+            picture.Bake(_list, _playback, _gpu, _atlas);
             _bakes++;
         }
     }

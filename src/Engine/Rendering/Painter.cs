@@ -187,7 +187,7 @@ public sealed class Painter
     /// <summary>Draws the picture of a node with this rectangle, unless its pieces would be sharper at this scale.</summary>
     internal bool Flattened(FlatPicture picture, Rect rect)
     {
-        if (picture.Image is null || _at.Scale is < LeastFlatScale or > LargestFlatScale || (_at.IsSquare && !_at.IsPlain))
+        if (picture.Content is null || _at.Scale is < LeastFlatScale or > LargestFlatScale || (_at.IsSquare && !_at.IsPlain))
         {
             return false;
         }
@@ -195,9 +195,9 @@ public sealed class Painter
         var opaque = picture.Opaque;
         var command = new DrawCommand
         {
-            Content = picture.Image,
+            Content = picture.Content,
             Transform = _at.Matrix,
-            Source = SKRect.Create(picture.Bounds.Size),
+            Source = picture.Source,
             Destination = picture.Bounds,
         };
         if (_at.IsPlain)

@@ -155,6 +155,9 @@ internal sealed class Playback : IDisposable
             case SKImage image when command.Centre.IsEmpty:
                 canvas.DrawImage(image, command.Source, command.Destination, Skia.Linear, _paint);
                 break;
+            case FlatSlot slot:
+                canvas.DrawImage(slot.Image, command.Source, command.Destination, Skia.Linear, _paint);
+                break;
             case SKImage image:
                 canvas.DrawImageNinePatch(image, command.Centre, command.Destination, SKFilterMode.Linear, _paint);
                 break;
