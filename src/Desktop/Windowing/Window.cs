@@ -25,7 +25,6 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public Window(Size? points)
     {
-        SpareMemory.MapLargeBlocksApart();
         StartVideo();
 
         // Some systems measure windows in points and answer 1 here; the others measure them in pixels.
