@@ -18,11 +18,15 @@ public sealed class BoardLayout : CustomLayout
     // As far as the table zooms out for a long column; a column that needs more closes its faces up instead.
     private const float LeastZoom = 0.6f;
 
+    // Slots, cards and the strip's neighbours change size together, each frame laid out anew, and then the board is still again.
+    private const float ZoomSeconds = 0.25f;
+
     private readonly BoardView _boardView;
     private readonly Node _movesTimeScoreView;
     private readonly Node _bannerPlaceholderRect;
     private Tween? _handChange;
     private Tween? _placeholderFade;
+    private Tween? _zooming;
     private float _leftHandedPercent;
 
     /// <summary>Joins the board's node.</summary>
@@ -158,14 +162,36 @@ public sealed class BoardLayout : CustomLayout
         return longest * card <= room - above ? 1 : Math.Max(LeastZoom, room / (above + (longest * card)));
     }
 
-    private void Refit()
+    /// <summary>Eases the zoom towards the one that the columns need, after a change; a board put straight into a state takes it at once.</summary>
+    private void Refit(bool ease)
     {
-        var zoom = ZoomToFit();
-        if (zoom == Zoom)
+        var (fit, zoom) = (Stage.Current.State<Fit>(), ZoomToFit());
+        if (zoom == fit.Target && (ease || zoom == fit.Zoom))
         {
             return;
         }
 
+        _zooming?.Kill();
+        fit.Target = zoom;
+        if (!ease)
+        {
+            ZoomTo(zoom);
+            return;
+        }
+
+        // The tween runs evenly, and the zoom eases out over it, so that the cards in flight know the time left to land.
+        var from = fit.Zoom;
+        _zooming = Tween.Value(0, 1, ZoomSeconds, progress =>
+            {
+                ZoomTo(float.Lerp(from, zoom, Ease.OutCubic.Evaluate(progress)));
+                _boardView.FollowTable((1 - progress) * ZoomSeconds);
+            })
+            .Ease(Ease.Linear)
+            .For(Node);
+    }
+
+    private void ZoomTo(float zoom)
+    {
         Stage.Current.State<Fit>().Zoom = zoom;
         DoLayout();
         foreach (var pile in _boardView.Piles)
@@ -247,6 +273,9 @@ public sealed class BoardLayout : CustomLayout
     private sealed class Fit
     {
         public float Zoom { get; set; } = 1;
+
+        /// <summary>Where the zoom is going, or has come to rest.</summary>
+        public float Target { get; set; } = 1;
     }
 
     private readonly record struct GridMetrics(float StripGapRem, float Width, float MarginRem)

@@ -61,8 +61,11 @@ public sealed class BoardView : Component
 
     private static IGameController Game => App.Get.Game;
 
-    /// <summary>Raised once the cards of a change are in their new piles, before the piles give them their places.</summary>
-    public event Action? Restacked;
+    /// <summary>
+    /// Raised once the cards are in their new piles, before the piles give them their places: true after a change, which
+    /// may ease into its new look, false when the board is put straight into a state.
+    /// </summary>
+    public event Action<bool>? Restacked;
 
     public void Init()
     {
@@ -101,7 +104,7 @@ public sealed class BoardView : Component
     {
         var moves = change.GetSortedCardViewMoves();
         var touched = MoveToNewZones(moves);
-        Restacked?.Invoke();
+        Restacked?.Invoke(true);
         foreach (var zone in touched)
         {
             zone.ForceDoLayout();
@@ -136,7 +139,7 @@ public sealed class BoardView : Component
             zone.PeekAll().ForEach(card => zoneView.Push(GetCardView(card)));
         }
 
-        Restacked?.Invoke();
+        Restacked?.Invoke(false);
         _cardZonesViews.ForEach(zone => zone.ForceDoLayout());
         foreach (var card in _cardDict.Values)
         {
@@ -271,6 +274,25 @@ public sealed class BoardView : Component
         }
 
         return touched;
+    }
+
+    /// <summary>
+    /// Keeps the cards on the table as it changes size under them: those at rest keep to their places, and those in flight
+    /// follow theirs, to land there in the time given.
+    /// </summary>
+    public void FollowTable(float seconds)
+    {
+        foreach (var card in _cardZonesViews.SelectMany(zone => zone.CardViews))
+        {
+            if (!card.IsCardMoving())
+            {
+                card.SnapPositionToTargetRect();
+            }
+            else if (!card.SequenceIsAnimatingToTargetRect())
+            {
+                card.FollowToTargetRect(seconds);
+            }
+        }
     }
 
     // A fan that was squeezed or let out, or the table zoomed, has moved the places of cards that the change does not name.

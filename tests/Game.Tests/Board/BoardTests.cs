@@ -289,6 +289,43 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    [Fact]
+    public void The_zoom_eases_with_the_cards_at_rest_in_their_slots_and_the_run_landing_in_its_place_without_a_jump()
+    {
+        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Desktop);
+        var (board, run) = (game.Table.Board, (string[])["6s", "5h", "4s", "3h", "2s", "Ah"]);
+        game.DragCard("6s", "T0", settle: false);
+        var column = board.TableauViews[0];
+        var flight = run.ToDictionary(card => card, card => game.ViewOf(card).GetPositionRect().WorldRect.Center);
+        var (longestStep, zooms) = (0f, new List<float>());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Wait(1 / 60f);
+            zooms.Add(BoardLayout.Zoom);
+            foreach (var card in board.CardViews.Where(card => !card.IsCardMoving()))
+            {
+                Assert.True(card.IsCardAtTarget(), $"frame {frame}: {card.Card} lies off its place");
+            }
+
+            Assert.All(column.CardViews.Where(card => !card.IsCardMoving()), card => Assert.Equal(column.Node.WorldRect.X, card.GetPositionRect().WorldRect.X, 0.01f));
+            foreach (var card in run)
+            {
+                var at = game.ViewOf(card).GetPositionRect().WorldRect.Center;
+                longestStep = Math.Max(longestStep, Vector2.Distance(at, flight[card]));
+                flight[card] = at;
+            }
+        }
+
+        // Under way, between the old zoom and the new; and it eases out, in steps that only shrink, to rest at the fitted one.
+        var fitted = zooms[^1];
+        Assert.InRange(zooms[0], fitted + 0.05f, 0.95f);
+        Assert.All(zooms.Zip(zooms.Skip(1)).Zip(zooms.Skip(2)), step => Assert.True(step.First.First - step.First.Second >= step.First.Second - step.Second - 1e-4f));
+        Assert.True(longestStep < BoardLayout.GetCardSize().Y / 2, $"a card of the run jumped {longestStep}");
+        Assert.All(run, card => Assert.True(game.ViewOf(card).IsCardAtTarget()));
+        game.Resize(Sizes.Desktop);
+        Assert.Equal(fitted, BoardLayout.Zoom);
+    }
+
     [Theory]
     [MemberData(nameof(Paths))]
     public void Every_path_brings_the_card_to_its_place(CardTranslationPath path)

@@ -16,6 +16,7 @@ public sealed partial class CardView
     private Tween? _scaleSequence;
     private Tween? _liftSequence;
     private Vector3 _moveSequenceEndPosition;
+    private bool _followsTargetRect;
     private CardTranslationPath _curPath;
 
     /// <summary>Covers exactly its own rectangle: not turned, lifted, glowing or carried by another card.</summary>
@@ -39,7 +40,8 @@ public sealed partial class CardView
 
     public bool IsCardNearDestination() => DistanceToTarget <= Node.Size.X / 4;
 
-    public bool SequenceIsAnimatingToTargetRect() => IsCardMoving() && Distance(_moveSequenceEndPosition, Node.Position) < SamePlace;
+    public bool SequenceIsAnimatingToTargetRect() =>
+        IsCardMoving() && (_followsTargetRect || Distance(_moveSequenceEndPosition, Node.Position) < SamePlace);
 
     /// <summary>Neither at its place nor on the way there.</summary>
     public bool ShouldAnimate() => !IsCardAtTarget() && !SequenceIsAnimatingToTargetRect();
@@ -82,6 +84,24 @@ public sealed partial class CardView
                 FlyEndOfGamePath(move.Animation);
                 break;
         }
+    }
+
+    /// <summary>Glides in silence from where the card is to its place, which may move meanwhile, to land on it in the time given.</summary>
+    public void FollowToTargetRect(float seconds)
+    {
+        // A cheat's or the win's flight keeps its own course.
+        if (_curPath == CardTranslationPath.Cheat || IsEoGAnimating)
+        {
+            return;
+        }
+
+        var sequence = SetupMoveSequence(CardMoveAnimation.Default with { Duration = seconds, Ease = Ease.OutQuad });
+        _followsTargetRect = true;
+        var (from, flier) = (_cardTransform.GetPosition().AsVector2(), _cardTransform.Position);
+        sequence.Append(Tween.Value(0, 1, seconds, progress =>
+                flier.Position = new(Vector2.Lerp(from, Node.Position.AsVector2(), progress), flier.Position.Z))
+            .Ease(Ease.Linear));
+        SetupPostMoveCallbacks(sequence);
     }
 
     public void ApplyCardFlip(CardFlip cardFlip, bool playSound)
@@ -179,6 +199,7 @@ public sealed partial class CardView
         _moveSequence?.Kill();
         _moveSequence = Tween.Sequence().Ease(animation.Ease).For(Node);
         _moveSequenceEndPosition = Node.Position;
+        _followsTargetRect = false;
         if (animation.TranslationPath == CardTranslationPath.PassiveCheat)
         {
             _moveSequence.AppendCallback(SetAnimateZ);
