@@ -32,9 +32,12 @@ public sealed class GameController : Component, IGameController
     internal GameRecorder Recorder { get; }
     internal GameModel ReadActiveGame => ModelManager.ReadActiveGame;
 
-    /// <summary>Time spent minimised, behind an ad or before the terms are accepted is neither play time nor idling.</summary>
+    /// <summary>
+    /// Time spent minimised, behind an ad or the help pages, or before the terms are accepted, is neither play time nor idling.
+    /// </summary>
     internal bool IsClockRunning =>
-        HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing && QSM.Get.SaveData.HasAcceptedPrivacyPolicy();
+        HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing && !CustomerSupport.IsShowing
+        && QSM.Get.SaveData.HasAcceptedPrivacyPolicy();
 
     public void Init(bool shouldReplaceFirstClassicGame)
     {

@@ -23,6 +23,9 @@ public static partial class CustomerSupport
 
     public static long UnreadMessageCount => State.UnreadMessageCount;
 
+    /// <summary>The help desk's screens cover the whole app while the player reads or writes there.</summary>
+    public static bool IsShowing => State.IsSessionOpen;
+
     private static SupportState State => QSM.Get.Support;
 
     private static IHelpDesk HelpDesk => QSM.Get.Platform.HelpDesk;

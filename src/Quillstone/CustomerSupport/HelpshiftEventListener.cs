@@ -30,6 +30,7 @@ internal sealed class HelpshiftEventListener(SupportState state, ThreadingServic
                 break;
             case HelpDeskEvents.SessionStarted:
                 CrashlyticsCustomKeyManager.OpenHelpShift();
+                state.StartSession();
                 break;
         }
     }

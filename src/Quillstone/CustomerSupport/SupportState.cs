@@ -31,6 +31,8 @@ internal sealed class SupportState
 
     public long UnreadMessageCount { get; private set; }
 
+    public bool IsSessionOpen { get; private set; }
+
     public PendingLogs BannerLogs { get; }
 
     public PendingLogs EarnEventResults { get; }
@@ -41,7 +43,13 @@ internal sealed class SupportState
         UnreadMessageCountUpdated?.Invoke(count);
     }
 
-    public void EndSession() => SessionEnded?.Invoke();
+    public void StartSession() => IsSessionOpen = true;
+
+    public void EndSession()
+    {
+        IsSessionOpen = false;
+        SessionEnded?.Invoke();
+    }
 
     /// <summary>Gathers frequent log entries, so that they cost one save for each batch.</summary>
     internal sealed class PendingLogs(Action<IEnumerable<string>> save)

@@ -62,6 +62,21 @@ public class HelpMenuTests
     }
 
     [Fact]
+    public void The_play_timer_stands_still_while_the_help_pages_cover_the_game()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        game.OpenMenu("MenuHelp");
+        game.Click("HelpSupport");
+        var opened = game.Model.GetTime();
+        game.Wait(3);
+        Assert.Equal(opened, game.Model.GetTime());
+
+        game.Escape();
+        game.Wait(2);
+        Assert.InRange((game.Model.GetTime() - opened).TotalSeconds, 1.5, 2.5);
+    }
+
+    [Fact]
     public void Unread_replies_are_counted_on_the_way_to_them_until_they_are_read()
     {
         using var game = GameDriver.Launch();
