@@ -10,7 +10,7 @@ public sealed class Panel : Component, ILayout, IBackHandler
     private const float Margin = 12;
     private const float CornerRadius = 22;
     private const float ScrollBarWidth = 4;
-    private static readonly Vector2 MaxPageSize = new(560, 760);
+    private const float MaxPageWidth = 560;
     private static readonly Vector2 MaxDialogSize = new(360, 640);
 
     private readonly PanelKind _kind;
@@ -122,7 +122,7 @@ public sealed class Panel : Component, ILayout, IBackHandler
         _isDark = _device?.IsDarkMode == true;
         var style = PanelStyle.For(_isDark);
         _scrim?.Color = style.Colors.Scrim;
-        (_card.Color, _card.Radii) = (style.Colors.Surface, style.Px(CornerRadius));
+        (_card.Color, _card.Radii) = (style.Colors.Surface, _kind == PanelKind.Page ? 0 : style.Px(CornerRadius));
         _card.Outline = _isDark ? new Outline(style.Colors.Line, style.Px(1)) : null;
         _card.Shadow = new Shadow(Color.Black.WithAlpha(0.3f), style.Px(18), new Vector2(0, -style.Px(6)));
         (_scrollBar.Color, _scrollBar.Radii) = (style.Colors.MutedText.WithAlpha(0.4f), style.Px(ScrollBarWidth) / 2);
@@ -130,7 +130,11 @@ public sealed class Panel : Component, ILayout, IBackHandler
 
         var margin = style.Px(Margin);
         var room = _device?.SafeArea.Size ?? Screen.Size;
-        var limit = Vector2.Min(room - new Vector2(2 * margin), (_kind == PanelKind.Page ? MaxPageSize : MaxDialogSize) * style.Scale);
+
+        // A page stands in for a system's own screen, which takes the whole height, and the whole width of a phone.
+        var limit = _kind == PanelKind.Page
+            ? new Vector2(MathF.Min(room.X, MaxPageWidth * style.Scale), room.Y)
+            : Vector2.Min(room - new Vector2(2 * margin), MaxDialogSize * style.Scale);
         var width = MathF.Floor(limit.X);
         var height = PlaceContent(style, width, MathF.Floor(limit.Y));
         var top = Screen.Height - room.Y + (_kind == PanelKind.Banner ? 2 * margin : MathF.Round((room.Y - height) / 2));
@@ -160,8 +164,8 @@ public sealed class Panel : Component, ILayout, IBackHandler
         var footer = Footer.IsEmpty ? 0 : above + Footer.Place(style, side, 0, width - 2 * side) + side;
         var height = _kind == PanelKind.Page ? maxHeight : MathF.Min(maxHeight, header + body + footer);
 
-        // Without a footer, the text stops short of the card's rounded corners.
-        var end = Footer.IsEmpty && header + body > height ? style.Px(Margin) : footer;
+        // Without a footer, the text stops short of a dialog's rounded corners; a page's text runs to the window's edge.
+        var end = Footer.IsEmpty && _kind != PanelKind.Page && header + body > height ? style.Px(Margin) : footer;
         _scroll.Node.PlaceFromTopLeft(0, header, width, height - header - end);
         _scroll.Content.Size = new Vector2(width, body);
         Footer.Place(style, side, height - footer + above, width - 2 * side);

@@ -6,7 +6,7 @@ public enum PanelKind
     /// <summary>A narrow card in the middle, as tall as its content.</summary>
     Dialog,
 
-    /// <summary>A large card for reading, of the same size whatever it holds.</summary>
+    /// <summary>A sheet for reading, as tall as the window and as wide as a column of text, whatever it holds.</summary>
     Page,
 
     /// <summary>A strip at the top that leaves the game playable.</summary>
