@@ -8,6 +8,7 @@ public sealed partial class ToolbarView
     private const float TooltipGapRem = 8;
     private const float PhoneTooltipMarginRem = 16;
     private const float TabletTooltipMarginRem = 24;
+    private const float RulesTooltipWidthRem = 230;
 
     private float _leftHandedPercent;
     private Tween? _handChange;
@@ -55,9 +56,10 @@ public sealed partial class ToolbarView
 
         // They wait for the player beside the table, so there they keep to the margin, on more lines.
         _cheatTooltip.MaxWidth = inColumn ? Option.Some(RoomBesideTable()) : default;
-        var farEdge = inColumn ? Option.Some(BesideTable(inwards == AnchorPosition.LeftOfAnchor ? 1 : -1)) : default;
-        _autocompleteTooltip.FarEdge = farEdge;
-        _rulesTooltip.FarEdge = farEdge;
+        _autocompleteTooltip.FarEdge = inColumn ? Option.Some(BesideTable(inwards == AnchorPosition.LeftOfAnchor ? 1 : -1)) : default;
+
+        // The way to the rules, low in the margin, reaches over the table under the ends of its columns, and keeps clear of them.
+        _rulesTooltip.MaxWidth = inColumn ? Option.Some(DeviceUtil.Rem(RulesTooltipWidthRem)) : default;
 
         // The rewards button lies under Reveal, on the other side of the table.
         var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;

@@ -36,8 +36,9 @@ public sealed partial class ToolbarView : CustomLayout
     private Tween? _gameButtonsFade;
     private Tween? _enableToolbarSequence;
 
-    public ToolbarView()
+    public ToolbarView(BoardView board)
     {
+        _rulesTooltip.KeepsClearOf = () => board.CardViews.Select(card => card.GetLayout().WorldRect);
         _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat);
         _hintButton = new ToolbarButton("Hint", Icons.Hint, OnHintClick);
         _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick);

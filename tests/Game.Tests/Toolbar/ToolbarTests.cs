@@ -84,12 +84,16 @@ public class ToolbarTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_way_to_the_rules_waits_for_them_to_close_and_keeps_clear_of_the_cards_beside_the_table(bool leftHanded)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void The_way_to_the_rules_waits_for_them_to_close_and_keeps_clear_of_the_cards_beside_the_table(bool leftHanded, bool longColumns)
     {
-        var longColumns = Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s");
-        using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        var deal = longColumns
+            ? Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s")
+            : Deals.AceOnTop;
+        using var game = GameDriver.Launch(deal, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
         game.Click("HowToPlayPrompt", settle: false);
         game.Wait(11);
         Assert.False(game.Shows("RulesTooltip"));
@@ -100,6 +104,12 @@ public class ToolbarTests
         Assert.True(game.Shows("RulesTooltip"));
 
         AssertBesideItsButtonAndClearOfTheCards(game, "RulesTooltip", "Game/Face", leftHanded);
+
+        // Under the ends of short columns, it reads on fewer lines across the table's edge.
+        var bubble = game.Find("RulesTooltip/Bubble").WorldRect;
+        var cards = game.Table.Board.CardViews.Select(card => card.GetLayout().WorldRect).ToList();
+        var acrossTheEdge = leftHanded ? bubble.XMax > cards.Min(card => card.XMin) : bubble.XMin < cards.Max(card => card.XMax);
+        Assert.Equal(!longColumns, acrossTheEdge);
     }
 
     private static void AssertBesideItsButtonAndClearOfTheCards(GameDriver game, string tooltip, string button, bool leftHanded)

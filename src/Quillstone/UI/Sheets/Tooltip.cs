@@ -6,6 +6,7 @@ public sealed class Tooltip : Component, ILayout
     private const float SHOW_HIDE_DURATION = 0.27f;
     private const float UnwrappedWidth = 10000;
     private const float KeepsUnderGapRem = 6;
+    private const float KeepsClearGapRem = 8;
     private const float NearestTipRem = 2;
     private static readonly Vector2 ArrowRem = new(18, 9);
     private static readonly Vector2 TextPaddingRem = new(14, 10);
@@ -49,6 +50,12 @@ public sealed class Tooltip : Component, ILayout
 
     /// <summary>For a bubble above its anchor: something that it keeps under while that shows, coming closer to its anchor if need be.</summary>
     public Option<Node> KeepsUnder { get; set; }
+
+    /// <summary>
+    /// For a bubble beside its anchor that wraps: the pixels of things that it may not lie over. It stops short of the nearest one
+    /// in its way, on more lines, and reaches across the rest.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? KeepsClearOf { get; set; }
 
     private bool Wraps => MaxWidth.IsSome() || FarEdge.IsSome();
 
@@ -131,11 +138,19 @@ public sealed class Tooltip : Component, ILayout
 
         var padding = 2 * TextPaddingRem * DeviceUtil.Rem();
         var begins = tip.X + (away.X * (arrowSize.Y - 1));
-        var size = padding + (Wraps ? WrappedTextSize(Widest(begins, away.X) - padding.X) : UnwrappedTextSize());
+        var widest = Widest(begins, away.X, FarEdge);
+        var bubble = Bubble(widest);
+        while (away.X != 0 && Wraps && InTheWay(bubble, away.X).Is(out var edge))
+        {
+            var narrower = Widest(begins, away.X, Option.Some(edge));
+            if (narrower >= widest)
+            {
+                break;
+            }
 
-        // A pixel of overlap, so that no seam shows between the two.
-        var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size)
-            .AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect()));
+            (widest, bubble) = (narrower, Bubble(narrower));
+        }
+
         var drop = _anchorPosition == AnchorPosition.AboveAnchor ? Drop(bubble, tip.Y - target.YMax) : 0;
         bubble = bubble with { Y = bubble.Y - drop };
         tip.Y -= drop;
@@ -143,6 +158,14 @@ public sealed class Tooltip : Component, ILayout
         _arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
         _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
         _bubble.SetRect(bubble.Snapped());
+
+        // A pixel of overlap, so that no seam shows between the two.
+        Rect Bubble(float width)
+        {
+            var size = padding + (Wraps ? WrappedTextSize(width - padding.X) : UnwrappedTextSize());
+            return QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size)
+                .AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect()));
+        }
     }
 
     protected override void OnEnabled() => Input.FingerDown += OnTapDown;
@@ -177,10 +200,26 @@ public sealed class Tooltip : Component, ILayout
 
     /// <param name="begins">The x at which a bubble beside its anchor starts.</param>
     /// <param name="towards">Which way from its anchor the bubble lies: -1 left, 1 right, 0 above or below.</param>
-    private float Widest(float begins, float towards)
+    private float Widest(float begins, float towards, Option<float> farEdge)
     {
         var widest = MaxWidth.UnwrapOr(UnwrappedWidth);
-        return FarEdge.Is(out var edge) && towards != 0 ? MathF.Min(widest, (edge - begins) * towards) : widest;
+        return farEdge.Is(out var edge) && towards != 0 ? MathF.Min(widest, (edge - begins) * towards) : widest;
+    }
+
+    /// <summary>The x that a bubble lying over something that it keeps clear of must stop short of, for the nearest such thing.</summary>
+    private Option<float> InTheWay(Rect bubble, float towards)
+    {
+        var nearest = Option<float>.None;
+        foreach (var rect in KeepsClearOf?.Invoke() ?? [])
+        {
+            var edge = towards > 0 ? rect.XMin - DeviceUtil.Rem(KeepsClearGapRem) : rect.XMax + DeviceUtil.Rem(KeepsClearGapRem);
+            if (rect.Overlaps(bubble) && (!nearest.Is(out var found) || (edge - found) * towards < 0))
+            {
+                nearest = Option.Some(edge);
+            }
+        }
+
+        return nearest;
     }
 
     // How far a bubble that starts under the other must come down to leave a gap; never so far that the arrow meets its anchor.
