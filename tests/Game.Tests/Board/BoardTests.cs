@@ -326,6 +326,28 @@ public sealed class BoardTests
         Assert.Equal(fitted, BoardLayout.Zoom);
     }
 
+    [Fact]
+    public void A_card_that_a_cheat_brings_to_a_column_too_long_for_the_table_lands_in_its_new_place_without_a_jump()
+    {
+        var deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h|Kc|Kd|?2s", foundations: "Ac|Ad|Ah");
+        using var game = GameDriver.Launch(deal, Sizes.Desktop);
+        var zoom = BoardLayout.Zoom;
+        game.Board.Clone().GetCheatBoardChange().IfSome(game.Controller.ApplyCheatMove);
+        var card = game.ViewOf("2s");
+        var (at, step) = (card.GetPositionRect().WorldRect.Center, 0f);
+        while (card.IsCardMoving())
+        {
+            game.Wait(1 / 60f);
+            var now = card.GetPositionRect().WorldRect.Center;
+            (step, at) = (Vector2.Distance(at, now), now);
+        }
+
+        // The table zoomed out under the flight, and the last step was the landing.
+        Assert.True(BoardLayout.Zoom < zoom);
+        Assert.True(step < 8, $"the card jumped {step} as it landed");
+        Assert.True(card.IsCardAtTarget());
+    }
+
     [Theory]
     [MemberData(nameof(Paths))]
     public void Every_path_brings_the_card_to_its_place(CardTranslationPath path)

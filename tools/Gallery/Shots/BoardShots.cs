@@ -38,6 +38,15 @@ internal static class BoardShots
         var game = camera.Launch(new GameSetup { Deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d") });
         game.Host.Drag(game.PointOnCard("6s"), game.PointOnPile("T0"));
         camera.Strip("zooming-out", seconds: 0.4f, frames: 6);
+
+        // The card that a cheat brings lands where its place has gone as the table zoomed out under its flight.
+        game = camera.Launch(new GameSetup
+        {
+            Deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h|Kc|Kd|?2s", foundations: "Ac|Ad|Ah"),
+        });
+        game.Controller.ApplyCheatMove(game.Board.Clone().GetCheatBoardChange().Unwrap());
+        game.Wait(1.3f);
+        camera.Strip("cheat-landing", seconds: 0.4f, frames: 6);
     }
 
     /// <summary>The empty places of every kind on each backdrop, light or dark, where they must still be seen.</summary>

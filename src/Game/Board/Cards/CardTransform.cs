@@ -130,10 +130,12 @@ internal sealed class CardTransform
         }
     }
 
-    public Sequence CheatAnimation(float peekMod, Vector2 peekPosition, Vector2 centerPosition, Vector2 destination)
+    /// <param name="destination">Where the card lands, asked again on every frame of the last leg: the table may zoom meanwhile.</param>
+    public Sequence CheatAnimation(float peekMod, Vector2 peekPosition, Vector2 centerPosition, Func<Vector2> destination)
     {
         var (timing, z) = (AnimParams, App.Get.Game.GetAnimateZ());
         var (peek, present, place) = (timing.cheatPeekDuration, timing.cheatPresentCardDuration, timing.cheatPlaceCardDuration);
+        var presented = Vector3.Zero;
         return Tween.Sequence()
             .AppendCallback(() => _cardView.ApplyCardEffect(CardEffectType.UnderGlow))
             .Append(Scale.RotateTo(peekMod * PeekDegrees, peek).Ease(Ease.OutBack))
@@ -143,8 +145,14 @@ internal sealed class CardTransform
             .Append(Position.MoveTo(new Vector3(centerPosition, z), present).Ease(CheatToCenterEase))
             .Join(Scale.RotateTo(peekMod * PresentedDegrees, present))
             .Join(Scale.ScaleTo(new Vector3(PresentedScale, PresentedScale, 1), present))
-            .AppendCallback(() => _cardView.SetZ(z - PlacingZLead))
-            .Append(Position.MoveTo(new Vector3(destination, z - PlacingZLead), place).Ease(CheatToDestinationEase))
+            .AppendCallback(() =>
+            {
+                _cardView.SetZ(z - PlacingZLead);
+                presented = Position.Position;
+            })
+            .Append(Tween.Value(0, 1, place, progress =>
+                    Position.Position = Vector3.Lerp(presented, new Vector3(destination(), z - PlacingZLead), progress))
+                .Ease(CheatToDestinationEase))
             .Join(Scale.RotateTo(0, place))
             .Join(Scale.ScaleTo(1, place));
     }

@@ -89,7 +89,7 @@ public sealed partial class CardView
     /// <summary>Glides in silence from where the card is to its place, which may move meanwhile, to land on it in the time given.</summary>
     public void FollowToTargetRect(float seconds)
     {
-        // A cheat's or the win's flight keeps its own course.
+        // A cheat's or the win's flight keeps its own course; a cheat's lands wherever its place has gone.
         if (_curPath == CardTranslationPath.Cheat || IsEoGAnimating)
         {
             return;
@@ -249,7 +249,7 @@ public sealed partial class CardView
         var (start, screen, card) = (_cardTransform.GetPosition(), DeviceUtil.ScreenRect().Size, BoardLayout.GetCardSize());
         var peekMod = start.X > screen.X / 2 ? -1 : 1;
         var peek = start.AsVector2() + card * new Vector2(peekMod * 0.25f, 0.15f);
-        var cheat = _cardTransform.CheatAnimation(peekMod, peek, screen * new Vector2(0.5f, 0.75f), Node.Position.AsVector2());
+        var cheat = _cardTransform.CheatAnimation(peekMod, peek, screen * new Vector2(0.5f, 0.75f), () => Node.Position.AsVector2());
         sequence
             .AppendCallback(SetAnimateZ)
             .AppendCallback(() => Game.DisableTouches(cheat.TotalDuration, DisableTouchesTo.ToolbarAndBoard))
