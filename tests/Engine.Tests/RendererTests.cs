@@ -163,6 +163,37 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(LargestDifference(), 0, 2);
     }
 
+    [Theory]
+    [InlineData("F5C85C", 1)]
+    [InlineData("FFFFFF", 1)]
+    [InlineData("2040FF", 0.5f)]
+    public void A_piece_of_confetti_looks_like_its_sprite_in_its_colour(string hex, float aspect)
+    {
+        var sprite = Flag.Scale((int)(24 * aspect), 24);
+        var colour = Color.Hex(Convert.ToUInt32(hex, 16));
+        var burst = new ParticleBurst(sprite)
+        {
+            Count = 1,
+            Colors = [colour],
+            Speed = default,
+            Size = new Spread(24, 24),
+            Lifetime = new Spread(10, 10),
+            Rotation = default,
+            Spin = default,
+        };
+        Put(_root, burst, 100, 100, 0, 0);
+        burst.Play();
+        _host.Wait(2);
+        Settle();
+        var pieces = Picture();
+        Assert.InRange(LargestDifference(), 0, 2);
+
+        burst.Node.DestroyNow();
+        var alone = Put(_root, new Image(sprite) { Color = colour }, 100 - (12 * aspect), 88, 24 * aspect, 24);
+        Assert.InRange(pieces.Zip(Picture(), (piece, image) => Math.Abs(piece - image)).Max(), 0, 2);
+        alone.DestroyNow();
+    }
+
     [Fact]
     public void A_frame_in_which_nothing_visible_changed_is_not_drawn()
     {

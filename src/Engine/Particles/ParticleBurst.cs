@@ -15,6 +15,7 @@ public sealed class ParticleBurst : Graphic
     private const float ConfettiAspect = 1.7f;
 
     private readonly List<Particle> _particles = [];
+    private TintedSheet? _sheet;
     private float _owed;
     private int _left;
 
@@ -122,18 +123,30 @@ public sealed class ParticleBurst : Graphic
                 * Matrix3x2.CreateRotation(particle.Rotation + (particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position));
 
-            var color = particle.Color * Color * Color.White.WithAlpha(MathF.Min(1, (1 - life) / FadeShare));
+            var fade = MathF.Min(1, (1 - life) / FadeShare);
             var aspect = particle.Sprite?.Aspect ?? ConfettiAspect;
             var size = Size.Max * new Vector2(MathF.Min(1, aspect), MathF.Min(1, 1 / aspect));
-            if (particle.Sprite is { } sprite)
+            if (particle is { Sprite: { } sprite, Sheet: { } sheet })
             {
-                painter.Stamp(sprite, new Rect(-size / 2, size), color);
+                var alpha = Color.White.WithAlpha(particle.Color.A * fade);
+                painter.Stamp(sheet, sprite, particle.Color, new Rect(-size / 2, size), Color * alpha);
             }
             else
             {
-                painter.Box(new Rect(-size / 2, size), 0, color);
+                painter.Box(new Rect(-size / 2, size), 0, particle.Color * Color * Color.White.WithAlpha(fade));
             }
         }
+    }
+
+    // Pieces in every colour from one raster, without a filter each, are drawn together.
+    private TintedSheet SheetOf()
+    {
+        if (_sheet is null || !_sheet.Holds(Sprites, Colors))
+        {
+            _sheet = new TintedSheet(Sprites, Colors);
+        }
+
+        return _sheet;
     }
 
     private void Emit(float seconds)
@@ -153,6 +166,7 @@ public sealed class ParticleBurst : Graphic
         return new Particle
         {
             Sprite = Sprites.Count > 0 ? Rng.Pick(Sprites) : null,
+            Sheet = Sprites.Count > 0 ? SheetOf() : null,
             Color = Rng.Pick(Colors),
             Position = Node.Rect.PointAt(new Vector2(Rng.Value, Rng.Value)) + (direction * Radius),
             Velocity = direction * Speed.Draw(),
@@ -167,6 +181,7 @@ public sealed class ParticleBurst : Graphic
     private struct Particle
     {
         public Sprite? Sprite;
+        public TintedSheet? Sheet;
         public Color Color;
         public Vector2 Position;
         public Vector2 Velocity;

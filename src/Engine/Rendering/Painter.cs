@@ -149,14 +149,29 @@ public sealed class Painter
         return true;
     }
 
-    /// <summary>Draws a sprite from one raster, however the transform turns or shrinks it.</summary>
-    internal void Stamp(Sprite sprite, Rect rect, Color color)
+    /// <summary>Draws a sprite as a sheet holds it in the colour <paramref name="tint"/>, however the transform turns or shrinks it.</summary>
+    /// <param name="color">What is done to it besides: mostly only its alpha, which leaves it to be drawn with its neighbours.</param>
+    internal void Stamp(TintedSheet sheet, Sprite sprite, Color tint, Rect rect, Color color)
     {
         var box = rect.ToSkia();
-        var whole = new Vector2(box.Width / sprite.Region.Width, box.Height / sprite.Region.Height);
-        if (Shows(box, color) && _rasters.Get(sprite.Artwork, whole, _node.Scale, out _) is { } raster)
+        var side = MathF.Round(MathF.Max(box.Width, box.Height) * _node.Scale);
+        if (side < 1 || !Shows(box, color)
+            || _rasters.Get(sheet, sheet.RasterSizeFor((int)side) / _node.Scale, _node.Scale, out _) is not { } raster)
         {
-            var command = Picturing(raster, sprite.Region, box, new Recolor(color));
+            return;
+        }
+
+        var command = new DrawCommand
+        {
+            Content = raster.Image,
+            Transform = _at.Matrix,
+            Source = sheet.Cell(raster.Size, sprite, tint),
+            Destination = box,
+            Filter = new Recolor(color).FilterKey,
+            SoftEdges = true,
+        };
+        if (command.Source.HasArea())
+        {
             Add(ref command, new Color(1, 1, 1, color.A), SKRect.Empty);
         }
     }
