@@ -8,7 +8,7 @@ public sealed partial class ToolbarView
     private const float TooltipGapRem = 8;
     private const float PhoneTooltipMarginRem = 16;
     private const float TabletTooltipMarginRem = 24;
-    private const float RulesTooltipWidthRem = 230;
+    private const float BesideTableTooltipWidthRem = 230;
 
     private float _leftHandedPercent;
     private Tween? _handChange;
@@ -54,12 +54,13 @@ public sealed partial class ToolbarView
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
 
-        // They wait for the player beside the table, so there they keep to the margin, on more lines.
+        // The cheat's waits for the player beside the table, so there it keeps to the margin, on more lines.
         _cheatTooltip.MaxWidth = inColumn ? Option.Some(RoomBesideTable()) : default;
-        _autocompleteTooltip.FarEdge = inColumn ? Option.Some(BesideTable(inwards == AnchorPosition.LeftOfAnchor ? 1 : -1)) : default;
 
-        // The way to the rules, low in the margin, reaches over the table under the ends of its columns, and keeps clear of them.
-        _rulesTooltip.MaxWidth = inColumn ? Option.Some(DeviceUtil.Rem(RulesTooltipWidthRem)) : default;
+        // Those in the margin reach over the table where its columns end above them, and keep clear of the cards.
+        var besideTable = inColumn ? Option.Some(DeviceUtil.Rem(BesideTableTooltipWidthRem)) : default;
+        _autocompleteTooltip.MaxWidth = besideTable;
+        _rulesTooltip.MaxWidth = besideTable;
 
         // The rewards button lies under Reveal, on the other side of the table.
         var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;

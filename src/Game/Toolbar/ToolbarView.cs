@@ -38,7 +38,7 @@ public sealed partial class ToolbarView : CustomLayout
 
     public ToolbarView(BoardView board)
     {
-        _rulesTooltip.KeepsClearOf = () => board.CardViews.Select(card => card.GetLayout().WorldRect);
+        _rulesTooltip.KeepsClearOf = _autocompleteTooltip.KeepsClearOf = () => board.CardViews.Select(card => card.GetLayout().WorldRect);
         _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat);
         _hintButton = new ToolbarButton("Hint", Icons.Hint, OnHintClick);
         _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick);

@@ -71,16 +71,20 @@ public class ToolbarTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Beside_the_table_the_offer_to_finish_keeps_clear_of_the_cards(bool leftHanded)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void Beside_the_table_the_offer_to_finish_keeps_clear_of_the_cards(bool leftHanded, bool longColumns)
     {
-        var longColumns = Deals.Compose(
-            "Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s", foundations: "Ac|Ad|Ah|As");
-        using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
-        game.ClickCard("2d");
+        var runs = "Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s";
+        var shortOnesInTheMiddle = Deals.Compose("||Kh Qs Jd|Ks Qd Jc|Kd Qc Jh|Kc|", foundations: "Tc|9s|Th|Td");
+        var (deal, last) = longColumns ? (Deals.Compose(runs, foundations: "Ac|Ad|Ah|As"), "2d") : (shortOnesInTheMiddle, "Jc");
+        using var game = GameDriver.Launch(deal, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        game.ClickCard(last);
 
         AssertBesideItsButtonAndClearOfTheCards(game, "AutocompleteTooltip", "AutoComplete", leftHanded);
+        Assert.Equal(!longColumns, ReachesOverTheTable(game, "AutocompleteTooltip", leftHanded));
     }
 
     [Theory]
@@ -105,11 +109,15 @@ public class ToolbarTests
 
         AssertBesideItsButtonAndClearOfTheCards(game, "RulesTooltip", "Game/Face", leftHanded);
 
-        // Under the ends of short columns, it reads on fewer lines across the table's edge.
-        var bubble = game.Find("RulesTooltip/Bubble").WorldRect;
+        Assert.Equal(!longColumns, ReachesOverTheTable(game, "RulesTooltip", leftHanded));
+    }
+
+    // Under the ends of short columns, a bubble in the margin reads on fewer lines across the table's edge.
+    private static bool ReachesOverTheTable(GameDriver game, string tooltip, bool leftHanded)
+    {
+        var bubble = game.Find($"{tooltip}/Bubble").WorldRect;
         var cards = game.Table.Board.CardViews.Select(card => card.GetLayout().WorldRect).ToList();
-        var acrossTheEdge = leftHanded ? bubble.XMax > cards.Min(card => card.XMin) : bubble.XMin < cards.Max(card => card.XMax);
-        Assert.Equal(!longColumns, acrossTheEdge);
+        return leftHanded ? bubble.XMax > cards.Min(card => card.XMin) : bubble.XMin < cards.Max(card => card.XMax);
     }
 
     private static void AssertBesideItsButtonAndClearOfTheCards(GameDriver game, string tooltip, string button, bool leftHanded)
