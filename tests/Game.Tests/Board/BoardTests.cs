@@ -348,6 +348,38 @@ public sealed class BoardTests
         Assert.True(card.IsCardAtTarget());
     }
 
+    // Either way, the whole waste flies to or from the stock squared up, every card turning as the others do.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cards_that_fly_squared_up_show_only_the_two_on_top_as_a_pile_at_rest_does(bool undo)
+    {
+        using var game = GameDriver.Launch(
+            Deals.Compose("?Kh|Kd|Kc", waste: "Tc Jc Qc Td Jd Qd Th Jh Qh", foundations: "9c|9d|9h|Ks"));
+        if (undo)
+        {
+            game.ClickStock();
+            game.Controller.Undo();
+        }
+        else
+        {
+            game.ClickStock(settle: false);
+        }
+
+        var views = game.Board.Stock.PeekAll().Concat(game.Board.Waste.PeekAll()).Select(game.Table.Board.GetCardView).ToList();
+        game.Step();
+        for (var frame = 0; views.Exists(view => view.IsCardFlipping()); frame++)
+        {
+            Assert.Equal(2, views.Count(view => view.GetPositionRect().Group.Alpha > 0));
+            Assert.True(frame < 60, "the cards land");
+            game.Step();
+        }
+
+        game.Settle();
+        Assert.Equal(2, views.Count(view => view.GetPositionRect().Group.Alpha > 0));
+        Assert.Empty(game.PictureFaults());
+    }
+
     [Theory]
     [MemberData(nameof(Paths))]
     public void Every_path_brings_the_card_to_its_place(CardTranslationPath path)

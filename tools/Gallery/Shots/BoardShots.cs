@@ -52,12 +52,9 @@ internal static class BoardShots
     /// <summary>The empty places of every kind on each backdrop, light or dark, where they must still be seen.</summary>
     public static void Backdrops(Camera camera)
     {
-        const string columns = "Kc Qh||Kd Qs||Ks||Kh";
-        var used = new HashSet<string>(["Kc", "Qh", "Kd", "Qs", "Ks", "Kh", "Ac"]);
-        var rest = from suit in "cdhs" from rank in "A23456789TJQK" let name = $"{rank}{suit}" where !used.Contains(name) select name;
         var game = camera.Launch(new GameSetup
         {
-            Deal = Deals.Compose(columns, waste: string.Join(' ', rest), foundations: "Ac"),
+            Deal = FullWaste(),
             Prepare = app => app.SaveData.UpdatePlayerWallet(wallet =>
                 RewardsManager.BakedInBackdrops.ToList().ForEach(id => wallet.UnlockContent(id, UnlockMethodType.Request))),
         });
@@ -116,5 +113,19 @@ internal static class BoardShots
         game.Settle();
         game.Controller.NewGameCheckpoint(default);
         camera.Strip("deal", seconds: 2.1f);
+
+        // The whole waste flies back squared up and turning as one, with the shadow of a pile at rest.
+        game = camera.Launch(new GameSetup { Deal = FullWaste() });
+        game.ClickStock(settle: false);
+        camera.Strip("refill", seconds: 0.35f);
+    }
+
+    /// <summary>Empty places of every kind, and all the other cards in the waste.</summary>
+    private static string FullWaste()
+    {
+        const string columns = "Kc Qh||Kd Qs||Ks||Kh";
+        var used = new HashSet<string>(["Kc", "Qh", "Kd", "Qs", "Ks", "Kh", "Ac"]);
+        var rest = from suit in "cdhs" from rank in "A23456789TJQK" let name = $"{rank}{suit}" where !used.Contains(name) select name;
+        return Deals.Compose(columns, waste: string.Join(' ', rest), foundations: "Ac");
     }
 }

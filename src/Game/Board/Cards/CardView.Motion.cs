@@ -22,6 +22,9 @@ public sealed partial class CardView
     /// <summary>Covers exactly its own rectangle: not turned, lifted, glowing or carried by another card.</summary>
     public bool LiesFlat => _cardTransform.IsFlat && _effects.Count == 0;
 
+    /// <summary>How its picture lies on screen, unless it glows: two cards in one pose cover the same pixels.</summary>
+    public Matrix3x2? PlainPose => _effects.Count == 0 ? _cardLayout.Node.LocalToScreen : null;
+
     public bool IsEoGAnimating => _curPath > CardTranslationPath.PassiveCheat;
 
     private static GameAnimationParams AnimParams => Game.AnimParams;
