@@ -163,6 +163,34 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(LargestDifference(), 0, 2);
     }
 
+    [Fact]
+    public void What_a_flattened_card_leaves_to_be_drawn_live_turns_and_hides_over_its_picture_without_baking_it_again()
+    {
+        var card = Put(_root, new Image(Color.Hex(0x20A040)) { Radii = 8 }, 60, 60, 200, 120).With(new Flatten());
+        Put(card, new Label("Moves") { Color = Color.Black }, 10, 10, 120, 30);
+        var star = Put(card, new Image(Flag), 150, 20, 40, 20).With(new DrawnLive());
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+
+        var version = card.ContentVersion;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            star.LocalEulerAngles += new Vector3(0, 0, 25);
+            Frame();
+        }
+
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+        Assert.Equal(version, card.ContentVersion);
+
+        foreach (var shown in (bool[])[false, true])
+        {
+            star.SetActive(shown);
+            Settle();
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+    }
+
     [Theory]
     [InlineData("F5C85C", 1)]
     [InlineData("FFFFFF", 1)]

@@ -28,6 +28,9 @@ internal sealed class FlatPicture : IDisposable
 
     public SKRect Opaque { get; private set; }
 
+    /// <summary>Whether nodes under its root are left out of it, to be drawn over it.</summary>
+    public bool HoldsLive { get; set; }
+
     /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
     public void Bake(DisplayList list, Playback playback, GRRecordingContext? gpu, FlatAtlas atlas)
     {

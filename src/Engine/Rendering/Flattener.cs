@@ -102,6 +102,7 @@ internal sealed class Flattener : IDisposable
         if (_rasters.StandInsGiven == standIns && _unready == unready)
         {
             picture.Bake(_list, _playback, _gpu, _atlas);
+            picture.HoldsLive = node.SelfAndDescendants(includeInactive: true).Skip(1).Any(inner => inner.IsDrawnLive);
             _bakes++;
         }
     }

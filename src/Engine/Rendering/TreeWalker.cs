@@ -35,6 +35,11 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
     /// <param name="nudge">How far the nearest <see cref="PixelSnap"/> above it has moved it.</param>
     private void Visit(Node node, float alpha, Vector2 nudge)
     {
+        if (node.IsDrawnLive && _localRoot is not null && node != _localRoot)
+        {
+            return;
+        }
+
         if (node.OwnGroup is { Enabled: true } group)
         {
             alpha = group.IgnoresParents ? group.Alpha : alpha * group.Alpha;
@@ -85,7 +90,50 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
         }
 
         painter.Begin(node, ToPixels(node, nudge), alpha);
-        return painter.Flattened(picture, node.Rect);
+        if (!painter.Flattened(picture, node.Rect))
+        {
+            return false;
+        }
+
+        if (picture.HoldsLive && alpha > 0)
+        {
+            VisitLiveUnder(node, alpha, nudge);
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws what a flattened picture left out, as <see cref="Visit"/> would have met it.</summary>
+    private void VisitLiveUnder(Node node, float alpha, Vector2 nudge)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not { ActiveSelf: true, Canvas: not { Enabled: true } } child)
+            {
+                continue;
+            }
+
+            if (child.IsDrawnLive)
+            {
+                Visit(child, alpha, nudge);
+                continue;
+            }
+
+            var (childAlpha, childNudge) = (alpha, nudge);
+            if (child.OwnGroup is { Enabled: true } group)
+            {
+                childAlpha = group.IgnoresParents ? group.Alpha : alpha * group.Alpha;
+            }
+
+            if (child.PixelSnap is { Enabled: true })
+            {
+                var position = Locate(child).Translation + nudge;
+                childNudge += new Vector2(Skia.Snap(position.X), Skia.Snap(position.Y)) - position;
+            }
+
+            VisitLiveUnder(child, childAlpha, childNudge);
+        }
     }
 
     private void Draw(Graphic graphic, in Matrix3x2 toPixels, float alpha)

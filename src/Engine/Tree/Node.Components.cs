@@ -28,6 +28,9 @@ public sealed partial class Node
 
     internal PixelSnap? PixelSnap { get; private set; }
 
+    /// <summary>Left out of the pictures of the flattened nodes above it, which its changes therefore leave alone.</summary>
+    internal bool IsDrawnLive { get; private set; }
+
     /// <summary>Puts the component on this node, and answers the component.</summary>
     public T Add<T>(T component) where T : Component
     {
@@ -103,6 +106,14 @@ public sealed partial class Node
         Mask = Get<Mask>();
         Canvas = Get<Canvas>();
         PixelSnap = Get<PixelSnap>();
+        var wasDrawnLive = IsDrawnLive;
+        IsDrawnLive = Get<DrawnLive>() is not null;
         Invalidate();
+
+        // Pictures above it that hold it, or left it out, need baking again.
+        if (IsDrawnLive != wasDrawnLive)
+        {
+            Parent?.Invalidate();
+        }
     }
 }

@@ -315,7 +315,11 @@ public sealed partial class Node
     private void PlacementChanged()
     {
         MarkMoved();
-        if (ActiveSelf)
+        if (IsDrawnLive && ActiveInHierarchy)
+        {
+            Stage.Current.Invalidate();
+        }
+        else if (ActiveSelf)
         {
             Parent?.Invalidate();
         }

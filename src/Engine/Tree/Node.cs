@@ -193,7 +193,7 @@ public sealed partial class Node
     /// <summary>Says that the node looks different, so that the frame is drawn again.</summary>
     public void Invalidate()
     {
-        for (var node = this; node is not null; node = node.Parent)
+        for (var node = this; node is not null; node = node.IsDrawnLive ? null : node.Parent)
         {
             node.ContentVersion++;
         }

@@ -36,6 +36,11 @@ public sealed class EndOfGameSilverCoin : CustomLayout
             Kit.Grid(3, _time, _moves, _score),
             _footer.Filled(Palette.PrimarySoft, Radius.Medium),
             Kit.SmallButton("ResultsStatistics", ShowStatistics, icon: Icons.Stats));
+        // The cards hold still while their stars turn and the coins fly, and one picture of them is quicker to draw.
+        // It is snapped to whole pixels by its corner, as its pieces are, rather than by its middle, which an odd width puts
+        // between two.
+        _body.Card.Node.With(new Flatten()).Pivot = Vector2.Zero;
+
         // A short menu would leave the top of the results showing over it, as if the two were stacked.
         var givesWay = new GivesWayToPopups { IsCovered = () => App.Get.Menu.IsShowing() };
         _parentRect = new Node("Results", _body, _continueButton).Stretch().With(new PixelSnap(), givesWay);

@@ -14,7 +14,7 @@ public sealed class EoGStar : Box
 
     public EoGStar(float size)
     {
-        _starContainer = Kit.Picture("results/star", size, size).Named("Star").Shown(false).Node.With(_spin);
+        _starContainer = Kit.Picture("results/star", size, size).Named("Star").Shown(false).Node.With(_spin, new DrawnLive());
         this.Sized(size, size).Add(_starContainer);
     }
 
