@@ -10,7 +10,7 @@ namespace Derevezir.Desktop;
 public sealed class WindowHost : IDisposable
 {
     // A still scene is stepped less often. Any input ends the wait at once.
-    private const int IdleWaitMs = 50;
+    private const int IdleWaitMs = 100;
     private const int BriskFramesAfterInput = 30;
     private const int BriskFramesAfterDrawing = 3;
     private const int BriskFramesAtStart = 300;
