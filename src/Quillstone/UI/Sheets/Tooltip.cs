@@ -39,14 +39,11 @@ public sealed class Tooltip : Component, ILayout
         RightOfAnchor,
     }
 
-    /// <summary>It wraps only within a <see cref="MaxWidth"/> or a <see cref="FarEdge"/>; otherwise break a long text with a line feed.</summary>
+    /// <summary>It wraps only within a <see cref="MaxWidth"/>; otherwise break a long text with a line feed.</summary>
     public VeltraneText Text { get; }
 
     /// <summary>The widest the bubble may be, in pixels, when it has to keep clear of something beside it.</summary>
     public Option<float> MaxWidth { get; set => SetLimit(ref field, value); }
-
-    /// <summary>For a bubble beside its anchor: an x, in pixels, that it stops short of, on more lines if need be.</summary>
-    public Option<float> FarEdge { get; set => SetLimit(ref field, value); }
 
     /// <summary>For a bubble above its anchor: something that it keeps under while that shows, coming closer to its anchor if need be.</summary>
     public Option<Node> KeepsUnder { get; set; }
@@ -57,7 +54,7 @@ public sealed class Tooltip : Component, ILayout
     /// </summary>
     public Func<IEnumerable<Rect>>? KeepsClearOf { get; set; }
 
-    private bool Wraps => MaxWidth.IsSome() || FarEdge.IsSome();
+    private bool Wraps => MaxWidth.IsSome();
 
     public float AnchorPaddingRem { get; set; } = 16;
 
@@ -138,7 +135,7 @@ public sealed class Tooltip : Component, ILayout
 
         var padding = 2 * TextPaddingRem * DeviceUtil.Rem();
         var begins = tip.X + (away.X * (arrowSize.Y - 1));
-        var widest = Widest(begins, away.X, FarEdge);
+        var widest = Widest(begins, away.X, Option.None);
         var bubble = Bubble(widest);
         while (away.X != 0 && Wraps && InTheWay(bubble, away.X).Is(out var edge))
         {
