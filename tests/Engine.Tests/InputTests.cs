@@ -97,6 +97,28 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void The_hover_follows_the_rows_that_a_wheel_scrolls_under_a_still_pointer()
+    {
+        var scroll = Box("list", 200).Add(new ScrollView());
+        scroll.Content.Size = new Vector2(200, 600);
+        var first = scroll.Content.AddChild(new Node().Stretch(new Vector2(0, 5 / 6f), Vector2.One)).Add(new Button(() => { }));
+        var second = scroll.Content.AddChild(new Node().Stretch(new Vector2(0, 4 / 6f), new Vector2(1, 5 / 6f))).Add(new Button(() => { }));
+
+        Host.Wheel(Middle + new Vector2(0, 50), notchesUp: 0);
+        Assert.Equal((ButtonState.Hovered, ButtonState.Normal), (first.State, second.State));
+
+        Host.Wheel(Middle + new Vector2(0, 50), notchesUp: -1);
+        Host.Wait(1);
+        Assert.Equal((ButtonState.Normal, ButtonState.Hovered), (first.State, second.State));
+
+        Host.Stage.Input.PointerLeave();
+        Host.Step();
+        scroll.Offset = Vector2.Zero;
+        Host.Wait(1);
+        Assert.Equal((ButtonState.Normal, ButtonState.Normal), (first.State, second.State));
+    }
+
+    [Fact]
     public void A_dropdown_unfolds_its_options_and_closes_on_a_choice_or_the_back_key()
     {
         var dropdown = Root.AddChild(new Dropdown(["red", "green", "blue"], index => Calls.Add($"{index}")));

@@ -149,6 +149,7 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
         if (offset != _offset)
         {
             _offset = offset;
+            Stage.Current.Input.ContentMoved();
             Scrolled?.Invoke();
         }
     }

@@ -16,6 +16,8 @@ public sealed class InputRouter
     private Node? _pressed;
     private Node? _dragged;
     private double _pressTime;
+    private bool _isOutside;
+    private bool _hoverIsStale;
 
     internal event Action<Pointer>? FingerDown;
 
@@ -58,6 +60,9 @@ public sealed class InputRouter
 
     internal void Cancel() => _events.Enqueue(new RawEvent(Kind.Cancel));
 
+    /// <summary>What lies under a still pointer has moved, as under a gliding scroll, so the next frame looks again.</summary>
+    internal void ContentMoved() => _hoverIsStale = true;
+
     internal void Deliver()
     {
         BackPressed = false;
@@ -72,6 +77,15 @@ public sealed class InputRouter
             catch (Exception exception)
             {
                 Stage.Report(exception);
+            }
+        }
+
+        if (_hoverIsStale)
+        {
+            _hoverIsStale = false;
+            if (!Pointer.IsDown && !_isOutside)
+            {
+                Hover(TopHit());
             }
         }
     }
@@ -94,11 +108,13 @@ public sealed class InputRouter
         switch (raw.Kind)
         {
             case Kind.Down:
+                _isOutside = false;
                 Release(cancelled: true);
                 Move(raw.Vector);
                 Press();
                 break;
             case Kind.Move:
+                _isOutside = false;
                 Move(raw.Vector);
                 break;
             case Kind.Up:
@@ -107,6 +123,7 @@ public sealed class InputRouter
                 Hover(TopHit());
                 break;
             case Kind.Leave when !Pointer.IsDown:
+                _isOutside = true;
                 Hover(null);
                 break;
             case Kind.Cancel:
