@@ -290,6 +290,24 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_stack_let_go_of_that_lands_still_turning_goes_back_to_the_table_once_the_turn_is_over()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.DragCard("9s", "T4", settle: false);
+        var first = game.ViewOf("9s");
+        first.ApplyCardFlip(new CardFlip(first.CardId, CardOrientation.Up, CardOrientation.Down, CardFlipAnimation.Default with { Duration = 1 }), playSound: false);
+
+        // As a zoom of the table does, the flight home is cut short, well before the turn ends.
+        first.FollowToTargetRect(0.05f);
+        game.Wait(0.2f);
+        Assert.True(first.IsCardAtTarget() && first.IsCardFlipping());
+        first.ApplyCardFlip(new CardFlip(first.CardId, CardOrientation.Down, CardOrientation.Up, CardFlipAnimation.Default), playSound: false);
+
+        game.Settle();
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
     public void The_zoom_eases_with_the_cards_at_rest_in_their_slots_and_the_run_landing_in_its_place_without_a_jump()
     {
         using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Desktop);

@@ -48,6 +48,22 @@ public class RevealTests
     }
 
     [Fact]
+    public void A_revealed_card_let_go_of_and_taken_back_by_an_undo_in_flight_lands_on_the_table()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        var faceUp = FaceUpCards(game);
+        RevealForFree(game);
+        var revealed = Assert.Single(FaceUpCards(game).Except(faceUp));
+
+        // Refused, it flies back; the undo takes it over on the way.
+        game.DragCard(revealed, "T6", settle: false);
+        game.Click("Undo", settle: false);
+        game.Settle();
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
     public void With_no_video_ready_the_player_is_asked_to_wait()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop, services: """{"ads": {"rewarded": {"load": {"fails": true}}}}""");
@@ -196,6 +212,9 @@ public class RevealTests
         game.Click("Reveal");
         game.Click(FirstOk);
     }
+
+    private static List<string> FaceUpCards(GameDriver game) =>
+        [.. game.Board.GetZones().SelectMany(zone => zone.PeekAll()).Where(card => card.Orientation == CardOrientation.Up).Select(Cards.Name)];
 
     private static string[] Outcomes(GameDriver game) =>
         [.. game.Platform.Analytics.Events.Named("revealCheatButtonTap").Select(tap => (string)tap["outcome"])];

@@ -41,6 +41,8 @@ internal sealed class CardTransform
 
     public bool IsFlipping => _shearAnimationSequence is { IsPlaying: true };
 
+    public float FlipSecondsLeft => _shearAnimationSequence is { IsPlaying: true } flip ? flip.TotalDuration - flip.Elapsed : 0;
+
     public bool IsScaling =>
         Vector3.Distance(Scale.LocalScale, Vector3.One) >= Negligible || MathF.Abs(Scale.Parent?.LocalScale.X ?? 1) > 1;
 

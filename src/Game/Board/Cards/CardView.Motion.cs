@@ -240,10 +240,28 @@ public sealed partial class CardView
     private void Land()
     {
         SnapPositionToTargetRect();
-        if (!IsCardFlipping())
+        LetGoOfDroppedStackOnceTurned();
+    }
+
+    // Every flight ends here. A stack let go of flies as one until a card of it lands, whatever flight has taken that card over
+    // meanwhile, such as the undoing of a cheat. A card that lands still turning, as one does when a zoom of the table shortens
+    // its flight, hands its stack back to the table once the turn is over, so that it is not left in the hand.
+    private void LetGoOfDroppedStackOnceTurned()
+    {
+        if (IsCardFlipping())
         {
-            Game.ResetDroppedCardViews(CardId);
+            Tween.Delay(_cardTransform.FlipSecondsLeft, () =>
+            {
+                // A new flight lets go of the stack as it lands.
+                if (!IsCardMoving())
+                {
+                    LetGoOfDroppedStackOnceTurned();
+                }
+            }).For(Node);
+            return;
         }
+
+        Game.ResetDroppedCardViews(CardId);
     }
 
     private void DoCheatAnimation(CardMove move)
@@ -257,14 +275,15 @@ public sealed partial class CardView
             .AppendCallback(SetAnimateZ)
             .AppendCallback(() => Game.DisableTouches(cheat.TotalDuration, DisableTouchesTo.ToolbarAndBoard))
             .Append(cheat)
-            .OnComplete(SnapPositionToTargetRect);
+            .OnComplete(Land);
     }
 
     private void UndoCheatAnimation(CardMove move) =>
         SetupMoveSequence(move.Animation)
             .AppendCallback(() => Game.DisableTouches(move.Duration, DisableTouchesTo.ToolbarAndBoard))
             .Append(_cardTransform.CheatUndoAnimation(move))
-            .OnUpdate(_boardAnimationLayer.UpdateZOrders);
+            .OnUpdate(_boardAnimationLayer.UpdateZOrders)
+            .OnComplete(Land);
 
     private void FlyEndOfGamePath(CardMoveAnimation animation)
     {
@@ -273,7 +292,7 @@ public sealed partial class CardView
         SetupMoveSequence(animation)
             .Append(flight)
             .OnUpdate(_boardAnimationLayer.UpdateZOrders)
-            .OnComplete(SnapPositionToTargetRect);
+            .OnComplete(Land);
     }
 
     private void EoGFlip(CardFlip cardFlip, bool travelsLeft)
