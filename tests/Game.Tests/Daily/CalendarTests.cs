@@ -89,6 +89,18 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void The_tip_on_a_late_win_at_the_end_of_a_week_stays_on_the_sheet_of_a_wide_window()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "............sggg"), size: Sizes.Desktop);
+        game.OpenCalendar(settle: false);
+        game.WaitUntil(() => game.Shows("MakeItGoldTooltip"));
+        game.Wait(0.5f);
+
+        var (bubble, frame) = (Around(game.Find("MakeItGoldTooltip"), "Bubble").WorldRect, Around(game.Find("Day13"), "SheetFrame").WorldRect);
+        Assert.True(bubble.X >= frame.X && bubble.XMax <= frame.XMax, $"{bubble} runs off {frame}");
+    }
+
+    [Fact]
     public void Without_a_video_nothing_is_repaired_and_the_explanations_are_not_repeated()
     {
         using var game = GameDriver.Launch(new GameSetup
@@ -287,6 +299,8 @@ public sealed class CalendarTests
     [InlineData(31, 1f)]
     public void The_bar_jumps_over_the_medals(int won, float fill) =>
         Assert.Equal(fill, MonthProgressView.CalculateProgressFillPercent(new MonthProgressState(won, 31)), 0.001f);
+
+    private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 
     private static QSDate Date(int month, int day) => new(2027, month, day);
 

@@ -214,7 +214,9 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         }
 
         App.Get.Metrics.SetHasSeenMakeItGoldTooltip();
-        _makeItGoldTooltip.SetBoundingRect(DeviceUtil.ScreenRect().Inflate(new Vector2(-DeviceUtil.Rem(TooltipMarginRem), 0)));
+        // Within the sheet, which a wide window shows narrower than itself.
+        var (screen, sheet, margin) = (DeviceUtil.ScreenRect(), (Content ?? Node).GetRect(), DeviceUtil.Rem(TooltipMarginRem));
+        _makeItGoldTooltip.SetBoundingRect(screen with { X = sheet.X + margin, Width = sheet.Width - (2 * margin) });
         _makeItGoldTooltip.SetAnchor(Option.Some(cell.Node), Option.Some(Tooltip.AnchorPosition.AboveAnchor));
         _makeItGoldTooltip.ShowThenHide(TooltipTime);
     }
