@@ -73,14 +73,15 @@ public sealed class DailyRecordTests
     }
 
     [Fact]
-    public void Unseen_celebrations_are_found_in_every_month_that_can_be_played()
+    public void Unseen_celebrations_are_found_in_this_month_and_the_two_before()
     {
         using var game = GameDriver.Launch();
         var daily = game.App.SaveData.DailyGame;
-        QSDate[] won = [new(2026, 11, 30), new(2026, 12, 1), new(2027, 2, 3), Today];
+        QSDate[] won = [new(2026, 12, 31), new(2027, 1, 1), new(2027, 2, 3), Today];
         Array.ForEach(won, daily.DEBUG_AwardWinForDate);
         daily.MarkCelebrationsSeenForMonth(won[2]);
 
+        // This month and the two before it: December is out of reach in March.
         Assert.Equal([won[1], Today], daily.UnseenCelebrationDatesFromThisMonthAndLastThreeMonths(Today));
     }
 
@@ -139,6 +140,26 @@ public sealed class DailyRecordTests
         var daily = game.App.SaveData.DailyGame;
         Assert.Equal(new QSDate(2024, 3, 6), daily.GetMetaData(new QSDate(2024, 3, 5)).Unwrap().DateWon.Unwrap());
         Assert.Equal(new QSDate(2024, 3, 1), daily.GetCalendarFirstOpenDate().Unwrap());
+    }
+
+    // Days are counted from the record's own date; a record dated today is never eligible.
+    [Theory]
+    [InlineData(-3, 0, false, true, false)]
+    [InlineData(-3, 1, false, false, true)]
+    [InlineData(-3, 1, true, true, false)]
+    [InlineData(-3, -1, false, true, false)]
+    [InlineData(-3, null, false, false, false)]
+    [InlineData(-3, null, true, true, false)]
+    [InlineData(0, 1, false, false, false)]
+    public void A_late_win_is_gold_only_once_repaired_and_only_a_past_one_may_be(
+        int daysFromToday, int? wonDaysLater, bool repaired, bool gold, bool eligible)
+    {
+        var date = QSDate.Today().AddDays(daysFromToday);
+        var record = DailyPuzzleMetaData.V1(
+            date, dateWon: wonDaysLater is { } days ? date.AddDays(days) : default(Option<QSDate>), repaired: repaired);
+
+        Assert.Equal((gold, eligible), (record.IsGold, record.IsEligibleForRepair()));
+        Assert.Equal(eligible, DailyPuzzleMetaData.IsEligibleForRepair(record.IsGold, record.IsWon, record.PuzzleDate));
     }
 
     [Fact]
