@@ -56,6 +56,34 @@ public sealed class DailyRecordTests
     }
 
     [Fact]
+    public void A_date_keeps_its_first_start_a_replay_clears_its_moves_and_a_win_from_elsewhere_is_left_alone()
+    {
+        using var game = GameDriver.Launch();
+        var daily = game.App.SaveData.DailyGame;
+        var yesterday = Today.AddDays(-1);
+        game.OpenDaily(daysAgo: 1);
+        game.Draw();
+        game.JumpClock(TimeSpan.FromDays(1));
+        game.OpenDaily(daysAgo: 2);
+        Assert.Equal((true, Today), (Record().MadeAnyMoves, Record().StartedDate.Unwrap()));
+
+        game.Replay();
+        Assert.Equal((false, Today), (Record().MadeAnyMoves, Record().StartedDate.Unwrap()));
+
+        // Won on another device: this device's unfinished game must not take the win back.
+        game.Draw();
+        daily.DEBUG_OverrideWin(yesterday, win: true, isGold: true);
+        var won = Record();
+        game.OpenDaily();
+        game.OpenDaily(daysAgo: 2);
+        game.Draw();
+        Assert.Equal(won, Record());
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Info: Trying to update metadata for a daily game that is already won."));
+
+        DailyPuzzleMetaData Record() => daily.GetMetaData(yesterday).Unwrap();
+    }
+
+    [Fact]
     public void A_streak_from_before_the_calendar_lasts_until_a_day_is_missed()
     {
         using var game = GameDriver.Launch();
