@@ -130,6 +130,31 @@ public class NetworkTests
     }
 
     [Fact]
+    public void An_empty_back_off_list_waits_a_minute_at_most_and_says_so_once()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var pings = new PingManager([]);
+        List<double> times = [];
+
+        host.WaitUntil(
+            () =>
+            {
+                pings.PingAsNecessary(false, times, static times =>
+                {
+                    times.Add(Clock.Time);
+                    return Task.CompletedTask;
+                });
+                return times.Count == 3;
+            },
+            maxSeconds: 200);
+
+        Assert.Equal(["Error: The pingPeriods list is empty! A single default value of 60.0s will be used"], log.Problems);
+        Assert.InRange(times[1] - times[0], 30, 60.1);
+        Assert.Equal(times[1] - times[0], times[2] - times[1], tolerance: 0.05);
+    }
+
+    [Fact]
     public void No_ping_starts_while_one_is_in_flight()
     {
         using var host = new HeadlessHost();
