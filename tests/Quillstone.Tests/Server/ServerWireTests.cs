@@ -109,6 +109,21 @@ public sealed class ServerWireTests
         Assert.DoesNotContain(log.Lines, line => line.Contains(token));
     }
 
+    [Theory]
+    [InlineData("t", 301L, true)]
+    [InlineData("t", 300L, false)]
+    [InlineData("t", 299L, false)]
+    [InlineData("t", null, false)]
+    [InlineData("", 3600L, false)]
+    public void A_store_token_is_renewed_five_minutes_before_it_expires(string jwt, long? secondsLeft, bool isValid)
+    {
+        using var host = new HeadlessHost();
+        var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+        Option<long> expires = secondsLeft is { } left ? now + left : Option.None;
+
+        Assert.Equal(isValid, new JWTData(jwt, new JwtUtil.JwtClaims(Option.None, expires, now)).IsValid);
+    }
+
     [Fact]
     public void Callers_share_one_session_request_and_a_server_that_is_down_is_asked_twice()
     {
