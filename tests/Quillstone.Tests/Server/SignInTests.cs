@@ -63,6 +63,28 @@ public sealed class SignInTests
         Assert.DoesNotContain(app.Log.Lines, line => line.Contains(Account.appleSession.Unwrap()));
     }
 
+    [Fact]
+    public void Signing_out_while_the_server_is_away_keeps_the_signed_in_account()
+    {
+        using var app = Launch();
+        var merged = Server.LoginWithFacebook(Menu);
+        app.ClickInPanel("SignInContinue");
+        Assert.True(Finish(app, merged));
+        var signedIn = Account;
+        var changes = 0;
+        QSM.On.UserAccountChanged += _ => changes++;
+
+        app.Platform.Settings.Change("""{"http": {"request": {"fails": true}}}""");
+        Finish(app, Server.Logout());
+        Assert.Equal((signedIn, 0), (Account, changes));
+        app.Log.Clear();
+
+        app.Platform.Settings.Change("""{"http": {"request": {"fails": false}}}""");
+        Finish(app, Server.Logout());
+        Assert.Equal((UserAccount.AuthType.Anonymous, 1), (Account.GetAuthType(), changes));
+        Assert.NotEqual(signedIn.userId, Account.userId);
+    }
+
     private static FrameworkFixture Launch(string services = "{}")
     {
         var app = FrameworkFixture.Launch(On, services);
@@ -73,7 +95,13 @@ public sealed class SignInTests
 
     private static T Finish<T>(FrameworkFixture app, Task<T> task)
     {
-        Assert.True(app.Host.WaitUntil(() => task.IsCompleted));
+        Finish(app, (Task)task);
         return task.GetAwaiter().GetResult();
+    }
+
+    private static void Finish(FrameworkFixture app, Task task)
+    {
+        Assert.True(app.Host.WaitUntil(() => task.IsCompleted));
+        task.GetAwaiter().GetResult();
     }
 }
