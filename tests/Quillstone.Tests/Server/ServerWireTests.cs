@@ -37,6 +37,28 @@ public sealed class ServerWireTests
         Assert.Equal(dropsSession ? 1 : 0, sessions);
     }
 
+    [Theory]
+    [InlineData("http://game.example.org", false)]
+    [InlineData("ftp://game.example.org", false)]
+    [InlineData("https://127.0.0.1:1", true)]
+    [InlineData("http://127.0.0.1:1", true)]
+    public void Credentials_go_to_a_game_server_only_over_an_encrypted_or_local_connection(string baseUrl, bool isSent)
+    {
+        using var app = FrameworkFixture.Prepare(ApiSerializer.Serialize(new { lorvex_variant = 1, qs_game_server_base_url_prod = baseUrl }));
+        var requests = 0;
+        app.Start();
+        app.Platform.Http.Requested += (_, url) => requests += url.AbsolutePath.StartsWith("/api/", StringComparison.Ordinal) ? 1 : 0;
+        app.FinishStartup();
+        app.Host.Step(10);
+
+        Assert.Equal(isSent, requests > 0);
+        Assert.Equal(
+            !isSent,
+            app.Log.Problems.Contains("Error: [Game Server] POST /api/Users/create | Not sent: the game server's address must begin with https://"));
+        Assert.True(Server.GetUserAccount().IsNone());
+        app.Log.Clear();
+    }
+
     [Fact]
     public void A_success_that_will_not_read_counts_as_connected_and_then_as_a_failure()
     {
