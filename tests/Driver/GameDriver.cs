@@ -124,6 +124,7 @@ public sealed partial class GameDriver : IDisposable
     {
         // With the same seed the next launch would draw the same ids and shuffles again.
         _setup = _setup with { Now = Clock.Now, Size = Screen.Size, Seed = _setup.Seed + 1, Deal = null, Link = null, Prepare = null };
+        Host.Stage.State<SaveWriter>().Abandon();
         Host.Dispose();
     }
 

@@ -156,7 +156,7 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
             game.Table.EoGAnimations.PlayEoGAnimation(show, doInitialDelay: true);
             game.RunFor(ShowLength);
         }));
-        yield return new Row("The winning move, with its saves", $"{winningFrames}");
+        yield return new Row("The winning move, with its saves", $"{winningFrames}", winningFrames.WorstAtMost(OneFrame));
     }
 
     private void PlayAllButLastMove()

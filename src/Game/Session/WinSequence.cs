@@ -40,7 +40,7 @@ public sealed class WinSequence(App app, GameController controller)
             HandleGameWonStats();
         }
 
-        // The statistics are on disk by now. Were the game not, a crash would let it be won and counted again.
+        // The game goes to disk right behind the statistics. Were it left out, a crash would let it be won and counted again.
         app.SaveData.SaveGameModels();
 
         var awardedCoins = PaySilverCoins();
@@ -157,6 +157,10 @@ public sealed class WinSequence(App app, GameController controller)
 
     private void ShowEndofGameScreen(bool playEogAnimation, Option<EndOfGameStats> prevStats, long awardedCoins)
     {
+        // The saves are written behind the frames, and a win is shown only once it is on disk, so that a crash loses none that
+        // the player has seen.
+        var saves = SaveWriter.Current;
+        var saved = saves.Asked;
         FreezeTable();
         var stats = GetEndOfGameStats(awardedCoins);
 
@@ -166,8 +170,14 @@ public sealed class WinSequence(App app, GameController controller)
             stats = MarkNewBests(stats, previous);
         }
 
-        _resultsDelay = Tween.Delay(controller.AnimParams.cardMoveDuration, () =>
+        void ShowOnceSaved()
         {
+            if (!saves.HasWritten(saved))
+            {
+                _resultsDelay = Tween.Delay(0, ShowOnceSaved);
+                return;
+            }
+
             // The server may have credited the win in the meantime.
             stats.LoyaltyPts = (long)Game.LoyaltyPointsInGame;
             Results = stats;
@@ -176,7 +186,9 @@ public sealed class WinSequence(App app, GameController controller)
             {
                 controller.Table.EoGAnimations.PlayRandomEoGAnimation(doInitialDelay: true);
             }
-        });
+        }
+
+        _resultsDelay = Tween.Delay(controller.AnimParams.cardMoveDuration, ShowOnceSaved);
     }
 
     private void ShowEndofGameScreenVariant(EndOfGameStats stats, bool shouldAnimate)

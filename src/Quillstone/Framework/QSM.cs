@@ -118,6 +118,9 @@ public sealed partial class QSM : Component
         {
             Registry.RaiseApplicationPaused();
             _saveData?.SetLastBackgroundedTimestamp(Option.Some(Clock.Now));
+
+            // The system may end a paused app without a word.
+            SaveWriter.Current.WaitUntilWritten();
         }
         else
         {
@@ -129,6 +132,7 @@ public sealed partial class QSM : Component
     {
         Log.Info("QSM: onApplicationQuit");
         Registry.RaiseApplicationQuit();
+        SaveWriter.Current.WaitUntilWritten();
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -34,7 +34,7 @@ public static class PersistedUtil
     /// <summary>The stored value, or None. Unreadable text is copied aside, since the next save will replace it.</summary>
     public static Option<T> LoadAndBackupIfMalformed<T>(string key, PersistenceProviderType persistenceProviderType)
     {
-        var store = GetPersistenceProvider(persistenceProviderType);
+        var store = OpenStore(persistenceProviderType);
         if (!Read(store, key).Is(out var text))
         {
             return Option<T>.None;
@@ -58,7 +58,7 @@ public static class PersistedUtil
     public static void Save<T>(string key, T model, PersistenceProviderType persistenceProviderType)
     {
         Assert.True(model is not null, $"Persisted: Attempted to save null data for key {key}. {UseOptionAdvice}");
-        TryWrite(GetPersistenceProvider(persistenceProviderType), key, () => Serializer.Serialize(model));
+        TryWrite(OpenStore(persistenceProviderType), key, () => Serializer.Serialize(model));
     }
 
     /// <summary>Whether the stored text is a <typeparamref name="T"/> with no member that the type lacks.</summary>
@@ -114,17 +114,29 @@ public static class PersistedUtil
         return text;
     }
 
-    private static void TryWrite(IPersistenceProvider store, string key, Func<string> text)
+    // The text is made here, on the main thread that owns the value; a file is then written by the running stage's writer.
+    private static void TryWrite(CredentialStore store, string key, Func<string> text)
     {
         try
         {
-            store.Write(key, text());
+            var (files, stored) = store.Sealed(key, text());
+            if (files is PersistenceProvider_FileSystem && Stage.Running is { } stage)
+            {
+                stage.State<SaveWriter>().Write(() => files.Write(key, stored), e => ReportFailedWrite(key, e));
+            }
+            else
+            {
+                files.Write(key, stored);
+            }
         }
         catch (Exception e)
         {
-            Log.Error($"Persisted: Failed to save data for key {key}. | error: {e}");
+            ReportFailedWrite(key, e);
         }
     }
+
+    private static void ReportFailedWrite(string key, Exception e) =>
+        Log.Error($"Persisted: Failed to save data for key {key}. | error: {e}");
 
     private static string DescribeNull(string key, string text) =>
         $"Persisted: Deserialized key {key} to null. {UseOptionAdvice} json: {CredentialStore.Loggable(key, text)}";

@@ -53,6 +53,44 @@ public sealed class SavingTests
         Assert.Equal(1, game.App.Stats.GetGamesWon(GameMode.Classic));
     }
 
+    // A slow disk: the saves of the win wait behind the frames. The results come only once the win is on disk.
+    [Theory]
+    [InlineData("crash before the disk", false)]
+    [InlineData("crash after the disk", true)]
+    [InlineData("quit before the disk", true)]
+    public void The_results_wait_for_the_win_to_reach_the_disk_so_that_a_crash_loses_no_win_that_was_shown(string end, bool isKept)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        var slowDisk = SaveWriter.Current.Hold();
+        var before = game.ReadSave("StatsModel");
+        game.WinQuickly(settle: false);
+        game.Wait(3);
+
+        Assert.True(game.Model.IsGameWon());
+        Assert.True(((GameController)game.Controller).Win.Results.IsNone(), end);
+        Assert.Equal(before, game.ReadSave("StatsModel"));
+        switch (end)
+        {
+            case "crash before the disk":
+                game.Kill();
+                break;
+            case "crash after the disk":
+                slowDisk.Dispose();
+                game.Step(2);
+                Assert.True(((GameController)game.Controller).Win.Results.IsSome());
+                game.Kill();
+                break;
+            default:
+                game.Quit();
+                break;
+        }
+
+        game.Start().FinishStartup();
+        Assert.Equal(isKept, game.Model.IsGameWon());
+        Assert.Equal(isKept ? 1 : 0, game.App.Stats.GetGamesWon(GameMode.Classic));
+        Assert.Equal(isKept, ((GameController)game.Controller).Win.Results.IsSome());
+    }
+
     [Fact]
     public void A_saved_game_keeps_its_members_and_their_order()
     {

@@ -78,6 +78,29 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_worker_writes_the_saves_in_order_and_a_wait_finds_them_all_on_disk_and_reports_the_one_that_failed()
+    {
+        var writer = SaveWriter.Current;
+        writer.WritesInBackground = true;
+        var purses = Enumerable.Range(0, 3).Select(i => OpenPurse($"purse{i}")).ToList();
+        Directory.CreateDirectory(_app.SavePath("stuck") + ".tmp");
+        OpenPurse("stuck").Update(new Purse { Coins = 1 });
+        for (var coins = 1; coins <= 40; coins++)
+        {
+            purses.ForEach(purse => purse.Update(new Purse { Coins = coins }));
+        }
+
+        // A failure is told on the main thread, not by the worker.
+        Assert.Empty(_app.Log.Problems);
+        writer.WaitUntilWritten();
+
+        Assert.True(writer.HasWritten(writer.Asked));
+        Assert.All(purses.Select((_, i) => _app.ReadSave($"purse{i}")), text => Assert.Equal("""{"Coins":40}""", text));
+        Assert.False(File.Exists(_app.SavePath("stuck")));
+        Assert.Contains("Failed to save data for key stuck", Assert.Single(_app.Log.Problems));
+    }
+
+    [Fact]
     public void An_unchanged_save_leaves_its_file_alone()
     {
         var purse = PurseThatCannotBeRewritten();

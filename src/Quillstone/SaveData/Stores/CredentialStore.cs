@@ -24,7 +24,15 @@ internal sealed class CredentialStore(IPersistenceProvider store, IKeyStore keyS
 
     public Option<string> Read(string key) => Keys.Contains(key) ? store.Read(key).Map(Decrypt) : store.Read(key);
 
-    public void Write(string key, string value) => store.Write(key, Keys.Contains(key) ? Encrypt(value) : value);
+    public void Write(string key, string value)
+    {
+        var (files, stored) = Sealed(key, value);
+        files.Write(key, stored);
+    }
+
+    /// <summary>The store under this one, and the text as it goes there: encrypted, for a key that holds credentials.</summary>
+    public (IPersistenceProvider Store, string Text) Sealed(string key, string value) =>
+        (store, Keys.Contains(key) ? Encrypt(value) : value);
 
     public bool Has(string key) => store.Has(key);
 

@@ -1,6 +1,9 @@
 namespace QS;
 
-/// <summary>One JSON file for each key, in the data directory.</summary>
+/// <summary>
+/// One JSON file for each key, in the data directory. A read waits for the writes that the running stage's writer has still to
+/// make, so that it finds the text last saved.
+/// </summary>
 public sealed class PersistenceProvider_FileSystem(string directory) : IPersistenceProvider
 {
     // What any desktop system refuses in a file name; and '%', so that no two keys get the same name.
@@ -21,7 +24,11 @@ public sealed class PersistenceProvider_FileSystem(string directory) : IPersiste
         AtomicFile.WriteAllText(path, value);
     }
 
-    public bool Has(string key) => File.Exists(GetFilePath(key));
+    public bool Has(string key)
+    {
+        Stage.Running?.State<SaveWriter>().WaitUntilWritten();
+        return File.Exists(GetFilePath(key));
+    }
 
     public void Delete(string key)
     {
