@@ -5,6 +5,8 @@ public sealed class WinSequence(App app, GameController controller)
 {
     private const float GameWonCheckpointSeconds = 3.5f;
 
+    private Tween? _restOfTheWin;
+    private IDisposable? _recordsWaitForTheGame;
     private Tween? _gameWonCheckpointSequence;
     private Tween? _resultsDelay;
     private string _mostRecentlyCompletedGameID = "";
@@ -34,20 +36,27 @@ public sealed class WinSequence(App app, GameController controller)
     {
         AwardCompletedGameLoyaltyPoints();
         var bests = controller.Recorder.GetBestStats(Mode);
+
+        // The winning frame draws the last card, and the rest of the win waits for the next one, where the game's long text is
+        // made. The records wait for the game, and go to disk right before it: were the game left out, a crash would let it be
+        // won and counted again.
+        _recordsWaitForTheGame = SaveWriter.Current.Hold();
         using (new SaveBatch())
         {
             SetPreviousBestStats(bests);
             HandleGameWonStats();
         }
 
-        // The game goes to disk right behind the statistics. Were it left out, a crash would let it be won and counted again.
-        app.SaveData.SaveGameModels();
-
-        var awardedCoins = PaySilverCoins();
-        controller.EventLogger.FireWonGameEvent();
-        _gameWonCheckpointSequence =
-            Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
-        ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
+        _restOfTheWin = Tween.Delay(0, () =>
+        {
+            app.SaveData.SaveGameModels();
+            ReleaseRecords();
+            var awardedCoins = PaySilverCoins();
+            controller.EventLogger.FireWonGameEvent();
+            _gameWonCheckpointSequence =
+                Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
+            ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
+        });
     }
 
     /// <summary>Shows the results of a game that was won earlier. No record changes.</summary>
@@ -64,6 +73,8 @@ public sealed class WinSequence(App app, GameController controller)
     /// <summary>Takes the results away, with whatever of the sequence is still to come.</summary>
     internal void Dismiss()
     {
+        _restOfTheWin?.Kill();
+        ReleaseRecords();
         _gameWonCheckpointSequence?.Kill();
         _resultsDelay?.Kill();
         Results = Option.None;
@@ -88,6 +99,12 @@ public sealed class WinSequence(App app, GameController controller)
         {
             Games.UpdateActiveGame(game => game.LoyaltyPointsInGame += response.loyaltyAdded);
         }
+    }
+
+    private void ReleaseRecords()
+    {
+        _recordsWaitForTheGame?.Dispose();
+        _recordsWaitForTheGame = null;
     }
 
     private void AwardCompletedGameLoyaltyPoints()
