@@ -5,7 +5,7 @@ public sealed class WinSequence(App app, GameController controller)
 {
     private const float GameWonCheckpointSeconds = 3.5f;
 
-    private Tween? _restOfTheWin;
+    private CancellationTokenSource? _restOfTheWin;
     private IDisposable? _recordsWaitForTheGame;
     private Tween? _gameWonCheckpointSequence;
     private Tween? _resultsDelay;
@@ -37,9 +37,9 @@ public sealed class WinSequence(App app, GameController controller)
         AwardCompletedGameLoyaltyPoints();
         var bests = controller.Recorder.GetBestStats(Mode);
 
-        // The winning frame draws the last card, and the rest of the win waits for the next one, where the game's long text is
-        // made. The records wait for the game, and go to disk right before it: were the game left out, a crash would let it be
-        // won and counted again.
+        // The winning frame draws the last card, and the rest of the win waits for the frames after it: first the game's long
+        // text is made, then the rewards and the results. The records wait for the game, and go to disk right before it: were
+        // the game left out, a crash would let it be won and counted again.
         _recordsWaitForTheGame = SaveWriter.Current.Hold();
         using (new SaveBatch())
         {
@@ -47,16 +47,8 @@ public sealed class WinSequence(App app, GameController controller)
             HandleGameWonStats();
         }
 
-        _restOfTheWin = Tween.Delay(0, () =>
-        {
-            app.SaveData.SaveGameModels();
-            ReleaseRecords();
-            var awardedCoins = PaySilverCoins();
-            controller.EventLogger.FireWonGameEvent();
-            _gameWonCheckpointSequence =
-                Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
-            ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
-        });
+        _restOfTheWin = new();
+        FinishNextFrame(playEogAnimation, bests, _restOfTheWin.Token).Forget();
     }
 
     /// <summary>Shows the results of a game that was won earlier. No record changes.</summary>
@@ -73,7 +65,7 @@ public sealed class WinSequence(App app, GameController controller)
     /// <summary>Takes the results away, with whatever of the sequence is still to come.</summary>
     internal void Dismiss()
     {
-        _restOfTheWin?.Kill();
+        _restOfTheWin?.Cancel();
         ReleaseRecords();
         _gameWonCheckpointSequence?.Kill();
         _resultsDelay?.Kill();
@@ -99,6 +91,22 @@ public sealed class WinSequence(App app, GameController controller)
         {
             Games.UpdateActiveGame(game => game.LoyaltyPointsInGame += response.loyaltyAdded);
         }
+    }
+
+    private async Task FinishNextFrame(bool playEogAnimation, EndOfGameStats bests, CancellationToken cancellation)
+    {
+        // Two, for a move made between frames comes into the next one, and one made by a touch in the first.
+        await MainLoop.Frames(2, cancellation);
+        app.SaveData.SaveGameModels();
+        ReleaseRecords();
+
+        // The game's text takes a frame of its own.
+        await MainLoop.NextFrame(cancellation);
+        var awardedCoins = PaySilverCoins();
+        controller.EventLogger.FireWonGameEvent();
+        _gameWonCheckpointSequence =
+            Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
+        ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
     }
 
     private void ReleaseRecords()

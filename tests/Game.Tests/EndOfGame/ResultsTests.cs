@@ -248,9 +248,9 @@ public sealed class ResultsTests
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
         var foundations = new[] { "F0", "F1", "F2", "F3" }.Select(game.PointOnPile).ToList();
+        var coins = game.Wallet.SilverCoins + ((GameController)game.Controller).Win.GetSilverCoinsForWin();
         game.ClickCard("Ks", settle: false);
         game.WaitUntil(game.Model.IsGameWon, "the game is won");
-        var coins = game.Wallet.SilverCoins;
         for (var i = 0; i < 40; i++)
         {
             game.Host.Click(foundations[i % foundations.Count]);
