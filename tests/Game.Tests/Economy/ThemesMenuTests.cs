@@ -171,6 +171,18 @@ public sealed class ThemesMenuTests
             Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
     }
 
+    [Fact]
+    public void A_saved_photo_that_cannot_be_decoded_leaves_the_default_card_back_at_the_next_launch()
+    {
+        using var game = GameDriver.Launch();
+        game.App.Settings.SetHasCustomCardback(true);
+        game.App.Settings.SetCardBackID(Content.CUSTOM_CARD_BACK_ID);
+        File.WriteAllBytes(Content.GetCustomCardbackPath(), [1, 2, 3]);
+
+        game.Relaunch();
+        Assert.Equal((Content.DEFAULT_CARD_BACK_ID, false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
+    }
+
     private static void Open(GameDriver game, string grid)
     {
         game.OpenThemes();
