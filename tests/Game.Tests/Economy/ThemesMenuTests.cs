@@ -150,19 +150,24 @@ public sealed class ThemesMenuTests
     }
 
     [Fact]
-    public void The_frame_stands_round_the_chosen_back_and_slides_to_the_next_one_chosen()
+    public void The_frame_stands_round_the_chosen_back_jumps_to_one_far_off_and_slides_to_a_near_one()
     {
         using var game = GameDriver.Launch(remote: Plain);
         Open(game, "ThemeCardBack");
         var frame = game.Find("ThemeCardBackSection/Highlight");
-        var (first, second) = (Around(game.Find("ThemeCardBackSection/BlueSunburst")), Around(game.Find("ThemeCardBackSection/Veltrane")));
-        AssertNear(first, frame.WorldRect);
+        var icons = game.Find("ThemeCardBackSection").GetAllInChildren<ThemesIconBase>().Select(icon => icon.Node).ToList();
+        AssertNear(Around(icons[0]), frame.WorldRect);
 
-        game.Click("ThemeCardBackSection/Veltrane", settle: false);
+        game.Click(icons[4], settle: false);
+        game.Step(2);
+        AssertNear(Around(icons[4]), frame.WorldRect);
+        game.Settle();
+
+        game.Click(icons[3], settle: false);
         game.Wait(0.1f);
-        Assert.InRange(frame.WorldRect.X, first.X + 1, second.X - 1);
+        Assert.InRange(frame.WorldRect.X, Around(icons[3]).X + 1, Around(icons[4]).X - 1);
         game.Wait(0.3f);
-        AssertNear(second, frame.WorldRect);
+        AssertNear(Around(icons[3]), frame.WorldRect);
 
         static Rect Around(Node icon) =>
             QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
