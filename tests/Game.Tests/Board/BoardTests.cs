@@ -366,6 +366,29 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    [Theory]
+    [InlineData(CardFlipAnimation.CardRotationPath.Right, 4)]
+    [InlineData(CardFlipAnimation.CardRotationPath.Left, -4)]
+    public void A_card_that_waits_out_the_delay_of_its_flip_already_leans_and_then_turns_edge_on_to_its_other_side(
+        CardFlipAnimation.CardRotationPath path, float lean)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var card = game.ViewOf("9s");
+        var shear = card.GetPositionRect().Children[0];
+        var (delay, duration) = (0.5f, 0.4f);
+        card.ApplyCardFlip(new CardFlip(card.CardId, CardOrientation.Up, CardOrientation.Down, new CardFlipAnimation(duration, delay, path, Ease.Linear)), playSound: false);
+
+        // A strip of frames: leaning on its face through the delay, edge on at the middle, flat on its back at the end.
+        game.Step();
+        Assert.Equal((lean, 1), (shear.LocalEulerAngles.Z, shear.LocalScale.X));
+        game.Wait(delay - 0.05f);
+        Assert.Equal((lean, 1), (shear.LocalEulerAngles.Z, shear.LocalScale.X));
+        game.Wait(0.05f + (0.45f * duration));
+        Assert.Equal(0, shear.LocalScale.X, tolerance: 0.25);
+        game.Settle();
+        Assert.Equal((0, -1), (shear.LocalEulerAngles.Z, shear.LocalScale.X));
+    }
+
     [Fact]
     public void The_zoom_eases_with_the_cards_at_rest_in_their_slots_and_the_run_landing_in_its_place_without_a_jump()
     {

@@ -42,6 +42,22 @@ public sealed class ThemesMenuTests
         Assert.Same(cosmic, game.Table.Backdrop.Shown);
     }
 
+    [Theory]
+    [InlineData(Plain)]
+    [InlineData(Economy.SilverCoins)]
+    public void Each_card_back_chosen_is_reported_once_as_it_is_chosen_and_not_again_on_closing(string remote)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        List<string> BackStyles() => [.. game.Platform.Analytics.Events.Named("setBackStyle").Select(e => (string)e["backStyleId"])];
+        Open(game, "ThemeCardBack");
+        game.Click("Veltrane");
+        game.Click("WhiteSpiral");
+        Assert.Equal(["Veltrane", "WhiteSpiral"], BackStyles());
+
+        game.ClickAt(game.PointOnPile("F0"));
+        Assert.Equal(["Veltrane", "WhiteSpiral"], BackStyles());
+    }
+
     [Fact]
     public void The_randomiser_always_changes_both_and_large_suits_are_offered_on_tablets_only()
     {
