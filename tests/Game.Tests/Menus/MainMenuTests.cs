@@ -63,7 +63,7 @@ public class MainMenuTests
     {
         using var game = GameDriver.Launch();
         var pill = game.App.MenuCanvas.Node.AddChild(new MegaMenuStatPillLayout());
-        pill.ShowFigure(Phrase.Literal("Streak"), Sprite.Find("menu/streak-3"), 1234567, iconSlotRem: 24);
+        pill.ShowStreak(Phrase.Literal("Streak"), streakBonus: 3, streak: 1234567);
         pill.Node.Size = new Vector2(DeviceUtil.Rem(widthRem), DeviceUtil.Rem(24));
         game.Step(2);
 

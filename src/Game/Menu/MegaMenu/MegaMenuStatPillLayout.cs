@@ -9,6 +9,8 @@ public sealed class MegaMenuStatPillLayout : Container
     private const float SIDE_PADDING_REM = 8;
     private const float INNER_PADDING_REM = 4;
     private const float ICON_SIZE_REM = 16;
+    private const float ICON_TWO_SIZE_REM = 20;
+    private const float ICON_THREE_SIZE_REM = 24;
     private const float RECT_HEIGHT_REM = 24;
 
     private readonly Box _backingRect = Kit.Box().Filled(Tone.Soft, Radius.Full).Named("Backing");
@@ -30,6 +32,19 @@ public sealed class MegaMenuStatPillLayout : Container
         _iconImage.Shown(false);
         _rightText.Shown(false);
         SetDirty();
+    }
+
+    /// <summary>The daily streak: the icon shows the tier of the streak's bonus, and takes more room for a higher one.</summary>
+    public void ShowStreak(Phrase label, int streakBonus, long streak)
+    {
+        var room = streakBonus switch
+        {
+            3 => ICON_THREE_SIZE_REM,
+            2 => ICON_TWO_SIZE_REM,
+            _ => ICON_SIZE_REM,
+        };
+        var icon = streakBonus is >= 1 and <= 3 ? Sprite.Find($"menu/streak-{streakBonus}") : null;
+        ShowFigure(label, icon, streak, room);
     }
 
     /// <param name="iconSlotRem">How much room the icon takes; it is drawn 16 rem tall whatever the room.</param>
