@@ -31,17 +31,40 @@ public sealed class ThemesMenuView : ThemesMenuBase
 
     private async Task PickCardback()
     {
-        if (await CustomPhoto.Pick(ThemeSlot.CardBack, (_, path) => $"Couldn't load cardback texture from {path}"))
+        var path = await CustomPhoto.PickPath();
+        try
         {
-            await _cardbackSelectorRow.UpdateCustom();
+            if (CustomPhoto.Keep(ThemeSlot.CardBack, path, Describe("cardback")) is { } photo)
+            {
+                CustomPhoto.Use(ThemeSlot.CardBack, photo);
+                await _cardbackSelectorRow.UpdateCustom();
+            }
+        }
+        catch (Exception)
+        {
+            Log.Info($"Couldn't load cardback texture from {path}");
         }
     }
 
     private async Task PickBackdrop()
     {
-        if (await CustomPhoto.Pick(ThemeSlot.Backdrop, (_, path) => $"Couldn't load backdrop texture from {path}"))
+        var path = await CustomPhoto.PickPath();
+        try
         {
-            await _backdropSelectorRow.UpdateCustom();
+            if (CustomPhoto.Keep(ThemeSlot.Backdrop, path, Describe("backdrop")) is { } photo)
+            {
+                CustomPhoto.Use(ThemeSlot.Backdrop, photo);
+                var shown = _backdropSelectorRow.UpdateCustom();
+                CustomPhoto.CountBackdrop();
+                await shown;
+            }
+        }
+        catch (Exception)
+        {
+            Log.Info($"Couldn't load backdrop texture from {path}");
         }
     }
+
+    private static Func<CustomPhoto.Failure, string, string, string> Describe(string kind) => (failure, path, _) =>
+        failure == CustomPhoto.Failure.NotEncoded ? $"Couldn't encode {kind} texture to PNG" : $"Couldn't load {kind} texture from {path}";
 }
