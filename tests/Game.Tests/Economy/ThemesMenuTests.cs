@@ -185,6 +185,28 @@ public sealed class ThemesMenuTests
         Assert.Equal(("BlueSunburst", false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
     }
 
+    [Fact]
+    public void The_frame_stands_round_the_chosen_back_and_slides_to_the_next_one_chosen()
+    {
+        using var game = GameDriver.Launch(remote: Plain);
+        Open(game, "ThemeCardBack");
+        var frame = game.Find("ThemeCardBackSection/Highlight");
+        var (first, second) = (Around(game.Find("ThemeCardBackSection/BlueSunburst")), Around(game.Find("ThemeCardBackSection/Veltrane")));
+        AssertNear(first, frame.WorldRect);
+
+        game.Click("ThemeCardBackSection/Veltrane", settle: false);
+        game.Wait(0.1f);
+        Assert.InRange(frame.WorldRect.X, first.X + 1, second.X - 1);
+        game.Wait(0.3f);
+        AssertNear(second, frame.WorldRect);
+
+        static Rect Around(Node icon) =>
+            QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
+
+        static void AssertNear(Rect expected, Rect actual) =>
+            Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
+    }
+
     private static void Open(GameDriver game, string grid)
     {
         game.OpenThemes();
