@@ -3,7 +3,6 @@ namespace Derevezir.Game;
 /// <summary>A grid of all the card backs, or all the backdrops, that the player owns. It fades in over the themes menu.</summary>
 public sealed class ThemeSelector : Box
 {
-    private const string LOG_TAG = "[ThemeSelector]";
     private const float SCROLL_SPEED = 0.3f;
 
     private readonly ThemeSlot _slot;
@@ -59,10 +58,10 @@ public sealed class ThemeSelector : Box
 
     private static string Describe(CustomPhoto.Failure failure, string path, string error) => failure switch
     {
-        CustomPhoto.Failure.NoFile => $"{LOG_TAG} Picker returned bad path or file missing: {path}",
-        CustomPhoto.Failure.NoPicture => $"{LOG_TAG} Decode failed: {path}",
-        CustomPhoto.Failure.NotEncoded => $"{LOG_TAG} EncodeToPNG failed",
-        _ => $"{LOG_TAG} WriteAllBytes failed: {error}",
+        CustomPhoto.Failure.NoFile => $"[ThemeSelector] Picker returned bad path or file missing: {path}",
+        CustomPhoto.Failure.NoPicture => $"[ThemeSelector] Decode failed: {path}",
+        CustomPhoto.Failure.NotEncoded => "[ThemeSelector] EncodeToPNG failed",
+        _ => $"[ThemeSelector] WriteAllBytes failed: {error}",
     };
 
     // Built when it is first shown, so that start-up does not pay for the pictures.
@@ -101,7 +100,7 @@ public sealed class ThemeSelector : Box
         }
         catch (Exception exception)
         {
-            Log.Info($"{LOG_TAG} Sprite/build failed: {exception.Message}");
+            Log.Info($"[ThemeSelector] Sprite/build failed: {exception.Message}");
             return false;
         }
     }

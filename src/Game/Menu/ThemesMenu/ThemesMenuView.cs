@@ -34,7 +34,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
         var path = await CustomPhoto.PickPath();
         try
         {
-            if (CustomPhoto.Keep(ThemeSlot.CardBack, path, Describe("cardback")) is { } photo)
+            if (CustomPhoto.Keep(ThemeSlot.CardBack, path, DescribeCardback) is { } photo)
             {
                 CustomPhoto.Use(ThemeSlot.CardBack, photo);
                 await _cardbackSelectorRow.UpdateCustom();
@@ -51,7 +51,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
         var path = await CustomPhoto.PickPath();
         try
         {
-            if (CustomPhoto.Keep(ThemeSlot.Backdrop, path, Describe("backdrop")) is { } photo)
+            if (CustomPhoto.Keep(ThemeSlot.Backdrop, path, DescribeBackdrop) is { } photo)
             {
                 CustomPhoto.Use(ThemeSlot.Backdrop, photo);
                 var shown = _backdropSelectorRow.UpdateCustom();
@@ -65,6 +65,13 @@ public sealed class ThemesMenuView : ThemesMenuBase
         }
     }
 
-    private static Func<CustomPhoto.Failure, string, string, string> Describe(string kind) => (failure, path, _) =>
-        failure == CustomPhoto.Failure.NotEncoded ? $"Couldn't encode {kind} texture to PNG" : $"Couldn't load {kind} texture from {path}";
+    private static string DescribeCardback(CustomPhoto.Failure failure, string path, string error) =>
+        failure == CustomPhoto.Failure.NotEncoded
+            ? "Couldn't encode cardback texture to PNG"
+            : $"Couldn't load cardback texture from {path}";
+
+    private static string DescribeBackdrop(CustomPhoto.Failure failure, string path, string error) =>
+        failure == CustomPhoto.Failure.NotEncoded
+            ? "Couldn't encode backdrop texture to PNG"
+            : $"Couldn't load backdrop texture from {path}";
 }
