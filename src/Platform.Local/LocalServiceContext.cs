@@ -8,7 +8,8 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
     public ServiceSettings Settings => settings;
 
     /// <summary>The game's log, which the services also write to when one of their own files fails them.</summary>
-    public BoundedLog Breadcrumbs { get; } = new(Path.Combine(options.DataDirectory, "services", "breadcrumbs.log"));
+    public BoundedLog Breadcrumbs { get; } =
+        new(Path.Combine(options.DataDirectory, "services", "breadcrumbs.log"), toConsoleWhenFailing: true);
 
     public IDevice Device { get => field ?? throw new InvalidOperationException("The device is made first."); internal set; }
 

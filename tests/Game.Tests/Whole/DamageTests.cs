@@ -128,6 +128,45 @@ public sealed class DamageTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void A_folder_that_takes_no_writes_tells_the_player_once_and_puts_the_log_on_the_console()
+    {
+        var data = Copy();
+        var log = Path.Combine(data, "services", "breadcrumbs.log");
+        File.Delete(log);
+        Directory.CreateDirectory(log);
+        foreach (var save in Snapshot(data).Keys)
+        {
+            Directory.CreateDirectory(Path.Combine(data, save + ".tmp"));
+        }
+
+        var console = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(console);
+        try
+        {
+            using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
+            Assert.True(game.Shows("Progress cannot be saved"));
+            Assert.Equal(data, game.TextIn("Folder"));
+            game.Click("Play on");
+            game.Draw();
+            game.Minimize();
+            game.Step();
+            game.Restore();
+            Assert.False(game.Shows("Progress cannot be saved"));
+            Assert.True(PlaysOn(game));
+            game.TakeErrors();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        var printed = console.ToString().Split('\n');
+        Assert.Single(printed, line => line.StartsWith($"Cannot write {log}", StringComparison.Ordinal));
+        Assert.Contains(printed, line => line.StartsWith("Error: Persisted: Failed to save data for key ClassicGameModel", StringComparison.Ordinal));
+    }
+
     // The game server keeps its own file aside, and falls back to its backup.
     private static string SetAsideAs(string name) => name == ServerAccounts
         ? $"{name}.damaged"
