@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static Derevezir.Game.DailyGameMonthMetaData;
 
 namespace Derevezir.Game.Tests;
@@ -139,6 +140,38 @@ public sealed class DailyRecordTests
         var daily = game.App.SaveData.DailyGame;
         Assert.Equal(new QSDate(2024, 3, 6), daily.GetMetaData(new QSDate(2024, 3, 5)).Unwrap().DateWon.Unwrap());
         Assert.Equal(new QSDate(2024, 3, 1), daily.GetCalendarFirstOpenDate().Unwrap());
+    }
+
+    [Fact]
+    public void Dates_saved_bare_or_as_null_keep_the_wins_the_streak_and_the_calendar()
+    {
+        using var game = new GameDriver(new GameSetup());
+        var days = Enumerable.Range(6, 11).Select(day => new QSDate(2027, 3, day)).ToList();
+        var records = days.Select((date, index) => $$"""
+            "{{date}}": {"DataVersion": 2, "PuzzleQSDate": {{Bare(date)}}, "SeenCelebration": true,
+                "StartedQSDate": {{(index == 0 ? "null" : Bare(date))}}, "WonQSDate": {{Bare(date)}}}
+            """);
+        game.WriteSave("DailyGameMetaData", $$$"""
+            {"DataVersion": 2, "CalendarFirstOpenQSDate": {{{Bare(days[0])}}}, "NonCalendarStreakFirstObtainedQSDate": null,
+                "MetaData": { {{{string.Join(",", records)}}} }}
+            """);
+        game.Start().FinishStartup();
+
+        var daily = game.App.SaveData.DailyGame;
+        Assert.All(days, date => Assert.True(daily.GetMetaData(date).Unwrap().IsGold));
+        Assert.Equal(Option<QSDate>.None, daily.GetMetaData(days[0]).Unwrap().StartedDate);
+        Assert.Equal((11, 11), daily.GetCurrentAndLifetimeStreak());
+        game.OpenCalendar();
+        Assert.True(game.Shows("BronzeTrophy") && game.Shows("9 more wins to the next trophy"));
+
+        game.Relaunch();
+        var saved = JObject.Parse(game.ReadSave("DailyGameMetaData"));
+        var record = saved["MetaData"]![days[1].ToString()]!;
+        Assert.Equal(JObject.Parse($$"""{"isSome": true, "value": {{Bare(days[1])}}}"""), record["WonQSDate"]);
+        Assert.Equal(JObject.Parse("""{"isSome": false, "value": {"Year": 0, "Month": 0, "Day": 0}}"""), saved["MetaData"]![days[0].ToString()]!["StartedQSDate"]);
+        Assert.Equal((11, 11), game.App.SaveData.DailyGame.GetCurrentAndLifetimeStreak());
+
+        static string Bare(QSDate date) => $$"""{"Year": {{date.Year}}, "Month": {{date.Month}}, "Day": {{date.Day}}}""";
     }
 
     [Fact]
