@@ -6,8 +6,7 @@ public sealed class RemoteConfig(AppConfig appConfig)
     public readonly RemoteConfigLong LorvexVariant = new("lorvex_variant", 0);
     public readonly RemoteConfigBool RecordLocation = new("record_location", true);
     public readonly RemoteConfigBool ShutOffRewardsStore = new("shut_off_rewards_store", false);
-    public readonly RemoteConfigJson<LowMemoryConfig> LowMemoryConfig =
-        new("low_memory_config", QS.LowMemoryConfig.Defaults) { InRange = QS.LowMemoryConfig.InRange };
+    public readonly RemoteConfigJson<LowMemoryConfig> LowMemoryConfig = new("low_memory_config", new LowMemoryConfig(2.5f, 8));
     public readonly RemoteConfigString GameServerBaseUrlProd =
         new("qs_game_server_base_url_prod", OrEmpty(appConfig.GameServerBaseUrlProd));
     public readonly RemoteConfigString AbstractAPIGeoIpUrl =
@@ -19,8 +18,7 @@ public sealed class RemoteConfig(AppConfig appConfig)
         new("qs_game_server_ping_periods_seconds", [60]) { InRange = (key, periods) => RemoteRange.Period.KeepAll(key, periods, [60]) };
     public readonly RemoteConfigString AbTestVariant = new("current_vt_ab_test", "");
     public readonly RemoteConfigJson<InitConfig> Init = new("qs_init_config", new InitConfig()) { InRange = InitConfig.InRange };
-    public readonly RemoteConfigLong CustomerSupportBannerAdLogBufferSize =
-        new("customer_support_banner_buffer_size", 5, RemoteRange.Count);
+    public readonly RemoteConfigLong CustomerSupportBannerAdLogBufferSize = new("customer_support_banner_buffer_size", 5);
     public readonly RemoteConfigBool BannerAdsEnabled = new("banner_ads_enabled", true);
     public readonly RemoteConfigBool EnableShortWaterfall = new("enable_short_waterfall", true);
     public readonly RemoteConfigBool UseKinoaAdOptimization = new("use_kinoa_ad_optimization", false);

@@ -16,7 +16,7 @@ public sealed class RemoteConfigJson<T>(string key, string defaultJson, T fallba
 
     public string Key => _strVal.Key;
 
-    /// <summary>Given the key and a parsed object, gives it back with each number out of its range replaced by its default.</summary>
+    /// <summary>Given the key and a parsed object, gives it back, or with a default in place of a number out of its range.</summary>
     public Func<string, T, T>? InRange { get; init; }
 
     /// <summary>The object of the last text that parsed, or the fallback when none has.</summary>

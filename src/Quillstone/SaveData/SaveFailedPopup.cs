@@ -3,6 +3,7 @@ namespace QS;
 /// <summary>Tells the player, once a launch, that the data folder refuses the saves, and lets play go on.</summary>
 public sealed class SaveFailedPopup : Popup
 {
+    // As narrow as the notice of a failed purchase, which says as little.
     private const float WidthRem = 330;
 
     public SaveFailedPopup(string folder)
