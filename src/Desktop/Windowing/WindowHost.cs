@@ -40,6 +40,7 @@ public sealed class WindowHost : IDisposable
         _input = new WindowInput(window, Stage.Input);
         _shell = new DesktopShell(window, Post);
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        Stage.LogMessageReceived += EchoLog;
         SetIcon().Forget();
     }
 
@@ -129,6 +130,15 @@ public sealed class WindowHost : IDisposable
         Stage.Dispose();
         Renderer.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    // The engine's log goes to standard error, where a reported exception has already gone on its own.
+    private static void EchoLog(string message, string stackTrace, EngineLogType type)
+    {
+        if (type != EngineLogType.Exception)
+        {
+            Console.Error.WriteLine(message);
+        }
     }
 
     private async Task SetIcon() => _window.SetIcon(await Task.Run(Window.DrawIcon));

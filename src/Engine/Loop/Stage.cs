@@ -35,6 +35,9 @@ public sealed class Stage : IDisposable
     /// <summary>An exception that a callback or a forgotten task threw. With no listener it goes to standard error.</summary>
     public event Action<Exception>? ErrorReported;
 
+    /// <summary>Each message of the engine's log (<see cref="EngineLog"/>), with its stack trace, if any, on the main thread.</summary>
+    public event Action<string, string, EngineLogType>? LogMessageReceived;
+
     public event Action? ScreenChanged;
 
     public static Stage Current => Running ?? throw new InvalidOperationException("No stage is running.");
@@ -84,7 +87,7 @@ public sealed class Stage : IDisposable
 
     internal TimeSpan Uptime => Time.GetElapsedTime(_startTimestamp);
 
-    /// <summary>Logs an exception that must not stop the frame.</summary>
+    /// <summary>Logs an exception that must not stop the frame, also to the engine's log.</summary>
     public static void Report(Exception exception)
     {
         if (Running?.ErrorReported is { } listeners)
@@ -95,6 +98,8 @@ public sealed class Stage : IDisposable
         {
             Console.Error.WriteLine(exception);
         }
+
+        Running?.Log($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", EngineLogType.Exception);
     }
 
     /// <summary>Runs a callback, reporting what it throws.</summary>
@@ -202,6 +207,33 @@ public sealed class Stage : IDisposable
         TaskScheduler.UnobservedTaskException -= OnUnobservedTaskException;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         Running = null;
+    }
+
+    /// <summary>Hands a message of the engine's log to its listeners, on the main thread.</summary>
+    internal void Log(string message, string stackTrace, EngineLogType type)
+    {
+        if (!Tasks.IsMainThread)
+        {
+            Tasks.Post(_ => Log(message, stackTrace, type), null);
+            return;
+        }
+
+        try
+        {
+            LogMessageReceived?.Invoke(message, stackTrace, type);
+        }
+        catch (Exception exception)
+        {
+            // A listener that fails on an exception would fail again on its own.
+            if (type == EngineLogType.Exception)
+            {
+                Console.Error.WriteLine(exception);
+            }
+            else
+            {
+                Report(exception);
+            }
+        }
     }
 
     internal void AddCanvas(Canvas canvas)

@@ -19,6 +19,12 @@ public static class Easing
             return Math.Clamp(t, 0, 1);
         }
 
+        // A saved animation may hold the number of a curve that is not drawn here, such as one of the flash curves: it plays evenly.
+        if (ease is < Ease.Unset or > Ease.InOutBounce)
+        {
+            return t;
+        }
+
         ease = ease == Ease.Unset ? Ease.OutQuad : ease;
 
         // Each family is declared as In, Out, InOut, and the last two are mirror images of the first.

@@ -56,16 +56,29 @@ public sealed class CoinPileSpringController : Component
 
     public Spread SettleDelayRange { get; init; } = new(0, 0.18f);
 
+    /// <summary>Whether each heaping moves every coin some places up or down the order in which the coins are drawn.</summary>
+    public bool RandomizeSortingOrder { get; init; } = true;
+
+    /// <summary>How far a coin may move in the drawing order, both ends included.</summary>
+    public (int Min, int Max) SortingOrderRange { get; init; } = (-4, 4);
+
     private IEnumerable<CoinSpringFollower> Followers => Node.GetAllInChildren<CoinSpringFollower>(includeInactive: true);
 
-    /// <summary>Gives every coin a size and a place afresh, to which it then springs.</summary>
-    public void ForceRefresh() => _data =
-    [
-        .. Followers.Select(follower => new CoinData(
-            follower,
-            Placement == PlacementMode.Manual ? CurrentOffset(follower) : DrawOffset(),
-            Rng.Range(CoinScaleRange.Min, CoinScaleRange.Max))),
-    ];
+    /// <summary>Gives every coin a size, a place and a drawing order afresh. It then springs to its place.</summary>
+    public void ForceRefresh()
+    {
+        _data =
+        [
+            .. Followers.Select(follower => new CoinData(
+                follower,
+                Placement == PlacementMode.Manual ? CurrentOffset(follower) : DrawOffset(),
+                Rng.Range(CoinScaleRange.Min, CoinScaleRange.Max))),
+        ];
+        if (RandomizeSortingOrder)
+        {
+            ShuffleDrawingOrder();
+        }
+    }
 
     /// <summary>Heaps the coins afresh around the anchor, wherever it is now. Enabling the pile does the same.</summary>
     public void ReinitializeAndReroll()
@@ -98,6 +111,22 @@ public sealed class CoinPileSpringController : Component
             follower.AdditionalOffset = new Vector3(offsetRem * DeviceUtil.Rem(), 0);
             follower.Node.Size = QSVector.UniformRem(CoinRem);
             follower.Node.LocalScale = _anchor.LocalScale * scale;
+        }
+    }
+
+    // Each heaping adds to the order a coin already has, so a pile heaped often drifts further from how it was built.
+    private void ShuffleDrawingOrder()
+    {
+        foreach (var coin in _data)
+        {
+            coin.Follower.SortingOrder += Rng.Range(SortingOrderRange.Min, SortingOrderRange.Max + 1);
+        }
+
+        // Sibling order is drawing order; coins of equal order keep the order they had.
+        _data = [.. _data.OrderBy(coin => coin.Follower.SortingOrder)];
+        foreach (var coin in _data)
+        {
+            coin.Follower.Node.SetAsLastSibling();
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class CoinSpringFollower(Node anchor) : Component
     /// <summary>From the anchor, in pixels.</summary>
     public Vector3 AdditionalOffset { get; set; }
 
+    /// <summary>The coin's place in the pile's drawing order: a higher one is drawn over a lower one.</summary>
+    public int SortingOrder { get; set; }
+
     public Spread FrequencyRange { get; private set; } = new(5, 10);
 
     public Spread DampingRange { get; private set; } = new(0.7f, 0.95f);

@@ -24,7 +24,12 @@ public sealed partial class DailyGameDataController
         RemoveDailyGames(RecordsWithGames.OrderBy(record => record.PuzzleDate).SkipLast(MaxInProgressGames));
         foreach (var record in RecordsWithGames.Where(record => !record.IsWon))
         {
-            UpdateGameInCache(record.PuzzleDate, new GameStats(ReadSavedGame(record.PuzzleDate)));
+            if (!_suspendedGameStatsCache.TryAdd(record.PuzzleDate, new GameStats(ReadSavedGame(record.PuzzleDate))))
+            {
+                Log.Error($"The suspended game stats cache had an entry for key {DailyPuzzleMetaData.GetDictKey(record.PuzzleDate)}"
+                    + " prior to us populating it during DailyGameDataController's initialization."
+                    + " Please ensure that the we are using the correct stats for that game.");
+            }
         }
     }
 

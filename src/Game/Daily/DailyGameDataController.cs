@@ -4,6 +4,7 @@ namespace Derevezir.Game;
 public sealed partial class DailyGameDataController : IDailyGameDataController
 {
     private const string MetadataKey = "DailyGameMetaData";
+    private const int CelebratedMonths = 3;
 
     private readonly PersistedModel<DailyGameDataModel> _dailyMetaDataModel =
         SaveFiles.Synced(MetadataKey, DailyGameDataModel.Merge, new DailyGameInstanceLegacyConverter());
@@ -29,10 +30,12 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
         record => record with { StartedDate = record.StartedDate.Or(dateStarted) },
         "Trying to update the date started for a daily game that doesn't exist. Make sure you called this with DateTime.Today.");
 
+    // Three months in all: this one and the two before it.
     public List<QSDate> UnseenCelebrationDatesFromThisMonthAndLastThreeMonths(QSDate currentDate) =>
     [
-        .. Enumerable.Range(-DailyCalendarRules.PlayablePreviousMonths, DailyCalendarRules.PlayablePreviousMonths + 1)
-            .SelectMany(offset => GetMonthMetaData(currentDate.AddMonths(offset)).GetUnseenCelebrationDates()),
+        .. Enumerable.Range(0, CelebratedMonths)
+            .SelectMany(offset => GetMonthMetaData(currentDate.AddMonths(-offset)).GetUnseenCelebrationDates())
+            .Order(),
     ];
 
     public void MarkCelebrationSeen(QSDate puzzleDate) => UpdateRecord(

@@ -21,9 +21,13 @@ public static class EventRewardLinks
             return;
         }
 
-        var app = App.Get;
-        app.SaveData.UpdatePlayerWallet(wallet => wallet.OnRequestUnlock(AssetOf(rewardId)));
-        if (app.LTEManager.OnRequestUnlock(eventId, rewardId) && app.LTEManager.GetEventSnapshot(eventId).Is(out var snapshot))
+        var (app, asset) = (App.Get, AssetOf(rewardId));
+        app.SaveData.UpdatePlayerWallet(wallet => wallet.OnRequestUnlock(asset));
+
+        // A reward that the wallet refused is not marked as received by its event either.
+        if (app.SaveData.ReadPlayerWallet.HasUnlockedContent(asset)
+            && app.LTEManager.OnRequestUnlock(eventId, rewardId)
+            && app.LTEManager.GetEventSnapshot(eventId).Is(out var snapshot))
         {
             app.Content.ShowEventPopup(snapshot);
         }

@@ -5,16 +5,12 @@ public sealed class EoGStar : Box
 {
     private const float RotationSpeed = 100;
 
-    // Together they make three whole turns, so the star comes to rest upright.
-    private const float SteadySeconds = 9;
-    private const float SlowingSeconds = 3.6f;
-
     private readonly Node _starContainer;
-    private readonly Spin _spin = new(RotationSpeed, SteadySeconds, SlowingSeconds);
 
     public EoGStar(float size)
     {
-        _starContainer = Kit.Picture("results/star", size, size).Named("Star").Shown(false).Node.With(_spin, new DrawnLive());
+        // Drawn live, the star turns for as long as it shows without the rest of the results being drawn again.
+        _starContainer = Kit.Picture("results/star", size, size).Named("Star").Shown(false).Node.With(new DrawnLive());
         this.Sized(size, size).Add(_starContainer);
     }
 
@@ -22,6 +18,14 @@ public sealed class EoGStar : Box
     {
         _starContainer.SetActive(show);
         _starContainer.LocalEulerAngles = Vector3.Zero;
-        _spin.Restart();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_starContainer.ActiveSelf)
+        {
+            var angle = (_starContainer.LocalEulerAngles.Z + (RotationSpeed * Clock.DeltaTime)) % 360;
+            _starContainer.LocalEulerAngles = new Vector3(0, 0, angle);
+        }
     }
 }

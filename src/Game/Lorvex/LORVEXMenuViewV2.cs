@@ -169,6 +169,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         MaxRemHeight = state.tiersEnabled ? HeightWithTiersRem : UnlimitedHeightRem;
 
         _coinImage.SetGrayscale(state.isConnected ? 0 : 1);
+        _coinImage.Refresh();
         _loyaltyPoints.Shown(state.isConnected || _lastKnownLoyaltyBalance.IsSome());
         _loyaltyPointsText.Set(LorvexArt.Amount(_lastKnownLoyaltyBalance.UnwrapOr(0)));
         _tierBadge.Shown(state.isConnected && state.tiersEnabled).SetStatus(state.sunvestaStatus);

@@ -75,10 +75,13 @@ public sealed class MetricsController(ISaveData saveData, RemoteConfig remoteCon
     public bool GetHasSeenDailyModeHighlight() => Read.HasSeenDailyModeHighlight;
     public void SetHasSeenDailyModeHighlight() => Update(metrics => metrics.HasSeenDailyModeHighlight = true);
 
+    /// <summary>False when the framework or the game is not there to ask, before start-up or after quitting.</summary>
     public bool IsLorvexUnlocked() =>
-        Read.GamesPlayedWithLorvex >= remoteConfig.LorvexNumGamesUntilUnlocked.Get()
-        || saveData.Legacy.RemoteConfigToUserPropertyTracker.UnwrapOrDefault() is { ShouldCheckLorvexUnlockConditions: false }
-        || QSM.Get.GetVipUnlockedOverride();
+        QSM.Current is { } framework
+        && App.Current is not null
+        && (Read.GamesPlayedWithLorvex >= remoteConfig.LorvexNumGamesUntilUnlocked.Get()
+            || saveData.Legacy.RemoteConfigToUserPropertyTracker.UnwrapOrDefault() is { ShouldCheckLorvexUnlockConditions: false }
+            || framework.GetVipUnlockedOverride());
 
     public void IncrementGamesPlayedWithLorvex()
     {

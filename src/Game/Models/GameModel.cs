@@ -135,7 +135,12 @@ public sealed partial class GameModel
             LiveEventGameId = liveEventGameId,
         };
 
-    public static GameModel FromCardStack(CardStack cardStack) => FromGameState(new GameState(cardStack));
+    public static GameModel FromCardStack(
+        CardStack cardStack,
+        Option<QSDate> dailyGameDate = default,
+        Option<CuratedGameInfo> curatedGameInfo = default,
+        Option<LiveEventGameId> liveEventGameId = default) =>
+        FromGameState(new GameState(cardStack), dailyGameDate, curatedGameInfo, liveEventGameId);
 
     public GameState GetInitialGameState() => _initialGameState.Clone();
 

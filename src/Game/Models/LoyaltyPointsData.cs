@@ -9,5 +9,11 @@ public readonly record struct LoyaltyPointsData(
 {
     public static LoyaltyPointsData New(int tableauCount) => new([], [], [], GenerateTableauEventCounts(tableauCount));
 
-    private static List<int> GenerateTableauEventCounts(int tableauCount) => [.. Enumerable.Repeat(0, tableauCount)];
+    /// <summary>A zero for each tableau; a count below zero is a caller's slip, logged, and gives none.</summary>
+    public static List<int> GenerateTableauEventCounts(int tableauCount)
+    {
+        List<int> counts = [.. Enumerable.Repeat(0, Math.Max(0, tableauCount))];
+        Assert.Eq(counts.Count, tableauCount, "Tableau event counts should match the number of tableaus");
+        return counts;
+    }
 }

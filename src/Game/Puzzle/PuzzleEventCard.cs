@@ -25,6 +25,7 @@ public sealed class PuzzleEventCard : KitButton
     {
         _backgroundImage.Image.Fit = ImageFit.Cover;
         _backgroundImage.InitFromScript(CornerType.Round, Radius.Medium);
+        _backgroundImage.SetCornerType(CornerType.Round);
         _timeLeftContainer = Kit.Box(_timeLeftText).Padded(Space.Tiny, 0).Tall(24).Filled(Tone.Glass, Radius.Full);
 
         var words = Kit.Column(_titleText, _bodyText).Spaced(Space.Hair).Grow();

@@ -19,6 +19,7 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
         ValueText.SetShrinkToFit(true);
         _parentContainerImage.Image.Fit = ImageFit.Cover;
         _parentContainerImage.InitFromScript(CornerType.Round, CornerRem);
+        _parentContainerImage.SetCornerType(CornerType.Round);
 
         var title = Kit.Row(Kit.Icon(Icons.Puzzle, Palette.Gold, IconRem), TitleText).Spaced(Space.Hair).Justified(Align.Center);
         var rim = Kit.Shape(Palette.Clear, CornerRem).Outlined(Palette.OnFelt.Faded(0.5f)).Floating();

@@ -13,8 +13,10 @@ public sealed class LorvexPurchaseErrorPopup : Popup
         (Node Art, string Title, Phrase Body) page = state switch
         {
             State.LoyaltyPointsNeeded => (LorvexArt.Point(CoinRem), "LoyaltyPointsNeeded", ShortBy(pointsShort)),
-            State.HigherTierNeeded =>
-                (Kit.Picture(LorvexArt.Badge(tier)).Sized(CoinRem, CoinRem), "HigherTierNeeded", Phrase.Of("ReachTierToUnlock", ("tier", tier))),
+            State.HigherTierNeeded => (
+                Kit.Picture(LorvexArt.Badge(tier)).Sized(CoinRem, CoinRem),
+                "HigherTierNeeded",
+                Phrase.Of("HigherTierNeededDescription", ("tier", tier))),
             State.NotLoggedIn => (Kit.Medallion(Icons.User), "NotLoggedIn", "NotLoggedInDescription"),
             _ => (SilverCoin.Icon(CoinRem), "SilverCoinsNeeded", "SilverCoinsNeededDesc"),
         };

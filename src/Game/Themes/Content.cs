@@ -11,6 +11,8 @@ public sealed partial class Content
     public const string CUSTOM_CARD_BACK_FILE_NAME = "CustomCardBack.png";
     public const string CUSTOM_BACKDROP_FILE_NAME = "CustomBackdrop.png";
 
+    private const string LostLegacyId = "LostLegacy";
+
     private readonly List<CardbackData> _defaultCardBacks;
     private readonly List<CardbackData> _eventCardbacks;
     private readonly List<BackdropData> _defaultBackdrops;
@@ -78,13 +80,37 @@ public sealed partial class Content
     public List<BackdropData> GetAllUnlockedBackdrops() =>
         Choices(Wallet.GetAllUnlockedBackdrops(), _defaultBackdrops, App.Get.Settings.GetHasCustomBackdrop());
 
-    /// <summary>The event card backs that the player has earned, last in the catalogue first.</summary>
-    public List<CardbackData> GetAllUnlockedEventCardbacks() =>
-        [.. _eventCardbacks.Where(back => back.RewardUnlockId.Filter(IsEarned).IsSome()).Reverse()];
+    /// <summary>
+    /// The event card backs that the player has earned, last in the catalogue first, and then Lost Legacy when the wallet
+    /// holds it, which its gift links give without an event.
+    /// </summary>
+    public List<CardbackData> GetAllUnlockedEventCardbacks()
+    {
+        var (events, prizes) = (App.Get.LTEManager.GetUnlockedCardBackRewards(), App.Get.NewUserRetention.GetEarnedCardbackRewards());
+        return Earned(
+            _eventCardbacks,
+            Wallet.HasUnlockedContent(CardbackRewardId.LostLegacy.AsAssetId()) ? GetCardback(LostLegacyId) : null,
+            back => back.RewardUnlockId,
+            reward => CardbackRewards.IsCardbackUnlocked(reward)
+                || events.Exists(won => CardbackRewards.GetCardbackRewardId(won.Id) == reward)
+                || prizes.Contains(reward));
+    }
 
-    /// <summary>The event backdrops that the player has earned, last in the catalogue first.</summary>
-    public List<BackdropData> GetAllUnlockedEventBackdrops() =>
-        [.. _eventBackdrops.Where(backdrop => backdrop.RewardUnlockId.Filter(IsEarned).IsSome()).Reverse()];
+    /// <summary>
+    /// The event backdrops that the player has earned, last in the catalogue first, and then Lost Legacy when the wallet
+    /// holds it, which its gift links give without an event.
+    /// </summary>
+    public List<BackdropData> GetAllUnlockedEventBackdrops()
+    {
+        var (events, prizes) = (App.Get.LTEManager.GetUnlockedBackdropRewards(), App.Get.NewUserRetention.GetEarnedBackdropRewards());
+        return Earned(
+            _eventBackdrops,
+            Wallet.HasUnlockedContent(BackdropRewardId.LostLegacy.AsAssetId()) ? GetBackdrop(LostLegacyId) : null,
+            backdrop => backdrop.RewardUnlockId,
+            reward => BackdropRewards.IsBackdropUnlocked(reward)
+                || events.Exists(won => BackdropRewards.GetBackdropRewardId(won.Id) == reward)
+                || prizes.Contains(reward));
+    }
 
     public void ShowLorvexWelcomePopup()
     {
@@ -99,17 +125,15 @@ public sealed partial class Content
 
     public void ShowStartupSettingsPopup() => QSM.Get.Popup.EnqueuePopup(new StartupSettingsPopup(App.Get.Settings));
 
-    private static bool IsEarned(CardbackRewardId reward) =>
-        (reward == CardbackRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId()))
-        || App.Get.NewUserRetention.GetEarnedCardbackRewards().Contains(reward)
-        || CardbackRewards.IsCardbackUnlocked(reward)
-        || App.Get.LTEManager.GetUnlockedCardBackRewards().Exists(won => CardbackRewards.GetCardbackRewardId(won.Id) == reward);
-
-    private static bool IsEarned(BackdropRewardId reward) =>
-        (reward == BackdropRewardId.LostLegacy && Wallet.HasUnlockedContent(reward.AsAssetId()))
-        || App.Get.NewUserRetention.GetEarnedBackdropRewards().Contains(reward)
-        || BackdropRewards.IsBackdropUnlocked(reward)
-        || App.Get.LTEManager.GetUnlockedBackdropRewards().Exists(won => BackdropRewards.GetBackdropRewardId(won.Id) == reward);
+    private static List<T> Earned<T, TReward>(
+        List<T> eventThemes, T? lostLegacy, Func<T, Option<TReward>> rewardOf, Func<TReward, bool> isEarned)
+        where T : class
+    {
+        List<T> earned = lostLegacy is null ? [] : [lostLegacy];
+        earned.AddRange(eventThemes.Where(theme => rewardOf(theme).Is(out var reward) && isEarned(reward)));
+        earned.Reverse();
+        return earned;
+    }
 
     private static List<T> Choices<T>(IEnumerable<T> unlocked, List<T> defaults, bool hasPhoto)
         where T : IThemeData =>

@@ -33,5 +33,6 @@ public sealed class ThemePicture : Box
     {
         base.DoLayout();
         _image.InitFromScript(CornerType.Round, _isCard ? CardRadiusShare * Node.Size.X / DeviceUtil.Rem() : BackdropRadiusRem);
+        _image.SetCornerType(CornerType.Round);
     }
 }

@@ -126,6 +126,7 @@ public sealed class AutocompleteButtonView : CustomLayout
     {
         image.Node.SetRect(rect);
         image.InitFromScript(CornerType.Round, cornerRem);
+        image.SetCornerType(CornerType.Round);
     }
 
     private void HideBurst() => _burstParticles.Node.SetActive(false);

@@ -49,8 +49,14 @@ public sealed class ToolbarButton : Component
 
     public void SetCornerRadius(float rem)
     {
-        Face.Node.Get<VeltraneImage>()?.InitFromScript(CornerType.Round, rem);
+        if (Face.Node.Get<VeltraneImage>() is { } face)
+        {
+            face.InitFromScript(CornerType.Round, rem);
+            face.SetCornerType(CornerType.Round);
+        }
+
         _glowImage.InitFromScript(CornerType.Round, rem);
+        _glowImage.SetCornerType(CornerType.Round);
     }
 
     /// <summary>An unavailable button is dimmed and takes no clicks.</summary>

@@ -88,6 +88,7 @@ public sealed partial class ToolbarView
         _gameButton.SetCornerRadius(radius);
         _rewardsButtonView.SetCornerRadius(radius);
         _megaMenuButtonPulse.Ring.InitFromScript(CornerType.Round, radius);
+        _megaMenuButtonPulse.Ring.SetCornerType(CornerType.Round);
     }
 
     private void OnLeftHandedChanged(bool leftHanded)

@@ -19,15 +19,21 @@ public sealed class LocalMail(LocalServiceContext context) : IMailService
     {
         // A mail program opens after the app has moved on, and only then reads the attachment.
         await context.TryAnswer(_settings.Compose);
-        var folder = Path.Combine(Outbox, Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        var name = Clock.Now.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture);
+        var folder = Path.Combine(Outbox, name);
         AtomicFile.WriteAllText(Path.Combine(folder, "message.txt"), $"To: {draft.Address}\nSubject: {draft.Subject}\n\n{draft.Body}");
         if (draft.AttachmentPath is { } attachment)
         {
             File.Copy(attachment, Path.Combine(folder, Path.GetFileName(attachment)), overwrite: true);
         }
 
-        var panel = Panel.Dialog("Mail", "icons/mail", chooserTitle, "Nothing has been sent. Your message is waiting in this folder:");
-        panel.Body.Add(PanelBox.Note(folder));
+        // The whole path is long and breaks anywhere; a player needs only to know where to look, and the button gives the rest.
+        var panel = Panel.Dialog(
+            "Mail",
+            "icons/mail",
+            chooserTitle,
+            "Nothing has been sent. Your message is saved in the game's own folder, ready for your mail program:");
+        panel.Body.Add(PanelBox.Note($"Outbox  \u203a  {name}"));
         panel.Footer.Add(
             PanelButton.Primary("MailCopy", "Copy folder path", () =>
             {

@@ -70,7 +70,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
             qsm.LoadingScreen.SetCompletion(progress, waitAtMost ?? UnboundedStepSeconds);
             if (waitAtMost is { } seconds)
             {
-                var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), start());
+                var result = await AsyncTaskUtil.WaitAtMostRealtime(TimeSpan.FromSeconds(seconds), start());
                 AnalyticsEvents.InitStepCompleteWithMax(step, tracker.StepWithLogging($"{step}: {result}"), result);
             }
             else

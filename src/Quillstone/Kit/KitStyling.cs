@@ -38,7 +38,9 @@ public static class KitStyling
         {
             var shape = view.Shape();
             shape.SetColor(color);
-            shape.InitFromScript(float.IsInfinity(radius) ? CornerType.Circle : CornerType.Round, radius);
+            var corners = float.IsInfinity(radius) ? CornerType.Circle : CornerType.Round;
+            shape.InitFromScript(corners, radius);
+            shape.SetCornerType(corners);
             return view;
         }
 

@@ -1,6 +1,6 @@
 namespace QS;
 
-/// <summary>Starts the online services, on which purchases depend.</summary>
+/// <summary>Starts the online services, on which purchases depend. It reports to the engine's log, as the services belong to it.</summary>
 public sealed class GameServicesController(IOnlineServices services)
 {
     private const string Environment = "production";
@@ -16,12 +16,13 @@ public sealed class GameServicesController(IOnlineServices services)
         {
             await services.Initialize(Environment);
         }
-        catch (ServiceException e)
+        catch (Exception e)
         {
-            Console.Error.WriteLine($"The online services did not start: {e.Message}");
+            EngineLog.Write($"The online services did not start: {e.Message}", EngineLogType.Error, e.StackTrace ?? "");
             return;
         }
 
+        EngineLog.Info($"The online services started in the {Environment} environment.");
         OnInitialized?.Invoke();
     }
 }

@@ -30,6 +30,25 @@ internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK)
 
     public void Dispose() => Guard(rewardsStoreSDK.Dispose);
 
+    // The library has these four calls, but the bridge does not reach them: they return at once and never answer.
+    public void GetBrazeBlockers(string environment, string token, OnGetBrazeBlockers handler)
+    {
+    }
+
+    public void MarkBrazeBlockerAsRead(
+        string environment, string token, string id, string partnerApplicationId, OnMarkBrazeBlockerRead handler)
+    {
+    }
+
+    public void TryOneClickPurchase(
+        string environment, PurchaseUserInfoDTO userInfo, string offerId, string token, OnTryOneClickPurchase handler)
+    {
+    }
+
+    public void GetUserInfo(string environment, string token, OnGetUserInfo handler)
+    {
+    }
+
     private static void RunOnUiThread(Action call) => MainLoop.Post(() => Guard(call));
 
     private static void Guard(Action call)

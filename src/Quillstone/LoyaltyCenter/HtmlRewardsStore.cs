@@ -32,4 +32,17 @@ internal sealed class HtmlRewardsStore : IHtmlRewardsStore
     public StoreStates GetStoreState() => _calls.GetStoreState();
 
     public string GetSDKVersion() => _calls.GetSDKVersion();
+
+    public void GetBrazeBlockers(string environment, string token, OnGetBrazeBlockers handler) =>
+        _calls.GetBrazeBlockers(environment, token, handler);
+
+    public void MarkBrazeBlockerAsRead(
+        string environment, string token, string id, string partnerApplicationId, OnMarkBrazeBlockerRead handler) =>
+        _calls.MarkBrazeBlockerAsRead(environment, token, id, partnerApplicationId, handler);
+
+    public void TryOneClickPurchase(
+        string environment, PurchaseUserInfoDTO userInfo, string offerId, string token, OnTryOneClickPurchase handler) =>
+        _calls.TryOneClickPurchase(environment, userInfo, offerId, token, handler);
+
+    public void GetUserInfo(string environment, string token, OnGetUserInfo handler) => _calls.GetUserInfo(environment, token, handler);
 }

@@ -15,4 +15,16 @@ internal interface IHtmlRewardsStore
     StoreStates GetStoreState();
 
     string GetSDKVersion();
+
+    /// <summary>Returns at once; the handler is never called.</summary>
+    void GetBrazeBlockers(string environment, string token, OnGetBrazeBlockers handler);
+
+    /// <inheritdoc cref="GetBrazeBlockers"/>
+    void MarkBrazeBlockerAsRead(string environment, string token, string id, string partnerApplicationId, OnMarkBrazeBlockerRead handler);
+
+    /// <inheritdoc cref="GetBrazeBlockers"/>
+    void TryOneClickPurchase(string environment, PurchaseUserInfoDTO userInfo, string offerId, string token, OnTryOneClickPurchase handler);
+
+    /// <inheritdoc cref="GetBrazeBlockers"/>
+    void GetUserInfo(string environment, string token, OnGetUserInfo handler);
 }

@@ -10,6 +10,14 @@ internal delegate void OnStateChanged(StoreStates state);
 
 internal delegate void OnExceptionCaught(Exception err);
 
+internal delegate void OnGetBrazeBlockers(GetBrazeBlockersResult result);
+
+internal delegate void OnMarkBrazeBlockerRead(MarkBrazeBlockerResult result);
+
+internal delegate void OnTryOneClickPurchase(OneClickPurchaseResult responseCode);
+
+internal delegate void OnGetUserInfo(GetUserInfoResult result);
+
 /// <summary>The handlers that the next start of the store is given. They outlive builders and bridges, but not the launch.</summary>
 internal sealed class StoreHandlers
 {

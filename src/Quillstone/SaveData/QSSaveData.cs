@@ -40,11 +40,16 @@ public sealed class QSSaveData : IUserPropertySaveData
 
     public Option<QSDate> GetLTVStartDate() => Model.LTVStartDate;
 
-    public void AddToLifeTimeValue(double revenue) => Change(model =>
+    /// <summary>The first revenue also starts the count's date, which is saved before the sum.</summary>
+    public void AddToLifeTimeValue(double revenue)
     {
-        model.LTVStartDate = model.LTVStartDate.Or(Option.Some(QSDate.Today()));
-        model.LifeTimeValue += revenue;
-    });
+        if (Model.LTVStartDate.IsNone())
+        {
+            Change(model => model.LTVStartDate = QSDate.Today());
+        }
+
+        Change(model => model.LifeTimeValue += revenue);
+    }
 
     public Option<Subscription.SubscriptionStatus> GetSubscriptionStatus(string productId) =>
         Model.SubscriptionStatuses.Get(productId);

@@ -180,6 +180,45 @@ public sealed class BoardTests
         Assert.Equal(0, game.ViewOf("Ts").DimAlpha);
     }
 
+    [Fact]
+    public void A_held_ace_lights_only_the_empty_foundations_and_dims_every_other_card()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown, remote: Switch("show_playable", true));
+        game.Host.PointerDown(game.PointOnCard("Ad"));
+        game.Wait(0.5f);
+
+        var board = game.Table.Board;
+        Assert.Equal([1.5f, 1.5f, 1.5f, 1.5f], board.FoundationViews.Select(foundation => MathF.Round(foundation.Brightness, 3)));
+        Assert.Equal(0.6f, board.TableauViews[6].Brightness, 3);
+        Assert.Equal([0, 0.4f, 0.4f], ((string[])["Ad", "9s", "6d"]).Select(card => game.ViewOf(card).DimAlpha));
+    }
+
+    [Fact]
+    public void A_zone_shadow_hangs_under_a_still_column_and_gives_up_on_a_loose_set()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var board = game.Table.Board;
+        var column = board.TableauViews[0].CardViews;
+        var shadow = new CardZoneShadow();
+        shadow.Init(column, board.Node);
+
+        var (first, last) = (column[0].GetPositionRect().GetRect(), column[^1].GetPositionRect().GetRect());
+        Assert.Equal(first.Width, shadow.Node.GetSize().X, 0.01f);
+        Assert.Equal(first.YMax - last.YMin, shadow.Node.GetSize().Y, 1f);
+        Assert.Equal(first.GetTopCenter(), shadow.Node.GetTopCenter());
+
+        shadow.SetStationaryCards([]);
+        Assert.Equal(Vector2.Zero, shadow.Node.GetSize());
+        Assert.Equal(first.GetTopCenter(), shadow.Node.Position.AsVector2());
+
+        var queen = game.ViewOf("Qh");
+        queen.ApplyCardMove(CardMove.ResetWithDuration(queen.CardId, 1), setAnimateZ: false, playSound: false);
+        shadow.SetStationaryCards([queen]);
+        Assert.Equal(Vector2.Zero, shadow.Node.GetSize());
+        shadow.SetAllCards([queen, column[^1]]);
+        Assert.Equal(Vector2.Zero, shadow.Node.GetSize());
+    }
+
     [Theory]
     [InlineData(false, false, -1)]
     [InlineData(true, false, -2)]
@@ -305,6 +344,29 @@ public sealed class BoardTests
 
         game.Settle();
         Assert.Empty(game.PictureFaults());
+    }
+
+    [Theory]
+    [InlineData(CardFlipAnimation.CardRotationPath.Right, 4)]
+    [InlineData(CardFlipAnimation.CardRotationPath.Left, -4)]
+    public void A_card_that_waits_out_the_delay_of_its_flip_already_leans_and_then_turns_edge_on_to_its_other_side(
+        CardFlipAnimation.CardRotationPath path, float lean)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var card = game.ViewOf("9s");
+        var shear = card.GetPositionRect().Children[0];
+        var (delay, duration) = (0.5f, 0.4f);
+        card.ApplyCardFlip(new CardFlip(card.CardId, CardOrientation.Up, CardOrientation.Down, new CardFlipAnimation(duration, delay, path, Ease.Linear)), playSound: false);
+
+        // A strip of frames: leaning on its face through the delay, edge on at the middle, flat on its back at the end.
+        game.Step();
+        Assert.Equal((lean, 1), (shear.LocalEulerAngles.Z, shear.LocalScale.X));
+        game.Wait(delay - 0.05f);
+        Assert.Equal((lean, 1), (shear.LocalEulerAngles.Z, shear.LocalScale.X));
+        game.Wait(0.05f + (0.45f * duration));
+        Assert.Equal(0, shear.LocalScale.X, tolerance: 0.25);
+        game.Settle();
+        Assert.Equal((0, -1), (shear.LocalEulerAngles.Z, shear.LocalScale.X));
     }
 
     [Fact]

@@ -300,6 +300,40 @@ public sealed class CalendarTests
     public void The_bar_jumps_over_the_medals(int won, float fill) =>
         Assert.Equal(fill, MonthProgressView.CalculateProgressFillPercent(new MonthProgressState(won, 31)), 0.001f);
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 26)]
+    [InlineData(3, 30)]
+    [InlineData(6, 38)]
+    public void The_streak_pill_grows_by_its_icon_and_the_gap_before_it(int streak, float iconRem)
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, new string('.', 16 - streak) + new string('g', streak)));
+        game.OpenCalendar();
+        Assert.Equal($"{streak}", game.TextIn("StreakCount"));
+
+        var texts = game.Find("StreakLabel").Size.X + game.Find("StreakCount").Size.X;
+        var pill = game.Find<StreakCounterView>().Node.Size.X;
+        Assert.Equal(40 + iconRem, (pill - texts) / DeviceUtil.Rem(), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_medal_that_a_win_reaches_fades_in_as_it_grows_on_one_eased_timeline()
+    {
+        using var game = GameDriver.Launch();
+        var milestone = game.App.MenuCanvas.Node.AddChild(new MilestoneView(DailyGameMonthMetaData.TrophyType.Bronze));
+        milestone.Set(new MonthProgressState(9, 31));
+        game.Step();
+        milestone.AnimateMilestoneWithScale(new MonthProgressState(10, 31));
+        var medal = milestone.Node.Children[0];
+        var reached = medal.Children[^1];
+
+        // Half a second of fading, with the default ease, within a second of OutCubic.
+        game.Wait(0.1f);
+        Assert.Equal(0.79f, reached.Group.Alpha, tolerance: 0.02);
+        game.Wait(0.2f);
+        Assert.Equal(1, reached.Group.Alpha);
+    }
+
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 
     private static QSDate Date(int month, int day) => new(2027, month, day);

@@ -57,6 +57,34 @@ public sealed class DailyRecordTests
     }
 
     [Fact]
+    public void A_date_keeps_its_first_start_a_replay_clears_its_moves_and_a_win_from_elsewhere_is_left_alone()
+    {
+        using var game = GameDriver.Launch();
+        var daily = game.App.SaveData.DailyGame;
+        var yesterday = Today.AddDays(-1);
+        game.OpenDaily(daysAgo: 1);
+        game.Draw();
+        game.JumpClock(TimeSpan.FromDays(1));
+        game.OpenDaily(daysAgo: 2);
+        Assert.Equal((true, Today), (Record().MadeAnyMoves, Record().StartedDate.Unwrap()));
+
+        game.Replay();
+        Assert.Equal((false, Today), (Record().MadeAnyMoves, Record().StartedDate.Unwrap()));
+
+        // Won on another device: this device's unfinished game must not take the win back.
+        game.Draw();
+        daily.DEBUG_OverrideWin(yesterday, win: true, isGold: true);
+        var won = Record();
+        game.OpenDaily();
+        game.OpenDaily(daysAgo: 2);
+        game.Draw();
+        Assert.Equal(won, Record());
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Info: Trying to update metadata for a daily game that is already won."));
+
+        DailyPuzzleMetaData Record() => daily.GetMetaData(yesterday).Unwrap();
+    }
+
+    [Fact]
     public void A_streak_from_before_the_calendar_lasts_until_a_day_is_missed()
     {
         using var game = GameDriver.Launch();
@@ -74,14 +102,15 @@ public sealed class DailyRecordTests
     }
 
     [Fact]
-    public void Unseen_celebrations_are_found_in_every_month_that_can_be_played()
+    public void Unseen_celebrations_are_found_in_this_month_and_the_two_before()
     {
         using var game = GameDriver.Launch();
         var daily = game.App.SaveData.DailyGame;
-        QSDate[] won = [new(2026, 11, 30), new(2026, 12, 1), new(2027, 2, 3), Today];
+        QSDate[] won = [new(2026, 12, 31), new(2027, 1, 1), new(2027, 2, 3), Today];
         Array.ForEach(won, daily.DEBUG_AwardWinForDate);
         daily.MarkCelebrationsSeenForMonth(won[2]);
 
+        // This month and the two before it: December is out of reach in March.
         Assert.Equal([won[1], Today], daily.UnseenCelebrationDatesFromThisMonthAndLastThreeMonths(Today));
     }
 
@@ -140,6 +169,26 @@ public sealed class DailyRecordTests
         var daily = game.App.SaveData.DailyGame;
         Assert.Equal(new QSDate(2024, 3, 6), daily.GetMetaData(new QSDate(2024, 3, 5)).Unwrap().DateWon.Unwrap());
         Assert.Equal(new QSDate(2024, 3, 1), daily.GetCalendarFirstOpenDate().Unwrap());
+    }
+
+    // Days are counted from the record's own date; a record dated today is never eligible.
+    [Theory]
+    [InlineData(-3, 0, false, true, false)]
+    [InlineData(-3, 1, false, false, true)]
+    [InlineData(-3, 1, true, true, false)]
+    [InlineData(-3, -1, false, true, false)]
+    [InlineData(-3, null, false, false, false)]
+    [InlineData(-3, null, true, true, false)]
+    [InlineData(0, 1, false, false, false)]
+    public void A_late_win_is_gold_only_once_repaired_and_only_a_past_one_may_be(
+        int daysFromToday, int? wonDaysLater, bool repaired, bool gold, bool eligible)
+    {
+        var date = QSDate.Today().AddDays(daysFromToday);
+        var record = DailyPuzzleMetaData.V1(
+            date, dateWon: wonDaysLater is { } days ? date.AddDays(days) : default(Option<QSDate>), repaired: repaired);
+
+        Assert.Equal((gold, eligible), (record.IsGold, record.IsEligibleForRepair()));
+        Assert.Equal(eligible, DailyPuzzleMetaData.IsEligibleForRepair(record.IsGold, record.IsWon, record.PuzzleDate));
     }
 
     [Fact]

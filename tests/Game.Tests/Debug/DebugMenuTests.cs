@@ -79,7 +79,9 @@ public sealed class DebugMenuTests
         Assert.Contains("Test Exception", game.TextIn("DeveloperConsole"));
         game.Escape();
         game.OpenDebugTab("LOGS");
-        Assert.Equal("InvalidOperationException: Test Exception", game.TextIn("EngineLogs"));
+        Assert.Equal(
+            "InvalidOperationException: Test Exception The online services started in the production environment.",
+            game.TextIn("EngineLogs"));
 
         QSM.Get.Ads.SetLegacyAdFreePurchaseActive(false);
         game.Settle();
@@ -113,20 +115,20 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void The_log_keeps_its_newest_lines_and_filters_them()
+    public void The_log_shows_the_engines_own_lines_keeps_the_newest_and_filters_them()
     {
         using var game = Launch();
         game.OpenDebugTab("LOGS");
-        var panel = game.Find<LogDebugPanelView>();
+        Assert.Equal("The online services started in the production environment.", game.TextIn("EngineLogs"));
         game.TypeInto("LogLimit", "3", submit: true);
         game.TypeInto("LogLimit", "0", submit: true);
         Assert.Equal("3", game.TextIn("LogLimit"));
 
         game.Click("WarningLines");
-        panel.OnEngineLogAdded("dropped", EngineLogType.Log);
-        panel.OnEngineLogAdded("a [Debug] line", EngineLogType.Log);
-        panel.OnEngineLogAdded("careful", EngineLogType.Warning);
-        panel.OnEngineLogAdded("broken", EngineLogType.Assert);
+        EngineLog.Info("dropped");
+        EngineLog.Info("a [Debug] line");
+        EngineLog.Warning("careful");
+        EngineLog.Write("broken", EngineLogType.Assert);
         game.Step();
         Assert.Equal("broken a [Debug] line", game.TextIn("EngineLogs"));
         Array.ForEach(["WarningLines", "DebugLines", "ErrorLines", "InfoLines"], name => game.Click(name));
@@ -135,12 +137,34 @@ public sealed class DebugMenuTests
         Assert.Equal("broken", game.TextIn("EngineLogs"));
         game.TypeInto("LogFilter", "");
         Assert.Equal("broken careful a [Debug] line", game.TextIn("EngineLogs"));
+        Stage.Report(new TimeoutException("too late"));
+        Assert.Equal("System.TimeoutException: too late", Assert.Single(game.TakeErrors()));
+        game.Step();
+        Assert.Equal("broken careful", game.TextIn("EngineLogs"));
+        game.Click("ErrorLines");
+        Assert.Equal("TimeoutException: too late broken careful", game.TextIn("EngineLogs"));
 
         game.Click("Framework");
         Log.Warning("from the framework");
         Assert.Equal((true, false), (game.Shows("from the framework"), game.Shows("EngineLogs")));
+        game.TypeInto("LogFilter", "BRO");
+        Assert.True(game.Shows("from the framework"));
         game.Relaunch();
         Assert.Equal(3, QSM.Get.Logs.LogLimit);
+    }
+
+    [Fact]
+    public void A_line_logged_off_the_main_thread_reaches_the_engine_list_on_the_next_frame()
+    {
+        using var game = Launch();
+        game.OpenDebugTab("LOGS");
+        var worker = new Thread(() => EngineLog.Error("from a worker"));
+        worker.Start();
+        worker.Join();
+        Assert.False(game.Shows("from a worker"));
+
+        game.Step();
+        Assert.True(game.Shows("from a worker"));
     }
 
     [Fact]

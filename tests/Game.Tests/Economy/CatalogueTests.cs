@@ -34,6 +34,25 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void Earned_event_themes_come_last_in_the_catalogue_first_with_a_gifted_lost_legacy_after_them()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        var (app, content) = (game.App, game.App.Content);
+        Assert.Empty(content.GetAllUnlockedEventCardbacks());
+
+        app.Grant("CardbackLostLegacy");
+        Assert.Equal(["LostLegacy"], content.GetAllUnlockedEventCardbacks().Select(back => back.Id));
+        Assert.Empty(content.GetAllUnlockedEventBackdrops());
+
+        app.LTEManager.UnlockAllRewards();
+        var backs = content.GetAllUnlockedEventCardbacks().ConvertAll(back => back.Id);
+        var catalogueOrder = content.GetEventCardBacks().Select(back => back.Id).ToList();
+        Assert.Equal("LostLegacy", backs[^1]);
+        Assert.True(backs.Count > 2);
+        Assert.Equal([.. backs[..^1].OrderByDescending(catalogueOrder.IndexOf)], backs[..^1]);
+    }
+
+    [Fact]
     public void A_failed_download_is_logged_and_leaves_only_that_reward_out()
     {
         using var game = GameDriver.Launch(

@@ -25,6 +25,31 @@ public sealed class CoinPileTests
         IEnumerable<float> Travelled() => coins.Zip(starts, (coin, start) => coin.Position.X - start);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_coin_is_drawn_some_places_up_or_down_the_pile_by_chance(bool randomize)
+    {
+        using var game = GameDriver.Launch();
+        var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
+        var pile = new CoinPileSpringController(anchor, coins: 100) { RandomizeSortingOrder = randomize };
+        var built = pile.Node.Children.ToList();
+        game.App.MenuCanvas.Node.AddChild(pile);
+        game.Step();
+
+        var orders = pile.Node.Children.Select(coin => coin.Get<CoinSpringFollower>()!.SortingOrder).ToList();
+        Assert.Equal(randomize ? [-4, -3, -2, -1, 0, 1, 2, 3, 4] : [0], orders.Distinct().Order());
+        Assert.Equal(orders.Order(), orders);
+        Assert.Equal(randomize, !built.SequenceEqual(pile.Node.Children));
+
+        // A coin taken away heaps the pile afresh, and every coin moves once more.
+        pile.Node.Children[0].Destroy();
+        game.Step(2);
+        var moved = pile.Node.Children.Select(coin => coin.Get<CoinSpringFollower>()!.SortingOrder).ToList();
+        Assert.Equal(moved.Order(), moved);
+        Assert.InRange(moved.Max(order => Math.Abs(order)), randomize ? 5 : 0, randomize ? 8 : 0);
+    }
+
     [Fact]
     public void Coins_placed_by_hand_keep_their_places_when_one_is_taken_away()
     {
@@ -35,7 +60,7 @@ public sealed class CoinPileTests
         coin.LocalPosition = new Vector3(70, 0, 0);
         game.App.MenuCanvas.Node.AddChild(pile);
         game.Step();
-        pile.Node.Children[1].Destroy();
+        pile.Node.Children.First(other => other != coin).Destroy();
         game.Wait(0.1f);
 
         anchor.Position += new Vector3(100, 0, 0);

@@ -42,6 +42,22 @@ public sealed class ThemesMenuTests
         Assert.Same(cosmic, game.Table.Backdrop.Shown);
     }
 
+    [Theory]
+    [InlineData(Plain)]
+    [InlineData(Economy.SilverCoins)]
+    public void Each_card_back_chosen_is_reported_once_as_it_is_chosen_and_not_again_on_closing(string remote)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        List<string> BackStyles() => [.. game.Platform.Analytics.Events.Named("setBackStyle").Select(e => (string)e["backStyleId"])];
+        Open(game, "ThemeCardBack");
+        game.Click("Veltrane");
+        game.Click("WhiteSpiral");
+        Assert.Equal(["Veltrane", "WhiteSpiral"], BackStyles());
+
+        game.ClickAt(game.PointOnPile("F0"));
+        Assert.Equal(["Veltrane", "WhiteSpiral"], BackStyles());
+    }
+
     [Fact]
     public void The_randomiser_always_changes_both_and_large_suits_are_offered_on_tablets_only()
     {
@@ -147,6 +163,28 @@ public sealed class ThemesMenuTests
             game.Click(button);
             Assert.Equal(photos == 5, game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.SpiceItUp));
         }
+    }
+
+    [Fact]
+    public void The_frame_stands_round_the_chosen_back_and_slides_to_the_next_one_chosen()
+    {
+        using var game = GameDriver.Launch(remote: Plain);
+        Open(game, "ThemeCardBack");
+        var frame = game.Find("ThemeCardBackSection/Highlight");
+        var (first, second) = (Around(game.Find("ThemeCardBackSection/BlueSunburst")), Around(game.Find("ThemeCardBackSection/Veltrane")));
+        AssertNear(first, frame.WorldRect);
+
+        game.Click("ThemeCardBackSection/Veltrane", settle: false);
+        game.Wait(0.1f);
+        Assert.InRange(frame.WorldRect.X, first.X + 1, second.X - 1);
+        game.Wait(0.3f);
+        AssertNear(second, frame.WorldRect);
+
+        static Rect Around(Node icon) =>
+            QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
+
+        static void AssertNear(Rect expected, Rect actual) =>
+            Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
     }
 
     private static void Open(GameDriver game, string grid)

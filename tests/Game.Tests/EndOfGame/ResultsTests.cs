@@ -145,8 +145,12 @@ public sealed class ResultsTests
 
         game.Wait(13);
         var version = game.Find("Results").ContentVersion;
+        angle = star.LocalEulerAngles.Z;
         game.Wait(1);
         Assert.Equal(version, game.Find("Results").ContentVersion);
+
+        // The star alone keeps turning, for as long as it shows.
+        Assert.Equal(100, Angles.Normalize(star.LocalEulerAngles.Z - angle), tolerance: 2);
     }
 
     [Theory]

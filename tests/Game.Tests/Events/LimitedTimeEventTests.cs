@@ -104,6 +104,27 @@ public class LimitedTimeEventTests
     }
 
     [Fact]
+    public void An_unlocked_reward_counts_in_full_once_and_the_last_day_still_counts()
+    {
+        var today = Clock.Now.Date;
+        Reward[] rewards = [new(RewardId.COSMIC_CARDBACK, new UnlockMethod(3)), new(RewardId.COSMIC_BACKDROP, new UnlockMethod(7))];
+        var cosmic = new Event(EventId.COSMIC, today.AddDays(-3), today, rewards);
+        var player = new LimitedTimeEventsPlayerModel();
+        player.AddRewardsToEventProgress(EventId.COSMIC, rewards);
+        player.AwardReward(EventId.COSMIC, RewardId.COSMIC_CARDBACK, 3);
+        player.AwardReward(EventId.COSMIC, RewardId.COSMIC_CARDBACK, 3);
+        player.MaybeGetPlayerRewardProgress(EventId.COSMIC, RewardId.COSMIC_BACKDROP).Unwrap().Count = 2;
+        var snapshot = EventSnapshot.New(cosmic, player);
+
+        Assert.Equal(0.5f, snapshot.GetCurrentProgressRatio());
+        Assert.Equal((1, 1), (player.UnlockedRewardHistory.Count, snapshot.GetEventProgress().CurrentRewardsUnlocked));
+        Assert.Equal([1, 2], [.. new[] { 3, 10, 7 }.FilterMap(snapshot.RewardNumberUnlocked)]);
+        Assert.Equal((1, 0), (cosmic.GetDaysLeft(), (cosmic with { EndDate = today.AddDays(-1) }).GetDaysLeft()));
+        Assert.Equal(["XDays", "OneDay", "XDays"], [.. new[] { 0, 1, 2 }.Select(EventSnapshot.GetDaysStringKey)]);
+        Assert.True(player.TryAddRewardToHistory(EventId.COSMIC, RewardId.COSMIC_CARDBACK, UnlockMethodId.CUMULATIVE_WINS));
+    }
+
+    [Fact]
     public void Every_event_has_its_own_pictures_and_all_its_words()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());

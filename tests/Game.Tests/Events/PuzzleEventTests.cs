@@ -105,6 +105,20 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void A_finished_and_celebrated_event_opens_on_its_last_puzzle_without_celebrating_again()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.RevealPieces(1, Enumerable.Range(0, 16));
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(
+            record => record.PuzzleMetaDatas.ForEach(puzzle => puzzle.MarkHasSeenFinishAnimation()));
+        game.OpenPuzzleMenu();
+
+        Assert.Equal(("Completed", 0), (game.TextIn("PuzzleAction"), game.TimesSent("eventRewardEarned")));
+        Assert.False(game.Shows("Lost Legacy backdrop found!"));
+    }
+
+    [Fact]
     public void A_crash_during_the_celebration_does_not_lose_the_reward()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());

@@ -204,6 +204,33 @@ public sealed class LoyaltyTests
         Assert.True(game.Shows("Golden Bee") && game.Shows("PanelBack"));
     }
 
+    [Theory]
+    [InlineData(3, 36, "1", true)]
+    [InlineData(3, -5, "0", true)]
+    [InlineData(5, 100, "4", false)]
+    [InlineData(1, 100, null, true)]
+    [InlineData(0, 100, null, true)]
+    public void The_tiers_popup_counts_whole_days_left_from_the_second_tier_and_the_points_up_to_the_last(
+        int tier, int hoursLeft, string? daysShown, bool showsTierUp)
+    {
+        using var game = GameDriver.Launch();
+        var now = new DateTimeOffset(Clock.UtcNow);
+        QSM.Get.Popup.EnqueuePopup(new TiersPopUp(new(tier, 105, false, 0, 200, now.AddDays(-3), now.AddHours(hoursLeft))));
+        game.Settle();
+
+        Assert.Equal("105", game.TextIn("Progress"));
+        Assert.Equal(showsTierUp, game.Shows("/200"));
+        Assert.Equal(daysShown, game.Shows("LorvexDaysRemaining") ? game.TextIn("Value") : null);
+    }
+
+    [Theory]
+    [InlineData("type=reward&section=cards&elementId=42", "reward", "cards", "42")]
+    [InlineData("?type=reward&section=cards&elementId=42", "reward", "cards", "42")]
+    [InlineData("section=a%20b", "", "a b", "")]
+    [InlineData("", "", "", "")]
+    public void A_store_link_names_the_page_to_open(string query, string type, string section, string elementId) =>
+        Assert.Equal(new ILoyaltyCenter.OpenParams(null, type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
+
     private static string Remote(string values) => $$"""{ {{values}}{{(values == "" ? "" : ",")}} "lorvex_variant": 1 }""";
 
     private static GameDriver Launch(string values)

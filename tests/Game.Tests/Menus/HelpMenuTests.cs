@@ -8,6 +8,7 @@ public class HelpMenuTests
         using var game = GameDriver.Launch();
         game.OpenMenu("MenuHelp");
         Assert.Contains("V 2.0.412.6 R", game.Texts);
+        Assert.Contains("© 2025 Veltrane Studios", game.Texts);
         var links = game.Platform.Device.Links;
         (string Row, string Url, string Event)[] rows =
         [

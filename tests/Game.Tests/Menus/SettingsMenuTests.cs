@@ -74,6 +74,24 @@ public class SettingsMenuTests
         Assert.True(game.App.Settings.GetCumulativeScoring());
     }
 
+    [Fact]
+    public void A_pressed_scoring_segment_lights_up_at_once_and_the_others_go_dark()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        game.Click("ScoringVegas", settle: false);
+        game.Step();
+
+        Assert.Equal(SettingsModel.ScoringMode.Vegas, game.App.Settings.GetScoringMode());
+        Assert.Equal((Palette.Primary.GetColor(), Palette.OnPrimary.GetColor()), Look("ScoringVegas"));
+        Assert.Equal((Palette.Sunken.GetColor(), Palette.TextMuted.GetColor()), Look("ScoringNone"));
+        game.Wait(0.2f);
+        Assert.Equal((Palette.Primary.GetColor(), Palette.OnPrimary.GetColor()), Look("ScoringVegas"));
+
+        (Color Fill, Color Ink) Look(string segment) =>
+            (game.Find(segment).Graphic!.Tint, game.Find($"{segment}/Label").Graphic!.Color);
+    }
+
     [Theory]
     [InlineData("SettingsDrawThree")]
     [InlineData("ScoringVegas")]

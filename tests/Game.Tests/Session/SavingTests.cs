@@ -67,6 +67,20 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData(7, 7)]
+    [InlineData(0, 0)]
+    [InlineData(-1, 0)]
+    public void The_old_loyalty_record_keeps_a_count_per_tableau_and_a_bad_count_is_logged_not_thrown(int tableaus, int counts)
+    {
+        using var log = new LogCapture();
+
+        var record = LoyaltyPointsData.New(tableaus);
+
+        Assert.Equal(Enumerable.Repeat(0, counts), record.tableauEmptyEventCounts);
+        Assert.Equal(tableaus < 0, log.Problems.Any(line => line.Contains("Tableau event counts should match the number of tableaus")));
+    }
+
+    [Theory]
     [InlineData("{}")]
     [InlineData("""{"CurrentState": null, "_initialGameState": null}""")]
     [InlineData("""{"CurrentState": {}, "_initialGameState": {}}""")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Derevezir.Game.DerevezirSocialIds;
 
 namespace Derevezir.Game.Tests;
@@ -64,6 +65,26 @@ public sealed class StatsMenuTests
         game.Escape();
         Assert.Equal((false, true), (game.Shows("VegasScore"), game.CanClick("Game")));
         Assert.Equal(0, game.Platform.Device.TimesBackgrounded);
+    }
+
+    [Fact]
+    public void Scores_show_plain_digits_and_a_loss_after_the_dollar_whatever_the_system_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("sv-SE");
+        try
+        {
+            using var game = GameDriver.Launch();
+            game.App.AchievementsScores.ReportLeaderboardScore(VegasCumulative, -50);
+            game.App.AchievementsScores.ReportLeaderboardScore(StandardCumulative, 1234567);
+            game.OpenMenu("MenuStatistics");
+            game.Click("ScoresTitle");
+            Assert.Equal(("1234567", "$-50"), (game.TextIn("StandardScore/Value"), game.TextIn("VegasScore/Value")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -80,6 +80,28 @@ public class NetworkTests
         Assert.DoesNotContain("iso_code", app.Platform.InAppMessages.Attributes.Keys);
     }
 
+    [Fact]
+    public void A_get_tells_the_server_its_content_type_as_a_post_does()
+    {
+        using var app = FrameworkFixture.Launch();
+        var port = FreePort();
+        using var listener = new System.Net.HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener.Start();
+        string? seen = null;
+        _ = Task.Run(async () =>
+        {
+            var context = await listener.GetContextAsync();
+            seen = context.Request.ContentType;
+            context.Response.Close();
+        });
+
+        var answer = Finish(app, Fetch.Get($"http://127.0.0.1:{port}/", ServerClient.Headers(Option.None)));
+
+        // The server has read the request before it answers.
+        Assert.Equal((200, "application/json"), (answer.Unwrap().statusCode, seen));
+    }
+
     [Theory]
     [InlineData("EES", "+")]
     [InlineData("SEE", "+-")]
@@ -130,6 +152,31 @@ public class NetworkTests
     }
 
     [Fact]
+    public void An_empty_back_off_list_waits_a_minute_at_most_and_says_so_once()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var pings = new PingManager([]);
+        List<double> times = [];
+
+        host.WaitUntil(
+            () =>
+            {
+                pings.PingAsNecessary(false, times, static times =>
+                {
+                    times.Add(Clock.Time);
+                    return Task.CompletedTask;
+                });
+                return times.Count == 3;
+            },
+            maxSeconds: 200);
+
+        Assert.Equal(["Error: The pingPeriods list is empty! A single default value of 60.0s will be used"], log.Problems);
+        Assert.InRange(times[1] - times[0], 30, 60.1);
+        Assert.Equal(times[1] - times[0], times[2] - times[1], tolerance: 0.05);
+    }
+
+    [Fact]
     public void No_ping_starts_while_one_is_in_flight()
     {
         using var host = new HeadlessHost();
@@ -148,6 +195,13 @@ public class NetworkTests
         }
 
         Assert.Equal(1, count);
+    }
+
+    private static int FreePort()
+    {
+        using var socket = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        socket.Start();
+        return ((System.Net.IPEndPoint)socket.LocalEndpoint).Port;
     }
 
     private static T Finish<T>(FrameworkFixture app, Task<T> task)

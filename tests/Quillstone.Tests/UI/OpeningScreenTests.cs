@@ -78,16 +78,24 @@ public sealed class OpeningScreenTests
     }
 
     [Theory]
-    [InlineData("{}", 1)]
-    [InlineData("""{"onlineServices": {"initialize": {"fails": true}}}""", 0)]
-    public void The_online_services_announce_only_a_successful_start(string services, int expected)
+    [InlineData("{}", 1, "Log: The online services started in the production environment.")]
+    [InlineData(
+        """{"onlineServices": {"initialize": {"fails": true, "error": "No route to host"}}}""",
+        0,
+        "Error: The online services did not start: No route to host")]
+    public void The_online_services_announce_only_a_successful_start_and_tell_the_engines_log(
+        string services, int expected, string logged)
     {
         using var app = FrameworkFixture.Prepare(services: services).Start();
         var announced = 0;
+        List<string> engineLog = [];
         QSM.Get.GameServices.OnInitialized += () => announced++;
+        app.Host.Stage.LogMessageReceived += (message, _, type) => engineLog.Add($"{type}: {message}");
         app.FinishStartup();
 
         Assert.Equal(expected, announced);
+        Assert.Equal([logged], engineLog);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("online services"));
     }
 
     private static Node InPopup(string name) =>

@@ -115,6 +115,56 @@ public sealed class ThemedViewTests : UiTest
         Assert.Equal(Icons.Star, image.Image.Sprite?.Name);
     }
 
+    [Fact]
+    public void A_plain_image_takes_grey_a_gradient_and_a_new_radius_only_at_its_next_refresh()
+    {
+        var plain = Show(new VeltraneImage(), 100, 40);
+        plain.SetGrayscale(0.5f);
+        plain.SetGradientColors(Palette.Gold, null, null, null);
+        plain.SetUseGradient(true);
+        Assert.Equal((0f, (Gradient?)null), (plain.Image.Grayscale, plain.Image.Gradient));
+        plain.Refresh();
+        Assert.Equal(0.5f, plain.Image.Grayscale);
+        Assert.Equal(new Gradient(Palette.Gold, Color.White, Color.White, Color.White), plain.Image.Gradient);
+
+        // A rounded one already has its corner style, so grey reaches it at once; a radius still waits.
+        var round = Show(new VeltraneImage(), 100, 40);
+        round.SetCornerType(CornerType.Round);
+        round.SetGrayscale(2);
+        round.SetCornerRadius(4);
+        Assert.Equal((1f, (CornerRadii)16), (round.Image.Grayscale, round.Image.Radii));
+        round.Refresh();
+        Assert.Equal((CornerRadii)4, round.Image.Radii);
+    }
+
+    [Fact]
+    public void A_button_keeps_the_tint_it_was_built_with_until_its_colours_are_written()
+    {
+        var node = new Node("Built").With(new Image { Tint = Color.Black });
+        var colors = node.Add(new ButtonColor(node.Add(new Button())));
+        Show(node.Get<Image>()!, 100, 40);
+        Assert.Equal(Color.Black, node.Graphic?.Tint);
+
+        colors.UpdateColors(Palette.Primary, Palette.Primary, Palette.Primary, Palette.Primary, Palette.Primary);
+        Assert.Equal(Palette.Primary.Light, node.Graphic?.Tint);
+        Assert.Equal(new Color(1, 0, 1, 1), new VeltraneColor().GetColor());
+    }
+
+    [Fact]
+    public void Coming_back_to_the_app_clears_the_keys_from_a_control_that_derives_its_pressed_colour()
+    {
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 40);
+        button.Node.Add(new Overlay(button.Colors));
+        var field = Show(new TextField(), 100, 40);
+        foreach (var (holder, cleared) in (ReadOnlySpan<(IKeyboardTarget, bool)>)[(field, false), (button.Node.Add(new TextField()), true)])
+        {
+            Input.KeyboardTarget = holder;
+            Host.Stage.SetFocused(false);
+            Host.Stage.SetFocused(true);
+            Assert.Equal(cleared, Input.KeyboardTarget is null);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, false, 0.65f)]
     [InlineData(0.9f, false, 0.75f)]

@@ -51,6 +51,26 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void A_held_record_compares_its_numbers_as_numbers()
+    {
+        var starved = Option.Some(new LowMemoryConfig(float.NaN, 8));
+        var copy = starved;
+        Assert.Equal((false, true), (starved == copy, starved != copy));
+        Assert.True(Option.Some(new LowMemoryConfig(0f, 8)) == Option.Some(new LowMemoryConfig(-0f, 8)));
+        Assert.True(Option.Some(new LowMemoryConfig(2.5f, 8)) == Option.Some(new LowMemoryConfig(2.5f, 8)));
+
+        // Deeper records compare the same way; a number held by an option is the option's own, under which NaN equals NaN.
+        var nested = new Layers("a", new Measure(1, double.NaN), Option.Some(float.NaN));
+        Assert.False(Option.Some(nested) == Option.Some(nested));
+        Assert.True(Option.Some(nested with { Measure = new Measure(1, 2) }) == Option.Some(nested with { Measure = new Measure(1, 2) }));
+        Assert.True(Option.Some(new OwnEquality(double.NaN)) == Option.Some(new OwnEquality(double.NaN)));
+
+        Assert.Equal(
+            [false, false, true],
+            [Result.Ok(starved.Unwrap()) == Result.Ok(copy.Unwrap()), Result<int, Measure>.Error(new Measure(double.NaN, 0)) == new Measure(double.NaN, 0), Result.Ok(double.NaN) == Result.Ok(double.NaN)]);
+    }
+
+    [Fact]
     public void Try_turns_a_failure_into_none_and_only_the_logging_form_reports_it()
     {
         using var log = new LogCapture();
@@ -87,4 +107,15 @@ public sealed class OptionTests
     private static void Never<T>(T _) => Assert.Fail("Must not be called");
 
     private static TResult Never<T, TResult>(T _) => throw new InvalidOperationException("Must not be called");
+
+    private readonly record struct Measure(double Width, double Height);
+
+    private sealed record Layers(string Name, Measure Measure, Option<float> Scale);
+
+    private readonly record struct OwnEquality(double Value)
+    {
+        public bool Equals(OwnEquality other) => Value.Equals(other.Value);
+
+        public override int GetHashCode() => Value.GetHashCode();
+    }
 }

@@ -61,7 +61,8 @@ internal sealed class CardTransform
 
     public Vector3 GetPosition() => Position.Position;
 
-    public Vector3 GetRotation() => Angles.Normalize(Scale.LocalEulerAngles);
+    /// <summary>How the card is turned on screen, every angle in [0, 360).</summary>
+    public Vector3 GetRotation() => Scale.EulerAngles;
 
     public void SetParent(Node parent)
     {
@@ -192,8 +193,12 @@ internal sealed class CardTransform
         var (delay, half) = (animation.Delay, animation.Duration * HalfFlipShare);
         var tilt = animation.RotationPath == CardRotationPath.Right ? SHEAR_ANGLE : -SHEAR_ANGLE;
         _shearAnimationSequence = Tween.Sequence()
-            .InsertCallback(0, () => PlayFlipSound(playSound))
-            .InsertCallback(delay, () => PreFlip(tilt))
+            .InsertCallback(0, () =>
+            {
+                // A card that waits out its delay already leans, on the side it is about to leave.
+                PreFlip(tilt);
+                PlayFlipSound(playSound);
+            })
             .Insert(delay, Shear.LocalMoveYTo(Position.Size.Y * FlipLiftShare, half).Ease(Ease.InCubic))
             .Insert(delay, Shear.ScaleXTo(0, half))
             .Insert(delay, Shear.RotateTo(0, half))
@@ -217,6 +222,7 @@ internal sealed class CardTransform
     {
         Shear.LocalScale = SideScale(IsFlippingUp ? CardOrientation.Down : CardOrientation.Up);
         Shear.LocalEulerAngles = new Vector3(0, 0, tilt);
+        Scale.LocalEulerAngles = Vector3.Zero;
     }
 
     private void MidFlip(float backTilt)

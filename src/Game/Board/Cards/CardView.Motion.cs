@@ -6,7 +6,7 @@ namespace Derevezir.Game;
 public sealed partial class CardView
 {
     private const float TWIRL_Z_DEGREES = 720;
-    private const float SamePlace = 0.01f;
+    private const float SamePlace = 0.001f;
 
     // Just short of a half or a whole turn, which decides the way round that the card spins.
     private const float SpinBias = 0.1f;

@@ -157,9 +157,21 @@ public sealed partial class CardView : Component, IHitArea, IPressHandler, IDrag
 
     public Tween HintFade(float opacity, float duration) => _cardLayout.Node.FadeTo(opacity, duration);
 
+    /// <summary>Shows where a held stack cannot go, while remote configuration has the hint switched on.</summary>
     public void SetDimAlpha(float alpha, float duration)
     {
+        if (!App.Get.RemoteConfigClient.ShowPlayable.Get())
+        {
+            return;
+        }
+
         _dimSequence?.Kill();
+        if (duration <= 0)
+        {
+            (_dimSequence, _cardLayout.Dim.Alpha) = (null, alpha);
+            return;
+        }
+
         _dimSequence = _cardLayout.Dim.FadeTo(alpha, duration);
     }
 

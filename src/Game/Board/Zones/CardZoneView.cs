@@ -68,9 +68,9 @@ public abstract class CardZoneView : CustomLayout
 
     public void AnimateBrightness(float target, float duration)
     {
-        _brightnessSequence?.Kill();
         if (Base is { } place && place.Brightness != target)
         {
+            _brightnessSequence?.Kill();
             _brightnessSequence = Tween.Value(place.Brightness, target, duration, value => place.Brightness = value).For(Node);
         }
     }

@@ -33,13 +33,18 @@ public sealed partial class CalendarMenuView
     private void CheckForCelebration()
     {
         var dates = Daily.UnseenCelebrationDatesFromThisMonthAndLastThreeMonths(QSDate.Today());
-        if (Daily.GetMostRecentlyWonGame(dates).Is(out var date))
+        if (dates is [])
+        {
+            Log.Info("No unseen celebrations found");
+        }
+        else if (Daily.GetMostRecentlyWonGame(dates).Is(out var date))
         {
             PrepareCelebration(date, dates);
         }
         else
         {
-            Log.Info(dates is [] ? "No unseen celebrations found" : "No unseen celebrations found, skipping celebration animation.");
+            Log.Info("No unseen celebrations found, skipping celebration animation.");
+            return;
         }
 
         MarkUnseenCelebrationSeenForPlayableMonths();

@@ -17,7 +17,10 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease) : Box
         }
     }
 
-    public void AnimateTo(T value)
+    public void AnimateTo(T value) => AnimateTo(value, shown => shown.FadeTo(1, seconds).Ease(ease));
+
+    /// <summary>Fades the old view out as usual while <paramref name="fadeIn"/> brings in the new one, from unseen.</summary>
+    public void AnimateTo(T value, Func<Node, Tween> fadeIn)
     {
         if (_shown is not { } old || Shows(value))
         {
@@ -30,7 +33,7 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease) : Box
         _shown.Group.Alpha = 0;
         _fade = Tween.Sequence()
             .Append(old.FadeTo(0, seconds).Ease(ease))
-            .Join(_shown.FadeTo(1, seconds).Ease(ease))
+            .Join(fadeIn(_shown))
             .OnComplete(old.Destroy)
             .For(Node);
     }

@@ -38,12 +38,13 @@ public sealed class MilestoneView : Box
             return;
         }
 
-        _medal.AnimateTo((state.HasReached(Trophy), _medal.Value.HasBadge));
-        Tween.Sequence()
-            .Append(_medal.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds))
+        // The medal fades in as it grows, and the whole timeline eases as one.
+        _medal.AnimateTo((state.HasReached(Trophy), _medal.Value.HasBadge), shown => Tween.Sequence()
+            .Append(shown.FadeTo(1, GrowSeconds))
+            .Join(_medal.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds))
             .Append(_medal.ScaleTo(1, ShrinkSeconds))
             .AppendInterval(RestSeconds)
-            .Ease(Ease.OutCubic);
+            .Ease(Ease.OutCubic));
     }
 
     private (bool Reached, bool HasBadge) LookOf(MonthProgressState state) =>

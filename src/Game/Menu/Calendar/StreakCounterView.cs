@@ -9,17 +9,20 @@ public sealed class StreakCounterView : Box
     private const float STREAK_BONUS_TWO_WIDTH = 26;
     private const float STREAK_BONUS_THREE_WIDTH = 34;
     private const float IconHeightRem = 22;
-    private const float GapRem = 6;
+
+    // The count follows the icon, or the label, at the icon's gap; the pill's width leaves it no more room on the right.
+    private const float IconGapRem = 4;
 
     private readonly KitButton _innerPill;
-    private readonly VeltraneText _streakText = Kit.Text("Streak", TypeScale.Button, Palette.Text);
+    private readonly VeltraneText _streakText = Kit.Text("Streak", TypeScale.Button, Palette.Text).Named("StreakLabel");
     private readonly VeltraneImage _streakImage = Kit.Picture(sprite: null).Named("StreakIcon");
     private readonly VeltraneText _counterText = Kit.Text(Phrase.Empty, TypeScale.Button, Palette.Text).Named("StreakCount");
 
     public StreakCounterView(Action onClick)
     {
-        var face = Kit.Row(_streakText, _streakImage, _counterText).Spaced(GapRem).Justified(Align.Center);
-        _innerPill = new KitButton(onClick, Tone.Neutral, Radius.Full, face).Named("StreakButton").Padded(Space.Large, 0);
+        var face = Kit.Row(_streakText, _streakImage, _counterText).Spaced(IconGapRem).Justified(Align.Center);
+        _innerPill = new KitButton(onClick, Tone.Neutral, Radius.Full, face).Named("StreakButton")
+            .Padded(Space.Large, 0, Space.Large - IconGapRem, 0);
         this.Filled(Tone.Card, Radius.Full).Padded(Space.Tiny).Add(_innerPill);
     }
 

@@ -15,6 +15,7 @@ public sealed class TrophyStage : Column
         var backdrop = new VeltraneImage(Sprite.Load("daily/stage")).Floating();
         backdrop.Image.Fit = ImageFit.Cover;
         backdrop.InitFromScript(CornerType.Round, Radius.Medium);
+        backdrop.SetCornerType(CornerType.Round);
 
         var band = Kit.Column(Progress.Tall(MilestoneView.MILESTONE_BASE_SIZE), NextTrophyText.Tall(NextTrophyRem))
             .Spaced(Space.Hair).Padded(BarInsetRem, Space.Small + Space.Hair, BarInsetRem, 0).Tall(BandRem);

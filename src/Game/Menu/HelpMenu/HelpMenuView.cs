@@ -4,7 +4,7 @@ namespace Derevezir.Game;
 public sealed class HelpMenuView : SlideUpDialog
 {
     private const string Version = "V 2.0.412.6 R";
-    private const string CreditYear = "2026";
+    private const string CreditYear = "2025";
     private const string MoreGamesSource = "menu";
 
     private readonly ListRow _vipFaqButton = Kit.LinkRow("HelpLorvexFaq", ShowLorvexFaq, Icons.Rewards);

@@ -44,7 +44,7 @@ public sealed partial class PuzzleMenuView
 
         var newPiece = puzzle.FindPiece(piece => piece.AwaitsCelebration());
         newPiece.IfSome(view.TriggerPuzzlePieceCelebration);
-        if (puzzle.IsCompleted())
+        if (puzzle.IsCompleted() && !puzzle.SeenCelebration)
         {
             DoPuzzleCelebrationAnimation(puzzleEvent, puzzle, view);
         }

@@ -190,7 +190,13 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             return;
         }
 
-        if (_actionButtonView.GetCurrentButtonState() != PuzzleActionButtonView.ButtonState.NextPuzzle)
+        var state = _actionButtonView.GetCurrentButtonState();
+        if (state is PuzzleActionButtonView.ButtonState.Locked or PuzzleActionButtonView.ButtonState.Finished)
+        {
+            return;
+        }
+
+        if (state != PuzzleActionButtonView.ButtonState.NextPuzzle)
         {
             SelectedPiece(puzzleEvent).IfSome(piece => Play(puzzleEvent, piece));
         }

@@ -23,10 +23,11 @@ public sealed class ScoreWidgetView : Row
         Vegas,
     }
 
+    // Plain digits, whatever the system's culture would make of a number: no separators, and a minus sign after the dollar.
     public void Refresh() => _scoreText.SetText(_scoreType switch
     {
-        ScoreType.Standard => $"{App.Get.AchievementsScores.GetScore(DerevezirSocialIds.StandardCumulative)}",
-        ScoreType.Vegas => $"${App.Get.AchievementsScores.GetScore(DerevezirSocialIds.VegasCumulative)}",
+        ScoreType.Standard => FormattableString.Invariant($"{App.Get.AchievementsScores.GetScore(DerevezirSocialIds.StandardCumulative)}"),
+        ScoreType.Vegas => FormattableString.Invariant($"${App.Get.AchievementsScores.GetScore(DerevezirSocialIds.VegasCumulative)}"),
         _ => throw new ArgumentOutOfRangeException(nameof(_scoreType), _scoreType, null),
     });
 }

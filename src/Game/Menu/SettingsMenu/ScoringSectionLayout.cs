@@ -5,6 +5,9 @@ public sealed class ScoringSectionLayout : Column
 {
     private const float ANIMATION_DURATION = 0.3f;
 
+    // A change of the setting recolours the segments at once; the press that made it then eases them to the same colours.
+    private const float ANIM_DURATION = 0.14f;
+
     private readonly Tabs _scoringButtons = Kit.Tabs(Choose, "ScoringNone", "ScoringStandard", "ScoringVegas");
     private readonly DisabledSettingsPopupButton _vegasThreeDisabledPopupButton;
     private readonly ToggleButtonRowView _cumulativeToggle;
@@ -15,6 +18,7 @@ public sealed class ScoringSectionLayout : Column
     public ScoringSectionLayout()
         : base(gap: 0)
     {
+        _scoringButtons.ColorSeconds = ANIM_DURATION;
         _vegasThreeDisabledPopupButton =
             new DisabledSettingsPopupButton(_scoringButtons[(int)ScoringMode.Vegas], "ScoringVegasClassicOnly");
         _cumulativeToggle = Kit.SwitchRow("ScoringCumulative", onToggle: Settings.SetCumulativeScoring, icon: Icons.Coin);
@@ -40,7 +44,7 @@ public sealed class ScoringSectionLayout : Column
 
     protected override void OnEnabled()
     {
-        _scoringButtons.Select((int)Mode);
+        _scoringButtons.Select((int)Mode, seconds: 0);
         _vegasThreeDisabledPopupButton.CoverUnlessClassic();
         _cumulativeToggle.ToggleButtonView.Init(Settings.GetCumulativeScoring());
         UpdateActiveStates();
@@ -77,7 +81,7 @@ public sealed class ScoringSectionLayout : Column
 
     private void UpdateIsVegasMode(ScoringMode mode)
     {
-        _scoringButtons.Select((int)Mode);
+        _scoringButtons.Select((int)Mode, seconds: 0);
         SlideRows();
     }
 

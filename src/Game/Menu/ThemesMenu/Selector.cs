@@ -7,6 +7,9 @@ public sealed class Selector : Row
     private const int MAX_OBJ_AWAY_TO_TELEPORT = 4;
     private const float FrameRem = 2.5f;
 
+    // The frame stands this much wider and taller than the item, half of it on either side.
+    private const float SELECTOR_PADDING = 4;
+
     private readonly List<KitButton> _items = [];
     private readonly Node _selectorTransform;
     private int _selectorIndex;
@@ -57,7 +60,7 @@ public sealed class Selector : Row
         base.DoLayout();
         if (_items.ElementAtOrDefault(_selectorIndex) is { } item)
         {
-            var rect = QSRect.Lerp(_currentRect, PlaceOf(item), _animPercent);
+            var rect = QSRect.Lerp(_currentRect, FrameAround(item), _animPercent);
             _selectorTransform.PlaceFromTopLeft(rect.X, rect.Y, rect.Width, rect.Height);
         }
     }
@@ -66,6 +69,13 @@ public sealed class Selector : Row
     private Rect PlaceOf(Node child) => new(
         new Vector2(child.LocalPosition.X + child.Rect.X - Node.Rect.X, Node.Rect.YMax - child.LocalPosition.Y - child.Rect.YMax),
         child.Size);
+
+    private Rect FrameAround(Node item)
+    {
+        var place = PlaceOf(item);
+        var grown = place.Size + QSVector.UniformRem(SELECTOR_PADDING);
+        return new(place.Min - ((grown - place.Size) / 2), grown);
+    }
 
     private void SetProgress(float progress)
     {

@@ -27,17 +27,14 @@ public abstract class ThemesMenuBase : SlideUpDialog
         return sheet;
     }
 
+    // The card back is left out: the settings controller reports each one as it is chosen, here or anywhere else, and a second
+    // report on closing would count one choice twice.
     private void LogChangesAndUpdateSnapshot()
     {
         var (before, now) = (_themesWhenMenuOpened, ThemesSnapshot.Take());
         if (now.LargeSuits != before.LargeSuits)
         {
             Events.SetLargeSuits(now.LargeSuits);
-        }
-
-        if (now.CardBackID != before.CardBackID)
-        {
-            Events.SetBackStyle(now.CardBackID);
         }
 
         if (now.BackdropID != before.BackdropID)

@@ -35,6 +35,7 @@ public sealed class DailyPrize : KitButton
         var state = reward.State;
         _prizeImage.Sized(reward.IsBackdrop ? PictureRem : PictureRem * ThemePicture.CardAspect, PictureRem);
         _prizeImage.InitFromScript(CornerType.Round, reward.IsBackdrop ? Radius.Small : Space.Tiny);
+        _prizeImage.SetCornerType(CornerType.Round);
         _prizeImage.SetSprite(reward.GetPicture());
         _prizeImage.SetGrayscale(state == DailyPrizeState.Missed ? 1 : 0);
         _prizeImage.Node.Group.Alpha = state is DailyPrizeState.Missed or DailyPrizeState.Claimed ? PastAlpha : 1;

@@ -15,6 +15,7 @@ public sealed class DailyPrizeCardPrize : Box
     {
         _prizeImage.Image.Fit = ImageFit.Cover;
         _prizeImage.InitFromScript(CornerType.Round, RadiusRem);
+        _prizeImage.SetCornerType(CornerType.Round);
         this.Proportioned(ThemePicture.CardAspect).Add(_prizeImage, _claimedOverlayImage, _borderImage, _checkImage, _prizeNotif);
     }
 

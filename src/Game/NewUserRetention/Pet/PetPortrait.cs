@@ -13,6 +13,7 @@ public sealed class PetPortrait : Box
     {
         _scene.Image.Fit = ImageFit.Cover;
         _scene.InitFromScript(CornerType.Round, radius);
+        _scene.SetCornerType(CornerType.Round);
         Add(_scene, _pet);
     }
 

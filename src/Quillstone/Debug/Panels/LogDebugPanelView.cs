@@ -4,7 +4,7 @@ using LogType = QS.Log.LogType;
 
 namespace QS;
 
-/// <summary>The framework's log and the engine's, newest line first. The filters work on the engine's list.</summary>
+/// <summary>The framework's log and the engine's own, newest line first. The filters work on the engine's list.</summary>
 public sealed class LogDebugPanelView : DebugPanel
 {
     private const float LimitFieldRem = 84;
@@ -45,26 +45,16 @@ public sealed class LogDebugPanelView : DebugPanel
     {
         var (registry, stage) = (QSM.Get.Logs, Stage.Current);
         registry.LogAdded += OnQSLogAdded;
-        stage.ErrorReported += OnEngineError;
+        stage.LogMessageReceived += OnEngineLogAdded;
         WhenDestroyed(() =>
         {
             registry.LogAdded -= OnQSLogAdded;
-            stage.ErrorReported -= OnEngineError;
+            stage.LogMessageReceived -= OnEngineLogAdded;
         });
         ShowLimit();
     }
 
-    public void OnEngineLogAdded(string message, EngineLogType type) => OnLogAdded(
-        message,
-        type switch
-        {
-            EngineLogType.Error or EngineLogType.Assert or EngineLogType.Exception => LogType.Error,
-            EngineLogType.Warning => LogType.Warning,
-            _ => GetLogTypeFromTag(message),
-        },
-        _engineLogParent);
-
-    protected override void OnEnabled() => UpdateUIOnLogViewChange(snap: true);
+    protected override void OnEnabled() => MainLoop.AtEndOfFrame(() => UpdateUIOnLogViewChange(snap: true));
 
     private static LogType GetLogTypeFromTag(string message) =>
         message.Contains("[Debug]", StringComparison.Ordinal) ? LogType.Debug : LogType.Info;
@@ -73,8 +63,16 @@ public sealed class LogDebugPanelView : DebugPanel
         Note($"{type}").Centered(),
         Kit.Switch(isOn: true, isOn => FilterLogs(type, isOn)).Named($"{type}Lines")).Spaced(Space.Hair);
 
-    private void OnEngineError(Exception error) =>
-        OnEngineLogAdded($"{error.GetType().Name}: {error.Message}", EngineLogType.Exception);
+    // The stack trace stays out of the list, which keeps to one line a message.
+    private void OnEngineLogAdded(string message, string stackTrace, EngineLogType type) => OnLogAdded(
+        message,
+        type switch
+        {
+            EngineLogType.Error or EngineLogType.Assert or EngineLogType.Exception => LogType.Error,
+            EngineLogType.Warning => LogType.Warning,
+            _ => GetLogTypeFromTag(message),
+        },
+        _engineLogParent);
 
     private void OnQSLogAdded(LogRegistry.LabledLog line) => OnLogAdded(line.log, line.type, _qsLogParent);
 

@@ -3,7 +3,7 @@ namespace QS;
 /// <summary>A strip of equally wide choices, one of them lit.</summary>
 public sealed class Tabs : Row
 {
-    private const float ColorSeconds = 0.1f;
+    private const float DefaultColorSeconds = 0.1f;
 
     private static readonly Tone Unlit = new(Palette.Sunken, Palette.TextMuted);
 
@@ -31,19 +31,25 @@ public sealed class Tabs : Row
 
     public int Selected { get; private set; }
 
+    /// <summary>How long a tab takes to light up or go dark when the player picks another.</summary>
+    public float ColorSeconds { get; set; } = DefaultColorSeconds;
+
     public KitButton this[int index] => _tabs[index].Button;
 
     /// <summary>Lights a tab without raising <see cref="Changed"/>.</summary>
-    public void Select(int index)
+    public void Select(int index) => Select(index, ColorSeconds);
+
+    /// <summary>Lights a tab without raising <see cref="Changed"/>, over the given time; 0 lights it at once.</summary>
+    public void Select(int index, float seconds)
     {
         Selected = index;
         foreach (var (i, (button, label)) in _tabs.Index())
         {
-            button.Colors.IsSelected = i == index;
+            button.Colors.Select(i == index, seconds);
             var ink = i == index ? Palette.OnPrimary : Unlit.Ink;
-            if (IsLive)
+            if (IsLive && seconds > 0)
             {
-                label.AnimateChangeColor(ink, ColorSeconds);
+                label.AnimateChangeColor(ink, seconds);
             }
             else
             {
@@ -52,12 +58,13 @@ public sealed class Tabs : Row
         }
     }
 
+    // The screen hears of the choice first, so that what it does in answer cannot undo the lighting of the new tab.
     private void Pick(int index)
     {
         if (index != Selected)
         {
-            Select(index);
             Changed?.Invoke(index);
+            Select(index);
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed class Banner : Box
     {
         Felt.Image.Fit = ImageFit.Cover;
         Felt.InitFromScript(CornerType.Round, Radius.Medium);
+        Felt.SetCornerType(CornerType.Round);
         this.Padded(Space.Large).Add([Felt, .. children]);
     }
 

@@ -28,15 +28,25 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
     {
         var route = $"GET {relativeUrl}";
         Log.Info(route);
-        return HandleResult<T>(await Fetch.Get(Url(relativeUrl), Headers(auth)), route);
+        return IsSafeToSendTo(ServerUrl.Base(remoteConfig))
+            ? HandleResult<T>(await Fetch.Get(Url(relativeUrl), Headers(auth)), route)
+            : RefuseUnsafeServer<T>(route);
     }
 
     public async Task<Result<T>> Post<T>(string relativeUrl, string requestBody, Option<IRestAuth> auth)
     {
         var route = $"POST {relativeUrl}";
         Log.Info(route);
-        return HandleResult<T>(await Fetch.Post(Url(relativeUrl), requestBody, Headers(auth)), route);
+        return IsSafeToSendTo(ServerUrl.Base(remoteConfig))
+            ? HandleResult<T>(await Fetch.Post(Url(relativeUrl), requestBody, Headers(auth)), route)
+            : RefuseUnsafeServer<T>(route);
     }
+
+    // Every request carries a credential, so only an encrypted connection may take it off this computer.
+    private static bool IsSafeToSendTo(string baseUrl) =>
+        baseUrl.Length == 0
+        || (Uri.TryCreate(baseUrl, UriKind.Absolute, out var server)
+            && (server.Scheme == Uri.UriSchemeHttps || (server.Scheme == Uri.UriSchemeHttp && server.IsLoopback)));
 
     private static bool ShouldClearSession(ClientFacingError error) =>
         error.code is ClientFacingErrorCode.InvalidSessionToken or ClientFacingErrorCode.SessionExpired;
@@ -91,6 +101,9 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
 
         return HandleError<T>($"{route} | {error}");
     }
+
+    private Result<T> RefuseUnsafeServer<T>(string route) =>
+        HandleError<T>($"{route} | Not sent: the game server's address must begin with https://");
 
     private Result<T> HandleFetchError<T>(string error)
     {

@@ -1,6 +1,9 @@
 namespace QS;
 
-/// <summary>Tints the graphic of a button's node with a themed colour for each state of the button.</summary>
+/// <summary>
+/// Tints the graphic of a button's node with a themed colour for each state of the button. Until its colours are first
+/// written, by <see cref="UpdateColors"/> or a change of mode, the graphic keeps the tint it was built with.
+/// </summary>
 public sealed class ButtonColor : ThemedComponent
 {
     private const float FadeSeconds = 0.08f;
@@ -9,12 +12,14 @@ public sealed class ButtonColor : ThemedComponent
     private VeltraneColor? _highlightedColor;
     private VeltraneColor? _pressedColor;
     private VeltraneColor? _disabledColor;
+    private bool _written;
+    private bool _isSelected;
     private Tween? _fade;
 
     public ButtonColor(Button button)
     {
         _button = button;
-        _button.StateChanged += _ => FadeToState();
+        _button.StateChanged += _ => FadeToState(FadeSeconds);
     }
 
     public VeltraneColor? NormalColor { get; private set; }
@@ -24,12 +29,8 @@ public sealed class ButtonColor : ThemedComponent
 
     public bool IsSelected
     {
-        get;
-        set
-        {
-            field = value;
-            FadeToState();
-        }
+        get => _isSelected;
+        set => Select(value, FadeSeconds);
     }
 
     private Color StateColor => _button.State switch
@@ -58,20 +59,38 @@ public sealed class ButtonColor : ThemedComponent
 
     public void SetButtonColors()
     {
-        _fade?.Kill();
-        AttachedNode?.Graphic?.Tint = StateColor;
+        _written = true;
+        FadeToState(0);
     }
 
-    protected override void OnEnabled() => SetButtonColors();
+    /// <summary>Marks the button as chosen, or no longer, moving to the colour of that over the given time.</summary>
+    public void Select(bool selected, float seconds)
+    {
+        _isSelected = selected;
+        FadeToState(seconds);
+    }
+
+    protected override bool AppliesAtStart => false;
+
+    // A button that comes back shows its state at once, as it does after every change while it was away.
+    protected override void OnEnabled() => FadeToState(0);
 
     protected override void ApplyTheme() => SetButtonColors();
 
-    private void FadeToState()
+    private void FadeToState(float seconds)
     {
         _fade?.Kill();
-        if (IsLive && Node.Graphic is { } graphic)
+        if (!_written || AttachedNode?.Graphic is not { } graphic)
         {
-            _fade = Tween.To(() => graphic.Tint, tint => graphic.Tint = tint, StateColor, FadeSeconds).For(Node);
+            return;
         }
+
+        if (seconds <= 0 || !IsLive)
+        {
+            graphic.Tint = StateColor;
+            return;
+        }
+
+        _fade = Tween.To(() => graphic.Tint, tint => graphic.Tint = tint, StateColor, seconds).For(Node);
     }
 }

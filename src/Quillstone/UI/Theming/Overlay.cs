@@ -23,4 +23,13 @@ public sealed class Overlay(ButtonColor buttonColors, float valueIncrease = 0.15
     }
 
     protected override void ApplyTheme() => Refresh();
+
+    // Back in the app, the control that had the keys before it left no longer holds them.
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused && Input.KeyboardTarget is Component { IsLive: true } holder && holder.Node == AttachedNode)
+        {
+            Input.KeyboardTarget = null;
+        }
+    }
 }

@@ -6,6 +6,12 @@ public sealed class VeltraneColor(Color color, Option<Color> darkModeColor = def
     private Color _color = color;
     private Option<Color> _darkModeColor = darkModeColor;
 
+    /// <summary>A colour yet to be given its forms: magenta, which no screen means to show.</summary>
+    public VeltraneColor()
+        : this(new Color(1, 0, 1, 1))
+    {
+    }
+
     public Color Light => _color;
 
     public Color Dark => _darkModeColor.UnwrapOr(_color);

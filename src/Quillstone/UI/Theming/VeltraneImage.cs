@@ -2,6 +2,8 @@ namespace QS;
 
 /// <summary>
 /// The themed image: a sprite or, without one, a plain shape, with corners in rem. Everything about it follows dark mode.
+/// Rounded corners, grey and a gradient are drawn by a corner style that <see cref="Refresh"/> makes when any of them is in use;
+/// their setters only store, and reach the picture at once only while such a style is in place.
 /// </summary>
 public sealed class VeltraneImage : ThemedComponent
 {
@@ -11,6 +13,7 @@ public sealed class VeltraneImage : ThemedComponent
     private Sprite? _sprite;
     private Option<Sprite> _darkModeSprite;
     private VeltraneColor? _color;
+    private float _grayscale;
     private bool _useGradient;
     private (VeltraneColor? TopLeft, VeltraneColor? TopRight, VeltraneColor? BottomLeft, VeltraneColor? BottomRight) _gradient;
     private CornerType _cornerType;
@@ -19,6 +22,8 @@ public sealed class VeltraneImage : ThemedComponent
     private (VeltraneColor? Color, float Rem) _outline;
     private ShadowColor? _shadow;
     private bool _animating;
+    private bool _hasCornerStyle;
+    private Gradient _styledGradient;
 
     public VeltraneImage(Sprite? sprite = null, VeltraneColor? color = null)
     {
@@ -55,24 +60,40 @@ public sealed class VeltraneImage : ThemedComponent
 
     public void PreserveImageAspect(bool preserve) => Image.Fit = preserve ? ImageFit.Contain : ImageFit.Stretch;
 
-    public float GetGrayscale() => Image.Grayscale;
+    public float GetGrayscale() => _grayscale;
 
-    public void SetGrayscale(float amount) => Image.Grayscale = Math.Clamp(amount, 0, 1);
+    /// <summary>Stores the amount of grey; a plain image takes it at the next <see cref="Refresh"/>.</summary>
+    public void SetGrayscale(float amount)
+    {
+        _grayscale = amount;
+        if (_hasCornerStyle)
+        {
+            Image.Grayscale = Math.Clamp(amount, 0, 1);
+        }
+    }
 
     public bool GetUseGradient() => _useGradient;
 
+    /// <summary>Stores the switch; a plain image takes it at the next <see cref="Refresh"/>.</summary>
     public void SetUseGradient(bool use)
     {
         _useGradient = use;
-        Refresh();
+        ApplyGradient();
     }
 
-    /// <summary>The gradient multiplies the colour. A missing corner is white.</summary>
+    /// <summary>
+    /// The gradient multiplies the colour. A missing corner keeps the colour it had, white at first. Like the switch, the
+    /// colours reach a plain image at the next <see cref="Refresh"/>.
+    /// </summary>
     public void SetGradientColors(
         VeltraneColor? topLeft, VeltraneColor? topRight, VeltraneColor? bottomLeft, VeltraneColor? bottomRight)
     {
         _gradient = (topLeft, topRight, bottomLeft, bottomRight);
-        Refresh();
+        if (_hasCornerStyle)
+        {
+            PushGradientColors();
+            ApplyGradient();
+        }
     }
 
     public VeltraneColor? GetGradientColorTopLeft() => _gradient.TopLeft;
@@ -102,32 +123,30 @@ public sealed class VeltraneImage : ThemedComponent
         Refresh();
     }
 
-    /// <summary>The radius of <see cref="CornerType.Round"/>.</summary>
-    public void SetCornerRadius(float rem)
-    {
-        _remRadius = rem;
-        ApplyCorners();
-    }
+    /// <summary>Stores the radius of <see cref="CornerType.Round"/>, which the next <see cref="Refresh"/> draws.</summary>
+    public void SetCornerRadius(float rem) => _remRadius = rem;
 
-    /// <summary>The radii of <see cref="CornerType.Custom"/>, clockwise from the top left.</summary>
-    public void SetCornerRadii(Vector4 rem)
-    {
-        _remRadii = rem;
-        ApplyCorners();
-    }
+    /// <summary>Stores the radii of <see cref="CornerType.Custom"/>, clockwise from the top left, for the next <see cref="Refresh"/>.</summary>
+    public void SetCornerRadii(Vector4 rem) => _remRadii = rem;
 
+    /// <summary>
+    /// Readies an image built in code. The radius is kept only where the corner style will be needed, and the type is not kept
+    /// at all: follow with <see cref="SetCornerType"/>, which draws it.
+    /// </summary>
     public void InitFromScript(CornerType type, float remRadius)
     {
-        _remRadius = remRadius;
-        SetCornerType(type);
+        if (type is CornerType.Round or CornerType.Custom || _grayscale > 0 || _useGradient)
+        {
+            _remRadius = remRadius;
+        }
     }
 
     public void AnimateRoundedCornersForRoundedType(float targetRemRadius, float duration) =>
         AnimateCorners(CornerType.Round, () =>
-            Tween.To(() => _remRadius, SetCornerRadius, targetRemRadius, duration).After(RoundAnimationPause));
+            Tween.To(() => _remRadius, rem => _remRadius = rem, targetRemRadius, duration).After(RoundAnimationPause));
 
     public void AnimateRoundedCornersForCustomType(Vector4 targetRemRadii, float duration) =>
-        AnimateCorners(CornerType.Custom, () => Tween.To(() => _remRadii, SetCornerRadii, targetRemRadii, duration));
+        AnimateCorners(CornerType.Custom, () => Tween.To(() => _remRadii, rem => _remRadii = rem, targetRemRadii, duration));
 
     public Node GetRectTransform() => Node;
 
@@ -141,7 +160,17 @@ public sealed class VeltraneImage : ThemedComponent
 
         Image.Sprite = DarkModeDetector.IsOn && _darkModeSprite.Is(out var dark) ? dark : _sprite;
         Image.Color = _color;
-        Image.Gradient = _useGradient ? new(_gradient.TopLeft, _gradient.TopRight, _gradient.BottomLeft, _gradient.BottomRight) : null;
+
+        // A plain rectangle needs no corner style; anything else gets a fresh one, with all that is stored.
+        _hasCornerStyle = _cornerType != CornerType.Rectangle || _grayscale > 0 || _useGradient;
+        _styledGradient = new(Color.White, Color.White, Color.White, Color.White);
+        Image.Grayscale = _hasCornerStyle ? Math.Clamp(_grayscale, 0, 1) : 0;
+        if (_hasCornerStyle)
+        {
+            PushGradientColors();
+        }
+
+        ApplyGradient();
         if (IsLive)
         {
             ApplyEdges();
@@ -152,13 +181,7 @@ public sealed class VeltraneImage : ThemedComponent
 
     protected override void OnEnabled() => Refresh();
 
-    protected override void OnSizeChanged()
-    {
-        if (IsLive)
-        {
-            ApplyEdges();
-        }
-    }
+    protected override void OnSizeChanged() => Refresh();
 
     protected override void ApplyTheme() => Refresh();
 
@@ -170,11 +193,33 @@ public sealed class VeltraneImage : ThemedComponent
         }
 
         _animating = true;
-        start().For(Node).OnKill(() =>
+        start().For(Node).OnUpdate(ApplyCorners).OnKill(() =>
         {
             _animating = false;
             Refresh();
         });
+    }
+
+    private void PushGradientColors()
+    {
+        var (topLeft, topRight, bottomLeft, bottomRight) = _gradient;
+        _styledGradient = new(
+            topLeft?.GetColor() ?? _styledGradient.TopLeft,
+            topRight?.GetColor() ?? _styledGradient.TopRight,
+            bottomLeft?.GetColor() ?? _styledGradient.BottomLeft,
+            bottomRight?.GetColor() ?? _styledGradient.BottomRight);
+    }
+
+    private void ApplyGradient()
+    {
+        if (_hasCornerStyle)
+        {
+            Image.Gradient = _useGradient ? _styledGradient : null;
+        }
+        else
+        {
+            Image.Gradient = null;
+        }
     }
 
     private void ApplyEdges()
@@ -194,7 +239,7 @@ public sealed class VeltraneImage : ThemedComponent
         }
 
         var half = Node.Size / 2;
-        var radii = _cornerType switch
+        var radii = !_hasCornerStyle ? Vector4.Zero : _cornerType switch
         {
             CornerType.Round => new Vector4(DeviceUtil.Rem(_remRadius)),
             CornerType.Circle => new Vector4(MathF.Min(half.X, half.Y)),

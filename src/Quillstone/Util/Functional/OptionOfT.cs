@@ -78,7 +78,7 @@ public readonly struct Option<T> : IEquatable<Option<T>>
     public Option<(T, U)> Zip<U>(Option<U> u) => isSome && u.isSome ? Option.Some((value, u.value)) : Option.None;
 
     public bool Equals(Option<T> other) =>
-        isSome == other.isSome && (!isSome || EqualityComparer<T>.Default.Equals(value, other.value));
+        isSome == other.isSome && (!isSome || HeldEquality<T>.Equals(value, other.value));
 
     public override bool Equals(object? obj) => obj is Option<T> other && Equals(other);
 

@@ -66,7 +66,7 @@ public readonly struct Result<T> : IEquatable<Result<T>>
 
     public bool Equals(Result<T> other) =>
         _isOk == other._isOk
-        && (_isOk ? EqualityComparer<T>.Default.Equals(_value, other._value) : _error == other._error);
+        && (_isOk ? HeldEquality<T>.Equals(_value, other._value) : _error == other._error);
 
     public override bool Equals(object? obj) => obj is Result<T> other && Equals(other);
 

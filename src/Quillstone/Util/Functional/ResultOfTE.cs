@@ -72,8 +72,8 @@ public readonly struct Result<T, E> : IEquatable<Result<T, E>>
     public bool Equals(Result<T, E> other) =>
         _isOk == other._isOk
         && (_isOk
-            ? EqualityComparer<T>.Default.Equals(_value, other._value)
-            : EqualityComparer<E>.Default.Equals(_error, other._error));
+            ? HeldEquality<T>.Equals(_value, other._value)
+            : HeldEquality<E>.Equals(_error, other._error));
 
     public override bool Equals(object? obj) => obj is Result<T, E> other && Equals(other);
 

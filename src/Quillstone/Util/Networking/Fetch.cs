@@ -42,7 +42,9 @@ public static class Fetch
     {
         if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
         {
-            request.Content?.Headers.Add(name, value);
+            // A GET has no body to carry such a header, and the game server wants its content type on every request.
+            request.Content ??= new ByteArrayContent([]);
+            request.Content.Headers.Add(name, value);
         }
         else if (value.AsSpan().ContainsAny('\r', '\n') || !request.Headers.TryAddWithoutValidation(name, value))
         {

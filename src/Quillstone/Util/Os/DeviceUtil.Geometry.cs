@@ -148,7 +148,7 @@ public static partial class DeviceUtil
     {
         if (!Cached.ScreenDensity.Is(out var density))
         {
-            density = QSM.Current is null ? DensityBeforeInit : Screen.Density;
+            density = QSM.Current is { } qsm ? qsm.Platform.AdMediation.ScreenDensity : DensityBeforeInit;
             Cached.ScreenDensity = density;
         }
 

@@ -12,16 +12,15 @@ public static class AsyncTaskUtil
     /// <summary>A main-loop task that ends as <paramref name="task"/> does, whichever thread that runs on.</summary>
     public static async Task FromTask(Task task) => await task;
 
-    public static async Task<WaitMaxTimeResult> WaitAtMost(TimeSpan time, Task task)
-    {
-        if (!task.IsCompleted && await Task.WhenAny(task, MainLoop.Delay(time)) != task)
-        {
-            return WaitMaxTimeResult.Timeout;
-        }
+    /// <summary>Counts the limit in frame time, as every timer on the main loop does.</summary>
+    public static Task<WaitMaxTimeResult> WaitAtMost(TimeSpan time, Task task) => FirstOf(task, () => MainLoop.Delay(time));
 
-        await task;
-        return WaitMaxTimeResult.Success;
-    }
+    /// <summary>
+    /// Counts the limit in real time from this moment, as a start-up step is timed: a long frame while the app is still loading
+    /// counts for what it really took.
+    /// </summary>
+    public static Task<WaitMaxTimeResult> WaitAtMostRealtime(TimeSpan time, Task task) =>
+        FirstOf(task, () => MainLoop.RealtimeDelay(time));
 
     /// <summary>
     /// Calls <paramref name="timeoutCb"/> once: with the result if it comes in time, else with None at the limit.
@@ -49,6 +48,17 @@ public static class AsyncTaskUtil
         }
 
         finallyCb?.Invoke(result);
+    }
+
+    private static async Task<WaitMaxTimeResult> FirstOf(Task task, Func<Task> startLimit)
+    {
+        if (!task.IsCompleted && await Task.WhenAny(task, startLimit()) != task)
+        {
+            return WaitMaxTimeResult.Timeout;
+        }
+
+        await task;
+        return WaitMaxTimeResult.Success;
     }
 
     public static async Task ReturnOnMainThread(Task task)
