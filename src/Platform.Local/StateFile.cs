@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Derevezir.Platform.Local;
@@ -9,7 +10,7 @@ namespace Derevezir.Platform.Local;
 public sealed class StateFile<T>(string path, Action<string> report)
     where T : class, new()
 {
-    public const string MalformedPrefix = "malformed_";
+    private const string MalformedPrefix = "malformed_";
 
     private static readonly JsonSerializerSettings Json = new()
     {
@@ -42,7 +43,7 @@ public sealed class StateFile<T>(string path, Action<string> report)
 
     private T Load()
     {
-        string text;
+        byte[] bytes;
         try
         {
             if (!File.Exists(path))
@@ -50,7 +51,7 @@ public sealed class StateFile<T>(string path, Action<string> report)
                 return new T();
             }
 
-            text = File.ReadAllText(path);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -60,22 +61,23 @@ public sealed class StateFile<T>(string path, Action<string> report)
 
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, Json) ?? throw new JsonSerializationException("The file holds no object.");
+            return JsonConvert.DeserializeObject<T>(Encoding.UTF8.GetString(bytes), Json)
+                ?? throw new JsonSerializationException("The file holds no object.");
         }
         catch (JsonException e)
         {
-            report($"Cannot read {path}: {e.Message} {KeepAside(text)} A fresh state is used.");
+            report($"Cannot read {path}: {e.Message} {KeepAside(bytes)} A fresh state is used.");
             return new T();
         }
     }
 
     // The next save would replace it, and with it what could still be read by hand, such as an install's attribution.
-    private string KeepAside(string text)
+    private string KeepAside(byte[] bytes)
     {
         var aside = Path.Combine(Path.GetDirectoryName(path) ?? "", MalformedPrefix + Path.GetFileName(path));
         try
         {
-            AtomicFile.WriteAllText(aside, text, flushToDisk: false);
+            AtomicFile.WriteAllBytes(aside, bytes, flushToDisk: false);
             return $"It is kept as {Path.GetFileName(aside)}.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
