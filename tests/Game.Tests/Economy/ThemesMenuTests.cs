@@ -166,25 +166,42 @@ public sealed class ThemesMenuTests
     }
 
     [Fact]
-    public void The_frame_stands_round_the_chosen_back_and_slides_to_the_next_one_chosen()
+    public void The_frame_stands_round_the_chosen_back_jumps_to_one_far_off_and_slides_to_a_near_one()
     {
         using var game = GameDriver.Launch(remote: Plain);
         Open(game, "ThemeCardBack");
         var frame = game.Find("ThemeCardBackSection/Highlight");
-        var (first, second) = (Around(game.Find("ThemeCardBackSection/BlueSunburst")), Around(game.Find("ThemeCardBackSection/Veltrane")));
-        AssertNear(first, frame.WorldRect);
+        var icons = game.Find("ThemeCardBackSection").GetAllInChildren<ThemesIconBase>().Select(icon => icon.Node).ToList();
+        AssertNear(Around(icons[0]), frame.WorldRect);
 
-        game.Click("ThemeCardBackSection/Veltrane", settle: false);
+        game.Click(icons[4], settle: false);
+        game.Step(2);
+        AssertNear(Around(icons[4]), frame.WorldRect);
+        game.Settle();
+
+        game.Click(icons[3], settle: false);
         game.Wait(0.1f);
-        Assert.InRange(frame.WorldRect.X, first.X + 1, second.X - 1);
+        Assert.InRange(frame.WorldRect.X, Around(icons[3]).X + 1, Around(icons[4]).X - 1);
         game.Wait(0.3f);
-        AssertNear(second, frame.WorldRect);
+        AssertNear(Around(icons[3]), frame.WorldRect);
 
         static Rect Around(Node icon) =>
             QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
 
         static void AssertNear(Rect expected, Rect actual) =>
             Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
+    }
+
+    [Fact]
+    public void A_saved_photo_that_cannot_be_decoded_leaves_the_default_card_back_at_the_next_launch()
+    {
+        using var game = GameDriver.Launch();
+        game.App.Settings.SetHasCustomCardback(true);
+        game.App.Settings.SetCardBackID(Content.CUSTOM_CARD_BACK_ID);
+        File.WriteAllBytes(Content.GetCustomCardbackPath(), [1, 2, 3]);
+
+        game.Relaunch();
+        Assert.Equal((Content.DEFAULT_CARD_BACK_ID, false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
     }
 
     private static void Open(GameDriver game, string grid)
