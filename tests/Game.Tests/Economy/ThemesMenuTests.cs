@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Derevezir.Game.Tests;
 
 public sealed class ThemesMenuTests
@@ -151,9 +153,10 @@ public sealed class ThemesMenuTests
     }
 
     [Theory]
-    [InlineData("{}", "ThemeBackdropSection/OwnPhoto")]
-    [InlineData(Economy.SilverCoins, "UseOwnPhoto")]
-    public void The_fifth_backdrop_photo_earns_an_achievement_in_either_menu(string remote, string button)
+    [InlineData("{}", "ThemeBackdropSection/OwnPhoto", true)]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto", false)]
+    public void Only_the_menu_without_silver_coins_counts_backdrop_photos_and_the_fifth_earns_an_achievement(
+        string remote, string button, bool counts)
     {
         using var game = GameDriver.Launch(remote: remote);
         Open(game, "ThemeBackdrop");
@@ -161,8 +164,25 @@ public sealed class ThemesMenuTests
         {
             game.OfferPhoto(Photo());
             game.Click(button);
-            Assert.Equal(photos == 5, game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.SpiceItUp));
+            Assert.Equal("Custom", game.App.Settings.GetBackdropID());
+            Assert.Equal(counts ? photos : 0, game.App.Metrics.GetCustomBackdropsSelected());
+            Assert.Equal(counts && photos == 5, game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.SpiceItUp));
         }
+    }
+
+    [Theory]
+    [InlineData("{}", "ThemeCardBackSection/OwnPhoto", "^Info: Couldn't load cardback texture from /.*/picked-photo$")]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto", @"^Info: \[ThemeSelector\] WriteAllBytes failed: \w")]
+    public void A_photo_that_cannot_be_kept_is_logged_and_changes_nothing(string remote, string button, string logged)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        Directory.CreateDirectory(Content.GetCustomCardbackPath());
+        Open(game, "ThemeCardBack");
+        game.OfferPhoto(Photo());
+        game.Click(button);
+
+        Assert.Single(game.Log.Lines, line => Regex.IsMatch(line, logged));
+        Assert.Equal(("BlueSunburst", false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
     }
 
     [Fact]
