@@ -48,7 +48,7 @@ public sealed class WinSequence(App app, GameController controller)
         }
 
         _restOfTheWin = new();
-        FinishNextFrame(playEogAnimation, bests, _restOfTheWin.Token).Forget();
+        FinishInTheFramesAfter(playEogAnimation, bests, _restOfTheWin.Token).Forget();
     }
 
     /// <summary>Shows the results of a game that was won earlier. No record changes.</summary>
@@ -93,7 +93,7 @@ public sealed class WinSequence(App app, GameController controller)
         }
     }
 
-    private async Task FinishNextFrame(bool playEogAnimation, EndOfGameStats bests, CancellationToken cancellation)
+    private async Task FinishInTheFramesAfter(bool playEogAnimation, EndOfGameStats bests, CancellationToken cancellation)
     {
         // Two, for a move made between frames comes into the next one, and one made by a touch in the first.
         await MainLoop.Frames(2, cancellation);
@@ -147,7 +147,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     private int PaySilverCoins()
     {
-        var coins = IsSilverCoinVariant ? (int)GetSilverCoinsForWin() : 0;
+        var coins = IsSilverCoinVariant ? int.CreateSaturating(GetSilverCoinsForWin()) : 0;
         if (coins != 0)
         {
             app.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(coins));

@@ -135,8 +135,11 @@ public static class PersistedUtil
         }
     }
 
-    private static void ReportFailedWrite(string key, Exception e) =>
+    private static void ReportFailedWrite(string key, Exception e)
+    {
         Log.Error($"Persisted: Failed to save data for key {key}. | error: {e}");
+        QSM.Current?.SaveFailedNotice.Tell(QSM.Current.Platform.DataDirectory);
+    }
 
     private static string DescribeNull(string key, string text) =>
         $"Persisted: Deserialized key {key} to null. {UseOptionAdvice} json: {CredentialStore.Loggable(key, text)}";
