@@ -6,7 +6,7 @@ namespace QS;
 /// Puts the saves of the file store on disk one at a time, in the order in which they were made. In a window a worker writes
 /// them, so that no frame waits for a flush to disk; under a manual clock, as in a test, each is written at once. A pause or a
 /// quit waits for what is still to be written, and so does a read of the store. A write that fails is reported on the main
-/// thread, in the frame after it failed or at the wait.
+/// thread: in the next frame, at the next save, or at the wait, whichever comes first.
 /// </summary>
 public sealed class SaveWriter
 {
@@ -90,6 +90,7 @@ public sealed class SaveWriter
     internal void Write(Action write, Action<Exception> fail)
     {
         _mainThread ??= SynchronizationContext.Current;
+        ReportFailures();
         bool writeNow;
         lock (_lock)
         {
