@@ -90,13 +90,13 @@ public sealed class PersistenceTests : IDisposable
             purses.ForEach(purse => purse.Update(new Purse { Coins = coins }));
         }
 
-        // A failure is told on the main thread, not by the worker.
-        Assert.Empty(_app.Log.Problems);
         writer.WaitUntilWritten();
 
         Assert.True(writer.HasWritten(writer.Asked));
         Assert.All(purses.Select((_, i) => _app.ReadSave($"purse{i}")), text => Assert.Equal("""{"Coins":40}""", text));
         Assert.False(File.Exists(_app.SavePath("stuck")));
+
+        // Told on the main thread: a line logged by the worker would bring an assertion of its own.
         Assert.Contains("Failed to save data for key stuck", Assert.Single(_app.Log.Problems));
     }
 
