@@ -7,7 +7,7 @@ namespace Derevezir.LocalServer;
 /// <summary>A request as a route sees it, whether it came over a socket or straight from a test.</summary>
 public sealed record ServerRequest(string Method, Uri Url, IReadOnlyDictionary<string, string> Headers, string Body)
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web)
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,

@@ -12,5 +12,5 @@ public sealed record ServerResponse(HttpStatusCode Status, string ContentType, s
     public static ServerResponse Json(object value, HttpStatusCode status = HttpStatusCode.OK) =>
         new(status, "application/json; charset=utf-8", JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType())));
 
-    private static JsonSerializerOptions Options { get; } = new(JsonSerializerOptions.Web) { TypeInfoResolver = ServerJson.Default };
+    private static JsonSerializerOptions Options { get; } = new(JsonSerializerDefaults.Web) { TypeInfoResolver = ServerJson.Default };
 }

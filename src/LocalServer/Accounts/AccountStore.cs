@@ -12,7 +12,7 @@ internal sealed class AccountStore(string directory)
     private const int SigningKeyBytes = 32;
     private const string SupportCodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerOptions.Web)
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
         RespectNullableAnnotations = true,
