@@ -88,7 +88,7 @@ public sealed class HeldTableauView : CardZoneView
         var (middle, half, steps) = (first.Center, first.Size * lift / 2, CardViews.Count - 1);
 
         var under = ((middle.Y - half.Y - screen.YMin) / lift) - 0.5f;
-        var tightest = TableauView.FaceUpOverlapRatio * TableauView.TightestSquish;
+        var tightest = Math.Min(TableauView.FaceUpOverlapRatio * TableauView.TightestSquish, _overlayRatio);
         _fanRatio = steps == 0 ? _overlayRatio : Math.Clamp(under / (steps * CardSize.Y), tightest, _overlayRatio);
 
         var bottom = middle.Y - half.Y - (lift * steps * _fanRatio * CardSize.Y);
