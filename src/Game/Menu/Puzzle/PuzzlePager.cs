@@ -1,11 +1,18 @@
 namespace Derevezir.Game;
 
-/// <summary>The pages of the puzzle menu side by side, with the neighbours showing at the edges, and the slide between them.</summary>
+/// <summary>The pages of the puzzle menu side by side, overlapping at their margins, and the slide between them.</summary>
 public sealed class PuzzlePager : CustomLayout, IFlexVertical
 {
     private const float SlideDuration = 0.3f;
     private const Ease SlideEase = Ease.OutQuad;
     private const float OverlapRem = 40;
+
+    // The neighbours reach this far into a page's margin, and no further than the edge of its picture's frame. Their edges are
+    // clipped away at rest, where they would read as a picture cut off by the sheet, and come into view as a page slides.
+    private const float ViewportInsetRem = 16;
+
+    // Above and below, the clip stands clear of the chosen piece's frame, which reaches past the page.
+    private const float ViewportBleedRem = 8;
 
     // What the rest of the sheet takes of the window's height. Below the least size of a picture, the sheet scrolls.
     private const float SheetChromeRem = 230;
@@ -13,8 +20,11 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
     private const float MaxPictureRem = 420;
 
     private readonly List<SlidingPuzzleView> _slidingPuzzleViews = [];
+    private readonly Node _viewport = new Node("Viewport").With(new Mask());
     private float _position;
     private Tween? _slide;
+
+    public PuzzlePager() => Node.AddChild(_viewport);
 
     public IReadOnlyList<SlidingPuzzleView> Pages => _slidingPuzzleViews;
 
@@ -33,9 +43,9 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
     public void Show(IEnumerable<SlidingPuzzleView> pages, int index)
     {
         _slide?.Kill();
-        Node.DestroyChildren();
+        _viewport.DestroyChildren();
         _slidingPuzzleViews.Clear();
-        _slidingPuzzleViews.AddRange(pages.Select(page => Node.AddChild(page)));
+        _slidingPuzzleViews.AddRange(pages.Select(page => _viewport.AddChild(page)));
         _slidingPuzzleViews.ForEach(page => page.Node.Add(new PixelSnap()));
         (CurrentIndex, _position) = (index, index);
         SetDirty();
@@ -58,9 +68,13 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
     {
         var width = PageWidth(Node.Size.X);
         var pitch = width - DeviceUtil.Rem(OverlapRem);
+        var inset = MathF.Round(Math.Max((Node.Size.X - width) / 2, 0) + DeviceUtil.Rem(ViewportInsetRem));
+        var bleed = MathF.Round(DeviceUtil.Rem(ViewportBleedRem));
+        _viewport.PlaceFromTopLeft(inset, -bleed, Node.Size.X - (2 * inset), Node.Size.Y + (2 * bleed));
         foreach (var (index, page) in _slidingPuzzleViews.Index())
         {
-            page.Node.PlaceFromTopLeft(MathF.Round((Node.Size.X - width) / 2 + pitch * (index - _position)), 0, width, Node.Size.Y);
+            var left = MathF.Round((Node.Size.X - width) / 2 + pitch * (index - _position)) - inset;
+            page.Node.PlaceFromTopLeft(left, bleed, width, Node.Size.Y);
         }
     }
 
