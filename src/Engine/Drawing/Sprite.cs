@@ -87,6 +87,7 @@ public sealed class Sprite
     /// </summary>
     public Sprite Rewoven(float scale)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
         if (scale == 1 || Artwork is not SvgArtwork svg)
         {
             return this;

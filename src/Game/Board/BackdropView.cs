@@ -92,6 +92,7 @@ public sealed class BackdropView : CustomLayout
         }
 
         var cover = MathF.Max(size.X / picture.Width, size.Y / picture.Height);
-        return picture.Rewoven(MathF.Round(WeaveRemPerUnit * DeviceUtil.Rem() / cover * WeaveSteps) / WeaveSteps);
+        var scale = MathF.Round(WeaveRemPerUnit * DeviceUtil.Rem() / cover * WeaveSteps) / WeaveSteps;
+        return scale > 0 ? picture.Rewoven(scale) : picture;
     }
 }
