@@ -6,35 +6,35 @@ namespace Derevezir.Game;
 /// <summary>The game's remote-config keys, each with the default that holds until the service says otherwise.</summary>
 public sealed class RemoteConfig
 {
-    public RemoteConfigLong LorvexNumGamesUntilUnlocked { get; } = new("lorvex_lock_until_game", 10);
+    public RemoteConfigLong LorvexNumGamesUntilUnlocked { get; } = new("lorvex_lock_until_game", 10, RemoteRange.Count);
     public RemoteConfigBool LorvexTiersEnabled { get; } = new("lorvex_tiers_enabled", false);
     public RemoteConfigBool SilverCoinVariant { get; } = new("silver_coin_variant", false);
     public RemoteConfigJson<CuratedGamesSetJson> CuratedGamesSet { get; } = new("curated_games", new CuratedGamesSetJson());
     public RemoteConfigJson<LimitedTimeEventsJson> LimitedTimeEvents { get; } = new("events_json", new LimitedTimeEventsJson());
     public RemoteConfigJson<PuzzleEventJson> PuzzleEvent { get; } = new("puzzle_event_remote_config", PuzzleEventJson.Fallback);
-    public RemoteConfigDouble AdLoadAnimationWaitTimeS { get; } = new("ad_load_animation_wait_time_s", 3.0);
+    public RemoteConfigDouble AdLoadAnimationWaitTimeS { get; } = new("ad_load_animation_wait_time_s", 3.0, RemoteRange.Seconds);
 
     public RemoteConfigLong RewardedVideoCheatTooltipTimeoutInSeconds { get; } =
-        new("rewarded_video_cheat_tooltip_timeout_in_seconds", 20);
+        new("rewarded_video_cheat_tooltip_timeout_in_seconds", 20, RemoteRange.Seconds);
 
-    public RemoteConfigLong LifetimeCap { get; } = new("lifetime_cap", 1_000_000_000);
-    public RemoteConfigLong DailyCapTier1 { get; } = new("daily_cap_tier_1", 5_000);
-    public RemoteConfigLong DailyCapTier2 { get; } = new("daily_cap_tier_2", 5_000);
-    public RemoteConfigLong DailyCapTier3 { get; } = new("daily_cap_tier_3", 6_000);
-    public RemoteConfigLong DailyCapTier4 { get; } = new("daily_cap_tier_4", 7_000);
-    public RemoteConfigLong DailyCapTier5 { get; } = new("daily_cap_tier_5", 8_000);
-    public RemoteConfigLong DailyCapTier6 { get; } = new("daily_cap_tier_6", 9_000);
-    public RemoteConfigLong DailyCapTier7 { get; } = new("daily_cap_tier_7", 15_000);
-    public RemoteConfigLong DailyCapTier8 { get; } = new("daily_cap_tier_8", 45_000);
-    public RemoteConfigLong DailyCapTier9 { get; } = new("daily_cap_tier_9", 120_000);
-    public RemoteConfigLong DailyCapTier10 { get; } = new("daily_cap_tier_10", 300_000);
-    public RemoteConfigLong TiersCardbackCost { get; } = new("tiers_cardback_cost", 2_500);
+    public RemoteConfigLong LifetimeCap { get; } = new("lifetime_cap", 1_000_000_000, RemoteRange.LongCount);
+    public RemoteConfigLong DailyCapTier1 { get; } = new("daily_cap_tier_1", 5_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier2 { get; } = new("daily_cap_tier_2", 5_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier3 { get; } = new("daily_cap_tier_3", 6_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier4 { get; } = new("daily_cap_tier_4", 7_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier5 { get; } = new("daily_cap_tier_5", 8_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier6 { get; } = new("daily_cap_tier_6", 9_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier7 { get; } = new("daily_cap_tier_7", 15_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier8 { get; } = new("daily_cap_tier_8", 45_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier9 { get; } = new("daily_cap_tier_9", 120_000, RemoteRange.Count);
+    public RemoteConfigLong DailyCapTier10 { get; } = new("daily_cap_tier_10", 300_000, RemoteRange.Count);
+    public RemoteConfigLong TiersCardbackCost { get; } = new("tiers_cardback_cost", 2_500, RemoteRange.Count);
 
     public RemoteConfigJson<LorvexTierStoreCardView.RewardJson> TiersCardBackRewardsStoreLinks { get; } =
         new("tier_cardback_rewards_store_open_data", new LorvexTierStoreCardView.RewardJson());
 
     public RemoteConfigBool DailyCalendarCTAEnabled { get; } = new("daily_calendar_cta_enabled", false);
-    public RemoteConfigLong DailyCalendarCTANumGamesToShow { get; } = new("daily_calendar_cta_num_games_to_show", 1);
+    public RemoteConfigLong DailyCalendarCTANumGamesToShow { get; } = new("daily_calendar_cta_num_games_to_show", 1, RemoteRange.Count);
 
     public RemoteConfigBool DailyCalendarCTATakesUserToDailyGame { get; } =
         new("daily_calendar_cta_takes_user_to_daily_game", false);
@@ -43,18 +43,18 @@ public sealed class RemoteConfig
     public RemoteConfigBool EnableAdLoadingAnimation { get; } = new("enable_ad_loading_animation", true);
 
     public RemoteConfigLong DailyCalendarSilverCoinsMilestoneOne { get; } =
-        new("daily_calendar_silver_coins_milestone_one", 200);
+        new("daily_calendar_silver_coins_milestone_one", 200, RemoteRange.Count);
 
     public RemoteConfigLong DailyCalendarSilverCoinsMilestoneTwo { get; } =
-        new("daily_calendar_silver_coins_milestone_two", 300);
+        new("daily_calendar_silver_coins_milestone_two", 300, RemoteRange.Count);
 
     public RemoteConfigLong DailyCalendarSilverCoinsMilestoneThree { get; } =
-        new("daily_calendar_silver_coins_milestone_three", 500);
+        new("daily_calendar_silver_coins_milestone_three", 500, RemoteRange.Count);
 
-    public RemoteConfigLong SilverCoinGameWinBasePayout { get; } = new("silver_coin_game_win_base_payout", 20);
+    public RemoteConfigLong SilverCoinGameWinBasePayout { get; } = new("silver_coin_game_win_base_payout", 20, RemoteRange.Count);
 
     public RemoteConfigLong SilverCoinCurrentDailyGameWinBonusBasePayout { get; } =
-        new("silver_coin_current_daily_game_win_bonus_base_payout", 25);
+        new("silver_coin_current_daily_game_win_bonus_base_payout", 25, RemoteRange.Count);
 
     public RemoteConfigBool DesignUpdatesToolBar { get; } = new("design_updates_toolbar", false);
     public RemoteConfigBool DesignUpdatesTableau { get; } = new("design_updates_tableau", false);

@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Derevezir.Platform.Local;
 
-/// <summary>A file of lines that sheds its older half whenever it outgrows its limit. Any thread may append.</summary>
-public sealed class BoundedLog(string path, int maxBytes = BoundedLog.DefaultMaxBytes)
+/// <summary>
+/// A file of lines that sheds its older half whenever it outgrows its limit. Any thread may append. While the file cannot be
+/// written, its lines go to the console instead when <paramref name="toConsoleWhenFailing"/> is set, so that none is lost unseen.
+/// </summary>
+public sealed class BoundedLog(string path, int maxBytes = BoundedLog.DefaultMaxBytes, bool toConsoleWhenFailing = false)
 {
     public const int DefaultMaxBytes = 1024 * 1024;
 
@@ -39,10 +42,17 @@ public sealed class BoundedLog(string path, int maxBytes = BoundedLog.DefaultMax
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // A full disk must not stop the game, nor flood the console.
+                // A full disk must not stop the game. The reason is given once, and not again for every line.
                 if (!_isFailing)
                 {
-                    Console.Error.WriteLine($"Cannot write {path}: {e.Message}");
+                    Console.Error.WriteLine(toConsoleWhenFailing
+                        ? $"Cannot write {path}: {e.Message} Its lines follow here until it can be written again."
+                        : $"Cannot write {path}: {e.Message}");
+                }
+
+                if (toConsoleWhenFailing)
+                {
+                    Console.Error.Write(Encoding.UTF8.GetString(bytes));
                 }
 
                 (_size, _isFailing) = (null, true);

@@ -7,6 +7,10 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
 
     public ServiceSettings Settings => settings;
 
+    /// <summary>The game's log, which the services also write to when one of their own files fails them.</summary>
+    public BoundedLog Breadcrumbs { get; } =
+        new(Path.Combine(options.DataDirectory, "services", "breadcrumbs.log"), toConsoleWhenFailing: true);
+
     public IDevice Device { get => field ?? throw new InvalidOperationException("The device is made first."); internal set; }
 
     /// <summary>Puts the panel over the game and over any panel that is already there.</summary>
@@ -24,7 +28,10 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
     public string PathOf(string fileName) => Path.Combine(options.DataDirectory, "services", fileName);
 
     public StateFile<T> StateFile<T>(string name)
-        where T : class, new() => new(PathOf(name + ".json"));
+        where T : class, new() => new(PathOf(name + ".json"), Complain);
+
+    /// <summary>Writes an error of a service itself to the log, as the game writes its own.</summary>
+    public void Complain(string message) => Breadcrumbs.Append($"Error: {message}");
 
     /// <summary>Ends on a later frame, after the call's delay, and tells whether the call succeeds.</summary>
     public async Task<bool> TryAnswer(CallBehaviour call)

@@ -1,11 +1,17 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Derevezir.Platform.Local;
 
-/// <summary>What a local service remembers across launches. A missing or damaged file gives a fresh state.</summary>
-public sealed class StateFile<T>(string path)
+/// <summary>
+/// What a local service remembers across launches. A missing file gives a fresh state, and so does a damaged one, which is kept
+/// aside as <c>malformed_NAME.json</c> and reported to <paramref name="report"/>.
+/// </summary>
+public sealed class StateFile<T>(string path, Action<string> report)
     where T : class, new()
 {
+    private const string MalformedPrefix = "malformed_";
+
     private static readonly JsonSerializerSettings Json = new()
     {
         Formatting = Formatting.Indented,
@@ -37,14 +43,46 @@ public sealed class StateFile<T>(string path)
 
     private T Load()
     {
+        byte[] bytes;
         try
         {
-            return File.Exists(path) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(path), Json) ?? new T() : new T();
+            if (!File.Exists(path))
+            {
+                return new T();
+            }
+
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Cannot read {path}: {e.Message}");
+            report($"Cannot read {path}: {e.Message} A fresh state is used.");
             return new T();
+        }
+
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(Encoding.UTF8.GetString(bytes), Json)
+                ?? throw new JsonSerializationException("The file holds no object.");
+        }
+        catch (JsonException e)
+        {
+            report($"Cannot read {path}: {e.Message} {KeepAside(bytes)} A fresh state is used.");
+            return new T();
+        }
+    }
+
+    // The next save would replace it, and with it what could still be read by hand, such as an install's attribution.
+    private string KeepAside(byte[] bytes)
+    {
+        var aside = Path.Combine(Path.GetDirectoryName(path) ?? "", MalformedPrefix + Path.GetFileName(path));
+        try
+        {
+            AtomicFile.WriteAllBytes(aside, bytes, flushToDisk: false);
+            return $"It is kept as {Path.GetFileName(aside)}.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"It cannot be kept as {Path.GetFileName(aside)}: {e.Message}";
         }
     }
 }

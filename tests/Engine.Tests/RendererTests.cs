@@ -218,6 +218,9 @@ public sealed class RendererTests : IDisposable
 
         burst.Node.DestroyNow();
         var alone = Put(_root, new Image(sprite) { Color = colour }, 100 - (12 * aspect), 88, 24 * aspect, 24);
+
+        // The sprite alone is rasterised for its own size, on a worker that a busy machine may keep waiting.
+        Settle();
         Assert.InRange(pieces.Zip(Picture(), (piece, image) => Math.Abs(piece - image)).Max(), 0, 2);
         alone.DestroyNow();
     }

@@ -16,8 +16,12 @@ public sealed class AchievementsScoresModel
     /// <summary><see cref="LastUserId"/> came from the previous app, in the form used then.</summary>
     public bool IsUsingLegacyId { get; set; }
 
+    /// <param name="maybeLegacyPoints">Not read: the standard leaderboard takes the total of the statistics.</param>
     public void MigrateFromLegacy(
-        Option<LegacyScores> maybeLegacyScores, Option<LegacyStats> maybeLegacyStats, Option<LegacyPrefs> maybeLegacyPrefs)
+        Option<LegacyScores> maybeLegacyScores,
+        Option<LegacyPoints> maybeLegacyPoints,
+        Option<LegacyStats> maybeLegacyStats,
+        Option<LegacyPrefs> maybeLegacyPrefs)
     {
         if (maybeLegacyScores.Is(out var scores))
         {

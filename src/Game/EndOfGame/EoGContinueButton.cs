@@ -10,14 +10,23 @@ public sealed class EoGContinueButton : Box
 
     public static void StartNewGame() => App.Get.Game.NewGameCheckpoint(OpenedFrom.EogScreen);
 
-    public void InitializeNewGameButton(GameMode gameMode) => Show(gameMode switch
+    public void InitializeNewGameButton(GameMode gameMode)
     {
-        GameMode.Classic => new LabelButton("NewGame", StartNewGame, _tone, Icons.NewGame),
-        GameMode.Daily => new LabelButton("Continue", _showCalendar, _tone, Icons.Calendar),
-        _ when App.Get.SaveData.Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent) =>
-            new LabelButton(puzzleEvent.IsCompleted() ? "ViewRewards" : "Continue", LeaveEventGame, _tone, Icons.Puzzle),
-        _ => new LabelButton("Return", LeaveEventGame, _tone, Icons.NewGame),
-    });
+        var button = gameMode switch
+        {
+            GameMode.Classic => new LabelButton("NewGame", StartNewGame, _tone, Icons.NewGame),
+            GameMode.Daily => new LabelButton("Continue", _showCalendar, _tone, Icons.Calendar),
+            _ when App.Get.SaveData.Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent) =>
+                new LabelButton(puzzleEvent.IsCompleted() ? "ViewRewards" : "Continue", LeaveEventGame, _tone, Icons.Puzzle),
+            _ => new LabelButton("Return", LeaveEventGame, _tone, Icons.NewGame),
+        };
+
+        // One colour in every state, and under the finger a shade of it that the overlay derives.
+        button.Node.Add(new Overlay(button.Colors));
+        var fill = _tone.Fill;
+        button.Colors.UpdateColors(fill, fill, fill, fill, fill);
+        Show(button);
+    }
 
     // The event may have ended since the button was labelled.
     private static void LeaveEventGame()

@@ -48,6 +48,12 @@ public sealed class LegacyData
             DailyGameInstance = LoadOrSkip(LegacyDailyGameInstance.Load),
             RemoteConfigToUserPropertyTracker = LoadOrSkip(LegacyRemoteConfigToUserPropertyTracker.Load),
         };
+        if (data.HasNoParts())
+        {
+            data.AppStatus = MigrationStatus.NotNeeded;
+            data.QSStatus = MigrationStatus.NotNeeded;
+        }
+
         FlushLog();
         return data;
     }
@@ -97,6 +103,11 @@ public sealed class LegacyData
         AppStatus = LegacyData_V1.ConvertMigrationStatus(initialLegacyData.AppStatus);
         QSStatus = LegacyData_V1.ConvertMigrationStatus(initialLegacyData.QSStatus);
     }
+
+    private bool HasNoParts() =>
+        ClassicGame.IsNone() && DailyGame.IsNone() && Events.IsNone() && Prefs.IsNone() && Progress.IsNone() && Scores.IsNone()
+        && Points.IsNone() && Themes.IsNone() && Stats.IsNone() && DailyStats.IsNone() && DailyGameInstance.IsNone()
+        && RemoteConfigToUserPropertyTracker.IsNone();
 
     // The old files stay as they are, so one that stopped this launch would stop every launch.
     private static Option<T> LoadOrSkip<T>(Func<Option<T>> load) =>

@@ -18,6 +18,7 @@ public sealed class MovesTimeScoreView : CustomLayout
     private readonly PuzzleTopbarView _puzzleView = new();
     private readonly Lead[] _leads;
     private ViewState _viewState;
+    private bool _fadedOut;
     private Tween? _animationSequence;
     private Tween? _slideSequence;
 
@@ -51,13 +52,15 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     public void Init()
     {
-        var settings = App.Get.Settings;
+        var (settings, events) = (App.Get.Settings, QSM.On);
         settings.OnShowMovesAndTimeChanged += OnShowMovesTimeChanged;
         settings.OnScoringModeChanged += OnShowScoreChanged;
+        events.GameRectChanged += OnGameRectChanged;
         WhenDestroyed(() =>
         {
             settings.OnShowMovesAndTimeChanged -= OnShowMovesTimeChanged;
             settings.OnScoringModeChanged -= OnShowScoreChanged;
+            events.GameRectChanged -= OnGameRectChanged;
         });
         DefaultReset();
     }
@@ -79,7 +82,8 @@ public sealed class MovesTimeScoreView : CustomLayout
             _puzzleView.Init();
         }
 
-        SetState(new(App.Get.Settings.GetShowMovesAndTime(), Model.GetCurrentGameScoringMode(), Model.GetCurrentGameMode()));
+        var mode = Model.GetCurrentGameMode();
+        SetState(new(App.Get.Settings.GetShowMovesAndTime(), Model.GetCurrentGameScoringMode(), mode, DeviceUtil.IsTablet()));
     }
 
     public void SetPuzzleViewButtonEnabled(bool enabled) => _puzzleView.SetButtonEnabled(enabled);
@@ -91,6 +95,7 @@ public sealed class MovesTimeScoreView : CustomLayout
     /// <summary>Clears the strip's place for the currency bar, or takes it back.</summary>
     public void FadeMovesTimeScore(bool fadeIn)
     {
+        _fadedOut = !fadeIn;
         Moves.ToggleView(fadeIn && App.Get.Settings.GetShowMovesAndTime());
         Timer.ToggleView(fadeIn && App.Get.Settings.GetShowMovesAndTime());
         Score.ToggleView(fadeIn && Model.GetCurrentGameScoringMode() != ScoringMode.None);
@@ -126,12 +131,15 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     private void OnShowScoreChanged(ScoringMode mode) => ChangeDuringGame(_viewState with { ScoreType = mode });
 
+    // Always redrawn: the window may have a new shape even where the kind of device stays the same.
+    private void OnGameRectChanged() =>
+        SetState(_viewState with { IsTablet = DeviceUtil.IsTablet() }, forceRedraw: true, copyText: true);
+
     private void ChangeDuringGame(ViewState state)
     {
-        if (!Model.IsGameWon() && state != _viewState)
+        if (!Model.IsGameWon())
         {
-            SetupCopies();
-            SetState(state);
+            SetState(state, copyText: true);
         }
     }
 
@@ -143,16 +151,21 @@ public sealed class MovesTimeScoreView : CustomLayout
         }
     }
 
-    private void SetState(ViewState state)
+    private void SetState(ViewState state, bool forceRedraw = false, bool copyText = false)
     {
-        if (state == _viewState)
+        if (state == _viewState && !forceRedraw)
         {
             return;
         }
 
         (var old, _viewState) = (_viewState, state);
+        if (copyText)
+        {
+            SetupCopies();
+        }
+
         UpdateTextAlignment();
-        _plate.Spread(StripLayout.WidthRem(Shown(state, _views, LeadOf(state)?.View).Count));
+        _plate.Spread(wide: Shown(state, _views, LeadOf(state)?.View).Count > 1);
         _slideSequence?.Kill();
 
         var lead = LeadOf(state);
@@ -161,7 +174,7 @@ public sealed class MovesTimeScoreView : CustomLayout
         UpdateLayout(state, _views, leadStays ? lead?.Marker : lead?.View);
         foreach (var each in _leads.Where(each => each != lead || !leadStays))
         {
-            each.View.ToggleView(show: each == lead, restartAlphaForShow: true);
+            each.View.ToggleView(show: each == lead && !_fadedOut, restartAlphaForShow: true);
         }
 
         if (leadStays && lead is not null)
@@ -205,14 +218,15 @@ public sealed class MovesTimeScoreView : CustomLayout
         _animationSequence = _copyContainer.FadeTo(0, ANIMATION_DURATION)
             .OnComplete(() => Array.ForEach(_copies.All, copy => copy.Node.SetActive(false)));
 
-        static void CrossFade(MovesTimeScoreElement view, MovesTimeScoreElement copy, bool show, bool moved)
+        // While the currency bar holds the strip's place, a redraw rearranges the readings but leaves them out of sight.
+        void CrossFade(MovesTimeScoreElement view, MovesTimeScoreElement copy, bool show, bool moved)
         {
-            copy.Node.SetActive(moved);
-            view.ToggleView(show, restartAlphaForShow: moved);
+            copy.Node.SetActive(moved && !_fadedOut);
+            view.ToggleView(show && !_fadedOut, restartAlphaForShow: moved);
         }
     }
 
-    private readonly record struct ViewState(bool ShowMovesTime, ScoringMode ScoreType, GameMode Mode)
+    private readonly record struct ViewState(bool ShowMovesTime, ScoringMode ScoreType, GameMode Mode, bool IsTablet)
     {
         public bool ShowingScore => ScoreType != ScoringMode.None;
     }

@@ -5,16 +5,13 @@ internal static class StripLayout
 {
     // In rem, half on each side.
     private const float SIDE_PADDING = 32;
-    private const float SlotRem = 116;
 
-    /// <summary>How wide the strip is where it has the room: no wider than its elements need, lest it be an empty bar.</summary>
-    public static float WidthRem(int elementCount) => SIDE_PADDING + SlotRem * Math.Max(elementCount, 1);
-
-    /// <summary>The outer elements keep to the strip's ends, and the others to the middle of their slots.</summary>
-    public static void Place(Rect room, IReadOnlyList<MovesTimeScoreElement> elements)
+    /// <summary>
+    /// The width left after the side padding goes to the elements in slots of the container's height: the outer elements keep to
+    /// the container's ends, and the others to the middle of their slots. Of four, the outer two give the inner two some room.
+    /// </summary>
+    public static void Place(Rect container, IReadOnlyList<MovesTimeScoreElement> elements)
     {
-        var size = room.Size with { X = MathF.Min(room.Width, DeviceUtil.Rem(WidthRem(elements.Count))) };
-        var container = QSRect.FromCenter(room.Center, size);
         var margin = DeviceUtil.Rem(SIDE_PADDING / 2);
         var share = (container.Width - 2 * margin) / elements.Count;
         var left = container.X + margin;

@@ -5,9 +5,12 @@ internal sealed class StripPlate : CustomLayout
 {
     private const float HeightRem = 52;
 
+    // Wide enough for one reading and its side padding.
+    private const float NarrowWidthRem = 148;
+
     private readonly MovesTimeScoreElement[] _readings;
     private readonly Node _glass;
-    private float _widthRem = StripLayout.WidthRem(1);
+    private float _spread;
     private Tween? _spreading;
 
     public StripPlate(MovesTimeScoreElement[] readings)
@@ -17,17 +20,20 @@ internal sealed class StripPlate : CustomLayout
         Node.Group.BlocksInput = false;
     }
 
-    /// <summary>Grows or shrinks about its middle, though never beyond its node.</summary>
-    public void Spread(float widthRem)
+    /// <summary>Spans the whole strip, where the readings reach its ends, or just a single reading in its middle.</summary>
+    public void Spread(bool wide)
     {
         _spreading?.Kill();
-        _spreading = Tween.Value(_widthRem, widthRem, MovesTimeScoreView.ANIMATION_DURATION, width => _widthRem = width)
+        _spreading = Tween.Value(_spread, wide ? 1f : 0f, MovesTimeScoreView.ANIMATION_DURATION, spread => _spread = spread)
             .OnUpdate(Node.MarkOwnLayoutDirty)
             .For(Node);
     }
 
-    public override void DoLayout() =>
-        _glass.Size = new Vector2(MathF.Min(DeviceUtil.Rem(_widthRem), Node.Size.X), DeviceUtil.Rem(HeightRem));
+    public override void DoLayout()
+    {
+        var narrow = MathF.Min(DeviceUtil.Rem(NarrowWidthRem), Node.Size.X);
+        _glass.Size = new Vector2(float.Lerp(narrow, Node.Size.X, _spread), DeviceUtil.Rem(HeightRem));
+    }
 
     protected override void OnLateUpdate()
     {

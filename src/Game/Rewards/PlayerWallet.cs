@@ -42,7 +42,8 @@ public sealed partial class PlayerWallet
 
     public void AddSilverCoins(int amount)
     {
-        SilverCoins += amount;
+        // A payout from remote configuration can be as large as a balance, and two of them must not wrap round.
+        SilverCoins = int.CreateSaturating((long)SilverCoins + amount);
         OnSilverCoinAmountChanged?.Invoke(SilverCoins);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class DerevezirSaveData
         _classicGameModel.UpdateInPlaceSkipSave(game => game.MigrateFromLegacy(old.ClassicGame));
         _metricsModel.UpdateInPlaceSkipSave(metrics => metrics.MigrateFromLegacy(old.Prefs, old.Progress, old.Stats, old.DailyStats));
         _settingsModel.UpdateInPlaceSkipSave(settings => settings.MigrateFromLegacy(old.Prefs, old.Themes));
-        _achievementsModel.UpdateInPlaceSkipSave(scores => scores.MigrateFromLegacy(old.Scores, old.Stats, old.Prefs));
+        _achievementsModel.UpdateInPlaceSkipSave(scores => scores.MigrateFromLegacy(old.Scores, old.Points, old.Stats, old.Prefs));
         Stats.UpdateInPlaceSkipSave(stats =>
             stats.MigrateFromLegacy(old.Stats, old.DailyStats, old.DailyGameInstance, StatsModel.MigrationReason.InitialMigration));
         _eventData.UpdateInPlaceSkipSave(events => events.MigrateFromLegacy(old.Events));

@@ -122,7 +122,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     private int PaySilverCoins()
     {
-        var coins = IsSilverCoinVariant ? (int)GetSilverCoinsForWin() : 0;
+        var coins = IsSilverCoinVariant ? int.CreateSaturating(GetSilverCoinsForWin()) : 0;
         if (coins != 0)
         {
             app.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(coins));

@@ -10,6 +10,7 @@ public static class CustomPhoto
         /// <summary>Also when the player cancels.</summary>
         NoFile,
         NoPicture,
+        NotEncoded,
         NotSaved,
     }
 
@@ -29,35 +30,57 @@ public static class CustomPhoto
         slot.HasPhoto = photo is not null;
     }
 
-    /// <summary>Lets the player choose a picture, then keeps it and selects it. Gives false, and changes nothing, if that fails.</summary>
-    public static async Task<bool> Pick(ThemeSlot slot, Func<Failure, string, string> describe)
+    /// <summary>Lets the player choose a picture; the path is empty if the player cancels.</summary>
+    public static async Task<string> PickPath() => await QSM.Get.Platform.PhotoGallery.PickImage() ?? "";
+
+    /// <summary>
+    /// Reads the picture at the path and keeps it, uncropped, beside the saves. Gives null, and changes nothing, if that fails;
+    /// <paramref name="describe"/> words the log line from the failure, the path and the error's message.
+    /// </summary>
+    public static Sprite? Keep(ThemeSlot slot, string path, Func<Failure, string, string, string> describe)
     {
-        var path = await QSM.Get.Platform.PhotoGallery.PickImage() ?? "";
         if (Read(path) is not { } photo)
         {
-            Log.Info(describe(File.Exists(path) ? Failure.NoPicture : Failure.NoFile, path));
-            return false;
+            Log.Info(describe(File.Exists(path) ? Failure.NoPicture : Failure.NoFile, path, ""));
+            return null;
+        }
+
+        // An empty file would lose the photo at the next start.
+        if (photo.EncodePng() is not { Length: > 0 } png)
+        {
+            Log.Info(describe(Failure.NotEncoded, path, ""));
+            return null;
         }
 
         try
         {
-            AtomicFile.WriteAllBytes(slot.PhotoPath, photo.EncodePng());
+            AtomicFile.WriteAllBytes(slot.PhotoPath, png);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Info(describe(Failure.NotSaved, exception.Message));
-            return false;
+            Log.Info(describe(Failure.NotSaved, path, exception.Message));
+            return null;
         }
 
+        return photo;
+    }
+
+    /// <summary>Makes the kept photo the slot's own, and selects it.</summary>
+    public static void Use(ThemeSlot slot, Sprite photo)
+    {
         slot.SetPhoto(photo);
         slot.HasPhoto = true;
         slot.SelectedId = slot.Photo.Id;
-        if (slot == ThemeSlot.Backdrop)
-        {
-            CountBackdrop();
-        }
+    }
 
-        return true;
+    /// <summary>Counts an own backdrop towards its achievement. Only the themes menu without silver coins counts them.</summary>
+    public static void CountBackdrop()
+    {
+        App.Get.Metrics.IncrementCustomBackdropsSelected();
+        if (App.Get.Metrics.GetCustomBackdropsSelected() >= BackdropsForSpiceItUp)
+        {
+            App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.SpiceItUp);
+        }
     }
 
     /// <summary>The largest centred part of the picture that has this ratio of width to height.</summary>
@@ -65,15 +88,6 @@ public static class CustomPhoto
     {
         var part = Vector2.Min(Vector2.One, new Vector2(aspect / picture.Aspect, picture.Aspect / aspect));
         return picture.Slice(new Rect((1 - part.X) / 2, (1 - part.Y) / 2, part.X, part.Y));
-    }
-
-    private static void CountBackdrop()
-    {
-        App.Get.Metrics.IncrementCustomBackdropsSelected();
-        if (App.Get.Metrics.GetCustomBackdropsSelected() >= BackdropsForSpiceItUp)
-        {
-            App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.SpiceItUp);
-        }
     }
 
     private static Sprite? Read(string path)

@@ -5,7 +5,7 @@ namespace Derevezir.Platform.Local;
 /// <summary>Writes the game's log to breadcrumbs.log, and each report with the custom keys to crashes.jsonl.</summary>
 public sealed class LocalCrashReporter(LocalServiceContext context) : ICrashReporter
 {
-    private readonly BoundedLog _breadcrumbs = new(context.PathOf("breadcrumbs.log"));
+    private readonly BoundedLog _breadcrumbs = context.Breadcrumbs;
     private readonly BoundedLog _reports = new(context.PathOf("crashes.jsonl"));
 
     // Kept across launches, because the app writes a user property again only when it changes.

@@ -33,6 +33,8 @@ public sealed partial class QSM
 
     public GlobalErrorHandler GlobalErrorHandler { get; } = new();
 
+    public SaveFailedPopup.Notice SaveFailedNotice { get; } = new();
+
     public DarkModeDetector DarkMode { get; }
 
     public GameServicesController GameServices { get; }

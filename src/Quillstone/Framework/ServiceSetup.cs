@@ -30,14 +30,13 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
 
         qsm.Popup.Init();
         qsm.Gesture = new GestureManager();
+        Runner.RunAll_DebugOnly();
 
         qsm.Message = _messageController;
         qsm.IAP = new IAPController(platform.PurchaseStore, res.iapProvider);
         qsm.Review = new ReviewController();
         qsm.PushNotificationController = new AndroidPushNotificationController();
         qsm.PushNotificationController.Init(qsm.PushNotificationToggledDetector);
-
-        Runner.RunAll_DebugOnly();
         Log.Info("QSM: Init()");
     }
 

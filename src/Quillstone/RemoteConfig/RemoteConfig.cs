@@ -14,9 +14,10 @@ public sealed class RemoteConfig(AppConfig appConfig)
     public readonly RemoteConfigString AbstractAPIGeoIpKey =
         new("qs_abstract_api_geo_ip_key", OrEmpty(appConfig.AbstractAPIGeoIpKey));
     public readonly RemoteConfigString IpifyIpQueryUrl = new("qs_ipify_ip_query_url", OrEmpty(appConfig.IpifyIpQueryUrl));
-    public readonly RemoteConfigJson<List<float>> GameServerPingPeriodsSeconds = new("qs_game_server_ping_periods_seconds", [60]);
+    public readonly RemoteConfigJson<List<float>> GameServerPingPeriodsSeconds =
+        new("qs_game_server_ping_periods_seconds", [60]) { InRange = (key, periods) => RemoteRange.Period.KeepAll(key, periods, [60]) };
     public readonly RemoteConfigString AbTestVariant = new("current_vt_ab_test", "");
-    public readonly RemoteConfigJson<InitConfig> Init = new("qs_init_config", new InitConfig());
+    public readonly RemoteConfigJson<InitConfig> Init = new("qs_init_config", new InitConfig()) { InRange = InitConfig.InRange };
     public readonly RemoteConfigLong CustomerSupportBannerAdLogBufferSize = new("customer_support_banner_buffer_size", 5);
     public readonly RemoteConfigBool BannerAdsEnabled = new("banner_ads_enabled", true);
     public readonly RemoteConfigBool EnableShortWaterfall = new("enable_short_waterfall", true);

@@ -10,6 +10,8 @@ public abstract class RemoteConfigBase<T>(string key, T defaultVal)
 
     public string Key => key;
 
+    protected T Default => defaultVal;
+
     /// <summary>With no provider given and no framework running, this is the default.</summary>
     public T Get(IRemoteConfigProvider? provider = null)
     {

@@ -1,7 +1,9 @@
 namespace QS;
 
-/// <summary>A remote number.</summary>
-public sealed class RemoteConfigDouble(string key, double defaultVal) : RemoteConfigBase<double>(key, defaultVal)
+/// <summary>A remote number, and the range in which it makes sense, if it has one.</summary>
+public sealed class RemoteConfigDouble(string key, double defaultVal, RemoteRange? range = null)
+    : RemoteConfigBase<double>(key, defaultVal)
 {
-    protected override Option<double> Load(IRemoteConfigProvider provider) => provider.Double(Key);
+    protected override Option<double> Load(IRemoteConfigProvider provider) =>
+        provider.Double(Key).Map(value => range is null ? value : range.Keep(Key, value, Default));
 }

@@ -16,6 +16,9 @@ public sealed class RemoteConfigJson<T>(string key, string defaultJson, T fallba
 
     public string Key => _strVal.Key;
 
+    /// <summary>Given the key and a parsed object, gives it back, or with a default in place of a number out of its range.</summary>
+    public Func<string, T, T>? InRange { get; init; }
+
     /// <summary>The object of the last text that parsed, or the fallback when none has.</summary>
     public T GetCached()
     {
@@ -35,7 +38,7 @@ public sealed class RemoteConfigJson<T>(string key, string defaultJson, T fallba
         var result = ApiSerializer.Deserialize<T>(text);
         if (result.Is(out var parsed) && parsed is not null)
         {
-            _cached = Option.Some(parsed);
+            _cached = Option.Some(InRange is null ? parsed : InRange(Key, parsed));
             return;
         }
 

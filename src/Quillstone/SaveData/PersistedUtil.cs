@@ -123,6 +123,7 @@ public static class PersistedUtil
         catch (Exception e)
         {
             Log.Error($"Persisted: Failed to save data for key {key}. | error: {e}");
+            QSM.Current?.SaveFailedNotice.Tell(QSM.Current.Platform.DataDirectory);
         }
     }
 

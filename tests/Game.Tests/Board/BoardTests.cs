@@ -194,6 +194,26 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_pile_clamps_the_place_it_is_given_and_a_card_that_it_holds_only_moves_within_it()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var (pile, before) = (game.Table.Board.TableauViews[0], game.Table.Board.TableauViews[1]);
+        var nine = game.ViewOf("9s");
+
+        pile.PushAtIndex(nine, 99);
+        Assert.Equal((6, 0), (pile.CardViews.Count, before.CardViews.Count));
+        Assert.Same(nine, pile.CardViews[^1]);
+
+        pile.PushAtIndex(nine, -3);
+        Assert.Equal(6, pile.CardViews.Count);
+        Assert.Same(nine, pile.CardViews[0]);
+
+        pile.Push(nine);
+        Assert.Equal(6, pile.CardViews.Count);
+        Assert.Same(nine, pile.CardViews[^1]);
+    }
+
+    [Fact]
     public void A_zone_shadow_hangs_under_a_still_column_and_gives_up_on_a_loose_set()
     {
         using var game = GameDriver.Launch(RunOnFaceDown);

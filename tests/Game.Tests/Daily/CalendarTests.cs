@@ -314,6 +314,13 @@ public sealed class CalendarTests
         var texts = game.Find("StreakLabel").Size.X + game.Find("StreakCount").Size.X;
         var pill = game.Find<StreakCounterView>().Node.Size.X;
         Assert.Equal(40 + iconRem, (pill - texts) / DeviceUtil.Rem(), tolerance: 0.01);
+
+        // Gold while there is a streak, and the same colour under the finger.
+        var button = game.Find("StreakButton");
+        Assert.Equal((streak > 0 ? Tone.SoftReward : Tone.Neutral).Fill.GetColor(), button.Graphic!.Tint);
+        game.Host.PointerDown(button.WorldRect.Center);
+        game.Wait(0.2f);
+        Assert.Equal((streak > 0 ? Tone.SoftReward : Tone.Neutral).Fill.GetColor(), button.Graphic!.Tint);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Derevezir.Game.Tests;
 
 public sealed class ThemesMenuTests
@@ -151,9 +153,10 @@ public sealed class ThemesMenuTests
     }
 
     [Theory]
-    [InlineData("{}", "ThemeBackdropSection/OwnPhoto")]
-    [InlineData(Economy.SilverCoins, "UseOwnPhoto")]
-    public void The_fifth_backdrop_photo_earns_an_achievement_in_either_menu(string remote, string button)
+    [InlineData("{}", "ThemeBackdropSection/OwnPhoto", true)]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto", false)]
+    public void Only_the_menu_without_silver_coins_counts_backdrop_photos_and_the_fifth_earns_an_achievement(
+        string remote, string button, bool counts)
     {
         using var game = GameDriver.Launch(remote: remote);
         Open(game, "ThemeBackdrop");
@@ -161,30 +164,64 @@ public sealed class ThemesMenuTests
         {
             game.OfferPhoto(Photo());
             game.Click(button);
-            Assert.Equal(photos == 5, game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.SpiceItUp));
+            Assert.Equal("Custom", game.App.Settings.GetBackdropID());
+            Assert.Equal(counts ? photos : 0, game.App.Metrics.GetCustomBackdropsSelected());
+            Assert.Equal(counts && photos == 5, game.App.AchievementsScores.HasAchievement(DerevezirSocialIds.SpiceItUp));
         }
     }
 
+    [Theory]
+    [InlineData("{}", "ThemeCardBackSection/OwnPhoto", "^Info: Couldn't load cardback texture from /.*/picked-photo$")]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto", @"^Info: \[ThemeSelector\] WriteAllBytes failed: \w")]
+    public void A_photo_that_cannot_be_kept_is_logged_and_changes_nothing(string remote, string button, string logged)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        Directory.CreateDirectory(Content.GetCustomCardbackPath());
+        Open(game, "ThemeCardBack");
+        game.OfferPhoto(Photo());
+        game.Click(button);
+
+        Assert.Single(game.Log.Lines, line => Regex.IsMatch(line, logged));
+        Assert.Equal(("BlueSunburst", false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
+    }
+
     [Fact]
-    public void The_frame_stands_round_the_chosen_back_and_slides_to_the_next_one_chosen()
+    public void The_frame_stands_round_the_chosen_back_jumps_to_one_far_off_and_slides_to_a_near_one()
     {
         using var game = GameDriver.Launch(remote: Plain);
         Open(game, "ThemeCardBack");
         var frame = game.Find("ThemeCardBackSection/Highlight");
-        var (first, second) = (Around(game.Find("ThemeCardBackSection/BlueSunburst")), Around(game.Find("ThemeCardBackSection/Veltrane")));
-        AssertNear(first, frame.WorldRect);
+        var icons = game.Find("ThemeCardBackSection").GetAllInChildren<ThemesIconBase>().Select(icon => icon.Node).ToList();
+        AssertNear(Around(icons[0]), frame.WorldRect);
 
-        game.Click("ThemeCardBackSection/Veltrane", settle: false);
+        game.Click(icons[4], settle: false);
+        game.Step(2);
+        AssertNear(Around(icons[4]), frame.WorldRect);
+        game.Settle();
+
+        game.Click(icons[3], settle: false);
         game.Wait(0.1f);
-        Assert.InRange(frame.WorldRect.X, first.X + 1, second.X - 1);
+        Assert.InRange(frame.WorldRect.X, Around(icons[3]).X + 1, Around(icons[4]).X - 1);
         game.Wait(0.3f);
-        AssertNear(second, frame.WorldRect);
+        AssertNear(Around(icons[3]), frame.WorldRect);
 
         static Rect Around(Node icon) =>
             QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
 
         static void AssertNear(Rect expected, Rect actual) =>
             Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
+    }
+
+    [Fact]
+    public void A_saved_photo_that_cannot_be_decoded_leaves_the_default_card_back_at_the_next_launch()
+    {
+        using var game = GameDriver.Launch();
+        game.App.Settings.SetHasCustomCardback(true);
+        game.App.Settings.SetCardBackID(Content.CUSTOM_CARD_BACK_ID);
+        File.WriteAllBytes(Content.GetCustomCardbackPath(), [1, 2, 3]);
+
+        game.Relaunch();
+        Assert.Equal((Content.DEFAULT_CARD_BACK_ID, false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
     }
 
     private static void Open(GameDriver game, string grid)

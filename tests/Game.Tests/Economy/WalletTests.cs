@@ -18,6 +18,34 @@ public sealed class WalletTests
         Assert.Equal(balance, game.Wallet.SilverCoins);
     }
 
+    [Theory]
+    [InlineData("-1000000", 520)]
+    [InlineData("3000000000", 520)]
+    [InlineData("0", 500)]
+    [InlineData("35", 535)]
+    public void A_payout_out_of_range_pays_the_default_and_is_complained_of(string payout, int balance)
+    {
+        using var game = GameDriver.Launch(
+            remote: $$"""{"silver_coin_variant": true, "silver_coin_game_win_base_payout": {{payout}} }""");
+
+        game.WinQuickly();
+
+        Assert.Equal(balance, game.Wallet.SilverCoins);
+        var complaint =
+            $"Warning: RemoteConfig value '{payout}' of silver_coin_game_win_base_payout is not between 0 and 2147483647. The default is used.";
+        Assert.Equal(balance == 520, game.Log.Problems.Contains(complaint));
+    }
+
+    [Fact]
+    public void A_balance_stops_at_the_largest_that_it_holds()
+    {
+        var wallet = new PlayerWallet();
+        wallet.AddSilverCoins(int.MaxValue);
+        wallet.AddSilverCoins(int.MaxValue);
+
+        Assert.Equal(int.MaxValue, wallet.SilverCoins);
+    }
+
     [Fact]
     public void Spending_more_than_the_balance_changes_nothing_and_tells_nobody()
     {

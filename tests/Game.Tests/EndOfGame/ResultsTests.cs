@@ -68,6 +68,25 @@ public sealed class ResultsTests
         Assert.Equal((true, false), (game.CanClick("NewGame"), game.Shows("ResultsPlayDaily")));
     }
 
+    [Fact]
+    public void The_button_that_leads_on_keeps_its_colour_and_shifts_its_brightness_under_the_finger()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        game.OpenDaily();
+        game.WinQuickly();
+        var button = game.Find<EoGContinueButton>().Node.Children.First(child => child.ActiveSelf && child.Get<ButtonColor>() is not null);
+        var normal = Tone.Primary.Fill.GetColor();
+        Assert.Equal(normal, button.Graphic!.Tint);
+
+        game.Host.PointerDown(button.WorldRect.Center);
+        game.Wait(0.2f);
+        var value = MathF.Max(normal.R, MathF.Max(normal.G, normal.B));
+        var pressed = value + 0.15f <= 1 ? value + 0.15f : value - 0.15f;
+        var tint = button.Graphic!.Tint;
+        Assert.Equal(pressed, MathF.Max(tint.R, MathF.Max(tint.G, tint.B)), 0.001f);
+        Assert.Equal(normal.G / value, tint.G / pressed, 0.001f);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData(Economy.SilverCoins)]

@@ -119,6 +119,32 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void A_definition_is_announced_once_and_one_out_of_its_dates_is_reported_ended_at_every_ask()
+    {
+        using var game = GameDriver.Launch();
+        var (started, ended) = (new List<string>(), new List<Option<LiveEventCompleteInfo>>());
+        game.App.LiveEvents.OnLiveEventStarted += started.Add;
+        game.App.LiveEvents.OnLiveEventEnded += ended.Add;
+        var puzzle = game.App.SaveData.Puzzle;
+
+        // The built-in definition ended long ago: loaded at launch, but never active.
+        Assert.True(puzzle.GetActivePuzzleEvent().IsNone() && puzzle.GetActivePuzzleEvent().IsNone());
+        puzzle.TryLoadPuzzleEventFromJson(PuzzleEventJson.Fallback);
+        game.Settle();
+        Assert.Empty(started);
+        Assert.Equal([Option.None, Option.None], ended);
+
+        puzzle.TryLoadPuzzleEventFromJson(PuzzleEventJson.TestEvent);
+        game.Settle();
+        puzzle.TryLoadPuzzleEventFromJson(PuzzleEventJson.TestEvent with { EndDate = PuzzleEventJson.TestEvent.StartDate });
+        game.Settle();
+        Assert.Equal(["Lost Legacy"], started);
+        Assert.Contains(game.Log.Problems, line => line.Contains("Id: TestEvent StartDate 2025-07-08 is not before EndDate 2025-07-08"));
+        Assert.Equal(QSDate.Today(), puzzle.GetActivePuzzleEvent().Unwrap().UserStartDate);
+        Assert.Equal(2, ended.Count);
+    }
+
+    [Fact]
     public void A_crash_during_the_celebration_does_not_lose_the_reward()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());

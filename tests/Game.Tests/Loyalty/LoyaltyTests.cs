@@ -144,6 +144,26 @@ public sealed class LoyaltyTests
         game.WaitUntil(() => Account.GetAuthType() == UserAccount.AuthType.Apple);
     }
 
+    [Theory]
+    [InlineData("Error")]
+    [InlineData("Logout")]
+    [InlineData("SocialAuthRequiredGoogle")]
+    public void Any_other_reason_for_closing_the_store_syncs_the_status_and_is_reported_by_name(string reason)
+    {
+        using var game = Launch(Unlocked);
+        game.Platform.Settings.Change($$$"""{"rewardsStore": {"closeReason": "{{{reason}}}"}}""");
+        game.Click("LorvexButton");
+        game.Click("ViewRewards");
+        List<string> requests = [];
+        game.Platform.Http.Requested += (_, url) => requests.Add(url.AbsolutePath);
+
+        game.Escape();
+
+        Assert.Equal(["/api/Sunvesta/sync"], requests);
+        Assert.Equal(reason, game.Platform.Analytics.Events.Named("lorvexRewardStoreClose").Single()["reason"]);
+        Assert.Equal("no", game.Platform.CrashReporter.CustomKeys["reward_store_is_open"]);
+    }
+
     [Fact]
     public void A_device_that_is_short_of_memory_opens_the_store_without_a_preload()
     {

@@ -56,6 +56,30 @@ public class MainMenuTests
         Assert.Equal(pill, game.TextIn("MenuDaily/Pill"));
     }
 
+    [Theory]
+    [InlineData(400, 1)]
+    [InlineData(90, 0)]
+    public void A_pill_too_narrow_for_its_texts_shrinks_them_and_the_icon_slot_alike(float widthRem, float spare)
+    {
+        using var game = GameDriver.Launch();
+        var pill = game.App.MenuCanvas.Node.AddChild(new MegaMenuStatPillLayout());
+        pill.ShowStreak(Phrase.Literal("Streak"), streakBonus: 3, streak: 1234567);
+        pill.Node.Size = new Vector2(DeviceUtil.Rem(widthRem), DeviceUtil.Rem(24));
+        game.Step(2);
+
+        var (backing, label, icon, figure) = (pill.Node.Children[0], pill.Node.Children[1], pill.Node.Children[2], pill.Node.Children[3]);
+        var natural = new[] { label, figure }.Select(text => text.Get<VeltraneText>()!.GetDesiredWidth(DeviceUtil.Rem(24), Option.None));
+        var scale = (label.Size.X / natural.First(), DeviceUtil.Rem(24) * (figure.Size.X / natural.Last()));
+        var content = natural.Sum() + DeviceUtil.Rem(24 + 8 + 8 + 4 + 4);
+
+        // With room the backing hugs the content in the middle; without, it fills the pill and all shrinks by one factor.
+        Assert.Equal(spare > 0 ? content : pill.Node.Size.X, backing.Size.X, 0.5f);
+        Assert.Equal(spare > 0 ? 1 : (pill.Node.Size.X - DeviceUtil.Rem(24)) / (content - DeviceUtil.Rem(24)), scale.Item1, 0.01f);
+        Assert.Equal(scale.Item2, icon.Size.X, 0.5f);
+        Assert.Equal(DeviceUtil.Rem(16), icon.Size.Y, 0.01f);
+        Assert.Equal(pill.Node.WorldRect.Center.X, backing.WorldRect.Center.X, 0.5f);
+    }
+
     [Fact]
     public void The_tour_runs_once_after_the_first_win_and_waits_for_its_bubble()
     {

@@ -5,7 +5,7 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("{}", new[] { 5000, 5000, 5000, 15000, 300000, 300000, 300000 })]
     [InlineData("""{"daily_cap_tier_1": 11, "daily_cap_tier_2": 22, "daily_cap_tier_7": 77, "daily_cap_tier_10": 4294967306}""",
-        new[] { 11, 11, 22, 77, 10, 10, 10 })]
+        new[] { 11, 11, 22, 77, 300000, 300000, 300000 })]
     public void A_loyalty_tier_outside_the_table_gets_the_top_tiers_cap(string remote, int[] caps)
     {
         using var game = GameDriver.Launch(remote: remote);

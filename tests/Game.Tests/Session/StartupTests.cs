@@ -88,7 +88,7 @@ public sealed class StartupTests
         QSM.Get.Popup.ShowNow(new ResetStreakWarningPopup());
         game.Settle();
         var absent = Record.Exception(() => game.Click("Nowhere"));
-        var covered = Record.Exception(() => game.Click("WoodGrain"));
+        var covered = Record.Exception(() => game.Click("Hint"));
         Log.Error("Something broke");
 
         Assert.Contains("Something broke", Assert.Throws<DriverException>(game.Dispose).Message);

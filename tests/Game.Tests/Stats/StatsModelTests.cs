@@ -1,3 +1,4 @@
+using static Derevezir.Game.StatsItemUtil.IStatMergeData;
 using static Derevezir.Game.StatsModel;
 
 namespace Derevezir.Game.Tests;
@@ -26,6 +27,46 @@ public sealed class StatsModelTests
             Assert.Equal(9, classic.GameWinCount.Value);
             Assert.Equal((80, 500), (classic.FewestMoves.Value.Unwrap(), classic.BestScore.Value.Unwrap()));
             Assert.Equal((0, 0), (classic.CurrentWinningStreak.Value, merged.DailyStats.GameWinCount.Value));
+        }
+    }
+
+    [Fact]
+    public void Each_merge_rule_names_the_side_it_took_a_tie_takes_the_right_and_a_later_epoch_wins_outright()
+    {
+        (StatsItem<int>.StatMergeData Merged, int Value, ChosenSide Side)[] counts =
+        [
+            (StatsItemUtil.MergeToGreaterValue(Item(7), Item(7)), 7, ChosenSide.Equal),
+            (StatsItemUtil.MergeToGreaterValue(Item(7), Item(9)), 9, ChosenSide.Right),
+            (StatsItemUtil.MergeToGreaterValue(Item(9), Item(7)), 9, ChosenSide.Left),
+            (StatsItemUtil.MergeToLesserValue(Item(9), Item(7)), 7, ChosenSide.Right),
+            (StatsItem<int>.Merge(Item(1, epoch: 2), Item(9, epoch: 1), StatsItemUtil.MergeToGreaterValue).Unwrap(), 1, ChosenSide.Left),
+            (StatsItem<int>.Merge(Item(9, epoch: 1), Item(1, epoch: 1, laterEpochTime: true), StatsItemUtil.MergeToGreaterValue).Unwrap(), 1, ChosenSide.Right),
+        ];
+        Assert.All(counts, row => Assert.Equal((row.Value, row.Side), (row.Merged.Result.Value, row.Merged.Chosen)));
+
+        (StatsItem<Option<int>>.StatMergeData Merged, Option<int> Value, ChosenSide Side)[] bests =
+        [
+            (StatsItemUtil.MergeOptionToLesserValue(Best(default), Best(80)), 80, ChosenSide.Right),
+            (StatsItemUtil.MergeOptionToLesserValue(Best(80), Best(95)), 80, ChosenSide.Left),
+            (StatsItemUtil.MergeOptionToGreaterValue(Best(default), Best(default)), default, ChosenSide.Equal),
+        ];
+        Assert.All(bests, row => Assert.Equal((row.Value, row.Side), (row.Merged.Result.Value, row.Merged.Chosen)));
+
+        var left = Item(4);
+        Assert.NotSame(left, StatsItemUtil.MergeToGreaterValue(left, Item(3)).Result);
+
+        static StatsItem<int> Item(int value, int epoch = 0, bool laterEpochTime = false)
+        {
+            var item = new StatsItem<int>(0) { Epoch = new StatsItemEpoch(epoch, laterEpochTime ? DateTime.UnixEpoch.AddDays(1) : DateTime.UnixEpoch) };
+            item.CopyValue(value);
+            return item;
+        }
+
+        static StatsItem<Option<int>> Best(Option<int> value)
+        {
+            var item = new StatsItem<Option<int>>(Option.None);
+            item.CopyValue(value);
+            return item;
         }
     }
 

@@ -68,6 +68,42 @@ public class StripTests
         Assert.Equal("Money", strip.Score.GetTitleText());
     }
 
+    [Theory]
+    [InlineData(414, 800)]
+    [InlineData(1280, 800)]
+    [InlineData(800, 1100)]
+    public void The_readings_share_the_strips_whole_width_after_its_side_padding(float width, float height)
+    {
+        using var game = Launch(Deals.AceOnTop, movesAndTime: true, ScoringMode.Standard);
+        game.Resize(new Vector2(width, height));
+        game.Settle();
+        var strip = game.Table.Strip;
+        var (room, padding) = (strip.Node.WorldRect, DeviceUtil.Rem(4 + 16));
+
+        Assert.Equal(room.XMin + padding, strip.Moves.Node.WorldRect.XMin, 0.5f);
+        Assert.Equal(room.Center.X, strip.Timer.Node.WorldRect.Center.X, 0.5f);
+        Assert.Equal(room.XMax - padding, strip.Score.Node.WorldRect.XMax, 0.5f);
+    }
+
+    [Fact]
+    public void A_resize_under_the_currency_bar_keeps_the_readings_out_of_sight_until_it_goes()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"silver_coin_variant": true}""", prepare: app =>
+        {
+            app.Settings.SetShowMovesAndTime(true);
+            app.Settings.SetScoringMode(ScoringMode.Standard);
+        });
+        var readings = (MovesTimeScoreElement[])[game.Table.Strip.Moves, game.Table.Strip.Timer, game.Table.Strip.Score];
+        game.Click("Game");
+        game.Resize(Sizes.Desktop);
+        game.Settle();
+        Assert.All(readings, reading => Assert.Equal(0, reading.Visibility));
+
+        game.Escape();
+        game.Settle();
+        Assert.All(readings, reading => Assert.Equal(1, reading.Visibility));
+    }
+
     [Fact]
     public void The_date_opens_the_calendar()
     {

@@ -9,6 +9,8 @@ public sealed class DamageTests : IDisposable
 {
     private static readonly string LiveRemote = File.ReadAllText(Path.Combine(Assets.ConfigRoot, "remote", "live.json"));
 
+    private const string ServerAccounts = "services/server-accounts.json";
+
     private readonly string _lived = Directory.CreateTempSubdirectory("derevezir-").FullName;
     private readonly List<string> _copies = [];
 
@@ -40,10 +42,10 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void Each_save_cut_short_or_filled_with_rubbish_is_set_aside_and_leaves_the_others_and_a_playable_game()
+    public void Each_save_cut_short_or_filled_with_rubbish_is_set_aside_and_logged_and_leaves_the_others_and_a_playable_game()
     {
         var saves = Directory.EnumerateFiles(_lived, "*.json", SearchOption.AllDirectories).Order().ToList();
-        Assert.Contains(saves, save => save.EndsWith("services/server-accounts.json", StringComparison.Ordinal));
+        Assert.Contains(saves, save => save.EndsWith(ServerAccounts, StringComparison.Ordinal));
         var expected = Remembered(_lived);
         foreach (var save in saves)
         {
@@ -57,6 +59,11 @@ public sealed class DamageTests : IDisposable
                 var problems = game.TakeErrors();
                 var context = $"{name} {damage}:\n{string.Join('\n', problems)}";
                 Assert.True(problems.All(problem => problem.Contains(Path.GetFileNameWithoutExtension(name))), context);
+                var aside = Path.Combine(data, SetAsideAs(name));
+                Assert.True(File.Exists(aside), $"{context}\nno {aside}");
+                Assert.True(
+                    name == ServerAccounts || Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
+                    $"{context}\nno error in the log for {aside}");
                 var remembered = Remembered(data);
                 foreach (var (key, value) in expected.Where(memory => memory.Key != Path.GetFileNameWithoutExtension(name)))
                 {
@@ -120,6 +127,53 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(board, game.BoardText);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void A_folder_that_takes_no_writes_tells_the_player_once_and_puts_the_log_on_the_console()
+    {
+        var data = Copy();
+        var log = Path.Combine(data, "services", "breadcrumbs.log");
+        File.Delete(log);
+        Directory.CreateDirectory(log);
+        foreach (var save in Snapshot(data).Keys)
+        {
+            Directory.CreateDirectory(Path.Combine(data, save + ".tmp"));
+        }
+
+        var console = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(console);
+        try
+        {
+            using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
+            Assert.True(game.Shows("Progress cannot be saved"));
+            Assert.Equal(data, game.TextIn("Folder"));
+            game.Click("Play on");
+            game.Draw();
+            game.Minimize();
+            game.Step();
+            game.Restore();
+            Assert.False(game.Shows("Progress cannot be saved"));
+            Assert.True(PlaysOn(game));
+            game.TakeErrors();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        var printed = console.ToString().Split('\n');
+        Assert.Single(printed, line => line.StartsWith($"Cannot write {log}", StringComparison.Ordinal));
+        Assert.Contains(printed, line => line.StartsWith("Error: Persisted: Failed to save data for key ClassicGameModel", StringComparison.Ordinal));
+    }
+
+    // The game server keeps its own file aside, and falls back to its backup.
+    private static string SetAsideAs(string name) => name == ServerAccounts
+        ? $"{name}.damaged"
+        : Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
+
+    private static IEnumerable<string> Logged(string data) => File.ReadLines(Path.Combine(data, "services", "breadcrumbs.log"))
+        .Where(line => line.StartsWith("Error: ", StringComparison.Ordinal));
 
     private static void Spoil(string path, Damage damage)
     {

@@ -60,6 +60,37 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("1e308", "Infinity", 4.1f)]
+    [InlineData("-2", "-2", 4.1f)]
+    [InlineData("0", "", 0f)]
+    [InlineData("7.5", "", 7.5f)]
+    public void A_start_up_wait_that_no_timer_holds_gives_the_default_and_a_warning(string served, string complained, float wait)
+    {
+        using var app = FrameworkFixture.Launch($$$"""{"qs_init_config": {"AdWaitTimeS": {{{served}}} }}""");
+
+        Assert.Equal((3.1f, wait), (QSM.Get.RemoteConfigWaitTimeS, QSM.Get.AdWaitTimeS));
+        var complaint = $"Warning: RemoteConfig value '{complained}' of qs_init_config.AdWaitTimeS is not between 0 and 2147483. "
+            + "The default is used.";
+        Assert.Equal(complained == "" ? [] : [complaint], app.Log.Problems);
+    }
+
+    [Theory]
+    [InlineData("-3", "7 7.5", "-3")]
+    [InlineData("2147483648", "7 7.5", "2147483648")]
+    [InlineData("2147483647", "2147483647 2147483647", "")]
+    [InlineData("0", "0 0", "")]
+    public void A_number_out_of_its_range_gives_its_default_and_a_warning(string served, string read, string complained)
+    {
+        using var app = FrameworkFixture.Launch($$"""{"key": {{served}} }""");
+
+        object[] kinds = [new RemoteConfigLong("key", 7, RemoteRange.Count), new RemoteConfigDouble("key", 7.5, RemoteRange.Count)];
+
+        Assert.Equal(read, string.Join(' ', kinds));
+        Assert.Equal(complained != "", app.Log.Problems.Contains(
+            $"Warning: RemoteConfig value '{complained}' of key is not between 0 and 2147483647. The default is used."));
+    }
+
+    [Theory]
     [InlineData("true", "True 7 7.5 true")]
     [InlineData("1", "True 1 1 1")]
     [InlineData("2.0", "False 2 2 2.0")]

@@ -130,6 +130,29 @@ public sealed class GameServerTests
         Assert.Equal(2, sessions);
     }
 
+    [Theory]
+    [InlineData("[60]", "")]
+    [InlineData("[0]", "[0]")]
+    [InlineData("[-1, -100]", "[-1, -100]")]
+    [InlineData("[30, 0.01]", "[30, 0.01]")]
+    [InlineData("[1e39]", "[Infinity]")]
+    public void Offline_the_pings_keep_their_pace_whatever_periods_are_served(string periods, string complained)
+    {
+        using var app = FrameworkFixture.Prepare(
+            $$"""{"lorvex_variant": 1, "qs_game_server_ping_periods_seconds": "{{periods}}"}""",
+            """{"http": {"request": {"fails": true}}}""");
+        var requests = 0;
+        app.Start().Platform.Http.Requested += (_, url) => requests += url.AbsolutePath.StartsWith("/api/", StringComparison.Ordinal) ? 1 : 0;
+        app.FinishStartup();
+
+        app.Host.Wait(60);
+
+        Assert.InRange(requests, 1, 3);
+        var complaint = $"Warning: RemoteConfig value '{complained}' of qs_game_server_ping_periods_seconds is not between 1 and 2147483. "
+            + "The default is used.";
+        Assert.Equal(complained != "", app.Log.Problems.Contains(complaint));
+    }
+
     [Fact]
     public void The_safety_valve_and_the_remote_switch_each_hide_the_status()
     {

@@ -60,6 +60,26 @@ public sealed class ServerWireTests
     }
 
     [Fact]
+    public void The_rewards_status_comes_back_whole_after_a_relaunch_and_an_empty_one_is_announced_too()
+    {
+        using var app = Launch();
+        var before = QSM.Get.Sunvesta.GetStatus().Unwrap();
+
+        app.Relaunch();
+        var after = QSM.Get.Sunvesta.GetStatus().Unwrap();
+        Assert.Equal(before, after);
+        Assert.Equal((before.lorvex.startTime.Offset, before.lorvex.endTime.Offset), (after.lorvex.startTime.Offset, after.lorvex.endTime.Offset));
+
+        List<Option<SunvestaStatus>> announced = [];
+        QSM.On.SunvestaStatusChanged += announced.Add;
+        ((SunvestaManager)QSM.Get.Sunvesta).SetStatus(Option.None);
+        Assert.Equal([Option.None], announced);
+        Assert.Contains("Info: SunvestaStatus: null", app.Log.Lines);
+        Assert.Contains("\"isSome\":false", app.ReadSave("qs_sunvestamanager_status").Replace(" ", ""));
+        Assert.Equal(ISunvesta.UnavailableReason.NotYetCached, QSM.Get.Sunvesta.GetStatus().UnwrapError());
+    }
+
+    [Fact]
     public void A_success_that_will_not_read_counts_as_connected_and_then_as_a_failure()
     {
         using var app = Launch();

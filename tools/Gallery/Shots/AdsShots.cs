@@ -55,7 +55,9 @@ internal static class AdsShots
         game.Click("OneYear");
         camera.Snap("already-subscribed");
 
-        QSM.Get.IAP.RestorePurchasesManually();
+        game.Escape();
+        game.Escape();
+        game.Click("Restore purchases");
         game.Settle();
         camera.Snap("restored");
     }

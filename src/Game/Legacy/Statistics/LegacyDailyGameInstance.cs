@@ -44,5 +44,7 @@ public sealed class LegacyDailyGameInstance
         public static YearMonthDay FromQSDate(QSDate date) => new(date.Year, date.Month, date.Day);
 
         public QSDate ToQSDate() => QSDate.FromYearMonthDay(Year, Month, Day);
+
+        public DateTime ToDateTime() => new(Year, Month, Day, 0, 0, 0, DateTimeKind.Local);
     }
 }

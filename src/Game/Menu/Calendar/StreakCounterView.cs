@@ -32,6 +32,10 @@ public sealed class StreakCounterView : Box
         var (streak, bonus) = (daily.GetCurrentAndLifetimeStreak().Current, daily.GetStreakBonus());
         var tone = bonus > 0 ? Tone.SoftReward : Tone.Neutral;
         _innerPill.SetTone(tone);
+
+        // The pill keeps its colour in every state of its button: it is a badge first.
+        var fill = tone.Fill;
+        _innerPill.Colors.UpdateColors(fill, fill, fill, fill, fill);
         _streakText.SetColor(tone.Ink);
         _counterText.Colored(tone.Ink).SetText(streak.ToString(CultureInfo.InvariantCulture));
         SetStreakIcon(bonus);

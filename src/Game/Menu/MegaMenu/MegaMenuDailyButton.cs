@@ -6,8 +6,6 @@ namespace Derevezir.Game;
 public sealed class MegaMenuDailyButton : MegaMenuModeButton
 {
     private const int REPAIRABLE_STREAK_DAYS = 4;
-    private const float StreakIconRem = 16;
-    private const float StreakIconStepRem = 4;
 
     private readonly VeltraneImage _largeCalendarIcon = Kit.Picture(null).Named("CalendarIcon").Sized(96, 96);
     private readonly VeltraneText _month = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnPrimary).Centered();
@@ -48,8 +46,6 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
         }
 
         // A flame for each time that the day's bonus is paid.
-        var bonus = Daily.GetStreakBonus();
-        var iconWidth = StreakIconRem + StreakIconStepRem * (bonus - 1);
-        Pill.ShowFigure("Streak", Sprite.Find($"menu/streak-{bonus}"), streak, iconWidth);
+        Pill.ShowStreak("Streak", Daily.GetStreakBonus(), streak);
     }
 }

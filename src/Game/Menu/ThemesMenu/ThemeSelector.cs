@@ -3,7 +3,6 @@ namespace Derevezir.Game;
 /// <summary>A grid of all the card backs, or all the backdrops, that the player owns. It fades in over the themes menu.</summary>
 public sealed class ThemeSelector : Box
 {
-    private const string LOG_TAG = "[ThemeSelector]";
     private const float SCROLL_SPEED = 0.3f;
 
     private readonly ThemeSlot _slot;
@@ -57,11 +56,12 @@ public sealed class ThemeSelector : Box
     public void Cover(Vector2 sheet, float room) =>
         Node.Size = sheet with { Y = MathF.Max(sheet.Y, MathF.Round(GetDesiredHeight(sheet.X, room))) };
 
-    private static string Describe(CustomPhoto.Failure failure, string detail) => failure switch
+    private static string Describe(CustomPhoto.Failure failure, string path, string error) => failure switch
     {
-        CustomPhoto.Failure.NoFile => $"{LOG_TAG} Picker returned bad path or file missing: {detail}",
-        CustomPhoto.Failure.NoPicture => $"{LOG_TAG} Decode failed: {detail}",
-        _ => $"{LOG_TAG} WriteAllBytes failed: {detail}",
+        CustomPhoto.Failure.NoFile => $"[ThemeSelector] Picker returned bad path or file missing: {path}",
+        CustomPhoto.Failure.NoPicture => $"[ThemeSelector] Decode failed: {path}",
+        CustomPhoto.Failure.NotEncoded => "[ThemeSelector] EncodeToPNG failed",
+        _ => $"[ThemeSelector] WriteAllBytes failed: {error}",
     };
 
     // Built when it is first shown, so that start-up does not pay for the pictures.
@@ -72,13 +72,36 @@ public sealed class ThemeSelector : Box
         _entries.ForEach(entry => _grid.Add(entry));
     }
 
+    // Nothing here is shown to the player: a photo that cannot be used leaves the menu as it was.
     private async Task PickImage()
     {
-        if (await CustomPhoto.Pick(_slot, Describe))
+        try
         {
+            if (CustomPhoto.Keep(_slot, await CustomPhoto.PickPath(), Describe) is { } photo && UsePhoto(photo))
+            {
+                await ScrollToCustomEntry();
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"Fatal in picker flow: {exception.Message}");
+        }
+    }
+
+    // The file is written by now, so a photo that fails here is still the player's from the next start on.
+    private bool UsePhoto(Sprite photo)
+    {
+        try
+        {
+            CustomPhoto.Use(_slot, photo);
             UpdateSelector();
             MarkSelected();
-            await ScrollToCustomEntry();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"[ThemeSelector] Sprite/build failed: {exception.Message}");
+            return false;
         }
     }
 

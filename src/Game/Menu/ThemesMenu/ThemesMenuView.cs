@@ -31,17 +31,47 @@ public sealed class ThemesMenuView : ThemesMenuBase
 
     private async Task PickCardback()
     {
-        if (await CustomPhoto.Pick(ThemeSlot.CardBack, (_, path) => $"Couldn't load cardback texture from {path}"))
+        var path = await CustomPhoto.PickPath();
+        try
         {
-            await _cardbackSelectorRow.UpdateCustom();
+            if (CustomPhoto.Keep(ThemeSlot.CardBack, path, DescribeCardback) is { } photo)
+            {
+                CustomPhoto.Use(ThemeSlot.CardBack, photo);
+                await _cardbackSelectorRow.UpdateCustom();
+            }
+        }
+        catch (Exception)
+        {
+            Log.Info($"Couldn't load cardback texture from {path}");
         }
     }
 
     private async Task PickBackdrop()
     {
-        if (await CustomPhoto.Pick(ThemeSlot.Backdrop, (_, path) => $"Couldn't load backdrop texture from {path}"))
+        var path = await CustomPhoto.PickPath();
+        try
         {
-            await _backdropSelectorRow.UpdateCustom();
+            if (CustomPhoto.Keep(ThemeSlot.Backdrop, path, DescribeBackdrop) is { } photo)
+            {
+                CustomPhoto.Use(ThemeSlot.Backdrop, photo);
+                var shown = _backdropSelectorRow.UpdateCustom();
+                CustomPhoto.CountBackdrop();
+                await shown;
+            }
+        }
+        catch (Exception)
+        {
+            Log.Info($"Couldn't load backdrop texture from {path}");
         }
     }
+
+    private static string DescribeCardback(CustomPhoto.Failure failure, string path, string error) =>
+        failure == CustomPhoto.Failure.NotEncoded
+            ? "Couldn't encode cardback texture to PNG"
+            : $"Couldn't load cardback texture from {path}";
+
+    private static string DescribeBackdrop(CustomPhoto.Failure failure, string path, string error) =>
+        failure == CustomPhoto.Failure.NotEncoded
+            ? "Couldn't encode backdrop texture to PNG"
+            : $"Couldn't load backdrop texture from {path}";
 }

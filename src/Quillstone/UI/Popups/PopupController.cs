@@ -98,10 +98,26 @@ public sealed class PopupController : CustomLayout
 
     private void ShowPopup(Popup popup)
     {
-        popup.DismissStarted += () => _showingPopupStack.Remove(popup);
+        popup.DismissStarted += () =>
+        {
+            _showingPopupStack.Remove(popup);
+            UpdateCovers();
+        };
         popup.OnDismissComplete += ShowNextPopupFromQueueIfNoneShowing;
         _showingPopupStack.Add(popup);
         popup.Node.SetAsLastSibling();
         popup.Show();
+        UpdateCovers();
+    }
+
+    // A popup under one that darkens the screen steps back, so that the dialogs never stand several deep.
+    private void UpdateCovers()
+    {
+        var covered = false;
+        for (var index = _showingPopupStack.Count - 1; index >= 0; index--)
+        {
+            _showingPopupStack[index].SetCovered(covered);
+            covered |= _showingPopupStack[index].ShowDarkBackground;
+        }
     }
 }
