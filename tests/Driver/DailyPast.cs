@@ -16,7 +16,8 @@ public static class DailyPast
             var date = first.AddDays(index);
             if (mark == 'p')
             {
-                daily.LoadDailyGame(date);
+                // As in play, a date is begun only once the calendar has counted the games already under way.
+                QSM.Get.CallAfter(InitStep.PostRemoteConfig, () => daily.LoadDailyGame(date));
             }
             else if (mark != '.')
             {

@@ -22,7 +22,7 @@ public sealed class BoardLayout : CustomLayout
     private const float ZoomSeconds = 0.25f;
 
     private readonly BoardView _boardView;
-    private readonly Node _movesTimeScoreView;
+    private readonly MovesTimeScoreView _movesTimeScoreView;
     private readonly Node _bannerPlaceholderRect;
     private Tween? _handChange;
     private Tween? _placeholderFade;
@@ -30,7 +30,7 @@ public sealed class BoardLayout : CustomLayout
     private float _leftHandedPercent;
 
     /// <summary>Joins the board's node.</summary>
-    public BoardLayout(BoardView boardView, Node movesTimeScoreView)
+    public BoardLayout(BoardView boardView, MovesTimeScoreView movesTimeScoreView)
     {
         _boardView = boardView;
         _movesTimeScoreView = movesTimeScoreView;
@@ -90,7 +90,8 @@ public sealed class BoardLayout : CustomLayout
     public override void DoLayout()
     {
         var strip = Strip();
-        _movesTimeScoreView.SetRect(strip);
+        _movesTimeScoreView.Node.SetRect(strip);
+        _movesTimeScoreView.ReadingsWidth = UsesGrid ? GridMetrics.Current.Width : ClassicMetrics.Current.RowWidth;
 
         if (UsesGrid)
         {
@@ -119,7 +120,7 @@ public sealed class BoardLayout : CustomLayout
         _placeholderFade = _bannerPlaceholderRect.FadeTo(show ? 1 : 0, PlaceholderFadeSeconds);
     }
 
-    public Rect GetMovesTimeScoreRect() => _movesTimeScoreView.GetRect();
+    public Rect GetMovesTimeScoreRect() => _movesTimeScoreView.Node.GetRect();
 
     private static float Rem(float rem) => DeviceUtil.Rem(rem);
 

@@ -48,7 +48,26 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     private static IGameModelManager Model => App.Get.Game.Model;
 
-    private Rect Room => QSRect.FromCenter(Node.GetCenter(), Node.Size - new Vector2(DeviceUtil.Rem(2 * InsetRem), 0));
+    /// <summary>
+    /// How far the readings may spread, in pixels. On a wide window the strip is wider than the table under it, and the
+    /// readings keep over the cards rather than at the window's edges.
+    /// </summary>
+    public float ReadingsWidth
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Node.MarkOwnLayoutDirty();
+            }
+        }
+    } = float.PositiveInfinity;
+
+    private Rect Room => QSRect.FromCenter(
+        Node.GetCenter(),
+        new Vector2(MathF.Min(Node.Size.X, ReadingsWidth) - DeviceUtil.Rem(2 * InsetRem), Node.Size.Y));
 
     public void Init()
     {

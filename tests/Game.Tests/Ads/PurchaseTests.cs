@@ -20,6 +20,14 @@ public sealed class PurchaseTests
         game.Click("OneYear");
         Assert.True(game.Shows("DuplicateSubscriptionTitle"));
         Assert.False(game.Shows("SamplePurchase"));
+        var tapped = game.Platform.Analytics.Events.Named("subscriptionOptionTapped")[^1];
+        Assert.Equal<object>(OneYearAdFreeSubscription.AndroidProductID, tapped["subscriptionPurchaseId"]);
+        Assert.Equal<object>("", tapped["subscriptionGroupId"]);
+
+        // The way to the store's own page leaves the warning up, for the player to come back to.
+        game.Click("DuplicateSubscriptionManage");
+        Assert.Contains("/store/account/subscriptions?package=", game.Platform.Device.LastOpenedUrl);
+        Assert.True(game.Shows("DuplicateSubscriptionTitle"));
 
         game.Relaunch(after: TimeSpan.FromDays(6));
         Assert.False(game.Shows("BannerAd"));

@@ -332,13 +332,18 @@ public sealed class CalendarTests
         game.Step();
         milestone.AnimateMilestoneWithScale(new MonthProgressState(10, 31));
         var medal = milestone.Node.Children[0];
-        var reached = medal.Children[^1];
+        var (ahead, reached) = (medal.Children[0], medal.Children[^1]);
 
-        // Half a second of fading, with the default ease, within a second of OutCubic.
+        // Half a second of fading and growing, with the default ease, within a second of OutCubic. The medal it replaces
+        // keeps its size as it fades.
         game.Wait(0.1f);
         Assert.Equal(0.79f, reached.Group.Alpha, tolerance: 0.02);
+        Assert.Equal(1 + (0.79f * 14 / 40), reached.LocalScale.X, tolerance: 0.02);
+        Assert.Equal((1f, 1f), (ahead.LocalScale.X, medal.LocalScale.X));
         game.Wait(0.2f);
         Assert.Equal(1, reached.Group.Alpha);
+        game.Wait(1);
+        Assert.Equal(1, reached.LocalScale.X);
     }
 
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);

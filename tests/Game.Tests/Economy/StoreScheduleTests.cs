@@ -33,6 +33,48 @@ public sealed class StoreScheduleTests
     }
 
     [Fact]
+    public void A_refresh_a_moment_before_midnight_lasts_until_that_midnight_and_the_countdown_shows_hours_only()
+    {
+        using var game = GameDriver.Launch(now: Evening);
+        var store = game.App.StoreManager;
+        game.SetClock(Evening.AddSeconds(-0.5));
+        Assert.Equal("01:00:00", store.GetNextRefreshCountdown());
+        game.SetClock(Evening.AddHours(1).AddSeconds(1.5));
+        Assert.Equal("00:00:01", store.GetNextRefreshCountdown());
+
+        // The check comes a frame after the clock is set, still before midnight.
+        var lastMoment = Evening.AddHours(24).AddSeconds(3599).AddMilliseconds(960);
+        game.SetClock(lastMoment);
+        store.CheckForRefresh();
+        game.Step();
+        Assert.Equal(lastMoment.Date.AddDays(1), game.App.SaveData.ReadPersistedStore.NextRefresh);
+        Assert.Matches(@"""NextRefresh"":\s*""2027-03-06T00:00:00[+-]\d\d:\d\d""", game.ReadSave("PersistedStoreContent"));
+
+        game.App.SaveData.UpdatePersistedStore(content => content.NextRefresh = lastMoment.AddDays(2).AddHours(3));
+        game.Relaunch();
+        game.SetClock(lastMoment.AddDays(2).AddSeconds(-0.5));
+        Assert.Equal("03:00:00", game.App.StoreManager.GetNextRefreshCountdown());
+    }
+
+    [Fact]
+    public void Offers_saved_with_a_far_refresh_after_the_clock_went_back_wait_for_it()
+    {
+        using var game = GameDriver.Launch(now: Evening);
+        var offers = game.Offers;
+        game.App.SaveData.UpdatePersistedStore(content => content.NextRefresh = Evening.AddDays(3));
+        game.Relaunch();
+        game.SetClock(Evening.AddHours(2));
+        game.App.StoreManager.CheckForRefresh();
+        Assert.Equal(offers, game.Offers);
+
+        // A choice renewed meanwhile does not bring the far refresh nearer than one interval after the next midnight.
+        game.App.SaveData.UpdatePersistedStore(content => content.Entries = [new AssetId("CardbackCat")]);
+        game.Relaunch();
+        Assert.Equal(6, game.Offers.Count);
+        Assert.Equal(Evening.Date.AddDays(3), game.App.SaveData.ReadPersistedStore.NextRefresh);
+    }
+
+    [Fact]
     public void A_refresh_waits_for_a_slow_catalogue_and_start_up_does_not()
     {
         using var game = new GameDriver(new GameSetup { Services = SlowCatalogue }).Start();

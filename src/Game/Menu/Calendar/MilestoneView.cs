@@ -38,11 +38,11 @@ public sealed class MilestoneView : Box
             return;
         }
 
-        // The medal fades in as it grows, and the whole timeline eases as one.
+        // The new medal fades in as it grows, and the whole timeline eases as one; the old one fades out at its own size.
         _medal.AnimateTo((state.HasReached(Trophy), _medal.Value.HasBadge), shown => Tween.Sequence()
             .Append(shown.FadeTo(1, GrowSeconds))
-            .Join(_medal.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds))
-            .Append(_medal.ScaleTo(1, ShrinkSeconds))
+            .Join(shown.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds))
+            .Append(shown.ScaleTo(1, ShrinkSeconds))
             .AppendInterval(RestSeconds)
             .Ease(Ease.OutCubic));
     }
