@@ -50,15 +50,19 @@ internal sealed class RewardStoreInitDataBuilder
 
     public RewardStoreInitDataBuilder ShouldForceMainActivity(bool force) => Set(InitData with { ForceOnMainActivity = force });
 
-    /// <summary>Wires in the handlers as they are at this moment.</summary>
-    public RewardStoreInitData Build() => InitData with
+    /// <summary>Wires in the handlers as they are at this moment, and keeps the record that it gives.</summary>
+    public RewardStoreInitData Build()
     {
-        Callback = new AndroidRewardsCallback(
-            _handlers.OnLoyaltyPointsChangedEvent,
-            _handlers.OnLorvexTierChangedEvent,
-            _handlers.OnStoreClosedEvent,
-            _handlers.OnStateChangedEvent),
-    };
+        InitData = InitData with
+        {
+            Callback = new AndroidRewardsCallback(
+                _handlers.OnLoyaltyPointsChangedEvent,
+                _handlers.OnLorvexTierChangedEvent,
+                _handlers.OnStoreClosedEvent,
+                _handlers.OnStateChangedEvent),
+        };
+        return InitData;
+    }
 
     private RewardStoreInitDataBuilder Set(RewardStoreInitData initData) => Do(() => InitData = initData);
 

@@ -63,6 +63,7 @@ public sealed class RewardsStoreBridgeTests
         second.Callback!.onStateChange("Closed");
 
         Assert.Equal(["first Started", "second Closed"], states);
+        Assert.Same(second.Callback, builder.InitData.Callback);
         Assert.Equal(("PROD", "", "section", ""), (first.Environment, first.DeeplinkType, first.DeeplinkSection, first.DeeplinkElementId));
     }
 

@@ -51,6 +51,7 @@ public sealed class LogDebugPanelView : DebugPanel
             registry.LogAdded -= OnQSLogAdded;
             stage.LogMessageReceived -= OnEngineLogAdded;
         });
+        UpdateUIOnLogViewChange(snap: false);
         ShowLimit();
     }
 
