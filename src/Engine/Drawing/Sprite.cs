@@ -11,6 +11,8 @@ public sealed class Sprite
 
     private static readonly ConcurrentDictionary<string, Sprite> Art = new();
 
+    private (float Scale, Sprite Sprite)? _rewoven;
+
     private Sprite(string name, Artwork artwork, SKRect region)
     {
         Name = name;
@@ -78,6 +80,28 @@ public sealed class Sprite
     /// <summary>As <see cref="Slice"/>, in the sprite's own pixels.</summary>
     public Sprite Crop(Rect pixels) =>
         Slice(new Rect(pixels.X / Width, pixels.Y / Height, pixels.Width / Width, pixels.Height / Height));
+
+    /// <summary>
+    /// This art with the patterns that it marks as its weave (<c>class="weave"</c>) drawn at <paramref name="scale"/> times their size
+    /// and the rest as it is, so that a cloth shown larger or smaller can keep its grain. Itself when it has no weave.
+    /// </summary>
+    public Sprite Rewoven(float scale)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);
+        if (scale == 1 || Artwork is not SvgArtwork svg)
+        {
+            return this;
+        }
+
+        if (_rewoven is { } known && known.Scale == scale)
+        {
+            return known.Sprite;
+        }
+
+        var sprite = svg.Rewoven(scale, Name) is { } woven ? new Sprite(Name, woven, Region) : this;
+        _rewoven = (scale, sprite);
+        return sprite;
+    }
 
     /// <summary>A copy with its own pixels, stretched to a size.</summary>
     public Sprite Scale(int width, int height) => FromImage(Render(width, height), Name);

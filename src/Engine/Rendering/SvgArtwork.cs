@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,20 +7,42 @@ using Svg.Skia;
 namespace Derevezir.Engine;
 
 /// <summary>An SVG document. Its size comes from the first tag; the rest is parsed when it is first needed.</summary>
-internal sealed class SvgArtwork : Artwork
+internal sealed partial class SvgArtwork : Artwork
 {
+    private const string WeaveMark = "class=\"weave\"";
+
     // One at a time, so that a menu full of pictures does not take every core from the game.
     private static readonly TaskScheduler Preloader = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
 
+    private readonly Func<TextReader> _open;
     private readonly Lazy<SKPicture> _picture;
+    private readonly Lazy<bool> _hasWeave;
     private bool _preloading;
 
     private SvgArtwork(Func<TextReader> open, string name)
-        : base(ReadSize(open, name)) => _picture = new Lazy<SKPicture>(() => Parse(open, name));
+        : base(ReadSize(open, name))
+    {
+        _open = open;
+        _picture = new Lazy<SKPicture>(() => Parse(open, name));
+        _hasWeave = new Lazy<bool>(() => Text().Contains(WeaveMark, StringComparison.Ordinal));
+    }
 
     public static SvgArtwork FromFile(string path) => new(() => File.OpenText(path), path);
 
     public static SvgArtwork FromText(string svg, string name) => new(() => new StringReader(svg), name);
+
+    /// <summary>The same document with the patterns that it marks as its weave drawn that many times their size; null without any.</summary>
+    public SvgArtwork? Rewoven(float scale, string name)
+    {
+        if (!_hasWeave.Value)
+        {
+            return null;
+        }
+
+        var transform = $"<pattern patternTransform=\"scale({scale.ToString(CultureInfo.InvariantCulture)})\" $1";
+        var text = Weave().Replace(Text(), transform);
+        return FromText(text, name);
+    }
 
     public override void Draw(SKCanvas canvas, SKSize size)
     {
@@ -38,6 +61,15 @@ internal sealed class SvgArtwork : Artwork
 
         _preloading = true;
         Task.Factory.StartNew(() => _picture.Value, CancellationToken.None, TaskCreationOptions.None, Preloader);
+    }
+
+    [GeneratedRegex("<pattern ([^>]*class=\"weave\")")]
+    private static partial Regex Weave();
+
+    private string Text()
+    {
+        using var text = _open();
+        return text.ReadToEnd();
     }
 
     private static SKPicture Parse(Func<TextReader> open, string name)

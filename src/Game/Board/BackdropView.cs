@@ -1,15 +1,23 @@
 namespace Derevezir.Game;
 
 /// <summary>The picture behind the cards, which cross-fades when the player chooses another.</summary>
-public sealed class BackdropView : Component
+public sealed class BackdropView : CustomLayout
 {
     private const float ANIMATION_DURATION = 0.27f;
     private const float OVERLAY_OPACITY = 0.3f;
+
+    // A patterned cloth is fitted to cover as every backdrop is, but its weave keeps the grain that it has on a phone, where
+    // the picture is shown at half its size, so that it does not coarsen in a large window. It changes in steps, so that a
+    // window being resized redraws the cloth now and then rather than at every frame.
+    private const float WeaveRemPerUnit = 0.5f;
+    private const float WeaveSteps = 20;
 
     private readonly Image _backdrop = new() { Fit = ImageFit.Cover };
     private readonly Image _incoming = new() { Fit = ImageFit.Cover };
     private readonly Image _backdropOverlay = new(Color.Black);
     private Tween? _animSequence;
+    private Sprite? _picture;
+    private Sprite? _incomingPicture;
 
     public BackdropView()
     {
@@ -18,7 +26,7 @@ public sealed class BackdropView : Component
         Node.Group.BlocksInput = false;
     }
 
-    public Sprite? Shown => _backdrop.Sprite;
+    public Sprite? Shown => _picture;
 
     /// <summary>Raised as a backdrop starts to fade in, with whether it is a photo, and the seconds that the fade takes.</summary>
     public event Action<bool, float>? PhotoChanged;
@@ -28,7 +36,8 @@ public sealed class BackdropView : Component
         var settings = App.Get.Settings;
 
         // A chosen backdrop may have to be downloaded. Until it arrives, or for good if it cannot, the table is not left bare.
-        _backdrop.Sprite = App.Get.Content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop;
+        _picture = App.Get.Content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop;
+        _backdrop.Sprite = Woven(_picture);
         _backdrop.Node.Group.Alpha = 1;
         ShowClassicGameBackdrop(settings.GetBackdropID(), 0).Forget();
         settings.OnBackdropIDChanged += BackdropChanged;
@@ -51,7 +60,8 @@ public sealed class BackdropView : Component
     private void AnimateBackdropChange(BackdropData data, float duration)
     {
         _animSequence?.Kill(complete: true);
-        _incoming.Sprite = data.Backdrop;
+        _incomingPicture = data.Backdrop;
+        _incoming.Sprite = Woven(_incomingPicture);
         PhotoChanged?.Invoke(ShouldShowBackdropOverlay(data.Id), duration);
         _animSequence = Tween.Sequence()
             .Append(_incoming.Node.FadeTo(1, duration))
@@ -62,7 +72,27 @@ public sealed class BackdropView : Component
 
     private void LandIncoming()
     {
+        (_picture, _incomingPicture) = (_incomingPicture, null);
         (_backdrop.Sprite, _incoming.Sprite) = (_incoming.Sprite, null);
         (_backdrop.Node.Group.Alpha, _incoming.Node.Group.Alpha) = (1, 0);
+    }
+
+    public override void DoLayout()
+    {
+        _backdrop.Sprite = Woven(_picture);
+        _incoming.Sprite = Woven(_incomingPicture);
+    }
+
+    private Sprite? Woven(Sprite? picture)
+    {
+        var size = Node.Size;
+        if (picture is null || size.X <= 0 || size.Y <= 0)
+        {
+            return picture;
+        }
+
+        var cover = MathF.Max(size.X / picture.Width, size.Y / picture.Height);
+        var scale = MathF.Round(WeaveRemPerUnit * DeviceUtil.Rem() / cover * WeaveSteps) / WeaveSteps;
+        return scale > 0 ? picture.Rewoven(scale) : picture;
     }
 }

@@ -73,12 +73,14 @@ public sealed class BoardLayout : CustomLayout
         var (settings, events) = (App.Get.Settings, QSM.On);
         _leftHandedPercent = settings.GetLeftHanded() ? 1 : 0;
         settings.OnLeftHandedChanged += AnimateHandChange;
+        settings.OnLargeSuitsChanged += RefitToCorners;
         events.GameRectChanged += DoLayoutAndSnapCards;
         events.AdFreeStatusUpdated += UpdateBannerPlaceholder;
         StatusBarManager.OnStatusBarVisibilityChanged += DoLayoutAndSnapCards;
         WhenDestroyed(() =>
         {
             settings.OnLeftHandedChanged -= AnimateHandChange;
+            settings.OnLargeSuitsChanged -= RefitToCorners;
             events.GameRectChanged -= DoLayoutAndSnapCards;
             events.AdFreeStatusUpdated -= UpdateBannerPlaceholder;
             StatusBarManager.OnStatusBarVisibilityChanged -= DoLayoutAndSnapCards;
@@ -111,6 +113,9 @@ public sealed class BoardLayout : CustomLayout
         DoLayout();
         _boardView.OnGameRectChanged();
     }
+
+    // Larger ranks need wider steps in a closed-up column, and so, maybe, another zoom.
+    private void RefitToCorners(bool largeSuits) => DoLayoutAndSnapCards();
 
     public void UpdateBannerPlaceholder() => _bannerPlaceholderRect.SetActive(QSM.Get.Ads.AdsEnabled);
 

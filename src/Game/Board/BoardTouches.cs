@@ -40,6 +40,19 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
         ResetDroppedCardViews(Option.None);
     }
 
+    /// <summary>
+    /// Hangs the pictures of the cards that a stack's first card carries where their own places have got to, as the hand
+    /// closes up or the table zooms under a flight, so that each lands on its place without a jump.
+    /// </summary>
+    public void CarryStacks()
+    {
+        Carry(_heldCardViews);
+        foreach (var stack in _droppedCardViews)
+        {
+            Carry(stack);
+        }
+    }
+
     /// <summary>Makes separate cards again of the dropped stack that holds the card, or with no card, of them all.</summary>
     public void ResetDroppedCardViews(Option<CardId> cardId)
     {
@@ -48,6 +61,26 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
         foreach (var card in landed.SelectMany(stack => stack))
         {
             card.ResetHeldCardView(animationLayer);
+        }
+    }
+
+    // Every frame, so without a delegate or an enumerator.
+    private static void Carry(List<CardView> stack)
+    {
+        if (stack.Count < 2)
+        {
+            return;
+        }
+
+        var (carrier, from) = (stack[0].GetScaleTransform(), stack[0].GetPositionRect().Position);
+        for (var i = 1; i < stack.Count; i++)
+        {
+            var picture = stack[i].GetScaleTransform();
+            if (picture.Parent == carrier)
+            {
+                var offset = stack[i].GetPositionRect().Position - from;
+                picture.LocalPosition = new Vector3(offset.X, offset.Y, picture.LocalPosition.Z);
+            }
         }
     }
 

@@ -203,6 +203,8 @@ public sealed class BoardView : Component
 
     public void ResetDroppedCardViews(Option<CardId> cardId) => _touches.ResetDroppedCardViews(cardId);
 
+    protected override void OnLateUpdate() => _touches.CarryStacks();
+
     public void PlayStockSuitsBurst()
     {
         StockView.PlaySuitsBurst();

@@ -13,19 +13,21 @@ public sealed class AutocompleteButtonView : CustomLayout
     private const float BorderGapRem = 4;
     private const float BorderRem = 2;
     private const float WideCornerRem = 28;
-    private const float UprightCornerRem = 17;
-    private const float UprightOverhangRem = 8;
     private const float WideIconRem = 22;
     private const float IconInsetRem = 26;
     private const float TextInsetRem = 42;
     private const float TextEndRem = 12;
+    private const float CaptionWidthRem = 72;
 
     private readonly VeltraneImage _border = new(color: Palette.OnFelt.Faded(0));
-    private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full);
+    private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full).Named(nameof(Face));
     private readonly VeltraneImage _glow = new(color: Palette.OnIvory);
     private readonly VeltraneImage _icon = new(Sprite.Load(Icons.Autocomplete), Palette.OnIvory);
     private readonly VeltraneText _autoCompleteTextPortrait = Label(TextKey);
-    private readonly VeltraneText _autoCompleteTextLandscape = Label(Phrase.Empty);
+    private readonly VeltraneText _autoCompleteTextLandscape =
+        Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Named("Caption").Centered();
+
+    private readonly VeltraneImage _caption = new(color: Palette.Glass);
     private readonly SparkleBurst _burstParticles = new(count: 14, reachRem: 85, sizeRem: 14);
     private bool _cacheCanAutocomplete;
     private Sequence? _iconSequence;
@@ -34,7 +36,8 @@ public sealed class AutocompleteButtonView : CustomLayout
     {
         Node.Name = TextKey;
         Button = Node.Add(new Button(onClick));
-        Node.AddChildren(_burstParticles, _border, _face, _glow, _icon, _autoCompleteTextPortrait, _autoCompleteTextLandscape);
+        Node.AddChildren(
+            _burstParticles, _border, _face, _glow, _icon, _autoCompleteTextPortrait, _caption, _autoCompleteTextLandscape);
         foreach (var part in Node.Children)
         {
             part.Group.BlocksInput = false;
@@ -49,7 +52,7 @@ public sealed class AutocompleteButtonView : CustomLayout
 
     public Node Face => _face;
 
-    /// <summary>The narrow upright button takes a word to a line.</summary>
+    /// <summary>The narrow upright button's caption takes a word to a line.</summary>
     public void UpdateAutoCompleteText() =>
         _autoCompleteTextLandscape.SetText(LocalizationManager.GetString(TextKey).Replace(' ', '\n'));
 
@@ -97,17 +100,19 @@ public sealed class AutocompleteButtonView : CustomLayout
         var rect = QSRect.FromCenter(Node.GetCenter(), Node.Size);
         var upright = rect.Height > rect.Width;
 
-        // Upright it is a little wider than its neighbours, for the sake of its label; else it lines up with their discs.
+        // Upright, in a column of round buttons, it is one of them: a disc with its caption under it. Else it lines up with
+        // their discs, and holds its label.
+        var faceHeight = DeviceUtil.Rem(ToolbarButton.FaceRem);
         var face = upright
-            ? rect.Inflate(QSVector.FromDxRem(UprightOverhangRem))
-            : QSRect.FromTopLeft(rect.GetTopLeft(), new Vector2(rect.Width, DeviceUtil.Rem(ToolbarButton.FaceRem)));
-        var corner = upright ? UprightCornerRem : WideCornerRem;
+            ? QSRect.FromTopCenter(rect.GetTopCenter(), new Vector2(faceHeight))
+            : QSRect.FromTopLeft(rect.GetTopLeft(), new Vector2(rect.Width, faceHeight));
+        var corner = upright ? ToolbarButton.FaceRem / 2 : WideCornerRem;
         Place(_border, face.Inflate(QSVector.UniformRem(BorderGapRem)), corner + BorderGapRem);
         Place(_face, face, corner);
         Place(_glow, face, corner);
 
         var inset = DeviceUtil.Rem(IconInsetRem);
-        var iconCenter = upright ? face.GetTopCenter() - QSVector.FromDy(inset) : face.GetLeftCenter() + QSVector.FromDx(inset);
+        var iconCenter = upright ? face.Center : face.GetLeftCenter() + QSVector.FromDx(inset);
         _icon.Node.SetSize(QSVector.UniformRem(upright ? ToolbarButton.IconRem : WideIconRem));
         _icon.Node.SetCenter(iconCenter);
         _burstParticles.Node.SetRect(new Rect(iconCenter, Vector2.Zero));
@@ -115,8 +120,24 @@ public sealed class AutocompleteButtonView : CustomLayout
         var (start, end) = (DeviceUtil.Rem(TextInsetRem), DeviceUtil.Rem(TextEndRem));
         _autoCompleteTextPortrait.Shown(!upright).Node
             .SetRect(face with { X = face.X + start, Width = face.Width - start - end });
-        _autoCompleteTextLandscape.Shown(upright).Node
-            .SetRect(face with { Y = face.Y + end, Height = face.Height - start - end });
+        _caption.Shown(upright);
+        _autoCompleteTextLandscape.Shown(upright);
+        if (upright)
+        {
+            PlaceCaption(rect);
+        }
+    }
+
+    // As the neighbours' captions are: a glass backing that fits the words, along the bottom of the button.
+    private void PlaceCaption(Rect rect)
+    {
+        var text = _autoCompleteTextLandscape;
+        var padding = QSVector.FromRem(Space.Small, Space.Tiny / 2);
+        var width = MathF.Min(text.GetDesiredWidth(rect.Height, default) + (2 * padding.X), DeviceUtil.Rem(CaptionWidthRem));
+        var height = text.GetDesiredHeight(width - (2 * padding.X), default) + (2 * padding.Y);
+        var caption = QSRect.FromBottomCenter(rect.GetBottomCenter(), new Vector2(width, height));
+        Place(_caption, caption, Radius.Small);
+        text.Node.SetRect(caption.Inflate(-padding));
     }
 
     private static VeltraneText Label(Phrase words) =>

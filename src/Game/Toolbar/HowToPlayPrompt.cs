@@ -18,7 +18,7 @@ public sealed class HowToPlayPrompt : Component
     public HowToPlayPrompt(Tooltip rulesTooltip)
     {
         _rulesTooltip = rulesTooltip;
-        var button = Kit.SmallButton("HowToPlayPrompt", OnHowToPlayClick, Tone.RimmedGlass, Icons.Help);
+        var button = Kit.SmallButton("HowToPlayPrompt", OnHowToPlayClick, Tone.Plate, Icons.Help);
         Pill = Node.AddChild(button).Node.FitWidth(HeightRem, MaxWidthRem);
     }
 

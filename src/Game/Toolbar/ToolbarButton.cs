@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>A round button with a caption under it. Both have a backing, to read on any backdrop and over cards.</summary>
+/// <summary>A round button with a caption under it. Both have a solid backing, to read on any backdrop and over cards.</summary>
 public sealed class ToolbarButton : Component
 {
     public const float FaceRem = 56;
@@ -20,7 +20,7 @@ public sealed class ToolbarButton : Component
     /// <summary>The <paramref name="key"/> of the caption also names the node.</summary>
     public ToolbarButton(string key, string icon, Action? onClick = null, Tone? tone = null)
     {
-        tone ??= Tone.RimmedGlass;
+        tone ??= Tone.Plate;
         Node.Name = key;
         Button = Node.Add(new Button(onClick));
 
@@ -30,7 +30,7 @@ public sealed class ToolbarButton : Component
         Node.AddChild(Face).Anchored(AnchorLayout.Anchor.TopCenter, FaceRem, FaceRem).Node.Group.BlocksInput = false;
 
         var text = Kit.Text(key, TypeScale.Badge, Palette.OnFelt).Named("Caption").Centered();
-        Node caption = Kit.Box(text).Padded(Space.Small, 0).Filled(Palette.Glass, Radius.Full);
+        Node caption = Kit.Box(text).Padded(Space.Small, 0).Filled(Palette.Plate, Radius.Full);
         Node.AddChild(caption).Pinned(AnchorLayout.Anchor.BottomCenter).FitWidth(CaptionRem, CaptionWidthRem);
         caption.Group.BlocksInput = false;
 

@@ -47,7 +47,7 @@ public sealed partial class ToolbarView : CustomLayout
         _gameButton = new ToolbarButton("Game", Icons.Cards, OnGameButtonClick, Tone.Ivory);
         _gameButton.Node.Add(_menuButtonView);
         _howToPlay = new HowToPlayPrompt(_rulesTooltip);
-        _cheatTooltip.KeepsUnder = Option.Some(_howToPlay.Pill);
+        _cheatTooltip.KeepsUnder = _autocompleteTooltip.KeepsUnder = Option.Some(_howToPlay.Pill);
 
         _cheatRVNotification = Badge("CheatVideoBadge", Icons.Video, Tone.Ivory);
         _dailyGameBadge = Badge("DailyGameBadge", Icons.Calendar, Tone.Danger);

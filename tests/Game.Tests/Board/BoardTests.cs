@@ -319,13 +319,70 @@ public sealed class BoardTests
         var cards = game.Table.Board.TableauViews[0].CardViews.ToList();
         var lying = cards.ConvertAll(card => card.GetTargetRect().WorldRect.YMax);
         var firstUp = cards.FindIndex(card => card.IsCardFaceUp) + 1;
-        game.Host.PointerDown(cards[firstUp].Node.WorldRect.PointAt(new Vector2(0.5f, 0.97f)));
-        game.Host.PointerMove(game.PointOnPile("T3"), frames: 10);
+        // Across the table and a little up, where the run, lifted and grown, has room above the window's bottom edge.
+        var press = cards[firstUp].Node.WorldRect.PointAt(new Vector2(0.5f, 0.97f));
+        game.Host.PointerDown(press);
+        game.Host.PointerMove(game.PointOnPile("T3") with { Y = press.Y + (BoardLayout.GetCardSize().Y / 2) }, frames: 10);
         var held = game.Table.Board.HeldTableauView.CardViews.Select(card => card.GetTargetRect().WorldRect.YMax).ToList();
         Assert.Equal(cards.Count - firstUp, held.Count);
         Assert.Equal(Steps(lying.Skip(firstUp).ToList()), Steps(held), (a, b) => Math.Abs(a - b) < 1);
 
         static List<float> Steps(List<float> tops) => [.. tops.Zip(tops.Skip(1), (under, over) => under - over)];
+    }
+
+    // Held against the bottom or the side of the window, let go there, landing while the table zooms out under it: never a
+    // pixel of a card past the edge. Small ranks and suits let the run close up further, and the table zoom out less.
+    [Theory]
+    [InlineData(1280, 800, true, 0.5f)]
+    [InlineData(1280, 800, false, 0.02f)]
+    [InlineData(1600, 600, true, 0.02f)]
+    [InlineData(1024, 640, false, 0.5f)]
+    [InlineData(800, 1100, true, 0.02f)]
+    [InlineData(360, 600, false, 0.02f)]
+    public void A_long_run_stays_within_the_window_in_the_hand_and_while_the_table_zooms_out_for_it(
+        float width, float height, bool largeSuits, float dropAt)
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"),
+            Size = new(width, height),
+            Prepare = app => app.Settings.SetLargeSuits(largeSuits),
+        });
+        var (board, run) = (game.Table.Board, (string[])["6s", "5h", "4s", "3h", "2s", "Ah"]);
+        var screen = DeviceUtil.ScreenRect().Inflate(QSVector.Uniform(0.5f));
+        void AssertWithin(string when) => Assert.All(board.CardViews, card =>
+        {
+            var at = card.GetLayout().WorldRect;
+            Assert.True(at.XMin >= screen.XMin && at.XMax <= screen.XMax && at.YMin >= screen.YMin && at.YMax <= screen.YMax, $"{when}: {card.Card} at {at}");
+        });
+
+        game.Host.PointerDown(game.PointOnCard("6s"));
+        game.Host.PointerMove(new Vector2(2, 2), frames: 10);
+        AssertWithin("in a corner");
+        game.Host.PointerMove(game.ViewOf("7h").Node.WorldRect.PointAt(new Vector2(0.5f, dropAt)), frames: 10);
+        AssertWithin("over the column");
+
+        var pictures = run.ToDictionary(card => card, card => game.ViewOf(card).GetLayout().WorldRect.Center);
+        game.Host.PointerUp(Input.Pointer.Position);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            AssertWithin($"frame {frame}");
+            foreach (var card in run)
+            {
+                var at = game.ViewOf(card).GetLayout().WorldRect.Center;
+                Assert.True(Vector2.Distance(at, pictures[card]) < BoardLayout.GetCardSize().Y / 2, $"frame {frame}: {card} jumped");
+                pictures[card] = at;
+            }
+        }
+
+        game.Settle();
+        Assert.Equal("Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah", game.Pile("T0"));
+        Assert.True(board.TableauViews[0].GetFaceUpRatio() >= TableauView.TightestReadableFaceUpRatio - 0.001f);
+        var zoom = BoardLayout.Zoom;
+        game.App.Settings.SetLargeSuits(!largeSuits);
+        Assert.True(largeSuits ? BoardLayout.Zoom > zoom || zoom == 1 : BoardLayout.Zoom <= zoom);
+        Assert.Empty(game.PictureFaults());
     }
 
     [Fact]

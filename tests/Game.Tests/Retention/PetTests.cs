@@ -97,6 +97,34 @@ public sealed class PetTests
         Assert.False(game.Shows("ChooseYourPetCard"));
     }
 
+    [Theory]
+    [InlineData("phone", false, false)]
+    [InlineData("phone", true, true)]
+    [InlineData("small", false, true)]
+    [InlineData("tablet", false, false)]
+    [InlineData("desktop", false, false)]
+    [InlineData("desktop", true, false)]
+    public void The_banner_rests_clear_of_every_button_and_leaves_at_a_win(string size, bool leftHanded, bool redesigned)
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Deal = Deals.AceOnTop,
+            Size = size switch { "small" => Sizes.SmallPhone, "tablet" => Sizes.Tablet, "desktop" => Sizes.Desktop, _ => Sizes.Phone },
+            Remote = $$"""{"new_user_retention": 3, "design_updates_toolbar": {{(redesigned ? "true" : "false")}}}""",
+            Prepare = app => app.Settings.SetLeftHanded(leftHanded),
+        });
+        game.Wait(1);
+        var banner = game.Find("ChooseYourPetCard").WorldRect;
+        foreach (var button in new[] { "Game", "Hint", "Undo", "Reveal", "HowToPlayPrompt" })
+        {
+            Assert.False(game.Find(button).WorldRect.Overlaps(banner), $"The banner lies over {button}.");
+        }
+
+        Assert.True(game.CanClick("Hint") && game.CanClick("HowToPlayPrompt"));
+        game.WinQuickly();
+        Assert.False(game.Shows("ChooseYourPetCard"));
+    }
+
     private static GameDriver LaunchWithCat(int wins, string services = "{}")
     {
         var game = GameDriver.Launch(remote: Pets, services: services);

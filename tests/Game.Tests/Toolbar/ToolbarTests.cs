@@ -71,6 +71,26 @@ public class ToolbarTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Under_the_way_to_the_rules_the_offer_to_finish_leaves_a_gap(bool smallPhone, bool redesigned)
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Deal = Deals.AlmostWon,
+            Size = smallPhone ? Sizes.SmallPhone : Sizes.Phone,
+            Remote = $$"""{"design_updates_toolbar": {{(redesigned ? "true" : "false")}}}""",
+        });
+        game.ClickCard("Jc");
+        Assert.True(game.Shows("AutocompleteTooltip") && game.Shows("HowToPlayPrompt"));
+
+        var (bubble, pill) = (game.Find("AutocompleteTooltip/Bubble").WorldRect, game.Find("HowToPlayPrompt").WorldRect);
+        Assert.True(bubble.XMax <= pill.XMin || bubble.XMin >= pill.XMax || bubble.YMax <= pill.YMin - DeviceUtil.Rem(4));
+        Assert.True(game.Find("AutocompleteTooltip/Arrow").WorldRect.YMin >= game.Find("AutoComplete/Face").WorldRect.YMax);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, true)]
     [InlineData(false, false)]
@@ -83,7 +103,7 @@ public class ToolbarTests
         using var game = GameDriver.Launch(deal, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
         game.ClickCard(last);
 
-        AssertBesideItsButtonAndClearOfTheCards(game, "AutocompleteTooltip", "AutoComplete", leftHanded);
+        AssertBesideItsButtonAndClearOfTheCards(game, "AutocompleteTooltip", "AutoComplete/Face", leftHanded);
         Assert.Equal(!longColumns, ReachesOverTheTable(game, "AutocompleteTooltip", leftHanded));
     }
 

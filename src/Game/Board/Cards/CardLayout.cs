@@ -8,6 +8,9 @@ internal sealed class CardLayout : CustomLayout
     private const float Inset = 7;
     private const float RadiusShare = 7f / 97;
 
+    // Below the corner's rank and suit, before the shadow of a card laid over them begins to darken them.
+    private const float IndexClearance = 1;
+
     private static readonly Vector3 Mirrored = new(-1, 1, 1);
 
     private readonly Image _shadow = new(Color.Clear);
@@ -47,6 +50,14 @@ internal sealed class CardLayout : CustomLayout
     }
 
     public static float CornerRadius(Vector2 cardSize) => cardSize.X * RadiusShare;
+
+    /// <summary>How far down the face its rank and suit reach, in card heights: as much as a card laid over it must leave.</summary>
+    public static float IndexDepth(bool largeSuits)
+    {
+        var large = largeSuits ? 1 : 0;
+        var deepest = MathF.Max(RankHeight(large), MathF.Max(SuitHeight(large, isHeart: false), SuitHeight(large, isHeart: true)));
+        return (Inset + deepest + IndexClearance) / DesignHeight;
+    }
 
     public void ShowFaceOf(Card card)
     {
@@ -93,8 +104,8 @@ internal sealed class CardLayout : CustomLayout
         var isHeart = _face.Suit == Suit.Hearts;
         var (center, margin) = CenterMetrics(large);
 
-        Pin(_topLeftImage, new Vector2(0, 1), 19 + 11 * large, new Vector2(Inset, -Inset));
-        Pin(_topRightImage, new Vector2(1, 1), isHeart ? 16 + 4 * large : 17 + 7 * large, new Vector2(-Inset, -Inset));
+        Pin(_topLeftImage, new Vector2(0, 1), RankHeight(large), new Vector2(Inset, -Inset));
+        Pin(_topRightImage, new Vector2(1, 1), SuitHeight(large, isHeart), new Vector2(-Inset, -Inset));
         Pin(_bottomLeftImage, new Vector2(0, 0), isHeart ? 16 : 18, new Vector2(Inset, Inset));
         Pin(_bottomRightImage, new Vector2(1, 0), 19, new Vector2(-Inset, Inset));
         Pin(_centerImage, new Vector2(0.5f, 0), center, new Vector2(0, margin));
@@ -112,6 +123,10 @@ internal sealed class CardLayout : CustomLayout
             node.AnchoredPosition = offset * unit;
         }
     }
+
+    private static float RankHeight(float large) => 19 + (11 * large);
+
+    private static float SuitHeight(float large, bool isHeart) => isHeart ? 16 + (4 * large) : 17 + (7 * large);
 
     /// <summary>The centre picture's height and its distance from the bottom edge.</summary>
     private (float Height, float Margin) CenterMetrics(float large) => (_face.Rank, _face.Suit) switch

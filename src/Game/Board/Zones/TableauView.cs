@@ -7,14 +7,13 @@ public sealed class TableauView : CardZoneView
     internal const float FaceUpOverlapRatio = 0.3f;
     internal const float TightestSquish = 0.1f;
 
-    // As close as backs may lie and still be counted, and faces and still show the whole of their rank.
+    // As close as backs may lie and still be counted.
     private const float TightestFaceDownRatio = 0.05f;
-    private const float TightestReadableFaceUpRatio = 0.27f;
-
-    // The table zooms to give the longest column just room enough, so its faces may come out a hair under the readable step.
-    private const float ReadableSlack = 0.001f;
 
     private const int TableauOffsetZ = 25;
+
+    /// <summary>As close as faces may lie and still show the whole of their rank and suit, large or not.</summary>
+    public static float TightestReadableFaceUpRatio => CardLayout.IndexDepth(App.Get.Settings.GetLargeSuits());
 
     private readonly Node _hitBoxRect;
 
@@ -60,8 +59,9 @@ public sealed class TableauView : CardZoneView
 
     /// <summary>
     /// The steps between the cards, in card heights. A column too long for the table closes up to keep its top card on it:
-    /// the backs first, then the faces as far as their ranks stay whole, which the table's zoom makes room for. A column that
-    /// still would not fit, however far the table has zoomed out, closes up further, so that at least the top card's rank stays in.
+    /// the backs first, then the faces as far as their ranks and suits stay whole, which the table's zoom makes room for.
+    /// While the table is still zooming out for it, or past the farthest it zooms, the faces close up further, so that the
+    /// whole column still lies on the table.
     /// </summary>
     private (float FaceDown, float FaceUp) GetFan()
     {
@@ -86,13 +86,7 @@ public sealed class TableauView : CardZoneView
         }
 
         var faceUp = (room - (downs * TightestFaceDownRatio)) / ups;
-        if (faceUp >= TightestReadableFaceUpRatio - ReadableSlack)
-        {
-            return (TightestFaceDownRatio, Math.Min(faceUp, FaceUpOverlapRatio));
-        }
-
-        faceUp = (height - TightestReadableFaceUpRatio - (downs * TightestFaceDownRatio)) / ups;
-        return (TightestFaceDownRatio, Math.Clamp(faceUp, FaceUpOverlapRatio * TightestSquish, TightestReadableFaceUpRatio));
+        return (TightestFaceDownRatio, Math.Clamp(faceUp, FaceUpOverlapRatio * TightestSquish, FaceUpOverlapRatio));
     }
 
     /// <summary>The backs and the faces under the top card.</summary>

@@ -38,6 +38,10 @@ public static class Palette
     // The table, and what lies directly on it or on a backdrop.
     public static readonly VeltraneColor Felt = Pair(0x14553D, 0x0E3D2C);
     public static readonly VeltraneColor Glass = new(Color.Hex(0x061711, 0.72f));
+
+    // What glass looks like over the default felt, made solid: the ground of the controls on the table, through which no
+    // flower or moon of a busy backdrop shows, even while a control is dimmed.
+    public static readonly VeltraneColor Plate = Same(0x0C3021);
     public static readonly VeltraneColor OnFelt = Same(0xFBF6E9);
     public static readonly VeltraneColor OnFeltMuted = Same(0xBFD8C9);
     public static readonly VeltraneColor OnIvory = Same(0x14553D);

@@ -14,6 +14,7 @@ public sealed record Tone(VeltraneColor Fill, VeltraneColor Ink, VeltraneColor? 
     public static readonly Tone SoftDanger = new(Palette.DangerSoft, Palette.DangerText);
     public static readonly Tone Glass = new(Palette.Glass, Palette.OnFelt);
     public static readonly Tone RimmedGlass = new(Palette.Glass, Palette.OnFelt, Palette.OnFelt.Faded(0.22f));
+    public static readonly Tone Plate = new(Palette.Plate, Palette.OnFelt, Palette.OnFelt.Faded(0.22f), Shadows.Low);
     public static readonly Tone Inverse = new(Palette.Inverse, Palette.OnInverse);
     public static readonly Tone Ivory = new(Palette.OnFelt, Palette.OnIvory, Palette.OnIvory.Faded(0.25f), Shadows.Low);
     public static readonly Tone Plain = Bare(Palette.Accent);

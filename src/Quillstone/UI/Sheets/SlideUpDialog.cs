@@ -80,7 +80,11 @@ public class SlideUpDialog : CustomLayout
 
     public bool AutoCloseOnBackgroundPress { get; set; } = true;
 
-    private float RestY => AddSafeRectBottomPadding ? GetSafeAreaBottomPadding() : 0;
+    /// <summary>How far above the bottom of the screen the sheet comes to rest.</summary>
+    protected virtual float RestY => AddSafeRectBottomPadding ? GetSafeAreaBottomPadding() : 0;
+
+    /// <summary>How wide the sheet is, centred on the screen.</summary>
+    protected float PanelWidth => MathF.Min(DeviceUtil.ScreenRect().Width, 2 * MathF.Round(DeviceUtil.Rem(MaxRemWidth) / 2));
 
     public static float GetSafeAreaBottomPadding() => MathF.Abs(DeviceUtil.SafeRect().Y - DeviceUtil.ScreenRect().Y);
 
@@ -144,7 +148,7 @@ public class SlideUpDialog : CustomLayout
 
     private Vector2 PanelSize()
     {
-        var width = MathF.Min(DeviceUtil.ScreenRect().Width, 2 * MathF.Round(DeviceUtil.Rem(MaxRemWidth) / 2));
+        var width = PanelWidth;
         var room = DeviceUtil.GameRect().YMax - DeviceUtil.Rem(TopGapRem) - RestY;
         var wanted = MathF.Max(_panel.GetDesiredHeight(width, default), DeviceUtil.Rem(MinRemHeight));
         return new Vector2(width, MathF.Ceiling(MathF.Min(wanted, MathF.Min(room, DeviceUtil.Rem(MaxRemHeight)))));
