@@ -14,8 +14,9 @@ public sealed class RemoteConfig
     public RemoteConfigJson<PuzzleEventJson> PuzzleEvent { get; } = new("puzzle_event_remote_config", PuzzleEventJson.Fallback);
     public RemoteConfigDouble AdLoadAnimationWaitTimeS { get; } = new("ad_load_animation_wait_time_s", 3.0, RemoteRange.Seconds);
 
+    // A negative timeout switches the idle pointer to the cheat button off, and any other is only compared with the idle time.
     public RemoteConfigLong RewardedVideoCheatTooltipTimeoutInSeconds { get; } =
-        new("rewarded_video_cheat_tooltip_timeout_in_seconds", 20, RemoteRange.Seconds);
+        new("rewarded_video_cheat_tooltip_timeout_in_seconds", 20);
 
     public RemoteConfigLong LifetimeCap { get; } = new("lifetime_cap", 1_000_000_000, RemoteRange.LongCount);
     public RemoteConfigLong DailyCapTier1 { get; } = new("daily_cap_tier_1", 5_000, RemoteRange.Count);

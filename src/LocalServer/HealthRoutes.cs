@@ -6,14 +6,9 @@ internal static class HealthRoutes
     public static void AddTo(ServerRoutes routes)
     {
         routes.Get("/api/live", _ => ServerResponse.Json("ok"));
-        routes.Get("/api/ready", _ => ServerResponse.Json(new
-        {
-            cosmosReady = true,
-            cosmosMs = 0.0,
-            redisReady = true,
-            redisMs = 0.0,
-            platformEngineReady = true,
-            platformEngineMs = 0.0,
-        }));
+        routes.Get("/api/ready", _ => ServerResponse.Json(new Readiness(true, 0.0, true, 0.0, true, 0.0)));
     }
+
+    internal sealed record Readiness(
+        bool CosmosReady, double CosmosMs, bool RedisReady, double RedisMs, bool PlatformEngineReady, double PlatformEngineMs);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Text.Json.Serialization;
 
 namespace Derevezir.LocalServer;
 
@@ -17,28 +18,49 @@ internal static class LocationRoutes
             : ServerResponse.Text("ip_address is missing or is not an address", HttpStatusCode.BadRequest));
     }
 
-    private static object SamplePlace(IPAddress address, DateTimeOffset now) => new
-    {
-        ip_address = address.ToString(),
-        city = "Sample City",
-        region = "Oregon",
-        region_iso_code = "OR",
-        country = "United States",
-        country_code = "US",
-        country_is_eu = false,
-        continent = "North America",
-        continent_code = "NA",
-        longitude = -120.5,
-        latitude = 44.0,
-        security = new { is_vpn = false },
-        timezone = new
-        {
-            name = "Etc/UTC",
-            abbreviation = "UTC",
-            gmt_offset = 0,
-            current_time = now.ToString("HH:mm:ss", CultureInfo.InvariantCulture),
-            is_dst = false,
-        },
-        currency = new { currency_name = "US Dollar", currency_code = "USD" },
-    };
+    private static Place SamplePlace(IPAddress address, DateTimeOffset now) => new(
+        address.ToString(),
+        "Sample City",
+        "Oregon",
+        "OR",
+        "United States",
+        "US",
+        CountryIsEu: false,
+        "North America",
+        "NA",
+        -120.5,
+        44.0,
+        new Security(IsVpn: false),
+        new Zone("Etc/UTC", "UTC", GmtOffset: 0, now.ToString("HH:mm:ss", CultureInfo.InvariantCulture), IsDst: false),
+        new Currency("US Dollar", "USD"));
+
+    // The geolocation service's own names, which are not camel-cased.
+    internal sealed record Place(
+        [property: JsonPropertyName("ip_address")] string IpAddress,
+        [property: JsonPropertyName("city")] string City,
+        [property: JsonPropertyName("region")] string Region,
+        [property: JsonPropertyName("region_iso_code")] string RegionIsoCode,
+        [property: JsonPropertyName("country")] string Country,
+        [property: JsonPropertyName("country_code")] string CountryCode,
+        [property: JsonPropertyName("country_is_eu")] bool CountryIsEu,
+        [property: JsonPropertyName("continent")] string Continent,
+        [property: JsonPropertyName("continent_code")] string ContinentCode,
+        [property: JsonPropertyName("longitude")] double Longitude,
+        [property: JsonPropertyName("latitude")] double Latitude,
+        [property: JsonPropertyName("security")] Security Security,
+        [property: JsonPropertyName("timezone")] Zone Timezone,
+        [property: JsonPropertyName("currency")] Currency Currency);
+
+    internal sealed record Security([property: JsonPropertyName("is_vpn")] bool IsVpn);
+
+    internal sealed record Zone(
+        [property: JsonPropertyName("name")] string Name,
+        [property: JsonPropertyName("abbreviation")] string Abbreviation,
+        [property: JsonPropertyName("gmt_offset")] int GmtOffset,
+        [property: JsonPropertyName("current_time")] string CurrentTime,
+        [property: JsonPropertyName("is_dst")] bool IsDst);
+
+    internal sealed record Currency(
+        [property: JsonPropertyName("currency_name")] string CurrencyName,
+        [property: JsonPropertyName("currency_code")] string CurrencyCode);
 }

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Web;
 
 namespace Derevezir.LocalServer;
@@ -7,11 +7,11 @@ namespace Derevezir.LocalServer;
 /// <summary>A request as a route sees it, whether it came over a socket or straight from a test.</summary>
 public sealed record ServerRequest(string Method, Uri Url, IReadOnlyDictionary<string, string> Headers, string Body)
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Web)
+    private static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = ServerJson.Default,
     };
 
     public string? Query(string name) => HttpUtility.ParseQueryString(Url.Query)[name];
@@ -33,7 +33,7 @@ public sealed record ServerRequest(string Method, Uri Url, IReadOnlyDictionary<s
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Body, Strict) ?? throw Refusal.Malformed("The body is null.");
+            return JsonSerializer.Deserialize(Body, (JsonTypeInfo<T>)Strict.GetTypeInfo(typeof(T))) ?? throw Refusal.Malformed("The body is null.");
         }
         catch (JsonException e)
         {

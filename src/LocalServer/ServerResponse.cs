@@ -10,5 +10,7 @@ public sealed record ServerResponse(HttpStatusCode Status, string ContentType, s
         new(status, "text/plain; charset=utf-8", text);
 
     public static ServerResponse Json(object value, HttpStatusCode status = HttpStatusCode.OK) =>
-        new(status, "application/json; charset=utf-8", JsonSerializer.Serialize(value, JsonSerializerOptions.Web));
+        new(status, "application/json; charset=utf-8", JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType())));
+
+    private static JsonSerializerOptions Options { get; } = new(JsonSerializerDefaults.Web) { TypeInfoResolver = ServerJson.Default };
 }

@@ -22,22 +22,26 @@ public sealed class StateFile<T>(string path, Action<string> report)
 
     public T Value => field ??= Load();
 
-    public void Update(Action<T> change)
+    /// <summary>False when the change holds in memory only, because the file cannot be written.</summary>
+    public bool Update(Action<T> change)
     {
         change(Value);
-        Save();
+        return Save();
     }
 
-    public void Save()
+    /// <summary>False when the file cannot be written.</summary>
+    public bool Save()
     {
         try
         {
             AtomicFile.WriteAllText(path, JsonConvert.SerializeObject(Value, Json), flushToDisk: false);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The service carries on from memory: a full disk must not stop the game.
             Console.Error.WriteLine($"Cannot write {path}: {e.Message}");
+            return false;
         }
     }
 

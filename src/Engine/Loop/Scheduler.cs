@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Derevezir.Engine;
@@ -61,7 +62,7 @@ internal sealed class Scheduler
             }
         }
 
-        private bool Overrides(Type type)
+        private bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
         {
             if (!_overrides.TryGetValue(type, out var overrides))
             {

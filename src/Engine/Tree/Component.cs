@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Derevezir.Engine;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="Engine.Node"/>. One that was not added to a node gets a node of its own when it
 /// first asks, which lets a view build its tree in its constructor and be used wherever a node is.
 /// </summary>
+/// <remarks>The scheduler looks for the hooks that a kind of component overrides, and the native build keeps them for it.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private Action? _cleanUp;

@@ -29,7 +29,7 @@ public sealed class EventSnapshot
     public Option<Reward> GetCurrentEventReward() => _event.GetCurrentEventReward(_player);
 
     public EventRewardProgress GetTotalEventProgress() =>
-        new(_event.Rewards.FilterMap(CountOf).Sum(), _event.Rewards.Sum(reward => reward.UnlockMethod.Value));
+        new(SumOf(_event.Rewards.FilterMap(CountOf)), SumOf(_event.Rewards.Select(reward => reward.UnlockMethod.Value)));
 
     public Option<EventRewardProgress> GetEventRewardProgress(RewardId rewardId) =>
         _event.GetReward(rewardId).AndThen(reward => CountOf(reward).Map(count => new EventRewardProgress(count, reward.UnlockMethod.Value)));
@@ -37,13 +37,13 @@ public sealed class EventSnapshot
     /// <summary>An unlocked reward counts in full, whatever its counter says.</summary>
     public float GetCurrentProgressRatio()
     {
-        var reached = _event.Rewards.Sum(reward => IsUnlocked(reward) ? reward.UnlockMethod.Value : CountOf(reward).UnwrapOr(0));
+        var reached = SumOf(_event.Rewards.Select(reward => IsUnlocked(reward) ? reward.UnlockMethod.Value : CountOf(reward).UnwrapOr(0)));
         return (GetTotalEventProgress() with { ProgressCount = reached }).GetCurrentProgressRatio();
     }
 
     /// <summary>Which reward, counted from 1, is reached by exactly that many games.</summary>
     public Option<int> RewardNumberUnlocked(int gamesCompleted) => Enumerable.Range(1, _event.Rewards.Count)
-        .FirstSafe(number => _event.Rewards.Take(number).Sum(reward => reward.UnlockMethod.Value) == gamesCompleted);
+        .FirstSafe(number => SumOf(_event.Rewards.Take(number).Select(reward => reward.UnlockMethod.Value)) == gamesCompleted);
 
     public int GetFirstRewardGoal() => _event.Rewards is [var first, ..] ? first.UnlockMethod.Value : 0;
 
@@ -52,6 +52,9 @@ public sealed class EventSnapshot
         .. _event.Rewards.Select(reward =>
             IsUnlocked(reward) ? BundleOf(reward).RewardPreviewTexture : App.Get.Content.GetTreasureChestTexture()),
     ];
+
+    // The required wins are served, and two near the 32-bit limit would overflow a plain sum, which throws.
+    private static int SumOf(IEnumerable<int> values) => int.CreateSaturating(values.Sum(value => (long)value));
 
     private bool IsUnlocked(Reward reward) => _player.HasUnlockedReward(reward.RewardId);
 

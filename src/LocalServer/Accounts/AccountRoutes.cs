@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Derevezir.LocalServer;
 
 /// <summary>Creating an account, opening a session, and merging with a sign-in.</summary>
@@ -6,7 +8,8 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
     // Past it a sign-in still works but brings no points along, so that new accounts cannot be farmed.
     private const int MergeLimit = 20;
 
-    private enum DeviceType
+    [JsonConverter(typeof(NamesOnly<DeviceType>))]
+    internal enum DeviceType
     {
         Unknown,
         Phone,
@@ -15,7 +18,8 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
         Desktop,
     }
 
-    private enum PlatformType
+    [JsonConverter(typeof(NamesOnly<PlatformType>))]
+    internal enum PlatformType
     {
         Unknown,
         Android,
@@ -39,34 +43,21 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
             ? $"{provider}:{person}"
             : throw new Refusal(ErrorCode.InvalidSocialToken, "The provider does not know this token.");
 
-    private static object Merged(Account account, string? newDeviceToken) => new
-    {
-        qraId = account.Id,
-        sunvestaSupportCode = account.SupportCode,
-        newDeviceToken = newDeviceToken is null ? null : new { plaintext = newDeviceToken },
-    };
+    private static Merger Merged(Account account, string? newDeviceToken) =>
+        new(account.Id, account.SupportCode, newDeviceToken is null ? null : new DeviceToken(newDeviceToken));
 
     private object Create(ServerRequest request)
     {
         request.Read<DeviceProfile>();
         var account = accounts.Create(time.GetLocalNow());
-        return new
-        {
-            qraId = account.Id,
-            deviceToken = new { plaintext = Credentials.AddDevice(account) },
-            sunvestaSupportCode = account.SupportCode,
-        };
+        return new Creation(account.Id, new DeviceToken(Credentials.AddDevice(account)), account.SupportCode);
     }
 
     private object OpenSession(ServerRequest request)
     {
         var account = credentials.LogIn(request);
         request.ReadNothing();
-        return new
-        {
-            sessionToken = credentials.SessionToken(account),
-            sunvestaInfo = new { loginJwt = credentials.StoreLoginToken(account), supportCode = account.SupportCode },
-        };
+        return new Session(credentials.SessionToken(account), new StoreInfo(credentials.StoreLoginToken(account), account.SupportCode));
     }
 
     private object Merge(ServerRequest request, string provider)
@@ -101,10 +92,26 @@ internal sealed class AccountRoutes(AccountStore accounts, Credentials credentia
     {
         var account = credentials.Authenticate(request);
         request.ReadNothing();
-        return new { qraId = account.Id, isAtMergeLimit = account.Merges >= MergeLimit };
+        return new MergeLimitState(account.Id, account.Merges >= MergeLimit);
     }
 
-    private sealed record DeviceProfile(string ClientVersion, string DeviceId, DeviceType DeviceType, PlatformType PlatformType);
+    internal sealed record DeviceProfile(string ClientVersion, string DeviceId, DeviceType DeviceType, PlatformType PlatformType);
 
-    private sealed record ExternalAuthRequest(string ExternalToken);
+    internal sealed record ExternalAuthRequest(string ExternalToken);
+
+    internal sealed record DeviceToken(string Plaintext);
+
+    internal sealed record Creation(int QraId, DeviceToken DeviceToken, string SunvestaSupportCode);
+
+    internal sealed record StoreInfo(string LoginJwt, string SupportCode);
+
+    internal sealed record Session(string SessionToken, StoreInfo SunvestaInfo);
+
+    internal sealed record Merger(int QraId, string SunvestaSupportCode, DeviceToken? NewDeviceToken);
+
+    internal sealed record MergeLimitState(int QraId, bool IsAtMergeLimit);
+
+    // A number where a name belongs is refused, as a misspelt name is.
+    internal sealed class NamesOnly<T>() : JsonStringEnumConverter<T>(allowIntegerValues: false)
+        where T : struct, Enum;
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Derevezir.LocalServer;
 
@@ -11,11 +12,14 @@ internal sealed class AccountStore(string directory)
     private const int SigningKeyBytes = 32;
     private const string SupportCodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerOptions.Web)
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = ServerJson.Default,
     };
+
+    private static readonly JsonTypeInfo<Contents> Stored = (JsonTypeInfo<Contents>)Json.GetTypeInfo(typeof(Contents));
 
     private readonly string _path = Path.Combine(directory, "server-accounts.json");
     private Contents? _contents;
@@ -68,7 +72,7 @@ internal sealed class AccountStore(string directory)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Contents>(File.ReadAllText(path), Json) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Stored) : null;
         }
         catch (JsonException e)
         {
@@ -84,7 +88,7 @@ internal sealed class AccountStore(string directory)
 
     private void Save()
     {
-        var text = JsonSerializer.Serialize(Current, Json);
+        var text = JsonSerializer.Serialize(Current, Stored);
         if (text == _saved)
         {
             return;
@@ -113,7 +117,7 @@ internal sealed class AccountStore(string directory)
         _saved = text;
     }
 
-    private sealed class Contents
+    internal sealed class Contents
     {
         public required byte[] SigningKey { get; init; }
 

@@ -22,11 +22,13 @@ internal sealed class Refusal(ErrorCode code, string details, HttpStatusCode? st
     public static Refusal Malformed(string details, HttpStatusCode status = HttpStatusCode.BadRequest) =>
         new(ErrorCode.AccountConflict, details, status);
 
-    public ServerResponse ToResponse() => ServerResponse.Json(new { code = code.ToString(), details = Message }, status ?? code switch
+    public ServerResponse ToResponse() => ServerResponse.Json(new Problem(code.ToString(), Message), status ?? code switch
     {
         ErrorCode.AccountConflict or ErrorCode.MultipleDeviceLogin => HttpStatusCode.Conflict,
         ErrorCode.AccountNotFound => HttpStatusCode.NotFound,
         ErrorCode.RedisLockFailure => HttpStatusCode.Locked,
         _ => HttpStatusCode.Unauthorized,
     });
+
+    internal sealed record Problem(string Code, string Details);
 }

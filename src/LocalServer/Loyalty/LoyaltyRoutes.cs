@@ -11,26 +11,18 @@ internal sealed class LoyaltyRoutes(Credentials credentials, TimeProvider time)
         routes.Post("/api/Sunvesta/sync", Sync);
     }
 
-    private static object LoyaltyStatus(Membership member) => new
-    {
-        currentBalance = member.Balance,
-        dailyTotal = member.DailyTotal,
-        lifetimeTotal = member.LifetimeTotal,
+    // A safety valve that is off makes the game hide everything.
+    private static LoyaltyState LoyaltyStatus(Membership member) =>
+        new(member.Balance, member.DailyTotal, member.LifetimeTotal, SafetyValveIsOn: true);
 
-        // False makes the game hide everything.
-        safetyValveIsOn = true,
-    };
-
-    private static object VipStatus(Membership member) => new
-    {
-        tier = member.Tier,
-        startTime = member.PeriodStart,
-        endTime = member.PeriodStart + TierPeriod,
-        retainAmount = Tiers[member.Tier - 1].ToKeep,
-        tierUpAmount = member.Tier < Tiers.Count ? Tiers[member.Tier].ToReach : 0,
-        hasPersonalHost = false,
-        currentAmount = member.TierPoints,
-    };
+    private static VipState VipStatus(Membership member) => new(
+        member.Tier,
+        member.PeriodStart,
+        member.PeriodStart + TierPeriod,
+        Tiers[member.Tier - 1].ToKeep,
+        member.Tier < Tiers.Count ? Tiers[member.Tier].ToReach : 0,
+        HasPersonalHost: false,
+        member.TierPoints);
 
     private object SubmitBundle(ServerRequest request)
     {
@@ -39,16 +31,8 @@ internal sealed class LoyaltyRoutes(Credentials credentials, TimeProvider time)
         member.CatchUp(time.GetLocalNow());
         var awards = request.Read<Bundle>().GameEvents.ConvertAll(gameEvent =>
             member.Earn(gameEvent?.EventName ?? throw Refusal.Malformed("An event is null."), isAnonymous: account.Identity is null));
-        return new
-        {
-            earnResult = new
-            {
-                loyaltyStatus = LoyaltyStatus(member),
-                vipStatus = VipStatus(member),
-                loyaltyAdded = awards.Sum(award => award.Points),
-                vipAdded = awards.Sum(award => award.TierPoints),
-            },
-        };
+        return new Earning(new(
+            LoyaltyStatus(member), VipStatus(member), awards.Sum(award => award.Points), awards.Sum(award => award.TierPoints)));
     }
 
     private object Sync(ServerRequest request)
@@ -56,10 +40,21 @@ internal sealed class LoyaltyRoutes(Credentials credentials, TimeProvider time)
         var member = credentials.Authenticate(request).Membership;
         request.ReadNothing();
         member.CatchUp(time.GetLocalNow());
-        return new { loyaltyStatus = LoyaltyStatus(member), vipStatus = VipStatus(member) };
+        return new Standing(LoyaltyStatus(member), VipStatus(member));
     }
 
-    private sealed record Bundle(List<GameEvent?> GameEvents, DateTimeOffset SendTime, Guid BundleId);
+    internal sealed record Bundle(List<GameEvent?> GameEvents, DateTimeOffset SendTime, Guid BundleId);
 
-    private sealed record GameEvent(string EventName, DateTimeOffset EventTimestamp);
+    internal sealed record GameEvent(string EventName, DateTimeOffset EventTimestamp);
+
+    internal sealed record LoyaltyState(long CurrentBalance, long DailyTotal, long LifetimeTotal, bool SafetyValveIsOn);
+
+    internal sealed record VipState(
+        int Tier, DateTimeOffset StartTime, DateTimeOffset EndTime, int RetainAmount, int TierUpAmount, bool HasPersonalHost, long CurrentAmount);
+
+    internal sealed record Standing(LoyaltyState LoyaltyStatus, VipState VipStatus);
+
+    internal sealed record EarnResult(LoyaltyState LoyaltyStatus, VipState VipStatus, int LoyaltyAdded, int VipAdded);
+
+    internal sealed record Earning(EarnResult EarnResult);
 }

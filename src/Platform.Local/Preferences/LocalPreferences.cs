@@ -7,7 +7,7 @@ public sealed class LocalPreferences(LocalServiceContext context) : IPreferences
 
     public string? Get(string key) => _file.Value.GetValueOrDefault(key);
 
-    public void Set(string key, string value) => _file.Update(values => values[key] = value);
+    public bool Set(string key, string value) => _file.Update(values => values[key] = value);
 
-    public void Delete(string key) => _file.Update(values => values.Remove(key));
+    public bool Delete(string key) => _file.Update(values => values.Remove(key));
 }

@@ -3,21 +3,16 @@ namespace QS;
 /// <summary>Tells the player, once a launch, that the data folder refuses the saves, and lets play go on.</summary>
 public sealed class SaveFailedPopup : Popup
 {
-    // As narrow as the notice of a failed purchase, which says as little.
-    private const float WidthRem = 330;
-
     public SaveFailedPopup(string folder)
     {
         var where = Kit.Caption(Phrase.Literal(folder));
         where.GetTextComponent().RichText = false;
-        var dialog = Kit.Dialog(
+        Content = Kit.Dialog(
             Kit.Medallion(Icons.Warning, Tone.SoftDanger),
             Kit.Title("SaveFailedTitle"),
             Kit.Body("SaveFailedBody"),
             where.Named("Folder"),
             Kit.ButtonRow(Kit.PrimaryButton("PlayOn", Dismiss)));
-        dialog.Panel.Wide(WidthRem);
-        Content = dialog;
     }
 
     /// <summary>Raised, on the main thread, once a launch, when a save is first refused.</summary>

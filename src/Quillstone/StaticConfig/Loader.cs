@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using KeyMap = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<QS.Loader.Platform, string>>;
 
@@ -48,7 +49,7 @@ public static class Loader
         return config;
     }
 
-    public static T ConfigFromTsv<T>(string tsv)
+    public static T ConfigFromTsv<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string tsv)
         where T : class, new()
     {
         var keyMap = GetKeyMap(ParseRows(tsv));

@@ -125,6 +125,21 @@ public class LimitedTimeEventTests
     }
 
     [Fact]
+    public void Served_required_wins_near_the_32_bit_limit_add_up_to_the_limit_instead_of_overflowing()
+    {
+        Reward[] rewards = [new(RewardId.COSMIC_CARDBACK, new UnlockMethod(int.MaxValue)), new(RewardId.COSMIC_BACKDROP, new UnlockMethod(2))];
+        var cosmic = new Event(EventId.COSMIC, Clock.Now.Date, Clock.Now.Date, rewards);
+        var player = new LimitedTimeEventsPlayerModel();
+        player.AddRewardsToEventProgress(EventId.COSMIC, rewards);
+        player.AwardReward(EventId.COSMIC, RewardId.COSMIC_CARDBACK, int.MaxValue);
+        var snapshot = EventSnapshot.New(cosmic, player);
+
+        Assert.Equal(new EventSnapshot.EventRewardProgress(int.MaxValue, int.MaxValue), snapshot.GetTotalEventProgress());
+        Assert.Equal(1f, snapshot.GetCurrentProgressRatio());
+        Assert.Equal(1, snapshot.RewardNumberUnlocked(int.MaxValue).Unwrap());
+    }
+
+    [Fact]
     public void Every_event_has_its_own_pictures_and_all_its_words()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());

@@ -175,6 +175,20 @@ public class RevealTests
     }
 
     [Theory]
+    [InlineData("-1", false)]
+    [InlineData("9223372036854775807", false)]
+    [InlineData("5", true)]
+    public void A_served_idle_timeout_holds_as_served_and_a_negative_one_keeps_the_pointer_away(string timeout, bool shown)
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, remote: $$"""{"rewarded_video_cheat_tooltip_timeout_in_seconds": {{timeout}} }""");
+        game.ClickStock();
+        game.Wait(30);
+
+        Assert.Equal(shown, game.Shows("CheatTooltip"));
+        Assert.DoesNotContain(game.Log.Problems, problem => problem.Contains("rewarded_video_cheat_tooltip_timeout_in_seconds"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Beside_the_table_the_idle_pointer_to_the_button_keeps_clear_of_the_cards(bool leftHanded)

@@ -77,6 +77,30 @@ public sealed class PersistenceTests : IDisposable
         Assert.Contains("Failed to save data for key purse", Assert.Single(_app.Log.Problems));
     }
 
+    [Theory]
+    [InlineData(Files, "purse.json")]
+    [InlineData(PersistenceProviderType.Preferences, "services/preferences.json")]
+    public void A_save_refused_wherever_it_is_kept_is_logged_each_time_and_told_to_the_player_once(
+        PersistenceProviderType store,
+        string file)
+    {
+        _app.Host.Wait(0.5f);
+        _app.Host.Click(QSM.Get.Popup.Node.Find("PrivacyAgree")!);
+        var purse = new PersistedModel<Purse>("purse", () => new Purse(), store, SaveStrategy.Automatic);
+        purse.Update(new Purse { Coins = 1 });
+        Directory.CreateDirectory(Path.Combine(_app.DataDirectory, file + ".tmp"));
+
+        purse.Update(new Purse { Coins = 2 });
+        purse.Update(new Purse { Coins = 3 });
+        _app.Host.Wait(0.5f);
+
+        Assert.Equal(2, _app.Log.Problems.Count(problem => problem.Contains("Failed to save data for key purse")));
+        Assert.IsType<SaveFailedPopup>(QSM.Get.Popup.Current);
+        QSM.Get.Popup.CloseCurrentPopup();
+        _app.Host.Wait(2);
+        Assert.False(QSM.Get.Popup.IsShowing());
+    }
+
     [Fact]
     public void An_unchanged_save_leaves_its_file_alone()
     {

@@ -52,6 +52,15 @@ internal static class ServiceShots
         camera.Snap("notification");
     }
 
+    /// <summary>The notice of a folder that refuses the saves, with an install's usual long path.</summary>
+    public static void SaveFailed(Camera camera)
+    {
+        var game = camera.Launch();
+        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup("/home/player/.local/share/Derevezir"));
+        game.Settle();
+        camera.Snap("save-failed");
+    }
+
     /// <summary>Two of the framework's views that this game has no place for.</summary>
     public static void SpareViews(Camera camera)
     {
