@@ -17,7 +17,7 @@ public sealed class AutocompleteButtonView : CustomLayout
     private const float IconInsetRem = 26;
     private const float TextInsetRem = 42;
     private const float TextEndRem = 12;
-    private const float CaptionWidthRem = 72;
+    private const float CaptionWidthRem = 112;
 
     private readonly VeltraneImage _border = new(color: Palette.OnFelt.Faded(0));
     private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full).Named(nameof(Face));
@@ -27,7 +27,7 @@ public sealed class AutocompleteButtonView : CustomLayout
     private readonly VeltraneText _autoCompleteTextLandscape =
         Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Named("Caption").Centered();
 
-    private readonly VeltraneImage _caption = new(color: Palette.Glass);
+    private readonly VeltraneImage _caption = new(color: Palette.Plate);
     private readonly SparkleBurst _burstParticles = new(count: 14, reachRem: 85, sizeRem: 14);
     private bool _cacheCanAutocomplete;
     private Sequence? _iconSequence;
@@ -52,9 +52,9 @@ public sealed class AutocompleteButtonView : CustomLayout
 
     public Node Face => _face;
 
-    /// <summary>The narrow upright button's caption takes a word to a line.</summary>
+    /// <summary>The upright button's caption holds its words on one line, as its neighbours' captions do.</summary>
     public void UpdateAutoCompleteText() =>
-        _autoCompleteTextLandscape.SetText(LocalizationManager.GetString(TextKey).Replace(' ', '\n'));
+        _autoCompleteTextLandscape.SetText(LocalizationManager.GetString(TextKey));
 
     public void UpdateView(bool canAutocomplete)
     {
@@ -128,15 +128,15 @@ public sealed class AutocompleteButtonView : CustomLayout
         }
     }
 
-    // As the neighbours' captions are: a glass backing that fits the words, along the bottom of the button.
+    // As the neighbours' captions are: a solid pill that fits the words, along the bottom of the button.
     private void PlaceCaption(Rect rect)
     {
         var text = _autoCompleteTextLandscape;
-        var padding = QSVector.FromRem(Space.Small, Space.Tiny / 2);
+        var padding = QSVector.FromRem(Space.Small, 0);
         var width = MathF.Min(text.GetDesiredWidth(rect.Height, default) + (2 * padding.X), DeviceUtil.Rem(CaptionWidthRem));
         var height = text.GetDesiredHeight(width - (2 * padding.X), default) + (2 * padding.Y);
         var caption = QSRect.FromBottomCenter(rect.GetBottomCenter(), new Vector2(width, height));
-        Place(_caption, caption, Radius.Small);
+        Place(_caption, caption, height / 2 / DeviceUtil.Rem());
         text.Node.SetRect(caption.Inflate(-padding));
     }
 
