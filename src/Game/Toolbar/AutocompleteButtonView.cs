@@ -52,9 +52,9 @@ public sealed class AutocompleteButtonView : CustomLayout
 
     public Node Face => _face;
 
-    /// <summary>The upright button's caption holds its words on one line, as its neighbours' captions do.</summary>
+    /// <summary>The upright button's caption takes a word to a line.</summary>
     public void UpdateAutoCompleteText() =>
-        _autoCompleteTextLandscape.SetText(LocalizationManager.GetString(TextKey));
+        _autoCompleteTextLandscape.SetText(LocalizationManager.GetString(TextKey).Replace(' ', '\n'));
 
     public void UpdateView(bool canAutocomplete)
     {
