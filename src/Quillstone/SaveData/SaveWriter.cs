@@ -100,11 +100,14 @@ public sealed class SaveWriter
             _isWriting |= writeNow;
         }
 
-        if (!writeNow)
+        if (writeNow)
         {
-            return;
+            StartWriting();
         }
+    }
 
+    private void StartWriting()
+    {
         if (WritesInBackground)
         {
             _ = Task.Run(WriteAll);
@@ -166,19 +169,9 @@ public sealed class SaveWriter
             _isWriting |= writeNow;
         }
 
-        if (!writeNow)
+        if (writeNow)
         {
-            return;
-        }
-
-        if (WritesInBackground)
-        {
-            _ = Task.Run(WriteAll);
-        }
-        else
-        {
-            WriteAll();
-            ReportFailures();
+            StartWriting();
         }
     }
 
