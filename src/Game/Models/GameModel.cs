@@ -37,6 +37,40 @@ public sealed partial class GameModel
         this._initialGameState = _initialGameState;
     }
 
+    // Every member that is saved, each a copy of its own down to the last list and move.
+    private GameModel(GameModel original)
+        : this(original.CurrentState.Copy(), original._initialGameState.Copy())
+    {
+        _allowTimerTick = original._allowTimerTick;
+        _history.Capacity = original._history.Count;
+        foreach (var change in original._history)
+        {
+            _history.Add(change.Copy());
+        }
+
+        _loyaltyPointsData = original._loyaltyPointsData.Copy();
+        Timer = original.Timer.Copy();
+        GameID = original.GameID;
+        DeckID = original.DeckID;
+        OBSOLETE_DailyGameDate = original.OBSOLETE_DailyGameDate;
+        DailyGameDate = original.DailyGameDate;
+        CuratedGameInfo = original.CuratedGameInfo;
+        LiveEventGameId = original.LiveEventGameId;
+        LegacyPlayTime = original.LegacyPlayTime;
+        LegacyMoveCount = original.LegacyMoveCount;
+        LegacyEndGameVegasCumulative = original.LegacyEndGameVegasCumulative;
+        InteractionCount = original.InteractionCount;
+        WasRestarted = original.WasRestarted;
+        RestartCount = original.RestartCount;
+        HintsUsed = original.HintsUsed;
+        UndosUsed = original.UndosUsed;
+        StartedFrom = original.StartedFrom;
+        Score = original.Score;
+        LoyaltyPointsInGame = original.LoyaltyPointsInGame;
+        RevealsUsed = original.RevealsUsed;
+        NumRestocks = original.NumRestocks;
+    }
+
     [JsonProperty(Required = Required.Always, Order = -3)]
     public GameState CurrentState { get; private set; }
 
@@ -141,6 +175,12 @@ public sealed partial class GameModel
         Option<CuratedGameInfo> curatedGameInfo = default,
         Option<LiveEventGameId> liveEventGameId = default) =>
         FromGameState(new GameState(cardStack), dailyGameDate, curatedGameInfo, liveEventGameId);
+
+    /// <summary>
+    /// A copy that saves to the same text and shares nothing that can change with this game, so that another thread can write it
+    /// while this one plays on. The rest is strings and values that are never changed in place.
+    /// </summary>
+    public GameModel Snapshot() => new(this);
 
     public GameState GetInitialGameState() => _initialGameState.Clone();
 

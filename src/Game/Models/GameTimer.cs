@@ -15,6 +15,8 @@ public sealed class GameTimer
 
     public void SetTime(TimeSpan time) => _time = time.TotalSeconds;
 
+    public GameTimer Copy() => new() { _time = _time };
+
     public void Reset() => _time = 0;
 
     public void Update(double deltaTime) => _time += deltaTime;

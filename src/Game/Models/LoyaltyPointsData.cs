@@ -9,6 +9,9 @@ public readonly record struct LoyaltyPointsData(
 {
     public static LoyaltyPointsData New(int tableauCount) => new([], [], [], GenerateTableauEventCounts(tableauCount));
 
+    public LoyaltyPointsData Copy() =>
+        new([.. alreadySeenCards], [.. acesAlreadyMovedToFoundation], [.. tableausAlreadyEmptied], [.. tableauEmptyEventCounts]);
+
     /// <summary>A zero for each tableau; a count below zero is a caller's slip, logged, and gives none.</summary>
     public static List<int> GenerateTableauEventCounts(int tableauCount)
     {

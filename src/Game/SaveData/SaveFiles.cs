@@ -19,9 +19,12 @@ public static class SaveFiles
         new CloudPersistedModelWithLegacy<T, DerevezirLegacyCloudData>(
             key, () => new T(), PersistenceProviderType.FileSystem, SaveStrategy.Automatic, merge, legacyConverter);
 
-    /// <summary>A game, written only on request so that a move never waits for the disk.</summary>
+    /// <summary>
+    /// A game, written only on request so that a move never waits for the disk. Its long text is made by the save writer, from a
+    /// snapshot, so that a frame that saves it only copies it.
+    /// </summary>
     public static PersistedModel<GameModel> Game(string key, Func<GameModel> deal) =>
-        new(key, deal, PersistenceProviderType.FileSystem, SaveStrategy.Manual);
+        new(key, deal, PersistenceProviderType.FileSystem, SaveStrategy.Manual, static game => game.Snapshot());
 
     /// <summary>Reads a file without taking charge of it.</summary>
     public static Option<T> Peek<T>(string key) => LoadAndBackupIfMalformed<T>(key, PersistenceProviderType.FileSystem);

@@ -37,8 +37,8 @@ public sealed class WinSequence(App app, GameController controller)
         AwardCompletedGameLoyaltyPoints();
         var bests = controller.Recorder.GetBestStats(Mode);
 
-        // The winning frame draws the last card, and the rest of the win waits for the frames after it: first the game's long
-        // text is made, then the rewards and the results. The records wait for the game, and go to disk right before it: were
+        // The winning frame draws the last card, and the rest of the win waits for the frames after it: first the game is saved,
+        // then the rewards and the results. The records wait for the game, and go to disk right before it: were
         // the game left out, a crash would let it be won and counted again.
         _recordsWaitForTheGame = SaveWriter.Current.Hold();
         using (new SaveBatch())
@@ -100,7 +100,7 @@ public sealed class WinSequence(App app, GameController controller)
         app.SaveData.SaveGameModels();
         ReleaseRecords();
 
-        // The game's text takes a frame of its own.
+        // The save writer makes the game's long text from a snapshot; the rewards, with saves of their own, wait a frame more.
         await MainLoop.NextFrame(cancellation);
         var awardedCoins = PaySilverCoins();
         controller.EventLogger.FireWonGameEvent();

@@ -43,6 +43,12 @@ public sealed class CardStack
 
     public void Clear() => _cards.Clear();
 
+    internal void ReplaceWith(CardStack other)
+    {
+        _cards.Clear();
+        _cards.AddRange(other._cards);
+    }
+
     public Option<Card> PeekTop() => _cards.LastSafe();
 
     /// <summary>At most <paramref name="count"/> cards, top card first.</summary>

@@ -36,6 +36,18 @@ public struct BoardChange
 
     public static BoardChange New(CardMove cardMove, CardFlip cardFlip) => new([cardMove], [cardFlip]);
 
+    /// <summary>A change with lists and moves of its own, which nothing done to this one reaches.</summary>
+    public readonly BoardChange Copy()
+    {
+        var moves = new List<CardMove>(Moves.Count);
+        foreach (var move in Moves)
+        {
+            moves.Add(move.Copy());
+        }
+
+        return new(moves, [.. Flips]) { WasRestocked = WasRestocked };
+    }
+
     public readonly void AddMove(CardMove cardMove) => Moves.Add(cardMove);
 
     public readonly void AddFlip(CardFlip cardFlip) => Flips.Add(cardFlip);

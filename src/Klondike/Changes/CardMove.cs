@@ -64,6 +64,9 @@ public sealed class CardMove
         return new CardMove(card.Id, card.Position, below, CardMoveAnimation.DelayedPreSetZ(delay));
     }
 
+    /// <summary>A move of its own with the same places, animation and direction: reversing either leaves the other alone.</summary>
+    public CardMove Copy() => new(Id, _fromPosition, _toPosition, Animation) { _reversed = _reversed };
+
     public bool MovesPosition()
     {
         Assert.True(_fromPosition.IsSome() == _toPosition.IsSome(), "A card should have both a to/from or neither.");

@@ -127,6 +127,26 @@ public sealed partial class GameState
         Foundations.Select(static (foundation, index) => new Foundation(index, foundation.PeekAll())),
         Tableaus.Select(static (tableau, index) => new Tableau(index, tableau.PeekAll())));
 
+    /// <summary>A copy that is the same in every detail that is saved, for a save that is written away from the board.</summary>
+    public GameState Copy()
+    {
+        var copy = new GameState(
+            new Waste(),
+            new Stock(),
+            Foundations.Select(static _ => new Foundation()),
+            Tableaus.Select(static _ => new Tableau()))
+        {
+            _restockNumber = _restockNumber,
+        };
+        copy.Waste.SetCardsShowingInWaste(Waste.GetCardsShowingWaste());
+        foreach (var (zone, copied) in GetZones().Zip(copy.GetZones()))
+        {
+            copied.CopyFrom(zone);
+        }
+
+        return copy;
+    }
+
     public bool IsEqualTo(GameState otherGameState) =>
         Tableaus.Count == otherGameState.Tableaus.Count
         && Foundations.Count == otherGameState.Foundations.Count

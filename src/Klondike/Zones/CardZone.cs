@@ -18,7 +18,7 @@ public abstract class CardZone
     }
 
     [JsonProperty]
-    public ZonePosition Position { get; private init; }
+    public ZonePosition Position { get; private set; }
 
     public int Count => Stack.Count;
 
@@ -99,6 +99,13 @@ public abstract class CardZone
 
     /// <inheritdoc cref="CardStack.PeekTop(int)"/>
     public List<Card> PeekTop(int count) => Stack.PeekTop(count);
+
+    /// <summary>Takes the other zone's place and cards exactly as they are, each card's recorded position included.</summary>
+    internal void CopyFrom(CardZone other)
+    {
+        Position = other.Position;
+        Stack.ReplaceWith(other.Stack);
+    }
 
     public bool IsEqualTo(CardZone other) => Position == other.Position && Stack.IsEqualTo(other.Stack);
 

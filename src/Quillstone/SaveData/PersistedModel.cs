@@ -3,7 +3,16 @@ using static QS.PersistedUtil;
 namespace QS;
 
 /// <summary>A persisted object that its owner changes in place.</summary>
-public class PersistedModel<T>(string key, Func<T> initialize, PersistenceProviderType persistenceProvider, SaveStrategy saveStrategy)
+/// <param name="snapshot">
+/// Makes a copy that shares nothing that its owner may change later. Given one, a save takes a snapshot and leaves its text to
+/// the save writer, which spares the frame a long text.
+/// </param>
+public class PersistedModel<T>(
+    string key,
+    Func<T> initialize,
+    PersistenceProviderType persistenceProvider,
+    SaveStrategy saveStrategy,
+    Func<T, T>? snapshot = null)
     : PersistedValue<T>(key, initialize, persistenceProvider, saveStrategy)
     where T : class
 {
@@ -34,5 +43,17 @@ public class PersistedModel<T>(string key, Func<T> initialize, PersistenceProvid
         }
 
         Save();
+    }
+
+    protected override void Save()
+    {
+        if (snapshot is null)
+        {
+            base.Save();
+        }
+        else
+        {
+            SaveSnapshot(Key, snapshot(Value), ProviderType);
+        }
     }
 }

@@ -61,6 +61,16 @@ public static class PersistedUtil
         TryWrite(OpenStore(persistenceProviderType), key, () => Serializer.Serialize(model));
     }
 
+    /// <summary>
+    /// As <see cref="Save{T}"/>, but the text is made where the file is written, on the save writer's worker when it has one.
+    /// Nothing may change <paramref name="snapshot"/> afterwards.
+    /// </summary>
+    public static void SaveSnapshot<T>(string key, T snapshot, PersistenceProviderType persistenceProviderType)
+    {
+        Assert.True(snapshot is not null, $"Persisted: Attempted to save null data for key {key}. {UseOptionAdvice}");
+        TryWrite(OpenStore(persistenceProviderType), key, () => Serializer.Serialize(snapshot), textWithTheFile: true);
+    }
+
     /// <summary>Whether the stored text is a <typeparamref name="T"/> with no member that the type lacks.</summary>
     public static bool KeyExistsForType<T>(string key, PersistenceProviderType persistenceProviderType)
     {
@@ -114,20 +124,32 @@ public static class PersistedUtil
         return text;
     }
 
-    // The text is made here, on the main thread that owns the value; a file is then written by the running stage's writer.
-    private static void TryWrite(CredentialStore store, string key, Func<string> text)
+    // A file is written by the running stage's writer. The text is made here, on the main thread that owns the value, unless it
+    // comes from a snapshot: then the writer makes it too, in its turn. Credentials are always sealed here, where the key store
+    // is used and opened.
+    private static void TryWrite(CredentialStore store, string key, Func<string> text, bool textWithTheFile = false)
     {
         try
         {
-            var (files, stored) = store.Sealed(key, text());
-            if (files is PersistenceProvider_FileSystem && Stage.Running is { } stage)
+            var files = store.Files;
+            if (files is not PersistenceProvider_FileSystem || Stage.Running is not { } stage)
             {
-                stage.State<SaveWriter>().Write(() => files.Write(key, stored), e => ReportFailedWrite(key, e));
+                files.Write(key, store.Sealed(key, text()));
+                return;
+            }
+
+            Action write;
+            if (textWithTheFile && !CredentialStore.HoldsCredentials(key))
+            {
+                write = () => files.Write(key, text());
             }
             else
             {
-                files.Write(key, stored);
+                var stored = store.Sealed(key, text());
+                write = () => files.Write(key, stored);
             }
+
+            stage.State<SaveWriter>().Write(write, e => ReportFailedWrite(key, e));
         }
         catch (Exception e)
         {

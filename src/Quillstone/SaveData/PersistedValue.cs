@@ -25,6 +25,8 @@ public class PersistedValue<T> : PersistedBase
 
     protected bool SavesAutomatically { get; }
 
+    protected PersistenceProviderType ProviderType => _persistenceProviderType;
+
     public void Update(T newValue)
     {
         Value = newValue;

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using static QS.PersistedUtil;
 
 namespace QS.Tests;
@@ -125,6 +126,45 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void Snapshots_are_written_by_the_worker_in_turn_with_the_other_saves_and_a_text_that_fails_is_reported()
+    {
+        var writer = SaveWriter.Current;
+        writer.WritesInBackground = true;
+        var (snapshots, plain, broken) = (OpenSnapshotPurse("snapshots"), OpenPurse("plain"), OpenSnapshotPurse("broken"));
+        broken.Update(new Purse { Coins = 1 });
+        writer.WaitUntilWritten();
+        broken.UpdateInPlace(purse => purse.IsBroken = true);
+        for (var coins = 1; coins <= 40; coins++)
+        {
+            snapshots.Update(new Purse { Coins = coins });
+            plain.Update(new Purse { Coins = coins });
+            OpenSnapshotPurse("plain").Update(new Purse { Coins = -coins });
+        }
+
+        writer.WaitUntilWritten();
+
+        Assert.True(writer.HasWritten(writer.Asked));
+        Assert.Equal(("""{"Coins":40}""", """{"Coins":-40}"""), (_app.ReadSave("snapshots"), _app.ReadSave("plain")));
+        Assert.Equal("""{"Coins":1}""", _app.ReadSave("broken"));
+        Assert.Contains("Failed to save data for key broken", Assert.Single(_app.Log.Problems));
+    }
+
+    [Fact]
+    public void A_snapshot_leaves_an_unchanged_file_alone_and_seals_credentials()
+    {
+        var purse = OpenSnapshotPurse("purse");
+        purse.Update(new Purse { Coins = 1 });
+        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
+        purse.Update(new Purse { Coins = 1 });
+        Assert.Empty(_app.Log.Problems);
+
+        OpenSnapshotPurse("svJwt").Update(new Purse { Coins = 1234567 });
+        Assert.DoesNotContain("1234567", _app.ReadSave("svJwt"));
+        _app.Relaunch();
+        Assert.Equal(1234567, OpenPurse("svJwt").Model.Coins);
+    }
+
+    [Fact]
     public void An_unchanged_save_leaves_its_file_alone()
     {
         var purse = PurseThatCannotBeRewritten();
@@ -220,6 +260,9 @@ public sealed class PersistenceTests : IDisposable
 
     private static PersistedModel<Purse> OpenPurse(string key) => new(key, () => new Purse(), Files, SaveStrategy.Automatic);
 
+    private static PersistedModel<Purse> OpenSnapshotPurse(string key) =>
+        new(key, () => new Purse(), Files, SaveStrategy.Automatic, purse => new Purse { Coins = purse.Coins, IsBroken = purse.IsBroken });
+
     /// <summary>A purse saved with one coin, whose next write cannot finish: its temporary file's place is taken by a folder.</summary>
     private PersistedModel<Purse> PurseThatCannotBeRewritten()
     {
@@ -235,5 +278,12 @@ public sealed class PersistenceTests : IDisposable
     private sealed class Purse
     {
         public int Coins { get; set; }
+
+        [JsonIgnore]
+        public bool IsBroken { get; set; }
+
+        /// <summary>Makes the text of a broken purse fail.</summary>
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public string? Damage => IsBroken ? throw new InvalidDataException("This purse has no text.") : null;
     }
 }

@@ -16,6 +16,12 @@ internal sealed class CredentialStore(IPersistenceProvider store, IKeyStore keyS
     private static readonly HashSet<string> Keys =
         [UserAccountKey, RewardsTokenKey, PersistedUtil.MalformedKey(UserAccountKey), PersistedUtil.MalformedKey(RewardsTokenKey)];
 
+    /// <summary>The store under this one, where the files go.</summary>
+    public IPersistenceProvider Files => store;
+
+    /// <summary>Whether the text under the key is encrypted on its way into the store.</summary>
+    public static bool HoldsCredentials(string key) => Keys.Contains(key);
+
     /// <summary>Guards a text that may quote what is stored under the key, as a parser's message does.</summary>
     public static string Loggable(string key, string text) => Keys.Contains(key) ? "(withheld: holds credentials)" : text;
 
@@ -24,15 +30,10 @@ internal sealed class CredentialStore(IPersistenceProvider store, IKeyStore keyS
 
     public Option<string> Read(string key) => Keys.Contains(key) ? store.Read(key).Map(Decrypt) : store.Read(key);
 
-    public void Write(string key, string value)
-    {
-        var (files, stored) = Sealed(key, value);
-        files.Write(key, stored);
-    }
+    public void Write(string key, string value) => store.Write(key, Sealed(key, value));
 
-    /// <summary>The store under this one, and the text as it goes there: encrypted, for a key that holds credentials.</summary>
-    public (IPersistenceProvider Store, string Text) Sealed(string key, string value) =>
-        (store, Keys.Contains(key) ? Encrypt(value) : value);
+    /// <summary>The text as it goes into the store under this one: encrypted, for a key that holds credentials.</summary>
+    public string Sealed(string key, string value) => Keys.Contains(key) ? Encrypt(value) : value;
 
     public bool Has(string key) => store.Has(key);
 
