@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using SDL;
 
 namespace Derevezir.Benchmark;
@@ -105,7 +106,8 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         var frames = game.Record(() => game.Do(() => App.Get.Menu.Show(menu)));
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         CloseAll();
-        return new Row($"First opening: {menu}", $"{frames}; {compiled} compiled", frames.WorstAtMost(Stutter));
+        var figure = RuntimeFeature.IsDynamicCodeCompiled ? $"{frames}; {compiled} compiled" : $"{frames}";
+        return new Row($"First opening: {menu}", figure, frames.WorstAtMost(Stutter));
     }
 
     private void CloseAll()

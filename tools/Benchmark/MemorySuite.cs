@@ -10,6 +10,7 @@ internal static class MemorySuite
     private const int ShowFrames = 15;
     private const float SecondsPerFrame = 1f / 3;
     private const double MostAboveBare = 120;
+    private const double MostTimesKPat = 1.5;
 
     // The collector's sawtooth moves a level that is not rising by about this much.
     private const double MostGrowth = 5;
@@ -22,15 +23,18 @@ internal static class MemorySuite
     {
         var bare = MeasureBareLoop();
         yield return new("Resident memory: the bare loop", $"{bare:0} MB");
+        var measured = KPat.MeasureResidentMegabytes();
+        var kpat = measured ?? KPat.RecordedMegabytes;
+        yield return new("Resident memory: KPat", measured is null ? $"not installed: {kpat:0} MB in an earlier run" : $"{kpat:0} MB");
 
         using var game = new WindowedGame();
         game.FinishStartup();
         game.RunFor(Rest);
-        yield return AboveBare("Resident memory: the first deal", Resident, bare);
+        yield return Compared("Resident memory: the first deal", Resident, bare, kpat);
 
         game.FastForwardSeconds = SecondsPerFrame;
         var levels = Enumerable.Range(0, Games).Select(_ => ResidentAfterWin(game)).Chunk(Stretch).Select(Enumerable.Average).ToList();
-        yield return AboveBare($"Resident memory: after {Games} games", levels[^1], bare);
+        yield return Compared($"Resident memory: after {Games} games", levels[^1], bare, kpat);
         yield return new(
             $"Resident memory: each {Stretch} games",
             $"{string.Join(", ", levels.Select(level => $"{level:0}"))} MB",
@@ -43,8 +47,11 @@ internal static class MemorySuite
         return launch.ResidentMegabytesAfter(Rest);
     }
 
-    private static Row AboveBare(string name, double resident, double bare) =>
-        new(name, $"{resident:0} MB, {resident - bare:0} above the bare loop", Goal.AtMost(resident - bare, MostAboveBare, " MB above"));
+    private static Row Compared(string name, double resident, double bare, double kpat) => new(
+        name,
+        $"{resident:0} MB, {resident - bare:0} above the bare loop, {resident / kpat:0.00} × KPat",
+        Goal.AtMost(resident - bare, MostAboveBare, " MB above"),
+        Goal.AtMost(resident / kpat, MostTimesKPat, " × KPat"));
 
     private static double ResidentAfterWin(WindowedGame game)
     {
