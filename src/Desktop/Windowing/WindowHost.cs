@@ -15,8 +15,9 @@ public sealed class WindowHost : IDisposable
     private const int BriskFramesAfterDrawing = 3;
     private const int BriskFramesAtStart = 300;
 
-    // Some seconds of animation; the first still frame after them gives back the memory that they no longer use.
-    private const int DrawnFramesBetweenTrims = 300;
+    // About a second of animation; the first still frame after it gives back the memory that it no longer uses: the C library's
+    // free pages, and the collector's regions, which it fills again within a second or two of play.
+    private const int DrawnFramesBetweenTrims = 60;
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
 
