@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Derevezir.Benchmark;
@@ -35,7 +36,7 @@ internal static class KPat
         start.Environment.Remove("XDG_CONFIG_HOME");
         start.Environment.Remove("XDG_DATA_HOME");
         start.Environment.Remove("XDG_CACHE_HOME");
-        using var process = Process.Start(start) ?? throw new LaunchException($"{program} did not start.");
+        using var process = Start(start, home);
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -51,8 +52,23 @@ internal static class KPat
                 process.Kill(entireProcessTree: true);
             }
 
-            process.WaitForExit();
+            // Not the wait without a limit, which waits for the end of its output too: a process that it started and left
+            // behind may hold that open for as long as it lives.
+            process.WaitForExit(Patience);
             home.Delete(recursive: true);
+        }
+    }
+
+    private static Process Start(ProcessStartInfo start, DirectoryInfo home)
+    {
+        try
+        {
+            return Process.Start(start) ?? throw new LaunchException($"{start.FileName} did not start.");
+        }
+        catch (Win32Exception problem)
+        {
+            home.Delete(recursive: true);
+            throw new LaunchException($"{start.FileName} did not start: {problem.Message}", problem);
         }
     }
 

@@ -23,9 +23,8 @@ internal static class MemorySuite
     {
         var bare = MeasureBareLoop();
         yield return new("Resident memory: the bare loop", $"{bare:0} MB");
-        var measured = KPat.MeasureResidentMegabytes();
-        var kpat = measured ?? KPat.RecordedMegabytes;
-        yield return new("Resident memory: KPat", measured is null ? $"not installed: {kpat:0} MB in an earlier run" : $"{kpat:0} MB");
+        var (kpat, kpatFigure) = MeasureKPat();
+        yield return new("Resident memory: KPat", kpatFigure);
 
         using var game = new WindowedGame();
         game.FinishStartup();
@@ -45,6 +44,22 @@ internal static class MemorySuite
     {
         using var launch = Launch.OfBareLoop();
         return launch.ResidentMegabytesAfter(Rest);
+    }
+
+    // A KPat that could not be measured leaves the game's rows to be weighed against the earlier figure, and says so.
+    private static (double Megabytes, string Figure) MeasureKPat()
+    {
+        var recorded = $"{KPat.RecordedMegabytes:0} MB in an earlier run";
+        try
+        {
+            return KPat.MeasureResidentMegabytes() is { } measured
+                ? (measured, $"{measured:0} MB")
+                : (KPat.RecordedMegabytes, $"not installed: {recorded}");
+        }
+        catch (LaunchException problem)
+        {
+            return (KPat.RecordedMegabytes, $"not measured ({problem.Message}): {recorded}");
+        }
     }
 
     private static Row Compared(string name, double resident, double bare, double kpat) => new(
