@@ -201,7 +201,7 @@ public sealed class LegacyImportTests
     {
         using var game = OldInstall.Install();
         game.Alter(file, path, value);
-        File.Delete(game.OldFile("shared_prefs/SpecialPrefs"));
+        File.Delete(game.OldFile(OldInstall.CuratedProgress));
         game.Start().FinishStartup();
 
         Assert.Contains(error, Assert.Single(game.TakeErrors()));

@@ -7,6 +7,9 @@ internal static class OldInstall
 {
     public const string LocalStore = "shared_prefs/localStore";
 
+    /// <summary>Where the previous app kept the curated games' progress.</summary>
+    public static readonly string CuratedProgress = $"shared_prefs/{LegacyAndroid.SpecialPrefsName}";
+
     private static readonly string Sample = Path.Combine(AppContext.BaseDirectory, "Legacy", "Sample");
 
     /// <summary>A device with the sample on it, not yet launched.</summary>
@@ -17,6 +20,13 @@ internal static class OldInstall
         {
             AtomicFile.WriteAllBytes(Path.Combine(game.DataDirectory, Path.GetRelativePath(Sample, file)), File.ReadAllBytes(file));
         }
+
+        AtomicFile.WriteAllBytes(game.OldFile(CuratedProgress), """
+            {
+              "curatedGameProgress": "12",
+              "hasCompletedCuratedGames": "false"
+            }
+            """u8);
 
         return game;
     }
