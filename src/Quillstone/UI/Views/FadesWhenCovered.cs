@@ -1,32 +1,26 @@
 namespace QS;
 
-/// <summary>
-/// Fades its node out while a popup darkens the screen, and back in as the popup goes. A card of a screen that stands where
-/// popups open would show its edges round a popup even when dimmed, and the two would read as one card.
-/// </summary>
-public sealed class GivesWayToPopups : Component
+/// <summary>Fades its node out while something else lies over it, and back in as that goes.</summary>
+public sealed class FadesWhenCovered : Component
 {
     private const float FadeSeconds = 0.15f;
 
     private Tween? _fade;
-    private bool _isGivingWay;
+    private bool _isFaded;
 
-    /// <summary>Whether the node stands where popups open just now; it only gives way while it does.</summary>
-    public Func<bool> StandsUnderPopups { get; init; } = () => true;
-
-    /// <summary>Whether something else lies over the node just now, such as a menu, under which it gives way as well.</summary>
-    public Func<bool> IsCovered { get; init; } = () => false;
+    /// <summary>Whether something lies over the node just now, such as a menu.</summary>
+    public required Func<bool> IsCovered { get; init; }
 
     protected override void OnUpdate()
     {
-        var giveWay = (QSM.Get.Popup.IsDimming() && StandsUnderPopups()) || IsCovered();
-        if (giveWay == _isGivingWay)
+        var covered = IsCovered();
+        if (covered == _isFaded)
         {
             return;
         }
 
-        _isGivingWay = giveWay;
+        _isFaded = covered;
         _fade?.Kill();
-        _fade = Node.FadeTo(giveWay ? 0 : 1, FadeSeconds);
+        _fade = Node.FadeTo(covered ? 0 : 1, FadeSeconds);
     }
 }
