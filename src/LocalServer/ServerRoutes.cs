@@ -10,9 +10,12 @@ public sealed class ServerRoutes
     private readonly AccountStore _accounts;
 
     /// <summary>The accounts are kept in <paramref name="directory"/>, which is not touched before a request needs them.</summary>
-    public ServerRoutes(TimeProvider time, string directory)
+    /// <param name="time">The clock.</param>
+    /// <param name="directory">Where the accounts are kept.</param>
+    /// <param name="report">Told when the accounts' file is found damaged or gone; the console, unless the host keeps a log.</param>
+    public ServerRoutes(TimeProvider time, string directory, Action<string>? report = null)
     {
-        _accounts = new AccountStore(directory);
+        _accounts = new AccountStore(directory, report ?? Console.Error.WriteLine);
         var credentials = new Credentials(_accounts, time);
         new AccountRoutes(_accounts, credentials, time).AddTo(this);
         new LoyaltyRoutes(credentials, time).AddTo(this);

@@ -62,7 +62,7 @@ public sealed class DamageTests : IDisposable
                 var aside = Path.Combine(data, SetAsideAs(name));
                 Assert.True(File.Exists(aside), $"{context}\nno {aside}");
                 Assert.True(
-                    name == ServerAccounts || Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
+                    Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
                     $"{context}\nno error in the log for {aside}");
                 var remembered = Remembered(data);
                 foreach (var (key, value) in expected.Where(memory => memory.Key != Path.GetFileNameWithoutExtension(name)))
@@ -167,10 +167,7 @@ public sealed class DamageTests : IDisposable
         Assert.Contains(printed, line => line.StartsWith("Error: Persisted: Failed to save data for key ClassicGameModel", StringComparison.Ordinal));
     }
 
-    // The game server keeps its own file aside, and falls back to its backup.
-    private static string SetAsideAs(string name) => name == ServerAccounts
-        ? $"{name}.damaged"
-        : Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
+    private static string SetAsideAs(string name) => Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
 
     private static IEnumerable<string> Logged(string data) => File.ReadLines(Path.Combine(data, "services", "breadcrumbs.log"))
         .Where(line => line.StartsWith("Error: ", StringComparison.Ordinal));
