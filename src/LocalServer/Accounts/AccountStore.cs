@@ -7,8 +7,11 @@ using System.Text.Json.Serialization.Metadata;
 namespace Derevezir.LocalServer;
 
 /// <summary>All accounts and the key that signs their tokens, in one file that only its owner can read.</summary>
-/// <remarks>A damaged file is reported to <paramref name="report"/>, and so is a fall back on the backup.</remarks>
-internal sealed class AccountStore(string directory, Action<string> report)
+/// <remarks>
+/// A damaged file is reported to <paramref name="report"/>, and so is a fall back on the backup; a file that the disk refuses to
+/// read or write goes to <paramref name="cannotWrite"/>.
+/// </remarks>
+internal sealed class AccountStore(string directory, Action<string> report, Action<string, Exception> cannotWrite)
 {
     private const string MalformedPrefix = "malformed_";
     private const int FirstId = 100_001;
@@ -66,6 +69,7 @@ internal sealed class AccountStore(string directory, Action<string> report)
             (_contents, _saved) = (null, null);
             if (e is IOException or UnauthorizedAccessException)
             {
+                cannotWrite(_path, e);
                 throw new Refusal(ErrorCode.RedisLockFailure, "The accounts cannot be reached just now.");
             }
 

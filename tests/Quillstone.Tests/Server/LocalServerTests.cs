@@ -17,9 +17,10 @@ public sealed class LocalServerTests : IDisposable
     private readonly string _directory = Directory.CreateTempSubdirectory("derevezir-server-").FullName;
     private readonly SetTime _time = new();
     private readonly List<string> _reports = [];
+    private readonly List<string> _refused = [];
     private ServerRoutes _routes;
 
-    public LocalServerTests() => _routes = new ServerRoutes(_time, _directory, _reports.Add);
+    public LocalServerTests() => _routes = new ServerRoutes(_time, _directory, _reports.Add, (path, _) => _refused.Add(path));
 
     private string AccountsFile => Path.Combine(_directory, "server-accounts.json");
 
@@ -120,6 +121,7 @@ public sealed class LocalServerTests : IDisposable
 
         var obstacle = Directory.CreateDirectory(AccountsFile + ".tmp");
         Assert.Equal("RedisLockFailure", Refused(Submit, bearer, Bundle(Win)));
+        Assert.Equal([AccountsFile], _refused);
         obstacle.Delete();
         Assert.Equal(250, Balance(bearer));
         Post(Submit, bearer, Bundle(Login));
@@ -149,7 +151,7 @@ public sealed class LocalServerTests : IDisposable
 
     private int? Balance(string bearer) => (int?)Post(Sync, bearer).SelectToken("loyaltyStatus.currentBalance");
 
-    private void Restart() => _routes = new ServerRoutes(_time, _directory, _reports.Add);
+    private void Restart() => _routes = new ServerRoutes(_time, _directory, _reports.Add, (path, _) => _refused.Add(path));
 
     private static string Basic(object? id, object? token) => "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{id}:{token}"));
 
