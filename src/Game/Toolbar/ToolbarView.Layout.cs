@@ -47,7 +47,6 @@ public sealed partial class ToolbarView
         _undoButton.Node.SetRect(layout.Undo);
         _autocompleteButtonView.Node.SetRect(layout.Autocomplete);
         _howToPlay.Node.SetRect(layout.HowToPlay);
-        _checkmark.Node.SetRect(DeviceUtil.GameRect());
         SetToolbarCorners();
         PlaceTooltips();
         RefreshTooltipBounds();
