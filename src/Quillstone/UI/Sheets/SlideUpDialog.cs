@@ -32,9 +32,6 @@ public class SlideUpDialog : CustomLayout
             PortraitPhoneData = SizeLayoutData.FitHeight(_panel.Node, DefaultWidthRem, DefaultMaxHeightRem),
         };
         _panel.Node.With(_flat).With(_sizeLayout).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
-
-        // A sheet narrower than the window is a card in the middle, as wide as many a popup over it.
-        _panel.Node.With(new GivesWayToPopups { StandsUnderPopups = () => _panel.Node.Size.X < DeviceUtil.ScreenRect().Width });
         _clickShield = Node.AddChild(new Node("ClickShield").With(new HitArea())).Stretch();
     }
 
