@@ -8,8 +8,9 @@ public class SlideUpDialog : CustomLayout
 {
     private const float DefaultSlideSeconds = 0.27f;
     private const float DefaultWidthRem = 540;
-    private const float DefaultMaxHeightRem = 760;
     private const float DimAlpha = 0.4f;
+
+    public const float DefaultMaxRemHeight = 760;
 
     private readonly VacuumButton _backgroundButton;
     private readonly Box _panel;
@@ -29,7 +30,7 @@ public class SlideUpDialog : CustomLayout
         _panel = Node.AddChild(new Box().Named("Panel"));
         _sizeLayout = new PanelSizeLayout(this)
         {
-            PortraitPhoneData = SizeLayoutData.FitHeight(_panel.Node, DefaultWidthRem, DefaultMaxHeightRem),
+            PortraitPhoneData = SizeLayoutData.FitHeight(_panel.Node, DefaultWidthRem, DefaultMaxRemHeight),
         };
         _panel.Node.With(_flat).With(_sizeLayout).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
         _clickShield = Node.AddChild(new Node("ClickShield").With(new HitArea())).Stretch();
