@@ -52,13 +52,22 @@ internal static class ServiceShots
         camera.Snap("notification");
     }
 
-    /// <summary>The notice of a folder that refuses the saves, with an install's usual long path.</summary>
+    /// <summary>The notice of a folder that refuses the saves, where an install usually is and where the player put it.</summary>
     public static void SaveFailed(Camera camera)
     {
         var game = camera.Launch();
-        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup("/home/player/.local/share/Derevezir"));
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup(Path.Combine(home, ".local", "share", "Derevezir")));
         game.Settle();
         camera.Snap("save-failed");
+
+        game.Click("CopyFolderPath");
+        camera.Snap("save-failed-copied");
+        game.Click("PlayOn");
+
+        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup("/mnt/shared games/Saved progress of the card games/Derevezir"));
+        game.Settle();
+        camera.Snap("save-failed-elsewhere");
     }
 
     /// <summary>Two of the framework's views that this game has no place for.</summary>
