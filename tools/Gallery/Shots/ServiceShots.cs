@@ -45,6 +45,8 @@ internal static class ServiceShots
         notifications.OpenNotificationSettings(Option.None);
         game.Settle();
         camera.Snap("notification-settings");
+        game.Click("NotificationsSwitch");
+        camera.Snap("notification-settings-off");
         game.Escape();
 
         notifications.ScheduleNotification(new("1", QSDate.Today(), 0, 0, "Your daily prize is ready", "Come and see what you have won."));
@@ -84,9 +86,11 @@ internal static class ServiceShots
         camera.Snap("games-sign-in");
         game.Click("GameCenterOk");
 
-        QSM.Get.Popup.EnqueuePopup(new RowPopup(new PushNotificationToggleRowView("SettingsNotifications")));
+        QSM.Get.Popup.EnqueuePopup(new NotificationSwitchPopup());
         game.Settle();
         camera.Snap("notification-switch");
+        game.Click("NotificationSwitchRow");
+        camera.Snap("notification-switch-asks");
     }
 
     public static void Dialogs(Camera camera)
@@ -113,8 +117,18 @@ internal static class ServiceShots
         camera.Snap("consent");
     }
 
-    private sealed class RowPopup : Popup
+    /// <summary>The framework's notification switch, framed as a screen of its own would frame it.</summary>
+    private sealed class NotificationSwitchPopup : Popup
     {
-        public RowPopup(ListRow row) => Content = Kit.Dialog(Kit.Title("MenuSettings"), Kit.Rows(row));
+        public NotificationSwitchPopup()
+        {
+            DismissOnVacuum = true;
+            Content = Kit.Dialog(
+                Kit.Medallion(Icons.Bell),
+                Kit.Title("SettingsNotifications"),
+                Kit.Body("NotificationSwitchBody"),
+                Kit.Rows(new PushNotificationToggleRowView("NotificationSwitchRow")),
+                Kit.ButtonRow(Kit.PrimaryButton("NotificationSwitchDone", Dismiss))).WithClose(Dismiss);
+        }
     }
 }
