@@ -126,9 +126,8 @@ internal static class ServiceShots
             Content = Kit.Dialog(
                 Kit.Medallion(Icons.Bell),
                 Kit.Title("SettingsNotifications"),
-                Kit.Body("NotificationSwitchBody"),
-                Kit.Rows(new PushNotificationToggleRowView("NotificationSwitchRow")),
-                Kit.ButtonRow(Kit.PrimaryButton("NotificationSwitchDone", Dismiss))).WithClose(Dismiss);
+                Kit.Rows(new PushNotificationToggleRowView()),
+                Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss))).WithClose(Dismiss);
         }
     }
 }
