@@ -1,3 +1,5 @@
+using QS.Extensions;
+
 namespace QS.Tests;
 
 public sealed class CollectionHelperTests

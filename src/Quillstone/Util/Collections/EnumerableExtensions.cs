@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Picks one element of a sequence, without failing when there is none.</summary>
 public static class EnumerableExtensions
 {

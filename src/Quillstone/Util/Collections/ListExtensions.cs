@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace QS;
+namespace QS.Extensions;
 
 /// <summary>Shuffles without touching the original.</summary>
 public static class ListExtensions
