@@ -19,18 +19,6 @@ public sealed partial class ToolbarView
 
     public float GetTopOfToolbar() => Arrangement.Top;
 
-    /// <summary>
-    /// How high the controls reach that stand under a stretch of the screen, the how-to-play prompt among them while it shows;
-    /// the bottom of the game where none does.
-    /// </summary>
-    public float GetTopOfControlsUnder(float left, float right)
-    {
-        var buttons = Arrangement.TopUnder(left, right);
-        var pill = _howToPlay.Pill.GetRect();
-        var pillUnder = _howToPlay.Node.ActiveInHierarchy && pill.XMax > left && pill.XMin < right;
-        return pillUnder ? MathF.Max(buttons, pill.YMax) : buttons;
-    }
-
     public void UpdateUIOnVIPUnlockOverride()
     {
         _rewardsButtonView.RenderRewardsButton();

@@ -73,15 +73,14 @@ public sealed class LoyaltyTests
             """);
         game.Click("LorvexButton");
         game.Click("Tier1");
-        Assert.True(game.Shows("NotLoggedIn"));
-        game.Click("LorvexSignIn");
+        Assert.Equal("Sign in first Sign in to Lorvex to spend your loyalty points. OK", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
+        game.Click("OK");
         Assert.False(game.Shows("NotLoggedIn"));
+        game.Click("LorvexSignIn");
         SignIn(game, "SignInContinue");
         WaitForStore(game);
-        Refused("Tier2", "Reach tier 2 to unlock this card back.");
-        game.Click("Tier1");
-        Assert.Contains("You need 2,400 more loyalty points.", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
-        game.Click("OK");
+        Refused("Tier2", "Reach a higher tier to unlock this card back.");
+        Refused("Tier1", "Keep playing to earn more loyalty points.");
 
         Win(times: 10, game);
         game.Click("TierBadge");

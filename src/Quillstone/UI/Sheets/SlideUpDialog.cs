@@ -25,9 +25,6 @@ public class SlideUpDialog : CustomLayout
         _backgroundButton = Node.AddChild(new VacuumButton(HandleBackgroundPressed).Named("BackgroundButton"));
         _panel = Node.AddChild(new Box().Named("Panel"));
         _panel.Node.With(_flat).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
-
-        // A sheet narrower than the window is a card in the middle, as wide as many a popup over it.
-        _panel.Node.With(new GivesWayToPopups { StandsUnderPopups = () => _panel.Node.Size.X < DeviceUtil.ScreenRect().Width });
         _clickShield = Node.AddChild(new Node("ClickShield").With(new HitArea())).Stretch();
     }
 
