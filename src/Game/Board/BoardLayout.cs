@@ -88,7 +88,6 @@ public sealed class BoardLayout : CustomLayout
     {
         var strip = Strip();
         _movesTimeScoreView.Node.SetRect(strip);
-        _movesTimeScoreView.ReadingsWidth = UsesGrid ? GridMetrics.Current.Width : ClassicMetrics.Current.RowWidth;
 
         if (UsesGrid)
         {

@@ -233,6 +233,25 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    // A lock covers the empty stock place as it does the cards: a refill must not land in the middle of what it waits for.
+    [Fact]
+    public void The_empty_stock_place_refills_the_stock_only_while_touches_are_free()
+    {
+        var deal = Deals.Compose("Kh Qs Jd|Ks Qd Jc|Kd Qc Jh|Kc", waste: "Qh Ts Js", foundations: "Tc|9s|Th|Td");
+        using var game = GameDriver.Launch(deal);
+        var stock = game.PointOnPile("S0");
+        game.Controller.DisableTouches(1, TouchDisabler.DisableTouchesTo.Board);
+        game.Host.Click(stock);
+        game.Wait(0.5f);
+        Assert.Equal(deal, game.BoardText);
+
+        game.Wait(0.6f);
+        game.Host.Click(stock);
+        game.Settle();
+        Assert.Equal((3, 0), (game.Board.Stock.Count, game.Board.Waste.Count));
+        Assert.Empty(game.PictureFaults());
+    }
+
     [Fact]
     public void A_zone_shadow_hangs_under_a_still_column_and_gives_up_on_a_loose_set()
     {
