@@ -9,6 +9,8 @@ public class SlideUpDialog : CustomLayout
     private const float DefaultSlideSeconds = 0.27f;
     private const float DimAlpha = 0.4f;
 
+    public const float DefaultMaxRemHeight = 760;
+
     private readonly VacuumButton _backgroundButton;
     private readonly Box _panel;
     private readonly Node _clickShield;
@@ -66,7 +68,7 @@ public class SlideUpDialog : CustomLayout
     public float MinRemHeight { get; set; }
 
     /// <summary>The sheet also stays <see cref="TopGapRem"/> short of the top of the game rectangle.</summary>
-    public float MaxRemHeight { get; set; } = 760;
+    public float MaxRemHeight { get; set; } = DefaultMaxRemHeight;
 
     public float TopGapRem { get; set; } = Space.Large;
 
