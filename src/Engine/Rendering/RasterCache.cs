@@ -47,6 +47,12 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         _missed.Clear();
         (_wishes, _earlierWishes) = (_earlierWishes, _wishes);
         _wishes.Clear();
+        CollectFinished();
+    }
+
+    /// <summary>Takes in the rasters that workers have finished.</summary>
+    public void CollectFinished()
+    {
         foreach (var (artwork, job) in _jobs)
         {
             if (job.IsCompleted)
