@@ -2,9 +2,9 @@ using System.CommandLine;
 using Derevezir.DealMaker;
 
 var output = new Argument<FileInfo>("file") { Description = "Where to write the list; the game's is assets/deals/DailyGames.txt." };
-var seed = new Option<int>("--seed") { Description = "The same seed gives the same list.", DefaultValueFactory = _ => 20220901 };
-var count = new Option<int>("--count") { Description = "How many deals to make.", DefaultValueFactory = _ => 4096 };
-var threads = new Option<int>("--threads")
+var seed = new System.CommandLine.Option<int>("--seed") { Description = "The same seed gives the same list.", DefaultValueFactory = _ => 20220901 };
+var count = new System.CommandLine.Option<int>("--count") { Description = "How many deals to make.", DefaultValueFactory = _ => 4096 };
+var threads = new System.CommandLine.Option<int>("--threads")
 {
     Description = "How many deals to solve at once.",
     DefaultValueFactory = _ => Environment.ProcessorCount,

@@ -13,9 +13,9 @@ internal static class Program
             return KillTest.PlayUntilKilled(directory, int.Parse(seed, CultureInfo.InvariantCulture));
         }
 
-        var firstSeed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first player's seed." };
-        var players = new Option<int>("--players") { DefaultValueFactory = _ => 40 };
-        var actions = new Option<int>("--actions") { DefaultValueFactory = _ => 5000, Description = "For each player." };
+        var firstSeed = new System.CommandLine.Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first player's seed." };
+        var players = new System.CommandLine.Option<int>("--players") { DefaultValueFactory = _ => 40 };
+        var actions = new System.CommandLine.Option<int>("--actions") { DefaultValueFactory = _ => 5000, Description = "For each player." };
         var command = new RootCommand("Plays the game at random: odd seeds under live.json, even ones under plain.json.")
         {
             firstSeed,
@@ -37,8 +37,8 @@ internal static class Program
 
     private static Command KillCommand()
     {
-        var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var kills = new System.CommandLine.Option<int>("--kills") { DefaultValueFactory = _ => 100 };
+        var seed = new System.CommandLine.Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var command = new Command("kill", "Ends a playing monkey with SIGKILL, again and again, and checks that every save is whole.")
         {
             kills,

@@ -4,7 +4,7 @@ namespace Derevezir.Solver;
 internal readonly record struct Face(byte Value)
 {
     private const int RankBits = 4;
-    private const int King = (int)Klondike.Rank.King;
+    private const int King = (int)QSCard.Rank.King;
 
     public Face(int suit, int rank)
         : this((byte)((suit << RankBits) | rank))
@@ -18,7 +18,7 @@ internal readonly record struct Face(byte Value)
     public bool IsKing => Rank == King;
 
     /// <summary>The first of the two suits of the other colour; the second follows it.</summary>
-    public int OppositeSuit => (int)(Suit >= (int)Klondike.Suit.Hearts ? Klondike.Suit.Clubs : Klondike.Suit.Hearts);
+    public int OppositeSuit => (int)(Suit >= (int)QSCard.Suit.Hearts ? QSCard.Suit.Clubs : QSCard.Suit.Hearts);
 
     /// <summary>The card as a member of a set held in 64 bits.</summary>
     public ulong Bit => 1UL << Value;

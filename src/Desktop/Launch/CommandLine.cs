@@ -12,13 +12,14 @@ public sealed class CommandLine
 
     private static readonly string[] TimeFormats = ["yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd"];
 
-    private readonly Option<string> _dataDirectory = Option("--data-dir", "DIR", "Where everything is saved", ParsePath);
-    private readonly Option<string> _remoteConfig = Option("--remote-config", "FILE", "The remote configuration to serve", ParsePath);
-    private readonly Option<string> _services = Option("--services", "FILE", "How the local services and the device behave", ParsePath);
-    private readonly Option<DateTime?> _now = Option("--now", "2027-02-27T10:00", "The local time at which the clock starts", ParseTime);
-    private readonly Option<int?> _seed = Option("--seed", "N", "The seed of the random numbers", ParseNumber);
-    private readonly Option<Size?> _size = Option("--size", "414x800", "The size of the window", ParseSize);
-    private readonly Option<bool> _debugMenu = new("--debug-menu") { Description = "Adds the debug menu", Arity = ArgumentArity.Zero };
+    // Named in full: the game's own optional value is also called Option.
+    private readonly System.CommandLine.Option<string> _dataDirectory = Option("--data-dir", "DIR", "Where everything is saved", ParsePath);
+    private readonly System.CommandLine.Option<string> _remoteConfig = Option("--remote-config", "FILE", "The remote configuration to serve", ParsePath);
+    private readonly System.CommandLine.Option<string> _services = Option("--services", "FILE", "How the local services and the device behave", ParsePath);
+    private readonly System.CommandLine.Option<DateTime?> _now = Option("--now", "2027-02-27T10:00", "The local time at which the clock starts", ParseTime);
+    private readonly System.CommandLine.Option<int?> _seed = Option("--seed", "N", "The seed of the random numbers", ParseNumber);
+    private readonly System.CommandLine.Option<Size?> _size = Option("--size", "414x800", "The size of the window", ParseSize);
+    private readonly System.CommandLine.Option<bool> _debugMenu = new("--debug-menu") { Description = "Adds the debug menu", Arity = ArgumentArity.Zero };
     private readonly Argument<string?> _link = new("LINK") { Description = "A deep link to open", Arity = ArgumentArity.ZeroOrOne };
 
     private static string DefaultDataDirectory => Path.Combine(
@@ -66,9 +67,9 @@ public sealed class CommandLine
             parsed.GetValue(_link));
     }
 
-    private static Option<T> Option<T>(string name, string example, string description, Func<string, T?> parse)
+    private static System.CommandLine.Option<T> Option<T>(string name, string example, string description, Func<string, T?> parse)
     {
-        return new Option<T>(name) { HelpName = example, Description = description, CustomParser = Convert };
+        return new System.CommandLine.Option<T>(name) { HelpName = example, Description = description, CustomParser = Convert };
 
         T? Convert(ArgumentResult result)
         {

@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>Picks deals from the shipped list of winnable deals: by date, by line or at random.</summary>
+/// <summary>Picks deals from the shipped list of winnable deals: by date or by line.</summary>
 public static class GameStateLoader
 {
     private const string DealListPath = "deals/DailyGames.txt";
@@ -20,27 +20,6 @@ public static class GameStateLoader
         }
 
         return Parse(lines, index);
-    }
-
-    /// <summary>The board of a deal text, or a random deal of the list when the text is not one.</summary>
-    public static GameState FromString(string text)
-    {
-        if (GameStateParser.GetGameStateFromEncoding(text).Is(out var board))
-        {
-            return board;
-        }
-
-        Log.Warning($"GameStateLoader.FromString: Invalid game state string: {text}, Loading a random daily game state instead.");
-        return RandomDailyGameState();
-    }
-
-    public static GameState RandomDailyGameState() =>
-        GameStateParser.GetGameStateFromEncoding(GetRandomDailyGameStateEncoding()).Unwrap();
-
-    public static string GetRandomDailyGameStateEncoding()
-    {
-        var lines = ReadLines();
-        return lines[Rng.Range(0, lines.Length)].Trim();
     }
 
     private static string[] ReadLines() => Assets.ReadText(DealListPath).Split('\n');

@@ -1,3 +1,4 @@
+using QS.Extensions;
 using static QS.DebugKit;
 
 namespace Derevezir.Game;

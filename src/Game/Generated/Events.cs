@@ -32,7 +32,7 @@ public static class Events
         new EventBuilder("revealCheatUseButtonTap").P("message", message).Send();
 
     public static void EventIntroductionDisplay(
-        string eventName, int daysLeft, string eventStartDate, string eventEnterDate, long eventEligibleTimestamp) =>
+        string eventName, int daysLeft, string eventStartDate, string eventEnterDate, int eventEligibleTimestamp) =>
         new EventBuilder("eventIntroductionDisplay")
             .P("eventName", eventName)
             .P("daysLeft", daysLeft)

@@ -9,7 +9,9 @@ public sealed partial class LimitedTimeEventManager
         var eligible = PlayerEventData.GetEventEligibleTimestamp(limitedTimeEvent.EventId)
             .Map(moment => new DateTimeOffset(moment))
             .UnwrapOrDefault();
-        Events.EventIntroductionDisplay(name, daysLeft, start, entered, eligible.ToUnixTimeSeconds());
+
+        // The report holds 32 bits: a moment beyond them is sent as the nearest that they hold, never wrapped round.
+        Events.EventIntroductionDisplay(name, daysLeft, start, entered, int.CreateSaturating(eligible.ToUnixTimeSeconds()));
     }
 
     public void EventRewardEarned(Event limitedTimeEvent, RewardId rewardId)

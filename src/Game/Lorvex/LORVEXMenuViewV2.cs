@@ -9,6 +9,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     private const float HeightWithTiersRem = 608;
     private const float MinHeightRem = 469;
     private const float UnlimitedHeightRem = 10_000;
+    private const float HeaderIconRem = 34;
 
     private static readonly TaggedLog Log = new("LORVEXMenuView");
 
@@ -19,14 +20,18 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     private readonly Row _osWarning = LorvexArt.OSWarning();
     private readonly Row _offlineWarning = LorvexArt.OfflineWarning();
     private readonly VeltraneText _noInternetText = Kit.Body("LorvexNoInternet").Centered();
-    private readonly Column _waysToEarn = Kit.Section("LorvexWaysToEarn", Kit.Rows(
-        new ListRow("LorvexEarnWin", Icons.Trophy, null), new ListRow("LorvexEarnDaily", Icons.CalendarCheck, null)));
-
     private readonly TierCardRow _tierCards = new();
     private readonly Column _tierSection;
     private readonly LabelButton _viewRewardsButton = Kit.RewardButton("ViewRewards", LorvexUtil.OnViewRewardsClicked, Icons.Store);
+    private readonly Box _aboveViewRewards = Kit.Box().Named("AboveViewRewards");
+    private readonly Box _belowViewRewards = Kit.Box().Named("BelowViewRewards");
+    private readonly Column _viewRewardsParent;
     private readonly AccountRow _accountRow = new();
+    private readonly Box _aboveAccount = Kit.Box().Named("AboveAccount");
+    private readonly Box _belowAccount = Kit.Box().Named("BelowAccount");
+    private readonly Column _accountParent;
     private readonly Column _bottomArea;
+    private readonly VeltraneImage _headerIcon = LorvexArt.Point(HeaderIconRem).Named("LoyaltyHeaderIcon");
     private readonly SheetFrame _sheet;
     private Option<double> _lastKnownLoyaltyBalance;
     private MenuState _menuState;
@@ -36,7 +41,9 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         _loyaltyPoints = Kit.Column(_loyaltyPointsText, Kit.Text("LorvexPoints", TypeScale.Label, Palette.OnFelt)).Spaced(0);
         var standing = Kit.Row(_coinImage, _loyaltyPoints.Grow(), _tierBadge).Spaced(Space.Large).Justified(Align.Center);
         _tierSection = Kit.Section("LorvexTierCardBacks", _tierCards);
-        _bottomArea = Kit.Column(_viewRewardsButton, _accountRow).Spaced(Space.Large);
+        _viewRewardsParent = Kit.Column(_aboveViewRewards, _viewRewardsButton, _belowViewRewards).Spaced(0);
+        _accountParent = Kit.Column(_aboveAccount, _accountRow, _belowAccount).Spaced(0);
+        _bottomArea = Kit.Column(_viewRewardsParent, _accountParent).Spaced(0);
         Content = _sheet = Kit.Sheet(
                 "LorvexTitle",
                 null,
@@ -45,10 +52,11 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
                 _offlineWarning,
                 _noInternetText,
                 _tierSection,
-                _waysToEarn,
                 _bottomArea,
-                Kit.TextButton("LorvexLearnMore", OnLearnMoreClicked))
-            .WithLeading(Kit.IconButton("LorvexHelp", Icons.Help, OnHelpClicked))
+                Kit.Column(
+                    Kit.TextButton("LorvexHelp", OnHelpClicked, Icons.Help),
+                    Kit.TextButton("LorvexLearnMore", OnLearnMoreClicked)).Spaced(0))
+            .WithLeading(_headerIcon)
             .Closes(MenuType.LORVEX);
     }
 
@@ -81,6 +89,19 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     }
 
     public void ShowLoginPopup() => LorvexUtil.OnLoginToLorvexButtonClicked();
+
+    // The heights are those of a phone held upright; every other window has the sheet as tall as what it holds.
+    public override void DoLayout()
+    {
+        var isPhonePortrait = DeviceUtil.IsPhone() && DeviceUtil.IsPortrait();
+        (MinRemHeight, MaxRemHeight) = (isPhonePortrait, _menuState.tiersEnabled) switch
+        {
+            (false, _) => (0, DefaultMaxRemHeight),
+            (true, true) => (HeightWithTiersRem, HeightWithTiersRem),
+            (true, false) => (MinHeightRem, UnlimitedHeightRem),
+        };
+        base.DoLayout();
+    }
 
     private static void OnHelpClicked()
     {
@@ -122,9 +143,8 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         }
     }
 
-    // Points can arrive while the loading screen is still up, and no popup may show before it has gone.
-    private static void ShowCapPopup(LorvexLifetimeCapPopup.CapType cap) => QSM.Get.CallAfter(
-        InitStep.Finished, () => QSM.Get.Popup.EnqueuePopup(new LorvexLifetimeCapPopup(cap, LorvexUtil.OnLoginToLorvexButtonClicked)));
+    private static void ShowCapPopup(LorvexLifetimeCapPopup.CapType cap) =>
+        QSM.Get.Popup.EnqueuePopup(new LorvexLifetimeCapPopup(cap, LorvexUtil.OnLoginToLorvexButtonClicked));
 
     private void OnStoreStateChanged(ILoyaltyCenter.StoreState state) => SetMenuState(_menuState with
     {
@@ -165,8 +185,6 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     private void UpdateLayout(MenuState state)
     {
         var isLoggedIn = LorvexUtil.IsLoggedIn(state.userAccount);
-        MinRemHeight = state.tiersEnabled ? HeightWithTiersRem : MinHeightRem;
-        MaxRemHeight = state.tiersEnabled ? HeightWithTiersRem : UnlimitedHeightRem;
 
         _coinImage.SetGrayscale(state.isConnected ? 0 : 1);
         _coinImage.Refresh();
@@ -177,7 +195,6 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         _osWarning.Shown(state.isConnected && !state.hasCorrectOSVersion);
         _offlineWarning.Shown(!state.isConnected && state.tiersEnabled);
         _noInternetText.Shown(!state.isConnected && !state.tiersEnabled);
-        _waysToEarn.Shown(!state.tiersEnabled);
         _tierSection.Shown(state.tiersEnabled);
         _tierCards.Show(state.sunvestaStatus, isLoggedIn, disabled: !state.isConnected || !state.ViewRewardsEnabled);
 
@@ -187,10 +204,21 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         _viewRewardsButton.Interactable = state.ViewRewardsEnabled;
         _accountRow.SetLoggedIn(isLoggedIn);
         _bottomArea.Shown(state.isConnected && (state.hasCorrectOSVersion || !state.tiersEnabled));
+        var viewRewardsRoom = !state.tiersEnabled ? (Space.XLarge, Space.Large) : isLoggedIn ? (Space.XLarge, Space.XLarge) : (Space.Large, Space.Large);
+        var accountRoom = !state.tiersEnabled ? (0, 0) : isLoggedIn ? (Space.Large, Space.Large) : (Space.XLarge, Space.XLarge);
+        Around(_aboveViewRewards, _belowViewRewards, viewRewardsRoom);
+        Around(_aboveAccount, _belowAccount, accountRoom);
+        _headerIcon.Shown(state.tiersEnabled);
 
         // The card backs need a sign-in, so until there is one it comes first.
-        (state.tiersEnabled && !isLoggedIn ? _viewRewardsButton.Node : _accountRow.Node).SetAsLastSibling();
+        (state.tiersEnabled && !isLoggedIn ? _viewRewardsParent : _accountParent).Node.SetAsLastSibling();
         SetDirty();
+    }
+
+    private static void Around(Box above, Box below, (float Above, float Below) rem)
+    {
+        above.Tall(rem.Above);
+        below.Tall(rem.Below);
     }
 
     /// <summary>All that the menu is drawn from, but for the balance, which outlasts the status.</summary>

@@ -18,8 +18,7 @@ public sealed class TierCardRow : Grid
     public void Show(Option<SunvestaStatus> status, bool isLoggedIn, bool disabled)
     {
         var price = (int)Config.TiersCardbackCost.Get();
-        var pointsShort = status.Is(out var known) ? price - known.loyalty.currentBalance : 0;
-        var canAfford = status.IsSome() && pointsShort <= 0;
+        var canAfford = status.Is(out var known) && known.loyalty.currentBalance >= price;
         foreach (var (index, card) in _cards.Index())
         {
             var tier = index + 1;
@@ -28,18 +27,18 @@ public sealed class TierCardRow : Grid
                 : isLocked ? Refusal.HigherTierNeeded
                 : !canAfford ? Refusal.LoyaltyPointsNeeded
                 : null;
-            card.SetStoreCardState(new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal, pointsShort)));
+            card.SetStoreCardState(new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal)));
         }
     }
 
     private LorvexTierStoreCardView AddCard(int tier) => Node.AddChild(new LorvexTierStoreCardView().Named($"Tier{tier}"));
 
-    private void OnStoreCardClicked(int tier, Refusal? refusal, double pointsShort)
+    private void OnStoreCardClicked(int tier, Refusal? refusal)
     {
         Log.Info($"Clicked on store card for tier {tier}");
         if (refusal is { } reason)
         {
-            QSM.Get.Popup.EnqueuePopup(new LorvexPurchaseErrorPopup(reason, tier, pointsShort));
+            QSM.Get.Popup.EnqueuePopup(new LorvexPurchaseErrorPopup(reason));
             return;
         }
 

@@ -32,7 +32,7 @@ public sealed partial class MenuController : Component, IMenuController
     {
         AddMenus();
         _currencyBar.Init();
-        _bannerCard = Node.AddChild(new BannerCard(() => _game.HasModel ? Toolbar : null));
+        _bannerCard = Node.AddChild(new BannerCard());
         _bannerCard.Node.SetAsFirstSibling();
         _bannerCard.Init();
 

@@ -38,6 +38,7 @@ public sealed partial class DerevezirSaveData
         var old = Legacy;
         if (old.AppStatus != LegacyData.MigrationStatus.Todo)
         {
+            old.Themes.IfSome(themes => themes.MigrateWhatIsMissing());
             return;
         }
 

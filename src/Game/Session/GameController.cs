@@ -43,6 +43,8 @@ public sealed class GameController : Component, IGameController
     {
         _modelManager = new GameModelManager(_app.SaveData, _app.Settings, _app.Metrics, shouldReplaceFirstClassicGame);
         EventLogger = new GameEventLogger(_modelManager);
+        QSM.On.ApplicationPaused += Win.FinishAtOnce;
+        QSM.On.ApplicationQuit += Win.FinishAtOnce;
         QSM.On.ApplicationQuit += Dealer.ReplaceAbandonedGame;
         _app.Settings.OnDrawModeChanged += Actions.OnDrawModeChanged;
         _app.Settings.OnScoringModeChanged += _ => Table.Board.UpdateStockIcon();

@@ -7,6 +7,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     private CancellationTokenSource? _restOfTheWin;
     private IDisposable? _recordsWaitForTheGame;
+    private Option<UnpaidWin> _unpaid;
     private Tween? _gameWonCheckpointSequence;
     private Tween? _resultsDelay;
     private string _mostRecentlyCompletedGameID = "";
@@ -47,9 +48,16 @@ public sealed class WinSequence(App app, GameController controller)
             HandleGameWonStats();
         }
 
+        _unpaid = new UnpaidWin(playEogAnimation, bests);
         _restOfTheWin = new();
-        FinishInTheFramesAfter(playEogAnimation, bests, _restOfTheWin.Token).Forget();
+        FinishInTheFramesAfter(_restOfTheWin.Token).Forget();
     }
+
+    /// <summary>
+    /// Does at once what the frames after the winning move have still to do: a counted win is saved, paid and reported whatever
+    /// the player does next, a new game, a pause or a quit.
+    /// </summary>
+    internal void FinishAtOnce() => FinishAtOnce(showResults: true);
 
     /// <summary>Shows the results of a game that was won earlier. No record changes.</summary>
     internal void ShowAgain()
@@ -65,8 +73,7 @@ public sealed class WinSequence(App app, GameController controller)
     /// <summary>Takes the results away, with whatever of the sequence is still to come.</summary>
     internal void Dismiss()
     {
-        _restOfTheWin?.Cancel();
-        ReleaseRecords();
+        FinishAtOnce(showResults: false);
         _gameWonCheckpointSequence?.Kill();
         _resultsDelay?.Kill();
         Results = Option.None;
@@ -93,20 +100,52 @@ public sealed class WinSequence(App app, GameController controller)
         }
     }
 
-    private async Task FinishInTheFramesAfter(bool playEogAnimation, EndOfGameStats bests, CancellationToken cancellation)
+    private async Task FinishInTheFramesAfter(CancellationToken cancellation)
     {
         // Two, for a move made between frames comes into the next one, and one made by a touch in the first.
         await MainLoop.Frames(2, cancellation);
-        app.SaveData.SaveGameModels();
-        ReleaseRecords();
+        SaveTheWonGame();
 
         // The save writer makes the game's long text from a snapshot; the rewards, with saves of their own, wait a frame more.
         await MainLoop.NextFrame(cancellation);
+        PayAndReport(showResults: true);
+    }
+
+    private void FinishAtOnce(bool showResults)
+    {
+        _restOfTheWin?.Cancel();
+        _restOfTheWin = null;
+        if (_recordsWaitForTheGame is not null)
+        {
+            SaveTheWonGame();
+        }
+
+        PayAndReport(showResults);
+    }
+
+    private void SaveTheWonGame()
+    {
+        app.SaveData.SaveGameModels();
+        ReleaseRecords();
+    }
+
+    // Results that are not to be shown are those of a game that the player leaves: its checkpoint would only be cut short.
+    private void PayAndReport(bool showResults)
+    {
+        if (!_unpaid.Is(out var win))
+        {
+            return;
+        }
+
+        _unpaid = Option.None;
         var awardedCoins = PaySilverCoins();
         controller.EventLogger.FireWonGameEvent();
-        _gameWonCheckpointSequence =
-            Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
-        ShowEndofGameScreen(playEogAnimation, bests, awardedCoins);
+        if (showResults)
+        {
+            _gameWonCheckpointSequence =
+                Tween.Delay(GameWonCheckpointSeconds, () => QSM.Get.Message.SignalBrazeDisplayOpportunity(Checkpoint.GameWon));
+            ShowEndofGameScreen(win.PlayEogAnimation, win.Bests, awardedCoins);
+        }
     }
 
     private void ReleaseRecords()
@@ -261,4 +300,6 @@ public sealed class WinSequence(App app, GameController controller)
             ? controller.GetAccumulatedVegasCash() > previous.Total
             : Games.GetCurrentGameScoringMode() == ScoringMode.Standard,
     };
+
+    private readonly record struct UnpaidWin(bool PlayEogAnimation, EndOfGameStats Bests);
 }

@@ -3,41 +3,12 @@ namespace Derevezir.Game;
 /// <summary>Says why something in the store cannot be bought.</summary>
 public sealed class LorvexPurchaseErrorPopup : Popup
 {
-    private const float CoinRem = 72;
-
-    /// <param name="state">Why the purchase is refused.</param>
-    /// <param name="tier">The tier of the card back, when it is one of the tiers' own.</param>
-    /// <param name="pointsShort">How many loyalty points are missing, when that is known.</param>
-    public LorvexPurchaseErrorPopup(State state, int tier = 0, double pointsShort = 0)
+    public LorvexPurchaseErrorPopup(State state)
     {
-        (Node Art, string Title, Phrase Body) page = state switch
-        {
-            State.LoyaltyPointsNeeded => (LorvexArt.Point(CoinRem), "LoyaltyPointsNeeded", ShortBy(pointsShort)),
-            State.HigherTierNeeded => (
-                Kit.Picture(LorvexArt.Badge(tier)).Sized(CoinRem, CoinRem),
-                "HigherTierNeeded",
-                Phrase.Of("HigherTierNeededDescription", ("tier", tier))),
-            State.NotLoggedIn => (Kit.Medallion(Icons.User), "NotLoggedIn", "NotLoggedInDescription"),
-            _ => (SilverCoin.Icon(CoinRem), "SilverCoinsNeeded", "SilverCoinsNeededDesc"),
-        };
+        var (title, body) = Texts(state);
         DismissOnVacuum = true;
-
-        // Signing in is what stands in the way there, so the popup offers it rather than sending the player to look for it.
-        var buttons = state == State.NotLoggedIn
-            ? Kit.ButtonRow(Kit.SecondaryButton("NotNow", Dismiss), Kit.PrimaryButton("LorvexSignIn", SignIn))
-            : Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss));
-        Content = Kit.Dialog(page.Art, Kit.Title(page.Title), Kit.Body(page.Body), buttons);
+        Content = Kit.Dialog(Kit.Title(title), Kit.Body(body), Kit.ButtonRow(Kit.PrimaryButton("OK", QSM.Get.Popup.CloseCurrentPopup)));
     }
-
-    private void SignIn()
-    {
-        Dismiss();
-        LorvexUtil.OnLoginToLorvexButtonClicked();
-    }
-
-    private static Phrase ShortBy(double points) => points > 0
-        ? Phrase.Of("LoyaltyPointsShortBy", ("points", LorvexArt.Price(points).ToString()))
-        : "LoyaltyPointsNeededDescription";
 
     public enum State
     {
@@ -46,4 +17,13 @@ public sealed class LorvexPurchaseErrorPopup : Popup
         NotLoggedIn,
         SilverCoinsNeeded,
     }
+
+    private static (Phrase Title, Phrase Body) Texts(State state) => state switch
+    {
+        State.LoyaltyPointsNeeded => ("LoyaltyPointsNeeded", "LoyaltyPointsNeededDescription"),
+        State.HigherTierNeeded => ("HigherTierNeeded", "HigherTierNeededDescription"),
+        State.NotLoggedIn => ("NotLoggedIn", "NotLoggedInDescription"),
+        State.SilverCoinsNeeded => ("SilverCoinsNeeded", "SilverCoinsNeededDesc"),
+        _ => (Phrase.Empty, Phrase.Empty),
+    };
 }

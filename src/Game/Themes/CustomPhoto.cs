@@ -20,7 +20,7 @@ public static class CustomPhoto
         var photo = Read(slot.PhotoPath);
         if (photo is not null)
         {
-            slot.SetPhoto(photo);
+            slot.SetPhoto(photo, DeviceUtil.ScreenRect().Size);
         }
         else if (slot.SelectedId == slot.Photo.Id)
         {
@@ -66,9 +66,10 @@ public static class CustomPhoto
     }
 
     /// <summary>Makes the kept photo the slot's own, and selects it.</summary>
-    public static void Use(ThemeSlot slot, Sprite photo)
+    /// <param name="screen">The size of the screen in px when the photo was asked for; the present size if none is given.</param>
+    public static void Use(ThemeSlot slot, Sprite photo, Vector2? screen = null)
     {
-        slot.SetPhoto(photo);
+        slot.SetPhoto(photo, screen ?? DeviceUtil.ScreenRect().Size);
         slot.HasPhoto = true;
         slot.SelectedId = slot.Photo.Id;
     }
@@ -81,13 +82,6 @@ public static class CustomPhoto
         {
             App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.SpiceItUp);
         }
-    }
-
-    /// <summary>The largest centred part of the picture that has this ratio of width to height.</summary>
-    public static Sprite MakeSpriteCoverAndCrop(Sprite picture, float aspect)
-    {
-        var part = Vector2.Min(Vector2.One, new Vector2(aspect / picture.Aspect, picture.Aspect / aspect));
-        return picture.Slice(new Rect((1 - part.X) / 2, (1 - part.Y) / 2, part.X, part.Y));
     }
 
     private static Sprite? Read(string path)

@@ -40,8 +40,11 @@ public abstract class ThemeSlot
         _ => null,
     };
 
-    /// <summary>Gives <see cref="Photo"/> its pictures.</summary>
-    public abstract void SetPhoto(Sprite photo);
+    // Each themes menu makes the photo's pictures its own way, at start-up too.
+    private static bool IsSilverCoinVariant => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
+
+    /// <summary>Gives <see cref="Photo"/> its pictures, for a screen of the size in px (the size when the photo was asked for).</summary>
+    public abstract void SetPhoto(Sprite photo, Vector2 screen);
 
     private sealed class CardBackSlot : ThemeSlot
     {
@@ -63,8 +66,17 @@ public abstract class ThemeSlot
 
         public override IReadOnlyList<IThemeData> Owned => App.Get.Content.GetAllUnlockedCardbacks();
 
-        public override void SetPhoto(Sprite photo) =>
-            Photo.Cardback = Photo.CardbackIcon = CustomPhoto.MakeSpriteCoverAndCrop(photo, ThemePicture.CardAspect);
+        public override void SetPhoto(Sprite photo, Vector2 screen)
+        {
+            if (IsSilverCoinVariant)
+            {
+                ThemeSelector.SetupCustomCardBackOrBackdrop(photo, this);
+            }
+            else
+            {
+                CardbackOpenGallery.SetupCustomCardback(photo);
+            }
+        }
     }
 
     private sealed class BackdropSlot : ThemeSlot
@@ -87,7 +99,17 @@ public abstract class ThemeSlot
 
         public override IReadOnlyList<IThemeData> Owned => App.Get.Content.GetAllUnlockedBackdrops();
 
-        // Kept whole: the window can take any shape, and the views cover it.
-        public override void SetPhoto(Sprite photo) => Photo.Backdrop = Photo.BackdropIcon = photo;
+        // Kept whole in both: the views cover the window with it, whatever shape the window takes.
+        public override void SetPhoto(Sprite photo, Vector2 screen)
+        {
+            if (IsSilverCoinVariant)
+            {
+                ThemeSelector.SetupCustomCardBackOrBackdrop(photo, this);
+            }
+            else
+            {
+                BackdropOpenGallery.SetupCustomBackdrop(photo, screen.X, screen.Y);
+            }
+        }
     }
 }

@@ -1,6 +1,7 @@
+using Derevezir.Klondike;
 using Newtonsoft.Json;
 
-namespace Derevezir.Klondike;
+namespace QSCard;
 
 /// <summary>A playing card with its identity and place. It is a value: turning a copy leaves the board's card alone.</summary>
 [JsonObject(MemberSerialization.OptIn)]
@@ -23,7 +24,7 @@ public struct Card : IEquatable<Card>
     [JsonProperty]
     public CardPosition Position { get; init; }
 
-    public readonly CardColor Color => Suit is Suit.Hearts or Suit.Diamonds ? CardColor.Red : CardColor.Black;
+    public readonly Color Color => Suit is Suit.Hearts or Suit.Diamonds ? Color.Red : Color.Black;
 
     public static Card New(Rank rank, Suit suit, CardOrientation orientation) => New(rank, suit, orientation, CardId.New());
 

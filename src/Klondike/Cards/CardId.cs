@@ -1,5 +1,3 @@
-namespace Derevezir.Klondike;
-
 /// <summary>Names one physical card for the whole life of a game, through moves, copies and saves.</summary>
 public readonly record struct CardId(Guid Id)
 {

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Derevezir.Klondike;
+namespace QSCard;
 
 /// <summary>Which way a card's face points.</summary>
 [JsonConverter(typeof(StringEnumConverter))]

@@ -1,8 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Derevezir.Klondike;
-
 /// <summary>Where a card lies.</summary>
 /// <param name="Zone">The pile that holds it.</param>
 /// <param name="Index">Its place in the pile; 0 is the bottom.</param>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Newtonsoft.Json;
+using QS.Extensions;
 
 namespace Derevezir.Klondike;
 

@@ -1,8 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Derevezir.Klondike;
-
 /// <summary>The kinds of pile. A board has no FreeCell or HeldCard zone; only views use those.</summary>
 [JsonConverter(typeof(StringEnumConverter))]
 public enum CardZoneId

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Derevezir.Klondike;
+namespace QSCard;
 
 /// <summary>The thirteen ranks, Ace low.</summary>
 [JsonConverter(typeof(StringEnumConverter))]

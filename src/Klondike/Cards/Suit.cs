@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Derevezir.Klondike;
+namespace QSCard;
 
 /// <summary>The four suits, in the order of the sorted deck.</summary>
 [JsonConverter(typeof(StringEnumConverter))]

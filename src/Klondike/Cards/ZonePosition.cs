@@ -1,5 +1,3 @@
-namespace Derevezir.Klondike;
-
 /// <summary>One pile of the board: its kind, and its number among the piles of that kind.</summary>
 public readonly record struct ZonePosition(CardZoneId ZoneId, int Index)
 {

@@ -29,7 +29,7 @@ public sealed partial class GameState
         var change = BoardChange.New();
         foreach (var card in GetZones().Where(zone => zone is not Foundation).SelectMany(zone => zone.TakeAll()))
         {
-            var target = Foundations.Find(foundation => foundation.Count < Klondike.Card.RanksPerSuit) ?? Foundations[^1];
+            var target = Foundations.Find(foundation => foundation.Count < QSCard.Card.RanksPerSuit) ?? Foundations[^1];
             change.AddMove(target.PushTop(card));
         }
 

@@ -1,7 +1,7 @@
 namespace QS;
 
 /// <summary>Makes the calls into the store library, and keeps its failures from reaching the game.</summary>
-internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK)
+internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK) : IInternalCallsManager
 {
     public StoreStates GetStoreState()
     {
@@ -18,9 +18,17 @@ internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK)
 
     public string GetSDKVersion() => rewardsStoreSDK.GetSDKVersion();
 
-    public void StartStore(RewardStoreInitData initData) => RunOnUiThread(() => rewardsStoreSDK.StartStore(initData));
+    public void StartStore(object? initData)
+    {
+        var record = AsLibraryRecord(initData);
+        RunOnUiThread(() => rewardsStoreSDK.StartStore(record));
+    }
 
-    public void UpdateAuthStatus(RewardStoreInitData initData) => RunOnUiThread(() => rewardsStoreSDK.UpdateAuthStatus(initData));
+    public void UpdateAuthStatus(object? initData)
+    {
+        var record = AsLibraryRecord(initData);
+        RunOnUiThread(() => rewardsStoreSDK.UpdateAuthStatus(record));
+    }
 
     public void ShowStoreFromPreload(string type, string section, string elementId, long anonymousLp) =>
         Guard(() => rewardsStoreSDK.ShowStoreFromPreload(type, section, elementId, anonymousLp));
@@ -49,6 +57,12 @@ internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK)
     {
     }
 
+    private static RewardStoreInitData AsLibraryRecord(object? initData) => initData as RewardStoreInitData
+        ?? throw new ArgumentException(
+            "The initialization data could not be converted to an Android object. Send it in the format that the builder gives.",
+            nameof(initData));
+
+    // The store's own thread here is the main loop: the start waits for the next frame, as a start queued to a UI thread would.
     private static void RunOnUiThread(Action call) => MainLoop.Post(() => Guard(call));
 
     private static void Guard(Action call)

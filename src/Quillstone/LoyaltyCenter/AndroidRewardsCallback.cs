@@ -1,18 +1,33 @@
 namespace QS;
 
 /// <summary>Receives the library's callbacks, on the library's threads, and turns its names into values.</summary>
-internal sealed class AndroidRewardsCallback(
-    OnLoyaltyPointsChanged loyaltyDelegate,
-    OnLorvexTierChanged lorvexDelegate,
-    OnStoreClosed storeClosedDelegate,
-    OnStateChanged stateChangedDelegate) : IRewardsCallback
+internal sealed class AndroidRewardsCallback : IRewardsCallback
 {
-    public void onLoyaltySuccess(double loyaltyPoints) => loyaltyDelegate((int)loyaltyPoints);
+    public AndroidRewardsCallback(
+        OnLoyaltyPointsChanged loyaltyDelegate,
+        OnLorvexTierChanged lorvexDelegate,
+        OnStoreClosed storeClosedDelegate,
+        OnStateChanged stateChangedDelegate)
+    {
+        (LoyaltyDelegate, LorvexDelegate, StoreClosedDelegate, StateChangedDelegate) =
+            (loyaltyDelegate, lorvexDelegate, storeClosedDelegate, stateChangedDelegate);
+        Log.Info("Initializing callbacks");
+    }
 
-    public void onLorvexSuccess(int level) => lorvexDelegate(level);
+    public OnLoyaltyPointsChanged LoyaltyDelegate { get; }
+
+    public OnLorvexTierChanged LorvexDelegate { get; }
+
+    public OnStoreClosed StoreClosedDelegate { get; }
+
+    public OnStateChanged StateChangedDelegate { get; }
+
+    public void onLoyaltySuccess(double loyaltyPoints) => LoyaltyDelegate((int)loyaltyPoints);
+
+    public void onLorvexSuccess(int level) => LorvexDelegate(level);
 
     public void onCloseStore(string reason, string description, bool isError) =>
-        storeClosedDelegate(CloseReasonsParser.ParseFromString(reason), description, isError);
+        StoreClosedDelegate(CloseReasonsParser.ParseFromString(reason), description, isError);
 
-    public void onStateChange(string state) => stateChangedDelegate(StoreStatesParser.ParseFromString(state));
+    public void onStateChange(string state) => StateChangedDelegate(StoreStatesParser.ParseFromString(state));
 }

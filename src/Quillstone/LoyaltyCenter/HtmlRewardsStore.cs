@@ -3,7 +3,7 @@ namespace QS;
 /// <summary>One store of the library, behind the platform's bridge.</summary>
 internal sealed class HtmlRewardsStore : IHtmlRewardsStore
 {
-    private readonly AndroidInternalCallsManager _calls = new(QSM.Get.Platform.RewardsStore.CreateStore());
+    private readonly IInternalCallsManager _calls = InternalCallsFactory.MakeInternalCallsForCurrentPlatform();
 
     public StoreStates StartStore(RewardStoreInitDataBuilder configBuilder)
     {

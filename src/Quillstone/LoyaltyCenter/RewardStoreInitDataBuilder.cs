@@ -17,10 +17,10 @@ internal sealed class RewardStoreInitDataBuilder
             throw new ArgumentException("Invalid environment passed to the store configuration");
         }
 
-        InitData = new RewardStoreInitData { Environment = environment.ToString(), LoginJwt = loginJwt };
+        InitData = new RewardStoreInitDataAndroid(loginJwt, environment.ToString());
     }
 
-    public RewardStoreInitData InitData { get; private set; }
+    public RewardStoreInitDataAndroid InitData { get; }
 
     public RewardStoreInitDataBuilder WithLoyaltyHandler(OnLoyaltyPointsChanged handler) =>
         Do(() => _handlers.OnLoyaltyPointsChangedEvent = handler);
@@ -35,36 +35,31 @@ internal sealed class RewardStoreInitDataBuilder
     public RewardStoreInitDataBuilder WithInternalExceptionHandler(OnExceptionCaught handler) =>
         Do(() => _handlers.OnInternalExceptionCaught = handler);
 
-    public RewardStoreInitDataBuilder WithDeepLink(string? type, string? section, string? elementId) =>
-        Set(InitData with { DeeplinkType = type ?? "", DeeplinkSection = section ?? "", DeeplinkElementId = elementId ?? "" });
+    public RewardStoreInitDataBuilder WithDeepLink(string? type, string? section, string? elementId) => Do(() =>
+        (InitData.deeplinkType, InitData.deeplinkSection, InitData.deeplinkElementId) = (type ?? "", section ?? "", elementId ?? ""));
 
-    public RewardStoreInitDataBuilder WithAnonymousLP(long points) => Set(InitData with { AnonymousLP = points });
+    public RewardStoreInitDataBuilder WithAnonymousLP(long points) => Do(() => InitData.anonymousLP = points);
 
-    public RewardStoreInitDataBuilder SetLoginJWT(string loginJwt) => Set(InitData with { LoginJwt = loginJwt });
+    public RewardStoreInitDataBuilder SetLoginJWT(string loginJwt) => Do(() => InitData.loginJwt = loginJwt);
 
-    public RewardStoreInitDataBuilder SetEnvironment(string environment) => Set(InitData with { Environment = environment });
+    public RewardStoreInitDataBuilder SetEnvironment(string environment) => Do(() => InitData.environment = environment);
 
-    public RewardStoreInitDataBuilder SetLanguage(string language) => Set(InitData with { Language = language });
+    public RewardStoreInitDataBuilder SetLanguage(string language) => Do(() => InitData.language = language);
 
-    public RewardStoreInitDataBuilder ShouldPreload(bool preload) => Set(InitData with { ShouldPreload = preload });
+    public RewardStoreInitDataBuilder ShouldPreload(bool preload) => Do(() => InitData.shouldPreload = preload);
 
-    public RewardStoreInitDataBuilder ShouldForceMainActivity(bool force) => Set(InitData with { ForceOnMainActivity = force });
+    public RewardStoreInitDataBuilder ShouldForceMainActivity(bool force) => Do(() => InitData.forceOnMainActivity = force);
 
-    /// <summary>Wires in the handlers as they are at this moment, and keeps the record that it gives.</summary>
-    public RewardStoreInitData Build()
+    /// <summary>Wires in a new callback with the handlers as they are at this moment, and gives the record as the library takes it.</summary>
+    public object Build()
     {
-        InitData = InitData with
-        {
-            Callback = new AndroidRewardsCallback(
-                _handlers.OnLoyaltyPointsChangedEvent,
-                _handlers.OnLorvexTierChangedEvent,
-                _handlers.OnStoreClosedEvent,
-                _handlers.OnStateChangedEvent),
-        };
-        return InitData;
+        InitData.callback = new AndroidRewardsCallback(
+            _handlers.OnLoyaltyPointsChangedEvent,
+            _handlers.OnLorvexTierChangedEvent,
+            _handlers.OnStoreClosedEvent,
+            _handlers.OnStateChangedEvent);
+        return InitData.ToJavaObject();
     }
-
-    private RewardStoreInitDataBuilder Set(RewardStoreInitData initData) => Do(() => InitData = initData);
 
     private RewardStoreInitDataBuilder Do(Action change)
     {

@@ -3,10 +3,8 @@ using System.Collections.Concurrent;
 namespace QS;
 
 /// <summary>
-/// Puts the saves of the file store on disk one at a time, in the order in which they were made. In a window a worker writes
-/// them, so that no frame waits for a flush to disk; under a manual clock, as in a test, each is written at once. A pause or a
-/// quit waits for what is still to be written, and so does a read of the store. A write that fails is reported on the main
-/// thread: in the next frame, at the next save, or at the wait, whichever comes first.
+/// Puts the saves of the file store on disk one at a time, in the order in which they were made, on a worker so that no frame
+/// waits for a flush. The whole road of a save, from the model to the file, is told in docs/framework.md under "Saving".
 /// </summary>
 public sealed class SaveWriter
 {

@@ -80,10 +80,13 @@ public sealed class ThemesMenuTests
         Assert.False(settings.GetLargeSuits());
     }
 
+    // Each menu makes its own pictures of a photo, at the pick and again at every start: the card cropped to the card and the icon
+    // to its cell, in whole pixels, rounded by the grid of the silver-coin menu and cut by the older menu.
     [Theory]
-    [InlineData(Plain, "ThemeCardBackSection/OwnPhoto")]
-    [InlineData(Economy.SilverCoins, "UseOwnPhoto")]
-    public void A_photo_is_cropped_to_the_card_the_right_way_round_and_lasts_as_long_as_its_file(string remote, string button)
+    [InlineData(Plain, "ThemeCardBackSection/OwnPhoto", 63, 91)]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto", 64, 92)]
+    public void A_photo_is_cropped_to_the_card_the_right_way_round_and_lasts_as_long_as_its_file(
+        string remote, string button, float iconWidthRem, float iconHeightRem)
     {
         using var game = GameDriver.Launch(remote: remote);
         Open(game, "ThemeCardBack");
@@ -93,14 +96,49 @@ public sealed class ThemesMenuTests
 
         game.Relaunch();
         Assert.Equal("Custom", game.App.Settings.GetCardBackID());
-        var back = game.App.Content.GetCustomCardback().Cardback;
-        Assert.Equal(97.0 / 140, back.Aspect, tolerance: 0.001);
-        var pixels = back.ReadPixels(20, 20).Chunk(4).Select(pixel => (pixel[0] > 127, pixel[1] > 127, pixel[2] > 127)).ToList();
-        Assert.Equal([(true, false, false), (false, true, false), (false, false, true)], [pixels[21], pixels[38], pixels[361]]);
+        var (back, icon) = (game.App.Content.GetCustomCardback().Cardback, game.App.Content.GetCustomCardback().CardbackIcon);
+        var isRounded = game.App.RemoteConfigClient.SilverCoinVariant.Get();
+        Assert.Equal(Pixels(BoardLayout.GetPhoneCardSize(), isRounded), back.Size);
+        Assert.Equal(Pixels(QSVector.FromRem(iconWidthRem, iconHeightRem), isRounded), icon.Size);
+        foreach (var picture in (Sprite[])[back, icon])
+        {
+            var pixels = picture.ReadPixels(20, 20).Chunk(4).Select(pixel => (pixel[0] > 127, pixel[1] > 127, pixel[2] > 127)).ToList();
+            Assert.Equal([(true, false, false), (false, true, false), (false, false, true)], [pixels[21], pixels[38], pixels[361]]);
+        }
 
         File.Delete(Content.GetCustomCardbackPath());
         game.Relaunch();
         Assert.Equal(("BlueSunburst", false), (game.App.Settings.GetCardBackID(), game.App.Settings.GetHasCustomCardback()));
+
+        static Vector2 Pixels(Vector2 size, bool isRounded) =>
+            isRounded ? new(MathF.Round(size.X), MathF.Round(size.Y)) : new(MathF.Floor(size.X), MathF.Floor(size.Y));
+    }
+
+    // A backdrop keeps the whole photo, scaled to cover the window it was picked in: the views crop it to whatever shape the window
+    // takes. Its icon is the middle of it, square in the silver-coin menu's grid.
+    [Theory]
+    [InlineData(Plain, "ThemeBackdropSection/OwnPhoto", 64, 91)]
+    [InlineData(Economy.SilverCoins, "UseOwnPhoto", 88, 88)]
+    public void A_backdrop_photo_covers_the_window_whole_and_its_icon_is_its_middle(
+        string remote, string button, float iconWidthRem, float iconHeightRem)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        Open(game, "ThemeBackdrop");
+        game.OfferPhoto(Photo());
+        game.Click(button);
+
+        var (backdrop, icon) = (game.App.Content.GetCustomBackdrop().Backdrop, game.App.Content.GetCustomBackdrop().BackdropIcon);
+        Assert.Equal(new Vector2(MathF.Round(800 * 300f / 140), 800), backdrop.Size);
+        var iconSize = QSVector.FromRem(iconWidthRem, iconHeightRem);
+        Assert.Equal(iconSize.X, icon.Size.X, tolerance: 1);
+        Assert.Equal(iconSize.Y, icon.Size.Y, tolerance: 1);
+        Assert.True(backdrop.ReadPixels(30, 14)[0..3] is [< 30, < 30, < 30]);
+        Assert.True(icon.ReadPixels(30, 14).AsSpan(((3 * 30) + 12) * 4, 3).ToArray() is [> 200, < 30, < 30]);
+
+        // At the next start it is made again, for the window of that start.
+        game.Resize(Sizes.Tablet);
+        game.Relaunch();
+        Assert.Equal(new Vector2(MathF.Round(1100 * 300f / 140), 1100), game.App.Content.GetCustomBackdrop().Backdrop.Size);
     }
 
     [Fact]
@@ -145,7 +183,7 @@ public sealed class ThemesMenuTests
         {
             game.OfferPhoto(Photo(width));
             game.Click("ThemeBackdropSection/OwnPhoto");
-            Assert.Equal(width, game.Table.Backdrop.Shown?.Width);
+            Assert.Equal(MathF.Round(800f * width / 140), game.Table.Backdrop.Shown?.Width);
         }
 
         Assert.Single(game.Find("ThemeBackdropSection").GetAllInChildren<ThemesIconBase>(), icon => icon.Id == "Custom");

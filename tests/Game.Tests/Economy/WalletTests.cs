@@ -103,4 +103,11 @@ public sealed class WalletTests
         var unlocked = reward.AsUnlockedReward(UnlockMethodId.PURCHASE);
         Assert.Equal((assetId, UnlockMethodType.StorePurchase), (unlocked.AssetId.Id, unlocked.UnlockMethod));
     }
+
+    [Fact]
+    public void A_reward_id_outside_the_tables_is_refused_as_a_programming_error()
+    {
+        Assert.Throws<NotImplementedException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        Assert.Throws<NotImplementedException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+    }
 }

@@ -198,19 +198,19 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void The_results_give_way_to_the_daily_prize_popups_opened_from_them_and_come_back_after_the_last()
+    public void The_results_stay_as_drawn_under_the_daily_prize_popups_opened_from_them()
     {
         using var game = GameDriver.Launch(remote: """{"new_user_retention": 2}""");
         game.WinQuickly();
         game.Click(nameof(DailyPrizeClaimCard));
         Assert.True(game.Shows(nameof(DailyPrizeClaimPopup)));
-        Assert.False(game.Shows("You won!"));
+        Assert.True(game.Shows("You won!"));
 
         game.Click("ClaimPrize", settle: false);
         for (var frame = 0; frame < 20; frame++)
         {
             game.Step();
-            Assert.False(game.Shows("You won!"));
+            Assert.True(game.Shows("You won!"));
         }
 
         Assert.True(game.Shows(nameof(DailyPrizeRewardPopup)));

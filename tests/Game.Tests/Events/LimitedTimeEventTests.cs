@@ -30,6 +30,22 @@ public class LimitedTimeEventTests
         Assert.False(game.Shows("EventGotIt"));
     }
 
+    [Theory]
+    [InlineData(2030, false)]
+    [InlineData(2040, true)]
+    public void The_introduction_reports_the_moment_the_player_met_the_event_in_32_bits(int year, bool isBeyond32Bits)
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        var events = game.App.LTEManager;
+        var met = new DateTime(year, 1, 1, 12, 0, 0, DateTimeKind.Local);
+        game.App.SaveData.ReadPlayerEventData.GetOrAddProgress(EventId.WEATHER).EventEligibleTimestamp = met;
+
+        events.EventIntroductionDisplay(events.GetEventSnapshot(EventId.WEATHER).Unwrap().GetEvent());
+
+        var sent = Assert.Single(game.Platform.Analytics.Events.Named("eventIntroductionDisplay"));
+        Assert.Equal(isBeyond32Bits ? int.MaxValue : new DateTimeOffset(met).ToUnixTimeSeconds(), sent["eventEligibleTimestamp"]);
+    }
+
     [Fact]
     public void A_link_grants_a_reward_that_can_be_chosen_in_the_themes_and_a_win_does_not()
     {

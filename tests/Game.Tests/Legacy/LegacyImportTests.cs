@@ -228,7 +228,7 @@ public sealed class LegacyImportTests
     public void A_photo_that_cannot_be_copied_and_an_archive_without_total_points_stop_nothing()
     {
         using var game = OldInstall.Install();
-        Directory.CreateDirectory(Path.Combine(game.DataDirectory, Content.CUSTOM_CARD_BACK_FILE_NAME));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, Content.CUSTOM_CARD_BACK_FILE_NAME));
         game.Alter(OldInstall.LocalStore, "['Stats.sav'].TotalPoints", "null");
         game.WriteSave(
             "AchievementsScoresModel", """{"Achievements": {"Cheater": true}, "LeaderboardScores": {"StandardCumulative": 70}}""");
@@ -238,6 +238,17 @@ public sealed class LegacyImportTests
         Assert.Equal((Complete, Complete), Statuses(game));
         Assert.Equal((false, true), (game.App.Settings.GetHasCustomCardback(), game.App.Settings.GetHasCustomBackdrop()));
         Assert.Equal((70, true), (Scores().LeaderboardScores["StandardCumulative"], Scores().Achievements["Cheater"]));
+
+        // The photo comes at the next start that can copy it, and never over one that is there.
+        obstacle.Delete();
+        game.Relaunch();
+        Assert.Equal(File.ReadAllBytes(game.OldFile("UserBackStyle0.png")), File.ReadAllBytes(Content.GetCustomCardbackPath()));
+        Assert.True(game.App.Settings.GetHasCustomCardback());
+
+        var theirOwn = File.ReadAllBytes(game.OldFile("UserBackdrop0.png"));
+        File.WriteAllBytes(Content.GetCustomCardbackPath(), theirOwn);
+        game.Relaunch();
+        Assert.Equal(theirOwn, File.ReadAllBytes(Content.GetCustomCardbackPath()));
     }
 
     [Fact]

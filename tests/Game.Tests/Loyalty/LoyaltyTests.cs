@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Derevezir.Game.Tests;
 
 public sealed class LoyaltyTests
@@ -73,15 +75,14 @@ public sealed class LoyaltyTests
             """);
         game.Click("LorvexButton");
         game.Click("Tier1");
-        Assert.True(game.Shows("NotLoggedIn"));
-        game.Click("LorvexSignIn");
+        Assert.Equal("Sign in first Sign in to Lorvex to spend your loyalty points. OK", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
+        game.Click("OK");
         Assert.False(game.Shows("NotLoggedIn"));
+        game.Click("LorvexSignIn");
         SignIn(game, "SignInContinue");
         WaitForStore(game);
-        Refused("Tier2", "Reach tier 2 to unlock this card back.");
-        game.Click("Tier1");
-        Assert.Contains("You need 2,400 more loyalty points.", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
-        game.Click("OK");
+        Refused("Tier2", "Reach a higher tier to unlock this card back.");
+        Refused("Tier1", "Keep playing to earn more loyalty points.");
 
         Win(times: 10, game);
         game.Click("TierBadge");
@@ -252,6 +253,70 @@ public sealed class LoyaltyTests
         Assert.Equal(new ILoyaltyCenter.OpenParams(null, type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
 
     private static string Remote(string values) => $$"""{ {{values}}{{(values == "" ? "" : ",")}} "lorvex_variant": 1 }""";
+
+    [Theory]
+    [InlineData("phone", false)]
+    [InlineData("phone", true)]
+    [InlineData("desktop", true)]
+    public void The_menu_spaces_its_buttons_by_the_tiers_and_the_sign_in_and_is_fixed_in_height_only_on_a_phone(string size, bool tiers)
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Size = size == "phone" ? Sizes.Phone : Sizes.Desktop,
+            Remote = Remote($""" "lorvex_lock_until_game": 0, "lorvex_tiers_enabled": {(tiers ? "true" : "false")} """),
+        });
+        WaitForStore(game);
+        game.Click("LorvexButton");
+        var room = Room();
+        Assert.Equal(tiers ? (16, 16, 24, 24) : (24, 16, 0, 0), room);
+        Assert.Equal(tiers, game.Shows("LoyaltyHeaderIcon"));
+        var panel = game.Find("LORVEXMenuViewV2/Panel");
+        var fitted = panel.Get<Box>()!.GetDesiredHeight(panel.Size.X, Option.None);
+        var expected = (size, tiers) switch
+        {
+            ("phone", true) => DeviceUtil.Rem(608),
+            ("phone", false) => MathF.Max(fitted, DeviceUtil.Rem(469)),
+            _ => MathF.Min(fitted, DeviceUtil.GameRect().YMax - DeviceUtil.Rem(Space.Large)),
+        };
+        Assert.Equal(expected, panel.Size.Y, 1f);
+        Assert.Equal(tiers, game.Find("AboveAccount").WorldRect.Y > game.Find("AboveViewRewards").WorldRect.Y);
+
+        if (tiers)
+        {
+            game.Click("LorvexSignIn");
+            SignIn(game, "SignInContinue");
+            game.WaitUntil(() => Room() == (24, 24, 16, 16), "the buttons are spaced for a signed-in player");
+            Assert.True(game.Find("AboveAccount").WorldRect.Y < game.Find("AboveViewRewards").WorldRect.Y);
+        }
+
+        (float, float, float, float) Room() => (Rem("AboveViewRewards"), Rem("BelowViewRewards"), Rem("AboveAccount"), Rem("BelowAccount"));
+
+        float Rem(string spacer) => MathF.Round(game.Find(spacer).Size.Y / DeviceUtil.Rem(1));
+    }
+
+    [Fact]
+    public void The_open_menu_shows_a_new_status_only_while_the_platform_allows_its_points_and_any_tier_with_a_badge()
+    {
+        using var game = Launch(Unlocked);
+        game.Click("LorvexButton");
+        var shown = game.TextIn("Balance");
+        var status = QSM.Get.Sunvesta.GetStatus().Unwrap();
+
+        Announce(status with { loyalty = status.loyalty with { safetyValveIsOn = false, currentBalance = 9999 } });
+        Assert.Equal(shown, game.TextIn("Balance"));
+        Announce(status with { loyalty = status.loyalty with { currentBalance = 9999 } });
+        Assert.Equal("9999", game.TextIn("Balance"));
+        Announce(status with { lorvex = status.lorvex with { tier = 7 } });
+        var badge = game.Find("TierBadge").SelfAndDescendants().Select(node => node.Get<VeltraneImage>()).OfType<VeltraneImage>().First(image => image.GetSprite() is not null);
+        Assert.Equal("loyalty/tier-5", badge.GetSprite()?.Name);
+
+        void Announce(SunvestaStatus announced)
+        {
+            var raise = typeof(EventRegistry).GetMethod("RaiseSunvestaStatusChanged", BindingFlags.NonPublic | BindingFlags.Instance)!;
+            raise.Invoke(QSM.On, [Option.Some(announced)]);
+            game.Settle();
+        }
+    }
 
     private static GameDriver Launch(string values)
     {

@@ -78,12 +78,14 @@ public sealed class PetTests
     }
 
     [Fact]
-    public void The_banner_leaves_by_itself_or_at_a_click_on_the_table_and_stays_away_after_a_week()
+    public void The_banner_stays_its_eight_seconds_while_play_goes_on_and_stays_away_after_a_week()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"new_user_retention": 3}""");
         Assert.True(game.Shows("ChooseYourPetCard"));
         game.ClickCard("As");
         Assert.Equal(1, game.Model.GetMoveCount());
+        Assert.True(game.Shows("ChooseYourPetCard"));
+        game.Wait(8.5f);
         Assert.False(game.Shows("ChooseYourPetCard"));
 
         game.Relaunch(after: 6 * Day);
@@ -98,31 +100,44 @@ public sealed class PetTests
     }
 
     [Theory]
-    [InlineData("phone", false, false)]
-    [InlineData("phone", true, true)]
-    [InlineData("small", false, true)]
-    [InlineData("tablet", false, false)]
-    [InlineData("desktop", false, false)]
-    [InlineData("desktop", true, false)]
-    public void The_banner_rests_clear_of_every_button_and_leaves_at_a_win(string size, bool leftHanded, bool redesigned)
+    [InlineData("phone", true)]
+    [InlineData("small", true)]
+    [InlineData("desktop", false)]
+    public void The_banner_rests_on_the_bottom_edge_over_what_lies_there_and_a_win_does_not_send_it_away(string size, bool overToolbar)
     {
         using var game = GameDriver.Launch(new GameSetup
         {
-            Deal = Deals.AceOnTop,
-            Size = size switch { "small" => Sizes.SmallPhone, "tablet" => Sizes.Tablet, "desktop" => Sizes.Desktop, _ => Sizes.Phone },
-            Remote = $$"""{"new_user_retention": 3, "design_updates_toolbar": {{(redesigned ? "true" : "false")}}}""",
-            Prepare = app => app.Settings.SetLeftHanded(leftHanded),
+            Deal = Deals.OneMoveFromWin,
+            Size = size switch { "small" => Sizes.SmallPhone, "desktop" => Sizes.Desktop, _ => Sizes.Phone },
+            Remote = """{"new_user_retention": 3}""",
         });
         game.Wait(1);
-        var banner = game.Find("ChooseYourPetCard").WorldRect;
-        foreach (var button in new[] { "Game", "Hint", "Undo", "Reveal", "HowToPlayPrompt" })
-        {
-            Assert.False(game.Find(button).WorldRect.Overlaps(banner), $"The banner lies over {button}.");
-        }
+        var banner = game.Find("BannerCard/Panel").WorldRect;
+        Assert.Equal(DeviceUtil.ScreenRect().YMin + SlideUpDialog.GetSafeAreaBottomPadding(), banner.YMin, 0.5f);
+        Assert.Equal(overToolbar, new[] { "Game", "Hint", "Undo", "Reveal" }.Any(button => game.Find(button).WorldRect.Overlaps(banner)));
 
-        Assert.True(game.CanClick("Hint") && game.CanClick("HowToPlayPrompt"));
-        game.WinQuickly();
+        game.WinQuickly(settle: false);
+        game.Wait(2);
+        Assert.True(game.Shows("ChooseYourPetCard"));
+        game.Wait(6);
         Assert.False(game.Shows("ChooseYourPetCard"));
+    }
+
+    [Fact]
+    public void A_second_banner_swaps_the_card_at_once_and_the_first_still_ends_on_time()
+    {
+        using var game = LaunchWithCat(wins: 1);
+        game.Wait(9);
+        game.App.Menu.ShowBannerCard(BannerCard.BannerCardType.ChooseYourPetCard);
+        game.Wait(4);
+        Assert.True(game.Shows("BannerCard/ChooseYourPetCard"));
+
+        game.App.Menu.ShowBannerCard(BannerCard.BannerCardType.PetCard);
+        Assert.False(game.Shows("BannerCard/ChooseYourPetCard") || game.Shows("BannerCard/PetCard"));
+        game.Wait(0.3f);
+        Assert.True(game.Shows("BannerCard/PetCard"));
+        game.Wait(4.5f);
+        Assert.False(game.Shows("BannerCard/PetCard"));
     }
 
     private static GameDriver LaunchWithCat(int wins, string services = "{}")

@@ -57,6 +57,49 @@ public sealed class WinTests
         bool WasOffered() => game.Log.Lines.Any(line => line.Contains("app_checkpoint_game_won"));
     }
 
+    // The win's saves, coins and report come a few frames after the winning move; whatever the player does in those frames, the
+    // win that was counted is paid, reported and saved.
+    [Theory]
+    [InlineData("a new game, then a crash")]
+    [InlineData("another mode's game, then a crash")]
+    [InlineData("a minimised window, then a crash")]
+    [InlineData("a quit")]
+    public void A_counted_win_pays_reports_and_saves_whatever_comes_in_the_frames_after_it(string next)
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: """{"silver_coin_variant": true}""");
+        var coins = game.Wallet.SilverCoins + ((GameController)game.Controller).Win.GetSilverCoinsForWin();
+        var wonId = game.Model.GetGameID();
+        game.WinQuickly(settle: false);
+        Assert.Equal(1, game.App.Stats.GetGamesWon(GameMode.Classic));
+        switch (next)
+        {
+            case "a new game, then a crash":
+                game.Controller.NewGameCheckpoint(OpenedFrom.EogScreen);
+                game.Kill();
+                break;
+            case "another mode's game, then a crash":
+                game.Controller.OpenDailyGame(QSDate.Today(), OpenedFrom.Calendar);
+                game.Step();
+                game.Kill();
+                break;
+            case "a minimised window, then a crash":
+                game.Minimize();
+                game.Kill();
+                break;
+            default:
+                game.Quit();
+                break;
+        }
+
+        game.Start().FinishStartup();
+        var reports = File.ReadAllLines(Path.Combine(game.DataDirectory, "services", "analytics.jsonl"));
+        Assert.Equal(coins, game.Wallet.SilverCoins);
+        Assert.Equal(1, reports.Count(line => line.Contains("\"name\":\"wonGame\"")));
+        Assert.Equal(1, reports.Count(line => line.Contains("\"name\":\"coinsEarned\"")));
+        Assert.Equal(1, game.App.Stats.GetGamesWon(GameMode.Classic));
+        Assert.True(game.App.SaveData.ReadClassicGame.IsGameWon() || game.App.SaveData.ReadClassicGame.GameID != wonId, next);
+    }
+
     [Theory]
     [InlineData(100, true, 308)]
     [InlineData(50, false, 300)]

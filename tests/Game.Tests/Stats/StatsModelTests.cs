@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static Derevezir.Game.StatsItemUtil.IStatMergeData;
 using static Derevezir.Game.StatsModel;
 
@@ -124,5 +125,32 @@ public sealed class StatsModelTests
         stats.ResetStats(GameMode.Classic);
         Assert.Equal((0, 3), (stats.GetGamesWon(GameMode.Classic), stats.GetGamesWon(GameMode.Daily)));
         Assert.True(stats.GetFewestMoves(GameMode.Classic).IsNone());
+    }
+
+    // Every save writes an optional value as the object with "isSome" and "value", the statistics too; the bare value or null of
+    // the short form is still read.
+    [Fact]
+    public void A_best_is_saved_as_an_object_and_read_back_from_a_bare_value_or_null_too()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin);
+        game.WinQuickly();
+        var moves = game.App.Stats.GetFewestMoves(GameMode.Classic).Unwrap();
+        var some = JObject.FromObject(new { isSome = true, value = moves });
+        var none = JObject.FromObject(new { isSome = false, value = 0 });
+        var saved = JObject.Parse(game.ReadSave("StatsModel"));
+        Assert.True(JToken.DeepEquals(some, Best(saved, "ClassicStats")));
+        Assert.True(JToken.DeepEquals(none, Best(saved, "DailyStats")));
+
+        game.Quit();
+        Best(saved, "ClassicStats").Replace(moves);
+        Best(saved, "DailyStats").Replace(JValue.CreateNull());
+        game.WriteSave("StatsModel", saved.ToString());
+        game.Start().FinishStartup();
+
+        Assert.Equal(moves, game.App.Stats.GetFewestMoves(GameMode.Classic).Unwrap());
+        Assert.True(game.App.Stats.GetFewestMoves(GameMode.Daily).IsNone());
+        Assert.True(JToken.DeepEquals(some, Best(JObject.Parse(game.ReadSave("StatsModel")), "ClassicStats")));
+
+        static JToken Best(JObject stats, string mode) => stats[mode]!["FewestMoves"]!["value"]!;
     }
 }

@@ -62,7 +62,7 @@ public sealed class DamageTests : IDisposable
                 var aside = Path.Combine(data, SetAsideAs(name));
                 Assert.True(File.Exists(aside), $"{context}\nno {aside}");
                 Assert.True(
-                    name == ServerAccounts || Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
+                    Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
                     $"{context}\nno error in the log for {aside}");
                 var remembered = Remembered(data);
                 foreach (var (key, value) in expected.Where(memory => memory.Key != Path.GetFileNameWithoutExtension(name)))
@@ -104,6 +104,37 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_remote_value_that_cannot_be_used_is_said_once_by_its_key_however_often_it_is_read()
+    {
+        var remote = new JObject(RemoteValues().Where(value => value is not RemoteConfigString).Select(value => new JProperty(
+            KeyOf(value)!,
+            value switch
+            {
+                RemoteConfigBool => new JArray(),
+                RemoteConfigLong or RemoteConfigDouble => "x",
+                _ => 7,
+            })));
+
+        using var game = GameDriver.Launch(new GameSetup { Remote = remote.ToString() });
+        game.ClickStock();
+        var values = RemoteValuesOf(game).Where(value => value is not RemoteConfigString).ToList();
+        foreach (var value in values.Concat(values))
+        {
+            _ = value.GetType().GetMethod("GetCached")?.Invoke(value, null) ?? value.ToString();
+        }
+
+        var problems = game.Log.Problems;
+        var unsaid = values.Where(value => problems.Count(problem => Names(problem, value)) != 1).Select(KeyOf).ToList();
+        Assert.True(unsaid.Count == 0, $"Not said exactly once: {string.Join(", ", unsaid)}\n{string.Join('\n', problems)}");
+        game.TakeErrors();
+
+        // A JSON value that does not parse is said in the words of its type, once for each text.
+        static bool Names(string problem, object value) => value is RemoteConfigBool or RemoteConfigLong or RemoteConfigDouble
+            ? problem.Contains($" of {KeyOf(value)} is not ") && problem.EndsWith(". The default is used.", StringComparison.Ordinal)
+            : problem.Contains($"to type {value.GetType().GetGenericArguments()[0].Name}:") && problem.EndsWith("String: 7", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_disk_that_refuses_every_write_is_logged_and_loses_no_earlier_save()
     {
         var data = Copy();
@@ -126,6 +157,38 @@ public sealed class DamageTests : IDisposable
         game.Start().FinishStartup();
         Assert.Equal(board, game.BoardText);
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_only_the_services_files_tells_the_player_as_it_does_for_the_saves()
+    {
+        var data = Copy();
+        var services = Snapshot(data).Keys.Where(save => save.StartsWith("services", StringComparison.Ordinal)).ToList();
+        Assert.Contains(ServerAccounts, services);
+        services.ForEach(file => Directory.CreateDirectory(Path.Combine(data, file + ".tmp")));
+
+        var console = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(console);
+        try
+        {
+            using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
+            Assert.True(game.Shows("Progress cannot be saved"));
+            game.Click("Play on");
+            game.Draw();
+            game.Minimize();
+            game.Step();
+            game.Restore();
+            Assert.False(game.Shows("Progress cannot be saved"));
+            Assert.True(PlaysOn(game));
+            game.TakeErrors();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Contains(console.ToString().Split('\n'), line => line.StartsWith($"Cannot write {Path.Combine(data, "services")}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -167,10 +230,7 @@ public sealed class DamageTests : IDisposable
         Assert.Contains(printed, line => line.StartsWith("Error: Persisted: Failed to save data for key ClassicGameModel", StringComparison.Ordinal));
     }
 
-    // The game server keeps its own file aside, and falls back to its backup.
-    private static string SetAsideAs(string name) => name == ServerAccounts
-        ? $"{name}.damaged"
-        : Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
+    private static string SetAsideAs(string name) => Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
 
     private static IEnumerable<string> Logged(string data) => File.ReadLines(Path.Combine(data, "services", "breadcrumbs.log"))
         .Where(line => line.StartsWith("Error: ", StringComparison.Ordinal));
@@ -217,14 +277,19 @@ public sealed class DamageTests : IDisposable
     private static Dictionary<string, string> Snapshot(string data) => Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories)
         .ToDictionary(file => Path.GetRelativePath(data, file), File.ReadAllText);
 
-    // Every remote value that the framework and the game read, found where they declare them.
-    private static List<string> RemoteKeys()
+    private static List<string> RemoteKeys() => [.. RemoteValues().Select(KeyOf).OfType<string>().Distinct()];
+
+    // Every remote value that the framework and the game read, found where they declare them, in a launch that has ended.
+    private static List<object> RemoteValues()
     {
         using var game = GameDriver.Launch();
-        return [.. ((object[])[QSM.Get.RemoteConfig, game.App.RemoteConfigClient]).SelectMany(KeysOf).Distinct()];
+        return [.. RemoteValuesOf(game)];
     }
 
-    private static IEnumerable<string> KeysOf(object holder) => holder.GetType()
+    private static IEnumerable<object> RemoteValuesOf(GameDriver game) =>
+        ((object[])[QSM.Get.RemoteConfig, game.App.RemoteConfigClient]).SelectMany(ValuesOf);
+
+    private static IEnumerable<object> ValuesOf(object holder) => holder.GetType()
         .GetMembers(BindingFlags.Public | BindingFlags.Instance)
         .Select(member => member switch
         {
@@ -232,8 +297,10 @@ public sealed class DamageTests : IDisposable
             PropertyInfo { GetMethod.IsStatic: false } property => property.GetValue(holder),
             _ => null,
         })
-        .Select(value => value?.GetType().GetProperty("Key")?.GetValue(value) as string)
-        .OfType<string>();
+        .OfType<object>()
+        .Where(value => KeyOf(value) is not null);
+
+    private static string? KeyOf(object value) => value.GetType().GetProperty("Key")?.GetValue(value) as string;
 
     private static string AllOf(List<string> keys, string value) =>
         new JObject(keys.Select(key => new JProperty(key, JToken.Parse(value)))).ToString();

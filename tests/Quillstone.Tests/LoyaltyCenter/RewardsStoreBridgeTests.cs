@@ -57,25 +57,102 @@ public sealed class RewardsStoreBridgeTests
 
         List<string> states = [];
         var builder = new RewardStoreInitDataBuilder("jwt", Environments.PROD).WithDeepLink(null, "section", null);
-        var first = builder.WithStateChangeHandler(state => states.Add($"first {state}")).Build();
-        var second = builder.WithStateChangeHandler(state => states.Add($"second {state}")).Build();
+        var first = (RewardStoreInitData)builder.WithStateChangeHandler(state => states.Add($"first {state}")).Build();
+        var second = (RewardStoreInitData)builder.WithStateChangeHandler(state => states.Add($"second {state}")).Build();
         first.Callback!.onStateChange("Started");
         second.Callback!.onStateChange("Closed");
 
         Assert.Equal(["first Started", "second Closed"], states);
-        Assert.Same(second.Callback, builder.InitData.Callback);
+        Assert.Same(second.Callback, builder.InitData.callback);
         Assert.Equal(("PROD", "", "section", ""), (first.Environment, first.DeeplinkType, first.DeeplinkSection, first.DeeplinkElementId));
+    }
+
+    [Fact]
+    public void The_start_up_record_names_each_argument_on_the_console_but_never_the_token()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var record = (RewardStoreInitData)new RewardStoreInitDataBuilder("secret.jwt", Environments.STAGING)
+            .WithDeepLink("reward", "cards", "42")
+            .WithAnonymousLP(1250)
+            .ShouldPreload(false)
+            .Build();
+
+        Assert.Equal(
+            [
+                "Info: RewardStoreInitDataAndroid: the init data was initialised",
+                "Info: Initializing callbacks",
+                "Info: Argument for android #1. Name: environment, Value: STAGING",
+                "Info: Argument for android #2. Name: callback, Value: QS.AndroidRewardsCallback",
+                "Info: Argument for android #3. Name: loginJwt, Value: (withheld)",
+                "Info: Argument for android #4. Name: deeplinkType, Value: reward",
+                "Info: Argument for android #5. Name: deeplinkSection, Value: cards",
+                "Info: Argument for android #6. Name: deeplinkElementId, Value: 42",
+                "Info: Argument for android #7. Name: anonymousLP, Value: 1250",
+                "Info: Argument for android #8. Name: shouldPreload, Value: False",
+                "Info: Argument for android #9. Name: language, Value: en",
+                "Info: Argument for android #10. Name: metadata, Value: ",
+                "Info: Argument for android #11. Name: forceOnMainActivity, Value: False",
+                "Info: About to pass in init data with length: 11",
+            ],
+            log.Lines);
+        Assert.Equal(("secret.jwt", "42", 1250L, false), (record.LoginJwt, record.DeeplinkElementId, record.AnonymousLP, record.ShouldPreload));
+    }
+
+    [Fact]
+    public void The_bridge_takes_only_the_record_that_the_builder_gives_and_starts_the_store_on_a_later_frame()
+    {
+        using var host = new HeadlessHost();
+        var store = new NamedStateStore("Closed");
+        var calls = new AndroidInternalCallsManager(store);
+
+        Assert.Contains("could not be converted", Assert.ThrowsAny<Exception>(() => calls.StartStore("{}")).Message);
+        calls.StartStore(new RewardStoreInitDataBuilder("jwt", Environments.PROD).Build());
+        Assert.Equal(0, store.Starts);
+        host.Step();
+        Assert.Equal(1, store.Starts);
+    }
+
+    [Fact]
+    public void Without_the_library_a_start_leaves_the_store_ready_and_every_call_says_what_it_was_asked()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        IInternalCallsManager calls = new EditorInternalCalls();
+        List<OneClickPurchaseResult> purchases = [];
+
+        calls.StartStore(null);
+        Assert.Equal(StoreStates.Closed, calls.GetStoreState());
+        Assert.Contains("valid JSON string or an Android object", Assert.ThrowsAny<Exception>(() => calls.StartStore(42)).Message);
+        calls.StartStore("{}");
+        Assert.Equal((StoreStates.ReadyToShow, "0.1.1"), (calls.GetStoreState(), calls.GetSDKVersion()));
+        calls.UpdateAuthStatus(null);
+        calls.ShowStoreFromPreload("", "", "", 0);
+        calls.NavigateTo("", "", "");
+        calls.GetBrazeBlockers("PROD", "token", _ => { });
+        calls.MarkBrazeBlockerAsRead("PROD", "token", "id", "app", _ => { });
+        calls.TryOneClickPurchase("PROD", new PurchaseUserInfoDTO("Ada", "Byron", "ada@example.com"), "offer", "token", purchases.Add);
+        calls.GetUserInfo("PROD", "token", _ => { });
+        calls.Dispose();
+
+        Assert.Equal([OneClickPurchaseResult.AuthenticationFailed], purchases);
+        Assert.Equal(
+            [
+                "StartStore", "StartStore", "StartStore", "UpdateAuthStatus", "ShowStoreFromPreload", "NavigateTo", "GetBrazeBlockers",
+                "GetBrazeBlockers", "TryOneClickPurchase", "GetUserInfo", "Dispose",
+            ],
+            log.Lines.Select(line => line.Replace("Info: Editor ", "")));
     }
 
     private sealed class NamedStateStore(string state) : IRewardsStore
     {
+        public int Starts { get; private set; }
+
         public string GetStoreState() => state;
 
         public string GetSDKVersion() => "test";
 
-        public void StartStore(RewardStoreInitData initData)
-        {
-        }
+        public void StartStore(RewardStoreInitData initData) => Starts++;
 
         public void UpdateAuthStatus(RewardStoreInitData initData)
         {

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-using static QS.Option;
+using static Option;
 
 namespace QS.Tests;
 

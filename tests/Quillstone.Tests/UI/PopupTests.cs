@@ -71,41 +71,26 @@ public sealed class PopupTests : UiTest
     }
 
     [Theory]
-    [InlineData(true, 0, 0)]
-    [InlineData(false, 1, 0.4f)]
-    public void A_popup_steps_back_while_a_dimming_one_stands_over_it_and_returns_when_it_goes(bool dark, float card, float shade)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_goes_on_top_of_whatever_shows_and_leaves_what_lies_under_it_as_drawn(bool dark)
     {
+        var sheet = Root.AddChild(new SlideUpDialog { MaxRemWidth = 300, Content = Kit.Card(Kit.Title("OK")) });
+        sheet.SlideUp();
         var under = new Popup { Content = Kit.Dialog(Kit.Title("OK")).Named("Under") };
         var over = new Popup { ShowDarkBackground = dark, Content = Kit.Dialog(Kit.Title("OK")).Named("Over") };
         Popups.EnqueuePopup(under);
         Host.Wait(0.5f);
         Popups.ShowNow(over);
         Host.Wait(0.5f);
-        Assert.Equal((card, shade), (Frame(under).Group.Alpha, Shade(under).Group.Alpha));
 
-        Popups.CloseCurrentPopup();
-        Host.Wait(0.5f);
+        Assert.Same(over.Node, Popups.Node.Children[^1]);
         Assert.Equal((1, 0.4f), (Frame(under).Group.Alpha, Shade(under).Group.Alpha));
+        Assert.Equal((1, 1, dark ? 0.4f : 0), (sheet.GetRect().Group.Alpha, over.Node.Group.Alpha, Shade(over).Group.Alpha));
 
         static Node Frame(Popup popup) => popup.Node.Find("Frame")!;
 
         static Node Shade(Popup popup) => popup.Node.Children.First(child => child.Name == nameof(VacuumButton));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_card_that_gives_way_fades_out_under_a_dimming_popup_and_back_as_it_goes(bool dark)
-    {
-        var card = Root.AddChild(Kit.Card(Kit.Title("OK")).Named("Card")).Node.With(new GivesWayToPopups());
-        var popup = new Popup { ShowDarkBackground = dark, Content = Kit.Dialog(Kit.Title("OK")) };
-        Popups.EnqueuePopup(popup);
-        Host.Wait(0.3f);
-        Assert.Equal(dark ? 0 : 1, card.Group.Alpha);
-
-        popup.Dismiss();
-        Host.Wait(0.3f);
-        Assert.Equal(1, card.Group.Alpha);
     }
 
     [Fact]
@@ -151,6 +136,13 @@ public sealed class PopupTests : UiTest
         handler.HandleException("second", "at B", EngineLogType.Assert);
         Host.Step(2);
 
+        // In the middle of the safe area, whatever shape the window takes.
+        foreach (var size in (Vector2[])[new(414, 800), new(1280, 800)])
+        {
+            Host.Resize(size);
+            Assert.Equal(DeviceUtil.SafeRect().Center, Find("Title").GetInParents<QS.Internal.ErrorPopup>()!.Node.WorldRect.Center);
+        }
+
         Host.Click(Find("Copy"));
         Assert.Equal("EXCEPTION 1\nfirst\nat A", App.Platform.Device.ClipboardText);
 
@@ -158,6 +150,7 @@ public sealed class PopupTests : UiTest
         Assert.Equal("ASSERT 2", Find("Title").Get<VeltraneText>()?.GetText());
 
         Host.Click(Find("Continue"));
-        Assert.Empty(handler.Node.Children);
+        var safeArea = Assert.Single(handler.Node.Children);
+        Assert.Empty(safeArea.Children);
     }
 }

@@ -68,11 +68,10 @@ public sealed class SheetTests : UiTest
         Assert.InRange(_sheet.GetRect().WorldRect.YMax, 600, DeviceUtil.GameRect().YMax);
     }
 
-    // In a wide window the sheet is a card in the middle, which would show its dimmed sides round a popup as wide as it.
     [Theory]
-    [InlineData(1280, 800, 0)]
-    [InlineData(414, 800, 1)]
-    public void A_sheet_narrower_than_the_window_gives_way_to_a_popup_that_dims_it(float width, float height, float alpha)
+    [InlineData(1280, 800)]
+    [InlineData(414, 800)]
+    public void A_sheet_stays_as_drawn_under_a_popup_in_any_window(float width, float height)
     {
         Host.Resize(new Vector2(width, height));
         _sheet.SlideUp();
@@ -80,7 +79,7 @@ public sealed class SheetTests : UiTest
         var popup = new Popup { Content = Kit.Dialog(Kit.Title("OK")) };
         QSM.Get.Popup.EnqueuePopup(popup);
         Host.Wait(0.3f);
-        Assert.Equal(alpha, _sheet.GetRect().Group.Alpha);
+        Assert.Equal(1, _sheet.GetRect().Group.Alpha);
 
         popup.Dismiss();
         Host.Wait(0.3f);

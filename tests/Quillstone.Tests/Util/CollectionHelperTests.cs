@@ -1,3 +1,5 @@
+using QS.Extensions;
+
 namespace QS.Tests;
 
 public sealed class CollectionHelperTests
@@ -13,6 +15,15 @@ public sealed class CollectionHelperTests
             ],
             found => Assert.True(found.IsNone()));
         Assert.Equal([9, 1, 9], [one.ElementAtOrValue(-1, 9), one.ElementAtOrValue(0, 9), one.ElementAtOrValue(1, 9)]);
+    }
+
+    [Theory]
+    [InlineData(2, 30, 3)]
+    [InlineData(5, -1, 4)]
+    public void An_element_by_position_is_walked_to_in_a_list_too(int index, int expected, int steps)
+    {
+        var list = new WalkedList { 10, 20, 30, 40 };
+        Assert.Equal((expected, steps, true), (list.ElementAtOrValue(index, -1), list.Steps, list.IsReleased));
     }
 
     [Fact]
@@ -46,5 +57,29 @@ public sealed class CollectionHelperTests
         HashSet<int> set = [1, 2, 3];
         Assert.Equal([1, 2, 4], set.Xor([3, 4, 4]).Order());
         Assert.Equal([1, 2, 3], set.Order());
+    }
+
+    // A list whose walks count their steps and tell when they are let go; reading through its indexer counts nothing.
+    private sealed class WalkedList : List<int>, IEnumerable<int>
+    {
+        public int Steps { get; private set; }
+
+        public bool IsReleased { get; private set; }
+
+        public new IEnumerator<int> GetEnumerator()
+        {
+            try
+            {
+                foreach (var item in (List<int>)this)
+                {
+                    Steps++;
+                    yield return item;
+                }
+            }
+            finally
+            {
+                IsReleased = true;
+            }
+        }
     }
 }

@@ -47,10 +47,24 @@ internal static class LoyaltyShots
         Show(new TiersPopUp(new(3, 940, false, 300, 1500, Clock.Now, Clock.Now.AddDays(41))), "tier");
         Show(new LorvexLifetimeCapPopup(LorvexLifetimeCapPopup.CapType.Daily, () => { }), "daily-cap");
         Show(new LorvexLifetimeCapPopup(LorvexLifetimeCapPopup.CapType.Lifetime, () => { }), "lifetime-cap");
+        Show(new LorvexPurchaseErrorPopup(LorvexPurchaseErrorPopup.State.NotLoggedIn), "purchase-error");
 
-        void Show(Popup popup, string shot)
+        QSM.Get.Popup.EnqueuePopup(new TiersPopUp(new(2, 400, false, 300, 1500, Clock.Now, Clock.Now.AddDays(9))));
+        game.Settle();
+        Show(new LorvexPurchaseErrorPopup(LorvexPurchaseErrorPopup.State.HigherTierNeeded), "popup-over-popup", now: true);
+        game.Escape();
+
+        void Show(Popup popup, string shot, bool now = false)
         {
-            QSM.Get.Popup.EnqueuePopup(popup);
+            if (now)
+            {
+                QSM.Get.Popup.ShowNow(popup);
+            }
+            else
+            {
+                QSM.Get.Popup.EnqueuePopup(popup);
+            }
+
             game.Settle();
             camera.Snap(shot);
             game.Escape();

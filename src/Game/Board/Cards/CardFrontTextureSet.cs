@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>The pictures that the faces are put together from.</summary>
 public static class CardFrontTextureSet
 {
-    public static Sprite RankSprite(Rank rank, CardColor color) => Sprite.Load($"cards/rank-{NameOf(color)}-{NameOf(rank)}");
+    public static Sprite RankSprite(Rank rank, QSCard.Color color) => Sprite.Load($"cards/rank-{NameOf(color)}-{NameOf(rank)}");
 
     public static Sprite SmallSuitSprite(Suit suit) => Sprite.Load($"cards/suit-{NameOf(suit)}");
 

@@ -1,4 +1,4 @@
-using static Derevezir.Klondike.CardPosition;
+using static CardPosition;
 
 namespace Derevezir.Game;
 

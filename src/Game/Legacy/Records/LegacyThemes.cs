@@ -30,6 +30,24 @@ public sealed record LegacyThemes(bool HasCustomCardBack, bool HasCustomBackdrop
         }
     }
 
+    /// <summary>
+    /// Copies a photo that the import could not, at a later start. A photo of the player's own that has come since is kept: the
+    /// menus cannot take one away, so a missing file is one that never arrived.
+    /// </summary>
+    public void MigrateWhatIsMissing()
+    {
+        if (HasCustomCardBack && !File.Exists(Content.GetCustomCardbackPath()) && File.Exists(GetCardBackPath()))
+        {
+            Copy(GetCardBackPath(), Content.GetCustomCardbackPath());
+        }
+
+        if (HasCustomBackdrop && !File.Exists(Content.GetCustomBackdropPath()) && File.Exists(GetBackdropPath()))
+        {
+            Copy(GetBackdropPath(), Content.GetCustomBackdropPath());
+        }
+    }
+
+    // The rest of the import is kept when a photo cannot be copied; the photo is tried again at the next start.
     private static void Copy(string from, string to)
     {
         try
@@ -38,7 +56,7 @@ public sealed record LegacyThemes(bool HasCustomCardBack, bool HasCustomBackdrop
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"LegacyData: skipped {Path.GetFileName(from)}: {exception.Message}");
+            Log.Error($"LegacyData: skipped {Path.GetFileName(from)} until the next start: {exception.Message}");
         }
     }
 }

@@ -3,6 +3,12 @@ namespace Derevezir.Game;
 /// <summary>A grid of all the card backs, or all the backdrops, that the player owns. It fades in over the themes menu.</summary>
 public sealed class ThemeSelector : Box
 {
+    public const float CARDBACK_WIDTH_REM = 64;
+    public const float CARDBACK_HEIGHT_REM = 92;
+    public const float BACKDROPS_WIDTH_REM = 88;
+    public const float BACKDROPS_HEIGHT_REM = 88;
+    public const int MAX_BACKDROP_SIZE = 4000;
+
     private const float SCROLL_SPEED = 0.3f;
 
     private readonly ThemeSlot _slot;
@@ -50,6 +56,44 @@ public sealed class ThemeSelector : Box
         }
     }
 
+    /// <summary>
+    /// Makes the pictures of the player's photo for the table and for this grid: a card back cropped to the card, a backdrop
+    /// scaled whole to cover the screen.
+    /// </summary>
+    public static void SetupCustomCardBackOrBackdrop(Sprite photo, ThemeSlot slot)
+    {
+        if (slot == ThemeSlot.Backdrop)
+        {
+            var screen = DeviceUtil.ScreenRect();
+            var custom = App.Get.Content.GetCustomBackdrop();
+            custom.Backdrop = MakeSpriteCoverNoCrop(photo, (int)screen.Width, (int)screen.Height);
+            custom.BackdropIcon = MakeSpriteCoverAndCrop(photo, RoundedRem(BACKDROPS_WIDTH_REM), RoundedRem(BACKDROPS_HEIGHT_REM));
+        }
+        else if (slot == ThemeSlot.CardBack)
+        {
+            var card = BoardLayout.GetCardSize();
+            var custom = App.Get.Content.GetCustomCardback();
+            custom.Cardback = MakeSpriteCoverAndCrop(photo, (int)MathF.Round(card.X), (int)MathF.Round(card.Y));
+            custom.CardbackIcon = MakeSpriteCoverAndCrop(photo, RoundedRem(CARDBACK_WIDTH_REM), RoundedRem(CARDBACK_HEIGHT_REM));
+        }
+    }
+
+    /// <summary>The centred part of the desired size, in px, of the photo scaled to cover it, never beyond 4000 px a side.</summary>
+    public static Sprite MakeSpriteCoverAndCrop(Sprite photo, int desiredWidth, int desiredHeight)
+    {
+        var (width, height) = CardbackOpenGallery.CoverSize(photo, desiredWidth, desiredHeight, int.MaxValue);
+        var scale = MathF.Min(MathF.Min((float)MAX_BACKDROP_SIZE / width, (float)MAX_BACKDROP_SIZE / height), 1);
+        var cover = (Math.Max(1, (int)MathF.Round(scale * width)), Math.Max(1, (int)MathF.Round(scale * height)));
+        return CardbackOpenGallery.CropCentred(photo, cover, desiredWidth, desiredHeight);
+    }
+
+    /// <summary>The whole photo, scaled to cover the target size in px; a side beyond 4000 px is cut to it, and squeezes the image.</summary>
+    public static Sprite MakeSpriteCoverNoCrop(Sprite photo, int targetWidth, int targetHeight)
+    {
+        var (width, height) = CardbackOpenGallery.CoverSize(photo, targetWidth, targetHeight, MAX_BACKDROP_SIZE);
+        return photo.Scale(Math.Max(1, width), Math.Max(1, height));
+    }
+
     public void MarkSelected() => _entries.ForEach(entry => entry.SetSelected(entry.Id == _slot.SelectedId, animate: _selectorShowing));
 
     /// <summary>Hides a sheet of that size, and rises above it as far as the grid needs and the room allows.</summary>
@@ -63,6 +107,8 @@ public sealed class ThemeSelector : Box
         CustomPhoto.Failure.NotEncoded => "[ThemeSelector] EncodeToPNG failed",
         _ => $"[ThemeSelector] WriteAllBytes failed: {error}",
     };
+
+    private static int RoundedRem(float rem) => (int)MathF.Round(DeviceUtil.Rem(rem));
 
     // Built when it is first shown, so that start-up does not pay for the pictures.
     private void UpdateSelector()

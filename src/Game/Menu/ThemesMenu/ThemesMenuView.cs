@@ -48,12 +48,13 @@ public sealed class ThemesMenuView : ThemesMenuBase
 
     private async Task PickBackdrop()
     {
+        var screen = DeviceUtil.ScreenRect().Size;
         var path = await CustomPhoto.PickPath();
         try
         {
             if (CustomPhoto.Keep(ThemeSlot.Backdrop, path, DescribeBackdrop) is { } photo)
             {
-                CustomPhoto.Use(ThemeSlot.Backdrop, photo);
+                CustomPhoto.Use(ThemeSlot.Backdrop, photo, screen);
                 var shown = _backdropSelectorRow.UpdateCustom();
                 CustomPhoto.CountBackdrop();
                 await shown;

@@ -1,8 +1,8 @@
 namespace Derevezir.Game;
 
 /// <summary>
-/// Slides one of the pet's cards up for a few seconds as a game starts, to rest above the buttons under it, which stay in
-/// reach. The player can play on, which sends it away.
+/// Slides one of the pet's cards up from the bottom edge for a few seconds as a game starts, over what lies there. It has no
+/// background: play goes on around it.
 /// </summary>
 public sealed class BannerCard : SlideUpDialog
 {
@@ -11,17 +11,11 @@ public sealed class BannerCard : SlideUpDialog
 
     private readonly PetCard _petCard = new();
     private readonly ChooseYourPetCard _chooseYourPetCard = new();
-    private readonly Func<ToolbarView?> _toolbar;
-    private Tween? _arrival;
-    private float _secondsLeft;
 
-    /// <param name="toolbar">The toolbar of the game in play, whose buttons the card keeps clear of; none before there is one.</param>
-    public BannerCard(Func<ToolbarView?> toolbar)
+    public BannerCard()
     {
-        _toolbar = toolbar;
         (IsModal, MaxRemWidth, AddSafeRectBottomPadding) = (false, 440, true);
         Content = Kit.Box(_petCard.Shadowed(Shadows.High), _chooseYourPetCard.Shadowed(Shadows.High)).Padded(Space.Small);
-        _chooseYourPetCard.Clicked += Leave;
     }
 
     public enum BannerCardType
@@ -36,48 +30,22 @@ public sealed class BannerCard : SlideUpDialog
         HideAllCards();
     }
 
+    /// <summary>
+    /// A second request while a card shows swaps the card at once and slides up on its own schedule; the earlier one still
+    /// slides the sheet down when its own time is up.
+    /// </summary>
     public void ShowCard(BannerCardType type)
     {
-        _arrival?.Kill();
         HideAllCards();
-        _secondsLeft = ShowSeconds;
-        _arrival = Tween.Sequence()
-            .AppendInterval(DelaySeconds)
-            .AppendCallback(type == BannerCardType.PetCard ? ShowPetCard : ShowChooseYourPetCard)
-            .AppendCallback(ForceSlideUp);
-    }
-
-    protected override float RestY
-    {
-        get
+        switch (type)
         {
-            var (screen, half) = (DeviceUtil.ScreenRect(), PanelWidth / 2);
-            var controls = _toolbar()?.GetTopOfControlsUnder(screen.Center.X - half, screen.Center.X + half) ?? screen.YMin;
-            return MathF.Max(base.RestY, controls - screen.YMin);
+            case BannerCardType.PetCard:
+                ShowPetCard();
+                break;
+            case BannerCardType.ChooseYourPetCard:
+                ShowChooseYourPetCard();
+                break;
         }
-    }
-
-    protected override void OnUpdate()
-    {
-        _secondsLeft -= Clock.DeltaTime;
-        if (_secondsLeft <= 0)
-        {
-            Leave();
-        }
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Input.FingerDown += LeaveIfElsewhere;
-        App.Get.Game.On.GameWon += Leave;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Input.FingerDown -= LeaveIfElsewhere;
-        App.Get.Game.On.GameWon -= Leave;
     }
 
     private void HideAllCards()
@@ -86,24 +54,26 @@ public sealed class BannerCard : SlideUpDialog
         _chooseYourPetCard.Shown(false);
     }
 
-    private void ShowPetCard() => _petCard.Shown(true).RefreshAndAnimate();
+    private void ShowPetCard() => SlideUpFor(() => _petCard.Shown(true).RefreshAndAnimate()).Forget();
 
-    private void ShowChooseYourPetCard() => _chooseYourPetCard.Shown(true);
+    private void ShowChooseYourPetCard() => SlideUpFor(() => _chooseYourPetCard.Shown(true)).Forget();
 
-    // It covers part of the table, so it must not outstay its welcome, nor stand over the buttons of a game's end.
-    private void LeaveIfElsewhere(Pointer finger)
+    // Main-loop waits rather than tweens: the card is up for a while, and nothing waiting for the animations to end should
+    // wait for it.
+    private async Task SlideUpFor(Action showCard)
     {
-        if (!QSM.Get.Popup.IsShowing() && !GetRect().GetRect().Contains(finger.Position))
+        await MainLoop.Delay(DelaySeconds);
+        if (Node.IsDestroyed)
         {
-            Leave();
+            return;
         }
-    }
 
-    private void Leave()
-    {
-        if (IsUp)
+        showCard();
+        SlideUp();
+        await MainLoop.Delay(ShowSeconds);
+        if (!Node.IsDestroyed)
         {
-            ForceSlideDown();
+            SlideDown();
         }
     }
 }

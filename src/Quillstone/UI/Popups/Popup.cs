@@ -9,8 +9,6 @@ public class Popup : Component
     private readonly Box _frame;
     private VacuumButton? _vacuumButton;
     private Tween? _fade;
-    private Tween? _cover;
-    private bool _isCovered;
 
     public Popup()
     {
@@ -88,28 +86,6 @@ public class Popup : Component
 
         _fade?.Kill();
         _fade = Fade(0, 0).Ease(DismissEase).OnComplete(FinishDismissal);
-    }
-
-    /// <summary>
-    /// Steps back while a popup that darkens the screen stands over it, so that one card shows over one shade at a time, and
-    /// comes forward again when that popup goes.
-    /// </summary>
-    internal void SetCovered(bool covered)
-    {
-        if (covered == _isCovered || IsDismissing)
-        {
-            return;
-        }
-
-        _isCovered = covered;
-        _cover?.Kill();
-        var cover = Tween.Sequence().Append(_frame.Node.FadeTo(covered ? 0 : 1, AnimationDuration)).For(Node);
-        if (_vacuumButton is not null && ShowDarkBackground)
-        {
-            cover.Join(_vacuumButton.Node.FadeTo(covered ? 0 : BackgroundAlpha, AnimationDuration));
-        }
-
-        _cover = cover;
     }
 
     private Node AddClickShield() => Node.AddChild(new VacuumButton { Interactable = false }.Named("ClickShield")).Node;

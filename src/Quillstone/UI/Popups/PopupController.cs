@@ -20,9 +20,6 @@ public sealed class PopupController : CustomLayout
 
     public bool IsShowing() => _showingPopupStack.Count > 0;
 
-    /// <summary>Whether a popup on the stack darkens the screen, as all do but the bubbles beside a control.</summary>
-    public bool IsDimming() => _showingPopupStack.Exists(popup => popup.ShowDarkBackground);
-
     public void EnqueuePopup(Popup? popup)
     {
         if (IsMissing(popup, "PopupController.EnqueuePopup: Tried to enqueue null popup."))
@@ -98,26 +95,10 @@ public sealed class PopupController : CustomLayout
 
     private void ShowPopup(Popup popup)
     {
-        popup.DismissStarted += () =>
-        {
-            _showingPopupStack.Remove(popup);
-            UpdateCovers();
-        };
+        popup.DismissStarted += () => _showingPopupStack.Remove(popup);
         popup.OnDismissComplete += ShowNextPopupFromQueueIfNoneShowing;
         _showingPopupStack.Add(popup);
         popup.Node.SetAsLastSibling();
         popup.Show();
-        UpdateCovers();
-    }
-
-    // A popup under one that darkens the screen steps back, so that the dialogs never stand several deep.
-    private void UpdateCovers()
-    {
-        var covered = false;
-        for (var index = _showingPopupStack.Count - 1; index >= 0; index--)
-        {
-            _showingPopupStack[index].SetCovered(covered);
-            covered |= _showingPopupStack[index].ShowDarkBackground;
-        }
     }
 }

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Dictionary look-ups that don't fail on a missing key.</summary>
 public static class DictionaryExtension
 {

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Turns a condition into an option.</summary>
 public static class BoolExtension
 {

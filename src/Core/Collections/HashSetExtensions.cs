@@ -1,4 +1,4 @@
-namespace QS;
+namespace QS.Extensions;
 
 /// <summary>Set operations that leave their operands alone.</summary>
 public static class HashSetExtensions

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Picks one element of a sequence, without failing when there is none.</summary>
 public static class EnumerableExtensions
 {
@@ -24,9 +22,27 @@ public static class EnumerableExtensions
     /// <summary>The earliest element with the smallest key. The key must be a double, or the standard MinBy is chosen.</summary>
     public static Option<T> MinBy<T>(this IEnumerable<T> source, Func<T, double> key) => MaxBy(source, element => -key(element));
 
+    /// <summary>
+    /// The element at the index, or the default when there is none. It walks the sequence as far as the index, a list too, so that
+    /// it reads the elements as any walk of the sequence does.
+    /// </summary>
     public static T ElementAtOrValue<T>(this IEnumerable<T> source, int index, T defaultValue)
     {
         ArgumentNullException.ThrowIfNull(source);
-        return index < 0 ? defaultValue : source.Skip(index).FirstOrDefault(defaultValue);
+        if (index < 0)
+        {
+            return defaultValue;
+        }
+
+        using var walk = source.GetEnumerator();
+        for (var step = 0; step <= index; step++)
+        {
+            if (!walk.MoveNext())
+            {
+                return defaultValue;
+            }
+        }
+
+        return walk.Current;
     }
 }

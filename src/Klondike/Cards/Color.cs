@@ -1,11 +1,11 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Derevezir.Klondike;
+namespace QSCard;
 
 /// <summary>The colour of a suit.</summary>
 [JsonConverter(typeof(StringEnumConverter))]
-public enum CardColor
+public enum Color
 {
     Red,
     Black,

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Sequence queries that answer None where the standard ones throw.</summary>
 public static class LinqExtension
 {

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Builds a dictionary with one entry for each value of an enumeration.</summary>
 public static class DictUtil
 {

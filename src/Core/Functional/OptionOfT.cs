@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
-
-namespace QS;
+using QS;
 
 /// <summary>A value that may be absent. The default is None; Some may hold null, so use NonNull for what can be.</summary>
 [Serializable]

@@ -1,8 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
 
-namespace QS;
-
 /// <summary>The short JSON form of an option, for servers and remote values: null, or the bare value. Saves don't use it.</summary>
 public sealed class OptionNullConverter : JsonConverter
 {

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Derevezir.Engine;
 
-namespace QS;
+namespace QS.Extensions;
 
 /// <summary>Shuffles without touching the original.</summary>
 public static class ListExtensions

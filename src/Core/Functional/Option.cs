@@ -1,4 +1,4 @@
-namespace QS;
+using QS;
 
 /// <summary>Makes an <see cref="Option{T}"/> without naming its type in full.</summary>
 public static class Option

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Fills a dictionary on demand.</summary>
 public static class DictionaryExtensions
 {

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>List access that answers None where the list has nothing to give.</summary>
 public static class ListExtension
 {

@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Removes one level of nesting from an option of an option.</summary>
 public static class NestedOptionExtension
 {

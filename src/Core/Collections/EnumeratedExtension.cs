@@ -1,5 +1,3 @@
-namespace QS;
-
 /// <summary>Pairs each element of a sequence with its position.</summary>
 public static class EnumeratedExtension
 {

@@ -1,0 +1,64 @@
+using System.Reflection;
+
+namespace QS;
+
+/// <summary>
+/// What the store library on Android is started with. Its public fields, in their order here, are the arguments of the
+/// library's own record.
+/// </summary>
+internal sealed class RewardStoreInitDataAndroid
+{
+    private const string Withheld = "(withheld)";
+
+    private static readonly FieldInfo[] Arguments =
+        [.. typeof(RewardStoreInitDataAndroid).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
+
+    public string environment;
+    public IRewardsCallback? callback;
+
+    /// <summary>A credential: never log it.</summary>
+    public string loginJwt;
+
+    public string deeplinkType = "";
+    public string deeplinkSection = "";
+    public string deeplinkElementId = "";
+    public long anonymousLP;
+    public bool shouldPreload = true;
+    public string language = "en";
+    public string metadata = "";
+    public bool forceOnMainActivity;
+
+    public RewardStoreInitDataAndroid(string loginJwt, string environment)
+    {
+        (this.loginJwt, this.environment) = (loginJwt, environment);
+        Log.Info($"{nameof(RewardStoreInitDataAndroid)}: the init data was initialised");
+    }
+
+    /// <summary>The record in the form that the library takes, with a console line for each argument but the token's value.</summary>
+    public RewardStoreInitData ToJavaObject()
+    {
+        foreach (var (index, field) in Arguments.Index())
+        {
+            var value = field.Name == nameof(loginJwt) ? Withheld : field.GetValue(this);
+            Log.Info($"Argument for android #{index + 1}. Name: {field.Name}, Value: {value}");
+        }
+
+        Log.Info($"About to pass in init data with length: {Arguments.Length}");
+        return new RewardStoreInitData
+        {
+            Environment = environment,
+            Callback = callback,
+            LoginJwt = loginJwt,
+            DeeplinkType = deeplinkType,
+            DeeplinkSection = deeplinkSection,
+            DeeplinkElementId = deeplinkElementId,
+            AnonymousLP = anonymousLP,
+            ShouldPreload = shouldPreload,
+            Language = language,
+            Metadata = metadata,
+            ForceOnMainActivity = forceOnMainActivity,
+        };
+    }
+
+    public override string ToString() => $"{nameof(RewardStoreInitDataAndroid)} for {environment}";
+}
