@@ -135,16 +135,15 @@ public sealed unsafe class GlSurface : ISurface
 
     public void Rehearse(Renderer renderer)
     {
-        if (renderer.RehearsalSize is not { } size)
+        if (!renderer.HasRehearsal)
         {
             return;
         }
 
-        // Bottom up and of the window's colours, so that the driver compiles what the window will use.
-        var info = new SKImageInfo(Math.Max(1, size.Width), Math.Max(1, size.Height), SKColorType.Rgba8888);
-        using var surface = SKSurface.Create(_context, false, info, 0, GRSurfaceOrigin.BottomLeft);
-        renderer.DrawRehearsal(surface?.Canvas);
+        // On the back buffer itself, which the driver compiles its own shaders for; the next frame is painted whole over it.
+        renderer.DrawRehearsal(Canvas);
         _context.Flush();
+        _holdsLastFrame = false;
     }
 
     public void ReleaseUnused() => _context.PurgeUnusedResources(UnusedTextureMs);

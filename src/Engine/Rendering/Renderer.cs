@@ -127,12 +127,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The size of a subtree that the stage asked to have ready (<see cref="Stage.Rehearse"/>), once all its art has been made:
-    /// drawn once, on a canvas of the window's kind, it has its driver ready for it too.
+    /// A subtree that the stage asked to have ready (<see cref="Stage.Rehearse"/>) has all its art made: drawn once on the
+    /// window's canvas, out of sight, it has the driver ready for it too.
     /// </summary>
-    public SKSizeI? RehearsalSize => _rehearsalIsReady ? SKRectI.Ceiling(RehearsalBounds()).Size : null;
+    public bool HasRehearsal => _rehearsalIsReady;
 
-    /// <summary>Draws the subtree of <see cref="RehearsalSize"/> from the canvas's top left, or lets it go with none.</summary>
+    /// <summary>Draws the subtree of <see cref="HasRehearsal"/> from the canvas's top left, or lets it go with none.</summary>
     public void DrawRehearsal(SKCanvas? canvas)
     {
         if (_rehearsalIsReady && canvas is not null)
