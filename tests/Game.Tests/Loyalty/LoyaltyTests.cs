@@ -74,6 +74,7 @@ public sealed class LoyaltyTests
             , "tier_cardback_rewards_store_open_data": {"Rewards": [{"OpenData": {"ElementId": "tier1"}}]}
             """);
         game.Click("LorvexButton");
+        Assert.False(game.Shows("Tier1/OfflineOverlay"));
         game.Click("Tier1");
         Assert.Equal("Sign in first Sign in to Lorvex to spend your loyalty points. OK", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
         game.Click("OK");
@@ -192,6 +193,7 @@ public sealed class LoyaltyTests
 
         Assert.True(game.Shows(shown));
         Assert.False(game.CanClick("ViewRewards") || game.CanClick("Tier1/Card"));
+        Assert.Equal(0.5f, game.Find("Tier1/OfflineOverlay").Group.Alpha);
     }
 
     [Fact]
