@@ -13,7 +13,7 @@ namespace Derevezir.Desktop.Tests;
 public sealed partial class KeptTypesTests
 {
     private static readonly string[] Ours =
-        ["Engine", "Platform", "Platform.Local", "Quillstone", "Klondike", "Game", "LocalServer"];
+        ["Core", "Engine", "Platform", "Platform.Local", "Quillstone", "Klondike", "Game", "LocalServer"];
 
     [Fact]
     public void Every_generic_type_over_values_that_json_can_meet_in_the_game_is_kept_for_the_native_build()

@@ -78,7 +78,7 @@ public sealed class TextField : Component, IHitArea, IPressHandler, IKeyboardTar
         if (Node.IsInteractable)
         {
             var x = pointer.Position.X - Node.WorldRect.XMin + _scroll;
-            _caretIndex = CaretStops().MinBy(stop => MathF.Abs(WidthUpTo(stop) - x));
+            _caretIndex = Enumerable.MinBy(CaretStops(), stop => MathF.Abs(WidthUpTo(stop) - x));
             Focus();
         }
     }

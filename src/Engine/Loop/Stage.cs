@@ -27,6 +27,7 @@ public sealed class Stage : IDisposable
         Density = density;
         _startTimestamp = time.GetTimestamp();
         Running = this;
+        Rng.SeedFrom(() => Running?.Random);
         Tasks.Install();
         TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
         Scenes = new SceneSet(this);

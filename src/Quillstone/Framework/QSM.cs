@@ -58,6 +58,7 @@ public sealed partial class QSM : Component
         if (isFirstCall)
         {
             _instance = this;
+            Log.Sink = FrameworkLogSink.Instance;
             new StartupSequence(this, res).InitAsync().Forget();
         }
     }

@@ -29,17 +29,7 @@ public static class Assert
         }
     }
 
-    public static void MainThread(string message)
-    {
-        if (QSM.Current?.Threading is not { IsMainThread: false } threading)
-        {
-            return;
-        }
-
-        var current = Environment.CurrentManagedThreadId;
-        threading.RunOnMainThread(
-            () => Fail($"Non-Main thread detected (main: {threading.MainThreadId}, current: {current}): {message}"));
-    }
+    public static void MainThread(string message) => Log.Sink?.ReportOffMainThread(message);
 
     public static void Fail(string? message) => Log.Error($"Assertion failed: {message}");
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Derevezir.Engine;
 
 namespace QS.Extensions;
 

@@ -11,11 +11,18 @@ public static class Log
         Debug,
     }
 
+    /// <summary>The framework's switch for its debug list; reading or setting it with no framework running throws.</summary>
     public static bool ShowLogsInDebug
     {
-        get => QSM.Get.Logs.ShowLogsInDebug;
-        set => QSM.Get.Logs.ShowLogsInDebug = value;
+        get => RunningSink.ShowLogsInDebug;
+        set => RunningSink.ShowLogsInDebug = value;
     }
+
+    /// <summary>Set once by the framework when it starts; it stays, and finds whichever framework is running.</summary>
+    public static ILogSink? Sink { get; set; }
+
+    private static ILogSink RunningSink =>
+        Sink ?? throw new InvalidOperationException("The framework is not running: call QSM.Init first.");
 
     public static void Info(string message) => Write(LogType.Info, message);
 
@@ -33,23 +40,13 @@ public static class Log
     {
         var line = $"{type}: {message}";
         LogCapture.Add(type, line);
-        if (QSM.Current is { Platform.IsDebugMenu: true, Threading.IsMainThread: true } qsm)
-        {
-            qsm.Logs.Add(new LogRegistry.LabledLog(message, type));
-        }
-
-        Crashlytics.Breadcrumb(line);
-        if (type != LogType.Info)
-        {
-            Crashlytics.NonFatal(line, e);
-        }
-
+        Sink?.Write(type, message, line, e);
         UniversalLogging(type, message);
     }
 
     private static void UniversalLogging(LogType type, string message)
     {
-        if (QSM.Current is { Threading.IsMainThread: false })
+        if (Sink is { IsOffMainThread: true })
         {
             Assert.MainThread(
                 $"""

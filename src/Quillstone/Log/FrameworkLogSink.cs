@@ -1,0 +1,45 @@
+namespace QS;
+
+/// <summary>Sends the log's lines to the running framework: the debug list, the crash reporter's breadcrumbs and its non-fatal reports.</summary>
+internal sealed class FrameworkLogSink : ILogSink
+{
+    public static readonly FrameworkLogSink Instance = new();
+
+    private FrameworkLogSink()
+    {
+    }
+
+    public bool ShowLogsInDebug
+    {
+        get => QSM.Get.Logs.ShowLogsInDebug;
+        set => QSM.Get.Logs.ShowLogsInDebug = value;
+    }
+
+    public bool IsOffMainThread => QSM.Current is { Threading.IsMainThread: false };
+
+    public void Write(Log.LogType type, string message, string line, Exception? exception)
+    {
+        if (QSM.Current is { Platform.IsDebugMenu: true, Threading.IsMainThread: true } qsm)
+        {
+            qsm.Logs.Add(new LogRegistry.LabledLog(message, type));
+        }
+
+        Crashlytics.Breadcrumb(line);
+        if (type != Log.LogType.Info)
+        {
+            Crashlytics.NonFatal(line, exception);
+        }
+    }
+
+    public void ReportOffMainThread(string message)
+    {
+        if (QSM.Current?.Threading is not { IsMainThread: false } threading)
+        {
+            return;
+        }
+
+        var current = Environment.CurrentManagedThreadId;
+        threading.RunOnMainThread(
+            () => Assert.Fail($"Non-Main thread detected (main: {threading.MainThreadId}, current: {current}): {message}"));
+    }
+}
