@@ -47,6 +47,9 @@ public sealed class LoyaltyTests
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": true, "error": "E"}}}""");
         SignIn(game, "SignInContinue");
         Assert.EndsWith("Facebook standard login flow result was unexpected: Login failed: E", Assert.Single(game.TakeErrors()));
+        Assert.Equal(
+            "Keep your points Sign in to tie your points and your tier to your account, and to claim tier rewards. Sign in with a social account",
+            game.TextIn(nameof(LorvexLoginPopupView)));
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": false}}}""");
         SignIn(game, "SignInCancel");
         Assert.Equal(first, Account);
