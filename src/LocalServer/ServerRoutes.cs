@@ -10,9 +10,14 @@ public sealed class ServerRoutes
     private readonly AccountStore _accounts;
 
     /// <summary>The accounts are kept in <paramref name="directory"/>, which is not touched before a request needs them.</summary>
-    public ServerRoutes(TimeProvider time, string directory)
+    /// <param name="time">The clock.</param>
+    /// <param name="directory">Where the accounts are kept.</param>
+    /// <param name="report">Told when the accounts' file is found damaged or gone; the console, unless the host keeps a log.</param>
+    /// <param name="cannotWrite">Told when the disk refuses the accounts' file; the console, unless the host tells its user.</param>
+    public ServerRoutes(
+        TimeProvider time, string directory, Action<string>? report = null, Action<string, Exception>? cannotWrite = null)
     {
-        _accounts = new AccountStore(directory);
+        _accounts = new AccountStore(directory, report ?? Console.Error.WriteLine, cannotWrite ?? CannotWriteOnTheConsole);
         var credentials = new Credentials(_accounts, time);
         new AccountRoutes(_accounts, credentials, time).AddTo(this);
         new LoyaltyRoutes(credentials, time).AddTo(this);
@@ -45,6 +50,8 @@ public sealed class ServerRoutes
             return ServerResponse.Text("Internal server error", HttpStatusCode.InternalServerError);
         }
     }
+
+    private static void CannotWriteOnTheConsole(string path, Exception e) => Console.Error.WriteLine($"Cannot write {path}: {e.Message}");
 
     internal void Get(string path, Func<ServerRequest, ServerResponse> route) => _routes.Add($"GET {path}", route);
 

@@ -11,6 +11,9 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
     public BoundedLog Breadcrumbs { get; } =
         new(Path.Combine(options.DataDirectory, "services", "breadcrumbs.log"), toConsoleWhenFailing: true);
 
+    /// <summary>Raised, on any thread, when a service's file cannot be written.</summary>
+    public event Action? StorageRefused;
+
     public IDevice Device { get => field ?? throw new InvalidOperationException("The device is made first."); internal set; }
 
     /// <summary>Puts the panel over the game and over any panel that is already there.</summary>
@@ -28,7 +31,17 @@ public sealed class LocalServiceContext(LaunchOptions options, ServiceSettings s
     public string PathOf(string fileName) => Path.Combine(options.DataDirectory, "services", fileName);
 
     public StateFile<T> StateFile<T>(string name)
-        where T : class, new() => new(PathOf(name + ".json"), Complain);
+        where T : class, new() => new(PathOf(name + ".json"), Complain, CannotWrite);
+
+    /// <summary>
+    /// Tells the game, as its own refused saves do, that a service's file cannot be written. The reason goes to the console, since
+    /// the log is in the same folder.
+    /// </summary>
+    public void CannotWrite(string path, Exception e)
+    {
+        Console.Error.WriteLine($"Cannot write {path}: {e.Message}");
+        StorageRefused?.Invoke();
+    }
 
     /// <summary>Writes an error of a service itself to the log, as the game writes its own.</summary>
     public void Complain(string message) => Breadcrumbs.Append($"Error: {message}");

@@ -5,9 +5,10 @@ namespace Derevezir.Platform.Local;
 
 /// <summary>
 /// What a local service remembers across launches. A missing file gives a fresh state, and so does a damaged one, which is kept
-/// aside as <c>malformed_NAME.json</c> and reported to <paramref name="report"/>.
+/// aside as <c>malformed_NAME.json</c> and reported to <paramref name="report"/>. A write that the disk refuses goes to
+/// <paramref name="cannotWrite"/>.
 /// </summary>
-public sealed class StateFile<T>(string path, Action<string> report)
+public sealed class StateFile<T>(string path, Action<string> report, Action<string, Exception> cannotWrite)
     where T : class, new()
 {
     private const string MalformedPrefix = "malformed_";
@@ -40,7 +41,7 @@ public sealed class StateFile<T>(string path, Action<string> report)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The service carries on from memory: a full disk must not stop the game.
-            Console.Error.WriteLine($"Cannot write {path}: {e.Message}");
+            cannotWrite(path, e);
             return false;
         }
     }

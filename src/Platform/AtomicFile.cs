@@ -3,7 +3,8 @@ using System.Text;
 namespace Derevezir.Platform;
 
 /// <summary>Replaces a file in one step, so that a crash or a full disk leaves the previous content whole.</summary>
-public static class AtomicFile
+/// <remarks>The game server compiles this file too, as a helper of its own: it references none of the client's projects.</remarks>
+static partial class AtomicFile
 {
     private const string TemporarySuffix = ".tmp";
 

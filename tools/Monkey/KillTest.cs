@@ -81,6 +81,12 @@ internal sealed class KillTest(string directory, int seed)
     {
         var files = Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories).ToList();
         KillsDuringAWrite += files.Any(file => file.EndsWith(".tmp", StringComparison.Ordinal)) ? 1 : 0;
+        var accounts = Path.Combine(directory, "services", "server-accounts.json");
+        if (!File.Exists(accounts) && File.Exists(accounts + ".bak"))
+        {
+            Faults.Add($"After kill {Kills} the server's accounts are gone, and only their backup is left.");
+        }
+
         foreach (var file in files.Where(file => file.EndsWith(".json", StringComparison.Ordinal)))
         {
             var text = File.ReadAllText(file);

@@ -10,7 +10,7 @@ public sealed class MenuScrim : Component
 
     public MenuScrim()
     {
-        Node.Stretch().With(Gradient(top: 0, bottom: DeepestAlpha)).SetActive(false);
+        Node.With(new ScreenRect()).With(Gradient(top: 0, bottom: DeepestAlpha)).SetActive(false);
         Node.Group.Alpha = 0;
     }
 

@@ -35,7 +35,6 @@ public sealed partial class ToolbarView
         _undoButton.Node.SetRect(layout.Undo);
         _autocompleteButtonView.Node.SetRect(layout.Autocomplete);
         _howToPlay.Node.SetRect(layout.HowToPlay);
-        _checkmark.Node.SetRect(DeviceUtil.GameRect());
         SetToolbarCorners();
         PlaceTooltips();
         RefreshTooltipBounds();
@@ -46,32 +45,21 @@ public sealed partial class ToolbarView
 
     private void PlaceTooltips()
     {
-        // In a column of buttons, a bubble above one would cover the next.
+        // In the columns of buttons at the table's sides, the offer to finish and the rules point in across the table, while
+        // Reveal and the rewards keep theirs above.
         var inColumn = DeviceUtil.IsTablet() && DeviceUtil.IsLandscape();
         var inwards = _leftHandedPercent <= 0.5f ? AnchorPosition.LeftOfAnchor : AnchorPosition.RightOfAnchor;
         var side = Option.Some(inColumn ? inwards : AnchorPosition.AboveAnchor);
         _autocompleteTooltip.SetAnchor(Option.Some(_autocompleteButtonView.Face), side);
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
-
-        // The cheat's waits for the player beside the table, so there it keeps to the margin, on more lines.
-        _cheatTooltip.MaxWidth = inColumn ? Option.Some(RoomBesideTable()) : default;
+        _rewardsButtonView.PlaceTooltip(AnchorPosition.AboveAnchor);
 
         // Those in the margin reach over the table where its columns end above them, and keep clear of the cards.
         var besideTable = inColumn ? Option.Some(DeviceUtil.Rem(BesideTableTooltipWidthRem)) : default;
         _autocompleteTooltip.MaxWidth = besideTable;
         _rulesTooltip.MaxWidth = besideTable;
-
-        // The rewards button lies under Reveal, on the other side of the table.
-        var otherSideInwards = inwards == AnchorPosition.LeftOfAnchor ? AnchorPosition.RightOfAnchor : AnchorPosition.LeftOfAnchor;
-        _rewardsButtonView.PlaceTooltip(inColumn ? otherSideInwards : AnchorPosition.AboveAnchor);
     }
-
-    private static float RoomBesideTable() => BesideTable(-1) - DeviceUtil.ScreenRect().X - DeviceUtil.Rem(TabletTooltipMarginRem);
-
-    /// <summary>Where what is laid beside the table stops, to its left (-1) or right (1).</summary>
-    private static float BesideTable(int side) =>
-        DeviceUtil.GameRect().Center.X + (side * (BoardLayout.GetTableauHalfWidth() + DeviceUtil.Rem(TooltipGapRem)));
 
     private void RefreshTooltipBounds()
     {

@@ -56,7 +56,7 @@ public sealed partial class ToolbarView : CustomLayout
 
         Node.Stretch().AddChildren(
             _howToPlay, _rewardsButtonView, _gameButtons, _gameButton, _rulesTooltip, _cheatTooltip, _autocompleteTooltip,
-            _rewardsButtonView.LockedRewardsTooltip, _checkmark, _touchBarrier);
+            _rewardsButtonView.LockedRewardsTooltip, _checkmark.Node.With(new GameRect()), _touchBarrier);
     }
 
     public bool IsCheatButtonEnabled => _cheatButton.Button.IsLive;

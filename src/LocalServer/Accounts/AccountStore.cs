@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -6,8 +7,13 @@ using System.Text.Json.Serialization.Metadata;
 namespace Derevezir.LocalServer;
 
 /// <summary>All accounts and the key that signs their tokens, in one file that only its owner can read.</summary>
-internal sealed class AccountStore(string directory)
+/// <remarks>
+/// A damaged file is reported to <paramref name="report"/>, and so is a fall back on the backup; a file that the disk refuses to
+/// read or write goes to <paramref name="cannotWrite"/>.
+/// </remarks>
+internal sealed class AccountStore(string directory, Action<string> report, Action<string, Exception> cannotWrite)
 {
+    private const string MalformedPrefix = "malformed_";
     private const int FirstId = 100_001;
     private const int SigningKeyBytes = 32;
     private const string SupportCodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
@@ -23,6 +29,8 @@ internal sealed class AccountStore(string directory)
 
     private readonly string _path = Path.Combine(directory, "server-accounts.json");
     private Contents? _contents;
+
+    // The text of the file as it is on disk, when it is whole: what the backup becomes at the next save.
     private string? _saved;
 
     public byte[] SigningKey => Current.SigningKey;
@@ -61,6 +69,7 @@ internal sealed class AccountStore(string directory)
             (_contents, _saved) = (null, null);
             if (e is IOException or UnauthorizedAccessException)
             {
+                cannotWrite(_path, e);
                 throw new Refusal(ErrorCode.RedisLockFailure, "The accounts cannot be reached just now.");
             }
 
@@ -68,24 +77,63 @@ internal sealed class AccountStore(string directory)
         }
     }
 
-    private static Contents? Read(string path)
+    // A client whose account is lost never recovers, so the file's previous version is kept to fall back on when the file is
+    // damaged or gone, which only something other than the server can do to it.
+    private Contents Load()
     {
+        if (Read(_path) is (var current, var text))
+        {
+            _saved = text;
+            return current;
+        }
+
+        if (Read(BackupPath) is (var backup, _))
+        {
+            report($"The accounts are taken from {Path.GetFileName(BackupPath)}, written {File.GetLastWriteTimeUtc(BackupPath):u}, "
+                + $"which holds {Describe(backup.Accounts)}. What was saved after it is lost.");
+            return backup;
+        }
+
+        return new Contents { SigningKey = RandomNumberGenerator.GetBytes(SigningKeyBytes), Accounts = [] };
+    }
+
+    // Null when the file is missing or damaged; a damaged one is kept aside as it is, since the next save replaces it.
+    private (Contents Contents, string Text)? Read(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var bytes = File.ReadAllBytes(path);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Stored) : null;
+            var text = Encoding.UTF8.GetString(bytes);
+            return (JsonSerializer.Deserialize(text, Stored) ?? throw new JsonException("The file holds no accounts."), text);
         }
         catch (JsonException e)
         {
-            Console.Error.WriteLine($"{path} is damaged, and is set aside: {e.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+            report($"Cannot read {path}: {e.Message} {KeepAside(path, bytes)}");
             return null;
         }
     }
 
-    // A client whose account is lost never recovers, so the file's previous version is kept to fall back on.
-    private Contents Load() =>
-        Read(_path) ?? Read(BackupPath) ?? new Contents { SigningKey = RandomNumberGenerator.GetBytes(SigningKeyBytes), Accounts = [] };
+    private string KeepAside(string path, byte[] bytes)
+    {
+        var aside = MalformedPrefix + Path.GetFileName(path);
+        try
+        {
+            AtomicFile.WriteAllBytes(Path.Combine(directory, aside), bytes, ownerOnly: true);
+            return $"It is kept as {aside}.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"It cannot be kept as {aside}: {e.Message}";
+        }
+    }
 
+    // The previous version becomes the backup before the new one replaces it, each in one step, so that a crash between any two
+    // steps leaves both files whole.
     private void Save()
     {
         var text = JsonSerializer.Serialize(Current, Stored);
@@ -94,28 +142,19 @@ internal sealed class AccountStore(string directory)
             return;
         }
 
-        var temporary = _path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
+        if (_saved is not null)
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            AtomicFile.WriteAllBytes(BackupPath, Encoding.UTF8.GetBytes(_saved), ownerOnly: true);
         }
 
-        Directory.CreateDirectory(directory);
-        using (var file = new FileStream(temporary, options))
-        {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(_path))
-        {
-            File.Move(_path, BackupPath, overwrite: true);
-        }
-
-        File.Move(temporary, _path);
+        AtomicFile.WriteAllBytes(_path, Encoding.UTF8.GetBytes(text), ownerOnly: true);
         _saved = text;
     }
+
+    private static string Describe(List<Account> accounts) => accounts.Count == 0
+        ? "no account"
+        : string.Join(", ", accounts.Select(account => string.Create(
+            CultureInfo.InvariantCulture, $"account {account.Id} with {account.Membership.Balance} points")));
 
     internal sealed class Contents
     {

@@ -12,6 +12,12 @@ public sealed class LocalDevice(LocalServiceContext context, INativeStatusBarMan
 
     public event Action? LowMemory;
 
+    public event Action? StorageRefused
+    {
+        add => context.StorageRefused += value;
+        remove => context.StorageRefused -= value;
+    }
+
     public string AppVersion { get; } = typeof(LocalDevice).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";

@@ -27,7 +27,7 @@ public sealed class LocalHttp(LocalServiceContext context) : IHttpService
 
     public int RequestsInFlight { get; private set; }
 
-    private ServerRoutes Routes => field ??= new ServerRoutes(Clock.Provider, context.PathOf(""));
+    private ServerRoutes Routes => field ??= new ServerRoutes(Clock.Provider, context.PathOf(""), context.Complain, context.CannotWrite);
 
     public async Task<HttpAnswer> Send(HttpRequestMessage request)
     {

@@ -8,6 +8,12 @@ public interface IDevice
 
     event Action? LowMemory;
 
+    /// <summary>
+    /// The data folder has refused to write a file that the device or a service keeps there: a full disk, or a folder that cannot
+    /// be written. Raised on any thread.
+    /// </summary>
+    event Action? StorageRefused;
+
     string AppVersion { get; }
 
     string Model { get; }

@@ -26,7 +26,7 @@ public sealed class ErrorPopup : Column
 
     public override void DoLayout()
     {
-        var safe = DeviceUtil.SafeRect();
+        var safe = Node.Parent?.GetRect() ?? DeviceUtil.SafeRect();
         var width = MathF.Min(safe.Size.X * ShareOfSafeArea, DeviceUtil.Rem(MaxWidthRem));
         var height = GetDesiredHeight(width, Option.Some(safe.Size.Y * ShareOfSafeArea));
         Cover(QSRect.FromCenter(safe.Center, new Vector2(width, height)));

@@ -9,11 +9,17 @@ public sealed class GlobalErrorHandler : Component
     private const float ScrimAlpha = 0.4f;
 
     private readonly Queue<ErrorPopup.Data> _popupQueue = [];
+    private readonly Node _safeArea;
     private VacuumButton? _scrim;
     private ErrorPopup? _currentPopup;
     private long _count;
 
-    public GlobalErrorHandler() => Node.Add(new Canvas(CanvasOrder.ErrorPopups));
+    // A popup is centred in the safe area, which keeps clear of a notch or the status bar.
+    public GlobalErrorHandler()
+    {
+        Node.Add(new Canvas(CanvasOrder.ErrorPopups));
+        _safeArea = Node.AddChild(new Node("SafeArea").With(new SafeRect()));
+    }
 
     public static void CopyToClipboard(ErrorPopup.Data data) =>
         QSM.Get.Platform.Device.SetClipboardText($"{data.Title}\n{data.LogString}\n{data.StackTrace}");
@@ -44,7 +50,8 @@ public sealed class GlobalErrorHandler : Component
         if (_popupQueue.TryDequeue(out var data))
         {
             _scrim ??= Node.AddChild(new VacuumButton { Alpha = ScrimAlpha });
-            _currentPopup = Node.AddChild(new ErrorPopup(data));
+            _safeArea.SetAsLastSibling();
+            _currentPopup = _safeArea.AddChild(new ErrorPopup(data));
         }
         else
         {

@@ -10,6 +10,10 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
     {
         var platform = qsm.Platform;
 
+        // The services' files are saves too, and the player is told of them as of the game's own.
+        platform.Device.StorageRefused += () =>
+            qsm.Threading.RunOnMainThread(() => qsm.SaveFailedNotice.Tell(platform.DataDirectory));
+
         // First, so that the loading screen has words for a failure in anything below.
         qsm.Localization = new LocalizationManager();
         Crashlytics.Init();

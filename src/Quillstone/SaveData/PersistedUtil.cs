@@ -50,7 +50,7 @@ public static class PersistedUtil
             ? DescribeNull(key, text)
             : $"Persisted: Failed to load data for key {key}. Malformed data will be persisted under key {MalformedKey(key)}"
                 + DescribeFailure(key, text, result.UnwrapError()));
-        TryWrite(store, MalformedKey(key), () => text);
+        KeepAside(store, key, text);
         return Option<T>.None;
     }
 
@@ -127,29 +127,48 @@ public static class PersistedUtil
     // A file is written by the running stage's writer. The text is made here, on the main thread that owns the value, unless it
     // comes from a snapshot: then the writer makes it too, in its turn. Credentials are always sealed here, where the key store
     // is used and opened.
-    private static void TryWrite(CredentialStore store, string key, Func<string> text, bool textWithTheFile = false)
+    private static void TryWrite(CredentialStore store, string key, Func<string> text, bool textWithTheFile = false) =>
+        TryWrite(store, key, () =>
+        {
+            var files = store.Files;
+            if (textWithTheFile && !CredentialStore.HoldsCredentials(key))
+            {
+                return () => files.Write(key, text());
+            }
+
+            var stored = store.Sealed(key, text());
+            return () => files.Write(key, stored);
+        });
+
+    // A file is copied byte for byte, since its text has lost whatever was no UTF-8 and the copy is for reading by hand. Credentials
+    // are the exception: their copy is sealed, as an earlier version may have left them plain.
+    private static void KeepAside(CredentialStore store, string key, string text)
+    {
+        var malformedKey = MalformedKey(key);
+        if (store.Files is PersistenceProvider_FileSystem files && !CredentialStore.HoldsCredentials(key)
+            && files.ReadBytes(key).Is(out var bytes))
+        {
+            TryWrite(store, malformedKey, () => () => files.WriteBytes(malformedKey, bytes));
+        }
+        else
+        {
+            TryWrite(store, malformedKey, () => text);
+        }
+    }
+
+    private static void TryWrite(CredentialStore store, string key, Func<Action> prepare)
     {
         try
         {
-            var files = store.Files;
-            if (files is not PersistenceProvider_FileSystem || Stage.Running is not { } stage)
+            var write = prepare();
+            if (store.Files is PersistenceProvider_FileSystem && Stage.Running is { } stage)
             {
-                files.Write(key, store.Sealed(key, text()));
-                return;
-            }
-
-            Action write;
-            if (textWithTheFile && !CredentialStore.HoldsCredentials(key))
-            {
-                write = () => files.Write(key, text());
+                stage.State<SaveWriter>().Write(write, e => ReportFailedWrite(key, e));
             }
             else
             {
-                var stored = store.Sealed(key, text());
-                write = () => files.Write(key, stored);
+                write();
             }
-
-            stage.State<SaveWriter>().Write(write, e => ReportFailedWrite(key, e));
         }
         catch (Exception e)
         {

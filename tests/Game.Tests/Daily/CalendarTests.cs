@@ -197,6 +197,33 @@ public sealed class CalendarTests
         Assert.True(game.CanClick("MenuSettings") && game.App.Menu.IsShowing());
     }
 
+    // One window, resized while the calendar is open: a phone, a phone on its side, a tablet upright and a tablet on its side.
+    [Fact]
+    public void An_open_calendar_rearranges_itself_as_the_window_changes_shape()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        (Vector2 Size, string Arrangement, float WidthRem)[] screens =
+        [
+            (Sizes.Phone, "PhonePortrait", CalendarLayout.UprightWidthRem),
+            (new Vector2(900, 560), "PhoneLandscape", CalendarLayout.WideWidthRem),
+            (Sizes.Tablet, "TabletPortrait", CalendarLayout.UprightWidthRem),
+            (Sizes.Desktop, "TabletLandscape", CalendarLayout.WideWidthRem),
+            (Sizes.Phone, "PhonePortrait", CalendarLayout.UprightWidthRem),
+        ];
+        foreach (var (size, arrangement, widthRem) in screens)
+        {
+            game.Resize(size);
+            var day = game.Find("Day1");
+            Assert.Equal(arrangement, day.GetInParents<CalendarArrangement>()?.Node.Name);
+
+            var (stage, month) = (game.Find<TrophyStage>().Node.WorldRect, day.WorldRect);
+            Assert.True(widthRem == CalendarLayout.WideWidthRem ? stage.XMax < month.XMin : stage.YMin > month.YMax);
+            var sheet = game.Find<CalendarMenuView>().GetRect().Size.X;
+            Assert.Equal(MathF.Min(Screen.Width, DeviceUtil.Rem(widthRem)), sheet, 1f);
+        }
+    }
+
     [Fact]
     public void The_trophy_room_pages_through_the_years_with_wins_and_opens_only_playable_months()
     {

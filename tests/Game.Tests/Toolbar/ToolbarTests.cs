@@ -132,6 +132,32 @@ public class ToolbarTests
         Assert.Equal(!longColumns, ReachesOverTheTable(game, "RulesTooltip", leftHanded));
     }
 
+    // The tablet on its side has its buttons in columns, where only the offer to finish and the rules point across the table.
+    [Theory]
+    [InlineData(414, 800)]
+    [InlineData(800, 1100)]
+    [InlineData(1280, 800)]
+    public void Reveal_and_the_rewards_point_down_onto_their_buttons_on_every_screen(int width, int height)
+    {
+        using var game = GameDriver.Launch(new GameSetup { Deal = Deals.AceOnTop, Remote = """{"lorvex_variant": 1}""" });
+        game.WaitUntil(() => QSM.Get.Sunvesta.LoyaltyCenter.CanOpenStore, "the rewards store is ready");
+        game.Resize(new Vector2(width, height));
+
+        game.Click("LorvexLockedButton");
+        AssertAbove(game, "UnlocksAfterXGames", "LorvexLockedButton/Face");
+
+        game.Table.Toolbar.ShowCheatTooltip();
+        game.Settle();
+        AssertAbove(game, "CheatTooltip", "Reveal/Face");
+    }
+
+    private static void AssertAbove(GameDriver game, string tooltip, string button)
+    {
+        var (arrow, target) = (game.Find($"{tooltip}/Arrow").WorldRect, game.Find(button).WorldRect);
+        Assert.Equal(target.Center.X, arrow.Center.X, 1f);
+        Assert.True(arrow.YMin > target.YMax, $"{tooltip} comes down onto its button.");
+    }
+
     // Under the ends of short columns, a bubble in the margin reads on fewer lines across the table's edge.
     private static bool ReachesOverTheTable(GameDriver game, string tooltip, bool leftHanded)
     {

@@ -62,7 +62,7 @@ public sealed class DamageTests : IDisposable
                 var aside = Path.Combine(data, SetAsideAs(name));
                 Assert.True(File.Exists(aside), $"{context}\nno {aside}");
                 Assert.True(
-                    name == ServerAccounts || Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
+                    Logged(data).Any(line => line.Contains(Path.GetFileNameWithoutExtension(aside))),
                     $"{context}\nno error in the log for {aside}");
                 var remembered = Remembered(data);
                 foreach (var (key, value) in expected.Where(memory => memory.Key != Path.GetFileNameWithoutExtension(name)))
@@ -129,6 +129,38 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_that_refuses_only_the_services_files_tells_the_player_as_it_does_for_the_saves()
+    {
+        var data = Copy();
+        var services = Snapshot(data).Keys.Where(save => save.StartsWith("services", StringComparison.Ordinal)).ToList();
+        Assert.Contains(ServerAccounts, services);
+        services.ForEach(file => Directory.CreateDirectory(Path.Combine(data, file + ".tmp")));
+
+        var console = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(console);
+        try
+        {
+            using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
+            Assert.True(game.Shows("Progress cannot be saved"));
+            game.Click("Play on");
+            game.Draw();
+            game.Minimize();
+            game.Step();
+            game.Restore();
+            Assert.False(game.Shows("Progress cannot be saved"));
+            Assert.True(PlaysOn(game));
+            game.TakeErrors();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Contains(console.ToString().Split('\n'), line => line.StartsWith($"Cannot write {Path.Combine(data, "services")}", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_folder_that_takes_no_writes_tells_the_player_once_and_puts_the_log_on_the_console()
     {
         var data = Copy();
@@ -167,10 +199,7 @@ public sealed class DamageTests : IDisposable
         Assert.Contains(printed, line => line.StartsWith("Error: Persisted: Failed to save data for key ClassicGameModel", StringComparison.Ordinal));
     }
 
-    // The game server keeps its own file aside, and falls back to its backup.
-    private static string SetAsideAs(string name) => name == ServerAccounts
-        ? $"{name}.damaged"
-        : Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
+    private static string SetAsideAs(string name) => Path.Combine(Path.GetDirectoryName(name)!, $"malformed_{Path.GetFileName(name)}");
 
     private static IEnumerable<string> Logged(string data) => File.ReadLines(Path.Combine(data, "services", "breadcrumbs.log"))
         .Where(line => line.StartsWith("Error: ", StringComparison.Ordinal));

@@ -68,6 +68,19 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_of_random_bytes_is_copied_aside_byte_for_byte()
+    {
+        var bytes = new byte[64];
+        new Random(7).NextBytes(bytes);
+        bytes[0] = 0xff;
+        File.WriteAllBytes(_app.SavePath("purse"), bytes);
+
+        Assert.Equal(0, OpenPurse("purse").Model.Coins);
+        Assert.Equal(bytes, File.ReadAllBytes(_app.SavePath("malformed_purse")));
+        Assert.Contains("Failed to load data for key purse", Assert.Single(_app.Log.Problems));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_finished_leaves_the_previous_one_whole()
     {
         var purse = PurseThatCannotBeRewritten();

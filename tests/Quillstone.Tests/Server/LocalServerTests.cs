@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 using Derevezir.LocalServer;
 using Newtonsoft.Json.Linq;
 
@@ -15,9 +16,11 @@ public sealed class LocalServerTests : IDisposable
 
     private readonly string _directory = Directory.CreateTempSubdirectory("derevezir-server-").FullName;
     private readonly SetTime _time = new();
+    private readonly List<string> _reports = [];
+    private readonly List<string> _refused = [];
     private ServerRoutes _routes;
 
-    public LocalServerTests() => _routes = new ServerRoutes(_time, _directory);
+    public LocalServerTests() => _routes = new ServerRoutes(_time, _directory, _reports.Add, (path, _) => _refused.Add(path));
 
     private string AccountsFile => Path.Combine(_directory, "server-accounts.json");
 
@@ -111,20 +114,44 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public void Accounts_outlast_a_failed_write_a_restart_and_a_damaged_file()
+    public void Accounts_outlast_a_failed_write_a_restart_and_a_damaged_or_lost_file_and_the_log_says_what_was_taken()
     {
         var bearer = Bearer(NewAccount());
         Post(Submit, bearer, Bundle(Win));
 
         var obstacle = Directory.CreateDirectory(AccountsFile + ".tmp");
         Assert.Equal("RedisLockFailure", Refused(Submit, bearer, Bundle(Win)));
+        Assert.Equal([AccountsFile], _refused);
         obstacle.Delete();
-        Assert.Equal(250, (int?)Post(Sync, bearer).SelectToken("loyaltyStatus.currentBalance"));
+        Assert.Equal(250, Balance(bearer));
+        Post(Submit, bearer, Bundle(Login));
+        Restart();
+        Assert.Equal(350, Balance(bearer));
+        Assert.Empty(_reports);
 
-        File.WriteAllText(AccountsFile, "{ torn");
-        _routes = new ServerRoutes(_time, _directory);
-        Assert.Equal(250, (int?)Post(Sync, bearer).SelectToken("loyaltyStatus.currentBalance"));
+        // Only damage from outside costs the last write: the backup is one behind.
+        byte[] torn = [.. "{ \"torn\": "u8, 0xff, 0xfe];
+        File.WriteAllBytes(AccountsFile, torn);
+        Restart();
+        Assert.Equal(250, Balance(bearer));
+        Assert.Equal(torn, File.ReadAllBytes(Path.Combine(_directory, "malformed_server-accounts.json")));
+        Assert.Collection(
+            _reports,
+            damaged => Assert.Matches($"^Cannot read {Regex.Escape(AccountsFile)}: .+ It is kept as malformed_server-accounts.json.$", damaged),
+            fallback => Assert.Matches(
+                @"^The accounts are taken from server-accounts.json.bak, written 2\d{3}-.+, which holds account 100001 with 250 points\. ", fallback));
+
+        _reports.Clear();
+        Post(Submit, bearer, Bundle(Win));
+        File.Delete(AccountsFile);
+        Restart();
+        Assert.Equal(250, Balance(bearer));
+        Assert.Single(_reports, report => report.StartsWith("The accounts are taken from server-accounts.json.bak", StringComparison.Ordinal));
     }
+
+    private int? Balance(string bearer) => (int?)Post(Sync, bearer).SelectToken("loyaltyStatus.currentBalance");
+
+    private void Restart() => _routes = new ServerRoutes(_time, _directory, _reports.Add, (path, _) => _refused.Add(path));
 
     private static string Basic(object? id, object? token) => "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{id}:{token}"));
 

@@ -157,6 +157,21 @@ public sealed class LayoutTests : IDisposable
         static SizeLayoutData Square(float rem) => SizeLayoutData.Fixed(rem, rem);
     }
 
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 3, false)]
+    public void A_switch_shows_the_tablet_layouts_only_when_it_depends_on_the_device(bool deviceDependent, int shown, bool tabletStaysOn)
+    {
+        Node[] variants = [new(), new(), new(), new()];
+        var layouts = new LayoutSwitch(variants[0], variants[1], variants[2], variants[3]) { DeviceDependent = deviceDependent };
+        Show(new Node("Screen", layouts));
+        _app.Host.Resize(new Vector2(1280, 800));
+
+        Assert.Equal(variants[shown], layouts.Current);
+        Assert.True(variants[shown].ActiveSelf && !variants[0].ActiveSelf);
+        Assert.Equal(tabletStaysOn, variants[2].ActiveSelf);
+    }
+
     [Fact]
     public void A_size_layout_keeps_its_minimum_and_warns_of_missing_content()
     {

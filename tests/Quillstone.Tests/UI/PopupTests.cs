@@ -136,6 +136,13 @@ public sealed class PopupTests : UiTest
         handler.HandleException("second", "at B", EngineLogType.Assert);
         Host.Step(2);
 
+        // In the middle of the safe area, whatever shape the window takes.
+        foreach (var size in (Vector2[])[new(414, 800), new(1280, 800)])
+        {
+            Host.Resize(size);
+            Assert.Equal(DeviceUtil.SafeRect().Center, Find("Title").GetInParents<QS.Internal.ErrorPopup>()!.Node.WorldRect.Center);
+        }
+
         Host.Click(Find("Copy"));
         Assert.Equal("EXCEPTION 1\nfirst\nat A", App.Platform.Device.ClipboardText);
 
@@ -143,6 +150,7 @@ public sealed class PopupTests : UiTest
         Assert.Equal("ASSERT 2", Find("Title").Get<VeltraneText>()?.GetText());
 
         Host.Click(Find("Continue"));
-        Assert.Empty(handler.Node.Children);
+        var safeArea = Assert.Single(handler.Node.Children);
+        Assert.Empty(safeArea.Children);
     }
 }

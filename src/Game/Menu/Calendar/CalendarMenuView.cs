@@ -20,7 +20,6 @@ public sealed partial class CalendarMenuView : SlideUpDialog
     private readonly WinCelebrationView _winCelebrationView = new();
     private readonly RepairStreakAnimationView _repairStreakAnimationView = new();
     private readonly Tooltip _makeItGoldTooltip = new("MakeItGoldTooltip") { AnchorPaddingRem = Space.Tiny };
-    private readonly CalendarLayout _layout;
 
     // Always the first of its month.
     private QSDate _currentMonthYear;
@@ -37,15 +36,22 @@ public sealed partial class CalendarMenuView : SlideUpDialog
             _pager.Grow());
         _streakCounterView = new StreakCounterView(UnlessCelebrating(() => Enqueue(new NotificationReminderPopup())));
         _actionButtonView = new CalendarActionButtonView(() => HandleActionButtonPressed(_selectedDate));
-        _layout = new CalendarLayout(_stage, month.Spaced(Space.Hair), _streakCounterView, _actionButtonView);
+        var layout = new CalendarLayout(_stage, month.Spaced(Space.Hair), _streakCounterView, _actionButtonView);
 
         var info = Kit.IconButton("CalendarInfo", Icons.Info, UnlessCelebrating(ShowInfo));
         var sheet = Kit.Sheet("MenuDaily", UnlessCelebrating(HandleClosePressed)).WithLeading(info);
         sheet.CloseButton.IsSilent = true;
         sheet.Scroll.Shown(false);
-        sheet.Add(_layout.Grow());
+        sheet.Add(layout.Grow());
         sheet.Add(_winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());
         Content = sheet;
+
+        // A wide window has the trophy beside the month.
+        var upright = SizeLayout.PortraitPhoneData with { RemWidth = CalendarLayout.UprightWidthRem };
+        var wide = upright with { RemWidth = CalendarLayout.WideWidthRem };
+        (SizeLayout.OrientationDependent, SizeLayout.DeviceDependent) = (true, true);
+        (SizeLayout.PortraitPhoneData, SizeLayout.LandscapePhoneData) = (upright, wide);
+        (SizeLayout.PortraitTabletData, SizeLayout.LandscapeTabletData) = (upright, wide);
         Node.Add(new SwipeListener(onSwipeLeft: SlideRight, onSwipeRight: SlideLeft));
     }
 
@@ -68,13 +74,6 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         OnSlideUpFinished += TriggerCelebration;
         OnSlideDownStarted += EndAnimations;
         OnBackgroundPressed += UnlessCelebrating(ShowMainMenuOverResults);
-    }
-
-    public override void DoLayout()
-    {
-        MaxRemWidth = DeviceUtil.IsLandscape() ? CalendarLayout.WideWidthRem : CalendarLayout.UprightWidthRem;
-        _layout.Padded(Space.Large, 0, Space.Large, DeviceUtil.IsLandscape() && DeviceUtil.IsPhone() ? Space.Small : Space.XLarge);
-        base.DoLayout();
     }
 
     private static void Enqueue(Popup popup) => QSM.Get.Popup.EnqueuePopup(popup);

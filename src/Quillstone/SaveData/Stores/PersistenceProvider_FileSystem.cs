@@ -24,6 +24,11 @@ public sealed class PersistenceProvider_FileSystem(string directory) : IPersiste
         AtomicFile.WriteAllText(path, value);
     }
 
+    /// <summary>The file as it is, which may be no text at all.</summary>
+    public Option<byte[]> ReadBytes(string key) => Has(key) ? Option.Some(File.ReadAllBytes(GetFilePath(key))) : Option<byte[]>.None;
+
+    public void WriteBytes(string key, byte[] bytes) => AtomicFile.WriteAllBytes(GetFilePath(key), bytes);
+
     public bool Has(string key)
     {
         Stage.Running?.State<SaveWriter>().WaitUntilWritten();

@@ -7,6 +7,7 @@ namespace QS;
 public class SlideUpDialog : CustomLayout
 {
     private const float DefaultSlideSeconds = 0.27f;
+    private const float DefaultWidthRem = 540;
     private const float DimAlpha = 0.4f;
 
     public const float DefaultMaxRemHeight = 760;
@@ -14,6 +15,7 @@ public class SlideUpDialog : CustomLayout
     private readonly VacuumButton _backgroundButton;
     private readonly Box _panel;
     private readonly Node _clickShield;
+    private readonly PanelSizeLayout _sizeLayout;
 
     // Many pieces on a large area: drawn as one picture while it slides, and piece by piece while it is used.
     private readonly Flatten _flat = new() { IsFlat = false };
@@ -26,7 +28,11 @@ public class SlideUpDialog : CustomLayout
         Node.Stretch().SetActive(false);
         _backgroundButton = Node.AddChild(new VacuumButton(HandleBackgroundPressed).Named("BackgroundButton"));
         _panel = Node.AddChild(new Box().Named("Panel"));
-        _panel.Node.With(_flat).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
+        _sizeLayout = new PanelSizeLayout(this)
+        {
+            PortraitPhoneData = SizeLayoutData.FitHeight(_panel.Node, DefaultWidthRem, DefaultMaxRemHeight),
+        };
+        _panel.Node.With(_flat).With(_sizeLayout).AnchorAt(new Vector2(0.5f, 0)).Pivot = new Vector2(0.5f, 0);
         _clickShield = Node.AddChild(new Node("ClickShield").With(new HitArea())).Stretch();
     }
 
@@ -63,12 +69,25 @@ public class SlideUpDialog : CustomLayout
         set => _backgroundButton.Node.SetActive(value);
     }
 
-    public float MaxRemWidth { get; set; } = 540;
+    /// <summary>The width in rem, of every device and orientation unless <see cref="SizeLayout"/> has variants.</summary>
+    public float MaxRemWidth
+    {
+        get => _sizeLayout.PortraitPhoneData.RemWidth;
+        set => _sizeLayout.PortraitPhoneData = _sizeLayout.PortraitPhoneData with { RemWidth = value };
+    }
 
-    public float MinRemHeight { get; set; }
+    public float MinRemHeight
+    {
+        get => _sizeLayout.PortraitPhoneData.MinRemHeight.UnwrapOr(0);
+        set => _sizeLayout.PortraitPhoneData = _sizeLayout.PortraitPhoneData with { MinRemHeight = value };
+    }
 
     /// <summary>The sheet also stays <see cref="TopGapRem"/> short of the top of the game rectangle.</summary>
-    public float MaxRemHeight { get; set; } = DefaultMaxRemHeight;
+    public float MaxRemHeight
+    {
+        get => _sizeLayout.PortraitPhoneData.MaxRemHeight;
+        set => _sizeLayout.PortraitPhoneData = _sizeLayout.PortraitPhoneData with { MaxRemHeight = value };
+    }
 
     public float TopGapRem { get; set; } = Space.Large;
 
@@ -82,8 +101,15 @@ public class SlideUpDialog : CustomLayout
     /// <summary>How far above the bottom of the screen the sheet comes to rest.</summary>
     protected virtual float RestY => AddSafeRectBottomPadding ? GetSafeAreaBottomPadding() : 0;
 
+    /// <summary>
+    /// Sizes the sheet: its width, and the least and most of its height, for each kind of device and orientation. Without
+    /// variants, the phone's upright one serves everywhere.
+    /// </summary>
+    protected SizeLayout SizeLayout => _sizeLayout;
+
     /// <summary>How wide the sheet is, centred on the screen.</summary>
-    protected float PanelWidth => MathF.Min(DeviceUtil.ScreenRect().Width, 2 * MathF.Round(DeviceUtil.Rem(MaxRemWidth) / 2));
+    protected float PanelWidth =>
+        MathF.Min(DeviceUtil.ScreenRect().Width, 2 * MathF.Round(DeviceUtil.Rem(_sizeLayout.GetSizeLayoutData().RemWidth) / 2));
 
     public static float GetSafeAreaBottomPadding() => MathF.Abs(DeviceUtil.SafeRect().Y - DeviceUtil.ScreenRect().Y);
 
@@ -141,16 +167,18 @@ public class SlideUpDialog : CustomLayout
 
     public override void DoLayout()
     {
-        _panel.Node.Size = PanelSize();
+        _sizeLayout.DoLayout();
         SetRisen(_risen);
     }
 
+    // A window can be narrower or lower than the sheet that its shape asks for, and the sheet never outgrows it.
     private Vector2 PanelSize()
     {
+        var data = _sizeLayout.GetSizeLayoutData();
         var width = PanelWidth;
         var room = DeviceUtil.GameRect().YMax - DeviceUtil.Rem(TopGapRem) - RestY;
-        var wanted = MathF.Max(_panel.GetDesiredHeight(width, default), DeviceUtil.Rem(MinRemHeight));
-        return new Vector2(width, MathF.Ceiling(MathF.Min(wanted, MathF.Min(room, DeviceUtil.Rem(MaxRemHeight)))));
+        var wanted = MathF.Max(_panel.GetDesiredHeight(width, default), DeviceUtil.Rem(data.MinRemHeight.UnwrapOr(0)));
+        return new Vector2(width, MathF.Ceiling(MathF.Min(wanted, MathF.Min(room, DeviceUtil.Rem(data.MaxRemHeight)))));
     }
 
     // The slide moves a fraction and not a position, so that it ends in the right place when the window or the content changes.
@@ -192,5 +220,11 @@ public class SlideUpDialog : CustomLayout
         {
             SlideDown();
         }
+    }
+
+    /// <summary>Sizes the sheet's panel from the data for the present screen, within the window.</summary>
+    private sealed class PanelSizeLayout(SlideUpDialog sheet) : SizeLayout
+    {
+        public override void DoLayout() => Node.Size = sheet.PanelSize();
     }
 }
