@@ -7,7 +7,12 @@ public static class ThemeLookup
         where T : class, IThemeData =>
         themes.FirstOrDefault(theme => theme.Id == id);
 
+    /// <exception cref="InvalidOperationException">
+    /// Neither id is there: the catalogue has lost its default, which start-up reports. Every caller uses the theme, and an empty
+    /// answer would only fail later and less clearly.
+    /// </exception>
     public static T WithId<T>(this IEnumerable<T> themes, string id, string fallbackId)
         where T : class, IThemeData =>
-        themes.WithId(id) ?? themes.First(theme => theme.Id == fallbackId);
+        themes.WithId(id) ?? themes.WithId(fallbackId)
+            ?? throw new InvalidOperationException($"Neither {id} nor the default {fallbackId} is in the catalogue.");
 }

@@ -35,6 +35,8 @@ public sealed partial class QSM
 
     public SaveFailedPopup.Notice SaveFailedNotice { get; } = new();
 
+    public RemoteConfigWarnings RemoteConfigWarnings { get; } = new();
+
     public DarkModeDetector DarkMode { get; }
 
     public GameServicesController GameServices { get; }

@@ -24,24 +24,24 @@ public sealed class RemoteConfigProvider_Firebase(IRemoteConfigService service, 
         threading.RunOnMainThread(registry.RaiseRemoteConfigActivated);
     }
 
-    public Option<bool> Bool(string key) => Convert<bool>(key, text => text.Trim().ToLowerInvariant() switch
+    public Option<bool> Bool(string key) => Convert<bool>(key, "true or false", text => text.Trim().ToLowerInvariant() switch
     {
         "true" or "1" => true,
         "false" or "0" => false,
         _ => null,
     });
 
-    public Option<double> Double(string key) => Convert<double>(key, text =>
+    public Option<double> Double(string key) => Convert<double>(key, "a finite number", text =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
             ? value
             : null);
 
-    public Option<long> Long(string key) => Convert<long>(key, text =>
+    public Option<long> Long(string key) => Convert<long>(key, "a whole number of 64 bits", text =>
         long.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null);
 
     public Option<string> String(string key) => service.GetValue(key) is { } text ? Option.Some(text) : Option<string>.None;
 
-    private Option<T> Convert<T>(string key, Func<string, T?> parse)
+    private Option<T> Convert<T>(string key, string kind, Func<string, T?> parse)
         where T : struct
     {
         if (service.GetValue(key) is not { } text)
@@ -54,7 +54,7 @@ public sealed class RemoteConfigProvider_Firebase(IRemoteConfigService service, 
             return Option.Some(value);
         }
 
-        Log.Warning($"RemoteConfig value '{text}' of {key} is not a {typeof(T).Name}. The default is used.");
+        RemoteConfigWarnings.Current.Warn(key, text, $"is not {kind}");
         return Option<T>.None;
     }
 }

@@ -52,6 +52,5 @@ public sealed record RemoteRange(double Min, double Max)
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"between {Min} and {Max}");
 
-    private void Complain(string key, string value) =>
-        Log.Warning($"RemoteConfig value '{value}' of {key} is not {this}. The default is used.");
+    private void Complain(string key, string value) => RemoteConfigWarnings.Current.Warn(key, value, $"is not {this}");
 }

@@ -21,6 +21,20 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_lookup_falls_back_to_the_default_and_fails_at_once_naming_both_when_the_default_is_lost()
+    {
+        using var game = GameDriver.Launch();
+        var content = game.App.Content;
+        Assert.Equal(Content.DEFAULT_CARD_BACK_ID, content.GetCardback("NoSuchBack").Id);
+
+        ((List<CardbackData>)content.GetDefaultCardBacks()).RemoveAll(back => back.Id == Content.DEFAULT_CARD_BACK_ID);
+
+        Assert.Equal("Veltrane", content.GetCardback("Veltrane").Id);
+        var failure = Assert.Throws<InvalidOperationException>(() => content.GetCardback("NoSuchBack"));
+        Assert.Equal($"Neither NoSuchBack nor the default {Content.DEFAULT_CARD_BACK_ID} is in the catalogue.", failure.Message);
+    }
+
+    [Fact]
     public void Every_event_reward_is_the_same_picture_under_both_of_its_ids()
     {
         using var game = GameDriver.Launch();

@@ -104,6 +104,37 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_remote_value_that_cannot_be_used_is_said_once_by_its_key_however_often_it_is_read()
+    {
+        var remote = new JObject(RemoteValues().Where(value => value is not RemoteConfigString).Select(value => new JProperty(
+            KeyOf(value)!,
+            value switch
+            {
+                RemoteConfigBool => new JArray(),
+                RemoteConfigLong or RemoteConfigDouble => "x",
+                _ => 7,
+            })));
+
+        using var game = GameDriver.Launch(new GameSetup { Remote = remote.ToString() });
+        game.ClickStock();
+        var values = RemoteValuesOf(game).Where(value => value is not RemoteConfigString).ToList();
+        foreach (var value in values.Concat(values))
+        {
+            _ = value.GetType().GetMethod("GetCached")?.Invoke(value, null) ?? value.ToString();
+        }
+
+        var problems = game.Log.Problems;
+        var unsaid = values.Where(value => problems.Count(problem => Names(problem, value)) != 1).Select(KeyOf).ToList();
+        Assert.True(unsaid.Count == 0, $"Not said exactly once: {string.Join(", ", unsaid)}\n{string.Join('\n', problems)}");
+        game.TakeErrors();
+
+        // A JSON value that does not parse is said in the words of its type, once for each text.
+        static bool Names(string problem, object value) => value is RemoteConfigBool or RemoteConfigLong or RemoteConfigDouble
+            ? problem.Contains($" of {KeyOf(value)} is not ") && problem.EndsWith(". The default is used.", StringComparison.Ordinal)
+            : problem.Contains($"to type {value.GetType().GetGenericArguments()[0].Name}:") && problem.EndsWith("String: 7", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_disk_that_refuses_every_write_is_logged_and_loses_no_earlier_save()
     {
         var data = Copy();
@@ -246,14 +277,19 @@ public sealed class DamageTests : IDisposable
     private static Dictionary<string, string> Snapshot(string data) => Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories)
         .ToDictionary(file => Path.GetRelativePath(data, file), File.ReadAllText);
 
-    // Every remote value that the framework and the game read, found where they declare them.
-    private static List<string> RemoteKeys()
+    private static List<string> RemoteKeys() => [.. RemoteValues().Select(KeyOf).OfType<string>().Distinct()];
+
+    // Every remote value that the framework and the game read, found where they declare them, in a launch that has ended.
+    private static List<object> RemoteValues()
     {
         using var game = GameDriver.Launch();
-        return [.. ((object[])[QSM.Get.RemoteConfig, game.App.RemoteConfigClient]).SelectMany(KeysOf).Distinct()];
+        return [.. RemoteValuesOf(game)];
     }
 
-    private static IEnumerable<string> KeysOf(object holder) => holder.GetType()
+    private static IEnumerable<object> RemoteValuesOf(GameDriver game) =>
+        ((object[])[QSM.Get.RemoteConfig, game.App.RemoteConfigClient]).SelectMany(ValuesOf);
+
+    private static IEnumerable<object> ValuesOf(object holder) => holder.GetType()
         .GetMembers(BindingFlags.Public | BindingFlags.Instance)
         .Select(member => member switch
         {
@@ -261,8 +297,10 @@ public sealed class DamageTests : IDisposable
             PropertyInfo { GetMethod.IsStatic: false } property => property.GetValue(holder),
             _ => null,
         })
-        .Select(value => value?.GetType().GetProperty("Key")?.GetValue(value) as string)
-        .OfType<string>();
+        .OfType<object>()
+        .Where(value => KeyOf(value) is not null);
+
+    private static string? KeyOf(object value) => value.GetType().GetProperty("Key")?.GetValue(value) as string;
 
     private static string AllOf(List<string> keys, string value) =>
         new JObject(keys.Select(key => new JProperty(key, JToken.Parse(value)))).ToString();

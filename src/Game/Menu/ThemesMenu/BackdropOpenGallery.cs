@@ -17,7 +17,7 @@ public static class BackdropOpenGallery
         custom.BackdropIcon = GetCroppedSpriteFromTexture(photo, DeviceUtil.Rem(THUMBNAIL_WIDTH), DeviceUtil.Rem(THUMBNAIL_HEIGHT));
     }
 
-    /// <summary>The whole photo, scaled to cover the desired size in px; a side beyond 4000 px is cut to it, and squeezes the image.</summary>
+    /// <summary>The whole photo, scaled to cover the desired size in px. A side beyond 4000 px is cut to it, which squeezes it.</summary>
     public static Sprite GetSpriteFromTexture(Sprite photo, float desiredWidth, float desiredHeight)
     {
         var (width, height) = CardbackOpenGallery.CoverSize(photo, desiredWidth, desiredHeight, MaxSide);

@@ -78,7 +78,7 @@ public sealed class ThemeSelector : Box
         }
     }
 
-    /// <summary>The centred part of the desired size, in px, of the photo scaled to cover it, never beyond 4000 px a side.</summary>
+    /// <summary>The centred part of the desired size, in px, of the photo scaled to cover it, at most 4000 px a side.</summary>
     public static Sprite MakeSpriteCoverAndCrop(Sprite photo, int desiredWidth, int desiredHeight)
     {
         var (width, height) = CardbackOpenGallery.CoverSize(photo, desiredWidth, desiredHeight, int.MaxValue);
@@ -87,7 +87,7 @@ public sealed class ThemeSelector : Box
         return CardbackOpenGallery.CropCentred(photo, cover, desiredWidth, desiredHeight);
     }
 
-    /// <summary>The whole photo, scaled to cover the target size in px; a side beyond 4000 px is cut to it, and squeezes the image.</summary>
+    /// <summary>The whole photo, scaled to cover the target size in px. A side beyond 4000 px is cut to it, which squeezes it.</summary>
     public static Sprite MakeSpriteCoverNoCrop(Sprite photo, int targetWidth, int targetHeight)
     {
         var (width, height) = CardbackOpenGallery.CoverSize(photo, targetWidth, targetHeight, MAX_BACKDROP_SIZE);
