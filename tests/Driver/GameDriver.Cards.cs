@@ -36,7 +36,7 @@ public sealed partial class GameDriver
         }
 
         // An empty tableau reaches far down the table, where the toolbar may lie over it.
-        var place = Table.Board.GetZoneView(zone.Position).Node.WorldRect;
+        var place = Table.Board.GetZoneView(zone.Position)!.Node.WorldRect;
         return new Vector2(place.Center.X, place.Max.Y - place.Width / 2);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     {
         var cards = pile.PeekAll();
         var views = cards.ConvertAll(Table.Board.GetCardView);
-        if (!Table.Board.GetZoneView(pile.Position).CardViews.SequenceEqual(views))
+        if (!Table.Board.GetZoneView(pile.Position)!.CardViews.SequenceEqual(views))
         {
             yield return $"{pile.Position.Name()} shows other cards than {pile.Text()}";
         }

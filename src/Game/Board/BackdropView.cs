@@ -4,7 +4,6 @@ namespace Derevezir.Game;
 public sealed class BackdropView : CustomLayout
 {
     private const float ANIMATION_DURATION = 0.27f;
-    private const float OVERLAY_OPACITY = 0.3f;
 
     // A patterned cloth is fitted to cover as every backdrop is, but its weave keeps the grain that it has on a phone, where
     // the picture is shown at half its size, so that it does not coarsen in a large window. It changes in steps, so that a
@@ -14,7 +13,7 @@ public sealed class BackdropView : CustomLayout
 
     private readonly Image _backdrop = new() { Fit = ImageFit.Cover };
     private readonly Image _incoming = new() { Fit = ImageFit.Cover };
-    private readonly Image _backdropOverlay = new(Color.Black);
+    private readonly Image _backdropOverlay = new("board/photo-scrim") { Color = BoardColors.PhotoShade };
     private Tween? _animSequence;
     private Sprite? _picture;
     private Sprite? _incomingPicture;
@@ -44,7 +43,7 @@ public sealed class BackdropView : CustomLayout
         WhenDestroyed(() => settings.OnBackdropIDChanged -= BackdropChanged);
     }
 
-    // A photo can be bright and busy, so it is darkened for the cards' sake.
+    // A photo can be bright and busy, so it is shaded for the cards' sake, as deeply as it needs.
     private static bool ShouldShowBackdropOverlay(string backdropId) => backdropId == Content.CUSTOM_BACKDROP_ID;
 
     private void BackdropChanged(string from, string to) => ShowClassicGameBackdrop(to, ANIMATION_DURATION).Forget();
@@ -65,7 +64,7 @@ public sealed class BackdropView : CustomLayout
         PhotoChanged?.Invoke(ShouldShowBackdropOverlay(data.Id), duration);
         _animSequence = Tween.Sequence()
             .Append(_incoming.Node.FadeTo(1, duration))
-            .Join(_backdropOverlay.Node.FadeTo(ShouldShowBackdropOverlay(data.Id) ? OVERLAY_OPACITY : 0, duration))
+            .Join(_backdropOverlay.Node.FadeTo(ShouldShowBackdropOverlay(data.Id) ? PhotoShade.For(data.Backdrop) : 0, duration))
             .OnComplete(LandIncoming)
             .For(Node);
     }

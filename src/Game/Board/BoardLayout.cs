@@ -15,9 +15,6 @@ public sealed class BoardLayout : CustomLayout
     private const int WasteColumn = 5;
     private const int StockColumn = 6;
 
-    // As far as the table zooms out for a long column; a column that needs more closes its faces up instead.
-    private const float LeastZoom = 0.6f;
-
     // Slots, cards and the strip's neighbours change size together, each frame laid out anew, and then the board is still again.
     private const float ZoomSeconds = 0.25f;
 
@@ -45,8 +42,8 @@ public sealed class BoardLayout : CustomLayout
     private static bool UsesGrid => App.Current?.RemoteConfigClient.DesignUpdatesTableau.Get() == true;
 
     /// <summary>
-    /// How far the table, everything under the strip, is drawn to its full size: less than 1 while a column is too long for it
-    /// with its faces readable.
+    /// How far the table, everything under the strip, is drawn to its full size: less than 1 while a column, its faces as close
+    /// as they may lie, is still too long for it.
     /// </summary>
     public static float Zoom => Stage.Current.State<Fit>().Zoom;
 
@@ -73,14 +70,12 @@ public sealed class BoardLayout : CustomLayout
         var (settings, events) = (App.Get.Settings, QSM.On);
         _leftHandedPercent = settings.GetLeftHanded() ? 1 : 0;
         settings.OnLeftHandedChanged += AnimateHandChange;
-        settings.OnLargeSuitsChanged += RefitToCorners;
         events.GameRectChanged += DoLayoutAndSnapCards;
         events.AdFreeStatusUpdated += UpdateBannerPlaceholder;
         StatusBarManager.OnStatusBarVisibilityChanged += DoLayoutAndSnapCards;
         WhenDestroyed(() =>
         {
             settings.OnLeftHandedChanged -= AnimateHandChange;
-            settings.OnLargeSuitsChanged -= RefitToCorners;
             events.GameRectChanged -= DoLayoutAndSnapCards;
             events.AdFreeStatusUpdated -= UpdateBannerPlaceholder;
             StatusBarManager.OnStatusBarVisibilityChanged -= DoLayoutAndSnapCards;
@@ -93,7 +88,6 @@ public sealed class BoardLayout : CustomLayout
     {
         var strip = Strip();
         _movesTimeScoreView.Node.SetRect(strip);
-        _movesTimeScoreView.ReadingsWidth = UsesGrid ? GridMetrics.Current.Width : ClassicMetrics.Current.RowWidth;
 
         if (UsesGrid)
         {
@@ -113,9 +107,6 @@ public sealed class BoardLayout : CustomLayout
         DoLayout();
         _boardView.OnGameRectChanged();
     }
-
-    // Larger ranks need wider steps in a closed-up column, and so, maybe, another zoom.
-    private void RefitToCorners(bool largeSuits) => DoLayoutAndSnapCards();
 
     public void UpdateBannerPlaceholder() => _bannerPlaceholderRect.SetActive(QSM.Get.Ads.AdsEnabled);
 
@@ -157,7 +148,7 @@ public sealed class BoardLayout : CustomLayout
     }
 
     /// <summary>
-    /// The zoom at which the longest column, closed up as far as it may be, just lies whole between the top of the columns
+    /// The zoom at which the longest column, its faces as close as they may lie, just lies whole between the top of the columns
     /// and the floor; the strip keeps its place, so the table gains height as its top row shrinks.
     /// </summary>
     private float ZoomToFit()
@@ -165,7 +156,7 @@ public sealed class BoardLayout : CustomLayout
         var longest = _boardView.TableauViews.Max(tableau => tableau.GetTightestLength());
         var card = GetFullCardSize().Y;
         var (room, above) = (Strip().YMin - Floor(), Rem(StripGapRem + TableauTopRem) + card);
-        return longest * card <= room - above ? 1 : Math.Max(LeastZoom, room / (above + (longest * card)));
+        return longest * card <= room - above ? 1 : room / (above + (longest * card));
     }
 
     /// <summary>Eases the zoom towards the one that the columns need, after a change; a board put straight into a state takes it at once.</summary>

@@ -1,8 +1,7 @@
 namespace Derevezir.Game;
 
 /// <summary>Decides what a touch on a card means: it picks stacks up, carries them, and asks the controller for the move.</summary>
-/// <param name="hand">The layer over everything else on the table, in which a stack hangs from its pick-up until it lands.</param>
-internal sealed class BoardTouches(BoardView board, AnimationLayer animationLayer, Node hand)
+internal sealed class BoardTouches(BoardView board, AnimationLayer animationLayer)
 {
     private const double TapSeconds = 0.4;
     private const float TapRem = 20;
@@ -128,6 +127,7 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
 
     private void HandleCardPointerUp(CardView card, Pointer pointer)
     {
+        HeldStack = Option.None;
         if (_heldCardViews is [var first, ..] && Game.BoardTouchesEnabled())
         {
             var distance = pointer.Travel.Length();
@@ -171,9 +171,8 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
     {
         var cards = stack.PeekAll().ConvertAll(board.GetCardView);
         var first = cards[0];
-        var source = board.GetZoneViewContaining(first);
-        var sourceCount = source.CardViews.Count;
-        var sourceFan = (source as TableauView)?.GetFaceUpRatio();
+        var source = board.GetZoneViewContaining(first) as TableauView;
+        var (sourceCount, sourceHeight) = (source?.CardViews.Count ?? 0, source?.Node.Size.Y ?? 0);
 
         HeldStack = stack;
         cards.ForEach(AddToHeldCardViews);
@@ -183,11 +182,9 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
             card.GetScaleTransform().SetParent(first.GetScaleTransform(), keepWorld: true);
         }
 
-        first.HangIn(hand);
-
-        if (sourceFan is { } faceUpRatio)
+        if (source is not null)
         {
-            Hand.InitSourceTableauCountAndHeight(sourceCount, source.Node.Size.Y, faceUpRatio);
+            Hand.InitSourceTableauCountAndHeight(sourceCount, sourceHeight);
         }
 
         Hand.PickedUpCards(pointer, first.GetTargetRect());

@@ -8,16 +8,9 @@ public sealed class BoardView : Component
     private const float LowestZ = -10000;
     private const float PileMarkFadeSeconds = 0.4f;
 
-    // Short, so that the cards of the change itself still lead.
-    private const float DisplacedGlideSeconds = 0.15f;
-
-    // Over the layer of the toolbar and its prompts, which lie over the table, and under the menus.
-    private const int HandSortOrder = 25;
-
     private readonly Dictionary<CardId, CardView> _cardDict = [];
     private readonly List<CardZoneView> _cardZonesViews;
     private readonly AnimationLayer _animationLayer = new();
-    private readonly Node _hand = new Node("Hand").With(new Canvas(HandSortOrder));
     private readonly BoardWind _wind = new();
     private readonly BuriedCards _buriedCards;
     private readonly BoardTouches _touches;
@@ -34,9 +27,9 @@ public sealed class BoardView : Component
             Node.AddChild(zone);
         }
 
-        Node.AddChildren(HeldTableauView, _animationLayer, _hand, StockView.SuitsBurst, _wind);
+        Node.AddChildren(HeldTableauView, _animationLayer, StockView.SuitsBurst, _wind);
         _buriedCards = new BuriedCards(_animationLayer);
-        _touches = new BoardTouches(this, _animationLayer, _hand);
+        _touches = new BoardTouches(this, _animationLayer);
         _dimmer = Node.Add(new BoardDimmer(this, _touches));
     }
 
@@ -76,8 +69,8 @@ public sealed class BoardView : Component
             _buriedCards.Watch(card);
         }
 
-        RebuildBoardLayout();
         DefaultReset();
+        RebuildBoardLayout();
     }
 
     /// <summary>Gives the same card views the ids of the deal now in play.</summary>
@@ -125,7 +118,7 @@ public sealed class BoardView : Component
             }
         }
 
-        GlideDisplacedCards();
+        SnapDisplacedCards();
         UpdateStockIcon();
     }
 
@@ -135,8 +128,10 @@ public sealed class BoardView : Component
     {
         foreach (var zone in state.GetZones())
         {
-            var zoneView = GetZoneView(zone.Position);
-            zone.PeekAll().ForEach(card => zoneView.Push(GetCardView(card)));
+            if (GetZoneView(zone.Position) is { } zoneView)
+            {
+                zone.PeekAll().ForEach(card => zoneView.Push(GetCardView(card)));
+            }
         }
 
         Restacked?.Invoke(false);
@@ -237,18 +232,23 @@ public sealed class BoardView : Component
 
     public CardView GetCardView(Card card) => _cardDict[card.Id];
 
-    public CardZoneId GetZoneId(CardId cardId) => GetZoneViewContaining(_cardDict[cardId]).ZonePosition.ZoneId;
+    /// <summary>The zone of the pile that holds the card; a card that no pile holds is in the hand.</summary>
+    public CardZoneId GetZoneId(CardId cardId) =>
+        GetZoneViewContaining(_cardDict[cardId])?.ZonePosition.ZoneId ?? CardZoneId.HeldCard;
 
-    public CardZoneView GetZoneView(ZonePosition position) => Found(_cardZonesViews.Find(zone => zone.ZonePosition == position));
+    public CardZoneView? GetZoneView(ZonePosition position) => Found(_cardZonesViews.Find(zone => zone.ZonePosition == position));
 
-    public CardZoneView GetZoneViewContaining(CardView card) => Found(GetZoneViewContainingChecked(card).UnwrapOrDefault());
+    public CardZoneView? GetZoneViewContaining(CardView card) => Found(GetZoneViewContainingChecked(card).UnwrapOrDefault());
 
     /// <summary>None for a card that is being held.</summary>
     public Option<CardZoneView> GetZoneViewContainingChecked(CardView card) =>
         _cardZonesViews.FirstSafe(zone => zone.CardViews.Contains(card));
 
-    private static CardZoneView Found(CardZoneView? zone) =>
-        zone ?? throw new InvalidOperationException("ZoneView not found! Something went very wrong.");
+    private static CardZoneView? Found(CardZoneView? zone)
+    {
+        Assert.True(zone is not null, "ZoneView not found! Something went very wrong.");
+        return zone;
+    }
 
     private void SetPileMarkAlpha(float alpha)
     {
@@ -267,9 +267,17 @@ public sealed class BoardView : Component
             if (move.MovesPosition() && move.FromPosition.Is(out var from) && move.ToPosition.Is(out var to))
             {
                 var card = _cardDict[move.Id];
-                var destination = GetZoneView(to.Zone);
+                if (GetZoneView(to.Zone) is not { } destination)
+                {
+                    continue;
+                }
+
                 destination.PushAtIndex(card, to.Index);
-                touched.Add(GetZoneView(from.Zone));
+                if (GetZoneView(from.Zone) is { } source)
+                {
+                    touched.Add(source);
+                }
+
                 touched.Add(destination);
                 card.SetCurMovePath(move.Animation.TranslationPath);
             }
@@ -297,15 +305,15 @@ public sealed class BoardView : Component
         }
     }
 
-    // A fan that was squeezed or let out, or the table zoomed, has moved the places of cards that the change does not name.
-    // They glide there in silence, those in flight included, rather than jump.
-    private void GlideDisplacedCards()
+    // A column that squeezed or let out its faces has moved cards that the change does not name, and a card may still fly to
+    // where it lay before. They take their places at once.
+    private void SnapDisplacedCards()
     {
-        foreach (var card in _cardZonesViews.SelectMany(zone => zone.CardViews))
+        foreach (var card in TableauViews.SelectMany(tableau => tableau.CardViews))
         {
             if (card.IsCardMoving() ? !card.SequenceIsAnimatingToTargetRect() : !card.IsCardAtTarget())
             {
-                card.ApplyCardMove(CardMove.ResetWithDuration(card.CardId, DisplacedGlideSeconds), setAnimateZ: false, playSound: false);
+                card.ApplyCardMove(CardMove.ResetWithDuration(card.CardId, 0), setAnimateZ: false, playSound: true);
             }
         }
     }

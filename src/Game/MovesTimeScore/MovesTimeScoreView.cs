@@ -8,8 +8,6 @@ public sealed class MovesTimeScoreView : CustomLayout
 {
     public const float ANIMATION_DURATION = 0.15f;
 
-    private const float InsetRem = 4;
-
     private readonly StripPlate _plate;
     private readonly Readings _views = new(new(), new(), new());
     private readonly Readings _copies = new(new(), new(), new());
@@ -47,27 +45,6 @@ public sealed class MovesTimeScoreView : CustomLayout
     public ScoreView Score => _views.Score;
 
     private static IGameModelManager Model => App.Get.Game.Model;
-
-    /// <summary>
-    /// How far the readings may spread, in pixels. On a wide window the strip is wider than the table under it, and the
-    /// readings keep over the cards rather than at the window's edges.
-    /// </summary>
-    public float ReadingsWidth
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Node.MarkOwnLayoutDirty();
-            }
-        }
-    } = float.PositiveInfinity;
-
-    private Rect Room => QSRect.FromCenter(
-        Node.GetCenter(),
-        new Vector2(MathF.Min(Node.Size.X, ReadingsWidth) - DeviceUtil.Rem(2 * InsetRem), Node.Size.Y));
 
     public void Init()
     {
@@ -126,7 +103,7 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     public override void DoLayout()
     {
-        _plate.Node.SetRect(Room);
+        _plate.Node.SetRect(Node.GetRect());
         var lead = LeadOf(_viewState);
         UpdateLayout(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
     }
@@ -220,7 +197,7 @@ public sealed class MovesTimeScoreView : CustomLayout
     }
 
     private void UpdateLayout(ViewState state, Readings readings, MovesTimeScoreElement? lead) =>
-        StripLayout.Place(Room, Shown(state, readings, lead));
+        StripLayout.Place(Node.GetRect(), Shown(state, readings, lead));
 
     private void DoFadeAnimation(ViewState old)
     {

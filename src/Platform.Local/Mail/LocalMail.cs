@@ -27,13 +27,12 @@ public sealed class LocalMail(LocalServiceContext context) : IMailService
             File.Copy(attachment, Path.Combine(folder, Path.GetFileName(attachment)), overwrite: true);
         }
 
-        // The whole path is long and breaks anywhere; a player needs only to know where to look, and the button gives the rest.
         var panel = Panel.Dialog(
             "Mail",
             "icons/mail",
             chooserTitle,
             "Nothing has been sent. Your message is saved in the game's own folder, ready for your mail program:");
-        panel.Body.Add(PanelBox.Note($"Outbox  \u203a  {name}"));
+        panel.Body.Add(PanelBox.Note(FolderTrail.Of(folder, Outbox, "Outbox")));
         panel.Footer.Add(
             PanelButton.Primary("MailCopy", "Copy folder path", () =>
             {

@@ -6,6 +6,7 @@ public sealed class LocalNotifications(LocalServiceContext context) : INotificat
     private const int FirstApiLevelWithPermission = 33;
     private const float CheckSeconds = 1;
     private const float BannerSeconds = 8;
+    private const float AppIconWidth = 72;
 
     private readonly Settings _settings = context.Settings.Section<Settings>("notifications");
     private readonly StateFile<State> _state = context.StateFile<State>("notifications");
@@ -46,15 +47,22 @@ public sealed class LocalNotifications(LocalServiceContext context) : INotificat
         }
     }
 
+    /// <summary>The system's page of the app's notifications: whose they are, the one switch, what it brings, and the way back.</summary>
     public void OpenSettings()
     {
-        var panel = new Panel("NotificationSettings");
-        panel.Header.Add(new PanelHeader("Notifications", panel.Close));
+        var app = new PanelStack(
+            new PanelPicture("brand/icon") { MaxWidth = AppIconWidth },
+            PanelText.Title("Derevezir").Centered(),
+            PanelText.Caption("App notifications").Centered())
+        { Spacing = 4 };
+        var panel = new Panel("NotificationSettings", PanelKind.Page);
+        panel.Header.Add(new PanelHeader("Notifications", onClose: null, onBack: panel.Close));
         panel.Body.Add(
-            PanelBox.List(new PanelRow("Allow notifications", "From Derevezir", "icons/bell")
+            PanelBox.Showcase(app),
+            PanelBox.List(new PanelRow("Allow notifications", "New challenges and prizes", "icons/bell")
                 .WithSwitch("NotificationsSwitch", IsAllowed, SetAllowed)),
-            PanelText.Caption("Reminders appear at the top of this window while the game is open.").Centered());
-        panel.Footer.Add(PanelButton.Primary("NotificationSettingsDone", "Done", panel.Close));
+            PanelText.Caption(
+                "While the game is open, its reminders appear at the top of the window. Nothing arrives while it is closed."));
         ShowUntilResume(panel);
     }
 

@@ -3,6 +3,8 @@ namespace Derevezir.Platform.Local;
 /// <summary>An icon on a disc, centred in its place: the emblem of a dialog or, when it has an action, a round button.</summary>
 public sealed class PanelIcon : PanelBlock
 {
+    public const float ButtonDiameter = 40;
+
     private const float IconShare = 0.55f;
 
     private readonly Image _disc;
@@ -19,7 +21,7 @@ public sealed class PanelIcon : PanelBlock
     {
         Node.Name = name;
         Node.Add(new Button(onClick) { Target = _disc });
-        Diameter = 40;
+        Diameter = ButtonDiameter;
     }
 
     public float Diameter { get; init; } = 60;

@@ -91,10 +91,11 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    // The toolbar and its prompts lie over the table, the cards in the hand as well as those at rest.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_held_card_passes_over_the_prompt_to_learn_the_rules_and_lies_under_it_again_once_let_go(bool desktop)
+    public void A_held_card_passes_under_the_prompt_to_learn_the_rules(bool desktop)
     {
         using var game = GameDriver.Launch(Deals.AceOnTop, desktop ? Sizes.Desktop : Sizes.Phone);
         var (prompt, queen) = (game.Find("HowToPlayPrompt"), game.ViewOf("Qs").GetLayout());
@@ -102,12 +103,11 @@ public sealed class BoardTests
         game.Host.PointerMove(prompt.WorldRect.Center, frames: 10);
 
         Assert.True(queen.WorldRect.Overlaps(prompt.WorldRect));
-        Assert.True(Layer(queen) > Layer(prompt));
+        Assert.True(Layer(queen) < Layer(prompt));
 
         game.Host.PointerUp(prompt.WorldRect.Center);
         game.Settle();
         Assert.Empty(game.PictureFaults());
-        Assert.True(Layer(queen) < Layer(prompt));
 
         // The canvases are drawn in the stage's order.
         int Layer(Node node) => game.Host.Stage.Canvases.ToList().IndexOf(node.GetInParents<Canvas>()!);
@@ -214,6 +214,45 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_pile_that_the_table_lacks_or_a_card_that_no_pile_holds_is_logged_as_an_error_and_answered_with_none()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var board = game.Table.Board;
+        Assert.Null(board.GetZoneView(ZonePosition.New(CardZoneId.FreeCell, 0)));
+
+        var press = game.PointOnCard("9s");
+        game.Host.PointerDown(press);
+        var held = game.ViewOf("9s");
+        Assert.Null(board.GetZoneViewContaining(held));
+        Assert.Equal(CardZoneId.HeldCard, board.GetZoneId(held.CardId));
+        var errors = game.TakeErrors();
+        Assert.Equal(3, errors.Count);
+        Assert.All(errors, error => Assert.Contains("ZoneView not found! Something went very wrong.", error));
+        game.Host.PointerUp(press);
+        game.Settle();
+        Assert.Empty(game.PictureFaults());
+    }
+
+    // A lock covers the empty stock place as it does the cards: a refill must not land in the middle of what it waits for.
+    [Fact]
+    public void The_empty_stock_place_refills_the_stock_only_while_touches_are_free()
+    {
+        var deal = Deals.Compose("Kh Qs Jd|Ks Qd Jc|Kd Qc Jh|Kc", waste: "Qh Ts Js", foundations: "Tc|9s|Th|Td");
+        using var game = GameDriver.Launch(deal);
+        var stock = game.PointOnPile("S0");
+        game.Controller.DisableTouches(1, TouchDisabler.DisableTouchesTo.Board);
+        game.Host.Click(stock);
+        game.Wait(0.5f);
+        Assert.Equal(deal, game.BoardText);
+
+        game.Wait(0.6f);
+        game.Host.Click(stock);
+        game.Settle();
+        Assert.Equal((3, 0), (game.Board.Stock.Count, game.Board.Waste.Count));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
     public void A_zone_shadow_hangs_under_a_still_column_and_gives_up_on_a_loose_set()
     {
         using var game = GameDriver.Launch(RunOnFaceDown);
@@ -272,7 +311,7 @@ public sealed class BoardTests
             game.Wait(1);
             game.Resize(size);
 
-            var piles = game.Board.GetZones().ToDictionary(zone => zone.Position, zone => game.Table.Board.GetZoneView(zone.Position).Node.WorldRect);
+            var piles = game.Board.GetZones().ToDictionary(zone => zone.Position, zone => game.Table.Board.GetZoneView(zone.Position)!.Node.WorldRect);
             var top = piles.Where(pile => pile.Key.ZoneId != CardZoneId.Tableau).OrderBy(pile => pile.Value.X);
             Assert.Equal(topRow, string.Join(' ', top.Select(pile => pile.Key.Name())));
             Assert.All(piles.Values, rect => Assert.True(rect.XMin >= 0 && rect.XMax <= size.X && rect.YMax <= size.Y));
@@ -281,127 +320,116 @@ public sealed class BoardTests
         }
     }
 
-    // The longest column that play brings, a whole run on six backs; a run on none; and a short one, which keeps its steps.
+    // The longest column that play brings: a whole run of faces on six backs.
+    private const string LongestColumn = "?5c ?6c ?Ad ?3d ?4d ?5d Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah";
+
+    // Only a tablet on its side squeezes the faces; a phone or a tablet upright keeps every step, and the table zooms out for
+    // the column instead. Either way the backs keep theirs, and the whole of the top card lies in the column.
     [Theory]
-    [InlineData("?5c ?6c ?Ad ?3d ?4d ?5d Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah", false)]
-    [InlineData("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d", false)]
-    [InlineData("?2c ?4c ?5c Th 9c 8d", true)]
-    public void Every_column_that_play_brings_lies_whole_on_the_table_with_every_rank_readable(string column, bool fitsAsDealt)
+    [InlineData(1280, 800, true)]
+    [InlineData(2400, 600, true)]
+    [InlineData(1000, 1000, true)]
+    [InlineData(800, 1100, false)]
+    [InlineData(414, 800, false)]
+    [InlineData(360, 600, false)]
+    public void Only_a_tablet_on_its_side_squeezes_a_long_run_of_faces_and_the_top_card_stays_in_the_column(
+        float width, float height, bool squeezes)
     {
-        using var game = GameDriver.Launch(Deals.Compose(column));
-        foreach (var size in (Vector2[])[Sizes.Desktop, new(1024, 640), new(1600, 700), Sizes.Tablet, Sizes.Phone, Sizes.SmallPhone])
-        {
-            game.Resize(size);
-            var views = game.Table.Board.TableauViews[0].CardViews.ToList();
-            var places = views.ConvertAll(card => card.GetTargetRect().WorldRect);
-            var steps = places.Zip(places.Skip(1), (under, over) => under.YMax - over.YMax).ToList();
-            var card = BoardLayout.GetCardSize().Y;
+        using var game = GameDriver.Launch(new GameSetup { Deal = Deals.Compose(LongestColumn), Size = new(width, height) });
+        var column = game.Table.Board.TableauViews[0];
+        var places = column.CardViews.Select(card => card.GetTargetRect().WorldRect).ToList();
+        var steps = places.Zip(places.Skip(1), (under, over) => under.YMax - over.YMax).ToList();
+        var card = BoardLayout.GetCardSize().Y;
 
-            var whole = QSRect.Union(places[0], places[^1]);
-            var toolbar = ToolbarLayout.For(0);
-            Rect[] buttons = [toolbar.Rewards, toolbar.Cheat, toolbar.Game, toolbar.Hint, toolbar.Undo];
-            Assert.True(whole.YMin >= DeviceUtil.SafeRect().YMin - 0.5f, $"{size}: the column runs off the window");
-            Assert.DoesNotContain(buttons, whole.Overlaps);
-
-            // The rank takes the card's top quarter.
-            var faceSteps = steps.Where((_, i) => views[i].IsCardFaceUp).ToList();
-            Assert.All(faceSteps, step => Assert.True(step >= 0.265f * card, $"{size}: a rank is covered"));
-            if (fitsAsDealt)
-            {
-                Assert.Equal(1, BoardLayout.Zoom);
-                Assert.All(faceSteps, step => Assert.Equal(0.3f * card, step, 0.5f));
-                Assert.All(steps.Except(faceSteps), step => Assert.Equal(0.15f * card, step, 0.5f));
-            }
-        }
-
-        // A run picked up from the column keeps its spacing in the hand.
-        game.Resize(Sizes.Desktop);
-        var cards = game.Table.Board.TableauViews[0].CardViews.ToList();
-        var lying = cards.ConvertAll(card => card.GetTargetRect().WorldRect.YMax);
-        var firstUp = cards.FindIndex(card => card.IsCardFaceUp) + 1;
-        // Across the table and a little up, where the run, lifted and grown, has room above the window's bottom edge.
-        var press = cards[firstUp].Node.WorldRect.PointAt(new Vector2(0.5f, 0.97f));
-        game.Host.PointerDown(press);
-        game.Host.PointerMove(game.PointOnPile("T3") with { Y = press.Y + (BoardLayout.GetCardSize().Y / 2) }, frames: 10);
-        var held = game.Table.Board.HeldTableauView.CardViews.Select(card => card.GetTargetRect().WorldRect.YMax).ToList();
-        Assert.Equal(cards.Count - firstUp, held.Count);
-        Assert.Equal(Steps(lying.Skip(firstUp).ToList()), Steps(held), (a, b) => Math.Abs(a - b) < 1);
-
-        static List<float> Steps(List<float> tops) => [.. tops.Zip(tops.Skip(1), (under, over) => under - over)];
-    }
-
-    // Held against the bottom or the side of the window, let go there, landing while the table zooms out under it: never a
-    // pixel of a card past the edge. Small ranks and suits let the run close up further, and the table zoom out less.
-    [Theory]
-    [InlineData(1280, 800, true, 0.5f)]
-    [InlineData(1280, 800, false, 0.02f)]
-    [InlineData(1600, 600, true, 0.02f)]
-    [InlineData(1024, 640, false, 0.5f)]
-    [InlineData(800, 1100, true, 0.02f)]
-    [InlineData(360, 600, false, 0.02f)]
-    public void A_long_run_stays_within_the_window_in_the_hand_and_while_the_table_zooms_out_for_it(
-        float width, float height, bool largeSuits, float dropAt)
-    {
-        using var game = GameDriver.Launch(new GameSetup
-        {
-            Deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"),
-            Size = new(width, height),
-            Prepare = app => app.Settings.SetLargeSuits(largeSuits),
-        });
-        var (board, run) = (game.Table.Board, (string[])["6s", "5h", "4s", "3h", "2s", "Ah"]);
-        var screen = DeviceUtil.ScreenRect().Inflate(QSVector.Uniform(0.5f));
-        void AssertWithin(string when) => Assert.All(board.CardViews, card =>
-        {
-            var at = card.GetLayout().WorldRect;
-            Assert.True(at.XMin >= screen.XMin && at.XMax <= screen.XMax && at.YMin >= screen.YMin && at.YMax <= screen.YMax, $"{when}: {card.Card} at {at}");
-        });
-
-        game.Host.PointerDown(game.PointOnCard("6s"));
-        game.Host.PointerMove(new Vector2(2, 2), frames: 10);
-        AssertWithin("in a corner");
-        game.Host.PointerMove(game.ViewOf("7h").Node.WorldRect.PointAt(new Vector2(0.5f, dropAt)), frames: 10);
-        AssertWithin("over the column");
-
-        var pictures = run.ToDictionary(card => card, card => game.ViewOf(card).GetLayout().WorldRect.Center);
-        game.Host.PointerUp(Input.Pointer.Position);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            game.Step();
-            AssertWithin($"frame {frame}");
-            foreach (var card in run)
-            {
-                var at = game.ViewOf(card).GetLayout().WorldRect.Center;
-                Assert.True(Vector2.Distance(at, pictures[card]) < BoardLayout.GetCardSize().Y / 2, $"frame {frame}: {card} jumped");
-                pictures[card] = at;
-            }
-        }
-
-        game.Settle();
-        Assert.Equal("Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah", game.Pile("T0"));
-        Assert.True(board.TableauViews[0].GetFaceUpRatio() >= TableauView.TightestReadableFaceUpRatio - 0.001f);
-        var zoom = BoardLayout.Zoom;
-        game.App.Settings.SetLargeSuits(!largeSuits);
-        Assert.True(largeSuits ? BoardLayout.Zoom > zoom || zoom == 1 : BoardLayout.Zoom <= zoom);
+        Assert.All(steps.Take(6), step => Assert.Equal(0.15f * card, step, 0.01f));
+        var faces = steps.Skip(6).ToList();
+        Assert.All(faces, step => Assert.Equal(faces[0], step, 0.01f));
+        Assert.Equal(squeezes, faces[0] < (0.3f * card) - 0.01f);
+        Assert.Equal(squeezes, BoardLayout.Zoom == 1);
+        Assert.Equal(column.Node.WorldRect.YMin, places[^1].YMin, 0.5f);
         Assert.Empty(game.PictureFaults());
     }
 
-    [Fact]
-    public void The_table_zooms_out_for_a_column_too_long_for_it_and_back_in_once_it_is_short_again()
+    // A column longer than any that play brings reaches the squeeze's floor, a tenth of the usual step, on the shortest of
+    // windows on its side; only there does the table zoom out, just as far as the squeezed column needs.
+    [Theory]
+    [InlineData(2400, 600)]
+    [InlineData(1280, 800)]
+    public void A_column_squeezed_to_a_tenth_of_its_step_that_still_leaves_the_table_zooms_it_out(float width, float height)
     {
-        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Desktop);
-        var fullSize = BoardLayout.GetTabletCardSize();
-        var foundation = game.Table.Board.FoundationViews[0].Node.WorldRect;
+        const string faces = "Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah Kc Qd Jc Td 9c 8d 7c 6d 5c 4d 3c 2d Ac Ks Qh Js Th 9s 8h 7s 6h 5s 4h 3s 2h As";
+        using var game = GameDriver.Launch(new GameSetup { Deal = Deals.Compose($"?Kd ?Qc ?Jd ?Tc ?9d ?8c {faces}"), Size = new(width, height) });
+        var column = game.Table.Board.TableauViews[0];
+        var card = BoardLayout.GetCardSize().Y;
+        var places = column.CardViews.Select(view => view.GetTargetRect().WorldRect).ToList();
+
+        Assert.Equal(0.1f, column.GetFaceUpSquishMultiplier(card), 0.001f);
+        Assert.Equal(0.03f * card, places[^2].YMax - places[^1].YMax, 0.01f);
+        Assert.True(BoardLayout.Zoom < 1);
+        Assert.Equal(column.Node.WorldRect.YMin, places[^1].YMin, 0.5f);
+    }
+
+    // Picked up, a run fans for the room that its column gave it, and follows the pointer wherever it goes, past the window's
+    // edges too.
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(800, 1100)]
+    [InlineData(414, 800)]
+    public void A_held_run_fans_for_the_room_that_its_column_gave_it_and_follows_the_pointer(float width, float height)
+    {
+        using var game = GameDriver.Launch(new GameSetup { Deal = Deals.Compose(LongestColumn), Size = new(width, height) });
+        // The hand draws its fan for cards of the ideal shape.
+        var (board, card) = (game.Table.Board, BoardLayout.GetCardSize().X * 1.4352941f);
+        var (room, left) = (board.TableauViews[0].Node.Size.Y, 6 * 0.15f * card);
+        var fan = 0.3f * Math.Clamp((room - left) / (13 * 0.3f * card), 0.1f, 1);
+
+        var press = game.PointOnCard("Kh");
+        var offset = press - game.ViewOf("Kh").Node.Position.AsVector2();
+        game.Host.PointerDown(press);
+        foreach (var to in (Vector2[])[new(width / 2, height / 2), new(-40, -60), new(width + 30, height / 3)])
+        {
+            game.Host.PointerMove(to, frames: 5);
+            var held = board.HeldTableauView.CardViews.Select(view => view.GetTargetRect().WorldRect).ToList();
+            Assert.Equal(13, held.Count);
+            Assert.True(Vector2.Distance(to - offset, board.HeldTableauView.CardViews[0].Node.Position.AsVector2()) < 0.01f);
+            Assert.All(held.Zip(held.Skip(1)), pair => Assert.Equal(fan * card, pair.First.YMax - pair.Second.YMax, 0.01f));
+        }
+
+        game.Host.PointerUp(Input.Pointer.Position);
+        game.Settle();
+        Assert.Equal(Deals.Compose(LongestColumn), game.BoardText);
+        Assert.Empty(game.PictureFaults());
+    }
+
+    // The zoom starts only where the column, its faces as close as they may lie, would leave the table, and goes just as far
+    // as it needs; a tablet on its side squeezes the same run instead.
+    [Theory]
+    [InlineData(800, 1100, true)]
+    [InlineData(414, 800, false)]
+    [InlineData(1280, 800, false)]
+    public void The_table_zooms_out_for_a_column_too_long_for_it_and_back_in_once_it_is_short_again(float width, float height, bool zooms)
+    {
+        using var game = GameDriver.Launch(new GameSetup { Deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Size = new(width, height) });
+        var (board, fullSize) = (game.Table.Board, DeviceUtil.IsTablet() ? BoardLayout.GetTabletCardSize() : BoardLayout.GetPhoneCardSize());
+        var foundation = board.FoundationViews[0].Node.WorldRect;
         Assert.Equal(1, BoardLayout.Zoom);
 
         game.DragCard("6s", "T0");
-        Assert.True(BoardLayout.Zoom < 1);
-        Assert.True(game.Table.Board.FoundationViews[0].Node.WorldRect.Width < fullSize.X);
-        Assert.All(game.Table.Board.CardViews, card => Assert.Equal(BoardLayout.GetCardSize(), card.GetPositionRect().WorldRect.Size));
+        var column = board.TableauViews[0];
+        Assert.Equal(zooms, BoardLayout.Zoom < 1);
+        Assert.Equal(zooms, board.FoundationViews[0].Node.WorldRect.Width < fullSize.X);
+        Assert.All(board.CardViews, card => Assert.Equal(BoardLayout.GetCardSize(), card.GetPositionRect().WorldRect.Size));
+        var top = column.CardViews[^1].GetTargetRect().WorldRect;
+        Assert.True(top.YMin >= column.Node.WorldRect.YMin - 0.5f);
+        if (zooms)
+        {
+            Assert.Equal(column.Node.WorldRect.YMin, top.YMin, 0.5f);
+        }
 
         game.Click("Undo");
         Assert.Equal(1, BoardLayout.Zoom);
-        Assert.Equal(foundation, game.Table.Board.FoundationViews[0].Node.WorldRect);
-        Assert.All(game.Table.Board.CardViews, card => Assert.Equal(fullSize, card.GetPositionRect().WorldRect.Size));
+        Assert.Equal(foundation, board.FoundationViews[0].Node.WorldRect);
+        Assert.All(board.CardViews, card => Assert.Equal(fullSize, card.GetPositionRect().WorldRect.Size));
         Assert.Empty(game.PictureFaults());
     }
 
@@ -449,7 +477,7 @@ public sealed class BoardTests
     [Fact]
     public void The_zoom_eases_with_the_cards_at_rest_in_their_slots_and_the_run_landing_in_its_place_without_a_jump()
     {
-        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Desktop);
+        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Tablet);
         var (board, run) = (game.Table.Board, (string[])["6s", "5h", "4s", "3h", "2s", "Ah"]);
         game.DragCard("6s", "T0", settle: false);
         var column = board.TableauViews[0];
@@ -475,19 +503,49 @@ public sealed class BoardTests
 
         // Under way, between the old zoom and the new; and it eases out, in steps that only shrink, to rest at the fitted one.
         var fitted = zooms[^1];
-        Assert.InRange(zooms[0], fitted + 0.05f, 0.95f);
+        Assert.InRange(zooms[0], fitted + ((1 - fitted) / 4), 0.99f);
         Assert.All(zooms.Zip(zooms.Skip(1)).Zip(zooms.Skip(2)), step => Assert.True(step.First.First - step.First.Second >= step.First.Second - step.Second - 1e-4f));
         Assert.True(longestStep < BoardLayout.GetCardSize().Y / 2, $"a card of the run jumped {longestStep}");
         Assert.All(run, card => Assert.True(game.ViewOf(card).IsCardAtTarget()));
-        game.Resize(Sizes.Desktop);
+        game.Resize(Sizes.Tablet);
         Assert.Equal(fitted, BoardLayout.Zoom);
+    }
+
+    // A card revealed on the right blows a gust in from the right, a moment later, rising from well under the first column to
+    // its top; one from the stock rises to the stock's top instead.
+    [Theory]
+    [InlineData("Kh|Kc|Kd|Ks|Qd|Qc|?2s Jd", "", true, "T0")]
+    [InlineData("?2s Kh|Kc|Kd|Ks|Qd|Qc|Jd", "", false, "T0")]
+    [InlineData("Kh|Kc|Kd|Ks|Qd|Qc|Jd", "2s", true, "S0")]
+    public void A_cheat_blows_the_wind_in_from_the_side_of_its_card_up_to_the_top_of_the_pile_it_came_past(
+        string tableaus, string stock, bool fromRight, string reference)
+    {
+        using var game = GameDriver.Launch(Deals.Compose(tableaus, stock: stock, foundations: "As"), Sizes.Desktop);
+        var board = game.Table.Board;
+        List<ParticleBurst> Gusts() => [.. board.Node.GetAllInChildren<ParticleBurst>().Where(burst => burst.IsPlaying)];
+        game.Controller.ApplyCheatMove(game.Board.Clone().GetCheatBoardChange().Unwrap());
+
+        game.Wait(0.1f);
+        Assert.Empty(Gusts());
+        game.Wait(0.1f);
+        var gusts = Gusts();
+        Assert.Equal(2, gusts.Count);
+        var (card, pile, screen) = (BoardLayout.GetCardSize(), board.GetZoneView(game.Board.Pile(reference).Position)!.Node.WorldRect, DeviceUtil.ScreenRect());
+        Assert.All(gusts, gust =>
+        {
+            var band = gust.Node.WorldRect;
+            Assert.Equal(fromRight ? screen.XMax + (2 * card.X) : screen.XMin - (2 * card.X), band.X, 0.5f);
+            Assert.Equal(pile.YMax, band.YMax, 0.5f);
+            Assert.Equal(pile.YMax - (8 * card.Y), band.YMin, 0.5f);
+        });
+        game.Settle();
     }
 
     [Fact]
     public void A_card_that_a_cheat_brings_to_a_column_too_long_for_the_table_lands_in_its_new_place_without_a_jump()
     {
         var deal = Deals.Compose("Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h|Kc|Kd|?2s", foundations: "Ac|Ad|Ah");
-        using var game = GameDriver.Launch(deal, Sizes.Desktop);
+        using var game = GameDriver.Launch(deal, Sizes.Tablet);
         var zoom = BoardLayout.Zoom;
         game.Board.Clone().GetCheatBoardChange().IfSome(game.Controller.ApplyCheatMove);
         var card = game.ViewOf("2s");
@@ -534,6 +592,37 @@ public sealed class BoardTests
 
         game.Settle();
         Assert.Equal(2, views.Count(view => view.GetPositionRect().Group.Alpha > 0));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    // A run let go of flies home as one; a move of no time on its cards puts them on their places for good, and makes single
+    // cards of them again.
+    [Fact]
+    public void A_move_of_no_time_ends_a_flight_under_way_and_hands_its_run_back_to_the_table()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.Host.Drag(game.PointOnCard("8h"), new Vector2(40, 40), frames: 10);
+        game.Wait(0.1f);
+        var run = ((string[])["8h", "7c", "6d"]).Select(game.ViewOf).ToList();
+        Assert.All(run, card => Assert.True(card.IsCardMoving()));
+
+        run.ForEach(card => card.ApplyCardMove(CardMove.ResetWithDuration(card.CardId, 0), setAnimateZ: false, playSound: false));
+        game.Step();
+        Assert.All(run, card => Assert.True(card.IsCardAtTarget() && !card.IsCardMoving()));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
+    public void A_path_that_no_card_knows_is_refused_unless_the_move_takes_no_time()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var card = game.ViewOf("Qh");
+        var unknown = (CardTranslationPath)12;
+        Assert.Throws<ArgumentOutOfRangeException>(() => card.ApplyCardMove(new CardMove(card.CardId, Option.None, Option.None, New(1, 0, unknown, Ease.Linear)), true, true));
+
+        card.GetPositionRect().Position += new Vector3(-150, -90, 0);
+        card.ApplyCardMove(new CardMove(card.CardId, Option.None, Option.None, New(0.0005f, 0, unknown, Ease.Linear)), true, true);
+        Assert.True(card.IsCardAtTarget());
         Assert.Empty(game.PictureFaults());
     }
 

@@ -26,7 +26,7 @@ public sealed class RestlessPlayerTests
             Assert.True(game.Controller.BoardTouchesEnabled());
             foreach (var pile in game.Board.GetZones())
             {
-                var views = game.Table.Board.GetZoneView(pile.Position).CardViews;
+                var views = game.Table.Board.GetZoneView(pile.Position)!.CardViews;
                 Assert.Equal(pile.PeekAll().Select(card => card.Id), views.Select(view => view.CardId));
                 Assert.All(views, view => Assert.True(view.IsCardAtTarget(), $"{view.Card} is astray in round {round}."));
             }

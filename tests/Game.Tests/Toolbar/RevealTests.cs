@@ -191,15 +191,15 @@ public class RevealTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Beside_the_table_the_idle_pointer_to_the_button_keeps_clear_of_the_cards(bool leftHanded)
+    public void Beside_the_table_the_idle_pointer_to_the_button_stands_above_it_within_the_window(bool leftHanded)
     {
         var longColumns = Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s");
         using var game = GameDriver.Launch(longColumns, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
         game.Wait(21);
 
-        var (bubble, arrow) = (game.Find("CheatTooltip/Bubble").WorldRect, game.Find("CheatTooltip/Arrow").WorldRect);
-        Assert.Equal(game.Find("Reveal").WorldRect.Center.X, arrow.Center.X, 1f);
-        Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
+        var (bubble, arrow, button) = (game.Find("CheatTooltip/Bubble").WorldRect, game.Find("CheatTooltip/Arrow").WorldRect, game.Find("Reveal").WorldRect);
+        Assert.Equal(button.Center.X, arrow.Center.X, 1f);
+        Assert.True(bubble.YMin >= button.YMax && bubble.XMin >= 0 && bubble.XMax <= Sizes.Desktop.X);
     }
 
     // The prompt to learn the rules is centred over the toolbar, just where a long bubble above Reveal reaches on a phone.

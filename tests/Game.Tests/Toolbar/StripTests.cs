@@ -68,28 +68,23 @@ public class StripTests
         Assert.Equal("Money", strip.Score.GetTitleText());
     }
 
+    // The readings reach the strip's ends after its side padding, however wide the window is.
     [Theory]
-    [InlineData(414, 800, false)]
-    [InlineData(1280, 800, true)]
-    [InlineData(800, 1100, false)]
-    public void The_readings_share_the_width_over_the_cards_after_the_side_padding(float width, float height, bool wider)
+    [InlineData(414, 800)]
+    [InlineData(1280, 800)]
+    [InlineData(800, 1100)]
+    [InlineData(2400, 600)]
+    public void The_readings_share_the_strip_after_the_side_padding(float width, float height)
     {
         using var game = Launch(Deals.AceOnTop, movesAndTime: true, ScoringMode.Standard);
         game.Resize(new Vector2(width, height));
         game.Settle();
         var strip = game.Table.Strip;
-        var (room, padding) = (strip.Node.WorldRect, DeviceUtil.Rem(4 + 16));
-        var piles = game.Table.Board.Piles.Select(pile => pile.Node.WorldRect).ToList();
-        var (left, right) = (piles.Min(pile => pile.XMin), piles.Max(pile => pile.XMax));
-
-        // A strip wider than the table keeps its readings over the cards, and not at the window's edges.
-        Assert.Equal(wider, room.XMin + padding < left);
+        var (room, padding) = (strip.Node.WorldRect, DeviceUtil.Rem(16));
         var (moves, time, score) = (strip.Moves.Node.WorldRect, strip.Timer.Node.WorldRect, strip.Score.Node.WorldRect);
-        Assert.InRange(moves.XMin, MathF.Max(left, room.XMin + padding) - 0.5f, right);
-        Assert.InRange(score.XMax, left, MathF.Min(right, room.XMax - padding) + 0.5f);
-        Assert.Equal(room.Center.X - moves.XMin, score.XMax - room.Center.X, 0.5f);
+        Assert.Equal(room.XMin + padding, moves.XMin, 0.5f);
+        Assert.Equal(room.XMax - padding, score.XMax, 0.5f);
         Assert.Equal(room.Center.X, time.Center.X, 0.5f);
-        Assert.Equal(wider, moves.XMin - room.XMin > padding + 1);
     }
 
     [Fact]

@@ -210,7 +210,9 @@ public sealed class DamageTests : IDisposable
         {
             using var game = GameDriver.Launch(new GameSetup { Remote = LiveRemote, DataDirectory = data });
             Assert.True(game.Shows("Progress cannot be saved"));
-            Assert.Equal(data, game.TextIn("Folder"));
+            Assert.EndsWith(FolderTrail.Separator + Path.GetFileName(data), game.TextIn("Folder"));
+            game.Click("Copy folder path");
+            Assert.Equal(data, game.Platform.Device.ClipboardText);
             game.Click("Play on");
             game.Draw();
             game.Minimize();

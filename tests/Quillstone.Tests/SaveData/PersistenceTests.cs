@@ -110,6 +110,8 @@ public sealed class PersistenceTests : IDisposable
 
         Assert.Equal(2, _app.Log.Problems.Count(problem => problem.Contains("Failed to save data for key purse")));
         Assert.IsType<SaveFailedPopup>(QSM.Get.Popup.Current);
+        _app.Host.Click(QSM.Get.Popup.Node.Find("CopyFolderPath")!);
+        Assert.Equal(_app.DataDirectory, _app.Platform.Device.ClipboardText);
         QSM.Get.Popup.CloseCurrentPopup();
         _app.Host.Wait(2);
         Assert.False(QSM.Get.Popup.IsShowing());

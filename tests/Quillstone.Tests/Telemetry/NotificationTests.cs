@@ -27,7 +27,7 @@ public class NotificationTests
 
         ClickSwitch();
         app.ClickInPanel("NotificationsSwitch");
-        app.ClickInPanel("NotificationSettingsDone");
+        app.ClickInPanel("PanelBack");
         Assert.False(toggle.IsOn);
         Assert.Equal("20270317-20270317-N", app.Platform.Analytics.UserProperties["push_notif_status"]);
         Assert.Equal("settings_menu", app.Platform.Analytics.Events.Named("pushNotificationsEnabled").Single()["from"]);

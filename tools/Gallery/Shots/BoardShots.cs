@@ -64,15 +64,32 @@ internal static class BoardShots
             game.Settle();
             camera.Snap($"on-{backdrop.Id.Replace("Backdrop", "").ToLowerInvariant()}");
         }
+    }
 
-        // The worst that a player's own photo can be.
-        game.OfferPhoto(Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""").EncodePng());
-        game.Click("Game");
-        game.Click("MenuThemes");
-        game.Click("ThemeBackdropSection/OwnPhoto");
-        game.App.Menu.ForceCloseAllMenus();
-        game.Settle();
-        camera.Snap("on-a-white-photo");
+    /// <summary>The empty places and the cards on the player's own photo, from a plain white or black one to a busy one.</summary>
+    public static void Photos(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = FullWaste() });
+        var first = true;
+        foreach (var (name, png) in SamplePhotos.All())
+        {
+            game.OfferPhoto(png);
+            if (first)
+            {
+                game.Click("Game");
+                game.Click("MenuThemes");
+                game.Click("ThemeBackdropSection/OwnPhoto");
+                game.App.Menu.ForceCloseAllMenus();
+                first = false;
+            }
+            else
+            {
+                CustomPhoto.Use(ThemeSlot.Backdrop, Sprite.Decode(png)!);
+            }
+
+            game.Settle();
+            camera.Snap($"on-a-{name}-photo");
+        }
     }
 
     public static void Variants(Camera camera)

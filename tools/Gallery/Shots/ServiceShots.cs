@@ -45,6 +45,8 @@ internal static class ServiceShots
         notifications.OpenNotificationSettings(Option.None);
         game.Settle();
         camera.Snap("notification-settings");
+        game.Click("NotificationsSwitch");
+        camera.Snap("notification-settings-off");
         game.Escape();
 
         notifications.ScheduleNotification(new("1", QSDate.Today(), 0, 0, "Your daily prize is ready", "Come and see what you have won."));
@@ -52,13 +54,22 @@ internal static class ServiceShots
         camera.Snap("notification");
     }
 
-    /// <summary>The notice of a folder that refuses the saves, with an install's usual long path.</summary>
+    /// <summary>The notice of a folder that refuses the saves, where an install usually is and where the player put it.</summary>
     public static void SaveFailed(Camera camera)
     {
         var game = camera.Launch();
-        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup("/home/player/.local/share/Derevezir"));
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup(Path.Combine(home, ".local", "share", "Derevezir")));
         game.Settle();
         camera.Snap("save-failed");
+
+        game.Click("CopyFolderPath");
+        camera.Snap("save-failed-copied");
+        game.Click("PlayOn");
+
+        QSM.Get.Popup.EnqueuePopup(new SaveFailedPopup("/mnt/shared games/Saved progress of the card games/Derevezir"));
+        game.Settle();
+        camera.Snap("save-failed-elsewhere");
     }
 
     /// <summary>Two of the framework's views that this game has no place for.</summary>
@@ -75,9 +86,11 @@ internal static class ServiceShots
         camera.Snap("games-sign-in");
         game.Click("GameCenterOk");
 
-        QSM.Get.Popup.EnqueuePopup(new RowPopup(new PushNotificationToggleRowView("SettingsNotifications")));
+        QSM.Get.Popup.EnqueuePopup(new NotificationSwitchPopup());
         game.Settle();
         camera.Snap("notification-switch");
+        game.Click("NotificationSwitchRow");
+        camera.Snap("notification-switch-asks");
     }
 
     public static void Dialogs(Camera camera)
@@ -104,8 +117,17 @@ internal static class ServiceShots
         camera.Snap("consent");
     }
 
-    private sealed class RowPopup : Popup
+    /// <summary>The framework's notification switch, framed as a screen of its own would frame it.</summary>
+    private sealed class NotificationSwitchPopup : Popup
     {
-        public RowPopup(ListRow row) => Content = Kit.Dialog(Kit.Title("MenuSettings"), Kit.Rows(row));
+        public NotificationSwitchPopup()
+        {
+            DismissOnVacuum = true;
+            Content = Kit.Dialog(
+                Kit.Medallion(Icons.Bell),
+                Kit.Title("SettingsNotifications"),
+                Kit.Rows(new PushNotificationToggleRowView()),
+                Kit.ButtonRow(Kit.PrimaryButton("OK", Dismiss))).WithClose(Dismiss);
+        }
     }
 }

@@ -83,9 +83,12 @@ public sealed partial class CardView
                 or CardTranslationPath.DirectFlat or CardTranslationPath.PickAndDrop:
                 AnimateToTargetRect(move.Animation, setAnimateZ, playSound);
                 break;
-            default:
+            case CardTranslationPath.StockCompleteBurst or CardTranslationPath.Loop or CardTranslationPath.Twirl
+                or CardTranslationPath.Bounce or CardTranslationPath.Random or CardTranslationPath.Heart:
                 FlyEndOfGamePath(move.Animation);
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(move), _curPath, "No card flies along that path.");
         }
     }
 
@@ -158,9 +161,6 @@ public sealed partial class CardView
             ? _cardLayout.Lift.FadeTo(1, AnimParams.cardScaleUpDuration)
             : _cardLayout.Lift.FadeTo(0, AnimParams.cardScaleDownDuration);
     }
-
-    /// <summary>Moves the picture, with the stack that it carries, to another layer, where it keeps its place on the screen.</summary>
-    public void HangIn(Node layer) => _cardTransform.SetParent(layer);
 
     public void ResetHeldCardView(Node animationLayer)
     {

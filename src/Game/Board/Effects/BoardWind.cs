@@ -5,11 +5,13 @@ internal sealed class BoardWind : Component
 {
     private const float GustSeconds = 0.55f;
     private const float CardsOffScreen = 2;
-    private const float CardsHigh = 2.5f;
+
+    // The gust rises from this many card heights under the top of the pile it blows past, up to that top.
+    private const float CardsBelowPile = 8;
 
     private readonly ParticleBurst _wind = new(Sprite.Load("board/wind-streak"))
     {
-        Count = 14,
+        Count = 44,
         Duration = GustSeconds,
         Colors = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.4f)],
         Spin = default,
@@ -18,7 +20,7 @@ internal sealed class BoardWind : Component
 
     private readonly ParticleBurst _leaves = new(Sprite.Load("board/leaf-green"), Sprite.Load("board/leaf-gold"))
     {
-        Count = 16,
+        Count = 48,
         Duration = GustSeconds,
         Lifetime = new Spread(1.2f, 1.7f),
         Rotation = new Spread(0, 360),
@@ -28,7 +30,7 @@ internal sealed class BoardWind : Component
 
     public BoardWind() => Node.AddChildren(_wind.Node.Stretch(), _leaves.Node.Stretch());
 
-    /// <summary>Blows past the top of <paramref name="reference"/>, from the side of the screen where the card lies.</summary>
+    /// <summary>Blows up to the top of <paramref name="reference"/>, from the side of the screen where the card lies.</summary>
     public void ScheduleWindEffect(CardView card, CardZoneView reference)
     {
         var fromRight = card.GetPositionRect().Position.X > DeviceUtil.ScreenRect().Width / 2;
@@ -39,7 +41,8 @@ internal sealed class BoardWind : Component
     {
         var (card, width) = (BoardLayout.GetCardSize(), DeviceUtil.ScreenRect().Width);
         var x = fromRight ? width + CardsOffScreen * card.X : -CardsOffScreen * card.X;
-        Node.SetRect(QSRect.FromTopLeft(reference.Node.GetTopLeft() with { X = x }, new Vector2(0, card.Y * CardsHigh)));
+        var bottom = reference.Node.WorldRect.YMax - (CardsBelowPile * card.Y);
+        Node.SetRect(new Rect(x, bottom, 0, CardsBelowPile * card.Y));
 
         var heading = fromRight ? 180 : 0;
         _wind.Direction = _wind.Rotation = new Spread(heading - 2, heading + 2);

@@ -18,7 +18,9 @@ internal sealed class HintView
     public HintView(BoardView board, AnimationLayer layer, Hint hint)
     {
         _cards = MakeCardViews(board, layer, hint);
-        Sequence = _cards.Count > 0 ? CreateAnimationSequence(board.GetZoneView(hint.To).GetNextCardRect()) : Tween.Sequence();
+        Sequence = _cards.Count > 0 && board.GetZoneView(hint.To) is { } to
+            ? CreateAnimationSequence(to.GetNextCardRect())
+            : Tween.Sequence();
     }
 
     private HintView(List<CardView> cards, Sequence sequence) => (_cards, Sequence) = (cards, sequence);

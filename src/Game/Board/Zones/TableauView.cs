@@ -7,29 +7,26 @@ public sealed class TableauView : CardZoneView
     internal const float FaceUpOverlapRatio = 0.3f;
     internal const float TightestSquish = 0.1f;
 
-    // As close as backs may lie and still be counted.
-    private const float TightestFaceDownRatio = 0.05f;
-
     private const int TableauOffsetZ = 25;
-
-    /// <summary>As close as faces may lie and still show the whole of their rank and suit, large or not.</summary>
-    public static float TightestReadableFaceUpRatio => CardLayout.IndexDepth(App.Get.Settings.GetLargeSuits());
 
     private readonly Node _hitBoxRect;
 
     public TableauView(int index) : base(CardZoneId.Tableau, index, "board/slot-tableau") =>
         _hitBoxRect = Node.AddChild(new HitArea());
 
+    /// <summary>A tablet on its side is short, and squeezes a long run of faces; elsewhere a column keeps its steps.</summary>
+    private static bool Squeezes => DeviceUtil.IsTablet() && DeviceUtil.IsLandscape();
+
     public override void DoLayout()
     {
         var size = BoardLayout.GetCardSize();
-        var fan = GetFan();
+        var faceUpStep = GetFaceUpSquishMultiplier(size.Y) * FaceUpOverlapRatio;
         var top = 0f;
         foreach (var (depth, card) in CardViews.Index())
         {
             Place(card, 0, top, size);
+            top += size.Y * (card.IsCardFaceUp ? faceUpStep : FaceDownOverlapRatio);
             card.SetTargetZ(-(depth + TableauOffsetZ), snap: !card.IsCardAnimating());
-            top += size.Y * (card.IsCardFaceUp ? fan.FaceUp : fan.FaceDown);
         }
 
         Base?.Node.PlaceFromTopLeft(0, 0, size.X, size.Y);
@@ -44,52 +41,40 @@ public sealed class TableauView : CardZoneView
         }
 
         var last = CardViews[^1].GetTargetRect().GetRect();
-        return last with { Y = last.YMax - (last.Height * GetFan().FaceUp) };
-    }
-
-    /// <summary>How far apart the face-up cards lie, in card heights.</summary>
-    public float GetFaceUpRatio() => GetFan().FaceUp;
-
-    /// <summary>How long the column is, in card heights, closed up as far as its backs can be counted and its ranks read.</summary>
-    public float GetTightestLength()
-    {
-        var (downs, ups) = CountSteps();
-        return CardViews.Count < 2 ? 1 : 1 + (downs * TightestFaceDownRatio) + (ups * TightestReadableFaceUpRatio);
+        return last with { Y = last.YMax - (last.Height * GetFaceUpSquishMultiplier(last.Height) * FaceUpOverlapRatio) };
     }
 
     /// <summary>
-    /// The steps between the cards, in card heights. A column too long for the table closes up to keep its top card on it:
-    /// the backs first, then the faces as far as their ranks and suits stay whole, which the table's zoom makes room for.
-    /// While the table is still zooming out for it, or past the farthest it zooms, the faces close up further, so that the
-    /// whole column still lies on the table.
+    /// The share of the usual step that the column's faces take: less than 1 where a long run would reach past the bottom of
+    /// the column, but never under a tenth. The backs always keep theirs, and the top card needs its whole height.
     /// </summary>
-    private (float FaceDown, float FaceUp) GetFan()
+    public float GetFaceUpSquishMultiplier(float cardHeight)
     {
+        if (!Squeezes || CardViews.Count < 2)
+        {
+            return 1;
+        }
+
         var (downs, ups) = CountSteps();
-        var height = Node.Size.Y / BoardLayout.GetCardSize().Y;
-
-        // The steps under the top card, which leave room for the whole of it.
-        var room = height - 1;
-        if (CardViews.Count < 2 || (downs * FaceDownOverlapRatio) + (ups * FaceUpOverlapRatio) <= room)
+        var (down, up) = (downs * FaceDownOverlapRatio * cardHeight, ups * FaceUpOverlapRatio * cardHeight);
+        var room = Node.Size.Y - cardHeight - down;
+        if (up <= room)
         {
-            return (FaceDownOverlapRatio, FaceUpOverlapRatio);
+            return 1;
         }
 
-        if (downs > 0 && (downs * TightestFaceDownRatio) + (ups * FaceUpOverlapRatio) <= room)
-        {
-            return ((room - (ups * FaceUpOverlapRatio)) / downs, FaceUpOverlapRatio);
-        }
-
-        if (ups == 0)
-        {
-            return (TightestFaceDownRatio, FaceUpOverlapRatio);
-        }
-
-        var faceUp = (room - (downs * TightestFaceDownRatio)) / ups;
-        return (TightestFaceDownRatio, Math.Clamp(faceUp, FaceUpOverlapRatio * TightestSquish, FaceUpOverlapRatio));
+        return ups == 0 ? TightestSquish : Math.Max(TightestSquish, room / up);
     }
 
-    /// <summary>The backs and the faces under the top card.</summary>
+    /// <summary>How long the column is, in card heights, with its faces as close as they may lie.</summary>
+    public float GetTightestLength()
+    {
+        var (downs, ups) = CountSteps();
+        var faceUpStep = Squeezes ? FaceUpOverlapRatio * TightestSquish : FaceUpOverlapRatio;
+        return 1 + (downs * FaceDownOverlapRatio) + (ups * faceUpStep);
+    }
+
+    /// <summary>The backs and the faces under the top card, which alone takes its whole height.</summary>
     private (int Downs, int Ups) CountSteps()
     {
         var downs = CardViews.SkipLast(1).Count(card => !card.IsCardFaceUp);

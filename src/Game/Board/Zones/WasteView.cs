@@ -6,7 +6,6 @@ namespace Derevezir.Game;
 public sealed class WasteView() : CardZoneView(CardZoneId.Waste, 0)
 {
     private const float OffsetPercent = 0.3f;
-    private const float LevelTolerance = 0.01f;
 
     public override void DoLayout()
     {
@@ -21,7 +20,7 @@ public sealed class WasteView() : CardZoneView(CardZoneId.Waste, 0)
     private static bool ShouldSnapZ(CardView card)
     {
         var away = Vector3.Abs(card.GetPositionRect().Position - card.GetTargetRect().Position);
-        return away.Y < LevelTolerance && away.X < 2 * OffsetPercent * card.GetTargetRect().Size.X;
+        return away.Y == 0 && away.X < 2 * OffsetPercent * card.GetTargetRect().Size.X;
     }
 
     private static int FanSteps(CardView card, int cardsAbove)

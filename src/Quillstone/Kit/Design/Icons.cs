@@ -31,6 +31,7 @@ public static class Icons
     public const string Edit = "icons/edit";
     public const string Flame = "icons/flame";
     public const string FlameFilled = "icons/flame-filled";
+    public const string Folder = "icons/folder";
     public const string Forward = "icons/forward";
     public const string Gift = "icons/gift";
     public const string Globe = "icons/globe";
