@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace QS;
 
 /// <summary>
@@ -9,9 +7,6 @@ namespace QS;
 internal sealed class RewardStoreInitDataAndroid
 {
     private const string Withheld = "(withheld)";
-
-    private static readonly FieldInfo[] Arguments =
-        [.. typeof(RewardStoreInitDataAndroid).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
     public string environment;
     public IRewardsCallback? callback;
@@ -37,13 +32,13 @@ internal sealed class RewardStoreInitDataAndroid
     /// <summary>The record in the form that the library takes, with a console line for each argument but the token's value.</summary>
     public RewardStoreInitData ToJavaObject()
     {
-        foreach (var (index, field) in Arguments.Index())
+        var arguments = Arguments();
+        foreach (var (index, (name, value)) in arguments.Index())
         {
-            var value = field.Name == nameof(loginJwt) ? Withheld : field.GetValue(this);
-            Log.Info($"Argument for android #{index + 1}. Name: {field.Name}, Value: {value}");
+            Log.Info($"Argument for android #{index + 1}. Name: {name}, Value: {value}");
         }
 
-        Log.Info($"About to pass in init data with length: {Arguments.Length}");
+        Log.Info($"About to pass in init data with length: {arguments.Length}");
         return new RewardStoreInitData
         {
             Environment = environment,
@@ -59,6 +54,22 @@ internal sealed class RewardStoreInitDataAndroid
             ForceOnMainActivity = forceOnMainActivity,
         };
     }
+
+    // Spelled out rather than read by reflection, which the native build cannot order by declaration.
+    private (string Name, object? Value)[] Arguments() =>
+    [
+        (nameof(environment), environment),
+        (nameof(callback), callback),
+        (nameof(loginJwt), Withheld),
+        (nameof(deeplinkType), deeplinkType),
+        (nameof(deeplinkSection), deeplinkSection),
+        (nameof(deeplinkElementId), deeplinkElementId),
+        (nameof(anonymousLP), anonymousLP),
+        (nameof(shouldPreload), shouldPreload),
+        (nameof(language), language),
+        (nameof(metadata), metadata),
+        (nameof(forceOnMainActivity), forceOnMainActivity),
+    ];
 
     public override string ToString() => $"{nameof(RewardStoreInitDataAndroid)} for {environment}";
 }
