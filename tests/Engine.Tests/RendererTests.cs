@@ -242,6 +242,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Changes_far_apart_are_painted_and_shown_apart_and_near_ones_together()
+    {
+        var (left, right, beside) = (new Label("1"), new Label("1"), new Label("1"));
+        Put(_root, left, 10, 10, 30, 20);
+        Put(_root, right, 350, 360, 30, 20);
+        Put(_root, beside, 44, 10, 30, 20);
+        Settle();
+
+        (left.Text, right.Text) = ("2", "2");
+        Assert.True(_renderer.Prepare());
+        Assert.Equal(2, _renderer.DamageAreas.Count);
+        Assert.All(Enumerable.Range(0, 2), i => Assert.InRange(_renderer.DamageAreas[i].Width * _renderer.DamageAreas[i].Height, 1, 60 * 40));
+
+        (left.Text, beside.Text) = ("3", "3");
+        Assert.True(_renderer.Prepare());
+        Assert.Equal(1, _renderer.DamageAreas.Count);
+    }
+
+    [Fact]
     public void What_moves_behind_a_sheet_is_not_drawn_and_the_shade_around_the_sheet_is_drawn_once()
     {
         var hidden = Put(_root, new Image(Red), 150, 150, 20, 20);

@@ -17,7 +17,9 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
     private const int MostDragBytes = 256;
 
     private static readonly TimeSpan OneFrame = TimeSpan.FromMilliseconds(16);
-    private static readonly TimeSpan Stutter = TimeSpan.FromMilliseconds(50);
+
+    // Every pixel of the window is painted again at each size, and the software renderer takes up to two frames' time for that.
+    private static readonly TimeSpan TwoFrames = TimeSpan.FromMilliseconds(33);
     private static readonly TimeSpan ShowLength = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan MostDelayAfterSplash = TimeSpan.FromSeconds(0.3);
 
@@ -106,8 +108,8 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         var frames = game.Record(() => game.Do(() => App.Get.Menu.Show(menu)));
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         CloseAll();
-        var figure = RuntimeFeature.IsDynamicCodeCompiled ? $"{frames}; {compiled} compiled" : $"{frames}";
-        return new Row($"First opening: {menu}", figure, frames.WorstAtMost(Stutter));
+        var figure = $"{frames}; the worst: {frames.WorstSplit}" + (RuntimeFeature.IsDynamicCodeCompiled ? $"; {compiled} compiled" : "");
+        return new Row($"First opening: {menu}", figure, frames.WorstAtMost(OneFrame));
     }
 
     private void CloseAll()
@@ -134,6 +136,7 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
             game.Step(() => input.PointerDown(from));
             Repeat(DragFrames / 5, () => game.Step(move));
             game.Recording?.EnsureCapacity(DragFrames * 2);
+            game.Recording?.Splits.EnsureCapacity(DragFrames * 2);
             bytes = GC.GetAllocatedBytesForCurrentThread();
             Repeat(DragFrames, () => game.Step(move));
             bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / DragFrames;
@@ -183,10 +186,12 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         return new Row($"A move with {LongHistory:N0} moves of history", $"{frames}", frames.WorstAtMost(OneFrame));
     }
 
+    // Beside the bare loop, like an animation, since at every size the whole window is painted again.
     private unsafe Row Resize()
     {
         var window = SDL3.SDL_GL_GetCurrentWindow();
         var frame = 0;
+        var bare = RunBareLoop();
         var frames = game.Record(() => Repeat(ResizeFrames, () =>
         {
             var shrink = (int)(MathF.Sin(++frame * MathF.PI / ResizeFrames) * 300);
@@ -194,6 +199,8 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
             SDL3.SDL_SyncWindow(window);
             game.Step();
         }));
-        return new Row("A live resize", $"{frames}");
+        bare.AddRange(RunBareLoop());
+        var figure = $"{frames}; on average {frames.MeanSplit}; the bare loop's p99 {Timings.Format(bare.P99)}";
+        return new Row("A live resize", figure, frames.P99AtMost(TwoFrames));
     }
 }

@@ -8,6 +8,7 @@ internal static class IdleSuite
 {
     private const double MostStillPercent = 2;
     private const double MostMinimisedPercent = 0.5;
+    private const double MostResultsPercent = 3;
 
     // The runtime goes on optimising start-up's code for a while.
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(8);
@@ -30,7 +31,17 @@ internal static class IdleSuite
         game.Rush(game.Solve());
         game.Do();
         game.ClosePopups();
-        yield return new("The results screen, left open", $"{PercentOfCore(() => game.RunFor(Rest)):0.00}% of a core");
+        yield return ResultsLeftOpen(game);
+    }
+
+    // The benchmark's first win sets a new best, whose stars turn for as long as the results show them.
+    private static Row ResultsLeftOpen(WindowedGame game)
+    {
+        var stars = Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).Count(node => node is { Name: "Star", ActiveInHierarchy: true });
+        var frames = new Timings();
+        var percent = PercentOfCore(() => frames = game.Record(() => game.RunFor(Rest)));
+        var figure = $"{percent:0.00}% of a core; {stars} stars, {frames.Count / Rest.TotalSeconds:0} frames a second, each {frames.MeanSplit}";
+        return new("The results screen, left open", figure, Goal.AtMost(percent, MostResultsPercent, "%"));
     }
 
     // The main thread sleeps until the window is restored, so another has to watch it. Minimising saves the game, which is

@@ -33,11 +33,15 @@ static int Print(Func<IEnumerable<Row>> suite)
     var allMet = true;
     try
     {
+        // Other work on the machine makes frames slower than on a quiet one, so each suite says how busy the machine was.
+        var loadBefore = LoadAverage();
         foreach (var row in suite())
         {
             Console.WriteLine(row);
             allMet &= row.MeetsGoals;
         }
+
+        Console.WriteLine(new Row("The machine's load, before and after", $"{loadBefore}; {LoadAverage()}"));
     }
     catch (LaunchException problem)
     {
@@ -47,6 +51,10 @@ static int Print(Func<IEnumerable<Row>> suite)
 
     return allMet ? 0 : 1;
 }
+
+// The system's averages over the last one, five and fifteen minutes.
+static string LoadAverage() =>
+    File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "unknown";
 
 static int RunApart(string suite)
 {

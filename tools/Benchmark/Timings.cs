@@ -11,6 +11,17 @@ internal sealed class Timings : List<TimeSpan>
 
     public TimeSpan Worst => At(100);
 
+    /// <summary>Where the time of each frame went, when the frames are the game's.</summary>
+    public List<FrameSplit> Splits { get; } = [];
+
+    /// <summary>The worst frame's step, recording and painting, where they were noted.</summary>
+    public string WorstSplit => Splits.Count == Count && Count > 0 ? Split(Splits[IndexOf(Worst)]) : "";
+
+    /// <summary>What the frames' steps, recordings and paintings took on average.</summary>
+    public string MeanSplit => Splits.Count > 0
+        ? Split(new(Mean(split => split.Step), Mean(split => split.Record), Mean(split => split.Paint)))
+        : "";
+
     public static string Format(TimeSpan time) =>
         time.TotalMilliseconds < 0.1 ? $"{time.TotalMicroseconds:0.#} µs" : $"{time.TotalMilliseconds:0.0} ms";
 
@@ -28,6 +39,11 @@ internal sealed class Timings : List<TimeSpan>
     public Goal WorstAtMost(TimeSpan limit) => Goal.AtMost(Worst, limit, "worst");
 
     public override string ToString() => $"median {Format(Median)}, p99 {Format(P99)}, worst {Format(Worst)}";
+
+    private static string Split(FrameSplit split) =>
+        $"step {split.Step.TotalMilliseconds:0.0}, record {split.Record.TotalMilliseconds:0.0}, paint {split.Paint.TotalMilliseconds:0.0}";
+
+    private TimeSpan Mean(Func<FrameSplit, TimeSpan> part) => TimeSpan.FromTicks((long)Splits.Average(split => part(split).Ticks));
 
     private TimeSpan At(int percentile) =>
         this.Order().ElementAt((int)Math.Ceiling(Count * percentile / 100.0) - 1);

@@ -69,9 +69,11 @@ internal sealed class WindowedGame : IDisposable
         var seconds = FastForwardSeconds ?? Host.WaitForNextFrame();
         var start = Stopwatch.GetTimestamp();
         act?.Invoke();
+        var acted = Stopwatch.GetElapsedTime(start);
         if (Host.RunFrame(seconds) || act is not null)
         {
             Recording?.Add(Stopwatch.GetElapsedTime(start));
+            Recording?.Splits.Add(Host.LastFrame with { Step = acted + Host.LastFrame.Step });
         }
     }
 

@@ -9,9 +9,6 @@ public interface ILogSink
     /// <inheritdoc cref="Log.ShowLogsInDebug"/>
     bool ShowLogsInDebug { get; set; }
 
-    /// <summary>True when the app is running and the caller is on a thread other than its main one.</summary>
-    bool IsOffMainThread { get; }
-
     /// <summary>Takes one line: the message, and the same with its severity in front, as the crash reporter keeps it.</summary>
     void Write(Log.LogType type, string message, string line, Exception? exception);
 

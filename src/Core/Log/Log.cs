@@ -44,17 +44,12 @@ public static class Log
         UniversalLogging(type, message);
     }
 
-    private static void UniversalLogging(LogType type, string message)
-    {
-        if (Sink is { IsOffMainThread: true })
-        {
-            Assert.MainThread(
-                $"""
-                Are you in an SDK callback? \n
-                            You likely want to move execution to the main thread with
-                            QSM.Get.Threading.RunOnMainThread before doing anything else.
-                            Log.{type}: {message}
-                """);
-        }
-    }
+    private static void UniversalLogging(LogType type, string message) =>
+        Assert.MainThread(
+            $"""
+            Are you in an SDK callback? \n
+                        You likely want to move execution to the main thread with
+                        QSM.Get.Threading.RunOnMainThread before doing anything else.
+                        Log.{type}: {message}
+            """);
 }

@@ -23,7 +23,9 @@ public sealed unsafe class GlSurface : ISurface
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly bool _keepsPixels;
+    private readonly GlxSubBuffer? _subBuffer;
     private SKSurface _backBuffer;
+    private SKRectI _whole;
     private bool _holdsLastFrame;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
@@ -34,6 +36,7 @@ public sealed unsafe class GlSurface : ISurface
         _context = context;
         _backBuffer = WrapBackBuffer(new SKSizeI(1, 1));
         _keepsPixels = IsSoftware() && SurvivesSwap();
+        _subBuffer = _keepsPixels ? GlxSubBuffer.ForCurrentContext() : null;
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -73,22 +76,34 @@ public sealed unsafe class GlSurface : ISurface
     {
         _backBuffer.Dispose();
         _backBuffer = WrapBackBuffer(size);
+        _whole = SKRectI.Create(size);
         _context.SetResourceCacheLimit(Math.Max(LeastTextureBytes, TextureBytesPerPixel * size.Width * size.Height));
         _holdsLastFrame = false;
     }
 
     public void Draw(Renderer renderer)
     {
-        if (_holdsLastFrame)
+        if (!_holdsLastFrame)
+        {
+            renderer.Paint(Canvas);
+            Present(_whole);
+        }
+        else if (_subBuffer is null || renderer.Damage == _whole)
         {
             renderer.PaintDamage(Canvas);
+            Present(_whole);
         }
         else
         {
-            renderer.Paint(Canvas);
+            renderer.PaintDamage(Canvas);
+            _context.Flush();
+            var areas = renderer.DamageAreas;
+            for (var i = 0; i < areas.Count; i++)
+            {
+                ShowPart(SKRectI.Round(areas[i]));
+            }
         }
 
-        Present(renderer.Damage);
         _holdsLastFrame = _keepsPixels;
     }
 
@@ -96,7 +111,14 @@ public sealed unsafe class GlSurface : ISurface
     {
         _holdsLastFrame = false;
         _context.Flush();
-        SDL_GL_SwapWindow(_window);
+        if (_subBuffer is not null && changed != _whole)
+        {
+            ShowPart(changed);
+        }
+        else
+        {
+            SDL_GL_SwapWindow(_window);
+        }
     }
 
     public bool WarmUp(Renderer renderer)
@@ -109,6 +131,19 @@ public sealed unsafe class GlSurface : ISurface
         _holdsLastFrame = false;
         _context.Flush();
         return true;
+    }
+
+    public void Rehearse(Renderer renderer)
+    {
+        if (!renderer.HasRehearsal)
+        {
+            return;
+        }
+
+        // On the back buffer itself, which the driver compiles its own shaders for; the next frame is painted whole over it.
+        renderer.DrawRehearsal(Canvas);
+        _context.Flush();
+        _holdsLastFrame = false;
     }
 
     public void ReleaseUnused() => _context.PurgeUnusedResources(UnusedTextureMs);
@@ -138,6 +173,13 @@ public sealed unsafe class GlSurface : ISurface
             Present(SKRectI.Empty);
             return _backBuffer.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == color;
         });
+    }
+
+    // The back buffer keeps the whole frame either way, and so the window can be given just a part that changed.
+    private void ShowPart(SKRectI part)
+    {
+        part.Intersect(_whole);
+        _subBuffer?.Show(part.Left, _whole.Height - part.Bottom, part.Width, part.Height);
     }
 
     private SKSurface WrapBackBuffer(SKSizeI size)

@@ -19,6 +19,9 @@ public interface ISurface : IDisposable
     /// <summary>Uses a spare moment to make later frames quicker, and answers whether there was anything to do.</summary>
     bool WarmUp(Renderer renderer);
 
+    /// <summary>Draws, out of sight, a subtree that the renderer has made ready, so that the driver is ready for it too.</summary>
+    void Rehearse(Renderer renderer);
+
     /// <summary>Lets the graphics driver free what it holds for art that no frame has shown for some time.</summary>
     void ReleaseUnused();
 }

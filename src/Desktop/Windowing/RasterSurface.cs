@@ -20,10 +20,17 @@ public sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
     public void Draw(Renderer renderer)
     {
         renderer.PaintDamage(Canvas);
-        Present(renderer.Damage);
+        var areas = renderer.DamageAreas;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            Present(SKRectI.Round(areas[i]));
+        }
     }
 
     public bool WarmUp(Renderer renderer) => false;
+
+    // Without a driver, nothing but the art is worth preparing, and that is done already.
+    public void Rehearse(Renderer renderer) => renderer.DrawRehearsal(null);
 
     public void ReleaseUnused()
     {

@@ -21,6 +21,10 @@ public sealed class WindowHost : IDisposable
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
 
+    // An ornament that moves alone on a still screen, such as the star of a new best, is drawn half as often: it moves as far
+    // each second, and the processor rests for every other frame.
+    private static readonly TimeSpan OrnamentFrameLength = 2 * FrameLength;
+
     private readonly Window _window;
     private readonly WindowInput _input;
     private readonly DesktopShell _shell;
@@ -30,6 +34,8 @@ public sealed class WindowHost : IDisposable
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private int _briskFrames = BriskFramesAtStart;
+    private int _framesSinceInput;
+    private bool _drewOrnamentAlone;
     private int _drawnSinceTrim;
     private bool _quitting;
 
@@ -48,6 +54,9 @@ public sealed class WindowHost : IDisposable
     public Stage Stage { get; }
 
     public Renderer Renderer { get; }
+
+    /// <summary>Where the last frame's time went, from the stage's step to the picture's hand-over to the display.</summary>
+    public FrameSplit LastFrame { get; private set; }
 
     /// <summary>Frames that draw nothing are still being used to compile shaders.</summary>
     public bool IsWarmingUp { get; private set; } = true;
@@ -95,10 +104,17 @@ public sealed class WindowHost : IDisposable
             return false;
         }
 
+        var start = Stopwatch.GetTimestamp();
         Stage.Step(seconds);
         _input.FollowKeyboardTarget();
-        if (!Renderer.Prepare())
+        var stepped = Stopwatch.GetTimestamp();
+        var drawing = Renderer.Prepare();
+        _window.Surface.Rehearse(Renderer);
+        var prepared = Stopwatch.GetTimestamp();
+        LastFrame = new FrameSplit(Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped, prepared), default);
+        if (!drawing)
         {
+            _drewOrnamentAlone = false;
             var wasWarmingUp = IsWarmingUp;
             IsWarmingUp = IsWarmingUp && _window.Surface.WarmUp(Renderer);
 
@@ -114,6 +130,8 @@ public sealed class WindowHost : IDisposable
         }
 
         _window.Surface.Draw(Renderer);
+        LastFrame = LastFrame with { Paint = Stopwatch.GetElapsedTime(prepared) };
+        _drewOrnamentAlone = Renderer.DrewOnlyLive && _framesSinceInput > BriskFramesAfterInput;
         _drawnSinceTrim++;
         KeepBrisk(BriskFramesAfterDrawing);
         return true;
@@ -169,7 +187,8 @@ public sealed class WindowHost : IDisposable
         else if (_briskFrames > 0 || !Renderer.IsSettled)
         {
             _briskFrames--;
-            _nextFrame += FrameLength;
+            _framesSinceInput++;
+            _nextFrame += _drewOrnamentAlone ? OrnamentFrameLength : FrameLength;
             var wait = _nextFrame - _clock.Elapsed;
             if (wait > TimeSpan.Zero)
             {
@@ -191,6 +210,7 @@ public sealed class WindowHost : IDisposable
         while (SDL_PollEvent(&e))
         {
             KeepBrisk(BriskFramesAfterInput);
+            _framesSinceInput = 0;
             Handle(e);
         }
 

@@ -98,7 +98,14 @@ public sealed class Sprite
             return known.Sprite;
         }
 
-        var sprite = svg.Rewoven(scale, Name) is { } woven ? new Sprite(Name, woven, Region) : this;
+        var sprite = this;
+        if (svg.Rewoven(scale, Name) is { } woven)
+        {
+            // Until the cloth has been woven anew at its size, the weave shown last stands in for it.
+            woven.StandIn = (_rewoven?.Sprite ?? this).Artwork;
+            sprite = new Sprite(Name, woven, Region);
+        }
+
         _rewoven = (scale, sprite);
         return sprite;
     }

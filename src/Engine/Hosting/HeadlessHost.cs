@@ -18,12 +18,16 @@ public sealed partial class HeadlessHost : IDisposable
 
     public ManualTime Time { get; }
 
+    /// <summary>After each frame's step: where a test can draw the frames as a window would.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(FrameLength);
             Stage.Step(Stage.FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Derevezir.Engine;
 
 /// <summary>The running engine: its scenes, its clock and its frame. A host makes one, feeds it and steps it.</summary>
@@ -10,9 +12,11 @@ public sealed class Stage : IDisposable
 
     private readonly List<Canvas> _canvases = [];
     private readonly Queue<Node> _doomed = new();
+    private readonly Queue<Node> _rehearsals = new();
     private readonly Dictionary<Type, object> _state = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly long _startTimestamp;
+    private bool _changedElsewhere = true;
 
     public Stage(TimeProvider time, int seed, Vector2 screenSize, float density = 1)
     {
@@ -61,7 +65,10 @@ public sealed class Stage : IDisposable
     public bool IsPaused { get; private set; }
 
     /// <summary>Something visible has changed since the frame was last drawn.</summary>
-    public bool NeedsDraw { get; internal set; } = true;
+    public bool NeedsDraw { get; private set; } = true;
+
+    /// <summary>What has changed since the frame was last drawn is all in nodes drawn live, such as an ornament on a still screen.</summary>
+    public bool OnlyLiveChanged => NeedsDraw && !_changedElsewhere;
 
     /// <summary>The live canvases, bottom first.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
@@ -141,7 +148,26 @@ public sealed class Stage : IDisposable
     public T State<T>() where T : class, new() =>
         (T)(_state.TryGetValue(typeof(T), out var state) ? state : _state[typeof(T)] = new T());
 
-    public void Invalidate() => NeedsDraw = true;
+    /// <summary>
+    /// Asks whoever draws the stage to get a subtree's art ready, as it is laid out now, in a moment when nothing else is drawn:
+    /// for something that is not shown yet, such as a menu, whose first showing would otherwise wait for it.
+    /// </summary>
+    public void Rehearse(Node node)
+    {
+        node.RebuildLayout();
+        _rehearsals.Enqueue(node);
+    }
+
+    internal bool TryTakeRehearsal([NotNullWhen(true)] out Node? node) => _rehearsals.TryDequeue(out node);
+
+    /// <param name="live">Only a node drawn live has changed, which leaves the pictures around it as they are.</param>
+    public void Invalidate(bool live = false)
+    {
+        NeedsDraw = true;
+        _changedElsewhere |= !live;
+    }
+
+    internal void MarkDrawn() => NeedsDraw = _changedElsewhere = false;
 
     public void Resize(Vector2 screenSize, float density)
     {

@@ -6,8 +6,6 @@ namespace Derevezir.Engine;
 /// <summary>Everything that one frame draws, back to front.</summary>
 internal sealed class DisplayList
 {
-    private static readonly SKRect Nothing = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-
     private readonly List<DrawCommand> _commands = [];
     private readonly List<Origin> _origins = [];
     private readonly Dictionary<Origin, int> _places = [];
@@ -32,10 +30,10 @@ internal sealed class DisplayList
         _commands.Add(command);
     }
 
-    /// <summary>The box around all pixels that may differ from the earlier frame's; without area when there are none.</summary>
-    public SKRect DamageSince(DisplayList earlier)
+    /// <summary>Notes the pixels that may differ from the earlier frame's; none when nothing does.</summary>
+    public void DamageSince(DisplayList earlier, DamageAreas damage)
     {
-        var damage = Nothing;
+        damage.Clear();
         var before = earlier.Commands;
         var now = Commands;
 
@@ -45,27 +43,26 @@ internal sealed class DisplayList
         {
             if (earlier._places.TryGetValue(_origins[i], out var place) && place >= next && before[place] == now[i])
             {
-                Include(ref damage, before[next..place]);
+                Include(damage, before[next..place]);
                 next = place + 1;
 
                 // Nobody sees what changes behind something opaque that stays where it is.
-                damage = now[i].Opaque.Contains(damage) ? Nothing : damage;
+                damage.DropCoveredBy(now[i].Opaque);
             }
             else
             {
-                damage = SKRect.Union(damage, now[i].Bounds);
+                damage.Add(now[i].Bounds);
             }
         }
 
-        Include(ref damage, before[next..]);
-        return damage;
+        Include(damage, before[next..]);
     }
 
-    private static void Include(ref SKRect damage, ReadOnlySpan<DrawCommand> commands)
+    private static void Include(DamageAreas damage, ReadOnlySpan<DrawCommand> commands)
     {
         foreach (ref readonly var command in commands)
         {
-            damage = SKRect.Union(damage, command.Bounds);
+            damage.Add(command.Bounds);
         }
     }
 

@@ -47,6 +47,12 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         _missed.Clear();
         (_wishes, _earlierWishes) = (_earlierWishes, _wishes);
         _wishes.Clear();
+        CollectFinished();
+    }
+
+    /// <summary>Takes in the rasters that workers have finished.</summary>
+    public void CollectFinished()
+    {
         foreach (var (artwork, job) in _jobs)
         {
             if (job.IsCompleted)
@@ -93,17 +99,18 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         var shown = laidOut * scale;
         var size = RasterSize(artwork, shown);
         var nearest = Nearest(artwork, size);
+        var kin = nearest is null && !exact ? NearestOfKin(artwork, size) : null;
         isSettled = exact || (scale == 1 && nearest?.Size == size) || HoldsStill(artwork, shown);
         if (nearest?.Size != size && !_jobs.ContainsKey(artwork) && !_broken.Contains(artwork))
         {
             if (isSettled)
             {
-                nearest = Make(artwork, size, nearest);
+                nearest = Make(artwork, size, nearest ?? kin);
             }
             else if (nearest is null)
             {
                 // Whatever pops into view is most likely on its way to the size at which it is laid out.
-                nearest = Make(artwork, RasterSize(artwork, laidOut * MathF.Max(1, scale)), nearest);
+                nearest = Make(artwork, RasterSize(artwork, laidOut * MathF.Max(1, scale)), kin);
             }
             else if (nearest.Size.Width * MostEnlargement < size.Width)
             {
@@ -111,7 +118,12 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
             }
         }
 
-        StandInsGiven += nearest?.Size == size || _broken.Contains(artwork) ? 0 : 1;
+        if (nearest is null && kin is not null)
+        {
+            (nearest, isSettled) = (kin, false);
+        }
+
+        StandInsGiven += (nearest?.Size == size && nearest != kin) || _broken.Contains(artwork) ? 0 : 1;
         nearest?.LastUsed = _frame;
         return nearest;
     }
@@ -165,6 +177,20 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
 
         // Too few pixels look worse than too many.
         static int Distance(int surplus) => surplus < 0 ? -4 * surplus : surplus;
+    }
+
+    // Its stand-in may be waiting for a raster of its own too, while a window is being resized.
+    private Raster? NearestOfKin(Artwork artwork, SKSizeI size)
+    {
+        for (var kin = artwork.StandIn; kin is not null; kin = kin.StandIn)
+        {
+            if (Nearest(kin, size) is { } raster)
+            {
+                return raster;
+            }
+        }
+
+        return null;
     }
 
     private Raster? Make(Artwork artwork, SKSizeI size, Raster? standIn)
@@ -225,6 +251,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         }
 
         rasters.Add(raster);
+        artwork.StandIn = null;
         raster.LastUsed = _frame;
         Bytes += raster.Bytes + OverheadBytes;
         RastersMade++;

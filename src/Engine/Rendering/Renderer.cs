@@ -10,6 +10,10 @@ public sealed class Renderer : IDisposable
 {
     private const int MaxShapes = 256;
 
+    // A subtree whose art is still missing after this many looks is drawn as far as it is ready, and left.
+    private const int MostLooksAtRehearsal = 600;
+    private const int FramesBetweenLooks = 6;
+
     private static readonly TimeSpan ArtPatience = TimeSpan.FromMilliseconds(6);
 
     private readonly Stage _stage;
@@ -18,10 +22,14 @@ public sealed class Renderer : IDisposable
     private readonly Playback _playback = new();
     private readonly Flattener _flattener;
     private readonly TreeWalker _walker;
+    private readonly TreeWalker _rehearsalWalker;
+    private readonly DisplayList _rehearsalList = new();
     private readonly IEnumerator<Action<SKCanvas>> _warmUp;
     private DisplayList _list = new();
     private DisplayList _earlier = new();
-    private SKRect _damage;
+    private Node? _rehearsing;
+    private int _looksAtRehearsal;
+    private bool _rehearsalIsReady;
     private bool _repaintsAll = true;
 
     /// <param name="stage">What to draw.</param>
@@ -34,13 +42,20 @@ public sealed class Renderer : IDisposable
         _flattener = new Flattener(_rasters, new Painter(_rasters, _shapes), _playback, gpu);
         _walker = new TreeWalker(new Painter(_rasters, _shapes), exact ? null : _flattener.PictureOf);
         _warmUp = ShaderWarmUp.Samples(_playback).GetEnumerator();
+        _rehearsalWalker = new TreeWalker(new Painter(_rasters, _shapes), pictureOf: null);
     }
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>The pixels, from the top left, that may differ from those of the frame before.</summary>
-    public SKRectI Damage => SKRectI.Round(_damage);
+    /// <summary>The box around the pixels, from the top left, that may differ from those of the frame before.</summary>
+    public SKRectI Damage => SKRectI.Round(DamageAreas.Bounds);
+
+    /// <summary>The boxes that hold those pixels, each worth painting and showing apart.</summary>
+    public DamageAreas DamageAreas { get; } = new();
+
+    /// <summary>The frame prepared last changed only in nodes drawn live.</summary>
+    public bool DrewOnlyLive { get; private set; }
 
     /// <summary>All art is on screen at its exact size, and nothing is being prepared.</summary>
     public bool IsSettled => !_rasters.IsBusy && !_flattener.IsBusy;
@@ -57,6 +72,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Looks at the stage, and answers whether there is anything new to paint.</summary>
     public bool Prepare()
     {
+        LookAtRehearsal();
         if (!_stage.NeedsDraw && !_repaintsAll && IsSettled)
         {
             return false;
@@ -70,15 +86,33 @@ public sealed class Renderer : IDisposable
         }
 
         _rasters.Trim();
-        _damage = _repaintsAll ? ScreenArea : _list.DamageSince(_earlier).Within(ScreenArea);
-        _stage.NeedsDraw = _repaintsAll = false;
-        return _damage.HasArea();
+        if (_repaintsAll)
+        {
+            DamageAreas.Clear();
+            DamageAreas.Add(ScreenArea);
+        }
+        else
+        {
+            _list.DamageSince(_earlier, DamageAreas);
+            DamageAreas.Limit(ScreenArea);
+        }
+
+        DrewOnlyLive = _stage.OnlyLiveChanged && !_repaintsAll;
+        _stage.MarkDrawn();
+        _repaintsAll = false;
+        return DamageAreas.Count > 0;
     }
 
     public void Paint(SKCanvas canvas) => _playback.Draw(canvas, _list, ScreenArea, Background.ToSkia());
 
-    /// <summary>Paints only the <see cref="Damage"/>, on a canvas that still shows the frame before.</summary>
-    public void PaintDamage(SKCanvas canvas) => _playback.Draw(canvas, _list, _damage, Background.ToSkia());
+    /// <summary>Paints only the <see cref="DamageAreas"/>, on a canvas that still shows the frame before.</summary>
+    public void PaintDamage(SKCanvas canvas)
+    {
+        for (var i = 0; i < DamageAreas.Count; i++)
+        {
+            _playback.Draw(canvas, _list, DamageAreas[i], Background.ToSkia());
+        }
+    }
 
     /// <summary>Scribbles on a canvas so that its driver compiles one more shader ahead of need. False when none is left.</summary>
     public bool WarmUp(SKCanvas canvas)
@@ -92,6 +126,25 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A subtree that the stage asked to have ready (<see cref="Stage.Rehearse"/>) has all its art made: drawn once on the
+    /// window's canvas, out of sight, it has the driver ready for it too.
+    /// </summary>
+    public bool HasRehearsal => _rehearsalIsReady;
+
+    /// <summary>Draws the subtree of <see cref="HasRehearsal"/> from the canvas's top left, or lets it go with none.</summary>
+    public void DrawRehearsal(SKCanvas? canvas)
+    {
+        if (_rehearsalIsReady && canvas is not null)
+        {
+            var bounds = RehearsalBounds();
+            _playback.Draw(canvas, _rehearsalList, bounds, SKColors.Transparent, bounds.Location);
+        }
+
+        _rehearsalList.Clear();
+        (_rehearsing, _rehearsalIsReady) = (null, false);
+    }
+
     public void Dispose()
     {
         _warmUp.Dispose();
@@ -99,6 +152,42 @@ public sealed class Renderer : IDisposable
         _playback.Dispose();
         _shapes.Dispose();
         _rasters.Dispose();
+    }
+
+    // Its art is asked for at the sizes at which it is laid out, and is made on workers. Once all of it is there, it waits
+    // to be drawn in a moment when the window draws nothing else.
+    private void LookAtRehearsal()
+    {
+        while (_rehearsing is null or { IsDestroyed: true })
+        {
+            if (!_stage.TryTakeRehearsal(out _rehearsing))
+            {
+                return;
+            }
+
+            (_looksAtRehearsal, _rehearsalIsReady) = (0, false);
+        }
+
+        if (_rehearsalIsReady || _looksAtRehearsal++ % FramesBetweenLooks != 0)
+        {
+            return;
+        }
+
+        var standIns = _rasters.StandInsGiven;
+        _rasters.CollectFinished();
+        _rehearsalWalker.RecordInOwnSpace(_rehearsing, _rehearsalList);
+        _rehearsalIsReady = _rasters.StandInsGiven == standIns || _looksAtRehearsal >= MostLooksAtRehearsal;
+    }
+
+    private SKRect RehearsalBounds()
+    {
+        var bounds = SKRect.Empty;
+        foreach (ref readonly var command in _rehearsalList.Commands)
+        {
+            bounds = bounds.HasArea() ? SKRect.Union(bounds, command.Bounds) : command.Bounds;
+        }
+
+        return bounds;
     }
 
     private void Record()

@@ -317,7 +317,7 @@ public sealed partial class Node
         MarkMoved();
         if (IsDrawnLive && ActiveInHierarchy)
         {
-            Stage.Current.Invalidate();
+            Stage.Current.Invalidate(live: true);
         }
         else if (ActiveSelf)
         {

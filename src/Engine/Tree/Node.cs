@@ -193,14 +193,16 @@ public sealed partial class Node
     /// <summary>Says that the node looks different, so that the frame is drawn again.</summary>
     public void Invalidate()
     {
-        for (var node = this; node is not null; node = node.IsDrawnLive ? null : node.Parent)
+        var live = false;
+        for (var node = this; node is not null; node = live ? null : node.Parent)
         {
             node.ContentVersion++;
+            live = node.IsDrawnLive;
         }
 
         if (ActiveInHierarchy)
         {
-            Stage.Current.Invalidate();
+            Stage.Current.Invalidate(live);
         }
     }
 

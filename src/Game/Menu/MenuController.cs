@@ -35,6 +35,13 @@ public sealed partial class MenuController : Component, IMenuController
         _bannerCard = Node.AddChild(new BannerCard());
         _bannerCard.Node.SetAsFirstSibling();
         _bannerCard.Init();
+
+        // The main menu is the one most often opened first. Its art is made while the splash shows, at the sizes of its layout.
+        if (_megaMenu is not null)
+        {
+            Stage.Current.Rehearse(_megaMenu.Node);
+        }
+
         RehearseFirstOpenings().Forget();
     }
 

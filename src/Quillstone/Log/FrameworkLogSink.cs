@@ -15,8 +15,6 @@ internal sealed class FrameworkLogSink : ILogSink
         set => QSM.Get.Logs.ShowLogsInDebug = value;
     }
 
-    public bool IsOffMainThread => QSM.Current is { Threading.IsMainThread: false };
-
     public void Write(Log.LogType type, string message, string line, Exception? exception)
     {
         if (QSM.Current is { Platform.IsDebugMenu: true, Threading.IsMainThread: true } qsm)
