@@ -1,10 +1,8 @@
 namespace Derevezir.Game;
 
-/// <summary>Offers the sign-in with the social network. It stays open until one succeeds, and says so when one does not.</summary>
+/// <summary>Offers the sign-in with the social network. It stays open, as it was, until one succeeds.</summary>
 public sealed class LorvexLoginPopupView : Popup
 {
-    private readonly VeltraneText _notSignedIn = Kit.Caption("LorvexSignInFailed").Centered().Colored(Palette.DangerText).Shown(false);
-
     public LorvexLoginPopupView()
     {
         DismissOnVacuum = true;
@@ -12,7 +10,6 @@ public sealed class LorvexLoginPopupView : Popup
                 LorvexArt.Logo(),
                 Kit.Title("LorvexSignInTitle"),
                 Kit.Body("LorvexSignInBody"),
-                _notSignedIn,
                 Kit.ButtonColumn(Kit.PrimaryButton("LorvexSignInSocial", OnLoginWithFacebookButtonClicked, Icons.User)))
             .WithClose(Dismiss);
         OnDismissComplete += OnDismissLoginPopup;
@@ -25,14 +22,9 @@ public sealed class LorvexLoginPopupView : Popup
 
     private async Task LoginWithFacebook()
     {
-        _notSignedIn.Shown(false);
         if (await QSM.Get.GameServer.LoginWithFacebook(LorvexUtil.OpenedFromMenu))
         {
             Dismiss();
-        }
-        else if (!IsDismissing)
-        {
-            _notSignedIn.Shown(true);
         }
     }
 }

@@ -43,13 +43,14 @@ public sealed class LoyaltyTests
         var first = Account;
         game.Click("LorvexButton");
         game.Click("LorvexSignIn");
+        var offer = game.TextIn(nameof(LorvexLoginPopupView));
 
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": true, "error": "E"}}}""");
         SignIn(game, "SignInContinue");
         Assert.EndsWith("Facebook standard login flow result was unexpected: Login failed: E", Assert.Single(game.TakeErrors()));
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": false}}}""");
         SignIn(game, "SignInCancel");
-        Assert.Equal(first, Account);
+        Assert.Equal((first, offer), (Account, game.TextIn(nameof(LorvexLoginPopupView))));
         Assert.Contains("lorvex_menu", game.Platform.Analytics.Events.Named("lorvexSignInAbandon").Single().Parameters.Values);
 
         SignIn(game, "SignInContinue");
