@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>Offers the sign-in with the social network. It stays open, as it was, until one succeeds.</summary>
+/// <summary>Offers the sign-in with the social network. It stays open until one succeeds.</summary>
 public sealed class LorvexLoginPopupView : Popup
 {
     public LorvexLoginPopupView()

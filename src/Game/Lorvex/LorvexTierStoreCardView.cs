@@ -11,6 +11,7 @@ public sealed class LorvexTierStoreCardView : Box
     private readonly VeltraneImage _tierBadge = Kit.Picture(null).Sized(BadgeRem, BadgeRem);
     private readonly Box _lockBadge = Kit.Medallion(Icons.Lock, Tone.Inverse, 24).Named("Lock");
     private readonly VeltraneText _priceText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.Text).Named("Price");
+    private readonly VeltraneImage _offlineOverlay = Kit.Shape(Palette.Surface, Radius.Medium).Named("OfflineOverlay");
     private StoreCardState _storeCardState;
 
     public LorvexTierStoreCardView()
@@ -22,7 +23,9 @@ public sealed class LorvexTierStoreCardView : Box
         var price = Kit.Row(LorvexArt.Point(15), _priceText).Spaced(Space.Hair).Justified(Align.Center);
         _button = Kit.CardButton("Card", () => _storeCardState.onClick?.Invoke(), Kit.Column(picture, price))
             .Padded(Space.Hair, Space.Small);
-        Add(_button);
+        _offlineOverlay.Node.Group.BlocksInput = false;
+        _offlineOverlay.Node.Group.Alpha = 0;
+        Add(_button, _offlineOverlay);
     }
 
     public void SetStoreCardState(StoreCardState state)
@@ -34,6 +37,7 @@ public sealed class LorvexTierStoreCardView : Box
 
         _storeCardState = state;
         _button.Interactable = !state.disabled;
+        _offlineOverlay.Node.Group.Alpha = state.disabled ? DimmedAlpha : 0;
         _rewardGraphic.Showing(LorvexArt.CardBack(state.tierNumber)).Node.Group.Alpha = state.isLocked ? DimmedAlpha : 1;
         _lockBadge.Shown(state.isLocked);
         _priceText.Set(LorvexArt.Price(state.price));

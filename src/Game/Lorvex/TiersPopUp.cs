@@ -12,14 +12,13 @@ public sealed class TiersPopUp : Popup
             Kit.Label("LorvexTierPoints").Grow(),
             Kit.Heading(LorvexArt.Amount(status.currentAmount)).Named("Progress"),
             Kit.Label(Phrase.Literal($"/{LorvexArt.Amount(status.tierUpAmount)}")).Colored(Palette.TextMuted).Shown(hasNextTier));
-        var share = hasNextTier && status.tierUpAmount > 0 ? status.currentAmount / status.tierUpAmount : 1;
         var daysRemaining = Math.Max((status.endTime - Clock.UtcNow).Days, 0);
 
         DismissOnVacuum = true;
         Content = Kit.Dialog(
                 Kit.Picture(LorvexArt.Badge(status.tier)).Sized(112, 112),
                 Kit.Title(Phrase.Of("Tier", ("tier", status.tier))),
-                Kit.Card(amounts.Spaced(Space.Hair), Kit.ProgressBar((float)share, Palette.Gold)),
+                Kit.Card(amounts.Spaced(Space.Hair)),
                 Kit.Rows(Kit.ValueRow("LorvexDaysRemaining", $"{daysRemaining}", Icons.Clock)).Shown(status.tier >= FirstTierThatLapses),
                 Kit.ButtonRow(Kit.PrimaryButton("LorvexSeeBenefits", OpenSunvestaBenefitsPage)))
             .WithClose(Dismiss);

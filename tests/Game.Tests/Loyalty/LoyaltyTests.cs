@@ -43,14 +43,16 @@ public sealed class LoyaltyTests
         var first = Account;
         game.Click("LorvexButton");
         game.Click("LorvexSignIn");
-        var offer = game.TextIn(nameof(LorvexLoginPopupView));
 
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": true, "error": "E"}}}""");
         SignIn(game, "SignInContinue");
         Assert.EndsWith("Facebook standard login flow result was unexpected: Login failed: E", Assert.Single(game.TakeErrors()));
+        Assert.Equal(
+            "Keep your points Sign in to tie your points and your tier to your account, and to claim tier rewards. Sign in with a social account",
+            game.TextIn(nameof(LorvexLoginPopupView)));
         game.Platform.Settings.Change("""{"signIn": {"login": {"fails": false}}}""");
         SignIn(game, "SignInCancel");
-        Assert.Equal((first, offer), (Account, game.TextIn(nameof(LorvexLoginPopupView))));
+        Assert.Equal(first, Account);
         Assert.Contains("lorvex_menu", game.Platform.Analytics.Events.Named("lorvexSignInAbandon").Single().Parameters.Values);
 
         SignIn(game, "SignInContinue");
@@ -75,6 +77,7 @@ public sealed class LoyaltyTests
             , "tier_cardback_rewards_store_open_data": {"Rewards": [{"OpenData": {"ElementId": "tier1"}}]}
             """);
         game.Click("LorvexButton");
+        Assert.False(game.Shows("Tier1/OfflineOverlay"));
         game.Click("Tier1");
         Assert.Equal("Sign in first Sign in to Lorvex to spend your loyalty points. OK", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
         game.Click("OK");
@@ -193,6 +196,7 @@ public sealed class LoyaltyTests
 
         Assert.True(game.Shows(shown));
         Assert.False(game.CanClick("ViewRewards") || game.CanClick("Tier1/Card"));
+        Assert.Equal(0.5f, game.Find("Tier1/OfflineOverlay").Group.Alpha);
     }
 
     [Fact]

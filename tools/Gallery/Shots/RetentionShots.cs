@@ -50,6 +50,17 @@ internal static class RetentionShots
         camera.Snap("reminder");
     }
 
+    /// <summary>The pet's banner rising from the bottom edge as a game starts, and leaving eight seconds later.</summary>
+    public static void Banner(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Remote = """{"new_user_retention": 3}""" });
+        game.Wait(9);
+        game.App.Menu.ShowBannerCard(BannerCard.BannerCardType.ChooseYourPetCard);
+        camera.Strip("banner-rising", seconds: 0.5f, frames: 6);
+        game.Wait(7.6f);
+        camera.Strip("banner-leaving", seconds: 0.5f, frames: 6);
+    }
+
     private static void Raise(Camera camera, string pet)
     {
         var prefix = pet.ToLowerInvariant();
