@@ -13,12 +13,10 @@ public sealed class SubscriptionOptionsPopup : Popup
         Kit.Row(Suit("spades"), Suit("hearts"), Kit.Medallion(Icons.NoAds, Tone.Reward), Suit("diamonds"), Suit("clubs"))
             .Spaced(Space.Large).Justified(Align.Center)).Named("OffersPicture");
 
-    private readonly DialogFrame _dialog;
-
     public SubscriptionOptionsPopup()
     {
         DismissOnVacuum = true;
-        var dialog = _dialog = Kit.Dialog(
+        var dialog = Kit.Dialog(
             _cutoffImage,
             Kit.Title("SubscriptionsTitle"),
             Kit.Body("SubscriptionsBody"),
@@ -26,7 +24,7 @@ public sealed class SubscriptionOptionsPopup : Popup
             _subscribeNowText,
             Kit.TextButton("HelpWithSubscription", DeviceUtil.OpenManageSubscriptions, Icons.Link));
 
-        // Not the glass button of a dialog with a picture, since this one goes without where it would not fit.
+        // Not the glass button of a dialog with a picture, since this one goes without it on a tablet on its side.
         var close = Kit.CloseButton(Dismiss, Tone.Neutral);
         dialog.Panel.Add(close.Floating(Align.End, Align.Start, right: -Space.Large, down: Space.Large));
         Content = dialog;
@@ -68,9 +66,5 @@ public sealed class SubscriptionOptionsPopup : Popup
         }
     }
 
-    private void UpdateLayout()
-    {
-        _cutoffImage.Shown(true);
-        _cutoffImage.Shown(!_dialog.IsTooTallFor(DeviceUtil.GameRect().Size));
-    }
+    private void UpdateLayout() => _cutoffImage.Shown(!(DeviceUtil.IsTablet() && DeviceUtil.IsLandscape()));
 }

@@ -39,17 +39,23 @@ public sealed class PurchaseTests
         Assert.Equal("20270317", game.Platform.Analytics.Events.Named("subscriptionEnded")[0]["subcriptionPurchaseDate"]);
     }
 
-    [Theory]
-    [MemberData(nameof(WindowSizes))]
-    public void The_offers_keep_their_picture_in_every_window_that_has_room_for_it(Vector2 size)
+    [Fact]
+    public void The_offers_leave_out_their_picture_on_a_tablet_on_its_side_and_fit_every_window()
     {
-        using var game = GameDriver.Launch(new GameSetup { Size = size });
+        using var game = GameDriver.Launch(new GameSetup { Size = Sizes.Desktop });
         OpenOffers(game);
-        Assert.True(game.Shows("OffersPicture"));
-        Assert.True(game.Find("SubscriptionsTitle").WorldRect.YMax <= DeviceUtil.GameRect().YMax);
+        foreach (var (size, picture) in new[]
+        {
+            (Sizes.Desktop, false), (Sizes.Tablet, true), (Sizes.Phone, true), (Sizes.SmallPhone, true),
+            (new Vector2(600, 601), true), (new Vector2(1000, 600), false), (Sizes.Desktop, false),
+        })
+        {
+            game.Resize(size);
+            Assert.Equal(picture, game.Shows("OffersPicture"));
+            Assert.True(game.Find("SubscriptionsTitle").WorldRect.YMax <= DeviceUtil.GameRect().YMax, $"{size}");
+            Assert.True(game.Find("HelpWithSubscription").WorldRect.YMin >= DeviceUtil.GameRect().YMin, $"{size}");
+        }
     }
-
-    public static TheoryData<Vector2> WindowSizes => [Sizes.Phone, Sizes.SmallPhone, Sizes.Desktop];
 
     [Fact]
     public void A_cancelled_subscription_shows_its_end_and_lets_another_be_bought()

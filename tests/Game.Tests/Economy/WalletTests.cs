@@ -93,6 +93,19 @@ public sealed class WalletTests
         Assert.Equal("BackdropCosmic", game.App.Settings.GetBackdropID());
     }
 
+    [Fact]
+    public void The_import_skips_an_event_reward_that_this_game_does_not_know()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.SaveData.UpdatePlayerEventData(events =>
+        {
+            events.TryAddRewardToHistory(EventId.COSMIC, (RewardId)40, UnlockMethodId.REQUEST);
+            events.TryAddRewardToHistory(EventId.COSMIC, RewardId.COSMIC_BACKDROP, UnlockMethodId.REQUEST);
+        }));
+
+        Assert.Equal(["BackdropCosmic"], game.Wallet.UnlockedContent.Select(reward => reward.AssetId.Id));
+        Assert.True(game.Wallet.MigrationCompleted);
+    }
+
     [Theory]
     [InlineData(RewardId.COSMIC_CARDBACK, "CardbackCosmic")]
     [InlineData(RewardId.COSMIC_BACKDROP, "BackdropCosmic")]

@@ -71,6 +71,24 @@ public sealed class DailyPrizeTests
     }
 
     [Fact]
+    public void A_popup_left_open_past_the_last_prize_offers_the_reminder_with_its_countdown()
+    {
+        var lastEvening = new DateTime(2027, 3, 14, 23, 0, 0);
+        using var game = GameDriver.Launch(remote: Prizes, now: lastEvening.AddDays(-4));
+        game.Click("Game");
+        game.Relaunch(after: 4 * Day);
+        game.Click("Game");
+        game.Click("DailyPrizeClaimCard");
+        Assert.True(game.Shows("ClaimPrize"));
+
+        game.SetClock(lastEvening.AddHours(1).AddSeconds(1));
+        game.Step();
+        Assert.True(game.App.NewUserRetention.DailyPrizesCompleted());
+        Assert.False(game.Shows("ClaimPrize"));
+        Assert.True(game.Shows("TimerRow/PrizeTimer") && game.Shows("REMIND ME"));
+    }
+
+    [Fact]
     public void A_double_click_on_claim_does_not_equip_the_prize_unseen()
     {
         using var game = GameDriver.Launch(remote: Prizes);

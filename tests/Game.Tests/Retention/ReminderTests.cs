@@ -38,6 +38,22 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void A_grown_pet_takes_back_its_reminders_once_and_later_launches_log_no_error()
+    {
+        using var game = GameDriver.Launch(remote: """{"new_user_retention": 3}""", services: Allowed, now: JoinDay);
+        Assert.Equal(5, game.Platform.Notifications.Scheduled.Count);
+
+        game.App.NewUserRetention.ChooseCompanion(CompanionType.Cat);
+        ((NewUserRetentionController)game.App.NewUserRetention).DEBUG_SetWinProgress(9);
+        game.Relaunch();
+        Assert.Empty(game.Platform.Notifications.Scheduled);
+
+        // Nothing is left to cancel, and cancelling a name that is not scheduled would be an error at every launch.
+        game.Relaunch();
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void The_prompt_comes_on_the_second_launch_and_allowing_it_brings_tomorrows_reminder()
     {
         using var game = GameDriver.Launch(remote: """{"new_user_retention": 4}""", now: JoinDay);

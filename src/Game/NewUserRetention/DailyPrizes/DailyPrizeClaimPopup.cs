@@ -64,10 +64,9 @@ public sealed class DailyPrizeClaimPopup : Popup
         }
 
         var hasPrize = Retention.HasPrizeToClaim();
-        var hasMore = !hasPrize && !Retention.DailyPrizesCompleted();
         _claimButton.Shown(hasPrize);
-        _timerRow.Shown(hasMore);
-        _remindButton.Shown(hasMore);
+        _timerRow.Shown(!hasPrize);
+        _remindButton.Shown(!hasPrize);
     }
 
     private void Claim()
