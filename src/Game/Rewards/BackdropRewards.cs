@@ -29,11 +29,17 @@ public static class BackdropRewards
         return backdropRewardId switch
         {
             BackdropRewardId.Summer => old.MetSummerSale2022AppEventConditions,
-            _ when Enum.IsDefined(backdropRewardId) =>
-                old.IsRewardUnlocked(RewardId.COSMIC_BACKDROP + (2 * (backdropRewardId - BackdropRewardId.Cosmic))),
+            _ when Enum.IsDefined(backdropRewardId) => old.IsRewardUnlocked(EventRewardOf(backdropRewardId)),
             _ => throw new ArgumentOutOfRangeException(nameof(backdropRewardId), backdropRewardId, null),
         };
     }
+
+    /// <summary>
+    /// The event reward that gives a backdrop from <see cref="BackdropRewardId.Cosmic"/> on: the rewards alternate card back and
+    /// backdrop, in the order of these names. <see cref="GetBackdropRewardId"/> is its inverse.
+    /// </summary>
+    public static RewardId EventRewardOf(BackdropRewardId backdropRewardId) =>
+        RewardId.COSMIC_BACKDROP + (2 * (backdropRewardId - BackdropRewardId.Cosmic));
 
     public static BackdropRewardId GetBackdropRewardId(RewardId rewardId) => Enum.IsDefined(rewardId) && !rewardId.IsCardback()
         ? BackdropRewardId.Cosmic + ((int)rewardId / 2)

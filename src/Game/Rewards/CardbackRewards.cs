@@ -39,11 +39,17 @@ public static class CardbackRewards
             CardbackRewardId.Spring => old.MetSpringInAppEventConditions,
             CardbackRewardId.Turtle => old.MetJuly2022InAppEventConditions,
             CardbackRewardId.Whale => old.MetSummerSale2022AppEventConditions,
-            _ when Enum.IsDefined(cardbackRewardId) =>
-                old.IsRewardUnlocked(RewardId.COSMIC_CARDBACK + (2 * (cardbackRewardId - CardbackRewardId.Cosmic))),
+            _ when Enum.IsDefined(cardbackRewardId) => old.IsRewardUnlocked(EventRewardOf(cardbackRewardId)),
             _ => throw new ArgumentOutOfRangeException(nameof(cardbackRewardId), cardbackRewardId, null),
         };
     }
+
+    /// <summary>
+    /// The event reward that gives a card back from <see cref="CardbackRewardId.Cosmic"/> on: the rewards alternate card back and
+    /// backdrop, in the order of these names. <see cref="GetCardbackRewardId"/> is its inverse.
+    /// </summary>
+    public static RewardId EventRewardOf(CardbackRewardId cardbackRewardId) =>
+        RewardId.COSMIC_CARDBACK + (2 * (cardbackRewardId - CardbackRewardId.Cosmic));
 
     public static CardbackRewardId GetCardbackRewardId(RewardId rewardId) => Enum.IsDefined(rewardId) && rewardId.IsCardback()
         ? CardbackRewardId.Cosmic + ((int)rewardId / 2)
