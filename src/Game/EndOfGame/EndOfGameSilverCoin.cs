@@ -105,7 +105,6 @@ public sealed class EndOfGameSilverCoin : CustomLayout
         App.Get.Menu.EnableToolbar();
         _sequence?.Kill();
         _sequence = Node.FadeTo(0, FadeOutSeconds).OnComplete(() => Node.SetActive(false));
-        _scAnim.CutShort();
         App.Get.Menu.AnimateCurrencyBar(false);
     }
 

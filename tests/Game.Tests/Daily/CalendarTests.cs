@@ -88,6 +88,24 @@ public sealed class CalendarTests
         }
     }
 
+    [Theory]
+    [InlineData("Day10", 3, 10, "Play")]
+    [InlineData("PreviousMonth", 2, 28, "Play")]
+    public void A_date_or_month_chosen_while_a_repair_plays_keeps_the_button_that_it_needs(string press, int month, int day, string button)
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "...........ggsgg"));
+        game.OpenCalendar();
+        game.Click("Day14");
+        game.Click("MakeItGold");
+        game.Click("CalendarWatchVideo", settle: false);
+        game.Wait(0.5f);
+
+        game.Click(press);
+        Assert.Equal((Date(month, day), "5"), (Selected(game), game.TextIn("StreakCount")));
+        Assert.True(game.CanClick(button) && !game.Shows("Completed"));
+        Assert.True(game.App.SaveData.DailyGame.GetMetaData(Date(3, 14)).Unwrap().IsGold);
+    }
+
     [Fact]
     public void The_tip_on_a_late_win_at_the_end_of_a_week_stays_on_the_sheet_of_a_wide_window()
     {

@@ -263,6 +263,21 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void Coins_in_flight_when_the_next_game_is_dealt_fly_on_into_the_bar()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        WinUntilResults(game);
+        game.Wait(1.2f);
+
+        game.Controller.NewGameCheckpoint(OpenedFrom.MegaMenu);
+        game.Wait(0.6f);
+        Assert.Equal(1, game.Find("Coins").Group.Alpha);
+
+        game.Settle();
+        Assert.Equal((true, false), (game.CanClick("Game"), game.Shows("Coins")));
+    }
+
+    [Fact]
     public void A_won_game_gives_up_no_card_to_clicks_that_follow_the_winning_one()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);

@@ -87,6 +87,12 @@ public sealed class StatsModelTests
 
         merged.ResetStatsForGameMode(GameMode.Daily);
         Assert.Equal(0, merged.GetDailyGamesWonInMinuteRange(MinuteRange.Over(0)));
+
+        // Two copies that have lost their buckets still remember the reset that they share.
+        var (left, right) = (new StatsItem<int[]>(null!), new StatsItem<int[]>(null!));
+        left.Epoch = right.Epoch = new StatsItemEpoch(3, DateTime.UnixEpoch.AddDays(1));
+        var empty = StatsItemUtil.MergeMinuteBuckets(left, right);
+        Assert.Equal((3, StatsItemUtil.IStatMergeData.ChosenSide.Equal, null), (empty.Result.Epoch.Value, empty.Chosen, empty.Result.Value));
     }
 
     [Fact]
