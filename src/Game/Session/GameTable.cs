@@ -12,7 +12,7 @@ public sealed class GameTable
         Board = app.BoardViewCanvas.Node.AddChild(new BoardView());
         Layout = new BoardLayout(Board, Strip);
         EndOfGame = app.BoardViewOverlayCanvas.Node.AddChild(new EndOfGameView());
-        Toolbar = app.BoardViewOverlayCanvas.Node.AddChild(new ToolbarView(Board));
+        Toolbar = app.BoardViewOverlayCanvas.Node.AddChild(new ToolbarView());
         Hints = app.BoardViewOverlayCanvas.Node.AddChild(new HintsView(Board));
 
         // The coins fly into the currency bar, so they are drawn over the menus.

@@ -8,7 +8,6 @@ public sealed partial class ToolbarView
     private const float TooltipGapRem = 8;
     private const float PhoneTooltipMarginRem = 16;
     private const float TabletTooltipMarginRem = 24;
-    private const float BesideTableTooltipWidthRem = 230;
 
     private float _leftHandedPercent;
     private Tween? _handChange;
@@ -54,11 +53,6 @@ public sealed partial class ToolbarView
         _rulesTooltip.SetAnchor(Option.Some(_gameButton.Face.Node), side);
         _cheatTooltip.SetAnchor(Option.Some(_cheatButton.Face.Node), Option.Some(AnchorPosition.AboveAnchor));
         _rewardsButtonView.PlaceTooltip(AnchorPosition.AboveAnchor);
-
-        // Those in the margin reach over the table where its columns end above them, and keep clear of the cards.
-        var besideTable = inColumn ? Option.Some(DeviceUtil.Rem(BesideTableTooltipWidthRem)) : default;
-        _autocompleteTooltip.MaxWidth = besideTable;
-        _rulesTooltip.MaxWidth = besideTable;
     }
 
     private void RefreshTooltipBounds()

@@ -36,9 +36,8 @@ public sealed partial class ToolbarView : CustomLayout
     private Tween? _gameButtonsFade;
     private Tween? _enableToolbarSequence;
 
-    public ToolbarView(BoardView board)
+    public ToolbarView()
     {
-        _rulesTooltip.KeepsClearOf = _autocompleteTooltip.KeepsClearOf = () => board.CardViews.Select(card => card.GetLayout().WorldRect);
         _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat);
         _hintButton = new ToolbarButton("Hint", Icons.Hint, OnHintClick);
         _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick);

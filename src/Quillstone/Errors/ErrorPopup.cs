@@ -1,12 +1,9 @@
 namespace QS.Internal;
 
-/// <summary>An error with its stack trace, as tall as it needs within most of the safe area.</summary>
+/// <summary>An error with its stack trace over most of the safe area, so that a long trace has room to be read.</summary>
 public sealed class ErrorPopup : Column
 {
     private const float ShareOfSafeArea = 0.9f;
-
-    // Wide enough for a line of a stack trace, narrow enough that a short message doesn't stand alone in a band.
-    private const float MaxWidthRem = 640;
 
     public ErrorPopup(Data data)
         : base(Space.Medium)
@@ -27,9 +24,7 @@ public sealed class ErrorPopup : Column
     public override void DoLayout()
     {
         var safe = Node.Parent?.GetRect() ?? DeviceUtil.SafeRect();
-        var width = MathF.Min(safe.Size.X * ShareOfSafeArea, DeviceUtil.Rem(MaxWidthRem));
-        var height = GetDesiredHeight(width, Option.Some(safe.Size.Y * ShareOfSafeArea));
-        Cover(QSRect.FromCenter(safe.Center, new Vector2(width, height)));
+        Cover(QSRect.FromCenter(safe.Center, safe.Size * ShareOfSafeArea));
         base.DoLayout();
     }
 

@@ -91,33 +91,26 @@ public class ToolbarTests
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    public void Beside_the_table_the_offer_to_finish_keeps_clear_of_the_cards(bool leftHanded, bool longColumns)
+    [InlineData(false, 1280, 800)]
+    [InlineData(true, 1280, 800)]
+    [InlineData(false, 3000, 800)]
+    [InlineData(true, 414, 800)]
+    public void The_offer_to_finish_reads_on_one_line_beside_its_button_on_every_screen(bool leftHanded, int width, int height)
     {
-        var runs = "Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s";
-        var shortOnesInTheMiddle = Deals.Compose("||Kh Qs Jd|Ks Qd Jc|Kd Qc Jh|Kc|", foundations: "Tc|9s|Th|Td");
-        var (deal, last) = longColumns ? (Deals.Compose(runs, foundations: "Ac|Ad|Ah|As"), "2d") : (shortOnesInTheMiddle, "Jc");
-        using var game = GameDriver.Launch(deal, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
-        game.ClickCard(last);
+        var deal = Deals.Compose("||Kh Qs Jd|Ks Qd Jc|Kd Qc Jh|Kc|", foundations: "Tc|9s|Th|Td");
+        using var game = GameDriver.Launch(deal, new Vector2(width, height), prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        game.ClickCard("Jc");
 
-        AssertBesideItsButtonAndClearOfTheCards(game, "AutocompleteTooltip", "AutoComplete/Face", leftHanded);
-        Assert.Equal(!longColumns, ReachesOverTheTable(game, "AutocompleteTooltip", leftHanded));
+        AssertSizedToItsLines(game, "AutocompleteTooltip", "AutoComplete/Face");
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    public void The_way_to_the_rules_waits_for_them_to_close_and_keeps_clear_of_the_cards_beside_the_table(bool leftHanded, bool longColumns)
+    [InlineData(false, 1280, 800)]
+    [InlineData(true, 1280, 800)]
+    [InlineData(false, 800, 1100)]
+    public void The_way_to_the_rules_waits_for_them_to_close_and_keeps_its_own_lines(bool leftHanded, int width, int height)
     {
-        var deal = longColumns
-            ? Deals.Compose("Ks Qh Jc Td 9s 8h 7c 6d 5s 4h 3c 2d|||||| Kd Qc Jh Ts 9d 8c 7h 6s 5d 4c 3h 2s")
-            : Deals.AceOnTop;
-        using var game = GameDriver.Launch(deal, Sizes.Desktop, prepare: app => app.Settings.SetLeftHanded(leftHanded));
+        using var game = GameDriver.Launch(Deals.AceOnTop, new Vector2(width, height), prepare: app => app.Settings.SetLeftHanded(leftHanded));
         game.Click("HowToPlayPrompt", settle: false);
         game.Wait(11);
         Assert.False(game.Shows("RulesTooltip"));
@@ -127,9 +120,7 @@ public class ToolbarTests
         game.Wait(1);
         Assert.True(game.Shows("RulesTooltip"));
 
-        AssertBesideItsButtonAndClearOfTheCards(game, "RulesTooltip", "Game/Face", leftHanded);
-
-        Assert.Equal(!longColumns, ReachesOverTheTable(game, "RulesTooltip", leftHanded));
+        AssertSizedToItsLines(game, "RulesTooltip", "Game/Face");
     }
 
     // The tablet on its side has its buttons in columns, where only the offer to finish and the rules point across the table.
@@ -158,21 +149,17 @@ public class ToolbarTests
         Assert.True(arrow.YMin > target.YMax, $"{tooltip} comes down onto its button.");
     }
 
-    // Under the ends of short columns, a bubble in the margin reads on fewer lines across the table's edge.
-    private static bool ReachesOverTheTable(GameDriver game, string tooltip, bool leftHanded)
+    // A tip is as wide as its longest line and as tall as its lines, wherever it points from, and stays in the window.
+    private static void AssertSizedToItsLines(GameDriver game, string tooltip, string button)
     {
-        var bubble = game.Find($"{tooltip}/Bubble").WorldRect;
-        var cards = game.Table.Board.CardViews.Select(card => card.GetLayout().WorldRect).ToList();
-        return leftHanded ? bubble.XMax > cards.Min(card => card.XMin) : bubble.XMin < cards.Max(card => card.XMax);
-    }
-
-    private static void AssertBesideItsButtonAndClearOfTheCards(GameDriver game, string tooltip, string button, bool leftHanded)
-    {
-        var (bubble, arrow) = (game.Find($"{tooltip}/Bubble").WorldRect, game.Find($"{tooltip}/Arrow").WorldRect);
-        var target = game.Find(button).WorldRect;
-        Assert.Equal(target.Center.Y, arrow.Center.Y, 1f);
-        Assert.True(leftHanded ? arrow.XMin >= target.XMax : arrow.XMax <= target.XMin);
-        Assert.DoesNotContain(game.Table.Board.CardViews, card => card.GetLayout().WorldRect.Overlaps(bubble));
+        var bubble = game.Find($"{tooltip}/Bubble");
+        var label = bubble.SelfAndDescendants().Select(node => node.Get<Label>()).OfType<Label>().Single();
+        var (box, text) = (bubble.WorldRect, label.GetPreferredSize());
+        Assert.False(label.WordWrap, $"{tooltip} wraps its text.");
+        Assert.True(box.Width > text.X && box.Height > text.Y, $"{tooltip} is {box.Size} for a text of {text}.");
+        Assert.Equal(text.Y, label.RenderedSize.Y, 0.5f);
+        Assert.True(game.Find(button).WorldRect.Overlaps(box) is false, $"{tooltip} lies over its button.");
+        Assert.True(box.XMin >= 0 && box.XMax <= Screen.Width, $"{tooltip} leaves the window at {box}.");
     }
 
     [Fact]

@@ -136,11 +136,14 @@ public sealed class PopupTests : UiTest
         handler.HandleException("second", "at B", EngineLogType.Assert);
         Host.Step(2);
 
-        // In the middle of the safe area, whatever shape the window takes.
-        foreach (var size in (Vector2[])[new(414, 800), new(1280, 800)])
+        // Over nine tenths of the safe area each way, whatever shape the window takes and however short the message.
+        foreach (var size in (Vector2[])[new(414, 800), new(1280, 800), new(3000, 700)])
         {
             Host.Resize(size);
-            Assert.Equal(DeviceUtil.SafeRect().Center, Find("Title").GetInParents<QS.Internal.ErrorPopup>()!.Node.WorldRect.Center);
+            var (popup, safe) = (Find("Title").GetInParents<QS.Internal.ErrorPopup>()!.Node.WorldRect, DeviceUtil.SafeRect());
+            Assert.Equal(safe.Center, popup.Center);
+            Assert.Equal(safe.Size * 0.9f, popup.Size);
+            Assert.InRange(Find("Continue").WorldRect.YMin, popup.YMin, popup.YMax);
         }
 
         Host.Click(Find("Copy"));

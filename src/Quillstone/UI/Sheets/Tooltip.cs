@@ -6,12 +6,10 @@ public sealed class Tooltip : Component, ILayout
     private const float SHOW_HIDE_DURATION = 0.27f;
     private const float UnwrappedWidth = 10000;
     private const float KeepsUnderGapRem = 6;
-    private const float KeepsClearGapRem = 8;
     private const float NearestTipRem = 2;
     private static readonly Vector2 ArrowRem = new(18, 9);
     private static readonly Vector2 TextPaddingRem = new(14, 10);
 
-    private readonly Box _box;
     private readonly Node _bubble;
     private readonly Node _arrow;
     private AnchorPosition _anchorPosition;
@@ -26,8 +24,7 @@ public sealed class Tooltip : Component, ILayout
         tone ??= Tone.Inverse;
         Text = Kit.Text(text, TypeScale.Label, tone.Ink).Centered();
         _arrow = Node.AddChild(new VeltraneImage(Sprite.Load("ui/tooltip-arrow"), tone.Fill).Named("Arrow"));
-        _box = new Box(Text);
-        _bubble = Node.AddChild(_box.Filled(tone.Fill, Radius.Small).Named("Bubble"));
+        _bubble = Node.AddChild(new Box(Text).Filled(tone.Fill, Radius.Small).Named("Bubble"));
         Node.Group.BlocksInput = false;
     }
 
@@ -39,22 +36,11 @@ public sealed class Tooltip : Component, ILayout
         RightOfAnchor,
     }
 
-    /// <summary>It wraps only within a <see cref="MaxWidth"/>; otherwise break a long text with a line feed.</summary>
+    /// <summary>Never wraps, so that the bubble is as wide as its longest line: break a long text with a line feed.</summary>
     public VeltraneText Text { get; }
-
-    /// <summary>The widest the bubble may be, in pixels, when it has to keep clear of something beside it.</summary>
-    public Option<float> MaxWidth { get; set => SetLimit(ref field, value); }
 
     /// <summary>For a bubble above its anchor: something that it keeps under while that shows, coming closer to its anchor if need be.</summary>
     public Option<Node> KeepsUnder { get; set; }
-
-    /// <summary>
-    /// For a bubble beside its anchor that wraps: the pixels of things that it may not lie over. It stops short of the nearest one
-    /// in its way, on more lines, and reaches across the rest.
-    /// </summary>
-    public Func<IEnumerable<Rect>>? KeepsClearOf { get; set; }
-
-    private bool Wraps => MaxWidth.IsSome();
 
     public float AnchorPaddingRem { get; set; } = 16;
 
@@ -133,20 +119,10 @@ public sealed class Tooltip : Component, ILayout
         var tip = (target.Center + away * (target.Size / 2 + QSVector.UniformRem(AnchorPaddingRem))).Snapped();
         var arrowSize = (ArrowRem * DeviceUtil.Rem()).Snapped();
 
-        var padding = 2 * TextPaddingRem * DeviceUtil.Rem();
-        var begins = tip.X + (away.X * (arrowSize.Y - 1));
-        var widest = Widest(begins, away.X, Option.None);
-        var bubble = Bubble(widest);
-        while (away.X != 0 && Wraps && InTheWay(bubble, away.X).Is(out var edge))
-        {
-            var narrower = Widest(begins, away.X, Option.Some(edge));
-            if (narrower >= widest)
-            {
-                break;
-            }
-
-            (widest, bubble) = (narrower, Bubble(narrower));
-        }
+        // A pixel of overlap, so that no seam shows between the two.
+        var size = (2 * TextPaddingRem * DeviceUtil.Rem()) + UnwrappedTextSize();
+        var bubble = QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size)
+            .AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect()));
 
         var drop = _anchorPosition == AnchorPosition.AboveAnchor ? Drop(bubble, tip.Y - target.YMax) : 0;
         bubble = bubble with { Y = bubble.Y - drop };
@@ -155,14 +131,6 @@ public sealed class Tooltip : Component, ILayout
         _arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
         _arrow.SetRect(QSRect.FromCenter(tip + away * arrowSize.Y / 2, arrowSize));
         _bubble.SetRect(bubble.Snapped());
-
-        // A pixel of overlap, so that no seam shows between the two.
-        Rect Bubble(float width)
-        {
-            var size = padding + (Wraps ? WrappedTextSize(width - padding.X) : UnwrappedTextSize());
-            return QSRect.FromCenter(tip + away * (new Vector2(arrowSize.Y - 1) + size / 2), size)
-                .AlignedWithBounds(_boundingRect.UnwrapOr(DeviceUtil.ScreenRect()));
-        }
     }
 
     protected override void OnEnabled() => Input.FingerDown += OnTapDown;
@@ -178,45 +146,6 @@ public sealed class Tooltip : Component, ILayout
         {
             Hide();
         }
-    }
-
-    private void SetLimit(ref Option<float> limit, Option<float> value)
-    {
-        if (limit == value)
-        {
-            return;
-        }
-
-        limit = value;
-
-        // A wrapped text must break where it was measured, so it gets the bubble less its padding.
-        Text.SetWordWrapping(Wraps);
-        _box.Padding = Wraps ? Padding.Symmetric(TextPaddingRem.X, TextPaddingRem.Y) : default;
-        DoLayout();
-    }
-
-    /// <param name="begins">The x at which a bubble beside its anchor starts.</param>
-    /// <param name="towards">Which way from its anchor the bubble lies: -1 left, 1 right, 0 above or below.</param>
-    private float Widest(float begins, float towards, Option<float> farEdge)
-    {
-        var widest = MaxWidth.UnwrapOr(UnwrappedWidth);
-        return farEdge.Is(out var edge) && towards != 0 ? MathF.Min(widest, (edge - begins) * towards) : widest;
-    }
-
-    /// <summary>The x that a bubble lying over something that it keeps clear of must stop short of, for the nearest such thing.</summary>
-    private Option<float> InTheWay(Rect bubble, float towards)
-    {
-        var nearest = Option<float>.None;
-        foreach (var rect in KeepsClearOf?.Invoke() ?? [])
-        {
-            var edge = towards > 0 ? rect.XMin - DeviceUtil.Rem(KeepsClearGapRem) : rect.XMax + DeviceUtil.Rem(KeepsClearGapRem);
-            if (rect.Overlaps(bubble) && (!nearest.Is(out var found) || (edge - found) * towards < 0))
-            {
-                nearest = Option.Some(edge);
-            }
-        }
-
-        return nearest;
     }
 
     // How far a bubble that starts under the other must come down to leave a gap; never so far that the arrow meets its anchor.
@@ -239,12 +168,4 @@ public sealed class Tooltip : Component, ILayout
 
     private Vector2 UnwrappedTextSize() =>
         new(Text.GetDesiredWidth(UnwrappedWidth, default), Text.GetDesiredHeight(UnwrappedWidth, default));
-
-    // A pixel to spare each way, so that rounding the padding never breaks a line again nor shrinks the type.
-    private Vector2 WrappedTextSize(float room)
-    {
-        room = MathF.Max(room, 0);
-        var size = new Vector2(Text.GetDesiredWidth(UnwrappedWidth, Option.Some(room)), Text.GetDesiredHeight(room, default));
-        return new Vector2(MathF.Ceiling(size.X), MathF.Ceiling(size.Y)) + Vector2.One;
-    }
 }
