@@ -81,6 +81,15 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_text_that_looks_like_a_date_loads_as_it_was_saved()
+    {
+        PersistedValue<Dictionary<string, Option<string>>> Open() => new("notes", () => [], Files, SaveStrategy.Automatic);
+        Open().Update(new() { ["eventEnd"] = "2027-03-01T08:00:00Z" });
+
+        Assert.Equal("2027-03-01T08:00:00Z", Open().Value["eventEnd"].Unwrap());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_saved_over()
     {
         // A file that exists but refuses to be read, even by an administrator.
