@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS;
 
 // The services, by when they come to exist. Reading one too early throws an error that names it.
@@ -16,8 +18,6 @@ public sealed partial class QSM
     public ThreadingService Threading { get; } = new();
 
     public EventRegistry Registry { get; } = new();
-
-    public LogRegistry Logs { get; } = new();
 
     public DebugController Debug { get; } = new();
 
@@ -89,6 +89,8 @@ public sealed partial class QSM
     public Option<IMemoryAnalyzer> MemoryAnalyzer => _memoryAnalyzer.Map<IMemoryAnalyzer>(analyzer => analyzer);
 
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
+    internal LogRegistry.Lines LogLines { get; } = new();
+
     internal bool HasAds => _ads is not null;
 
     internal bool HasPersistence => _persistence is not null;

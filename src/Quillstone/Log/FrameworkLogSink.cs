@@ -9,17 +9,24 @@ internal sealed class FrameworkLogSink : ILogSink
     {
     }
 
+    // With no framework running, the switch reads as it does at a launch, and setting it has nothing to keep it.
     public bool ShowLogsInDebug
     {
-        get => QSM.Get.Logs.ShowLogsInDebug;
-        set => QSM.Get.Logs.ShowLogsInDebug = value;
+        get => QSM.Current?.LogLines.ShowLogsInDebug ?? true;
+        set
+        {
+            if (QSM.Current is { } qsm)
+            {
+                qsm.LogLines.ShowLogsInDebug = value;
+            }
+        }
     }
 
     public void Write(Log.LogType type, string message, string line, Exception? exception)
     {
         if (QSM.Current is { Platform.IsDebugMenu: true, Threading.IsMainThread: true } qsm)
         {
-            qsm.Logs.Add(new LogRegistry.LabledLog(message, type));
+            LogRegistry.Add(qsm.LogLines, new LogRegistry.LabledLog(message, type));
         }
 
         Crashlytics.Breadcrumb(line);
