@@ -80,6 +80,32 @@ public sealed class StoreTests
         Assert.Equal("Owned", game.TextIn("Offer1/Price"));
     }
 
+    // A crash can come after any of the writes that a purchase queues, and must never find the coins spent on an item still locked.
+    [Fact]
+    public void A_crash_anywhere_in_the_writes_of_a_purchase_leaves_the_coins_and_the_item_together()
+    {
+        for (var landed = 0; ; landed++)
+        {
+            using var game = LaunchInStore();
+            var (id, price, balance) = (new AssetId(game.Offers[3]), game.App.StoreManager.GetPrice(3, isMysteryBox: false), game.Wallet.SilverCoins);
+            game.Click("Offer4");
+            var slowDisk = SaveWriter.Current.Hold();
+            game.Click("StoreBuy", settle: false);
+            var writes = SaveWriter.Current.Waiting;
+            game.Kill(writesLanded: landed);
+
+            game.Start().FinishStartup();
+            var (spent, owned) = (game.Wallet.SilverCoins == balance - price, game.Wallet.HasUnlockedContent(id));
+            Assert.True(spent == owned, $"After {landed} of {writes} writes: coins spent {spent}, item owned {owned}");
+            Assert.True(spent || game.Wallet.SilverCoins == balance);
+            if (landed >= writes)
+            {
+                Assert.True(owned);
+                return;
+            }
+        }
+    }
+
     private static GameDriver LaunchInStore()
     {
         var game = GameDriver.Launch(remote: Economy.SilverCoins);
