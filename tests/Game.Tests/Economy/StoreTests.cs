@@ -59,9 +59,11 @@ public sealed class StoreTests
         game.Wait(1.1f);
         Assert.Matches("New in 00:00:0[34]", game.TextIn("Countdown"));
 
+        // Each tick shows the time left and then looks for the refresh, so the new countdown shows a tick after the new offers.
         game.Wait(5);
-        Assert.Contains("23:59:5", game.TextIn("Countdown"));
         Assert.NotEqual(offer, game.Offers[0]);
+        game.Wait(1);
+        Assert.Contains("23:59:5", game.TextIn("Countdown"));
         Assert.StartsWith(LocalizationManager.GetString($"{game.Offers[0]}Name"), game.TextIn("Offer1"));
     }
 
@@ -104,6 +106,20 @@ public sealed class StoreTests
                 return;
             }
         }
+    }
+
+    [Fact]
+    public void The_store_is_608_rem_tall_where_the_window_has_room_and_its_cards_are_reached_by_scrolling()
+    {
+        using var game = LaunchInStore();
+        foreach (var size in (ReadOnlySpan<Vector2>)[Sizes.Tablet, Sizes.Phone])
+        {
+            game.Resize(size);
+            Assert.Equal(DeviceUtil.Rem(608), game.Find<SCRewardStore>().GetRect().Size.Y, 1f);
+        }
+
+        game.Click("Offer6");
+        Assert.True(game.Shows("SilverCoinsNeeded"));
     }
 
     private static GameDriver LaunchInStore()
