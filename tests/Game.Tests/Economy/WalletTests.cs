@@ -42,8 +42,12 @@ public sealed class WalletTests
         var wallet = new PlayerWallet();
         wallet.AddSilverCoins(int.MaxValue);
         wallet.AddSilverCoins(int.MaxValue);
-
         Assert.Equal(int.MaxValue, wallet.SilverCoins);
+
+        using var game = new GameDriver(new GameSetup());
+        game.WriteSave("PlayerWallet", """{"SilverCoins": 2147483000, "MigrationCompleted": true}""");
+        game.Start().FinishStartup();
+        Assert.Equal((int.MaxValue, true), (game.Wallet.SilverCoins, game.Wallet.InitialCoinsAwarded));
     }
 
     [Fact]
