@@ -45,7 +45,7 @@ public sealed class WalletTests
         Assert.Equal(int.MaxValue, wallet.SilverCoins);
 
         using var game = new GameDriver(new GameSetup());
-        game.WriteSave("PlayerWallet", """{"SilverCoins": 2147483000, "MigrationCompleted": true}""");
+        game.WriteSave("PlayerWallet", """{"SilverCoins": 2147483400, "MigrationCompleted": true}""");
         game.Start().FinishStartup();
         Assert.Equal((int.MaxValue, true), (game.Wallet.SilverCoins, game.Wallet.InitialCoinsAwarded));
     }
