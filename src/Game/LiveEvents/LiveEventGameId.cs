@@ -9,19 +9,21 @@ public readonly record struct LiveEventGameId(LiveEventId EventId, string GameKe
     [JsonIgnore]
     public LiveEventType Type => EventId.Type;
 
-    // Counted from the end of the key, so that an event id with an underscore in it does no harm.
     [JsonIgnore]
-    public int PuzzleSetIndex => PuzzleKeyPart(^2, nameof(PuzzleSetIndex));
+    public int PuzzleSetIndex => Type == LiveEventType.Puzzle
+        ? KeyPart(1)
+        : throw new InvalidOperationException("PuzzleSetIndex is only valid for Puzzle events.");
 
     [JsonIgnore]
-    public int PuzzleGameIndex => PuzzleKeyPart(^1, nameof(PuzzleGameIndex));
+    public int PuzzleGameIndex => Type == LiveEventType.Puzzle
+        ? KeyPart(2)
+        : throw new InvalidOperationException("PuzzleGameIndex is only valid for Puzzle events.");
 
     public static LiveEventGameId FromPuzzleRemoteConfig(LiveEventId eventId, int puzzleSetIndex, int puzzleGameIndex) =>
         new(eventId, FormattableString.Invariant($"{eventId.IdString}_{puzzleSetIndex}_{puzzleGameIndex}"));
 
     public override string ToString() => GameKeyString;
 
-    private int PuzzleKeyPart(Index part, string name) => Type == LiveEventType.Puzzle
-        ? int.Parse(GameKeyString.Split('_')[part], CultureInfo.InvariantCulture)
-        : throw new InvalidOperationException($"{name} is only valid for Puzzle events.");
+    // An event's id holds no '_' (a definition with one is refused), so the indexes sit at fixed places in the key.
+    private int KeyPart(int part) => int.Parse(GameKeyString.Split('_')[part], CultureInfo.InvariantCulture);
 }

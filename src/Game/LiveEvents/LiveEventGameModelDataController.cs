@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Derevezir.Game;
 
 /// <summary>Loads, saves and updates the game of one live-event deal at a time.</summary>
@@ -29,14 +27,16 @@ public sealed class LiveEventGameModelDataController : ILiveEventGameModelDataCo
 
     public void UpdateGameModel(Action<GameModel> change)
     {
-        Loaded().UpdateInPlace(change);
-        UpdateMetaData();
+        var model = Loaded("LiveEventGameModelDataController.UpdateGameModel: Game model is not loaded.");
+        model.UpdateInPlace(change);
+        OnGameModelUpdated?.Invoke(model.Model);
     }
 
     public TResult UpdateGameModel<TResult>(Func<GameModel, TResult> change)
     {
-        var result = Loaded().UpdateInPlace(change);
-        UpdateMetaData();
+        var model = Loaded("LiveEventGameModelDataController.UpdateGameModel: Game model is not loaded.");
+        var result = model.UpdateInPlace(change);
+        OnGameModelUpdated?.Invoke(model.Model);
         return result;
     }
 
@@ -44,14 +44,15 @@ public sealed class LiveEventGameModelDataController : ILiveEventGameModelDataCo
 
     public void RemoveOnGameModelUpdated(Action<GameModel> callback) => OnGameModelUpdated -= callback;
 
-    public LiveEventGameId GetGameId() => Loaded().Model.LiveEventGameId.Unwrap();
+    public LiveEventGameId GetGameId() =>
+        Loaded("LiveEventGameModelDataController.GetGameId: Game model is not loaded.").Model.LiveEventGameId.Unwrap();
 
     public void UpdateMetaData()
     {
-        var game = Loaded().Model;
+        var game = Loaded("LiveEventGameModelDataController.UpdateMetaData: Game model is not loaded.").Model;
         OnGameModelUpdated?.Invoke(game);
     }
 
-    private PersistedModel<GameModel> Loaded([CallerMemberName] string caller = "") =>
-        _gameModel ?? throw new InvalidOperationException($"LiveEventGameModelDataController.{caller}: Game model is not loaded.");
+    private PersistedModel<GameModel> Loaded(string errorIfNotLoaded) =>
+        _gameModel ?? throw new InvalidOperationException(errorIfNotLoaded);
 }

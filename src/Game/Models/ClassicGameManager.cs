@@ -10,18 +10,19 @@ public sealed class ClassicGameManager(ISaveData saveData, IMetricsController me
     public static GameModel GetNewClassicGame(Option<GameState> maybeGameStateOverride) =>
         maybeGameStateOverride.Is(out var board) ? GameModel.FromGameState(board) : GameModel.FromCardStack(CardStack.ShuffledDeck());
 
-    public void SetNewClassicGame(Option<GameState> maybeGameStateOverride) => saveData.SetClassicGame(
+    public void SetNewClassicGame(Option<GameState> maybeGameStateOverride) => SetGame(
         maybeGameStateOverride.IsNone() && ConsumeNextCuratedGame().Is(out var curated)
             ? GameModel.FromGameState(curated.GameState, curatedGameInfo: curated.CuratedGameInfo)
             : GetNewClassicGame(maybeGameStateOverride));
+
+    /// <summary>Replaces the classic game in memory; it reaches the disk with the next save of the games.</summary>
+    public void SetGame(GameModel game) => saveData.SetClassicGame(game);
 
     public void UpdateGame(Action<GameModel> change) => saveData.UpdateClassicGame(change);
 
     public TResult UpdateGame<TResult>(Func<GameModel, TResult> change) => saveData.UpdateClassicGame(change);
 
-    public void UpdateGameSkipSaveSkipMetaData(Action<GameModel> change) => saveData.UpdateClassicGameSkipSave(change);
-
-    public void ResetGame() => SetNewClassicGame(saveData.ReadClassicGame.GetInitialGameState());
+    public void UpdateGameSkipSave(Action<GameModel> change) => saveData.UpdateClassicGameSkipSave(change);
 
     private Option<CuratedGameBundle> ConsumeNextCuratedGame()
     {

@@ -21,5 +21,16 @@ public sealed class DailyGameManager(IDailyGameDataController data, IMetricsCont
 
     public void UpdateGameSkipSaveSkipMetaData(Action<GameModel> change) => data.UpdateDailyGameSkipSaveSkipMetaData(change);
 
-    public void ResetGame() => data.ResetDailyGame();
+    public void ResetDailyGame() => data.ResetDailyGame();
+
+    public int GetCurrentDailyGameScore() => ReadGame.Map(game => game.Score).UnwrapOr(0);
+
+    public int GetCurrentDailyGameMoveCount() => ReadGame.Map(game => game.MoveCount).UnwrapOr(0);
+
+    public TimeSpan GetCurrentDailyGameTimeToAddToTotalTimeStat() =>
+        ReadGame.Map(game => game.GetTimeToAddToTotalTimeStat()).UnwrapOr(TimeSpan.Zero);
+
+    public bool HasStarted() => ReadGame.Map(game => game.HasStarted).UnwrapOr(false);
+
+    public bool IsCurrentDailyGameWon() => ReadGame.Map(game => game.IsGameWon()).UnwrapOr(false);
 }

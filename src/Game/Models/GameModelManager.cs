@@ -55,27 +55,50 @@ public sealed class GameModelManager : IGameModelManager
     /// <summary>The game of the current mode, for the reads and actions that have nothing to do without one.</summary>
     internal GameModel ActiveGame => ReadActiveGame ?? throw new InvalidOperationException("No game of the current mode is open.");
 
-    private IGameModeManager ActiveManager => ManagerOf(CurrentGameMode, nameof(CurrentGameMode));
+    private IGameModeManager ActiveManager => CurrentGameMode switch
+    {
+        GameMode.Classic => _classicGameManager,
+        GameMode.Daily => _dailyGameManager,
+        GameMode.LiveEvent => _liveEventGameManager,
+        _ => throw new ArgumentOutOfRangeException(nameof(CurrentGameMode), CurrentGameMode, null),
+    };
 
     public void UpdateActiveGame(Action<GameModel> change) => ActiveManager.UpdateGame(change);
 
     public TResult UpdateActiveGame<TResult>(Func<GameModel, TResult> change) => ActiveManager.UpdateGame(change);
 
-    public void UpdateActiveGameSkipSaveSkipMetaData(Action<GameModel> change) => ActiveManager.UpdateGameSkipSaveSkipMetaData(change);
+    public void UpdateActiveGameSkipSaveSkipMetaData(Action<GameModel> change)
+    {
+        switch (CurrentGameMode)
+        {
+            case GameMode.Classic:
+                _classicGameManager.UpdateGameSkipSave(change);
+                break;
+            case GameMode.Daily:
+                _dailyGameManager.UpdateGameSkipSaveSkipMetaData(change);
+                break;
+            case GameMode.LiveEvent:
+                _liveEventGameManager.UpdateGame(change);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(CurrentGameMode), CurrentGameMode, null);
+        }
+    }
 
     public void OpenClassicGame() => CurrentGameMode = GameMode.Classic;
 
+    // The mode is switched before the load, so that anyone told of the loaded game reads it as the game in play.
     public void OpenDailyGame(QSDate dailyGameDate, Option<string> dailyGameOpenedFrom)
     {
-        _dailyGameManager.OpenDailyGame(dailyGameDate);
         CurrentGameMode = GameMode.Daily;
+        _dailyGameManager.OpenDailyGame(dailyGameDate);
         ActiveGame.SetStartedFrom(dailyGameOpenedFrom);
     }
 
     public void OpenLiveEvent(LiveEventGameId liveEventGameId, int dealIndex, Option<string> liveEventOpenedFrom)
     {
-        _liveEventGameManager.OpenGame(liveEventGameId, dealIndex);
         CurrentGameMode = GameMode.LiveEvent;
+        _liveEventGameManager.OpenGame(liveEventGameId, dealIndex);
         ActiveGame.SetStartedFrom(liveEventOpenedFrom);
     }
 
@@ -100,7 +123,21 @@ public sealed class GameModelManager : IGameModelManager
     }
 
     /// <summary>Replaces the game in play by a new game, with a new id, of the same deal.</summary>
-    public void ReplayGame() => ActiveManager.ResetGame();
+    public void ReplayGame()
+    {
+        switch (CurrentGameMode)
+        {
+            case GameMode.LiveEvent:
+                _liveEventGameManager.ResetPuzzleGame();
+                break;
+            case GameMode.Daily:
+                _dailyGameManager.ResetDailyGame();
+                break;
+            case GameMode.Classic:
+                NewGameFromGameState(ActiveGame.GetInitialGameState());
+                break;
+        }
+    }
 
     public bool CurrentGameIsDaily() => CurrentGameMode == GameMode.Daily;
     public int GetAttemptCount() => ActiveGame.RestartCount + 1;
@@ -140,20 +177,47 @@ public sealed class GameModelManager : IGameModelManager
     public DrawMode GetCurrentGameDrawModeForGameMode(GameMode gameMode) =>
         gameMode == GameMode.Daily ? DrawMode.DrawOne : _settings.GetDrawMode();
 
-    public int GetCurrentScoreForGameMode(GameMode gameMode)
+    public int GetCurrentScoreForGameMode(GameMode gameMode) => gameMode switch
     {
-        var isVegas = gameMode == GameMode.Classic && _settings.GetScoringMode() == ScoringMode.Vegas;
-        return (isVegas ? GameOf(gameMode)?.VegasScore : GameOf(gameMode)?.Score) ?? 0;
-    }
+        GameMode.LiveEvent => _liveEventGameManager.GetCurrentGameScore(),
+        GameMode.Daily => _dailyGameManager.GetCurrentDailyGameScore(),
+        GameMode.Classic => GetCurrentGameScoringModeForGameMode(GameMode.Classic) == ScoringMode.Vegas
+            ? ClassicGame.VegasScore
+            : ClassicGame.Score,
+        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+    };
 
-    public int GetMoveCountForGameMode(GameMode gameMode) => GameOf(gameMode)?.MoveCount ?? 0;
+    public int GetMoveCountForGameMode(GameMode gameMode) => gameMode switch
+    {
+        GameMode.Classic => ClassicGame.MoveCount,
+        GameMode.Daily => _dailyGameManager.GetCurrentDailyGameMoveCount(),
+        GameMode.LiveEvent => _liveEventGameManager.GetCurrentGameMoveCount(),
+        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+    };
 
-    public TimeSpan GetTimeToAddToTotalTimeStatForGameMode(GameMode gameMode) =>
-        GameOf(gameMode)?.GetTimeToAddToTotalTimeStat() ?? TimeSpan.Zero;
+    public TimeSpan GetTimeToAddToTotalTimeStatForGameMode(GameMode gameMode) => gameMode switch
+    {
+        GameMode.Classic => ClassicGame.GetTimeToAddToTotalTimeStat(),
+        GameMode.Daily => _dailyGameManager.GetCurrentDailyGameTimeToAddToTotalTimeStat(),
+        GameMode.LiveEvent => _liveEventGameManager.GetCurrentGameTimeToAddToTotalTimeStat(),
+        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+    };
 
-    public bool HasStartedForGameMode(GameMode gameMode) => GameOf(gameMode)?.HasStarted ?? false;
+    public bool HasStartedForGameMode(GameMode gameMode) => gameMode switch
+    {
+        GameMode.Classic => ClassicGame.HasStarted,
+        GameMode.Daily => _dailyGameManager.HasStarted(),
+        GameMode.LiveEvent => _liveEventGameManager.HasStarted(),
+        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+    };
 
-    public bool IsGameWonForGameMode(GameMode gameMode) => GameOf(gameMode)?.IsGameWon() ?? false;
+    public bool IsGameWonForGameMode(GameMode gameMode) => gameMode switch
+    {
+        GameMode.Classic => ClassicGame.IsGameWon(),
+        GameMode.Daily => _dailyGameManager.IsCurrentDailyGameWon(),
+        GameMode.LiveEvent => _liveEventGameManager.ReadGame.Map(game => game.IsGameWon()).UnwrapOr(false),
+        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+    };
 
     private ScoringMode ChosenScoringMode(bool allowVegas)
     {
@@ -161,13 +225,6 @@ public sealed class GameModelManager : IGameModelManager
         return chosen == ScoringMode.Vegas && !allowVegas ? ScoringMode.None : chosen;
     }
 
-    private GameModel? GameOf(GameMode gameMode) => ManagerOf(gameMode, nameof(gameMode)).ReadGame.UnwrapOrDefault();
-
-    private IGameModeManager ManagerOf(GameMode gameMode, string name) => gameMode switch
-    {
-        GameMode.Classic => _classicGameManager,
-        GameMode.Daily => _dailyGameManager,
-        GameMode.LiveEvent => _liveEventGameManager,
-        _ => throw new ArgumentOutOfRangeException(name, gameMode, null),
-    };
+    // The classic game is always there: the save root makes one when none was saved.
+    private GameModel ClassicGame => _classicGameManager.ReadGame.Unwrap();
 }

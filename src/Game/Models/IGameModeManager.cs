@@ -8,10 +8,4 @@ internal interface IGameModeManager
 
     void UpdateGame(Action<GameModel> change);
     TResult UpdateGame<TResult>(Func<GameModel, TResult> change);
-
-    /// <summary>For a change as slight and frequent as the clock's.</summary>
-    void UpdateGameSkipSaveSkipMetaData(Action<GameModel> change);
-
-    /// <summary>Replaces the game by a new one of the same deal.</summary>
-    void ResetGame();
 }

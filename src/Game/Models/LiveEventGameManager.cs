@@ -18,7 +18,14 @@ public sealed class LiveEventGameManager(ILiveEventGameModelDataController data)
 
     public TResult UpdateGame<TResult>(Func<GameModel, TResult> change) => data.UpdateGameModel(change);
 
-    public void UpdateGameSkipSaveSkipMetaData(Action<GameModel> change) => data.UpdateGameModel(change);
+    public void ResetPuzzleGame() => data.ResetGameModel();
 
-    public void ResetGame() => data.ResetGameModel();
+    public int GetCurrentGameScore() => ReadGame.Map(game => game.Score).UnwrapOr(0);
+
+    public int GetCurrentGameMoveCount() => ReadGame.Map(game => game.MoveCount).UnwrapOr(0);
+
+    public TimeSpan GetCurrentGameTimeToAddToTotalTimeStat() =>
+        ReadGame.Map(game => game.GetTimeToAddToTotalTimeStat()).UnwrapOr(TimeSpan.Zero);
+
+    public bool HasStarted() => ReadGame.Map(game => game.HasStarted).UnwrapOr(false);
 }
