@@ -131,12 +131,12 @@ public sealed class GameServerTests
     }
 
     [Theory]
-    [InlineData("[60]", "")]
-    [InlineData("[0]", "[0]")]
-    [InlineData("[-1, -100]", "[-1, -100]")]
-    [InlineData("[30, 0.01]", "[30, 0.01]")]
-    [InlineData("[1e39]", "[Infinity]")]
-    public void Offline_the_pings_keep_their_pace_whatever_periods_are_served(string periods, string complained)
+    [InlineData("[60]", "", 1, 3)]
+    [InlineData("[30, 0.5]", "", 100, 240)]
+    [InlineData("[-1, -100]", "[-1, -100]", 1, 3)]
+    [InlineData("[1e39]", "[Infinity]", 1, 3)]
+    public void Offline_the_pings_keep_the_pace_that_is_served_unless_no_time_can_hold_it(
+        string periods, string complained, int fewest, int most)
     {
         using var app = FrameworkFixture.Prepare(
             $$"""{"lorvex_variant": 1, "qs_game_server_ping_periods_seconds": "{{periods}}"}""",
@@ -147,8 +147,8 @@ public sealed class GameServerTests
 
         app.Host.Wait(60);
 
-        Assert.InRange(requests, 1, 3);
-        var complaint = $"Warning: RemoteConfig value '{complained}' of qs_game_server_ping_periods_seconds is not between 1 and 2147483. "
+        Assert.InRange(requests, fewest, most);
+        var complaint = $"Warning: RemoteConfig value '{complained}' of qs_game_server_ping_periods_seconds is not between 0 and 2147483647. "
             + "The default is used.";
         Assert.Equal(complained != "", app.Log.Problems.Contains(complaint));
     }
