@@ -49,7 +49,7 @@ public class LimitedTimeEventTests
     [Fact]
     public void A_link_grants_a_reward_that_can_be_chosen_in_the_themes_and_a_win_does_not()
     {
-        using var game = GameDriver.Launch(remote: Remote(Cosmic(CosmicBack, CosmicBackdrop)));
+        using var game = GameDriver.Launch(deal: Deals.Winnable, remote: Remote(Cosmic(CosmicBack, CosmicBackdrop)));
         game.WinQuickly();
         Assert.Empty(game.App.LTEManager.GetUnlockedRewards());
 

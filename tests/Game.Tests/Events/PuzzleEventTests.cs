@@ -225,7 +225,7 @@ public class PuzzleEventTests
     [Fact]
     public void A_completed_event_is_reported_and_stays_until_midnight()
     {
-        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        using var game = GameDriver.Launch(deal: Deals.Winnable, remote: EventPlay.Schedule());
         game.RevealPieces(0, Enumerable.Range(0, 9));
         game.RevealPieces(1, Enumerable.Range(0, 16));
         game.WinQuickly();

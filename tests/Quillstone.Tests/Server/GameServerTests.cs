@@ -75,7 +75,6 @@ public sealed class GameServerTests
     [InlineData(200, "null")]
     [InlineData(200, "{}")]
     [InlineData(200, "<html>")]
-    [InlineData(200, """{"earnResult": {"loyaltyStatus": {}, "vipStatus": {"startTime": "soon", "endTime": "later"}}}""")]
     [InlineData(409, "")]
     [InlineData(401, """{"code": "SessionExpired", "details": null}""")]
     [InlineData(500, """{"sessionToken": "secret"}""")]
@@ -93,6 +92,25 @@ public sealed class GameServerTests
         Answer(app, null);
         Assert.True(app.Host.WaitUntil(() => Sunvesta.GetStatus().IsOk(), 61));
         Assert.Equal(250, Balance);
+    }
+
+    [Fact]
+    public void A_tier_period_that_does_not_read_fails_the_upload_after_its_points_are_announced()
+    {
+        using var app = Launch();
+        Earn(app);
+        List<double> announced = [];
+        QSM.On.LoyaltyCenter.OnLpAdded += (points, _) => announced.Add(points);
+        var unreadable = """{"loyaltyAdded": 5, "loyaltyStatus": {}, "vipStatus": {"startTime": "soon", "endTime": "2027-01-01T00:00:00Z"}}""";
+
+        Answer(app, new { statusCode = 200, body = $$"""{"earnResult": {{unreadable}}}""" });
+        Assert.Equal(GameEvent.Error.ServerError, Earn(app).UnwrapError());
+
+        Assert.Equal([5], announced);
+        Assert.Equal(250, Balance);
+        Assert.Equal(
+            $"Error: [Internal/ServerApi] POST {Submit} | The tier period does not read as two times: 'soon' to '2027-01-01T00:00:00Z'",
+            Assert.Single(app.Log.Problems));
     }
 
     [Fact]
