@@ -9,6 +9,9 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
     private readonly PingManager _pingManager = NewPingManager();
     private StoreState _lastState;
 
+    // This manager reports and hands on whole points.
+    protected override double OpenedBalance => Math.Truncate(Balance);
+
     public override void Update(GameServerManager gameServer)
     {
         var state = ConvertStoreState(SvState);
