@@ -6,9 +6,6 @@ public static class MainLoop
     // Frame lengths are floats, so sixty of them fall a hair short of a second.
     private const double TimeTolerance = 1e-5;
 
-    // A manual clock counts in whole ticks, so its frames too fall a hair short of a sixtieth; a frame lasts far longer than this.
-    private const double RealTimeTolerance = 1e-3;
-
     public static bool IsMainThread => Context.IsMainThread;
 
     private static MainLoopContext Context => Stage.Current.Tasks.Install();
@@ -22,16 +19,6 @@ public static class MainLoop
 
     public static Task Delay(TimeSpan time, CancellationToken cancellation = default) =>
         Delay((float)time.TotalSeconds, cancellation);
-
-    /// <summary>
-    /// Waits for that much real time from this moment, stalls included, and for the next frame at least. Unlike
-    /// <see cref="Delay(float, CancellationToken)"/>, a long frame counts for what it really took, whether it is cut short or not.
-    /// </summary>
-    public static Task RealtimeDelay(TimeSpan time, CancellationToken cancellation = default)
-    {
-        var due = Clock.RealTime + time.TotalSeconds - RealTimeTolerance;
-        return Context.Wait(() => Clock.RealTime >= due, cancellation);
-    }
 
     public static Task NextFrame(CancellationToken cancellation = default) => Frames(1, cancellation);
 

@@ -36,8 +36,13 @@ public sealed class CheatFeatureController(ISaveData saveData) : ICheatFeatureCo
 
     public void AddGameIdToShownAtDeadEndsList(string gameId) => Update(data => data.DeadEndGameIds.Add(gameId));
 
-    private Option<CheatFTUECheckpoint> GetNextCheckpoint() =>
-        (!HasCompletedFtue2Popup()).ThenSome(Read.CurrentCheatFTUECheckpoint + 1);
+    private Option<CheatFTUECheckpoint> GetNextCheckpoint() => Read.CurrentCheatFTUECheckpoint switch
+    {
+        CheatFTUECheckpoint.CheckpointNoInteraction => CheatFTUECheckpoint.CheckpointFirstInteraction,
+        CheatFTUECheckpoint.CheckpointFirstInteraction => CheatFTUECheckpoint.CheckpointFtue1Complete,
+        CheatFTUECheckpoint.CheckpointFtue1Complete => CheatFTUECheckpoint.CheckpointFtue2Complete,
+        _ => Option.None,
+    };
 
     private void SetCheatFTUECheckpoint(CheatFTUECheckpoint checkpoint)
     {

@@ -20,7 +20,7 @@ public sealed class EoGAnimationManager(GameModelManager modelManager, BoardView
     public static IReadOnlyList<CardTranslationPath> PossibleEogSequences { get; } =
         [CardTranslationPath.StockCompleteBurst, CardTranslationPath.Twirl, CardTranslationPath.Loop, CardTranslationPath.Bounce];
 
-    private GameModel Game => modelManager.ReadActiveGame;
+    private GameModel Game => modelManager.ActiveGame;
 
     public void PlayRandomEoGAnimation(bool doInitialDelay) => PlayEoGAnimation(Rng.Pick(PossibleEogSequences), doInitialDelay);
 

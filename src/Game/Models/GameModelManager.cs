@@ -32,16 +32,30 @@ public sealed class GameModelManager : IGameModelManager
         LiveEvent,
     }
 
-    /// <summary>Changed only together with the opening of a game, so the mode always has one.</summary>
-    public GameMode CurrentGameMode { get; private set; }
+    /// <summary>Set together with the opening of a game of the mode, so that the mode has its game.</summary>
+    public GameMode CurrentGameMode { get; set; }
 
-    public GameModel ReadActiveGame => ActiveManager.ReadGame.Is(out var game)
-        ? game
-        : throw new InvalidOperationException(CurrentGameIsDaily()
-            ? "Attempted to read a daily game that has not been loaded yet."
-            : "Attempted to read a puzzle game that has not been loaded yet.");
+    /// <summary>The game of the current mode; null, with an error in the log, while no game of that mode has been opened.</summary>
+    public GameModel? ReadActiveGame
+    {
+        get
+        {
+            if (ActiveManager.ReadGame.Is(out var game))
+            {
+                return game;
+            }
 
-    private IGameModeManager ActiveManager => ManagerOf(CurrentGameMode);
+            Log.Error(CurrentGameIsDaily()
+                ? "Attempted to read a daily game that has not been loaded yet."
+                : "Attempted to read a puzzle game that has not been loaded yet.");
+            return null;
+        }
+    }
+
+    /// <summary>The game of the current mode, for the reads and actions that have nothing to do without one.</summary>
+    internal GameModel ActiveGame => ReadActiveGame ?? throw new InvalidOperationException("No game of the current mode is open.");
+
+    private IGameModeManager ActiveManager => ManagerOf(CurrentGameMode, nameof(CurrentGameMode));
 
     public void UpdateActiveGame(Action<GameModel> change) => ActiveManager.UpdateGame(change);
 
@@ -55,14 +69,14 @@ public sealed class GameModelManager : IGameModelManager
     {
         _dailyGameManager.OpenDailyGame(dailyGameDate);
         CurrentGameMode = GameMode.Daily;
-        ReadActiveGame.SetStartedFrom(dailyGameOpenedFrom);
+        ActiveGame.SetStartedFrom(dailyGameOpenedFrom);
     }
 
     public void OpenLiveEvent(LiveEventGameId liveEventGameId, int dealIndex, Option<string> liveEventOpenedFrom)
     {
         _liveEventGameManager.OpenGame(liveEventGameId, dealIndex);
         CurrentGameMode = GameMode.LiveEvent;
-        ReadActiveGame.SetStartedFrom(liveEventOpenedFrom);
+        ActiveGame.SetStartedFrom(liveEventOpenedFrom);
     }
 
     /// <summary>Deals a new classic game: the given board, else the next curated deal, else a shuffled deck.</summary>
@@ -89,32 +103,32 @@ public sealed class GameModelManager : IGameModelManager
     public void ReplayGame() => ActiveManager.ResetGame();
 
     public bool CurrentGameIsDaily() => CurrentGameMode == GameMode.Daily;
-    public int GetAttemptCount() => ReadActiveGame.RestartCount + 1;
-    public bool IsInCheatFeatureDeadEnd() => ReadActiveGame.IsInCheatFeatureDeadEnd();
+    public int GetAttemptCount() => ActiveGame.RestartCount + 1;
+    public bool IsInCheatFeatureDeadEnd() => ActiveGame.IsInCheatFeatureDeadEnd();
 
-    public GameState GetGameState() => ReadActiveGame.CurrentState;
+    public GameState GetGameState() => ActiveGame.CurrentState;
     public IReadOnlyList<CardId> CardsIds() => GetGameState().CardsIds();
-    public Card GetCard(CardId cardId) => ReadActiveGame.Card(cardId);
+    public Card GetCard(CardId cardId) => ActiveGame.Card(cardId);
     public int GetCardsShowingInWaste() => GetGameState().Waste.GetCardsShowingWaste();
     public GameMode GetCurrentGameMode() => CurrentGameMode;
-    public int GetCurrentScore() => ReadActiveGame.Score;
-    public int GetCurrentVegasScore() => ReadActiveGame.VegasScore;
-    public int GetMoveCount() => ReadActiveGame.MoveCount;
-    public TimeSpan GetTime() => ReadActiveGame.GetTime();
-    public int GetTotalCardInteraction() => ReadActiveGame.GetTotalCardInteractions();
-    public bool AllowRestock() => ReadActiveGame.AllowRestock();
-    public bool AllowUndo() => ReadActiveGame.CanUndo;
-    public bool IsGameWon() => ReadActiveGame.IsGameWon();
-    public Option<QSDate> DailyPuzzleDate() => ReadActiveGame.DailyGameDate;
-    public string GetGameID() => ReadActiveGame.GameID;
-    public string GetDealID() => ReadActiveGame.DealID;
-    public string GetDeckID() => ReadActiveGame.DeckID;
-    public string GetCuratedGameSetID() => ReadActiveGame.SetID;
-    public int GetUndoCount() => ReadActiveGame.UndosUsed;
-    public int GetHintCount() => ReadActiveGame.HintsUsed;
-    public int GetRestartCount() => ReadActiveGame.RestartCount;
-    public int GetRevealsUsed() => ReadActiveGame.RevealsUsed;
-    public bool IsLegacyVegasCumulativeGameWon() => ReadActiveGame.LegacyEndGameVegasCumulative;
+    public int GetCurrentScore() => ActiveGame.Score;
+    public int GetCurrentVegasScore() => ActiveGame.VegasScore;
+    public int GetMoveCount() => ActiveGame.MoveCount;
+    public TimeSpan GetTime() => ActiveGame.GetTime();
+    public int GetTotalCardInteraction() => ActiveGame.GetTotalCardInteractions();
+    public bool AllowRestock() => ActiveGame.AllowRestock();
+    public bool AllowUndo() => ActiveGame.CanUndo;
+    public bool IsGameWon() => ActiveGame.IsGameWon();
+    public Option<QSDate> DailyPuzzleDate() => ActiveGame.DailyGameDate;
+    public string GetGameID() => ActiveGame.GameID;
+    public string GetDealID() => ActiveGame.DealID;
+    public string GetDeckID() => ActiveGame.DeckID;
+    public string GetCuratedGameSetID() => ActiveGame.SetID;
+    public int GetUndoCount() => ActiveGame.UndosUsed;
+    public int GetHintCount() => ActiveGame.HintsUsed;
+    public int GetRestartCount() => ActiveGame.RestartCount;
+    public int GetRevealsUsed() => ActiveGame.RevealsUsed;
+    public bool IsLegacyVegasCumulativeGameWon() => ActiveGame.LegacyEndGameVegasCumulative;
 
     public ScoringMode GetCurrentGameScoringMode() => ChosenScoringMode(allowVegas: CurrentGameMode == GameMode.Classic);
 
@@ -147,13 +161,13 @@ public sealed class GameModelManager : IGameModelManager
         return chosen == ScoringMode.Vegas && !allowVegas ? ScoringMode.None : chosen;
     }
 
-    private GameModel? GameOf(GameMode gameMode) => ManagerOf(gameMode).ReadGame.UnwrapOrDefault();
+    private GameModel? GameOf(GameMode gameMode) => ManagerOf(gameMode, nameof(gameMode)).ReadGame.UnwrapOrDefault();
 
-    private IGameModeManager ManagerOf(GameMode gameMode) => gameMode switch
+    private IGameModeManager ManagerOf(GameMode gameMode, string name) => gameMode switch
     {
         GameMode.Classic => _classicGameManager,
         GameMode.Daily => _dailyGameManager,
         GameMode.LiveEvent => _liveEventGameManager,
-        _ => throw new ArgumentOutOfRangeException(nameof(gameMode), gameMode, null),
+        _ => throw new ArgumentOutOfRangeException(name, gameMode, null),
     };
 }

@@ -4,18 +4,20 @@ namespace Derevezir.Game;
 public sealed class Autocomplete
 {
     private readonly IGameController _game;
+    private readonly List<StepInfo> _steps;
     private readonly Sequence _sequence = Tween.Sequence();
+    private int _currentStep;
 
     public Autocomplete(IGameController game, Action onFinished)
     {
         _game = game;
-        var steps = AutocompletePlanner.GetAutocompleteSteps(game.Model.GetGameState().Clone());
-        foreach (var step in steps)
+        _steps = AutocompletePlanner.GetAutocompleteSteps(game.Model.GetGameState().Clone());
+        foreach (var step in _steps)
         {
-            _sequence.AppendInterval(step.Delay).AppendCallback(() => ExecuteStep(step.Move));
+            _sequence.AppendInterval(step.Delay).AppendCallback(ExecuteStep);
         }
 
-        _sequence.AppendInterval(steps.Count > 0 ? game.AnimParams.cardMoveDuration : 0).AppendCallback(onFinished);
+        _sequence.AppendInterval(_steps.Count > 0 ? game.AnimParams.cardMoveDuration : 0).AppendCallback(onFinished);
     }
 
     /// <summary>Seconds until the last card has landed.</summary>
@@ -25,9 +27,9 @@ public sealed class Autocomplete
 
     public void Stop() => _sequence.Kill();
 
-    private void ExecuteStep(Move step)
+    private void ExecuteStep()
     {
-        switch (step)
+        switch (_steps[_currentStep].Move)
         {
             case StockMove draw:
                 _game.AttemptCardPressMove(draw.Id);
@@ -39,5 +41,7 @@ public sealed class Autocomplete
                 _game.AttemptAutocompleteMove(move);
                 break;
         }
+
+        _currentStep++;
     }
 }

@@ -16,7 +16,7 @@ internal sealed class Dealer(App app, GameController controller)
 
     private GameModelManager Games => controller.ModelManager;
 
-    private GameModel Game => controller.ReadActiveGame;
+    private GameModel Game => controller.ModelManager.ActiveGame;
 
     private GameTable Table => controller.Table;
 

@@ -30,7 +30,7 @@ public sealed class GameController : Component, IGameController
     internal AdBreak AdBreak { get; }
     internal Dealer Dealer { get; }
     internal GameRecorder Recorder { get; }
-    internal GameModel ReadActiveGame => ModelManager.ReadActiveGame;
+    internal GameModel? ReadActiveGame => _modelManager?.ReadActiveGame;
 
     /// <summary>
     /// Time spent minimised, behind an ad or the help pages, or before the terms are accepted, is neither play time nor idling.
@@ -53,7 +53,7 @@ public sealed class GameController : Component, IGameController
         Touches.Locked += LockToolbar;
         Touches.Unlocked += UnlockToolbar;
         Node.Add(new IdlePrompt(_app, this));
-        ReadActiveGame.SetTimerShouldTick(false);
+        ReadActiveGame?.SetTimerShouldTick(false);
         AdBreak.Init();
     }
 
@@ -63,7 +63,7 @@ public sealed class GameController : Component, IGameController
     public void OnLoadingScreenFinished()
     {
         InitializeEvent();
-        ReadActiveGame.SetTimerShouldTick(true);
+        ReadActiveGame?.SetTimerShouldTick(true);
     }
 
     public bool IsCurrentGameDaily() => ModelManager.CurrentGameIsDaily();
@@ -182,7 +182,11 @@ public sealed class GameController : Component, IGameController
 
     private void AdvanceTimer()
     {
-        var game = ReadActiveGame;
+        if (ReadActiveGame is not { } game)
+        {
+            return;
+        }
+
         var secondBefore = game.GetTime().Seconds;
         game.Update(Clock.DeltaTime);
         if (game.GetTime().Seconds != secondBefore)

@@ -19,7 +19,7 @@ public sealed class GameEventLogger(GameModelManager games)
 
     private static int CuratedIndex => App.Get.Metrics.GetCuratedGamesIndex();
 
-    private GameModel Game => games.ReadActiveGame;
+    private GameModel Game => games.ActiveGame;
 
     private string GameType => GetGameModeString(games.CurrentGameMode);
 

@@ -23,7 +23,7 @@ internal sealed class IdlePrompt(App app, GameController game) : Component
 
     private void UpdateInactivityTracker()
     {
-        var isIdle = Input.TouchCount == 0 && game.IsClockRunning && game.ReadActiveGame.IsTimerActive();
+        var isIdle = Input.TouchCount == 0 && game.IsClockRunning && game.ReadActiveGame is { } active && active.IsTimerActive();
         _timeSinceLastInteraction = isIdle ? _timeSinceLastInteraction + Clock.DeltaTime : 0;
     }
 

@@ -106,7 +106,7 @@ internal sealed class PlayerActions(App app, GameController controller)
 
     public void Hint()
     {
-        Table.Hints.Show(Games.ReadActiveGame.GetHints(), () => Table.Toolbar.AttemptToShowCheatNudgePopup(CheatNudgeTrigger.Hints));
+        Table.Hints.Show(Games.ActiveGame.GetHints(), () => Table.Toolbar.AttemptToShowCheatNudgePopup(CheatNudgeTrigger.Hints));
         Games.UpdateActiveGame(game => game.IncrementHintsUsed());
         if (Games.GetHintCount() >= HintsForHelpingHand)
         {
@@ -136,7 +136,7 @@ internal sealed class PlayerActions(App app, GameController controller)
         }
 
         HapticsManager.TriggerPatternHaptic();
-        Games.ReadActiveGame.SetTimerShouldTick(false);
+        Games.ReadActiveGame?.SetTimerShouldTick(false);
         Table.Strip.Timer.StopTimer();
         Table.Strip.SetPuzzleViewButtonEnabled(false);
         _autocomplete = new Autocomplete(controller, onFinished: ResumeUnlessWon);
@@ -177,7 +177,7 @@ internal sealed class PlayerActions(App app, GameController controller)
     {
         if (!Games.IsGameWon())
         {
-            Games.ReadActiveGame.SetTimerShouldTick(true);
+            Games.ReadActiveGame?.SetTimerShouldTick(true);
             Table.Strip.Timer.StartTimer();
             Table.Strip.SetPuzzleViewButtonEnabled(true);
         }

@@ -17,7 +17,7 @@ public sealed class WinSequence(App app, GameController controller)
 
     private GameModelManager Games => controller.ModelManager;
 
-    private GameModel Game => controller.ReadActiveGame;
+    private GameModel Game => controller.ModelManager.ActiveGame;
 
     private GameMode Mode => Games.CurrentGameMode;
 

@@ -63,7 +63,7 @@ public struct Card : IEquatable<Card>
 
     public readonly CardOrientation GetOrientation() => Orientation;
 
-    public readonly CardOrientation GetReverseOrientation() => IsFaceUp() ? CardOrientation.Down : CardOrientation.Up;
+    public readonly CardOrientation GetReverseOrientation() => (CardOrientation)Math.Abs((int)Orientation - 1);
 
     public readonly bool IsFaceUp() => Orientation == CardOrientation.Up;
 

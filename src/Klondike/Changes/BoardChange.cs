@@ -25,8 +25,20 @@ public struct BoardChange
     public bool WasRestocked { get; private set; }
 
     /// <summary>Seconds until the last move or flip has ended.</summary>
-    public readonly float Duration =>
-        Moves.Select(move => move.Duration).Concat(Flips.Select(flip => flip.Duration)).Append(0).Max();
+    public readonly float Duration
+    {
+        get
+        {
+            var longestFlip = Flips.Count > 0 ? Flips.Max(static flip => flip.Duration) : (float?)null;
+            if (Moves.Count == 0)
+            {
+                return longestFlip ?? 0;
+            }
+
+            var longestMove = Moves.Max(static move => move.Duration);
+            return longestFlip > longestMove ? longestFlip.Value : longestMove;
+        }
+    }
 
     public static BoardChange New() => new([], []);
 

@@ -40,9 +40,10 @@ public sealed partial class Hint
     /// <summary>Plays stock cards onto the tableau until another tableau can follow. This changes the board.</summary>
     public static Option<List<Hint>> ExhaustStockInSearchOfTableauMove(GameState state, Tableau tableau)
     {
-        while (PlayFromStock(state, tableau))
+        while (FindStockMovesToTableau(state, tableau) is [var first, ..])
         {
-            if (AnalyzeMovesToTableau(state, tableau.Position, acceptFoundationMove: true) is { Count: > 0 } hints)
+            SimulateStockHint(state, first);
+            if (AnalyzeMovesToTableau(state, first.To, acceptFoundationMove: true) is { Count: > 0 } hints)
             {
                 return hints;
             }
@@ -54,8 +55,9 @@ public sealed partial class Hint
     /// <summary>Plays stock cards onto the foundation until a tableau card can follow. This changes the board.</summary>
     public static Option<Hint> ExhaustStockInSearchOfFoundationMove(GameState state, Foundation foundation)
     {
-        while (PlayFromStock(state, foundation))
+        while (FindStockCardFor(state, foundation).Is(out var stockCard))
         {
+            SimulateStockHint(state, new Hint(stockCard, foundation.Position));
             if (FindTableauCardToFoundation(state, foundation).Is(out var card))
             {
                 return new Hint(card, foundation.Position);
@@ -65,19 +67,13 @@ public sealed partial class Hint
         return Option.None;
     }
 
+    private static List<Hint> FindStockMovesToTableau(GameState state, Tableau tableau) =>
+    [
+        .. GetPlayableStockCardsConsideringWaste(state).Where(tableau.WouldAccept).Select(card => new Hint(card, tableau.Position)),
+    ];
+
     private static IEnumerable<Card> TopsOfThrees(List<Card> drawOrder) => drawOrder.Chunk(3).Select(draw => draw[^1]);
 
     private static Option<Card> FindStockCardFor(GameState state, CardZone zone) =>
         GetPlayableStockCardsConsideringWaste(state).FirstSafe(zone.WouldAccept);
-
-    private static bool PlayFromStock(GameState state, CardZone zone)
-    {
-        if (!FindStockCardFor(state, zone).Is(out var card))
-        {
-            return false;
-        }
-
-        SimulateStockHint(state, new Hint(card, zone.Position));
-        return true;
-    }
 }

@@ -100,7 +100,7 @@ public sealed partial class Hint(Card card, ZonePosition to)
             return true;
         }
 
-        if (!FindStockCardFor(state, tableau).Is(out var stockCard))
+        if (FindStockMovesToTableau(state, tableau) is not [var stockMove, ..])
         {
             return GetFoundationCards(state)
                 .Any(card => tableau.WouldAccept(card) && IsWorthUnspooling(state, new Hint(card, tableau.Position)));
@@ -113,7 +113,7 @@ public sealed partial class Hint(Card card, ZonePosition to)
         }
 
         var copy = state.Clone();
-        SimulateStockHint(copy, new Hint(stockCard, tableau.Position));
+        SimulateStockHint(copy, stockMove);
         return UnspoolToTableau(copy, copy.Tableaus[tableau.Position.Index]);
     }
 

@@ -126,13 +126,17 @@ public sealed partial class GameState
     private BoardChange GatherInStock(List<Card> cards, CardMoveAnimation move, CardFlipAnimation flip)
     {
         var change = BoardChange.New();
-        foreach (var gathered in cards)
+        foreach (var card in cards)
         {
-            var card = gathered;
-            change.AddFlip(card.TurnFaceDown(flip));
-            change.AddMove(Stock.PushTop(card, move));
+            AddFlipAndMove(change, card, move, flip);
         }
 
         return change;
+    }
+
+    private void AddFlipAndMove(BoardChange change, Card card, CardMoveAnimation move, CardFlipAnimation flip)
+    {
+        change.AddFlip(card.TurnFaceDown(flip));
+        change.AddMove(Stock.PushTop(card, move));
     }
 }

@@ -10,19 +10,16 @@ public sealed partial class GameState
 
     public Option<BoardChange> AttemptDragMove(CardId cardId, ZonePosition dropPosition)
     {
-        if (GetZoneContaining(cardId) is not { } source)
+        var source = GetZoneContaining(cardId);
+        var target = GetZone(dropPosition);
+        var card = source is null ? default : Card(cardId);
+        if (source is not null && target is not null && CouldMove(cardId).Is(out var stack) && target.WouldAccept(stack))
         {
-            return Option.None;
-        }
-
-        var what = $"card {Name(Card(cardId))} to zone {Name(dropPosition)}";
-        if (GetZone(dropPosition) is { } target && source.CouldMove(cardId).Is(out var stack) && target.WouldAccept(stack))
-        {
-            Log.Info($"Move is valid! Moving {what}");
+            Log.Info($"Move is valid! Moving card {card.Rank} {card.Suit} to zone {dropPosition.ZoneId} {dropPosition.Index}");
             return MoveBetween(source, cardId, target);
         }
 
-        Log.Info($"Move is invalid! Was trying to move {what}");
+        Log.Info($"Move is invalid! Was trying to move card {card.Rank} {card.Suit} to zone {dropPosition.ZoneId} {dropPosition.Index}");
         return Option.None;
     }
 
@@ -30,7 +27,7 @@ public sealed partial class GameState
     public Option<BoardChange> AttemptCardPressMove(CardId cardId)
     {
         var card = Card(cardId);
-        Log.Info($"Attempting press move for card {Name(card)}");
+        Log.Info($"Attempting press move for card {card.Rank} {card.Suit}");
         if (GetZoneContaining(cardId) is not { } source)
         {
             return Option.None;
@@ -41,8 +38,8 @@ public sealed partial class GameState
             return Draw();
         }
 
-        Log.Info($"Player pressed card {Name(card)} in zone {Name(source.Position)}");
-        if (source.CouldMove(cardId).Is(out var stack))
+        Log.Info($"Player pressed card {card.Rank} {card.Suit} in zone {source.Position.ZoneId} {source.Position.Index}");
+        if (CouldMove(cardId).Is(out var stack))
         {
             return GetZones().FirstSafe(zone => zone.WouldAccept(stack)).FlatMap(target => MoveBetween(source, cardId, target));
         }
@@ -131,10 +128,6 @@ public sealed partial class GameState
     /// <summary>The best cheat on this board, not yet applied.</summary>
     public Option<BoardChange> GetCheatBoardChange() => Cheat.OptimalCheat(this);
 
-    private static string Name(Card card) => $"{card.Rank} {card.Suit}";
-
-    private static string Name(ZonePosition zone) => $"{zone.ZoneId} {zone.Index}";
-
     private static CardFlipAnimation FlipDuring(CardMoveAnimation move) => CardFlipAnimation.Turn(move.Duration, 0, move.Ease);
 
     private static Option<BoardChange> MoveBetween(CardZone source, CardId cardId, CardZone target) =>
@@ -165,7 +158,7 @@ public sealed partial class GameState
         {
             var card = drawn[i];
             var slot = isDrawThree.ThenSome((CardPosition.DrawThreeIndex)i);
-            Log.Info($"Flipping card {Name(card)} from stock to waste.");
+            Log.Info($"Flipping card {card.Rank} {card.Suit} from stock to waste.");
             change.AddFlip(card.Flip(FlipDuring(move)));
             change.AddMove(Waste.PushTop(card, move, slot, isDrawThree.ThenSome(_restockNumber)));
         }

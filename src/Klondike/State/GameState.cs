@@ -95,7 +95,7 @@ public sealed partial class GameState
     public List<CardId> CardsIds() => [.. AllCards().Select(card => card.Id)];
 
     /// <summary>The cards that would leave together if this one were lifted, or None when it can't be.</summary>
-    public Option<CardStack> CouldMove(CardId cardId) => FindZoneContaining(cardId)?.CouldMove(cardId) ?? Option.None;
+    public Option<CardStack> CouldMove(CardId cardId) => GetZones().FilterMap(zone => zone.CouldMove(cardId)).FirstSafe();
 
     public bool HasStock() => Stock.Count > 0;
 

@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS;
 
 /// <summary>The one owner of the app's banner, interstitials and rewarded videos, and of the switches that turn ads off.</summary>

@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS;
 
 /// <summary>The front to the help desk: its screens, its unread count, and the logs that go to an agent with a request.</summary>

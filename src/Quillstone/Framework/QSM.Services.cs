@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS;
 
 // The services, by when they come to exist. Reading one too early throws an error that names it.

@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS;
 
 /// <summary>The framework's own work in each init step: which services it creates and starts, and in what order.</summary>

@@ -51,8 +51,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         Events.InitComplete((int)tracker.TotalTime.TotalMilliseconds, TimeUtil.GetSecondsSinceStartup());
     }
 
-    // No interstitial is ever fetched for an ad-free player, who would sit out the whole wait at every launch.
-    private Task WaitForInterstitial() => MainLoop.WaitUntil(() => !qsm.Ads.AdsEnabled || qsm.Ads.IsInterstitialReady());
+    private Task WaitForInterstitial() => MainLoop.WaitUntil(qsm.Ads.IsInterstitialReady);
 
     private void InitCb(InitStep step, Action? frameworkWork = null)
     {
@@ -70,7 +69,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
             qsm.LoadingScreen.SetCompletion(progress, waitAtMost ?? UnboundedStepSeconds);
             if (waitAtMost is { } seconds)
             {
-                var result = await AsyncTaskUtil.WaitAtMostRealtime(TimeSpan.FromSeconds(seconds), start());
+                var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), start());
                 AnalyticsEvents.InitStepCompleteWithMax(step, tracker.StepWithLogging($"{step}: {result}"), result);
             }
             else

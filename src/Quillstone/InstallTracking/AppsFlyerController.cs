@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using QS.StaticConfig;
 
 namespace QS;
 

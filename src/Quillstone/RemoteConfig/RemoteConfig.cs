@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS;
 
 /// <summary>The framework's remote values. Support diagnostics list the public fields, in this order.</summary>

@@ -1,4 +1,4 @@
-namespace QS;
+namespace QS.StaticConfig;
 
 /// <summary>The identifiers that ship with the app. The <see cref="Loader"/> fills each field from the row of its name.</summary>
 public sealed class AppConfig

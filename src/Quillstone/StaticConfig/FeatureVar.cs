@@ -1,4 +1,4 @@
-namespace QS;
+namespace QS.StaticConfig;
 
 /// <summary>An app-config value that a build may leave out.</summary>
 public readonly struct FeatureVar(string key, Option<string> val)

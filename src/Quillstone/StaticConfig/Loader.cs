@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using KeyMap = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<QS.Loader.Platform, string>>;
+using KeyMap = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<QS.StaticConfig.Loader.Platform, string>>;
 
-namespace QS;
+namespace QS.StaticConfig;
 
 /// <summary>Reads the app-config table. Every fault in it is logged and leaves a field unset; none stops start-up.</summary>
 public static class Loader

@@ -1,4 +1,4 @@
-namespace QS;
+namespace QS.StaticConfig;
 
 /// <summary>Marks an app-config field that has a row for each platform in place of a shared one.</summary>
 [AttributeUsage(AttributeTargets.Field)]

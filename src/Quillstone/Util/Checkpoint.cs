@@ -32,5 +32,5 @@ public readonly record struct Checkpoint
 
     public string StringValue { get; }
 
-    public override string ToString() => StringValue ?? ERROR_STRING;
+    public override string ToString() => StringValue;
 }

@@ -96,6 +96,11 @@ public class LifecycleEventTests
         Assert.Equal(
             "eventComplete(eventName=spring, daysLeft=3, eventStartDate=2027-03-01, eventEnterDate=2027-03-05)",
             game.Platform.Analytics.Events.Named("eventComplete").Single().ToString());
+
+        game.Relaunch();
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(7));
+        var coins = game.App.SaveData.ReadPlayerWallet.GetSilverCoinCount();
+        Assert.Equal($"{coins}", game.Platform.Analytics.UserProperties["coin_balance"]);
     }
 
     [Theory]

@@ -30,26 +30,6 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_relaunch_gives_up_on_a_slow_fetch_at_its_limit_in_real_time_though_the_saves_load_slowly()
-    {
-        const string Limits = """{"qs_init_config": {"RemoteConfigWaitTimeS": 0.5, "AdWaitTimeS": 1}}""";
-        using var game = GameDriver.Launch(remote: Limits);
-        game.Quit();
-
-        using var relaunched = GameDriver.Launch(new GameSetup
-        {
-            DataDirectory = game.DataDirectory,
-            Remote = Limits,
-            Services = """{"remoteConfig": {"fetch": {"delaySeconds": 2}}}""",
-            Prepare = _ => ((ManualTime)Clock.Provider).Advance(TimeSpan.FromSeconds(0.3)),
-        });
-
-        var fetch = relaunched.Platform.Analytics.Events.Named("initStepComplete")[0];
-        Assert.Equal(("RemoteConfigFetch", "true"), ((string)fetch["step_name"], (string)fetch["waited_max_time"]));
-        Assert.InRange((long)fetch["duration_ms"], 499, 501);
-    }
-
-    [Fact]
     public void The_welcome_popup_applies_its_choices_and_marks_them_at_the_next_start()
     {
         using var game = GameDriver.Launch(remote: """{"welcome_settings": true}""");

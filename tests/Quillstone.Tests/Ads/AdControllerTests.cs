@@ -82,20 +82,6 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void An_ad_free_player_starts_up_without_waiting_for_an_interstitial()
-    {
-        using var app = FrameworkFixture.Prepare(services: NoFill);
-        app.Start().FinishStartup();
-        QSM.Get.Ads.SetLegacyAdFreePurchaseActive(true);
-        app.Quit();
-        app.Start().FinishStartup();
-
-        var wait = Assert.Single(app.Sent("initStepComplete"), step => step.Parameters.Values.Contains("AdsLoad"));
-        Assert.Equal("false", wait["waited_max_time"]);
-        Assert.InRange((long)wait["duration_ms"], 0, 100);
-    }
-
-    [Fact]
     public void Without_fill_start_up_waits_its_limit_and_requests_are_refused()
     {
         using var app = AdFixture.Launch(NoFill);
@@ -183,12 +169,11 @@ public sealed class AdControllerTests
     }
 
     [Fact]
-    public void An_ad_free_player_waits_for_nothing_and_sees_only_the_videos_they_ask_for()
+    public void An_ad_free_player_sees_only_the_videos_they_ask_for()
     {
         using var app = AdFixture.Launch();
         Ads.SetLegacyAdFreePurchaseActive(true);
         app.Relaunch();
-        Assert.InRange(Clock.RealTime, 0, 2);
 
         Ads.ShowBanners();
         Assert.Equal(AdShowAttemptResult.AdFree, app.Interstitial());

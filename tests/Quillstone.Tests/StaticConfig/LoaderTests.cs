@@ -1,3 +1,5 @@
+using QS.StaticConfig;
+
 namespace QS.Tests;
 
 public sealed class LoaderTests

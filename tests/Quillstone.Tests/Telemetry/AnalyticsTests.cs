@@ -69,6 +69,20 @@ public class AnalyticsTests
         Assert.Equal("1", app.Platform.Analytics.UserProperties["level"]);
     }
 
+    [Fact]
+    public void A_missing_provider_is_logged_and_the_others_still_get_every_property()
+    {
+        using var app = FrameworkFixture.Launch();
+        var crashes = new CrashlyticsAnalyticsProvider(app.Platform.CrashReporter, 500);
+        var manager = new AnalyticsManager([null, crashes], QSM.Get.SaveData, QSM.On, QSM.Get.RemoteConfig);
+
+        manager.SetUserProperty(new("motto"), "kept");
+        manager.SendEvent(new AnalyticsEventData("quiet"));
+
+        Assert.Equal("kept", app.Platform.CrashReporter.CustomKeys["motto"]);
+        Assert.Equal(["Error: Analytics provider is null. All providers must be initialized."], app.Log.Problems);
+    }
+
     [Theory]
     [InlineData("coin_balance", 40, 36, 40, 40)]
     [InlineData("coin_balance", 600, 36, 255, 500)]
@@ -134,6 +148,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData("""{"deep_link_value": "rules"}""", "rules")]
     [InlineData("""{"other": "rules"}""", null)]
+    [InlineData("""{"deep_link_value": null}""", null)]
     [InlineData("null", null)]
     public void An_attribution_link_with_a_value_reaches_the_event_hub(string link, string? expected)
     {

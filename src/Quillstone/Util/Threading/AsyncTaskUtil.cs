@@ -16,13 +16,6 @@ public static class AsyncTaskUtil
     public static Task<WaitMaxTimeResult> WaitAtMost(TimeSpan time, Task task) => FirstOf(task, () => MainLoop.Delay(time));
 
     /// <summary>
-    /// Counts the limit in real time from this moment, as a start-up step is timed: a long frame while the app is still loading
-    /// counts for what it really took.
-    /// </summary>
-    public static Task<WaitMaxTimeResult> WaitAtMostRealtime(TimeSpan time, Task task) =>
-        FirstOf(task, () => MainLoop.RealtimeDelay(time));
-
-    /// <summary>
     /// Calls <paramref name="timeoutCb"/> once: with the result if it comes in time, else with None at the limit.
     /// <paramref name="finallyCb"/> gets the result however late it is.
     /// </summary>
