@@ -11,18 +11,15 @@ public static class Log
         Debug,
     }
 
-    /// <summary>The framework's switch for its debug list; reading or setting it with no framework running throws.</summary>
+    /// <summary>The framework's switch for its debug list, on at every launch.</summary>
     public static bool ShowLogsInDebug
     {
-        get => RunningSink.ShowLogsInDebug;
-        set => RunningSink.ShowLogsInDebug = value;
+        get => Sink?.ShowLogsInDebug ?? true;
+        set => Sink?.ShowLogsInDebug = value;
     }
 
     /// <summary>Set once by the framework when it starts; it stays, and finds whichever framework is running.</summary>
     public static ILogSink? Sink { get; set; }
-
-    private static ILogSink RunningSink =>
-        Sink ?? throw new InvalidOperationException("The framework is not running: call QSM.Init first.");
 
     public static void Info(string message) => Write(LogType.Info, message);
 

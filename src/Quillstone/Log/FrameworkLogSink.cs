@@ -9,10 +9,17 @@ internal sealed class FrameworkLogSink : ILogSink
     {
     }
 
+    // With no framework running, the switch reads as it does at a launch, and setting it has nothing to keep it.
     public bool ShowLogsInDebug
     {
-        get => QSM.Get.Logs.ShowLogsInDebug;
-        set => QSM.Get.Logs.ShowLogsInDebug = value;
+        get => QSM.Current?.Logs.ShowLogsInDebug ?? true;
+        set
+        {
+            if (QSM.Current is { } qsm)
+            {
+                qsm.Logs.ShowLogsInDebug = value;
+            }
+        }
     }
 
     public void Write(Log.LogType type, string message, string line, Exception? exception)

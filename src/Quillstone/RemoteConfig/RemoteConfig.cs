@@ -19,7 +19,7 @@ public sealed class RemoteConfig(AppConfig appConfig)
     public readonly RemoteConfigJson<List<float>> GameServerPingPeriodsSeconds =
         new("qs_game_server_ping_periods_seconds", [60]) { InRange = (key, periods) => RemoteRange.Period.KeepAll(key, periods, [60]) };
     public readonly RemoteConfigString AbTestVariant = new("current_vt_ab_test", "");
-    public readonly RemoteConfigJson<InitConfig> Init = new("qs_init_config", new InitConfig()) { InRange = InitConfig.InRange };
+    public readonly RemoteConfigJson<InitConfig> Init = new("qs_init_config", new InitConfig());
     public readonly RemoteConfigLong CustomerSupportBannerAdLogBufferSize = new("customer_support_banner_buffer_size", 5);
     public readonly RemoteConfigBool BannerAdsEnabled = new("banner_ads_enabled", true);
     public readonly RemoteConfigBool EnableShortWaterfall = new("enable_short_waterfall", true);

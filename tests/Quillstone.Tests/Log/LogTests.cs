@@ -17,6 +17,8 @@ public sealed class LogTests
         Log.Debug("unwritten");
         new TaggedLog("Deck").Warning("short");
 
+        Assert.True(Log.ShowLogsInDebug);
+
         Assert.Equal(
             [
                 "Error: Assertion failed: ",
