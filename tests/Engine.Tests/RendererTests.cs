@@ -317,9 +317,7 @@ public sealed class RendererTests : IDisposable
         var image = new Image();
         Put(_root, image, 0, 0, 100, 100);
         var oneArt = ShowInTurn(image, sprites: 20);
-
-        // Until the collector has run, the cache cannot know that the earlier art is gone.
-        Assert.Equal(20 * oneArt, _renderer.RasterBytes);
+        Assert.Equal(20, _renderer.RastersMade);
         for (var frame = 0; frame < 3; frame++)
         {
             _renderer.RepaintAll();
@@ -377,12 +375,15 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // The clock stands still while a worker makes a raster, however long a busy machine keeps it waiting: a loop of frames would
+    // run the clock on, and age the confetti, and let the collector run in between.
     private void Settle()
     {
-        do
+        Frame();
+        while (!_renderer.IsSettled)
         {
+            _renderer.WaitForArt();
             Frame();
         }
-        while (!_renderer.IsSettled);
     }
 }

@@ -26,6 +26,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
     private Dictionary<Wish, int> _wishes = [];
     private Dictionary<Wish, int> _earlierWishes = [];
     private bool _unsettled;
+    private bool _takenInBetween;
     private int _frame;
     private long _bytesAfterTrim;
     private int _collections;
@@ -38,7 +39,10 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
     public int StandInsGiven { get; private set; }
 
     /// <summary>Whether another look at an unchanged scene could give a sharper picture.</summary>
-    public bool IsBusy => _unsettled || _jobs.Count > 0;
+    /// <remarks>
+    /// A raster taken in between frames, as a look at a rehearsal does, has not been shown yet, though no worker is busy any more.
+    /// </remarks>
+    public bool IsBusy => _unsettled || _jobs.Count > 0 || _takenInBetween;
 
     public void BeginFrame()
     {
@@ -48,6 +52,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         (_wishes, _earlierWishes) = (_earlierWishes, _wishes);
         _wishes.Clear();
         CollectFinished();
+        _takenInBetween = false;
     }
 
     /// <summary>Takes in the rasters that workers have finished.</summary>
@@ -59,7 +64,17 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
             {
                 _jobs.Remove(artwork);
                 Collect(artwork, job);
+                _takenInBetween = true;
             }
+        }
+    }
+
+    /// <summary>Blocks until the workers have finished the rasters that they are making, for a picture that must be exact.</summary>
+    public void WaitForJobs()
+    {
+        if (_jobs.Count > 0)
+        {
+            Task.WaitAll([WhenAllEnd(_jobs.Values)]);
         }
     }
 
@@ -71,7 +86,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
             return false;
         }
 
-        Task.WaitAny([Task.WhenAll(_missed).ContinueWith(all => all.Exception, TaskScheduler.Default)], patience);
+        Task.WaitAny([WhenAllEnd(_missed)], patience);
         return true;
     }
 
@@ -213,6 +228,14 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
 
         return standIn;
     }
+
+    // Ends with the jobs, failed or not, on the thread that ends the last of them: a busy machine could keep a wait for a free
+    // worker going long after the rasters are there.
+    private static Task WhenAllEnd(IEnumerable<Task> jobs) => Task.WhenAll(jobs).ContinueWith(
+        all => all.Exception,
+        CancellationToken.None,
+        TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
 
     private static Task<Raster> Start(Artwork artwork, SKSizeI size) => Task.Run(() => new Raster(artwork, size));
 

@@ -66,6 +66,12 @@ public sealed class Renderer : IDisposable
 
     private SKRect ScreenArea => SKRect.Create(MathF.Ceiling(_stage.ScreenSize.X), MathF.Ceiling(_stage.ScreenSize.Y));
 
+    /// <summary>
+    /// Blocks until the art that workers are making is done, so that the next frame can show it: for frames that are pictures,
+    /// whose clock must not run on while a busy machine keeps a worker waiting.
+    /// </summary>
+    public void WaitForArt() => _rasters.WaitForJobs();
+
     /// <summary>For a new surface, or one that has lost its pixels.</summary>
     public void RepaintAll() => _repaintsAll = true;
 
