@@ -151,6 +151,25 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void A_last_piece_won_with_its_puzzle_is_counted_celebrated_at_the_next_opening_of_the_whole_picture()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.RevealPieces(1, Enumerable.Range(0, 16));
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(record =>
+        {
+            record.PuzzleMetaDatas.ForEach(puzzle => puzzle.MarkHasSeenFinishAnimation());
+            record.PuzzleMetaDatas[1].PuzzleGameMetaDatas[15].SeenCelebration = false;
+        });
+
+        game.OpenPuzzleMenu(settle: false);
+        Assert.True(game.PuzzleEvent.PuzzleMetaDatas[1].PuzzleGameMetaDatas[15].HasSeenCelebration());
+        Assert.True(game.Shows("TouchBlocker"));
+        game.Settle();
+        Assert.Equal("Completed", game.TextIn("PuzzleAction"));
+    }
+
+    [Fact]
     public void A_definition_is_announced_once_and_one_out_of_its_dates_is_reported_ended_at_every_ask()
     {
         using var game = GameDriver.Launch();
