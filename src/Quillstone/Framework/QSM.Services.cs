@@ -19,8 +19,6 @@ public sealed partial class QSM
 
     public EventRegistry Registry { get; } = new();
 
-    public LogRegistry Logs { get; } = new();
-
     public DebugController Debug { get; } = new();
 
     public SocialsController Socials { get; } = new();
@@ -91,6 +89,8 @@ public sealed partial class QSM
     public Option<IMemoryAnalyzer> MemoryAnalyzer => _memoryAnalyzer.Map<IMemoryAnalyzer>(analyzer => analyzer);
 
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
+    internal LogRegistry.Lines LogLines { get; } = new();
+
     internal bool HasAds => _ads is not null;
 
     internal bool HasPersistence => _persistence is not null;

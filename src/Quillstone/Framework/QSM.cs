@@ -139,7 +139,7 @@ public sealed partial class QSM : Component
     protected override void OnFocusChanged(bool focused)
     {
         Log.Info($"QSM: onApplicationFocus - {(focused ? "focused" : "not focused")}");
-        if (focused && FinishedStartup)
+        if (focused)
         {
             Message.SignalBrazeDisplayOpportunity(Checkpoint.Startup);
         }

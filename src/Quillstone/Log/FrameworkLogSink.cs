@@ -12,12 +12,12 @@ internal sealed class FrameworkLogSink : ILogSink
     // With no framework running, the switch reads as it does at a launch, and setting it has nothing to keep it.
     public bool ShowLogsInDebug
     {
-        get => QSM.Current?.Logs.ShowLogsInDebug ?? true;
+        get => QSM.Current?.LogLines.ShowLogsInDebug ?? true;
         set
         {
             if (QSM.Current is { } qsm)
             {
-                qsm.Logs.ShowLogsInDebug = value;
+                qsm.LogLines.ShowLogsInDebug = value;
             }
         }
     }
@@ -26,7 +26,7 @@ internal sealed class FrameworkLogSink : ILogSink
     {
         if (QSM.Current is { Platform.IsDebugMenu: true, Threading.IsMainThread: true } qsm)
         {
-            qsm.Logs.Add(new LogRegistry.LabledLog(message, type));
+            LogRegistry.Add(qsm.LogLines, new LogRegistry.LabledLog(message, type));
         }
 
         Crashlytics.Breadcrumb(line);

@@ -1,34 +1,49 @@
 namespace QS;
 
-/// <summary>The latest log lines, for the debug menu. It stays empty in a player's build.</summary>
-public sealed class LogRegistry
+/// <summary>The latest log lines, for the debug menu. It stays empty in a player's build, and each launch starts it afresh.</summary>
+public static class LogRegistry
 {
-    private readonly Queue<LabledLog> _logs = [];
-
-    public event Action<LabledLog>? LogAdded;
+    /// <summary>Where a new line is announced.</summary>
+    public static EventRegistry On => QSM.Get.LogLines.On;
 
     /// <summary>The saved limit; the default until the debug settings are loaded.</summary>
-    public int LogLimit
+    public static int LogLimit
     {
         get => QSM.Current?.Debug.DebugSaveData?.GetLogLimit() ?? DebugController.DefaultLogCount;
         set => QSM.Get.Debug.DebugSaveData?.SetLogLimit(value);
     }
 
-    internal bool ShowLogsInDebug { get; set; } = true;
+    public static List<LabledLog> GetAllLogs() => QSM.Current is { } qsm ? [.. qsm.LogLines.Logs] : [];
 
-    public List<LabledLog> GetAllLogs() => [.. _logs];
-
-    internal void Add(LabledLog log)
+    internal static void Add(Lines lines, LabledLog log)
     {
-        _logs.Enqueue(log);
-        while (_logs.Count > Math.Max(LogLimit, 0))
+        lines.Logs.Enqueue(log);
+        while (lines.Logs.Count > Math.Max(LogLimit, 0))
         {
-            _logs.Dequeue();
+            lines.Logs.Dequeue();
         }
 
-        LogAdded?.Invoke(log);
+        lines.On.RaiseLogAdded(log);
     }
 
     /// <summary>One log line with its severity.</summary>
     public readonly record struct LabledLog(string log, Log.LogType type);
+
+    /// <summary>Tells the debug menu of each line as it is kept.</summary>
+    public sealed class EventRegistry
+    {
+        public event Action<LabledLog>? LogAdded;
+
+        public void RaiseLogAdded(LabledLog log) => LogAdded?.Invoke(log);
+    }
+
+    /// <summary>What the running framework keeps for the list.</summary>
+    internal sealed class Lines
+    {
+        public EventRegistry On { get; } = new();
+
+        public Queue<LabledLog> Logs { get; } = [];
+
+        public bool ShowLogsInDebug { get; set; } = true;
+    }
 }

@@ -150,7 +150,7 @@ public sealed class DebugMenuTests
         game.TypeInto("LogFilter", "BRO");
         Assert.True(game.Shows("from the framework"));
         game.Relaunch();
-        Assert.Equal(3, QSM.Get.Logs.LogLimit);
+        Assert.Equal(3, LogRegistry.LogLimit);
     }
 
     [Fact]

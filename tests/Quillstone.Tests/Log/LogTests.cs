@@ -17,7 +17,7 @@ public sealed class LogTests
         Log.Debug("unwritten");
         new TaggedLog("Deck").Warning("short");
 
-        Assert.True(Log.ShowLogsInDebug);
+        Assert.Equal((true, 200, 0), (Log.ShowLogsInDebug, LogRegistry.LogLimit, LogRegistry.GetAllLogs().Count));
 
         Assert.Equal(
             [
@@ -51,10 +51,10 @@ public sealed class LogTests
     public void Only_the_debug_menu_keeps_the_latest_lines(bool debugMenu, string kept)
     {
         using var app = FrameworkFixture.Launch(debugMenu: debugMenu);
-        QSM.Get.Logs.LogLimit = 2;
+        LogRegistry.LogLimit = 2;
 
         Array.ForEach(["one", "two", "three"], Log.Info);
 
-        Assert.Equal(kept, string.Join(',', QSM.Get.Logs.GetAllLogs().Select(line => line.log)));
+        Assert.Equal(kept, string.Join(',', LogRegistry.GetAllLogs().Select(line => line.log)));
     }
 }

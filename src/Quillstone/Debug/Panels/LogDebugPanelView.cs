@@ -39,11 +39,11 @@ public sealed class LogDebugPanelView : DebugPanel
         Engine,
     }
 
-    private static int LogLimit => QSM.Get.Logs.LogLimit;
+    private static int LogLimit => LogRegistry.LogLimit;
 
     public void Init()
     {
-        var (registry, stage) = (QSM.Get.Logs, Stage.Current);
+        var (registry, stage) = (LogRegistry.On, Stage.Current);
         registry.LogAdded += OnQSLogAdded;
         stage.LogMessageReceived += OnEngineLogAdded;
         WhenDestroyed(() =>
@@ -97,7 +97,7 @@ public sealed class LogDebugPanelView : DebugPanel
     {
         if (int.TryParse(input, CultureInfo.InvariantCulture, out var limit) && limit > 0)
         {
-            QSM.Get.Logs.LogLimit = limit;
+            LogRegistry.LogLimit = limit;
         }
         else
         {
