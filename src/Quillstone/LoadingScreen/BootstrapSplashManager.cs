@@ -1,7 +1,7 @@
 namespace QS;
 
-/// <summary>Plays the studio's logo over everything, and takes all input, while the main scene starts up underneath.</summary>
-public sealed class BootstrapSplashManager : Component, IBackHandler
+/// <summary>Plays the studio's logo over everything, and takes the pointer, while the main scene starts up underneath.</summary>
+public sealed class BootstrapSplashManager : Component
 {
     public const string MainSceneName = "MainScene";
 
@@ -22,13 +22,11 @@ public sealed class BootstrapSplashManager : Component, IBackHandler
         _splashLogo.Stretch(new Vector2(0.22f, 0.39f), new Vector2(0.78f, 0.65f)).Group.Alpha = 0;
     }
 
-    bool IBackHandler.OnBack() => true;
-
     protected override void OnStart() => PlaySplashAndActivateMainScene(StartLoadingMainScene()).Forget();
 
     private static Task StartLoadingMainScene() => Scenes.Load(MainSceneName, additive: true);
 
-    // The main scene starts up under the logo, and a frame of that work must not swallow a fade.
+    // The waits count the time that passes, however long the frames of the start-up underneath.
     private async Task PlaySplashAndActivateMainScene(Task mainSceneLoad)
     {
         await Tween.Sequence()
@@ -36,12 +34,12 @@ public sealed class BootstrapSplashManager : Component, IBackHandler
             .Append(_splashLogo.FadeTo(1, FadeDurationLogo))
             .AppendInterval(HoldDuration)
             .Append(_splashLogo.FadeTo(0, FadeDurationLogo))
-            .AppendInterval(HoldDuration)
-            .Paced();
+            .AppendInterval(HoldDuration);
         await mainSceneLoad;
 
+        var backgroundFade = _background.FadeTo(0, BackgroundFade);
         Scenes.SetActive(MainSceneName);
-        await _background.FadeTo(0, BackgroundFade).Paced();
+        await backgroundFade;
         Scenes.Unload(LaunchBootstrapScene.Bootstrap);
     }
 }

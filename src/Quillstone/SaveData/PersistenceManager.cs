@@ -101,6 +101,7 @@ public sealed class PersistenceManager : IPersistenceManager
                 + $"unexpected Result was '{result}'");
         }
 
+        // The text null is no cloud copy: the merges take theirs for a model.
         return value is null ? Option<T>.None : Option.Some(value);
     }
 

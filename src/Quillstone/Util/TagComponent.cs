@@ -13,7 +13,7 @@ public sealed class TagComponent(string? tag = null) : Component
     private static Dictionary<string, List<Node>> TagDictionary => Stage.Current.State<Registry>();
 
     /// <summary>The node that was registered last.</summary>
-    public static Node? GetObjectByTag(string tag) => GetObjectsByTag(tag)?[^1];
+    public static Node? GetObjectByTag(string tag) => GetObjectsByTag(tag) is [.., var last] ? last : null;
 
     public static IReadOnlyList<Node>? GetObjectsByTag(string tag) => TagDictionary.GetValueOrDefault(tag);
 
@@ -22,7 +22,7 @@ public sealed class TagComponent(string? tag = null) : Component
 
     /// <summary>The first node registered under the tag that is <paramref name="parent"/> or lies under it.</summary>
     public static Node? GetSceneObjectByTagInParent(string tag, Node parent) =>
-        GetObjectsByTag(tag)?.FirstOrDefault(node => !node.IsDestroyed && node.IsInside(parent));
+        parent.IsDestroyed ? null : GetObjectsByTag(tag)?.FirstOrDefault(node => !node.IsDestroyed && node.IsInside(parent));
 
     /// <summary>Runs by itself when the node is first active; call it to register sooner.</summary>
     public void InitOnce()
@@ -47,9 +47,11 @@ public sealed class TagComponent(string? tag = null) : Component
 
     protected override void OnCreated() => InitOnce();
 
+    // A component that never registered still takes its node out from under the tag it shows, where another may have put it.
     protected override void OnDestroyed()
     {
-        if (_registeredTag is { } tag && TagDictionary.TryGetValue(tag, out var nodes) && nodes.Remove(Node) && nodes.Count == 0)
+        var tag = _registeredTag ?? Tag ?? "";
+        if (TagDictionary.TryGetValue(tag, out var nodes) && nodes.Remove(Node) && nodes.Count == 0)
         {
             TagDictionary.Remove(tag);
         }

@@ -59,6 +59,19 @@ public sealed class CloudMergeTests : IDisposable
         Assert.Equal("{", _cloud.GetString("wins").Unwrap().GetValue());
     }
 
+    [Fact]
+    public void A_cloud_copy_that_reads_as_null_is_left_out_of_the_merge()
+    {
+        _app.WriteSave("wins", "[1]");
+        _cloud["wins"] = CloudValue.FromValue("null");
+        StartWithWins();
+
+        _app.FinishStartup();
+
+        Assert.Empty(_app.TakeErrors());
+        Assert.Equal("[1,0]", _app.ReadSave("wins"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -81,6 +81,28 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_text_that_looks_like_a_date_loads_as_it_was_saved()
+    {
+        PersistedValue<Dictionary<string, Option<string>>> Open() => new("notes", () => [], Files, SaveStrategy.Automatic);
+        Open().Update(new() { ["eventEnd"] = "2027-03-01T08:00:00Z" });
+
+        Assert.Equal("2027-03-01T08:00:00Z", Open().Value["eventEnd"].Unwrap());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_never_saved_over()
+    {
+        // A file that exists but refuses to be read, even by an administrator.
+        File.CreateSymbolicLink(_app.SavePath("purse"), "/proc/self/mem");
+
+        Assert.ThrowsAny<IOException>(() => OpenPurse("purse"));
+        QSM.Get.Persistence.ForceSaveAllModels();
+
+        Assert.Equal("/proc/self/mem", new FileInfo(_app.SavePath("purse")).LinkTarget);
+        Assert.Empty(_app.Log.Problems);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_finished_leaves_the_previous_one_whole()
     {
         var purse = PurseThatCannotBeRewritten();

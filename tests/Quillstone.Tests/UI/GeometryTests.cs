@@ -36,8 +36,8 @@ public sealed class GeometryTests
     {
         using var app = FrameworkFixture.Launch();
         var length = Dim.Px(100);
-        var changes = 0;
-        QSM.On.GameRectChanged += () => changes++;
+        List<float> remsAtNotice = [];
+        QSM.On.GameRectChanged += () => remsAtNotice.Add(Dim.RemPx);
 
         app.Host.Stage.Resize(new Vector2(1080, 2340), density: 3);
 
@@ -45,11 +45,12 @@ public sealed class GeometryTests
         Assert.Equal("(x:0.00, y:2160.00, width:1080.00, height:180.00)", DeviceUtil.BannerRect().ToString());
         Assert.Equal("(x:0.00, y:49.80, width:1080.00, height:2110.20)", DeviceUtil.GameRect().ToString());
         Assert.Equal(260.87f, length.AsPx, 0.01f);
-        Assert.Equal(1, changes);
+        Assert.Single(remsAtNotice);
 
         app.Host.Stage.Resize(new Vector2(1280, 800), density: 1);
         app.Host.Step();
         Assert.Equal((800 - 108 - 16.6f) / 630, Dim.RemPx, 1e-4f);
+        Assert.All(remsAtNotice.Skip(1), rem => Assert.Equal(Dim.RemPx, rem));
         Assert.Contains(app.Log.Lines, line => line.Contains("Device is wide"));
     }
 

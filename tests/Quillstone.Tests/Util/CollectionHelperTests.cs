@@ -59,6 +59,19 @@ public sealed class CollectionHelperTests
         Assert.Equal([1, 2, 3], set.Order());
     }
 
+    [Fact]
+    public void A_shuffle_follows_the_games_seed()
+    {
+        static List<int> Shuffle(int seed)
+        {
+            using var host = new HeadlessHost(seed: seed);
+            return Enumerable.Range(0, 52).ToList().ShuffleList();
+        }
+
+        Assert.Equal(Shuffle(7), Shuffle(7));
+        Assert.NotEqual(Shuffle(7), Shuffle(8));
+    }
+
     // A list whose walks count their steps and tell when they are let go; reading through its indexer counts nothing.
     private sealed class WalkedList : List<int>, IEnumerable<int>
     {

@@ -20,6 +20,21 @@ public sealed class SmallComponentTests
         Assert.Null(TagComponent.GetObjectsByTag("Door"));
     }
 
+    [Fact]
+    public void A_path_for_the_log_names_every_parent_and_a_full_path_only_the_active_ones()
+    {
+        using var host = new HeadlessHost();
+        var hidden = Scenes.Persistent.AddChild(new Node("Menu")).AddChild(new Node("Sheet"));
+        var button = hidden.AddChild(new Node("Button"));
+        var root = Scenes.Persistent.Name;
+
+        Assert.Equal($"[{root}/Menu/Sheet/Button]", DebugUtil.LogPath(button));
+        Assert.Equal($"{root}/Menu/Sheet/Button", StringUtil.GetFullPath(button));
+        hidden.SetActive(false);
+        Assert.Equal($"[{root}/Menu/Sheet/Button]", DebugUtil.LogPath(button));
+        Assert.Equal($"{root}/Menu", StringUtil.GetFullPath(button));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

@@ -40,6 +40,23 @@ public sealed class TextHelperTests : IDisposable
     public void Names_become_upper_camel_case(string? name, string? expected) => Assert.Equal(expected, name.ToUpperCamelCase());
 
     [Fact]
+    public void A_name_is_cased_alike_in_every_language()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        Assert.Equal("IdleTime", "IDLE_TIME".ToUpperCamelCase());
+    }
+
+    [Fact]
+    public void Random_ids_made_in_one_frame_differ()
+    {
+        using var host = new HeadlessHost();
+        string[] ids = [StringUtil.RandomAlphanumericString(12), StringUtil.RandomAlphanumericString(12)];
+
+        Assert.NotEqual(ids[0], ids[1]);
+        Assert.All(ids, id => Assert.Matches("^[0-9A-Za-z]{12}$", id));
+    }
+
+    [Fact]
     public void Native_text_is_read_as_utf8_and_a_null_pointer_as_none()
     {
         var pointer = Marshal.StringToCoTaskMemUTF8("Ace ♠");

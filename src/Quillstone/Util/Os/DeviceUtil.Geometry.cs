@@ -53,7 +53,8 @@ public static partial class DeviceUtil
         DirtyRemCache();
         Log.Info($"QSM: Changed orientation to {(IsPortrait() ? "portrait" : "landscape")}");
 
-        // A listener may have cached the new rem already, and a cached one is not reported.
+        // The resize that turned the window has had the layouts measure, and cache, the new rem before this poll, and a cached rem
+        // is not reported.
         Cached.Rem = Option.None;
         Rem(1, printInfo: true);
     }

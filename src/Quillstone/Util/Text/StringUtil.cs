@@ -22,8 +22,9 @@ public static class StringUtil
     /// <summary>Not secret, and not guaranteed to be unique.</summary>
     public static string RandomAlphanumericString(int length)
     {
-        // From the clock too, so that ids don't repeat when two launches are given one seed.
-        var random = new Random(Clock.Now.Ticks.GetHashCode() ^ Rng.Source.Next());
+        // The clock of the headless host stands still within a frame, so the game's random source tells apart the ids of one frame.
+        var ticks = Clock.Now.Ticks;
+        var random = new Random(((int)ticks | (int)(ticks >> 32)) ^ Rng.Source.Next());
         return new string(random.GetItems(Alphanumerics.AsSpan(), length));
     }
 
@@ -47,6 +48,19 @@ public static class StringUtil
 
     public static string FormatNumber(long number) => $"{number:N0}";
 
-    /// <summary>The names from the root down to the node, for log lines.</summary>
-    public static string GetFullPath(Node tr) => tr.Parent is { } parent ? $"{GetFullPath(parent)}/{tr.Name}" : tr.Name;
+    /// <summary>The names from the root down to the node, for log lines. Nodes that are not active in the tree are left out.</summary>
+    public static string GetFullPath(Node tr)
+    {
+        var names = new List<string>();
+        for (var node = tr; node is not null; node = node.Parent)
+        {
+            if (node.ActiveInHierarchy)
+            {
+                names.Add(node.Name);
+            }
+        }
+
+        names.Reverse();
+        return string.Join('/', names);
+    }
 }
