@@ -21,6 +21,11 @@ public sealed class GlobalErrorHandler : Component
         _safeArea = Node.AddChild(new Node("SafeArea").With(new SafeRect()));
     }
 
+    // Nothing to set up: no log is connected to the handler.
+    public void Init()
+    {
+    }
+
     public static void CopyToClipboard(ErrorPopup.Data data) =>
         QSM.Get.Platform.Device.SetClipboardText($"{data.Title}\n{data.LogString}\n{data.StackTrace}");
 
@@ -43,20 +48,22 @@ public sealed class GlobalErrorHandler : Component
         _currentPopup?.Shown(false).Node.Destroy();
         _currentPopup = null;
         ShowNextPopup();
-    }
-
-    private void ShowNextPopup()
-    {
-        if (_popupQueue.TryDequeue(out var data))
-        {
-            _scrim ??= Node.AddChild(new VacuumButton { Alpha = ScrimAlpha });
-            _safeArea.SetAsLastSibling();
-            _currentPopup = _safeArea.AddChild(new ErrorPopup(data));
-        }
-        else
+        if (_currentPopup is null)
         {
             _scrim?.Shown(false).Node.Destroy();
             _scrim = null;
         }
+    }
+
+    public void ShowNextPopup()
+    {
+        if (!_popupQueue.TryDequeue(out var data))
+        {
+            return;
+        }
+
+        _scrim ??= Node.AddChild(new VacuumButton { Alpha = ScrimAlpha });
+        _safeArea.SetAsLastSibling();
+        _currentPopup = _safeArea.AddChild(new ErrorPopup(data));
     }
 }

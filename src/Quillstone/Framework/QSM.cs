@@ -34,7 +34,11 @@ public sealed partial class QSM : Component
     /// </summary>
     public static QSM? Current => _instance is { } qsm && qsm._stage == Stage.Running ? qsm : null;
 
-    public static QSM Get => Current ?? throw new InvalidOperationException("The framework is not running: call QSM.Init first.");
+    /// <summary>
+    /// The running framework, for code that runs while it does; null before <see cref="Init"/>, like <see cref="Current"/>, which
+    /// is what code that may run earlier asks instead.
+    /// </summary>
+    public static QSM Get => Current!;
 
     public static EventRegistry On => Get.Registry;
 

@@ -7,6 +7,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
 {
     private readonly MessageController _messageController = new();
     private readonly BrazeMessageListener _brazeMessageListener = new();
+    private readonly AssetManager _assetManager = new(qsm.Platform.RemoteAssets);
 
     public void PreLoad()
     {
@@ -29,7 +30,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Persistence = PersistenceManager.InitWithProvider();
         qsm.Location = new LocationManager(qsm.RemoteConfig);
 
-        qsm.AssetManager = new AssetManager(platform.RemoteAssets);
+        qsm.AssetManager = _assetManager;
         CustomerSupport.Init(qsm.AppConfig);
         DeviceUtil.Init();
         platform.Device.LowMemory += qsm.Registry.RaiseLowMemory;
@@ -64,6 +65,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Debug.Init();
         qsm.Analytics.InitUserPropertiesFromRemoteConfig();
         _messageController.Init(qsm.Location);
+        _assetManager.Init();
         if (!gameServer.HasRefreshedSunvesta)
         {
             gameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();

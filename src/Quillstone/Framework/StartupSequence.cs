@@ -61,20 +61,24 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         qsm.CompleteStep(step);
     }
 
-    /// <summary>Start-up goes on whether the task succeeds, fails or outlasts <paramref name="waitAtMost"/> seconds.</summary>
+    /// <summary>
+    /// Start-up goes on whether the task succeeds, fails or outlasts <paramref name="waitAtMost"/> seconds.
+    /// The task is under way before the bar starts towards <paramref name="progress"/>.
+    /// </summary>
     private async Task StepAsync(AsyncStep step, Func<Task> start, float progress, AsyncStepTracker tracker, float? waitAtMost = null)
     {
         try
         {
+            var task = start();
             qsm.LoadingScreen.SetCompletion(progress, waitAtMost ?? UnboundedStepSeconds);
             if (waitAtMost is { } seconds)
             {
-                var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), start());
+                var result = await AsyncTaskUtil.WaitAtMost(TimeSpan.FromSeconds(seconds), task);
                 AnalyticsEvents.InitStepCompleteWithMax(step, tracker.StepWithLogging($"{step}: {result}"), result);
             }
             else
             {
-                await start();
+                await task;
                 AnalyticsEvents.InitStepComplete(step, tracker.StepWithLogging($"{step}"));
             }
         }

@@ -9,6 +9,11 @@ public sealed class AssetManager(IRemoteAssetService service) : IAssetManager
 
     private readonly Dictionary<AssetId, LazyCache<AssetWrapper>> _assetCache = [];
 
+    // Assets load when first asked for, so start-up has nothing to prepare.
+    public void Init()
+    {
+    }
+
     public async Task<AssetResult<T>> LoadRemoteAsset<T>(AssetId assetId, int timeoutMillis = DefaultTimeoutMillis)
         where T : class => new(assetId, await LoadRemoteAssetImpl<T>(assetId, timeoutMillis));
 

@@ -5,7 +5,8 @@ public sealed class OneTimeEvent
 {
     private const string ThreadWarning = "OneTimeEvent is not thread-safe. You should use it from the main thread";
 
-    private event Action? Subscribers;
+    // Open to plain subscription too, for a listener that must be able to leave before the event fires.
+    public event Action? _event;
 
     public bool Invoked { get; private set; }
 
@@ -18,9 +19,10 @@ public sealed class OneTimeEvent
             return;
         }
 
+        var subscribers = _event;
         Invoked = true;
-        Subscribers?.Invoke();
-        Subscribers = null;
+        subscribers?.Invoke();
+        _event = null;
     }
 
     public void CallOrSubscribe(Action cb)
@@ -32,7 +34,7 @@ public sealed class OneTimeEvent
         }
         else
         {
-            Subscribers += cb;
+            _event += cb;
         }
     }
 }

@@ -70,6 +70,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_framework_is_null_until_it_starts()
+    {
+        using var app = FrameworkFixture.Prepare();
+        Assert.Null(QSM.Get);
+
+        app.Start().FinishStartup();
+        Assert.NotNull(QSM.Get);
+    }
+
+    [Fact]
     public void Nothing_of_a_launch_outlives_it()
     {
         using var app = FrameworkFixture.Launch();
