@@ -119,12 +119,15 @@ public sealed partial class GameDriver : IDisposable
         Kill();
     }
 
-    /// <summary>Ends the game without warning, as a crash does.</summary>
-    public void Kill()
+    /// <summary>
+    /// Ends the game without warning, as a crash does. The first <paramref name="writesLanded"/> of the writes still queued reach
+    /// the disk, as if the crash came in the middle of the queue.
+    /// </summary>
+    public void Kill(int writesLanded = 0)
     {
         // With the same seed the next launch would draw the same ids and shuffles again.
         _setup = _setup with { Now = Clock.Now, Size = Screen.Size, Seed = _setup.Seed + 1, Deal = null, Link = null, Prepare = null };
-        Host.Stage.State<SaveWriter>().Abandon();
+        Host.Stage.State<SaveWriter>().Abandon(writesLanded);
         Host.Dispose();
     }
 

@@ -75,21 +75,6 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_paced_sequence_shows_what_a_long_frame_skips_in_others()
-    {
-        var paced = Tween.Sequence().Append(Slide(100, 1)).AppendCallback(Note("paced")).Paced();
-        var fade = _node.FadeTo(0, 1).Ease(Ease.Linear);
-
-        _host.Stage.Step(0.3f);
-        Assert.Equal(5, X, 0.01f);
-        Assert.Equal(0.7f, _node.Group.Alpha, 0.01f);
-
-        _host.Wait(0.95f);
-        Assert.Equal(["paced"], _calls);
-        Assert.False(paced.IsActive || fade.IsActive);
-    }
-
-    [Fact]
     public void An_ease_on_a_sequence_warps_its_whole_timeline_and_an_overshoot_repeats_no_callback()
     {
         Tween.Sequence().AppendInterval(0.5f).Append(Slide(100, 0.5f)).Ease(Ease.OutQuad);

@@ -15,9 +15,6 @@ public abstract partial class Tween
     /// <summary>The loop count of a tween that never ends.</summary>
     public const int Forever = -1;
 
-    /// <summary>The most that one frame moves a <see cref="TweenSettings.Paced{T}"/> tween on.</summary>
-    public const float PacedStepSeconds = 1f / 20;
-
     // Frame times do not add up exactly, and a tween should not last a frame longer for that.
     private const double EndTolerance = 1e-5;
 
@@ -54,7 +51,6 @@ public abstract partial class Tween
     internal bool IsNested { get; set; }
     internal bool KillsOnComplete { get; set; } = true;
     internal float StartDelay { get; set; }
-    internal float MaxStep { get; set; } = float.PositiveInfinity;
     internal int LoopCount { get; set; } = 1;
     internal LoopType LoopType { get; set; }
     internal Ease StandardEase { get; set; }

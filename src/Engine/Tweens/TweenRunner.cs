@@ -40,7 +40,7 @@ public sealed class TweenRunner
     {
         try
         {
-            tween.Advance(MathF.Min(seconds, tween.MaxStep));
+            tween.Advance(seconds);
         }
         catch (Exception exception)
         {

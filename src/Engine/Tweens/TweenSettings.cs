@@ -37,16 +37,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>
-        /// Plays every moment where it can be seen: a frame that the work of a start-up or a load has made long moves it on
-        /// no further than a short one would, so that it lasts that much longer.
-        /// </summary>
-        public T Paced()
-        {
-            tween.MaxStep = Tween.PacedStepSeconds;
-            return tween;
-        }
-
         /// <summary>Ties the tween to a node: it ends when the node is destroyed.</summary>
         public T For(Node target)
         {

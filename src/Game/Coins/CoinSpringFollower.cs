@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>Pulls its node towards a place beside an anchor, on a damped spring of its own that starts a little late.</summary>
 public sealed class CoinSpringFollower(Node anchor) : Component
 {
-    // The stiffest springs fly apart when they are stepped by a whole frame.
+    // Stepped a whole frame at a time, the stiffest and most damped springs (10 Hz at 0.95) grow at every frame of 60 a second.
     private const float LongestStep = 1 / 120f;
     private const float HardSnapRem = 800;
 
@@ -73,6 +73,12 @@ public sealed class CoinSpringFollower(Node anchor) : Component
         {
             _vel += dt * ((-_w * _w * lag) - (2 * _z * _w * _vel));
             lag += dt * _vel;
+        }
+
+        if (!float.IsFinite(lag.LengthSquared()) || !float.IsFinite(_vel.LengthSquared()))
+        {
+            SnapToTarget();
+            return;
         }
 
         Node.Position = Target + lag;

@@ -15,7 +15,7 @@ public sealed partial class PlayerWallet
     {
         if (!InitialCoinsAwarded)
         {
-            SilverCoins += InitialCoins;
+            SilverCoins = int.CreateSaturating((long)SilverCoins + InitialCoins);
             InitialCoinsAwarded = true;
         }
     }

@@ -4,13 +4,13 @@ namespace Derevezir.Game;
 public sealed partial class SCRewardStore : SlideUpDialog
 {
     private const int CardsPerRow = 3;
+    private const float HeightRem = 608;
 
     private readonly CurrencyBar _currencyBar;
     private readonly SheetFrame _sheet;
     private readonly Pill _countdown = Kit.Pill(Phrase.Empty, Tone.SoftReward, Icons.Clock).Named("Countdown");
     private readonly List<SilverCoinStoreCardView> _storeCardViews;
     private readonly Grid _cards = new(CardsPerRow, Space.Small);
-    private readonly Box _noOffers = Kit.Box(Kit.Body("StoreNoOffers").Centered()).Padded(Space.XLarge, Space.Huge);
     private readonly StoreTierArea _tierArea = new();
     private CancellationTokenSource? _refreshTask;
 
@@ -23,7 +23,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
                 .Select(number => _cards.Node.AddChild(new SilverCoinStoreCardView(OnStoreCardClicked).Named($"Offer{number}"))),
         ];
         var heading = Kit.Row(Kit.Heading("StoreOffers").Grow(), _countdown).Padded(Space.Tiny, 0);
-        Content = _sheet = Kit.Sheet("StoreTitle", onClose: null, Kit.Column(heading, _cards, _noOffers), _tierArea)
+        Content = _sheet = Kit.Sheet("StoreTitle", onClose: null, Kit.Column(heading, _cards), _tierArea)
             .Closes(MenuType.SilverCoinStore);
     }
 
@@ -33,6 +33,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
 
     public void Init()
     {
+        (MinRemHeight, MaxRemHeight) = (HeightRem, HeightRem);
         _tierArea.Init();
         RefreshContent();
     }
@@ -50,6 +51,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
         _tierArea.SetTierStatus();
         RefreshContent();
         _sheet.Scroll.SnapToScrollPercent(0);
+        UpdateRefreshCountdown();
         _refreshTask?.Cancel();
         _refreshTask = new CancellationTokenSource();
         RefreshTimerTask(_refreshTask.Token).Forget();
@@ -70,13 +72,12 @@ public sealed partial class SCRewardStore : SlideUpDialog
 
     public void RefreshContent()
     {
-        _cards.Shown(Store.GetEntryCount() > 0);
-        _noOffers.Shown(Store.GetEntryCount() == 0);
         foreach (var (slot, card) in _storeCardViews.Index())
         {
             var (id, isMysteryBox) = (Store.GetId(slot), slot == StoreRefreshManager.MysteryBoxIndex);
-            if (Store.GetThumbnailGraphic(slot).Is(out var picture))
+            if (slot < Store.GetEntryCount())
             {
+                var picture = Store.GetThumbnailGraphic(slot).Unwrap();
                 card.SetStoreCardState(new(id, picture, Store.GetPrice(slot, isMysteryBox), Wallet.HasUnlockedContent(id), isMysteryBox));
             }
             else
@@ -97,14 +98,20 @@ public sealed partial class SCRewardStore : SlideUpDialog
         ? new SCStoreConfirmationPopup(offer)
         : new LorvexPurchaseErrorPopup(LorvexPurchaseErrorPopup.State.SilverCoinsNeeded));
 
+    // The wait itself is not cancelled, so one last tick may come up to a second after the store has closed.
     private async Task RefreshTimerTask(CancellationToken token)
     {
         while (!token.IsCancellationRequested)
         {
-            // First, or an overdue store would show how late it is as the time left.
-            Store.CheckForRefresh();
-            _countdown.Label.Set(Phrase.Of("StoreRefreshesIn", ("hhmmss", Store.GetNextRefreshCountdown())));
-            await MainLoop.Delay(1, token);
+            await MainLoop.Delay(1);
+            UpdateRefreshCountdown();
         }
+    }
+
+    // A refresh that falls due redraws the cards at once; the words show the new countdown at the next tick.
+    private void UpdateRefreshCountdown()
+    {
+        _countdown.Label.Set(Phrase.Of("StoreRefreshesIn", ("hhmmss", Store.GetNextRefreshCountdown())));
+        Store.CheckForRefresh();
     }
 }

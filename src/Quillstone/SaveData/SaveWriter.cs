@@ -75,13 +75,32 @@ public sealed class SaveWriter
         ReportFailures();
     }
 
-    /// <summary>What a sudden death does: the writes that have not begun are lost.</summary>
-    public void Abandon()
+    /// <summary>How many writes wait in the queue, as behind a <see cref="Hold"/>.</summary>
+    public int Waiting
     {
+        get
+        {
+            lock (_lock)
+            {
+                return _queue.Count;
+            }
+        }
+    }
+
+    /// <summary>
+    /// What a sudden death does: the writes that have not begun are lost, but for the first <paramref name="landed"/> of them,
+    /// which the death found on their way to the disk.
+    /// </summary>
+    public void Abandon(int landed = 0)
+    {
+        List<Action> kept;
         lock (_lock)
         {
+            kept = [.. _queue.Take(landed).Select(write => write.Write)];
             _queue.Clear();
         }
+
+        kept.ForEach(write => write());
     }
 
     /// <summary>Writes now or leaves it to the worker. <paramref name="fail"/> runs on the main thread.</summary>

@@ -260,6 +260,29 @@ public sealed class CalendarTests
         Assert.Equal((new QSDate(2026, 12, 31), false), (Selected(game), QSM.Get.Popup.IsShowing()));
     }
 
+    [Fact]
+    public void The_trophy_room_gives_its_trophies_the_size_of_the_device_that_the_window_passes_for_as_it_is_resized()
+    {
+        using var game = GameDriver.Launch(size: Sizes.Phone, prepare: app => app.RecordMonth(0, "gggg"));
+        var today = QSDate.Today();
+        var (month, bubble) = ($"Month{today.Month}", $"4/{DateTime.DaysInMonth(today.Year, today.Month)}");
+        game.OpenCalendar();
+        game.Click("TrophyRoom");
+        // The trophy's picture, 140 by 112, fills its place's width; a tablet's place has room above and below it.
+        foreach (var (size, widthRem, heightRem) in (ReadOnlySpan<(Vector2, float, float)>)
+            [(Sizes.Phone, 72.5f, 58), (Sizes.Tablet, 100, 88), (Sizes.SmallPhone, 72.5f, 58)])
+        {
+            game.Resize(size);
+            var (tile, trophy, progress) = (game.Find(month).WorldRect, game.Find($"{month}/Trophy").WorldRect, game.Find(bubble).WorldRect);
+            Assert.Equal(DeviceUtil.Rem(heightRem), trophy.Height, 0.5f);
+            Assert.Equal(DeviceUtil.Rem(widthRem), trophy.Width, 0.5f);
+            Assert.True(Inside(trophy, tile) && Inside(progress, tile) && progress.YMax <= trophy.Y + 0.5f, $"at {size}");
+        }
+
+        static bool Inside(Rect inner, Rect outer) =>
+            inner.X >= outer.X - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.Y >= outer.Y - 0.5f && inner.YMax <= outer.YMax + 0.5f;
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]

@@ -59,9 +59,11 @@ public sealed class StoreTests
         game.Wait(1.1f);
         Assert.Matches("New in 00:00:0[34]", game.TextIn("Countdown"));
 
+        // Each tick shows the time left and then looks for the refresh, so the new countdown shows a tick after the new offers.
         game.Wait(5);
-        Assert.Contains("23:59:5", game.TextIn("Countdown"));
         Assert.NotEqual(offer, game.Offers[0]);
+        game.Wait(1);
+        Assert.Contains("23:59:5", game.TextIn("Countdown"));
         Assert.StartsWith(LocalizationManager.GetString($"{game.Offers[0]}Name"), game.TextIn("Offer1"));
     }
 
@@ -78,6 +80,46 @@ public sealed class StoreTests
         game.Click("StoreBuy");
         Assert.Equal(500, game.Wallet.SilverCoins);
         Assert.Equal("Owned", game.TextIn("Offer1/Price"));
+    }
+
+    // A crash can come after any of the writes that a purchase queues, and must never find the coins spent on an item still locked.
+    [Fact]
+    public void A_crash_anywhere_in_the_writes_of_a_purchase_leaves_the_coins_and_the_item_together()
+    {
+        for (var landed = 0; ; landed++)
+        {
+            using var game = LaunchInStore();
+            var (id, price, balance) = (new AssetId(game.Offers[3]), game.App.StoreManager.GetPrice(3, isMysteryBox: false), game.Wallet.SilverCoins);
+            game.Click("Offer4");
+            var slowDisk = SaveWriter.Current.Hold();
+            game.Click("StoreBuy", settle: false);
+            var writes = SaveWriter.Current.Waiting;
+            game.Kill(writesLanded: landed);
+
+            game.Start().FinishStartup();
+            var (spent, owned) = (game.Wallet.SilverCoins == balance - price, game.Wallet.HasUnlockedContent(id));
+            Assert.True(spent == owned, $"After {landed} of {writes} writes: coins spent {spent}, item owned {owned}");
+            Assert.True(spent || game.Wallet.SilverCoins == balance);
+            if (landed >= writes)
+            {
+                Assert.True(owned);
+                return;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_store_is_608_rem_tall_where_the_window_has_room_and_its_cards_are_reached_by_scrolling()
+    {
+        using var game = LaunchInStore();
+        foreach (var size in (ReadOnlySpan<Vector2>)[Sizes.Tablet, Sizes.Phone])
+        {
+            game.Resize(size);
+            Assert.Equal(DeviceUtil.Rem(608), game.Find<SCRewardStore>().GetRect().Size.Y, 1f);
+        }
+
+        game.Click("Offer6");
+        Assert.True(game.Shows("SilverCoinsNeeded"));
     }
 
     private static GameDriver LaunchInStore()

@@ -42,8 +42,12 @@ public sealed class WalletTests
         var wallet = new PlayerWallet();
         wallet.AddSilverCoins(int.MaxValue);
         wallet.AddSilverCoins(int.MaxValue);
-
         Assert.Equal(int.MaxValue, wallet.SilverCoins);
+
+        using var game = new GameDriver(new GameSetup());
+        game.WriteSave("PlayerWallet", """{"SilverCoins": 2147483400, "MigrationCompleted": true}""");
+        game.Start().FinishStartup();
+        Assert.Equal((int.MaxValue, true), (game.Wallet.SilverCoins, game.Wallet.InitialCoinsAwarded));
     }
 
     [Fact]
@@ -118,9 +122,37 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void A_reward_id_outside_the_tables_is_refused_as_a_programming_error()
+    public void Every_reward_id_that_the_game_can_pass_names_its_catalogue_entry_and_another_fails_naming_it()
     {
-        Assert.Throws<NotImplementedException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
-        Assert.Throws<NotImplementedException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        using var game = GameDriver.Launch();
+        var (content, catalogue) = (game.App.Content, game.App.RewardsManager);
+
+        // The ids come from the events' rewards (their links, their history and its import), from the themes' catalogue (the
+        // import's earned themes and the selected one) and from the daily prizes. Saves and links name rewards by number or
+        // name, and those that this game does not know are dropped where they are read.
+        var events = Enum.GetValues<RewardId>();
+        CardbackRewardId[] backs =
+        [
+            .. events.Where(reward => reward.IsCardback()).Select(CardbackRewards.GetCardbackRewardId),
+            .. content.GetEventCardBacks().FilterMap(back => back.RewardUnlockId),
+            .. DailyPrizeRewards.Prizes.Where(prize => !prize.IsBackdrop).Select(prize => prize.CardbackRewardId),
+        ];
+        BackdropRewardId[] backdrops =
+        [
+            .. events.Where(reward => !reward.IsCardback()).Select(BackdropRewards.GetBackdropRewardId),
+            .. content.GetEventBackdrops().FilterMap(backdrop => backdrop.RewardUnlockId),
+            .. DailyPrizeRewards.Prizes.Where(prize => prize.IsBackdrop).Select(prize => prize.BackdropRewardId),
+        ];
+        Assert.All(backs, id => Assert.Equal(ContentType.CardBack, TypeOf(id.AsUnlockedReward(UnlockMethodType.CumulativeWins))));
+        Assert.All(backdrops, id => Assert.Equal(ContentType.Backdrop, TypeOf(id.AsUnlockedReward(UnlockMethodType.CumulativeWins))));
+        Assert.True(new DailyPrizeReward { CardbackRewardId = (CardbackRewardId)19 }.AssetId.IsNone());
+        Assert.True(RewardUi.GetRewardUiFromRewardId((RewardId)40).IsNone());
+
+        var back = Assert.Throws<NotImplementedException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        Assert.Equal("The card back reward id 19 has no unlocked reward.", back.Message);
+        var backdrop = Assert.Throws<NotImplementedException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
+        Assert.Equal("The backdrop reward id 3 has no unlocked reward.", backdrop.Message);
+
+        ContentType TypeOf(UnlockedReward reward) => catalogue.GetAssetType(reward.AssetId).UnwrapOr(ContentType.Unknown);
     }
 }

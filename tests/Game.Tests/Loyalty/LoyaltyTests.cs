@@ -199,6 +199,23 @@ public sealed class LoyaltyTests
         Assert.Equal(0.5f, game.Find("Tier1/OfflineOverlay").Group.Alpha);
     }
 
+    // The rewards store answers a press that it cannot serve only with an error in the log.
+    [Theory]
+    [InlineData(""", "shut_off_rewards_store": true""", "{}")]
+    [InlineData("", """{"device": {"apiLevel": 25}}""")]
+    [InlineData("", """{"rewardsStore": {"load": {"fails": true}}}""")]
+    public void The_silver_coin_store_offers_the_rewards_store_only_while_it_can_be_opened(string remote, string services)
+    {
+        var coins = """, "silver_coin_variant": true""";
+        using var game = GameDriver.Launch(new GameSetup { Remote = Remote(Unlocked + coins + remote), Services = services });
+        game.Click("Game");
+        game.Click("CurrencyBarStore");
+
+        Assert.All(
+            (string[])["PromoBanner", "Tier1/Card"],
+            control => Assert.False(game.Find(control).GetInParents<Button>()?.IsInteractable ?? true, control));
+    }
+
     [Fact]
     public void With_silver_coins_the_points_are_in_the_bar_and_stay_there_while_offline()
     {

@@ -187,14 +187,8 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
-    public void A_snapshot_leaves_an_unchanged_file_alone_and_seals_credentials()
+    public void A_snapshot_seals_credentials()
     {
-        var purse = OpenSnapshotPurse("purse");
-        purse.Update(new Purse { Coins = 1 });
-        Directory.CreateDirectory(_app.SavePath("purse") + ".tmp");
-        purse.Update(new Purse { Coins = 1 });
-        Assert.Empty(_app.Log.Problems);
-
         OpenSnapshotPurse("svJwt").Update(new Purse { Coins = 1234567 });
         Assert.DoesNotContain("1234567", _app.ReadSave("svJwt"));
         _app.Relaunch();
@@ -202,14 +196,12 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
-    public void An_unchanged_save_leaves_its_file_alone()
+    public void A_save_of_an_unchanged_value_rewrites_its_file()
     {
         var purse = PurseThatCannotBeRewritten();
 
         purse.Update(new Purse { Coins = 1 });
-        Assert.Empty(_app.Log.Problems);
 
-        purse.Update(new Purse { Coins = 2 });
         Assert.Contains("Failed to save data for key purse", Assert.Single(_app.Log.Problems));
     }
 

@@ -13,6 +13,8 @@ internal sealed class RewardedAdWaterfall
     public RewardedAdWaterfall(string adUnitId)
     {
         _adUnitId = adUnitId;
+        _currentRequestId = AnalyticsEvents.RequestId.Generate();
+        _currentCheckpoint = Option.None;
         var threading = QSM.Get.Threading;
         _ads.Loaded += (_, ad) =>
         {

@@ -12,17 +12,7 @@ public sealed class PersistenceProvider_FileSystem(string directory) : IPersiste
     public Option<string> Read(string key) =>
         Has(key) && File.ReadAllText(GetFilePath(key)) is { Length: > 0 } text ? Option.Some(text) : Option<string>.None;
 
-    public void Write(string key, string value)
-    {
-        // Start-up writes every model once, and most are as they were loaded: such a file is kept, which spares a flush to disk.
-        var path = GetFilePath(key);
-        if (File.Exists(path) && File.ReadAllText(path) == value)
-        {
-            return;
-        }
-
-        AtomicFile.WriteAllText(path, value);
-    }
+    public void Write(string key, string value) => AtomicFile.WriteAllText(GetFilePath(key), value);
 
     /// <summary>The file as it is, which may be no text at all.</summary>
     public Option<byte[]> ReadBytes(string key) => Has(key) ? Option.Some(File.ReadAllBytes(GetFilePath(key))) : Option<byte[]>.None;

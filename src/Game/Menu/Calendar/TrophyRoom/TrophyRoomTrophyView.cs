@@ -7,6 +7,12 @@ public sealed class TrophyRoomTrophyView : KitButton
     private const float PhoneTrophyRem = 58;
     private const float TabletTrophyRem = 80;
 
+    // Width over height of the trophy pictures.
+    private const float TrophyAspect = 140f / 112f;
+
+    // A tablet's tile has this much more room above and below its trophy.
+    private const float TabletMarginRem = Space.Small - Space.Tiny;
+
     private static readonly Tone Shelved =
         new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
 
@@ -19,11 +25,17 @@ public sealed class TrophyRoomTrophyView : KitButton
         : base(onClick, Shelved, Radius.Medium)
     {
         _name = Kit.Text(monthName, TypeScale.SmallLabel, Shelved.Ink).Centered();
-        var face = Kit.Column(
-            _name,
-            _trophyImage.Tall(DeviceUtil.IsTablet() ? TabletTrophyRem : PhoneTrophyRem),
-            _progressBubble.Tall(TrophyRoomProgressBubble.HeightRem));
-        this.Padded(Space.Tiny, DeviceUtil.IsTablet() ? Space.Small : Space.Tiny).Add(face.Spaced(Space.Hair));
+
+        // Chosen at every layout for the device that the window now passes for, so that a resized window gets the other size.
+        var trophy = new SizedByLayout();
+        new Node("Trophy").With(
+            new SizeLayout(
+                phone: SizeLayoutData.Fixed(PhoneTrophyRem * TrophyAspect, PhoneTrophyRem),
+                tablet: SizeLayoutData.Fixed(TabletTrophyRem * TrophyAspect, TabletTrophyRem + (2 * TabletMarginRem))),
+            trophy);
+        trophy.Node.AddChild(_trophyImage.Node).Stretch();
+        var face = Kit.Column(_name, trophy.Aligned(Align.Center), _progressBubble.Tall(TrophyRoomProgressBubble.HeightRem));
+        this.Padded(Space.Tiny).Add(face.Spaced(Space.Hair));
     }
 
     public void Set(DailyGameMonthMetaData month)
@@ -44,5 +56,16 @@ public sealed class TrophyRoomTrophyView : KitButton
         Button.Enabled = buttonEnabled;
         SetTone(tone);
         _name.SetColor(tone.Ink);
+    }
+
+    /// <summary>Tells the tile's column the size that the node's own <see cref="SizeLayout"/> gives it.</summary>
+    private sealed class SizedByLayout : Component, IFlexHorizontal, IFlexVertical
+    {
+        private SizeLayout Layout => Node.Get<SizeLayout>() ?? throw new InvalidOperationException($"{Node.Name} has no size layout.");
+
+        public float GetDesiredWidth(float availableHeight, Option<float> maxWidth) =>
+            DeviceUtil.Rem(Layout.GetSizeLayoutData().RemWidth);
+
+        public float GetDesiredHeight(float availableWidth, Option<float> maxHeight) => Layout.GetHeight();
     }
 }
