@@ -110,11 +110,12 @@ public sealed class WindowHost : IDisposable
         _input.FollowKeyboardTarget();
         var stepped = Stopwatch.GetTimestamp();
         var drawing = Renderer.Prepare();
-        _window.Surface.Rehearse(Renderer);
         var prepared = Stopwatch.GetTimestamp();
         LastFrame = new FrameSplit(Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped, prepared), default);
         if (!drawing)
         {
+            // What a rehearsal costs the driver the first time is paid in a frame in which nothing moves.
+            _window.Surface.Rehearse(Renderer);
             _drewOrnamentAlone = false;
             var wasWarmingUp = IsWarmingUp;
             IsWarmingUp = IsWarmingUp && _window.Surface.WarmUp(Renderer);

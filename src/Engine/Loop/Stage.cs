@@ -155,16 +155,27 @@ public sealed class Stage : IDisposable
         (T)(_state.TryGetValue(typeof(T), out var state) ? state : _state[typeof(T)] = new T());
 
     /// <summary>
-    /// Asks whoever draws the stage to get a subtree's art ready, as it is laid out now, in a moment when nothing else is drawn:
-    /// for something that is not shown yet, such as a menu, whose first showing would otherwise wait for it.
+    /// Asks whoever draws the stage to get a subtree's art ready, as it is laid out when its turn comes, in a moment when nothing
+    /// else is drawn: for something that is not shown yet, such as a menu, whose first showing would otherwise wait for it.
+    /// Subtrees take their turns one after another.
     /// </summary>
-    public void Rehearse(Node node)
-    {
-        node.RebuildLayout();
-        _rehearsals.Enqueue(node);
-    }
+    public void Rehearse(Node node) => _rehearsals.Enqueue(node);
 
-    internal bool TryTakeRehearsal([NotNullWhen(true)] out Node? node) => _rehearsals.TryDequeue(out node);
+    // Laid out only now, so that many subtrees asked for at once do not all lay out in one frame.
+    internal bool TryTakeRehearsal([NotNullWhen(true)] out Node? node)
+    {
+        if (!_rehearsals.TryDequeue(out node))
+        {
+            return false;
+        }
+
+        if (!node.IsDestroyed)
+        {
+            node.RebuildLayout();
+        }
+
+        return true;
+    }
 
     /// <param name="live">Only a node drawn live has changed, which leaves the pictures around it as they are.</param>
     public void Invalidate(bool live = false)

@@ -98,7 +98,9 @@ internal sealed class Flattener : IDisposable
     {
         var (standIns, unready) = (_rasters.StandInsGiven, _unready);
         _baking = node;
+        _rasters.WaitsForMissed = false;
         _walker.RecordInOwnSpace(node, _list);
+        _rasters.WaitsForMissed = true;
         if (_rasters.StandInsGiven == standIns && _unready == unready)
         {
             picture.Bake(_list, _playback, _gpu, _atlas);

@@ -23,6 +23,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
     private readonly Dictionary<Artwork, Task<Raster>> _jobs = [];
     private readonly HashSet<Artwork> _broken = [];
     private readonly List<Task> _missed = [];
+    private readonly HashSet<Artwork> _unwaited = [];
     private Dictionary<Wish, int> _wishes = [];
     private Dictionary<Wish, int> _earlierWishes = [];
     private bool _unsettled;
@@ -38,6 +39,12 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
     /// <summary>Counts the answers that were not of the exact size.</summary>
     public int StandInsGiven { get; private set; }
 
+    /// <summary>
+    /// Whether the frame waits a moment for art that it asks for and has nothing to show for. Off for what is made ahead of being
+    /// seen, such as the picture of a sheet that has yet to rise into view, which can as well wait for a later frame.
+    /// </summary>
+    public bool WaitsForMissed { get; set; } = true;
+
     /// <summary>Whether another look at an unchanged scene could give a sharper picture.</summary>
     /// <remarks>
     /// A raster taken in between frames, as a look at a rehearsal does, has not been shown yet, though no worker is busy any more.
@@ -49,6 +56,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         _frame++;
         _unsettled = false;
         _missed.Clear();
+        _unwaited.Clear();
         (_wishes, _earlierWishes) = (_earlierWishes, _wishes);
         _wishes.Clear();
         CollectFinished();
@@ -138,6 +146,12 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
             (nearest, isSettled) = (kin, false);
         }
 
+        // Made ahead of being seen in this same frame, and now wanted on screen after all.
+        if (nearest is null && WaitsForMissed && _unwaited.Remove(artwork))
+        {
+            _missed.Add(_jobs[artwork]);
+        }
+
         StandInsGiven += (nearest?.Size == size && nearest != kin) || _broken.Contains(artwork) ? 0 : 1;
         nearest?.LastUsed = _frame;
         return nearest;
@@ -221,9 +235,13 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         }
 
         var job = _jobs[artwork] = Start(artwork, size);
-        if (standIn is null)
+        if (standIn is null && WaitsForMissed)
         {
             _missed.Add(job);
+        }
+        else if (standIn is null)
+        {
+            _unwaited.Add(artwork);
         }
 
         return standIn;

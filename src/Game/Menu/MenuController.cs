@@ -156,10 +156,16 @@ public sealed partial class MenuController : Component, IMenuController
         && _game.IsEoGShowing()
         && (_menus.GetValueOrDefault(MenuType.Calendar) is { IsUp: true } || _menus.GetValueOrDefault(MenuType.Puzzle) is { IsUp: true });
 
-    // Once the first deal is on the table: the player has not opened a menu yet, and most likely will not for a while.
+    // Once the first deal is on the table: the player has not opened a menu yet, and most likely will not for a while. The art of
+    // all the other menus together is a few megabytes, which is less than any of their first openings would drop in frames.
     private async Task RehearseFirstOpenings()
     {
         await MainLoop.WaitUntil(() => GameLauncher.HasFinished && _game.BoardTouchesEnabled());
+        foreach (var sheet in _menus.Values.Distinct().Where(sheet => sheet != _megaMenu))
+        {
+            Stage.Current.Rehearse(sheet.Node);
+        }
+
         await WarmUp.Rehearse(FirstOpeningRehearsals());
     }
 
