@@ -169,16 +169,23 @@ public sealed class RendererTests : IDisposable
         var card = Put(_root, new Image(Color.Hex(0x20A040)) { Radii = 8 }, 60, 60, 200, 120).With(new Flatten());
         Put(card, new Label("Moves") { Color = Color.Black }, 10, 10, 120, 30);
         var star = Put(card, new Image(Flag), 150, 20, 40, 20).With(new DrawnLive());
+        var beside = new CountedBox();
+        Put(_root, beside, 300, 300, 20, 20);
         Settle();
         Assert.InRange(LargestDifference(), 0, 2);
 
-        var version = card.ContentVersion;
+        // Nothing but the star is walked again, and every frame still comes out whole.
+        var (version, walks) = (card.ContentVersion, 0);
         for (var frame = 0; frame < 5; frame++)
         {
             star.LocalEulerAngles += new Vector3(0, 0, 25);
+            var draws = beside.Draws;
             Frame();
+            walks += beside.Draws - draws;
+            Assert.InRange(LargestDifference(), 0, 2);
         }
 
+        Assert.Equal(0, walks);
         Settle();
         Assert.InRange(LargestDifference(), 0, 2);
         Assert.Equal(version, card.ContentVersion);
@@ -384,6 +391,18 @@ public sealed class RendererTests : IDisposable
         {
             _renderer.WaitForArt();
             Frame();
+        }
+    }
+
+    /// <summary>A box that counts how often the frame walks it.</summary>
+    private sealed class CountedBox : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Box(Node.Rect, 0, Red);
         }
     }
 }

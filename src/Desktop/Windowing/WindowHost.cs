@@ -21,9 +21,10 @@ public sealed class WindowHost : IDisposable
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
 
-    // An ornament that moves alone on a still screen, such as the star of a new best, is drawn half as often: it moves as far
-    // each second, and the processor rests for every other frame.
-    private static readonly TimeSpan OrnamentFrameLength = 2 * FrameLength;
+    // An ornament that moves alone on a still screen, such as the star of a new best, is drawn 15 times a second: it turns as far
+    // each second, a few pixels at its tips between pictures, and each picture costs the software renderer as much as a small
+    // frame does, whatever it shows.
+    private static readonly TimeSpan OrnamentFrameLength = 4 * FrameLength;
 
     private readonly Window _window;
     private readonly WindowInput _input;

@@ -70,6 +70,12 @@ public sealed class Stage : IDisposable
     /// <summary>What has changed since the frame was last drawn is all in nodes drawn live, such as an ornament on a still screen.</summary>
     public bool OnlyLiveChanged => NeedsDraw && !_changedElsewhere;
 
+    /// <summary>
+    /// Counts the changes outside nodes drawn live. Whoever records the stage can tell by it whether anything but those nodes
+    /// has changed since its own last look, however many others have looked in between.
+    /// </summary>
+    internal long ChangesElsewhere { get; private set; }
+
     /// <summary>The live canvases, bottom first.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
@@ -165,6 +171,7 @@ public sealed class Stage : IDisposable
     {
         NeedsDraw = true;
         _changedElsewhere |= !live;
+        ChangesElsewhere += live ? 0 : 1;
     }
 
     internal void MarkDrawn() => NeedsDraw = _changedElsewhere = false;

@@ -12,6 +12,9 @@ internal sealed class DisplayList
 
     public List<ClipShape> Shapes { get; } = [];
 
+    /// <summary>Where the nodes drawn live are, in drawing order.</summary>
+    public List<LiveSpan> LiveSpans { get; } = [];
+
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
 
     public void Clear()
@@ -20,6 +23,7 @@ internal sealed class DisplayList
         _origins.Clear();
         _places.Clear();
         Shapes.Clear();
+        LiveSpans.Clear();
     }
 
     public void Add(Node? owner, in DrawCommand command)
@@ -28,6 +32,15 @@ internal sealed class DisplayList
         _places[origin] = _commands.Count;
         _origins.Add(origin);
         _commands.Add(command);
+    }
+
+    /// <summary>Adds the commands of another list from <paramref name="start"/> up to <paramref name="end"/>, as they were.</summary>
+    public void AddFrom(DisplayList other, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            Add(other._origins[i].Owner, other._commands[i]);
+        }
     }
 
     /// <summary>Notes the pixels that may differ from the earlier frame's; none when nothing does.</summary>

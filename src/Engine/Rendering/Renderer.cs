@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     private int _looksAtRehearsal;
     private bool _rehearsalIsReady;
     private bool _repaintsAll = true;
+    private long _changesRecorded = -1;
 
     /// <param name="stage">What to draw.</param>
     /// <param name="exact">Takes as long as it needs to make every frame complete and sharp: for pictures, not for a window.</param>
@@ -79,19 +80,34 @@ public sealed class Renderer : IDisposable
     public bool Prepare()
     {
         LookAtRehearsal();
-        if (!_stage.NeedsDraw && !_repaintsAll && IsSettled)
+        var changedElsewhere = _stage.ChangesElsewhere != _changesRecorded;
+        if (!_stage.NeedsDraw && !changedElsewhere && !_repaintsAll && IsSettled)
         {
             return false;
         }
 
+        // What changes while the frame is recorded is seen by the next one.
+        _changesRecorded = _stage.ChangesElsewhere;
         (_list, _earlier) = (_earlier, _list);
-        Record();
-        if (_rasters.WaitForMissed(ArtPatience))
+
+        // The art around nodes drawn live is as it was, and is neither asked for nor let go of again.
+        var recordedLive = !changedElsewhere && !_repaintsAll && IsSettled && _walker.RecordLive(_stage, _earlier, _list, ScreenArea);
+        if (!recordedLive)
         {
             Record();
         }
 
-        _rasters.Trim();
+        if (_rasters.WaitForMissed(ArtPatience))
+        {
+            Record();
+            recordedLive = false;
+        }
+
+        if (!recordedLive)
+        {
+            _rasters.Trim();
+        }
+
         if (_repaintsAll)
         {
             DamageAreas.Clear();

@@ -12,15 +12,50 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
     // Set while a subtree is recorded in its own space rather than the screen's.
     private Node? _localRoot;
     private float _screenHeight;
+    private DisplayList _list = new();
+    private bool _inLive;
 
     public void RecordScreen(Stage stage, DisplayList list, SKRect screen)
     {
-        (_localRoot, _screenHeight) = (null, stage.ScreenSize.Y);
+        (_localRoot, _screenHeight, _list) = (null, stage.ScreenSize.Y, list);
         painter.BeginFrame(list, screen);
         for (var i = 0; i < stage.Canvases.Count; i++)
         {
             Visit(stage.Canvases[i].Node, 1, Vector2.Zero);
         }
+    }
+
+    /// <summary>
+    /// Records a frame in which nothing has changed but nodes drawn live: those are walked again, and everything else is taken
+    /// as the earlier frame had it. False where that cannot be done, and the whole screen has to be walked.
+    /// </summary>
+    public bool RecordLive(Stage stage, DisplayList earlier, DisplayList list, SKRect screen)
+    {
+        var spans = earlier.LiveSpans;
+        if (spans.Exists(span => span.AddsShapes))
+        {
+            return false;
+        }
+
+        (_localRoot, _screenHeight, _list) = (null, stage.ScreenSize.Y, list);
+        painter.BeginFrame(list, screen);
+        list.Shapes.AddRange(earlier.Shapes);
+        var next = 0;
+        foreach (var span in spans)
+        {
+            list.AddFrom(earlier, next, span.Start);
+            if (span.Node.ActiveInHierarchy)
+            {
+                painter.Clip = span.Clip;
+                VisitLive(span.Node, span.Alpha, span.Nudge);
+            }
+
+            next = span.End;
+        }
+
+        list.AddFrom(earlier, next, earlier.Commands.Length);
+        painter.Clip = new Clip(screen);
+        return true;
     }
 
     public void RecordInOwnSpace(Node root, DisplayList list)
@@ -37,6 +72,12 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
     {
         if (node.IsDrawnLive && _localRoot is not null && node != _localRoot)
         {
+            return;
+        }
+
+        if (node.IsDrawnLive && _localRoot is null && !_inLive)
+        {
+            VisitLive(node, alpha, nudge);
             return;
         }
 
@@ -79,6 +120,23 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
         }
 
         painter.Clip = clip;
+    }
+
+    /// <summary>Visits a node drawn live, and notes where its commands are and what they were drawn under.</summary>
+    private void VisitLive(Node node, float alpha, Vector2 nudge)
+    {
+        var (start, shapes, clip) = (_list.Commands.Length, _list.Shapes.Count, painter.Clip);
+        _inLive = true;
+        try
+        {
+            Visit(node, alpha, nudge);
+        }
+        finally
+        {
+            _inLive = false;
+        }
+
+        _list.LiveSpans.Add(new LiveSpan(node, alpha, nudge, clip, start, _list.Commands.Length, _list.Shapes.Count != shapes));
     }
 
     // A clear one is kept baked too, or all the cards hidden in a pile would need baking in the frame in which they fly.

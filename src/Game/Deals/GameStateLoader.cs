@@ -5,10 +5,10 @@ public static class GameStateLoader
 {
     private const string DealListPath = "deals/DailyGames.txt";
 
-    private static readonly QSDate FirstDailyGameDate = new(2022, 9, 1);
+    private static readonly QSDate firstDailyGameDate = new(2022, 9, 1);
 
     public static GameState LoadDailyGameState(QSDate date) =>
-        Parse(ReadLines(), (date.ToDateTime() - FirstDailyGameDate.ToDateTime()).Days);
+        Parse(ReadLines(), (date.ToDateTime() - firstDailyGameDate.ToDateTime()).Days);
 
     public static GameState LoadGameStateFromIndex(int index)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace QS;
 
 // What is written down during play, in case the player turns to support later.
@@ -90,5 +88,5 @@ public static partial class CustomerSupport
         $"network: {ad.NetworkName}",
         $"network_placement: {ad.NetworkPlacement}",
         $"placement: {ad.Placement}",
-        string.Create(CultureInfo.InvariantCulture, $"request_latency: {ad.LatencyMillis / 1000f}"));
+        string.Create(SupportDiagnostics.Culture, $"request_latency: {ad.LatencyMillis / 1000f}"));
 }

@@ -8,7 +8,10 @@ public static class SupportDiagnostics
 {
     private const string SecretPlaceholder = "(hidden)";
 
-    internal static string TimeStamp => Clock.UtcNow.ToString(CultureInfo.InvariantCulture);
+    // An agent reads these texts as the player's device writes dates and numbers; the game's culture stands for the device's.
+    internal static CultureInfo Culture => QSM.Get.Localization.GetCurrentCulture();
+
+    internal static string TimeStamp => Clock.UtcNow.ToString(Culture);
 
     /// <summary>A line for each value of the framework's table.</summary>
     public static string GetRemoteConfigsString(RemoteConfig remoteConfig) =>

@@ -91,6 +91,7 @@ public class CustomerSupportTests
         Assert.Matches(@"Installation ID: \w{32}\n\nGAME-GENERAL$", Value("general_diagnostic"));
         Assert.Contains(" UTC\n    event: shown\n    adReviewCreativeId: review-1\n    ad_format: ", Value("ads_diagnostic"));
         Assert.EndsWith("request_latency: 1.5\n\n\n\nGAME-ADS", Value("ads_diagnostic"));
+        Assert.Matches(@"\d+/\d+/\d{4} \d+:\d\d:\d\d\s[AP]M UTC\n    event: shown", Value("ads_diagnostic"));
         Assert.Contains(" UTC\nevents: A, B\nresult: fine\n", Value("lorvex_diagnostic"));
         Assert.Contains("    RecordLocation: True\n", Value("remote_config_diagnostic"));
         Assert.DoesNotContain(QSM.Get.RemoteConfig.AbstractAPIGeoIpKey.Get(), Value("remote_config_diagnostic"));

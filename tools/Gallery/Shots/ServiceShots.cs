@@ -47,6 +47,7 @@ internal static class ServiceShots
         camera.Snap("notification-settings");
         game.Click("NotificationsSwitch");
         camera.Snap("notification-settings-off");
+        game.Click("NotificationsSwitch");
         game.Escape();
 
         notifications.ScheduleNotification(new("1", QSDate.Today(), 0, 0, "Your daily prize is ready", "Come and see what you have won."));
