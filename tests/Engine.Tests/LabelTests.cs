@@ -23,6 +23,7 @@ public sealed class LabelTests
     [InlineData("<color=#FF000080>Win</color>", "Win")]
     [InlineData("<color=red><u>Win</u></color></b>", "Win")]
     [InlineData("one<br>two", "one\ntwo")]
+    [InlineData("<mspace=mspace=8>03</mspace>:<mspace=mspace=8>04</mspace>", "03:04")]
     public void Tags_take_no_room(string tagged, string plain) => Assert.Equal(Size(plain), Size(tagged));
 
     [Theory]

@@ -82,6 +82,7 @@ internal static partial class Markup
             : null;
     }
 
-    [GeneratedRegex("<(?<end>/)?(?<name>b|i|u|br|color|size|sprite)(=(?<value>[^<>]*))?>")]
+    // A monospace tag changes nothing: the typeface's digits are all of one width already.
+    [GeneratedRegex("<(?<end>/)?(?<name>b|i|u|br|color|size|sprite|mspace)(=(?<value>[^<>]*))?>")]
     private static partial Regex Tag();
 }

@@ -50,7 +50,7 @@ public sealed class EventSnapshot
     public List<Sprite> GetRewardPreviewTextures() =>
     [
         .. _event.Rewards.Select(reward =>
-            IsUnlocked(reward) ? BundleOf(reward).RewardPreviewTexture : App.Get.Content.GetTreasureChestTexture()),
+            IsUnlocked(reward) ? BundleOf(reward).rewardPreviewTexture : App.Get.Content.GetTreasureChestTexture()),
     ];
 
     // The required wins are served, and two near the 32-bit limit would overflow a plain sum, which throws.

@@ -7,6 +7,10 @@ public sealed class PuzzleEventCard : KitButton
 {
     private const float HeightRem = 96;
     private const float SideColumnRem = 98;
+    private const float MSPACE_WIDTH = 8;
+    private const float TickSeconds = 1;
+    private const string CountdownFormat =
+        "<mspace=mspace={0}>{1:D2}</mspace>:<mspace=mspace={2}>{3:D2}</mspace>:<mspace=mspace={4}>{5:D2}</mspace>";
 
     private static readonly Tone OnArt = new(Palette.Felt, Palette.OnFelt, Shadow: Shadows.Low);
 
@@ -17,8 +21,7 @@ public sealed class PuzzleEventCard : KitButton
     private readonly VeltraneText _timeLeftText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Centered().Named("TimeLeft");
     private readonly Box _timeLeftContainer;
     private readonly LabelButton _playButton = Kit.SmallButton("Play", OnButtonPress, Tone.Ivory).Aligned(Align.Fill);
-    private PuzzleEventMetaData? _countingDownTo;
-    private int _secondsShown;
+    private bool _timerTick;
 
     public PuzzleEventCard()
         : base(OnButtonPress, OnArt, Radius.Medium)
@@ -42,12 +45,10 @@ public sealed class PuzzleEventCard : KitButton
         return this;
     }
 
-    protected override void OnUpdate()
+    protected override void OnDisabled()
     {
-        if (_countingDownTo?.GetTimeLeft() is { } left && (int)left.TotalSeconds != _secondsShown)
-        {
-            ShowCountdown(left);
-        }
+        base.OnDisabled();
+        _timerTick = false;
     }
 
     private static void OnButtonPress() => App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IfSome(active =>
@@ -76,21 +77,34 @@ public sealed class PuzzleEventCard : KitButton
 
     private void SetTimeLeftText(PuzzleEventMetaData puzzleEvent)
     {
-        _countingDownTo = puzzleEvent.GetDaysLeft() == 0 ? puzzleEvent : null;
-        if (_countingDownTo is null)
+        if (puzzleEvent.GetDaysLeft() == 0 && puzzleEvent.GetTimeLeft() > TimeSpan.Zero)
         {
-            puzzleEvent.SetDaysLeft(_timeLeftText);
+            UpdateTimeLeftEverySecond(puzzleEvent).Forget();
         }
         else
         {
-            ShowCountdown(puzzleEvent.GetTimeLeft());
+            _timerTick = false;
+            puzzleEvent.SetDaysLeft(_timeLeftText);
         }
     }
 
-    // The typeface's digits are all of one width, so the text stands still.
-    private void ShowCountdown(TimeSpan left)
+    private async Task UpdateTimeLeftEverySecond(PuzzleEventMetaData puzzleEvent)
     {
-        _secondsShown = (int)left.TotalSeconds;
-        _timeLeftText.SetText(left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
+        var width = DeviceUtil.Rem(MSPACE_WIDTH);
+        _timerTick = true;
+        while (_timerTick)
+        {
+            var left = puzzleEvent.GetTimeLeft();
+            if (left <= TimeSpan.Zero)
+            {
+                _timerTick = false;
+                _timeLeftText.SetText("00:00:00");
+                return;
+            }
+
+            _timeLeftText.SetText(string.Format(
+                CultureInfo.InvariantCulture, CountdownFormat, width, left.Hours, width, left.Minutes, width, left.Seconds));
+            await MainLoop.Delay(TickSeconds);
+        }
     }
 }

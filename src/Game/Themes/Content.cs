@@ -92,7 +92,7 @@ public sealed partial class Content
             Wallet.HasUnlockedContent(CardbackRewardId.LostLegacy.AsAssetId()) ? GetCardback(LostLegacyId) : null,
             back => back.RewardUnlockId,
             reward => CardbackRewards.IsCardbackUnlocked(reward)
-                || events.Exists(won => CardbackRewards.GetCardbackRewardId(won.Id) == reward)
+                || events.Exists(won => CardbackRewards.GetCardbackRewardId(won.id) == reward)
                 || prizes.Contains(reward));
     }
 
@@ -108,7 +108,7 @@ public sealed partial class Content
             Wallet.HasUnlockedContent(BackdropRewardId.LostLegacy.AsAssetId()) ? GetBackdrop(LostLegacyId) : null,
             backdrop => backdrop.RewardUnlockId,
             reward => BackdropRewards.IsBackdropUnlocked(reward)
-                || events.Exists(won => BackdropRewards.GetBackdropRewardId(won.Id) == reward)
+                || events.Exists(won => BackdropRewards.GetBackdropRewardId(won.id) == reward)
                 || prizes.Contains(reward));
     }
 

@@ -4,8 +4,8 @@ using System.Numerics;
 namespace QS;
 
 /// <summary>
-/// The numbers with which a remote value makes sense. One outside them would give a negative balance, a storm of requests or an
-/// overflow, so the built-in default holds instead, with a warning, as for a value of the wrong kind.
+/// The numbers with which a remote value makes sense. One outside them would give a negative balance or an overflow, so the
+/// built-in default holds instead, with a warning, as for a value of the wrong kind.
 /// </summary>
 public sealed record RemoteRange(double Min, double Max)
 {
@@ -18,8 +18,8 @@ public sealed record RemoteRange(double Min, double Max)
     /// <summary>A wait or a time-out in seconds, up to what a timer of 32-bit milliseconds holds (24 days).</summary>
     public static readonly RemoteRange Seconds = new(0, int.MaxValue / 1000);
 
-    /// <summary>A pause in seconds between repeats of a request. A shorter one than a second makes a storm of them.</summary>
-    public static readonly RemoteRange Period = Seconds with { Min = 1 };
+    /// <summary>A pause in seconds between repeats of a request, however short or long, that a time can be moved by.</summary>
+    public static readonly RemoteRange Period = new(0, int.MaxValue);
 
     /// <summary>False for NaN.</summary>
     public bool Contains(double value) => value >= Min && value <= Max;

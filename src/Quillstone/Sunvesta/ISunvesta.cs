@@ -11,9 +11,9 @@ public interface ISunvesta
         NotYetCached,
     }
 
-    ILoyaltyCenter LoyaltyCenter { get; }
-
     bool IsEnabled();
 
     Result<SunvestaStatus, UnavailableReason> GetStatus();
+
+    ILoyaltyCenter LoyaltyCenter { get; }
 }

@@ -9,7 +9,7 @@ public sealed class WalletTests
     [InlineData("{}", 500)]
     public void The_first_start_gives_500_coins_once_and_a_win_pays_in_the_coin_variant(string remote, int balance)
     {
-        using var game = GameDriver.Launch(remote: remote);
+        using var game = GameDriver.Launch(deal: Deals.Winnable, remote: remote);
         Assert.Equal(500, game.Wallet.SilverCoins);
 
         game.WinQuickly();
@@ -26,6 +26,7 @@ public sealed class WalletTests
     public void A_payout_out_of_range_pays_the_default_and_is_complained_of(string payout, int balance)
     {
         using var game = GameDriver.Launch(
+            deal: Deals.Winnable,
             remote: $$"""{"silver_coin_variant": true, "silver_coin_game_win_base_payout": {{payout}} }""");
 
         game.WinQuickly();

@@ -200,7 +200,7 @@ public sealed class ResultsTests
     [Fact]
     public void The_results_stay_as_drawn_under_the_daily_prize_popups_opened_from_them()
     {
-        using var game = GameDriver.Launch(remote: """{"new_user_retention": 2}""");
+        using var game = GameDriver.Launch(deal: Deals.Winnable, remote: """{"new_user_retention": 2}""");
         game.WinQuickly();
         game.Click(nameof(DailyPrizeClaimCard));
         Assert.True(game.Shows(nameof(DailyPrizeClaimPopup)));

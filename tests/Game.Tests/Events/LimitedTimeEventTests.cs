@@ -49,7 +49,7 @@ public class LimitedTimeEventTests
     [Fact]
     public void A_link_grants_a_reward_that_can_be_chosen_in_the_themes_and_a_win_does_not()
     {
-        using var game = GameDriver.Launch(remote: Remote(Cosmic(CosmicBack, CosmicBackdrop)));
+        using var game = GameDriver.Launch(deal: Deals.Winnable, remote: Remote(Cosmic(CosmicBack, CosmicBackdrop)));
         game.WinQuickly();
         Assert.Empty(game.App.LTEManager.GetUnlockedRewards());
 
@@ -160,15 +160,15 @@ public class LimitedTimeEventTests
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());
         Assert.Equal(Enum.GetValues<EventId>(), LimitedTimeEvents.GetLimitedTimeEvents().Unwrap().EventDictionary.Keys.Order());
-        Assert.Equal(26, RewardUi.GetRewardMap().Values.DistinctBy(reward => reward.Texture.Name).Count());
+        Assert.Equal(26, RewardUi.GetRewardMap().Values.DistinctBy(reward => reward.texture.Name).Count());
         foreach (var id in Enum.GetValues<RewardId>())
         {
             var words = EventBundles.GetEventUIBundle(Reward.AssociatedEvent(id));
             var reward = EventBundles.GetEventRewardUIBundle(Reward.AssociatedEvent(id), id);
             string[] keys =
             [
-                words.EventTitleKey, words.EventInformationKey, words.EventCompletionTitleKey, words.EventCompletionKey,
-                reward.EventRewardUnlockedTitleKey, reward.EventRewardUnlockedBodyKey,
+                words.eventTitleKey, words.eventInformationKey, words.eventCompletionTitleKey, words.eventCompletionKey,
+                reward.eventRewardUnlockedTitleKey, reward.eventRewardUnlockedBodyKey,
             ];
             Assert.All(keys, key => Assert.DoesNotContain(key, ((Phrase)key).ToString()));
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Derevezir.Game.Tests;
@@ -105,6 +106,37 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void The_next_puzzle_button_selects_the_first_piece_to_win_rather_than_the_one_in_play()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(record => record.PuzzleMetaDatas[0].MarkHasSeenFinishAnimation());
+        game.OpenPuzzleMenu();
+        game.Click("Puzzle2/Piece5");
+        game.Click("Play");
+
+        game.Click("PuzzleButton");
+        Assert.True(game.Shows("Puzzle2/Piece5/Selector"));
+        game.Click("PreviousPuzzle");
+        game.Click("Next");
+        Assert.True(game.Shows("Puzzle2/Piece1/Selector"));
+    }
+
+    [Fact]
+    public void A_deal_left_on_the_table_by_an_earlier_event_is_not_taken_for_the_same_piece_of_the_next()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.OpenPuzzleMenu();
+        game.Click("Play");
+        game.App.SaveData.Puzzle.TryLoadPuzzleEventFromJson(Named("Next"));
+        game.Settle();
+
+        game.Click("PuzzleButton");
+        game.Click("Play");
+        Assert.Equal("Next_0_0", game.App.SaveData.LiveEventGame.GetGameId().GameKeyString);
+    }
+
+    [Fact]
     public void A_finished_and_celebrated_event_opens_on_its_last_puzzle_without_celebrating_again()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());
@@ -116,6 +148,25 @@ public class PuzzleEventTests
 
         Assert.Equal(("Completed", 0), (game.TextIn("PuzzleAction"), game.TimesSent("eventRewardEarned")));
         Assert.False(game.Shows("Lost Legacy backdrop found!"));
+    }
+
+    [Fact]
+    public void A_last_piece_won_with_its_puzzle_is_counted_celebrated_at_the_next_opening_of_the_whole_picture()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.RevealPieces(1, Enumerable.Range(0, 16));
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(record =>
+        {
+            record.PuzzleMetaDatas.ForEach(puzzle => puzzle.MarkHasSeenFinishAnimation());
+            record.PuzzleMetaDatas[1].PuzzleGameMetaDatas[15].SeenCelebration = false;
+        });
+
+        game.OpenPuzzleMenu(settle: false);
+        Assert.True(game.PuzzleEvent.PuzzleMetaDatas[1].PuzzleGameMetaDatas[15].HasSeenCelebration());
+        Assert.True(game.Shows("TouchBlocker"));
+        game.Settle();
+        Assert.Equal("Completed", game.TextIn("PuzzleAction"));
     }
 
     [Fact]
@@ -211,11 +262,12 @@ public class PuzzleEventTests
         game.JumpClock(TimeSpan.FromHours(2));
         game.Click("Game");
         game.SetClock(new DateTime(2027, 4, 30, 20, 55, 54, 500));
-        game.Step();
-        Assert.Equal("03:04:05", game.TextIn("TimeLeft"));
+        game.WaitUntil(() => game.TextIn("TimeLeft") == Countdown(3, 4, 4), "the countdown has caught up with the clock", maxSeconds: 2);
+        game.Wait(1);
+        Assert.Equal(Countdown(3, 4, 3), game.TextIn("TimeLeft"));
 
         game.JumpClock(TimeSpan.FromHours(4));
-        game.Step();
+        game.Wait(1);
         Assert.Equal("00:00:00", game.TextIn("TimeLeft"));
         game.Escape();
         game.Click("Game");
@@ -225,7 +277,7 @@ public class PuzzleEventTests
     [Fact]
     public void A_completed_event_is_reported_and_stays_until_midnight()
     {
-        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        using var game = GameDriver.Launch(deal: Deals.Winnable, remote: EventPlay.Schedule());
         game.RevealPieces(0, Enumerable.Range(0, 9));
         game.RevealPieces(1, Enumerable.Range(0, 16));
         game.WinQuickly();
@@ -272,6 +324,7 @@ public class PuzzleEventTests
             (Valid with { GameStatusSpriteAssetId = default }, "has no GameStatusSpriteAssetId: "),
             (Valid with { BannerCardsSpriteAssetId = default }, "has no BannerCardSpriteAssetId: "),
             .. @"/\:_".Select(mark => (Named($"a{mark}b"), @"holds one of the characters /\:_")),
+            (Named("a_b") with { EndDate = new QSDate(2030, 2, 30), PuzzleJsons = [WithDeals(2)] }, "has a puzzle with a non-square number of games."),
         ];
         foreach (var (json, warning) in cases)
         {
@@ -307,6 +360,14 @@ public class PuzzleEventTests
         Assert.Empty(game.Log.Problems);
 
         void Await(Task task) => game.WaitUntil(() => task.IsCompletedSuccessfully);
+    }
+
+    // The digits stand still as the seconds go: each pair is set in its own fixed width.
+    private static string Countdown(int hours, int minutes, int seconds)
+    {
+        var width = DeviceUtil.Rem(8).ToString(CultureInfo.InvariantCulture);
+        return $"<mspace=mspace={width}>{hours:D2}</mspace>:<mspace=mspace={width}>{minutes:D2}</mspace>:"
+            + $"<mspace=mspace={width}>{seconds:D2}</mspace>";
     }
 
     private static PuzzleEventJson Named(string id) => Valid with { EventId = new LiveEventId(LiveEventType.Puzzle, id) };

@@ -9,7 +9,7 @@ public sealed class PartialPaintingTests
     public void A_window_painted_only_where_frames_changed_shows_what_painting_it_whole_shows()
     {
         var live = File.ReadAllText(Path.Combine(Assets.ConfigRoot, "remote", "live.json"));
-        using var game = GameDriver.Launch(new GameSetup { Size = Sizes.Desktop, Remote = live });
+        using var game = GameDriver.Launch(new GameSetup { Size = Sizes.Desktop, Remote = live, Deal = Deals.Winnable });
         using var window = new PartlyPaintedWindow(game.Host);
         game.Settle();
         Assert.Equal(0, window.WrongPixels());

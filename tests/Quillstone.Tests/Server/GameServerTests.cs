@@ -75,7 +75,6 @@ public sealed class GameServerTests
     [InlineData(200, "null")]
     [InlineData(200, "{}")]
     [InlineData(200, "<html>")]
-    [InlineData(200, """{"earnResult": {"loyaltyStatus": {}, "vipStatus": {"startTime": "soon", "endTime": "later"}}}""")]
     [InlineData(409, "")]
     [InlineData(401, """{"code": "SessionExpired", "details": null}""")]
     [InlineData(500, """{"sessionToken": "secret"}""")]
@@ -93,6 +92,25 @@ public sealed class GameServerTests
         Answer(app, null);
         Assert.True(app.Host.WaitUntil(() => Sunvesta.GetStatus().IsOk(), 61));
         Assert.Equal(250, Balance);
+    }
+
+    [Fact]
+    public void A_tier_period_that_does_not_read_fails_the_upload_after_its_points_are_announced()
+    {
+        using var app = Launch();
+        Earn(app);
+        List<double> announced = [];
+        QSM.On.LoyaltyCenter.OnLpAdded += (points, _) => announced.Add(points);
+        var unreadable = """{"loyaltyAdded": 5, "loyaltyStatus": {}, "vipStatus": {"startTime": "soon", "endTime": "2027-01-01T00:00:00Z"}}""";
+
+        Answer(app, new { statusCode = 200, body = $$"""{"earnResult": {{unreadable}}}""" });
+        Assert.Equal(GameEvent.Error.ServerError, Earn(app).UnwrapError());
+
+        Assert.Equal([5], announced);
+        Assert.Equal(250, Balance);
+        Assert.Equal(
+            $"Error: [Internal/ServerApi] POST {Submit} | The tier period does not read as two times: 'soon' to '2027-01-01T00:00:00Z'",
+            Assert.Single(app.Log.Problems));
     }
 
     [Fact]
@@ -131,12 +149,12 @@ public sealed class GameServerTests
     }
 
     [Theory]
-    [InlineData("[60]", "")]
-    [InlineData("[0]", "[0]")]
-    [InlineData("[-1, -100]", "[-1, -100]")]
-    [InlineData("[30, 0.01]", "[30, 0.01]")]
-    [InlineData("[1e39]", "[Infinity]")]
-    public void Offline_the_pings_keep_their_pace_whatever_periods_are_served(string periods, string complained)
+    [InlineData("[60]", "", 1, 3)]
+    [InlineData("[30, 0.5]", "", 100, 240)]
+    [InlineData("[-1, -100]", "[-1, -100]", 1, 3)]
+    [InlineData("[1e39]", "[Infinity]", 1, 3)]
+    public void Offline_the_pings_keep_the_pace_that_is_served_unless_no_time_can_hold_it(
+        string periods, string complained, int fewest, int most)
     {
         using var app = FrameworkFixture.Prepare(
             $$"""{"lorvex_variant": 1, "qs_game_server_ping_periods_seconds": "{{periods}}"}""",
@@ -147,8 +165,8 @@ public sealed class GameServerTests
 
         app.Host.Wait(60);
 
-        Assert.InRange(requests, 1, 3);
-        var complaint = $"Warning: RemoteConfig value '{complained}' of qs_game_server_ping_periods_seconds is not between 1 and 2147483. "
+        Assert.InRange(requests, fewest, most);
+        var complaint = $"Warning: RemoteConfig value '{complained}' of qs_game_server_ping_periods_seconds is not between 0 and 2147483647. "
             + "The default is used.";
         Assert.Equal(complained != "", app.Log.Problems.Contains(complaint));
     }

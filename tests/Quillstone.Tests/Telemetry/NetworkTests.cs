@@ -177,6 +177,43 @@ public class NetworkTests
     }
 
     [Fact]
+    public void A_pacer_draws_its_waits_when_it_is_made()
+    {
+        static float NextNumberAfter(Action make)
+        {
+            using var host = new HeadlessHost(seed: 7);
+            make();
+            return Rng.Value;
+        }
+
+        Assert.NotEqual(NextNumberAfter(() => { }), NextNumberAfter(() => _ = new PingManager([5, 10])));
+    }
+
+    [Fact]
+    public void A_clock_set_back_counts_as_time_gone_by_for_the_pings()
+    {
+        using var host = new HeadlessHost();
+        var pings = new PingManager([5]);
+        var count = 0;
+        Action ping = () => count++;
+        bool PingedTwice()
+        {
+            pings.PingAsNecessary(false, ping, static ping =>
+            {
+                ping();
+                return Task.CompletedTask;
+            });
+            return count == 2;
+        }
+
+        PingedTwice();
+        Assert.False(host.WaitUntil(PingedTwice, maxSeconds: 1));
+        host.Time.SetLocal(Clock.Now.AddHours(-1));
+
+        Assert.True(PingedTwice());
+    }
+
+    [Fact]
     public void No_ping_starts_while_one_is_in_flight()
     {
         using var host = new HeadlessHost();

@@ -71,7 +71,7 @@ internal static class EventShots
     public static void Cards(Camera camera)
     {
         var remote = EventPlay.Schedule("""{"gamemode_highlight": true}""");
-        var game = camera.Launch(new GameSetup { Remote = remote, Now = new DateTime(2027, 2, 20, 20, 55, 0) });
+        var game = camera.Launch(new GameSetup { Deal = Deals.Winnable, Remote = remote, Now = new DateTime(2027, 2, 20, 20, 55, 0) });
         game.Click("Game");
         camera.Snap("last-day");
 

@@ -34,7 +34,7 @@ public sealed class EventPopup : Popup
     public void Init(EventSnapshot eventSnapshot)
     {
         var bundle = eventSnapshot.GetEventUIBundle();
-        _backdrop.SetSprite(bundle.PopupBackgroundTexture);
+        _backdrop.SetSprite(bundle.popupBackgroundTexture);
         if (App.Get.LTEManager.GetUnlockedRewardId().Is(out var granted)
             && eventSnapshot.GetEventRewardUIBundle(granted).Is(out var rewardBundle))
         {
@@ -62,7 +62,7 @@ public sealed class EventPopup : Popup
     private static Option<Node> UnlockedPicture(EventSnapshot snapshot, int slot) => snapshot.GetEvent().Rewards.Get(slot)
         .Filter(_ => snapshot.GetEventProgress().CurrentRewardsUnlocked > slot)
         .AndThen(reward => snapshot.GetEventRewardUIBundle(reward.RewardId)
-            .Map(bundle => Picture(reward.RewardId, bundle.RewardPreviewTexture, SlotRem)));
+            .Map(bundle => Picture(reward.RewardId, bundle.rewardPreviewTexture, SlotRem)));
 
     private static Node Chest() => Kit.Picture(App.Get.Content.GetTreasureChestTexture()).Named("Chest").Sized(SlotRem, SlotRem);
 
@@ -70,10 +70,10 @@ public sealed class EventPopup : Popup
     {
         var glow = Kit.Picture(Sprite.Load("board/glow")).Anchored(AnchorLayout.Anchor.Center, GlowRem, GlowRem);
         glow.SetColor(Palette.Gold.Faded(VeilAlpha));
-        _scene.Add(new Node("Glow", glow), Picture(unlockedReward, rewardBundle.RewardTexture, SingleRem));
+        _scene.Add(new Node("Glow", glow), Picture(unlockedReward, rewardBundle.rewardTexture, SingleRem));
         _closeButton.Shown(false);
         _daysRemaining.Shown(false);
-        SetStringKeys(rewardBundle.EventRewardUnlockedTitleKey, rewardBundle.EventRewardUnlockedBodyKey);
+        SetStringKeys(rewardBundle.eventRewardUnlockedTitleKey, rewardBundle.eventRewardUnlockedBodyKey);
     }
 
     private void ShowTwoRewards(EventSnapshot eventSnapshot, EventUIBundle eventBundle)
@@ -84,11 +84,11 @@ public sealed class EventPopup : Popup
         _goToThemesButton.Shown(false);
         if (second.IsSome())
         {
-            SetStringKeys(eventBundle.EventCompletionTitleKey, eventBundle.EventCompletionKey);
+            SetStringKeys(eventBundle.eventCompletionTitleKey, eventBundle.eventCompletionKey);
         }
         else
         {
-            SetStringKeys(eventBundle.EventTitleKey, eventBundle.EventInformationKey);
+            SetStringKeys(eventBundle.eventTitleKey, eventBundle.eventInformationKey);
         }
     }
 
@@ -101,7 +101,8 @@ public sealed class EventPopup : Popup
     private void SetRemainingDays(EventSnapshot eventSnapshot)
     {
         var days = eventSnapshot.GetEvent().GetDaysLeft();
-        _daysRemaining.Label.Set(Phrase.Of(EventSnapshot.GetDaysStringKey(days), ("numDays", days)));
+        var key = EventSnapshot.GetDaysStringKey(days);
+        _daysRemaining.Label.Set(days == 1 ? key : Phrase.Of(key, ("numDays", days)));
     }
 
     private void GoToThemes()

@@ -7,7 +7,12 @@ public sealed record IndividualEventTextures(Sprite CardBackReward, Sprite Backd
 
     public Sprite EventCardBackdrop => BackdropReward;
 
-    public Sprite Reward(RewardType type) => type == RewardType.CardBack ? CardBackReward : BackdropReward;
+    public Sprite Reward(RewardType type) => type switch
+    {
+        RewardType.CardBack => CardBackReward,
+        RewardType.Backdrop => BackdropReward,
+        _ => throw new NotImplementedException(),
+    };
 
     public Sprite Thumbnail(RewardType type) => Reward(type);
 

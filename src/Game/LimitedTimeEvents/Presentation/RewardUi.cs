@@ -1,7 +1,7 @@
 namespace Derevezir.Game;
 
 /// <summary>A reward of a limited-time event as the themes see it.</summary>
-public readonly record struct RewardUi(RewardId Id, Sprite Thumbnail, Sprite Texture, RewardType Type, string TypeId)
+public readonly record struct RewardUi(RewardId id, Sprite thumbnail, Sprite texture, RewardType type, string typeId)
 {
     public static RewardUi New(EventId eventId, RewardId rewardId, RewardType type, string typeId)
     {
@@ -15,9 +15,14 @@ public readonly record struct RewardUi(RewardId Id, Sprite Thumbnail, Sprite Tex
     public static Option<RewardUi> GetRewardUiFromRewardId(RewardId rewardId) => Option.Some(rewardId).Filter(Enum.IsDefined).Map(Of);
 
     public static List<RewardUi> GetRewardUisFromPlayerData(IEnumerable<UnlockedRewardHistoryEntry> history, RewardType rewardType) =>
-        [.. history.FilterMap(entry => GetRewardUiFromRewardId(entry.RewardId)).Where(reward => reward.Type == rewardType)];
+        [.. history.FilterMap(entry => GetRewardUiFromRewardId(entry.RewardId)).Where(reward => reward.type == rewardType)];
 
-    public string GetRewardTypeString() => Type == RewardType.CardBack ? "CARD_BACK" : "BACKDROP";
+    public string GetRewardTypeString() => type switch
+    {
+        RewardType.CardBack => "CARD_BACK",
+        RewardType.Backdrop => "BACKDROP",
+        _ => throw new NotImplementedException(),
+    };
 
     private static RewardUi Of(RewardId id)
     {

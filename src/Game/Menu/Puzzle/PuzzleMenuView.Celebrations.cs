@@ -35,15 +35,12 @@ public sealed partial class PuzzleMenuView
     private static void FireEventRewardEarnedEvent(PuzzleEventMetaData puzzleEvent, AssetId rewardId) => Events.EventRewardEarned(
         puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{rewardId}");
 
+    // A page that shows the whole picture has no pieces to play the reveal on; the piece still counts as celebrated then.
     private bool TryCelebrate(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle)
     {
-        if (_pager.Pages[_pager.CurrentIndex].PuzzleView is not { } view)
-        {
-            return false;
-        }
-
+        var view = _pager.Pages[_pager.CurrentIndex].PuzzleView;
         var newPiece = puzzle.FindPiece(piece => piece.AwaitsCelebration());
-        newPiece.IfSome(view.TriggerPuzzlePieceCelebration);
+        newPiece.IfSome(pieceIndex => view?.TriggerPuzzlePieceCelebration(pieceIndex));
         if (puzzle.IsCompleted() && !puzzle.SeenCelebration)
         {
             DoPuzzleCelebrationAnimation(puzzleEvent, puzzle, view);
@@ -66,7 +63,7 @@ public sealed partial class PuzzleMenuView
             .OnComplete(EndCelebration);
     }
 
-    private void DoPuzzleCelebrationAnimation(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle, PuzzleView view)
+    private void DoPuzzleCelebrationAnimation(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle, PuzzleView? view)
     {
         // Granted before the puzzle counts as celebrated, so that quitting halfway cannot lose the reward.
         PuzzleRewards.Grant(puzzle);
@@ -74,7 +71,7 @@ public sealed partial class PuzzleMenuView
 
         _celebrationSequence = Tween.Sequence()
             .AppendInterval(PuzzleSeconds)
-            .InsertCallback(BeforeFinishSeconds, view.StartFinishAnimation)
+            .InsertCallback(BeforeFinishSeconds, () => view?.StartFinishAnimation())
             .OnComplete(EndCelebration);
 
         // Outside the sequence, which opening the menu again would stop.

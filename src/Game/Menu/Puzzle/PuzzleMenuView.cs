@@ -127,9 +127,9 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
     }
 
-    /// <summary>Selects the piece whose deal is on the table, or else the first that is still to be won.</summary>
-    private void AutoSelectPuzzlePiece(PuzzleMetaData puzzle, int puzzleIndex) => _selection = puzzle
-        .FindPiece(piece => !piece.IsCompleted() && IsInPlay(piece.LiveEventGameId))
+    /// <summary>Selects the piece whose deal is on the table, if it is preferred, or else the first that is still to be won.</summary>
+    private void AutoSelectPuzzlePiece(PuzzleMetaData puzzle, int puzzleIndex, bool preferThePieceInPlay = true) => _selection = puzzle
+        .FindPiece(piece => preferThePieceInPlay && !piece.IsCompleted() && IsInPlay(piece.LiveEventGameId))
         .Or(puzzle.FindPiece(piece => !piece.IsCompleted()))
         .Map(pieceIndex => (puzzleIndex, pieceIndex));
 
@@ -203,7 +203,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         else if (NextIncompletePuzzle(puzzleEvent).Is(out var next))
         {
             SlideTo(next);
-            AutoSelectPuzzlePiece(puzzleEvent.PuzzleMetaDatas[next], next);
+            AutoSelectPuzzlePiece(puzzleEvent.PuzzleMetaDatas[next], next, preferThePieceInPlay: false);
         }
         else
         {

@@ -22,7 +22,6 @@ public sealed class PuzzlePieceView : CustomLayout
     private readonly VeltraneImage _iconImage = Kit.Icon(Icons.Puzzle, Palette.OnFeltMuted);
     private readonly Node _selectorImage = Kit.Shape(Palette.Clear, CornerRem + SelectorMarginRem).Outlined(Palette.Flame, SelectorLineRem);
     private Tween? _selectorSequence;
-    private bool _isSelected;
 
     public PuzzlePieceView(PuzzleGameMetaData piece, int pieceIndex, int gridSize, Action onPressed)
     {
@@ -58,14 +57,9 @@ public sealed class PuzzlePieceView : CustomLayout
         _pieceImage.SetSprite(picture.Slice(_part));
     }
 
+    // Each selection fades the frame in afresh, the same piece's too.
     public void UpdateSelection(bool isSelected)
     {
-        if (isSelected == _isSelected)
-        {
-            return;
-        }
-
-        _isSelected = isSelected;
         _selectorSequence?.Kill();
         _selectorImage.SetActive(isSelected);
         _selectorImage.Group.Alpha = 0;
@@ -79,16 +73,21 @@ public sealed class PuzzlePieceView : CustomLayout
         shine.Group.Alpha = 0;
         Node.SetAsLastSibling();
 
-        Tween.Sequence()
-            .AppendInterval(RevealDelaySeconds)
-            .AppendCallback(App.Get.Sound.PlaySuitExplosion)
+        // The reveal plays on its own clock, as an animator's state would, outside the eased timeline of the celebration.
+        void PlayRevealAnimation() => Tween.Sequence()
             .AppendCallback(sparkles.Play)
-            .Append(_iconImage.Node.FadeTo(0, FadeSeconds))
-            .Join(shine.FadeTo(0.85f, FadeSeconds))
+            .Append(shine.FadeTo(0.85f, FadeSeconds))
             .Join(Node.ScaleTo(PopScale, FadeSeconds))
             .AppendCallback(() => _cover.Shown(false))
             .Append(shine.FadeTo(0, RevealSeconds))
             .Join(Node.ScaleTo(1, RevealSeconds).Ease(Ease.OutBack))
+            .For(Node);
+
+        Tween.Sequence()
+            .AppendInterval(RevealDelaySeconds)
+            .AppendCallback(App.Get.Sound.PlaySuitExplosion)
+            .AppendCallback(PlayRevealAnimation)
+            .Append(_iconImage.Node.FadeTo(0, FadeSeconds))
             .Ease(Ease.OutQuad)
             .For(Node);
     }

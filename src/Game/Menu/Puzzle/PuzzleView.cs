@@ -56,15 +56,20 @@ public sealed class PuzzleView : CustomLayout
         }
     }
 
+    // Radii run top left, top right, bottom right, bottom left. A puzzle of one piece rounds its top left corner only.
     private void StartMaskAnimationForEachPiece(float duration)
     {
-        var last = _gridSize - 1;
+        var n = (int)Math.Sqrt(_puzzlePieceViews.Count);
         foreach (var (index, piece) in _puzzlePieceViews.Index())
         {
-            var place = Math.DivRem(index, _gridSize);
-            piece.AnimateMask(new Vector4(At(0, 0), At(0, last), At(last, last), At(last, 0)), duration);
-
-            float At(int row, int column) => place == (row, column) ? FinishedCornerRem : 0;
+            var row = index / n;
+            var corner = FinishedCornerRem;
+            var radii = index == 0 ? new Vector4(corner, 0, 0, 0)
+                : index == n - 1 ? new Vector4(0, corner, 0, 0)
+                : row == n - 1 && row > 0 && index == row * n ? new Vector4(0, 0, 0, corner)
+                : row == n - 1 && index == row * n + n - 1 ? new Vector4(0, 0, corner, 0)
+                : Vector4.Zero;
+            piece.AnimateMask(radii, duration);
         }
     }
 }

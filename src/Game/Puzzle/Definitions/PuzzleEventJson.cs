@@ -92,21 +92,17 @@ public readonly record struct PuzzleEventJson(
             return $"StartDate {StartDate} is not before EndDate {EndDate}";
         }
 
-        if (!IsCalendarDay(EndDate))
+        if (PuzzleJsons is null)
         {
-            return $"EndDate {EndDate} is not a day of the calendar.";
+            return "has no list of puzzles.";
         }
 
-        if (EventId.IdString.AsSpan().ContainsAny(ForbiddenInId))
-        {
-            return $"holds one of the characters {ForbiddenInId}";
-        }
-
-        return PuzzleJsons is null
-            ? "has no list of puzzles."
-            : PuzzleJsons.Select(FindFault).FirstOrDefault(fault => fault is not null)
-                ?? Missing(BannerSpriteAssetId, "BannerSpriteAssetId")
-                ?? Missing(GameStatusSpriteAssetId, "GameStatusSpriteAssetId")
-                ?? Missing(BannerCardsSpriteAssetId, "BannerCardSpriteAssetId");
+        // What the records and the countdown cannot hold is looked at only after the definition's own rules.
+        return PuzzleJsons.Select(FindFault).FirstOrDefault(fault => fault is not null)
+            ?? Missing(BannerSpriteAssetId, "BannerSpriteAssetId")
+            ?? Missing(GameStatusSpriteAssetId, "GameStatusSpriteAssetId")
+            ?? Missing(BannerCardsSpriteAssetId, "BannerCardSpriteAssetId")
+            ?? (IsCalendarDay(EndDate) ? null : $"EndDate {EndDate} is not a day of the calendar.")
+            ?? (EventId.IdString.AsSpan().ContainsAny(ForbiddenInId) ? $"holds one of the characters {ForbiddenInId}" : null);
     }
 }

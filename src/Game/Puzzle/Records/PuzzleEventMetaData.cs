@@ -37,12 +37,23 @@ public sealed class PuzzleEventMetaData
 
     public int GetDaysLeft() => GetTimeLeft().Days;
 
-    public void SetDaysLeft(VeltraneText text) => text.Set(GetDaysLeft() switch
+    public void SetDaysLeft(VeltraneText text)
     {
-        1 => "OneDay",
-        0 when TodayIsWithinEventDates() => "LastDayEvent",
-        var days => Phrase.Of("XDays", ("numDays", days)),
-    });
+        switch (GetDaysLeft())
+        {
+            case 1:
+                text.Set("OneDay");
+                break;
+            case 0 when TodayIsWithinEventDates():
+                text.Set("LastDayEvent");
+                break;
+            default:
+                SetXDaysLeft(text);
+                break;
+        }
+    }
+
+    public void SetXDaysLeft(VeltraneText text) => text.Set(Phrase.Of("XDays", ("numDays", GetDaysLeft())));
 
     public bool TodayIsWithinEventDates() => StartDate <= QSDate.Today() && QSDate.Today() <= EndDate;
 

@@ -1,8 +1,7 @@
-using System.Globalization;
-
 namespace QS.Server.Generated;
 
-// The bodies that the game server answers. The client passes one on only if it IsComplete, so no caller meets a null member.
+// The bodies that the game server answers. The client passes one on only if it IsComplete, so no caller meets a missing record,
+// token or id.
 
 internal sealed record CreateUserResponse(int qraId, DeviceToken deviceToken, string sunvestaSupportCode) : IAnswer
 {
@@ -39,24 +38,19 @@ internal sealed record GameEventResponse(EarnResult earnResult) : IAnswer
 
 internal sealed record EarnResult(LoyaltyStatus loyaltyStatus, VipStatus vipStatus, double loyaltyAdded, double vipAdded) : IAnswer
 {
-    public bool IsComplete() => loyaltyStatus is not null && IAnswer.AreComplete(vipStatus);
+    public bool IsComplete() => loyaltyStatus is not null && vipStatus is not null;
 }
 
 internal sealed record SyncResult(LoyaltyStatus loyaltyStatus, VipStatus vipStatus) : IAnswer
 {
-    public bool IsComplete() => loyaltyStatus is not null && IAnswer.AreComplete(vipStatus);
+    public bool IsComplete() => loyaltyStatus is not null && vipStatus is not null;
 }
 
 internal sealed record LoyaltyStatus(double currentBalance, double dailyTotal, double lifetimeTotal, bool safetyValveIsOn);
 
+// The times are read where the status is built.
 internal sealed record VipStatus(
-    int tier, string startTime, string endTime, double retainAmount, double tierUpAmount, bool hasPersonalHost, double currentAmount)
-    : IAnswer
-{
-    public bool IsComplete() => IsTime(startTime) && IsTime(endTime);
-
-    private static bool IsTime(string text) => DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out _);
-}
+    int tier, string startTime, string endTime, double retainAmount, double tierUpAmount, bool hasPersonalHost, double currentAmount);
 
 internal sealed record HealthCheckResponse(
     bool cosmosReady, double cosmosMs, bool redisReady, double redisMs, bool platformEngineReady, double platformEngineMs);

@@ -6,6 +6,9 @@ namespace QS;
 /// <summary>The game server's operations in the framework's own types, each with the session that it needs.</summary>
 internal sealed class ServerApi
 {
+    private const string SubmitRoute = "POST /api/GameEvent/submit-bundle";
+    private const string SyncRoute = "POST /api/Sunvesta/sync";
+
     private static readonly TaggedLog Log = new("Internal/ServerApi");
 
     private readonly Wire.ServerApi _generatedApi;
@@ -54,14 +57,20 @@ internal sealed class ServerApi
         }
 
         _eventRegistry.LoyaltyCenter.RaiseLpAdded(earned.loyaltyAdded, string.Join(", ", names));
+        var status = CreateSvStatus(SubmitRoute, earned.loyaltyStatus, earned.vipStatus);
+        if (!status.Is(out var sunvestaStatus))
+        {
+            CustomerSupport.LogEarnEventResult(names, status.ToString());
+            return status.PropogateError<SubmitBundleResponse>();
+        }
+
         CustomerSupport.LogEarnEventResult(names, GetCustomerSupportStringFromEarnResult(earned));
-        return new SubmitBundleResponse(
-            CreateSvStatus(earned.loyaltyStatus, earned.vipStatus), new GameEvent.Response(earned.loyaltyAdded, earned.vipAdded));
+        return new SubmitBundleResponse(sunvestaStatus, new GameEvent.Response(earned.loyaltyAdded, earned.vipAdded));
     }
 
     public async Task<Result<SunvestaStatus>> SyncSunvestaStatus(UserAccount account) =>
         (await Call(await _sessionManager.GetSession(account), _generatedApi.api_sunvesta_sync))
-        .Map(synced => CreateSvStatus(synced.loyaltyStatus, synced.vipStatus));
+        .AndThen(synced => CreateSvStatus(SyncRoute, synced.loyaltyStatus, synced.vipStatus));
 
     /// <summary>The login token of the rewards store. It changes only with the session.</summary>
     public async Task<Result<string>> GetSunvestaJwt(UserAccount account) =>
@@ -78,9 +87,20 @@ internal sealed class ServerApi
         authResponse.newDeviceToken.Map(token => token.plaintext).UnwrapOr(oldAccount.deviceToken),
         authResponse.sunvestaSupportCode);
 
-    private static SunvestaStatus CreateSvStatus(Wire.LoyaltyStatus loyalty, Wire.VipStatus vip) => new(
-        new(vip.tier, vip.currentAmount, vip.hasPersonalHost, vip.retainAmount, vip.tierUpAmount, Time(vip.startTime), Time(vip.endTime)),
-        new(loyalty.safetyValveIsOn, loyalty.currentBalance, loyalty.dailyTotal, loyalty.lifetimeTotal));
+    // The server has answered, so the connection stands; only a status that cannot be built fails the call.
+    private static Result<SunvestaStatus> CreateSvStatus(string route, Wire.LoyaltyStatus loyalty, Wire.VipStatus vip)
+    {
+        if (!TryTime(vip.startTime, out var startTime) || !TryTime(vip.endTime, out var endTime))
+        {
+            var error = $"{route} | The tier period does not read as two times: '{vip.startTime}' to '{vip.endTime}'";
+            Log.Error(error);
+            return Result.Error<SunvestaStatus>(error);
+        }
+
+        return new SunvestaStatus(
+            new(vip.tier, vip.currentAmount, vip.hasPersonalHost, vip.retainAmount, vip.tierUpAmount, startTime, endTime),
+            new(loyalty.safetyValveIsOn, loyalty.currentBalance, loyalty.dailyTotal, loyalty.lifetimeTotal));
+    }
 
     private static Wire.GameEventBundle CreateGameEventBundle(IEnumerable<GameEvent> events) => new(
         [.. events.Select(gameEvent => new Wire.GameEvent(gameEvent.Name, Text(gameEvent.Timestamp)))],
@@ -92,7 +112,8 @@ internal sealed class ServerApi
         $"Loyalty Added: {earned.loyaltyAdded}, VIP Added: {earned.vipAdded}, "
         + $"Current Loyalty Balance: {earned.loyaltyStatus.currentBalance}, Current Lorvex Balance: {earned.vipStatus.currentAmount}, ");
 
-    private static DateTimeOffset Time(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
+    private static bool TryTime(string? text, out DateTimeOffset time) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     private static string Text(DateTimeOffset time) => time.ToString("O", CultureInfo.InvariantCulture);
 

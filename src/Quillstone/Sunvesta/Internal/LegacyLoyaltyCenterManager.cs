@@ -9,7 +9,24 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
     private readonly PingManager _pingManager = NewPingManager();
     private StoreState _lastState;
 
-    public override void Update(GameServerManager gameServer)
+    // This manager reports and hands on whole points.
+    protected override double OpenedBalance => Math.Truncate(Balance);
+
+    public override void Update(GameServerManager gameServer) => MaintainStore(gameServer);
+
+    public override void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom)
+    {
+        if (CanOpenStore)
+        {
+            ShowFromPreload(openData, analyticData, openedFrom);
+        }
+        else
+        {
+            Log.Error(NotReady);
+        }
+    }
+
+    private void MaintainStore(GameServerManager gameServer)
     {
         var state = ConvertStoreState(SvState);
         if (state != _lastState)
@@ -22,18 +39,6 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
         {
             _pingManager.PingAsNecessary(
                 SvState != StoreStates.Closed, (Center: this, Server: gameServer), static my => my.Center.MaintainStoreAsync(my.Server));
-        }
-    }
-
-    public override void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom)
-    {
-        if (CanOpenStore)
-        {
-            ShowFromPreload(openData, analyticData, openedFrom);
-        }
-        else
-        {
-            Log.Error(NotReady);
         }
     }
 

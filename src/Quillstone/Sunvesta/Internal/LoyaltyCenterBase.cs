@@ -30,6 +30,9 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
 
     protected double Balance => Status.Map(status => status.loyalty.currentBalance).UnwrapOr(0);
 
+    /// <summary>The balance that an opening reports and hands to the store, read after <c>Opened</c> is raised.</summary>
+    protected virtual double OpenedBalance => Balance;
+
     public abstract void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom);
 
     public abstract void Update(GameServerManager gameServer);
@@ -57,16 +60,17 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
     protected void ReportOpened(OpenParams page, AnalyticParams games, string openedFrom, bool openedFromPreload)
     {
         StoreEvents.RaiseOpened(page);
+        var balance = OpenedBalance;
         Events.LorvexRewardStoreOpen(
-            openedFrom, (int)Balance, games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
+            openedFrom, (int)balance, games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
         Log.Info($"Opening store | Deep Link (type: {page.deepLinkType} section: {page.deepLinkSection} "
-            + Invariant($"elementId: {page.deepLinkElementId}) | Current Balance: {Balance}"));
+            + Invariant($"elementId: {page.deepLinkElementId}) | Current Balance: {balance}"));
     }
 
     protected void ShowFromPreload(OpenParams page, AnalyticParams games, string openedFrom)
     {
         ReportOpened(page, games, openedFrom, openedFromPreload: true);
-        SvRewardsStore.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)Balance);
+        SvRewardsStore.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)OpenedBalance);
     }
 
     private static CloseReason ConvertCloseReason(CloseReasons reason) => reason switch
@@ -77,7 +81,7 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
         CloseReasons.SocialAuthRequiredFacebook => CloseReason.SocialAuthRequiredFacebook,
         CloseReasons.SocialAuthRequiredGoogle => CloseReason.SocialAuthRequiredGoogle,
         CloseReasons.Error => CloseReason.Error,
-        _ => throw new InvalidOperationException($"CloseReason {reason} not handled"),
+        _ => throw new Exception($"CloseReason {reason} not handled"),
     };
 
     private void StoreClosed(CloseReasons reason, string errorMessage)

@@ -9,7 +9,10 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private const float MinPeriodRatio = 0.5f;
     private const float MaxPeriodRatio = 1;
 
-    private readonly Lazy<AsymptotalList<float>> _pingPeriodsSeconds = PreppedPingPeriods(pingPeriodsSeconds);
+    // Drawn from the game's random numbers in steps this fine, so that both ends of the range can come up.
+    private const int RatioSteps = 1 << 24;
+
+    private readonly AsymptotalList<float> _pingPeriodsSeconds = PreppedPingPeriods(pingPeriodsSeconds);
     private DateTimeOffset _lastPingTime = DateTimeOffset.MinValue;
     private int _pingsSinceLastOk;
     private bool _isPinging;
@@ -30,8 +33,8 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
         }
     }
 
-    // Drawn when first needed, so that a pacer that never runs doesn't change the deals that a seed gives.
-    private static Lazy<AsymptotalList<float>> PreppedPingPeriods(IReadOnlyList<float> periods)
+    // Each factor is drawn once, when the pacer is made, and kept for its life.
+    private static AsymptotalList<float> PreppedPingPeriods(IReadOnlyList<float> periods)
     {
         if (periods.Count == 0)
         {
@@ -39,18 +42,18 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
             periods = [DefaultPeriodSeconds];
         }
 
-        return new(() => new AsymptotalList<float>(Randomized(periods, MinPeriodRatio, MaxPeriodRatio)));
+        return new AsymptotalList<float>(Randomized(periods, MinPeriodRatio, MaxPeriodRatio));
     }
 
     private static List<float> Randomized(IEnumerable<float> periods, float minRatio, float maxRatio) =>
-        [.. periods.Select(period => period * Rng.Range(minRatio, maxRatio))];
+        [.. periods.Select(period => period * (minRatio + (maxRatio - minRatio) * Rng.Range(0, RatioSteps + 1) / RatioSteps))];
 
     // In either direction, or setting the clock back would stop all pings until it had caught up.
     private bool PingPeriodPassed() => (Clock.UtcNow - _lastPingTime).Duration() > PingPeriod();
 
     // The list comes from remote configuration, and a time span cannot hold every number.
     private TimeSpan PingPeriod() =>
-        TimeSpan.FromSeconds(Math.Clamp(_pingPeriodsSeconds.Value.Get(_pingsSinceLastOk), 0, int.MaxValue));
+        TimeSpan.FromSeconds(Math.Clamp(_pingPeriodsSeconds.Get(_pingsSinceLastOk), 0, int.MaxValue));
 
     private async Task Ping<TState>(TState state, Func<TState, Task> maintainAsync)
     {
