@@ -14,7 +14,7 @@ public sealed class CoinPileSpringController : Component
         _anchor = anchor;
         for (var i = 0; i < coins; i++)
         {
-            Node.AddChild(new Node("Coin").With(new Image(SilverCoin.Art) { CatchesInput = false }, new CoinSpringFollower(anchor)));
+            Node.AddChild(new Node("Coin").With(new Image(SilverCoin.Art) { CatchesInput = false }));
         }
     }
 
@@ -49,6 +49,9 @@ public sealed class CoinPileSpringController : Component
 
     public Spread CoinScaleRange { get; init; } = new(0.9f, 1.1f);
 
+    /// <summary>Applied to every coin's size last.</summary>
+    public float PerCoinScale { get; init; } = 1;
+
     /// <summary>In hertz.</summary>
     public Spread FrequencyRange { get; init; } = new(5, 10);
 
@@ -62,37 +65,52 @@ public sealed class CoinPileSpringController : Component
     /// <summary>How far a coin may move in the drawing order, both ends included.</summary>
     public (int Min, int Max) SortingOrderRange { get; init; } = (-4, 4);
 
+    public bool MultiplyByAnchorScale { get; init; } = true;
+
     private IEnumerable<CoinSpringFollower> Followers => Node.GetAllInChildren<CoinSpringFollower>(includeInactive: true);
 
     /// <summary>Gives every coin a size, a place and a drawing order afresh. It then springs to its place.</summary>
     public void ForceRefresh()
     {
-        _data =
-        [
-            .. Followers.Select(follower => new CoinData(
-                follower,
-                Placement == PlacementMode.Manual ? CurrentOffset(follower) : DrawOffset(),
-                Rng.Range(CoinScaleRange.Min, CoinScaleRange.Max))),
-        ];
+        var coins = Node.GetAllInChildren<Image>(includeInactive: true).Where(coin => coin.Node != _anchor).ToList();
+        _data = [];
+        foreach (var coin in coins)
+        {
+            var follower = coin.Node.Get<CoinSpringFollower>() ?? AddFollower(coin.Node);
+            var scaleT = Rng.Value;
+            var uv = new Vector2(Rng.Value, Rng.Value);
+            var manualOffset = Placement == PlacementMode.Manual ? CurrentOffset(follower) : (Vector2?)null;
+            if (RandomizeSortingOrder)
+            {
+                follower.SortingOrder += Rng.Range(SortingOrderRange.Min, SortingOrderRange.Max + 1);
+            }
+
+            var data = new CoinData(follower, manualOffset ?? ProceduralOffset(uv), scaleT);
+            follower.AdditionalOffset = OffsetPixels(data);
+            _data.Add(data);
+        }
+
         if (RandomizeSortingOrder)
         {
-            ShuffleDrawingOrder();
+            DrawInSortingOrder();
         }
     }
 
-    /// <summary>Heaps the coins afresh around the anchor, wherever it is now. Enabling the pile does the same.</summary>
+    /// <summary>Heaps the coins afresh around the anchor, wherever it is now, and gives every coin a new spring.</summary>
     public void ReinitializeAndReroll()
     {
-        ForceRefresh();
-        Apply();
-        foreach (var coin in _data)
+        Initialize();
+        foreach (var follower in Followers)
         {
-            coin.Follower.ApplyRanges(FrequencyRange, DampingRange, SettleDelayRange, reroll: true);
-            coin.Follower.SnapToTarget();
+            follower.Reroll();
         }
     }
 
-    protected override void OnEnabled() => ReinitializeAndReroll();
+    // A pile that appears for the first time is heaped twice, once as it is made and once as it is enabled.
+    protected override void OnCreated() => Initialize();
+
+    // Each coin's own follower draws its new spring as it is enabled, after the pile.
+    protected override void OnEnabled() => Initialize();
 
     protected override void OnUpdate()
     {
@@ -104,24 +122,38 @@ public sealed class CoinPileSpringController : Component
         Apply();
     }
 
+    private void Initialize()
+    {
+        ForceRefresh();
+        foreach (var coin in _data)
+        {
+            coin.Follower.Node.Position = _anchor.Position + coin.Follower.AdditionalOffset;
+        }
+    }
+
+    // A follower added here has already drawn its first spring, from its own ranges, as it was enabled.
+    private CoinSpringFollower AddFollower(Node coin)
+    {
+        var follower = coin.Add(new CoinSpringFollower(_anchor));
+        follower.ApplyRanges(FrequencyRange, DampingRange, SettleDelayRange, reroll: false);
+        return follower;
+    }
+
     private void Apply()
     {
-        foreach (var (follower, offsetRem, scale) in _data)
+        foreach (var coin in _data)
         {
-            follower.AdditionalOffset = new Vector3(offsetRem * DeviceUtil.Rem(), 0);
-            follower.Node.Size = QSVector.UniformRem(CoinRem);
-            follower.Node.LocalScale = _anchor.LocalScale * scale;
+            coin.Follower.AdditionalOffset = OffsetPixels(coin);
+            coin.Follower.Node.Size = QSVector.UniformRem(CoinRem);
+            var size = CoinScaleRange.Min + (Math.Clamp(coin.ScaleT, 0, 1) * (CoinScaleRange.Max - CoinScaleRange.Min));
+            var scale = new Vector3(size) * (MultiplyByAnchorScale ? _anchor.LocalScale : Vector3.One);
+            coin.Follower.Node.LocalScale = scale * PerCoinScale;
         }
     }
 
     // Each heaping adds to the order a coin already has, so a pile heaped often drifts further from how it was built.
-    private void ShuffleDrawingOrder()
+    private void DrawInSortingOrder()
     {
-        foreach (var coin in _data)
-        {
-            coin.Follower.SortingOrder += Rng.Range(SortingOrderRange.Min, SortingOrderRange.Max + 1);
-        }
-
         // Sibling order is drawing order; coins of equal order keep the order they had.
         _data = [.. _data.OrderBy(coin => coin.Follower.SortingOrder)];
         foreach (var coin in _data)
@@ -133,17 +165,18 @@ public sealed class CoinPileSpringController : Component
     private Vector2 CurrentOffset(CoinSpringFollower follower) =>
         (follower.Node.Position - _anchor.Position).AsVector2() / DeviceUtil.Rem();
 
-    private Vector2 DrawOffset()
+    private static Vector3 OffsetPixels(CoinData coin) => new(coin.OffsetRem * DeviceUtil.Rem(), 0);
+
+    private Vector2 ProceduralOffset(Vector2 uv)
     {
-        var (first, second) = (Rng.Value, Rng.Value);
         if (Shape == DistributionShape.Box)
         {
-            return AnchorRange * new Vector2((2 * first) - 1, (2 * second) - 1);
+            return AnchorRange * new Vector2((2 * uv.X) - 1, (2 * uv.Y) - 1);
         }
 
-        var (sin, cos) = MathF.SinCos(MathF.Tau * first);
-        return new Vector2(cos, sin) * CircleRadius * float.Lerp(MathF.Sqrt(second), second, Math.Clamp(CircleBias, 0, 1));
+        var (sin, cos) = MathF.SinCos(MathF.Tau * uv.X);
+        return new Vector2(cos, sin) * CircleRadius * float.Lerp(MathF.Sqrt(uv.Y), uv.Y, Math.Clamp(CircleBias, 0, 1));
     }
 
-    private readonly record struct CoinData(CoinSpringFollower Follower, Vector2 OffsetRem, float Scale);
+    private readonly record struct CoinData(CoinSpringFollower Follower, Vector2 OffsetRem, float ScaleT);
 }

@@ -38,7 +38,9 @@ public sealed class CoinPileTests
         game.Step();
 
         var orders = pile.Node.Children.Select(coin => coin.Get<CoinSpringFollower>()!.SortingOrder).ToList();
-        Assert.Equal(randomize ? [-4, -3, -2, -1, 0, 1, 2, 3, 4] : [0], orders.Distinct().Order());
+        // Made and enabled at once, the pile is heaped twice, and every coin moves twice.
+        Assert.All(orders, order => Assert.InRange(order, randomize ? -8 : 0, randomize ? 8 : 0));
+        Assert.Equal(randomize, orders.Any(order => Math.Abs(order) > 4));
         Assert.Equal(orders.Order(), orders);
         Assert.Equal(randomize, !built.SequenceEqual(pile.Node.Children));
 
@@ -47,7 +49,35 @@ public sealed class CoinPileTests
         game.Step(2);
         var moved = pile.Node.Children.Select(coin => coin.Get<CoinSpringFollower>()!.SortingOrder).ToList();
         Assert.Equal(moved.Order(), moved);
-        Assert.InRange(moved.Max(order => Math.Abs(order)), randomize ? 5 : 0, randomize ? 8 : 0);
+        Assert.InRange(moved.Max(order => Math.Abs(order)), randomize ? 9 : 0, randomize ? 12 : 0);
+    }
+
+    [Fact]
+    public void A_coin_first_springs_on_its_own_ranges_and_on_the_piles_once_the_pile_is_enabled_again()
+    {
+        using var game = GameDriver.Launch();
+        var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
+        var pile = new CoinPileSpringController(anchor, coins: 3) { SettleDelayRange = new(0.5f, 0.5f) };
+        game.App.MenuCanvas.Node.AddChild(pile);
+        game.Step();
+        var coin = pile.Node.Children[0];
+
+        // A follower that the pile adds starts at most 0.18 s late, whatever the pile's own ranges.
+        var start = coin.Position.X;
+        anchor.Position += new Vector3(100, 0, 0);
+        game.Wait(0.25f);
+        Assert.NotEqual(start, coin.Position.X);
+
+        pile.Node.SetActive(false);
+        game.Step();
+        pile.Node.SetActive(true);
+        game.Step();
+        start = coin.Position.X;
+        anchor.Position += new Vector3(100, 0, 0);
+        game.Wait(0.4f);
+        Assert.Equal(start, coin.Position.X);
+        game.Wait(0.2f);
+        Assert.NotEqual(start, coin.Position.X);
     }
 
     [Fact]
