@@ -11,7 +11,7 @@ public sealed record IndividualEventTextures(Sprite CardBackReward, Sprite Backd
     {
         RewardType.CardBack => CardBackReward,
         RewardType.Backdrop => BackdropReward,
-        _ => throw new NotImplementedException(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "An event gives only card backs and backdrops."),
     };
 
     public Sprite Thumbnail(RewardType type) => Reward(type);
