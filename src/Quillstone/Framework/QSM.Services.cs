@@ -1,3 +1,4 @@
+using QS.Debug;
 using QS.StaticConfig;
 
 namespace QS;

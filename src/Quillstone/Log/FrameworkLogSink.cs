@@ -1,3 +1,5 @@
+using QS.Debug;
+
 namespace QS;
 
 /// <summary>Sends the log's lines to the running framework: the debug list, the crash reporter's breadcrumbs and its non-fatal reports.</summary>
