@@ -25,7 +25,8 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
     /// <summary>A fraction cut to whole percents, as analytics reports it.</summary>
     public static float GetDisplayedCalendarPercentCompleteAsFloat(float fraction) => MathF.Truncate(fraction * 100) / 100;
 
-    protected override void OnEnabled()
+    /// <summary>Today's page, and the streak.</summary>
+    public void ShowToday()
     {
         var (now, culture) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture());
         _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? "menu/calendar-won" : "menu/calendar-open"));
@@ -33,6 +34,8 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
         _day.SetText(now.Day.ToString(CultureInfo.InvariantCulture));
         ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
     }
+
+    protected override void OnEnabled() => ShowToday();
 
     private static bool HasRecentGoldDay() => Enumerable.Range(1, REPAIRABLE_STREAK_DAYS)
         .Any(daysAgo => Daily.GetMetaData(QSDate.Today().AddDays(-daysAgo)).Is(out var record) && record.IsGold);
