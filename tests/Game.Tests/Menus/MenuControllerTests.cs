@@ -24,7 +24,8 @@ public class MenuControllerTests
         }
     }
 
-    // Its first opening is rehearsed out of sight before the player opens it, from what the sheet holds at that moment.
+    // Its first opening is rehearsed out of sight before the player opens it, from what the sheet holds at that moment. Only
+    // reading the game, that changes nothing that is saved.
     [Theory]
     [InlineData(MenuType.Mega, typeof(MegaMenuView))]
     [InlineData(MenuType.Achievements, typeof(AchievementsMenuView))]
@@ -192,8 +193,10 @@ public class MenuControllerTests
 
     private static List<string> Content(Node node) => [.. Shown(node).Select(WordsOrPicture).Where(shown => shown.Length > 0)];
 
-    private static IEnumerable<Node> Shown(Node node) =>
-        node.Children.Where(child => child.ActiveSelf).SelectMany(child => Shown(child).Prepend(child));
+    // But for the daily streak, which the main menu counts only as it opens.
+    private static IEnumerable<Node> Shown(Node node) => node.Children
+        .Where(child => child.ActiveSelf && !(child.Get<MegaMenuStatPillLayout>() is not null && child.GetInParents<MegaMenuDailyButton>() is not null))
+        .SelectMany(child => Shown(child).Prepend(child));
 
     private static string WordsOrPicture(Node node) => node.Graphic switch
     {

@@ -25,17 +25,20 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
     /// <summary>A fraction cut to whole percents, as analytics reports it.</summary>
     public static float GetDisplayedCalendarPercentCompleteAsFloat(float fraction) => MathF.Truncate(fraction * 100) / 100;
 
-    /// <summary>Today's page, and the streak.</summary>
     public void ShowToday()
     {
         var (now, culture) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture());
         _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? "menu/calendar-won" : "menu/calendar-open"));
         _month.SetText(MonthLabel(now, culture));
         _day.SetText(now.Day.ToString(CultureInfo.InvariantCulture));
-        ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
     }
 
-    protected override void OnEnabled() => ShowToday();
+    // The streak is counted only now: the first count takes over the streak from before the calendar.
+    protected override void OnEnabled()
+    {
+        ShowToday();
+        ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
+    }
 
     private static bool HasRecentGoldDay() => Enumerable.Range(1, REPAIRABLE_STREAK_DAYS)
         .Any(daysAgo => Daily.GetMetaData(QSDate.Today().AddDays(-daysAgo)).Is(out var record) && record.IsGold);
