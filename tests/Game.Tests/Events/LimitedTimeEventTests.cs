@@ -159,7 +159,7 @@ public class LimitedTimeEventTests
     public void Every_event_has_its_own_pictures_and_all_its_words()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());
-        Assert.Equal(Enum.GetValues<EventId>(), LimitedTimeEvents.GetLimitedTimeEvents().Unwrap().EventDictionary.Keys.Order());
+        Assert.Equal(Enum.GetValues<EventId>(), LegacyLimitedTimeEvents.LimitedTimeEvents.GetLimitedTimeEvents().Unwrap().EventDictionary.Keys.Order());
         Assert.Equal(26, RewardUi.GetRewardMap().Values.DistinctBy(reward => reward.texture.Name).Count());
         foreach (var id in Enum.GetValues<RewardId>())
         {
