@@ -7,7 +7,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     private const float NarrowestRem = 360;
     private const float WidestRem = 540;
 
-    private readonly VeltraneText _eventNameText = Kit.Title(Phrase.Empty).Wrapped(false).Named("EventName");
+    private readonly VeltraneText _eventNameText = Kit.Title("PuzzleEventTitle").Wrapped(false).Named("EventName");
     private readonly VeltraneText _timeLeftText = Kit.Caption(Phrase.Empty).Centered().Wrapped(false).Named("TimeLeft");
     private readonly PuzzlePager _pager = new();
     private readonly PuzzlePips _puzzlePips;
@@ -110,7 +110,6 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             return;
         }
 
-        _eventNameText.SetText(puzzleEvent.EventName);
         puzzleEvent.SetDaysLeft(_timeLeftText.Shown(!puzzleEvent.IsCompleted()));
 
         var index = AutoSelectPuzzle(puzzleEvent);
