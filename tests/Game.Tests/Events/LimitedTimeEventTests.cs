@@ -172,6 +172,15 @@ public class LimitedTimeEventTests
             ];
             Assert.All(keys, key => Assert.DoesNotContain(key, ((Phrase)key).ToString()));
         }
+
+        // The previews and scenes are drawn from the themes' art; one that fell back to a theme's own picture, or drew nothing, would show.
+        foreach (var eventId in Enum.GetValues<EventId>())
+        {
+            var art = game.App.Content.GetEventTextures(eventId);
+            Sprite[] drawn = [art.cardBackPreview, art.backdropPreview, art.eventPopupBackdrop, art.eventCardBackdrop];
+            Assert.Empty(drawn.Intersect([art.cardBackReward, art.backdropReward]));
+            Assert.All(drawn, sprite => Assert.Equal(255, sprite.ReadPixels(9, 9)[(((4 * 9) + 4) * 4) + 3]));
+        }
     }
 
     private static string Cosmic(params string[] rewards) =>
