@@ -1,6 +1,9 @@
 namespace Derevezir.Klondike;
 
-/// <summary>The rules' view of the running game. Without one they play draw one, right-handed, at the built-in timings.</summary>
+/// <summary>
+/// The rules' view of the running game. Without one they play draw one, right-handed, at the built-in timings, and deal
+/// nothing onto a screen.
+/// </summary>
 public static class RunningGame
 {
     private static readonly GameAnimationParams DefaultAnimParams = new();
@@ -15,4 +18,8 @@ public static class RunningGame
     internal static bool LeftHanded => Current is { LeftHanded: true };
 
     internal static GameAnimationParams AnimParams => Current?.AnimParams ?? DefaultAnimParams;
+
+    /// <summary>The running game's own timings, for what only a running game shows.</summary>
+    internal static GameAnimationParams RequiredAnimParams =>
+        Current?.AnimParams ?? throw new InvalidOperationException("No game is running, so there are no timings to deal with.");
 }

@@ -27,6 +27,13 @@ public sealed class CheatTests : RulesTest
         Assert.Equal(CardMoveAnimation.CardTranslationPath.Cheat, change.GetSortedCardViewMoves()[0].Animation.TranslationPath);
         Assert.All(change.Moves.Skip(1), move => Assert.Equal(1, move.Animation.Delay));
 
+        // Shadows stack by destination alone, whatever their size: the pulled card lands on top, so its shadow goes last.
+        change.ApplyShadow(new CardMoveShadow(56, 81));
+        Assert.Equal([0, 1, 2, 3], change.Moves.Select(move => move.ToPosition.Unwrap().Index));
+        change.GetSortedCardViewMoves();
+        change.ApplyShadow();
+        Assert.Equal(board.Id("5h"), change.Moves[^1].Id);
+
         board.ApplyChange(change);
         Assert.Equal("?Kc 7d 6s 5h", board.Tableaus[0].Text());
     }

@@ -53,23 +53,41 @@ public sealed class DealingTests : RulesTest
         }
 
         var copy = board.Clone();
+        AnimParams = new GameAnimationParams();
         Assert.Equal(0, copy.PrepareCardsForDeal().Duration);
         Assert.Equal(52 - board.Stock.Count, copy.DealCardsFromStockTo(board).Moves.Count);
         Assert.True(copy.IsEqualTo(board));
     }
 
-    [Fact]
-    public void The_last_card_dealt_turns_over_in_the_middle_of_its_flight()
+    [Theory]
+    [InlineData(0.5f, 1.02, 1.145, 1.52)]
+    [InlineData(1f, 1.02, 1.27, 2.02)]
+    public void The_last_card_dealt_turns_over_in_the_middle_of_its_flight(
+        float flight, double lastDelay, double lastFlipDelay, double duration)
     {
+        AnimParams = new GameAnimationParams { cardDealMoveDuration = flight };
         var board = Boards.Shuffled(seed: 1);
         var copy = board.Clone();
         copy.PrepareCardsForDeal();
         var deal = copy.DealCardsFromStockTo(board);
 
         Assert.Equal((28, 7), (deal.Moves.Count, deal.Flips.Count));
-        Assert.Equal(1.02, deal.Moves[^1].Animation.Delay, 0.001);
-        Assert.Equal(1.145, deal.Flips[^1].Animation.Delay, 0.001);
-        Assert.Equal(1.52, deal.Duration, 0.001);
+        Assert.Equal(lastDelay, deal.Moves[^1].Animation.Delay, 0.001);
+        Assert.Equal(lastFlipDelay, deal.Flips[^1].Animation.Delay, 0.001);
+        Assert.Equal(duration, deal.Duration, 0.001);
+    }
+
+    [Fact]
+    public void Only_a_running_game_with_its_timings_deals_onto_the_screen()
+    {
+        var board = Boards.Shuffled(seed: 1);
+        var copy = board.Clone();
+        copy.PrepareCardsForDeal();
+        Assert.Throws<InvalidOperationException>(() => copy.DealCardsFromStockTo(board));
+
+        RunningGame.Current = null;
+        Assert.Throws<InvalidOperationException>(() => copy.DealCardsFromStockTo(board));
+        Assert.Equal(0.5f, copy.Clone().DealCards().Moves[0].Animation.Duration);
     }
 
     [Fact]

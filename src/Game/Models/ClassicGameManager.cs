@@ -5,7 +5,8 @@ namespace Derevezir.Game;
 /// <summary>The one classic game, and the choice of its next deal: the curated deals in order, then shuffled decks.</summary>
 public sealed class ClassicGameManager(ISaveData saveData, IMetricsController metrics) : IGameModeManager
 {
-    public Option<GameModel> ReadGame => saveData.ReadClassicGame;
+    /// <summary>Always there: the save root makes one when none was saved.</summary>
+    public GameModel ReadGame => saveData.ReadClassicGame;
 
     public static GameModel GetNewClassicGame(Option<GameState> maybeGameStateOverride) =>
         maybeGameStateOverride.Is(out var board) ? GameModel.FromGameState(board) : GameModel.FromCardStack(CardStack.ShuffledDeck());

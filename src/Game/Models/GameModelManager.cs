@@ -36,21 +36,13 @@ public sealed class GameModelManager : IGameModelManager
     public GameMode CurrentGameMode { get; set; }
 
     /// <summary>The game of the current mode; null, with an error in the log, while no game of that mode has been opened.</summary>
-    public GameModel? ReadActiveGame
+    public GameModel? ReadActiveGame => CurrentGameMode switch
     {
-        get
-        {
-            if (ActiveManager.ReadGame.Is(out var game))
-            {
-                return game;
-            }
-
-            Log.Error(CurrentGameIsDaily()
-                ? "Attempted to read a daily game that has not been loaded yet."
-                : "Attempted to read a puzzle game that has not been loaded yet.");
-            return null;
-        }
-    }
+        GameMode.Classic => _classicGameManager.ReadGame,
+        GameMode.Daily => Loaded(_dailyGameManager.ReadGame, "Attempted to read a daily game that has not been loaded yet."),
+        GameMode.LiveEvent => Loaded(_liveEventGameManager.ReadGame, "Attempted to read a puzzle game that has not been loaded yet."),
+        _ => throw new ArgumentOutOfRangeException(nameof(CurrentGameMode), CurrentGameMode, null),
+    };
 
     /// <summary>The game of the current mode, for the reads and actions that have nothing to do without one.</summary>
     internal GameModel ActiveGame => ReadActiveGame ?? throw new InvalidOperationException("No game of the current mode is open.");
@@ -225,6 +217,16 @@ public sealed class GameModelManager : IGameModelManager
         return chosen == ScoringMode.Vegas && !allowVegas ? ScoringMode.None : chosen;
     }
 
-    // The classic game is always there: the save root makes one when none was saved.
-    private GameModel ClassicGame => _classicGameManager.ReadGame.Unwrap();
+    private GameModel ClassicGame => _classicGameManager.ReadGame;
+
+    private static GameModel? Loaded(Option<GameModel> game, string notLoaded)
+    {
+        if (game.Is(out var loaded))
+        {
+            return loaded;
+        }
+
+        Log.Error(notLoaded);
+        return null;
+    }
 }

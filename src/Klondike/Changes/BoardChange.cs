@@ -20,9 +20,9 @@ public struct BoardChange
     [JsonProperty]
     public List<CardFlip> Flips { get; }
 
-    /// <summary>Marks a draw from the stock. Despite the name, refilling the stock does not set it.</summary>
-    [JsonProperty]
-    public bool WasRestocked { get; private set; }
+    // Written after the lists, where a field would otherwise come first.
+    [JsonProperty("WasRestocked", Order = 1)]
+    private bool _wasRestocked;
 
     /// <summary>Seconds until the last move or flip has ended.</summary>
     public readonly float Duration
@@ -57,14 +57,17 @@ public struct BoardChange
             moves.Add(move.Copy());
         }
 
-        return new(moves, [.. Flips]) { WasRestocked = WasRestocked };
+        return new(moves, [.. Flips]) { _wasRestocked = _wasRestocked };
     }
 
     public readonly void AddMove(CardMove cardMove) => Moves.Add(cardMove);
 
     public readonly void AddFlip(CardFlip cardFlip) => Flips.Add(cardFlip);
 
-    public void SetRestocked(bool restocked) => WasRestocked = restocked;
+    /// <summary>Marks a draw from the stock. Despite the name, refilling the stock does not set it.</summary>
+    public readonly bool WasRestocked => _wasRestocked;
+
+    public void SetRestocked(bool restocked) => _wasRestocked = restocked;
 
     /// <summary>Takes over the other change's moves and flips, but not its draw flag.</summary>
     public readonly void Append(BoardChange newBoardChange)
@@ -82,8 +85,11 @@ public struct BoardChange
     public readonly List<CardMove> GetSortedCardViewMoves() => SortMoves(static move =>
         move.Animation.TranslationPath == CardMoveAnimation.CardTranslationPath.Cheat ? int.MinValue : DestinationIndex(move));
 
-    /// <summary>Puts the moves in the order in which their shadows stack. The size of a shadow is the view's business.</summary>
-    public readonly void ApplyShadow() => GetSortedCardMoves();
+    /// <summary>
+    /// Puts the moves in the order in which their shadows stack, as <see cref="GetSortedCardMoves"/> does. The size is the
+    /// board's to draw with, a card's when none is given; the change keeps none of it.
+    /// </summary>
+    public readonly void ApplyShadow(Option<CardMoveShadow> shadowSize = default) => GetSortedCardMoves();
 
     public readonly int GetMoveScore() => Moves.Sum(static move => move.GetScore());
 

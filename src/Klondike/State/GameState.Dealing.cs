@@ -32,21 +32,27 @@ public sealed partial class GameState
     public BoardChange DealCards()
     {
         AssertFullStock();
-        var change = DealTableaus(Stock.Stack, CardFlipAnimation.Default, DealAnimation);
+        var timings = RunningGame.AnimParams;
+        var change = DealTableaus(Stock.Stack, CardFlipAnimation.Default, (column, row) => DealAnimation(timings, column, row));
         Assert.True(Stock.Count == StockSizeAfterDeal, "Stock should have 24 cards after deal");
         return change;
     }
 
-    /// <summary>Deals a full stock into the layout of another board that holds the same cards.</summary>
+    /// <summary>
+    /// Deals a full stock into the layout of another board that holds the same cards. Only a running game shows a deal, so
+    /// this takes its timings from one and has none of its own.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No game is running, or it has no timings.</exception>
     public BoardChange DealCardsFromStockTo(GameState gameState)
     {
         AssertFullStock();
+        var timings = RunningGame.RequiredAnimParams;
         var change = BoardChange.New();
         foreach (var (column, target) in gameState.Tableaus.Enumerated())
         {
             foreach (var (row, card) in target.PeekAll().Enumerated())
             {
-                var move = DealAnimation(column, row);
+                var move = DealAnimation(timings, column, row);
                 var flipDelay = move.Delay + move.Duration * DealFlipStart;
                 var flip = CardFlipAnimation.Turn(move.Duration * DealFlipLength, flipDelay, move.Ease);
                 DealCardToCardZone(change, card, Tableaus[column], move, card.IsFaceUp().ThenSome(flip));
@@ -57,7 +63,7 @@ public sealed partial class GameState
         {
             foreach (var card in target.PeekAll())
             {
-                DealCardToCardZone(change, card, ZoneAt(target.Position), DealAnimation(0, 0), CardFlipAnimation.Instant);
+                DealCardToCardZone(change, card, ZoneAt(target.Position), DealAnimation(timings, 0, 0), CardFlipAnimation.Instant);
             }
         }
 
@@ -78,9 +84,8 @@ public sealed partial class GameState
         return change;
     }
 
-    private static CardMoveAnimation DealAnimation(int column, int row)
+    private static CardMoveAnimation DealAnimation(GameAnimationParams timings, int column, int row)
     {
-        var timings = RunningGame.AnimParams;
         var delay = timings.tableauDealDelay * column + timings.cardDealDelay * row;
         return CardMoveAnimation.Straight(timings.cardDealMoveDuration, delay, timings.cardDealMoveEase);
     }

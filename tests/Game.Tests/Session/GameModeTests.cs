@@ -28,4 +28,19 @@ public sealed class GameModeTests
         game.Tap("As");
         Assert.Equal("As", game.Pile("F0"));
     }
+
+    [Fact]
+    public void A_mode_outside_the_three_is_refused_by_a_read_and_passed_over_by_a_replay()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop);
+        var games = ((GameController)game.Controller).ModelManager;
+        var classic = games.ReadActiveGame;
+
+        games.CurrentGameMode = (GameMode)3;
+        Assert.Equal("CurrentGameMode", Assert.Throws<ArgumentOutOfRangeException>(() => games.ReadActiveGame).ParamName);
+        games.ReplayGame();
+
+        games.CurrentGameMode = GameMode.Classic;
+        Assert.Same(classic, games.ReadActiveGame);
+    }
 }
