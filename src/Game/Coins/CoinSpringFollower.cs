@@ -1,16 +1,21 @@
 namespace Derevezir.Game;
 
 /// <summary>Pulls its node towards a place beside an anchor, on a damped spring of its own that starts a little late.</summary>
-public sealed class CoinSpringFollower(Node anchor) : Component
+public sealed class CoinSpringFollower(Node? anchor = null) : Component
 {
     // Stepped a whole frame at a time, the stiffest and most damped springs (10 Hz at 0.95) grow at every frame of 60 a second.
     private const float LongestStep = 1 / 120f;
-    private const float HardSnapRem = 800;
+
+    // Draws of 24 bits, the precision of a float, with both ends of the range among them.
+    private const int DrawSteps = 1 << 24;
 
     private float _w;
     private float _z;
     private float _delay;
     private Vector3 _vel;
+
+    /// <summary>Without one the coin stays where it is.</summary>
+    public Node? Anchor { get; set; } = anchor;
 
     /// <summary>From the anchor, in pixels.</summary>
     public Vector3 AdditionalOffset { get; set; }
@@ -18,19 +23,22 @@ public sealed class CoinSpringFollower(Node anchor) : Component
     /// <summary>The coin's place in the pile's drawing order: a higher one is drawn over a lower one.</summary>
     public int SortingOrder { get; set; }
 
-    public Spread FrequencyRange { get; private set; } = new(5, 10);
+    /// <summary>In hertz.</summary>
+    public Spread FrequencyRange { get; set; } = new(5, 10);
 
-    public Spread DampingRange { get; private set; } = new(0.7f, 0.95f);
+    public Spread DampingRange { get; set; } = new(0.7f, 0.95f);
 
-    public Spread SettleDelayRange { get; private set; } = new(0, 0.18f);
+    /// <summary>In seconds.</summary>
+    public Spread SettleDelayRange { get; set; } = new(0, 0.18f);
 
-    private Vector3 Target => anchor.Position + AdditionalOffset;
+    /// <summary>In world units of the pile: a coin left further behind jumps to its place and stops.</summary>
+    public float HardSnapDistance { get; set; } = 20;
 
     public void Reroll()
     {
-        _w = MathF.Max(0.001f, MathF.Tau * Rng.Range(FrequencyRange.Min, FrequencyRange.Max));
-        _z = Math.Clamp(Rng.Range(DampingRange.Min, DampingRange.Max), 0, 1);
-        _delay = Rng.Range(SettleDelayRange.Min, SettleDelayRange.Max);
+        _w = MathF.Max(0.001f, MathF.Tau * Uniform(FrequencyRange));
+        _z = Math.Clamp(Uniform(DampingRange), 0, 1);
+        _delay = Uniform(SettleDelayRange);
     }
 
     public void ApplyRanges(Spread frequency, Spread damping, Spread settleDelay, bool reroll)
@@ -42,45 +50,61 @@ public sealed class CoinSpringFollower(Node anchor) : Component
         }
     }
 
-    public void SnapToTarget() => (Node.Position, _vel) = (Target, Vector3.Zero);
+    public void SetAdditionalOffset(Vector3 offset) => AdditionalOffset = offset;
 
     protected override void OnEnabled() => Reroll();
 
     protected override void OnUpdate()
     {
+        var seconds = Clock.DeltaTime;
+        if (Anchor is null || !(seconds > 0) || !float.IsFinite(seconds))
+        {
+            return;
+        }
+
+        // The frame in which the delay runs out is still spent waiting.
         if (_delay > 0)
         {
-            _delay -= Clock.DeltaTime;
+            _delay -= seconds;
+            return;
         }
-        else if (Clock.DeltaTime > 0 && float.IsFinite(Target.LengthSquared()))
+
+        var target = Anchor.Position + AdditionalOffset;
+        if (!IsFinite(target))
         {
-            Follow(Clock.DeltaTime);
+            return;
         }
+
+        if (!IsFinite(Node.Position))
+        {
+            (Node.Position, _vel) = (target, Vector3.Zero);
+            return;
+        }
+
+        var position = Follow(Node.Position, target, seconds);
+        (Node.Position, _vel) = IsFinite(position) && IsFinite(_vel) ? (position, _vel) : (target, Vector3.Zero);
     }
 
-    private void Follow(float seconds)
+    private Vector3 Follow(Vector3 position, Vector3 target, float seconds)
     {
-        var lag = Node.Position - Target;
-        if (!float.IsFinite(lag.Length()) || lag.Length() > DeviceUtil.Rem(HardSnapRem))
+        var snap = HardSnapDistance * CoinPileSpringController.WorldUnit;
+        if ((position - target).LengthSquared() > snap * snap)
         {
-            SnapToTarget();
-            return;
+            (position, _vel) = (target, Vector3.Zero);
         }
 
         var steps = (int)MathF.Ceiling(seconds / LongestStep);
         var dt = seconds / steps;
         for (var i = 0; i < steps; i++)
         {
-            _vel += dt * ((-_w * _w * lag) - (2 * _z * _w * _vel));
-            lag += dt * _vel;
+            _vel += dt * ((-_w * _w * (position - target)) - (2 * _z * _w * _vel));
+            position += dt * _vel;
         }
 
-        if (!float.IsFinite(lag.LengthSquared()) || !float.IsFinite(_vel.LengthSquared()))
-        {
-            SnapToTarget();
-            return;
-        }
-
-        Node.Position = Target + lag;
+        return position;
     }
+
+    private static float Uniform(Spread range) => range.Min + ((range.Max - range.Min) * Rng.Range(0, DrawSteps + 1) / DrawSteps);
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }
