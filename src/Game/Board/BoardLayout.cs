@@ -31,7 +31,8 @@ public sealed class BoardLayout : CustomLayout
     {
         _boardView = boardView;
         _movesTimeScoreView = movesTimeScoreView;
-        _bannerPlaceholderRect = boardView.Node.AddChild(new Image(BoardColors.BannerPlaceholder) { CatchesInput = false });
+        _bannerPlaceholderRect = boardView.Node.AddChild(
+            new BannerView().Node.With(new Image(BoardColors.BannerPlaceholder) { CatchesInput = false }));
         _bannerPlaceholderRect.SetAsFirstSibling();
         boardView.Node.Add(this);
         boardView.Restacked += Refit;

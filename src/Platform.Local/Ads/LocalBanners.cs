@@ -23,6 +23,8 @@ internal sealed class LocalBanners(
 
     public void PlaceAtTopCenter(string adUnitId, float widthPoints) => _view?.Place(widthPoints);
 
+    public Rect GetRect(string adUnitId) => _view?.Strip ?? default;
+
     public void Show(string adUnitId)
     {
         _isWanted = true;

@@ -42,6 +42,9 @@ internal sealed class SampleBanner : Component
 
     public Color Background { get => _background.Color; set => _background.Color = value; }
 
+    /// <summary>The whole strip, of which the plate takes the middle.</summary>
+    public Rect Strip => _background.Node.WorldRect;
+
     public void Place(float widthPoints)
     {
         var isWide = widthPoints >= WidePoints;

@@ -8,6 +8,9 @@ public interface IBannerAds : IAdFormat
 
     void PlaceAtTopCenter(string adUnitId, float widthPoints);
 
+    /// <summary>Where the banner is on the screen, in pixels with y upwards; empty before it is created.</summary>
+    Rect GetRect(string adUnitId);
+
     void Show(string adUnitId);
 
     void Hide(string adUnitId);

@@ -223,4 +223,44 @@ public sealed class AdControllerTests
         app.Host.Wait(20);
         Assert.False(app.Host.Stage.NeedsDraw);
     }
+
+    [Theory]
+    [InlineData(414, 800, "Banner 320x50 in banner-slot", 15)]
+    [InlineData(360, 600, "Banner 320x50 in banner-slot", 0)]
+    [InlineData(1280, 800, "Banner 728x90 in leader-slot", 203)]
+    public void The_banner_is_bid_for_at_the_devices_size_and_finds_itself_in_the_middle_of_the_safe_areas_top(
+        int width, int height, string bid, float x)
+    {
+        using var app = AdFixture.Launch(remote: """{"banner_ads_enabled": false}""");
+        app.Host.Resize(new Vector2(width, height));
+        var banner = new MaxBannerAd("dummy-banner-android", "banner-slot", "leader-slot");
+        app.Host.Wait(1);
+        Assert.Equal(bid, Assert.Single(app.Platform.Ads.Bids, entry => entry.Unit == "dummy-banner-android").Bid.Response);
+
+        foreach (var statusBar in (bool[])[false, true])
+        {
+            StatusBarManager.SetShowing(statusBar);
+            Assert.Equal(new Vector2(x, 0), banner.GetPosition());
+        }
+    }
+
+    [Fact]
+    public void A_banner_view_keeps_the_strip_free_at_the_top_of_a_column_until_the_player_is_ad_free()
+    {
+        using var app = AdFixture.Launch();
+        var (view, below) = (new BannerView(), Kit.Box().Grow());
+        var column = Scenes.Persistent.AddChild(new Canvas()).Node.AddChild(Kit.Column(view.Node, below.Node).Spaced(0));
+        column.Node.Size = new Vector2(300, 500);
+        var debugImage = view.Node.Find("DebugImage")!;
+        Assert.True(debugImage.ActiveSelf);
+
+        app.Host.Step();
+        Assert.False(debugImage.ActiveSelf);
+        Assert.Equal(60, DeviceUtil.BannerRect().Height, 0.01f);
+        Assert.Equal(60, column.Node.WorldRect.GetTop() - below.Node.WorldRect.GetTop());
+
+        Ads.SetLegacyAdFreePurchaseActive(true);
+        app.Host.Step();
+        Assert.Equal(column.Node.WorldRect.GetTop(), below.Node.WorldRect.GetTop());
+    }
 }

@@ -11,6 +11,7 @@ internal sealed class MaxBannerAd
     private readonly IAdMediation _mediation = QSM.Get.Platform.AdMediation;
     private readonly ThreadingService _threading = QSM.Get.Threading;
     private readonly string _maxBannerAdUnitId;
+    private bool _bannerLoaded;
     private bool _bannerShowing;
 
     public MaxBannerAd(string adUnitId, Option<string> bannerSlotId, Option<string> leaderSlotId)
@@ -31,7 +32,7 @@ internal sealed class MaxBannerAd
     }
 
     /// <summary>True from the first load on.</summary>
-    public bool HasBannerLoaded { get; private set; }
+    public bool HasBannerLoaded => _bannerLoaded;
 
     private IBannerAds Banners => _mediation.Banners;
 
@@ -51,6 +52,13 @@ internal sealed class MaxBannerAd
         _bannerShowing = false;
         AnalyticsEvents.BannerAdHideRequested();
         Banners.Hide(_maxBannerAdUnitId);
+    }
+
+    /// <summary>How far the banner's strip lies from the safe area's top-left corner, right and down, in points.</summary>
+    public Vector2 GetPosition()
+    {
+        var (banner, safe, density) = (Banners.GetRect(_maxBannerAdUnitId), DeviceUtil.SafeRect(), _mediation.ScreenDensity);
+        return new Vector2((banner.GetLeft() - safe.GetLeft()) / density, (safe.GetTop() - banner.GetTop()) / density);
     }
 
     private void CreateWithBid(string slotId) =>
@@ -91,7 +99,7 @@ internal sealed class MaxBannerAd
         CustomerSupport.LogBannerAd("banner_fetched_succeeded", ad);
         AnalyticsEvents.AdImpression(ad);
         AnalyticsEvents.BannerAdDisplayed(ad);
-        HasBannerLoaded = true;
+        _bannerLoaded = true;
         if (!_bannerShowing)
         {
             QSM.Get.Ads.ShowLoadedBanner();
