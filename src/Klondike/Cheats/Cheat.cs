@@ -51,7 +51,7 @@ public static class Cheat
     /// <summary>The best of the moves that can follow onto the cheat's destination, if any can.</summary>
     private static Option<EvaluatedCheatMove> EvaluateStateForNonStockMoves(GameState state, CheatMove cheatMove, int stockPlays)
     {
-        var destination = cheatMove.Destination.Position;
+        var destination = cheatMove.destination.Position;
         if (destination.ZoneId == CardZoneId.Foundation)
         {
             return Hint.AnalyzeNextMoveToFoundation(state, destination.Index).Map(Evaluate);
@@ -87,7 +87,7 @@ public static class Cheat
     private static EvaluatedCheatMove GetValueWithStockPlays(GameState state, CheatMove cheatMove)
     {
         var stockPlays = 0;
-        while (PlayStockCard(state, cheatMove.Destination.Position).Is(out var next))
+        while (PlayStockCard(state, cheatMove.destination.Position).Is(out var next))
         {
             state = next;
             stockPlays++;
@@ -124,8 +124,8 @@ public static class Cheat
 
     /// <summary>Best first. A gain should come soon; where there is none, using up more of the stock is the consolation.</summary>
     private static IEnumerable<EvaluatedCheatMove> SortRankedMoves(IEnumerable<EvaluatedCheatMove> moves) => moves
-        .OrderByDescending(move => move.Outcome)
-        .ThenBy(move => move.Outcome == CheatOutcome.NoValuableMoves ? -move.StockMovesMade : move.StockMovesMade);
+        .OrderByDescending(move => move.outcome)
+        .ThenBy(move => move.outcome == CheatOutcome.NoValuableMoves ? -move.stockMovesMade : move.stockMovesMade);
 
     private static BoardChange BoardChangeFromEvaluatedCheat(EvaluatedCheatMove evaluated)
     {

@@ -1,12 +1,12 @@
 namespace Derevezir.Klondike;
 
 /// <summary>A face-down card, and the tableau from which a cheat would pull it.</summary>
-public readonly record struct CheatCard(Tableau Source, Card Card);
+public readonly record struct CheatCard(Tableau source, Card card);
 
 /// <summary>A face-down card, and the zone on which a cheat would put it.</summary>
-public readonly record struct CheatMove(CheatCard CheatCard, CardZone Destination)
+public readonly record struct CheatMove(CheatCard cheatCard, CardZone destination)
 {
-    public Card Card => CheatCard.Card;
+    public Card Card => cheatCard.card;
 
-    public CardZone Source => CheatCard.Source;
+    public CardZone Source => cheatCard.source;
 }

@@ -1,11 +1,11 @@
 namespace Derevezir.Klondike;
 
 /// <summary>A cheat move, what it leads to, and how many stock cards must be played on it to get there.</summary>
-public readonly record struct EvaluatedCheatMove(CheatMove Move, CheatOutcome Outcome, int StockMovesMade)
+public readonly record struct EvaluatedCheatMove(CheatMove move, CheatOutcome outcome, int stockMovesMade)
 {
-    public Card Card => Move.Card;
+    public Card Card => move.Card;
 
-    public CardZone Source => Move.Source;
+    public CardZone Source => move.Source;
 
-    public CardZone Destination => Move.Destination;
+    public CardZone Destination => move.destination;
 }

@@ -11,7 +11,7 @@ public sealed partial class GameState
     {
         if (state.ZoneAt(move.Card.Position.Zone).TakeCard(move.Card.Id).Is(out var card))
         {
-            state.ZoneAt(move.Destination.Position).PushTop(card);
+            state.ZoneAt(move.destination.Position).PushTop(card);
         }
     }
 

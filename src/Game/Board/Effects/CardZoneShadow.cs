@@ -6,6 +6,7 @@ public sealed class CardZoneShadow : Component
     private const float RadiusRem = 9;
     private const float Blur = 8;
     private const float Distance = 6;
+    private const float SizeToleranceSquared = 1e-10f;
 
     private static readonly Color DefaultColor = new(0.167f, 0.167f, 0.167f, 0.66f);
 
@@ -61,13 +62,17 @@ public sealed class CardZoneShadow : Component
     public void DestroySelf() => Node.Destroy();
 
     private static StackOrientation OrientationOf(IReadOnlyList<CardView> cards, Vector2 spread) =>
-        (cards.All(card => card.GetPositionRect().Size == cards[0].GetPositionRect().Size), spread.X, spread.Y) switch
+        (cards.All(card => SameSize(card, cards[0])), spread.X, spread.Y) switch
         {
             (true, 0, 0) => StackOrientation.Stack,
             (true, 0, _) => StackOrientation.Column,
             (true, _, 0) => StackOrientation.Row,
             _ => StackOrientation.Unaligned,
         };
+
+    // Cards laid out by the same sums can still differ in the last bits of their sizes.
+    private static bool SameSize(CardView card, CardView first) =>
+        Vector2.DistanceSquared(card.GetPositionRect().Size, first.GetPositionRect().Size) < SizeToleranceSquared;
 
     private void UpdateRect(IReadOnlyList<CardView> cardViews)
     {
