@@ -9,15 +9,15 @@ public sealed class ErrorPopup : Column
         : base(Space.Medium)
     {
         var details = Kit.Scroll(
-            AsWritten(Kit.Label(Phrase.Literal(data.LogString)).Wrapped()),
-            AsWritten(Kit.Caption(Phrase.Literal(data.StackTrace))));
+            AsWritten(Kit.Label(Phrase.Literal(data.logString)).Wrapped()),
+            AsWritten(Kit.Caption(Phrase.Literal(data.stackTrace))));
         details.Filled(Tone.Card, Radius.Medium).Body.Padded(Space.Large);
 
         this.Filled(Palette.Surface, Radius.Large).Shadowed(Shadows.High).Padded(Space.Large).Add(
-            Kit.Title(Phrase.Literal(data.Title)).Colored(Palette.DangerText).Named("Title"),
+            Kit.Title(Phrase.Literal(data.title)).Colored(Palette.DangerText).Named("Title"),
             details,
             Kit.ButtonRow(
-                Kit.SecondaryButton("Copy", () => GlobalErrorHandler.CopyToClipboard(data), Icons.Copy),
+                Kit.SecondaryButton("Copy", () => QSM.Get.GlobalErrorHandler.CopyToClipboard(data), Icons.Copy),
                 Kit.PrimaryButton("Continue", () => QSM.Get.GlobalErrorHandler.ClosePopup())));
     }
 
@@ -35,5 +35,5 @@ public sealed class ErrorPopup : Column
         return text;
     }
 
-    public readonly record struct Data(string Title, string LogString, string StackTrace);
+    public readonly record struct Data(string title, string logString, string stackTrace);
 }

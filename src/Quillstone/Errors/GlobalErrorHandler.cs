@@ -26,17 +26,24 @@ public sealed class GlobalErrorHandler : Component
     {
     }
 
-    public static void CopyToClipboard(ErrorPopup.Data data) =>
-        QSM.Get.Platform.Device.SetClipboardText($"{data.Title}\n{data.LogString}\n{data.StackTrace}");
+    public void CopyToClipboard(ErrorPopup.Data data) =>
+        QSM.Get.Platform.Device.SetClipboardText($"{data.title}\n{data.logString}\n{data.stackTrace}");
 
     public void HandleException(string logString, string stackTrace, EngineLogType type)
     {
-        if (type is not (EngineLogType.Error or EngineLogType.Assert or EngineLogType.Exception))
+        var kind = type switch
+        {
+            EngineLogType.Exception => "EXCEPTION",
+            EngineLogType.Assert => "ASSERT",
+            EngineLogType.Error => "ERROR",
+            _ => null,
+        };
+        if (kind is null)
         {
             return;
         }
 
-        _popupQueue.Enqueue(new ErrorPopup.Data($"{type.ToString().ToUpperInvariant()} {++_count}", logString, stackTrace));
+        _popupQueue.Enqueue(new ErrorPopup.Data($"{kind} {++_count}", logString, stackTrace));
         if (_currentPopup is null)
         {
             ShowNextPopup();

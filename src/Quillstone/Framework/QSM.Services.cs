@@ -1,3 +1,4 @@
+using QS.Debug;
 using QS.StaticConfig;
 
 namespace QS;
@@ -5,6 +6,7 @@ namespace QS;
 // The services, by when they come to exist. Reading one too early throws an error that names it.
 public sealed partial class QSM
 {
+    private ThreadingService? _threading;
     private QSSaveData? _saveData;
     private IPersistenceManager? _persistence;
     private AdController? _ads;
@@ -14,10 +16,6 @@ public sealed partial class QSM
 
     // From construction.
     public PlatformServices Platform { get; }
-
-    public ThreadingService Threading { get; } = new();
-
-    public EventRegistry Registry { get; } = new();
 
     public DebugController Debug { get; } = new();
 
@@ -46,6 +44,10 @@ public sealed partial class QSM
     public string DefaultToggleSound => "toggle";
 
     // From PreLoad.
+    public ThreadingService Threading { get => Started(_threading); internal set => _threading = value; }
+
+    public EventRegistry Registry { get => Started(field); internal set; }
+
     public AppConfig AppConfig { get => Started(field); internal set; }
 
     public IRemoteConfigProvider RemoteConfigProvider { get => Started(field); internal set; }
@@ -90,6 +92,9 @@ public sealed partial class QSM
 
     // The state behind the framework's static fronts, kept here so that it ends with the launch.
     internal LogRegistry.Lines LogLines { get; } = new();
+
+    /// <summary>The main-thread service, or null while start-up has not yet made it.</summary>
+    internal ThreadingService? StartedThreading => _threading;
 
     internal bool HasAds => _ads is not null;
 

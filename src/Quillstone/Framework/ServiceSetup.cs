@@ -5,13 +5,16 @@ namespace QS;
 /// <summary>The framework's own work in each init step: which services it creates and starts, and in what order.</summary>
 internal sealed class ServiceSetup(QSM qsm, InitResource res)
 {
-    private readonly MessageController _messageController = new();
-    private readonly BrazeMessageListener _brazeMessageListener = new();
-    private readonly AssetManager _assetManager = new(qsm.Platform.RemoteAssets);
+    // Made in the first step and started in the later ones; a failure in the first step ends start-up.
+    private AssetManager? _assetManager;
+    private MessageController? _messageController;
+    private BrazeMessageListener? _brazeMessageListener;
 
     public void PreLoad()
     {
         var platform = qsm.Platform;
+        qsm.Threading = new ThreadingService();
+        qsm.Registry = new EventRegistry();
 
         // The services' files are saves too, and the player is told of them as of the game's own.
         platform.Device.StorageRefused += () =>
@@ -30,7 +33,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Persistence = PersistenceManager.InitWithProvider();
         qsm.Location = new LocationManager(qsm.RemoteConfig);
 
-        qsm.AssetManager = _assetManager;
+        qsm.AssetManager = _assetManager = new AssetManager(platform.RemoteAssets);
         CustomerSupport.Init(qsm.AppConfig);
         DeviceUtil.Init();
         platform.Device.LowMemory += qsm.Registry.RaiseLowMemory;
@@ -39,7 +42,8 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         qsm.Gesture = new GestureManager();
         Runner.RunAll_DebugOnly();
 
-        qsm.Message = _messageController;
+        qsm.Message = _messageController = new MessageController();
+        _brazeMessageListener = new BrazeMessageListener();
         qsm.IAP = new IAPController(platform.PurchaseStore, res.iapProvider);
         qsm.Review = new ReviewController();
         qsm.PushNotificationController = new AndroidPushNotificationController();
@@ -64,8 +68,8 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
 
         qsm.Debug.Init();
         qsm.Analytics.InitUserPropertiesFromRemoteConfig();
-        _messageController.Init(qsm.Location);
-        _assetManager.Init();
+        _messageController?.Init(qsm.Location);
+        _assetManager?.Init();
         if (!gameServer.HasRefreshedSunvesta)
         {
             gameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
@@ -75,7 +79,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
     public void Finished()
     {
         qsm.Socials.Init(res.socialIDs);
-        _brazeMessageListener.Init();
+        _brazeMessageListener?.Init();
         qsm.FinishedStartup = true;
 
         Assert.False(qsm.Popup.IsShowing(), "No popup should show until after the loading screen has finished showing");

@@ -1,3 +1,5 @@
+using QS.Debug;
+
 namespace QS;
 
 /// <summary>Sends the log's lines to the running framework: the debug list, the crash reporter's breadcrumbs and its non-fatal reports.</summary>
@@ -24,7 +26,7 @@ internal sealed class FrameworkLogSink : ILogSink
 
     public void Write(Log.LogType type, string message, string line, Exception? exception)
     {
-        if (QSM.Current is { Platform.IsDebugMenu: true, Threading.IsMainThread: true } qsm)
+        if (QSM.Current is { Platform.IsDebugMenu: true, StartedThreading.IsMainThread: true } qsm)
         {
             LogRegistry.Add(qsm.LogLines, new LogRegistry.LabledLog(message, type));
         }
@@ -38,7 +40,7 @@ internal sealed class FrameworkLogSink : ILogSink
 
     public void ReportOffMainThread(string message)
     {
-        if (QSM.Current?.Threading is not { IsMainThread: false } threading)
+        if (QSM.Current?.StartedThreading is not { IsMainThread: false } threading)
         {
             return;
         }

@@ -1,4 +1,4 @@
-namespace QS;
+namespace QS.Debug;
 
 /// <summary>The latest log lines, for the debug menu. It stays empty in a player's build, and each launch starts it afresh.</summary>
 public static class LogRegistry

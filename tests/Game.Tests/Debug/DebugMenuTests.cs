@@ -1,3 +1,5 @@
+using QS.Debug;
+
 namespace Derevezir.Game.Tests;
 
 public sealed class DebugMenuTests

@@ -1,3 +1,5 @@
+using QS.Debug;
+
 namespace QS.Tests;
 
 public sealed class LogTests

@@ -182,6 +182,31 @@ public sealed class GameServerTests
         Assert.Equal(ISunvesta.UnavailableReason.RemotelyDisabledByVeltrane, Sunvesta.GetStatus().UnwrapError());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_upkeep_of_a_connected_server_and_a_loaded_store_costs_no_memory_a_frame(bool legacyStore)
+    {
+        using var app = FrameworkFixture.Launch($$"""{"lorvex_variant": 1, "use_legacy_loyalty_center_manager": {{(legacyStore ? "true" : "false")}}}""");
+        Assert.True(app.Host.WaitUntil(() => Sunvesta.LoyaltyCenter.CanOpenStore));
+        var server = (GameServerManager)Server;
+        var store = (IInternalLoyaltyCenter)Sunvesta.LoyaltyCenter;
+        void Upkeep()
+        {
+            server.MaintainConnection();
+            store.Update(server);
+        }
+
+        Upkeep();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Upkeep();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static FrameworkFixture Launch(string services = "{}")
     {
         var app = FrameworkFixture.Launch(On, services);

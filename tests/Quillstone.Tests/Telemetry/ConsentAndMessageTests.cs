@@ -53,6 +53,21 @@ public class ConsentAndMessageTests
     }
 
     [Fact]
+    public void An_interstitial_that_the_optimiser_still_has_to_offer_has_no_answer_yet_and_ends_as_it_would_have()
+    {
+        using var app = AdFixture.Launch(remote: """{"use_kinoa_ad_optimization": true}""");
+        var finished = 0;
+
+        Assert.Throws<InvalidOperationException>(
+            () => QSM.Get.Message.ShowInterstitialWithBrazeFallback(Checkpoint.NewGame, () => finished++));
+        app.Host.Wait(0.5f);
+
+        Assert.Equal(1, finished);
+        Assert.Single(app.Sent("vtadDismissed"));
+        Assert.Equal(["app_checkpoint_startup"], app.Platform.InAppMessages.Events.Names);
+    }
+
+    [Fact]
     public void A_message_shows_once_at_its_checkpoint_to_the_players_it_is_meant_for()
     {
         using var app = FrameworkFixture.Launch(services: """

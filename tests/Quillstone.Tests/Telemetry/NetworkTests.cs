@@ -135,12 +135,12 @@ public class NetworkTests
 
         void PingUntil(int count) => host.WaitUntil(() =>
         {
-            pings.PingAsNecessary(false, Ping, static ping => ping());
+            pings.PingAsNecessary(false, Ping);
             return times.Count == count;
         });
 
         PingUntil(4);
-        pings.PingAsNecessary(true, Ping, static ping => ping());
+        pings.PingAsNecessary(true, Ping);
         PingUntil(5);
 
         var waits = times.Zip(times.Skip(1), (from, to) => to - from).ToList();
@@ -162,7 +162,7 @@ public class NetworkTests
         host.WaitUntil(
             () =>
             {
-                pings.PingAsNecessary(false, times, static times =>
+                pings.PingAsNecessary(false, () =>
                 {
                     times.Add(Clock.Time);
                     return Task.CompletedTask;
@@ -195,12 +195,11 @@ public class NetworkTests
         using var host = new HeadlessHost();
         var pings = new PingManager([5]);
         var count = 0;
-        Action ping = () => count++;
         bool PingedTwice()
         {
-            pings.PingAsNecessary(false, ping, static ping =>
+            pings.PingAsNecessary(false, () =>
             {
-                ping();
+                count++;
                 return Task.CompletedTask;
             });
             return count == 2;
@@ -227,7 +226,7 @@ public class NetworkTests
 
         for (var second = 0; second < 5; second++)
         {
-            pings.PingAsNecessary(false, Ping, static ping => ping());
+            pings.PingAsNecessary(false, Ping);
             host.Wait(1);
         }
 

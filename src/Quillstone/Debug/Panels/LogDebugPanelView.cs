@@ -1,4 +1,5 @@
 using System.Globalization;
+using QS.Debug;
 using static QS.DebugKit;
 using LogType = QS.Log.LogType;
 

@@ -20,6 +20,7 @@ internal sealed partial class GameServerManager : IGameServer
     private readonly FacebookManager _facebookManager;
     private readonly AppleManager _appleManager;
     private readonly PingManager _pingManager;
+    private readonly Func<Task> _maintainConnection;
     private List<GameEvent> _refreshGameEvents = [];
     private bool _hasSyncedSunvesta;
 
@@ -28,6 +29,7 @@ internal sealed partial class GameServerManager : IGameServer
         (_sunvesta, _eventRegistry) = (sunvesta, eventRegistry);
         Api = new ServerApi(remoteConfig, _connectionStatus, eventRegistry);
         _pingManager = CreatePingManager(remoteConfig);
+        _maintainConnection = MaintainConnectionAsync;
         _gameEvents = new GameEventManager(Api);
         _facebookManager = new FacebookManager(Api, QSM.Get.Platform.SocialLogin);
         _appleManager = new AppleManager(Api, QSM.Get.Platform.AppleSignIn);
@@ -50,8 +52,7 @@ internal sealed partial class GameServerManager : IGameServer
 
     /// <summary>Call every frame.</summary>
     public void MaintainConnection() =>
-        _pingManager.PingAsNecessary(
-            GetUserAccount().IsSome() && _sunvesta.GetStatus().IsOk(), this, static server => server.MaintainConnectionAsync());
+        _pingManager.PingAsNecessary(GetUserAccount().IsSome() && _sunvesta.GetStatus().IsOk(), _maintainConnection);
 
     public Task RefreshSunvestaStatusWithCurrentUserAccount() =>
         GetUserAccount().Is(out var account) ? RefreshSunvestaStatus(account) : Task.CompletedTask;

@@ -3,16 +3,27 @@ using static QS.ILoyaltyCenter;
 namespace QS;
 
 /// <summary>The older manager of the rewards store: it saves no token, always preloads, and polls for the store's state.</summary>
-internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager, EventRegistry eventRegistry)
-    : LoyaltyCenterBase(nameof(LegacyLoyaltyCenterManager), sunvestaManager, eventRegistry)
+internal sealed class LegacyLoyaltyCenterManager : LoyaltyCenterBase
 {
     private readonly PingManager _pingManager = NewPingManager();
+
+    // The ping's task, made once, since the upkeep runs every frame.
+    private readonly Func<Task> _maintainStore;
+    private GameServerManager? _gameServer;
     private StoreState _lastState;
+
+    public LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager, EventRegistry eventRegistry)
+        : base(nameof(LegacyLoyaltyCenterManager), sunvestaManager, eventRegistry) =>
+        _maintainStore = () => _gameServer is { } gameServer ? MaintainStoreAsync(gameServer) : Task.CompletedTask;
 
     // This manager reports and hands on whole points.
     protected override double OpenedBalance => Math.Truncate(Balance);
 
-    public override void Update(GameServerManager gameServer) => MaintainStore(gameServer);
+    public override void Update(GameServerManager gameServer)
+    {
+        _gameServer = gameServer;
+        MaintainStore();
+    }
 
     public override void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom)
     {
@@ -26,7 +37,7 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
         }
     }
 
-    private void MaintainStore(GameServerManager gameServer)
+    private void MaintainStore()
     {
         var state = ConvertStoreState(SvState);
         if (state != _lastState)
@@ -37,8 +48,7 @@ internal sealed class LegacyLoyaltyCenterManager(SunvestaManager sunvestaManager
 
         if (Status.IsOk())
         {
-            _pingManager.PingAsNecessary(
-                SvState != StoreStates.Closed, (Center: this, Server: gameServer), static my => my.Center.MaintainStoreAsync(my.Server));
+            _pingManager.PingAsNecessary(SvState != StoreStates.Closed, _maintainStore);
         }
     }
 

@@ -12,9 +12,18 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
     private readonly PersistedValue<Option<JWTData>> _qs_sunvestaJwt =
         new(CredentialStore.RewardsTokenKey, () => Option.None, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
 
+    // The pings' tasks, made once, since the upkeep runs every frame.
+    private readonly Func<Task> _updateJwt;
+    private readonly Func<Task> _preloadStore;
+    private GameServerManager? _gameServer;
+
     public LoyaltyCenterManager(SunvestaManager sunvestaManager, EventRegistry eventRegistry)
-        : base(nameof(LoyaltyCenterManager), sunvestaManager, eventRegistry) =>
+        : base(nameof(LoyaltyCenterManager), sunvestaManager, eventRegistry)
+    {
+        _updateJwt = () => _gameServer is { } gameServer ? UpdateJWT(gameServer) : Task.CompletedTask;
+        _preloadStore = () => _qs_sunvestaJwt.Value.Is(out var token) ? PreloadStore(token.jwt) : Task.CompletedTask;
         eventRegistry.UserAccountChanged += _ => _qs_sunvestaJwt.Update(Option.None);
+    }
 
     private static bool ShutOffRewardStore => QSM.Get.RemoteConfig.ShutOffRewardsStore.Get();
 
@@ -32,11 +41,11 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
             return;
         }
 
-        _jwtPingManager.PingAsNecessary(!NeedsNewJwt, (Center: this, Server: gameServer), static my => my.Center.UpdateJWT(my.Server));
-        if (!ShutOffRewardStore && _qs_sunvestaJwt.Value.Is(out var token))
+        _gameServer = gameServer;
+        _jwtPingManager.PingAsNecessary(!NeedsNewJwt, _updateJwt);
+        if (!ShutOffRewardStore && _qs_sunvestaJwt.Value.IsSome())
         {
-            _rewardsStorePreloadPingManager.PingAsNecessary(
-                !NeedsPreload, (Center: this, Jwt: token.jwt), static my => my.Center.PreloadStore(my.Jwt));
+            _rewardsStorePreloadPingManager.PingAsNecessary(!NeedsPreload, _preloadStore);
         }
     }
 

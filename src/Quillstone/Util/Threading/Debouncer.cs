@@ -7,7 +7,7 @@ public sealed class Debouncer(Action? action)
 
     public void DebounceToEndOfFrame()
     {
-        if (QSM.Current?.Threading is { IsMainThread: false } threading)
+        if (QSM.Current?.StartedThreading is { IsMainThread: false } threading)
         {
             threading.RunOnMainThread(DebounceToEndOfFrame);
         }

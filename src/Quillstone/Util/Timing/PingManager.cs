@@ -17,19 +17,16 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private int _pingsSinceLastOk;
     private bool _isPinging;
 
-    /// <summary>
-    /// Call every frame. The task is handed <paramref name="state"/>, so that a static lambda can start it and a frame that
-    /// starts nothing allocates nothing.
-    /// </summary>
-    public void PingAsNecessary<TState>(bool isOk, TState state, Func<TState, Task> maintainAsync)
+    /// <summary>Call every frame, with a task kept by the caller: a frame that starts nothing allocates nothing.</summary>
+    public void PingAsNecessary(bool isOk, Func<Task> maintainAsync)
     {
         if (isOk)
         {
             _pingsSinceLastOk = 0;
         }
-        else if (!_isPinging && PingPeriodPassed())
+        else if (PingPeriodPassed() && !_isPinging)
         {
-            _ = Ping(state, maintainAsync);
+            _ = Ping(maintainAsync);
         }
     }
 
@@ -55,14 +52,14 @@ public sealed class PingManager(IReadOnlyList<float> pingPeriodsSeconds)
     private TimeSpan PingPeriod() =>
         TimeSpan.FromSeconds(Math.Clamp(_pingPeriodsSeconds.Get(_pingsSinceLastOk), 0, int.MaxValue));
 
-    private async Task Ping<TState>(TState state, Func<TState, Task> maintainAsync)
+    private async Task Ping(Func<Task> maintainAsync)
     {
         _isPinging = true;
         _lastPingTime = Clock.UtcNow;
         _pingsSinceLastOk++;
         try
         {
-            await maintainAsync(state);
+            await maintainAsync();
         }
         catch (Exception exception)
         {
