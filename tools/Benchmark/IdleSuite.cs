@@ -21,11 +21,11 @@ internal static class IdleSuite
         game.FinishStartup();
         game.Do(game.TurnStock);
         game.RunFor(Rest);
-        var still = PercentOfCore(() => game.RunFor(Watch));
-        yield return new("A still board with the timer running", $"{still:0.00}% of a core", Goal.AtMost(still, MostStillPercent, "%"));
+        var (still, stillThreads) = PercentOfCore(() => game.RunFor(Watch));
+        yield return new("A still board with the timer running", $"{still:0.00}% of a core; {stillThreads}", Goal.AtMost(still, MostStillPercent, "%"));
 
-        var hidden = PercentOfCoreMinimised(game);
-        yield return new("Minimised", $"{hidden:0.00}% of a core", Goal.AtMost(hidden, MostMinimisedPercent, "%"));
+        var (hidden, hiddenThreads) = PercentOfCoreMinimised(game);
+        yield return new("Minimised", $"{hidden:0.00}% of a core; {hiddenThreads}", Goal.AtMost(hidden, MostMinimisedPercent, "%"));
 
         game.NewGame();
         game.Rush(game.Solve());
@@ -39,18 +39,18 @@ internal static class IdleSuite
     {
         var stars = Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).Count(node => node is { Name: "Star", ActiveInHierarchy: true });
         var frames = new Timings();
-        var percent = PercentOfCore(() => frames = game.Record(() => game.RunFor(Rest)));
-        var figure = $"{percent:0.00}% of a core; {stars} stars, {frames.Count / Rest.TotalSeconds:0} frames a second, each {frames.MeanSplit}";
+        var (percent, threads) = PercentOfCore(() => frames = game.Record(() => game.RunFor(Rest)));
+        var figure = $"{percent:0.00}% of a core; {threads}; {stars} stars, {frames.Count / Rest.TotalSeconds:0} frames a second, each {frames.MeanSplit}";
         return new("The results screen, left open", figure, Goal.AtMost(percent, MostResultsPercent, "%"));
     }
 
     // The main thread sleeps until the window is restored, so another has to watch it. Minimising saves the game, which is
     // done before the watch begins: what counts is what a window left minimised costs.
-    private static double PercentOfCoreMinimised(WindowedGame game)
+    private static (double, string) PercentOfCoreMinimised(WindowedGame game)
     {
         WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
         game.RunUntil(() => game.Host.Stage.IsPaused);
-        var percent = 0.0;
+        var percent = (0.0, "");
         new Thread(() =>
         {
             SDL3.SDL_DelayNS((ulong)SaveOnMinimising.TotalNanoseconds);
@@ -61,10 +61,12 @@ internal static class IdleSuite
         return percent;
     }
 
-    private static double PercentOfCore(Action wait)
+    // The whole, and where it went by kind of thread: the main one, the rasteriser's, the runtime's, the sound's.
+    private static (double Percent, string Threads) PercentOfCore(Action wait)
     {
-        var (used, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        var (used, threads, watch) = (Environment.CpuUsage.TotalTime, ThreadTimes.Now(), Stopwatch.StartNew());
         wait();
-        return 100 * (Environment.CpuUsage.TotalTime - used) / watch.Elapsed;
+        var wall = watch.Elapsed;
+        return (100 * (Environment.CpuUsage.TotalTime - used) / wall, ThreadTimes.Now().Since(threads, wall));
     }
 }
