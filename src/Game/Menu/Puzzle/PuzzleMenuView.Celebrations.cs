@@ -59,7 +59,7 @@ public sealed partial class PuzzleMenuView
         Puzzle.UpdatePuzzleEventMetaDataInPlace(_ => puzzle.PuzzleGameMetaDatas[pieceIndex].MarkSeenCelebration());
         _celebrationSequence = Tween.Sequence()
             .AppendInterval(PieceSeconds)
-            .AppendCallback(() => AutoSelectPuzzlePiece(puzzle, _pager.CurrentIndex))
+            .AppendCallback(() => AutoSelectPuzzlePiece(puzzle, _pager.CurrentIndex, GetCurrentlyPlayingPuzzleGameIndex()))
             .OnComplete(EndCelebration);
     }
 
