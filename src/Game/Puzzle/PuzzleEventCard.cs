@@ -61,10 +61,16 @@ public sealed class PuzzleEventCard : KitButton
     private void Show(PuzzleEventMetaData puzzleEvent)
     {
         SetSprites(puzzleEvent);
-        var isCompleted = puzzleEvent.IsCompleted();
-        _bodyText.Set(isCompleted ? "EventCompleteMessage" : "PuzzleEventCardBody");
-        _playButton.Label.Set(isCompleted ? "View" : "Play");
-        _timeLeftContainer.Shown(!isCompleted);
+        if (puzzleEvent.IsCompleted())
+        {
+            _bodyText.Set("EventCompleteMessage");
+            _playButton.Label.Set("View");
+            _timeLeftContainer.Shown(false);
+            return;
+        }
+
+        _bodyText.Set("PuzzleEventCardBody");
+        _playButton.Label.Set("Play");
         SetTimeLeftText(puzzleEvent);
     }
 

@@ -87,7 +87,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             return;
         }
 
-        puzzleEvent.SetDaysLeft(_timeLeftText.Shown(!puzzleEvent.IsCompleted()));
+        UpdateTimeLeft(puzzleEvent);
 
         var index = AutoSelectPuzzle(puzzleEvent);
         _pager.Show(
@@ -107,6 +107,18 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
 
         OnCurrentViewChanged();
+    }
+
+    private void UpdateTimeLeft(PuzzleEventMetaData metadata)
+    {
+        if (metadata.IsCompleted())
+        {
+            _timeLeftText.Shown(false);
+        }
+        else
+        {
+            metadata.SetDaysLeft(_timeLeftText);
+        }
     }
 
     private void ClearSelection()
