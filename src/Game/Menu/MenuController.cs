@@ -36,10 +36,16 @@ public sealed partial class MenuController : Component, IMenuController
         _bannerCard.Node.SetAsFirstSibling();
         _bannerCard.Init();
 
-        // The main menu is the one most often opened first. Its art is made while the splash shows, at the sizes of its layout.
+        // The main menu is the one most often opened first, with the coins above it where they are in use. Its art is made while
+        // the splash shows, at the sizes of its layout.
         if (_megaMenu is not null)
         {
             Rehearse(_megaMenu);
+        }
+
+        if (IsSilverCoinVariant)
+        {
+            Stage.Current.Rehearse(_currencyBar.Contents);
         }
 
         RehearseFirstOpenings().Forget();
