@@ -187,7 +187,7 @@ public sealed class CoinPileSpringController : Component
         }
     }
 
-    // A source of its own, so that heaping coins leaves the game's shared random numbers, and so its deals, as they were.
+    // A source of its own, seeded afresh at each heaping; only the followers' springs draw on the game's shared random numbers.
     private static Random ClockSeededRandom() => new(unchecked((int)Clock.Now.Ticks));
 
     private static bool Exists(Image? coin) => coin is { IsDestroyed: false, Node.IsDestroyed: false };
