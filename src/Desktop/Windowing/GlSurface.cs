@@ -18,6 +18,9 @@ public sealed unsafe class GlSurface : ISurface
     // Textures of art that has not been shown for this long go; should the art come back, it is uploaded again.
     private const long UnusedTextureMs = 10_000;
 
+    // Pixels between the parts of a frame that are worth copying along with them, so that the window takes the parts at once.
+    private const long ShowSlackPixels = 256 * 256;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -97,11 +100,7 @@ public sealed unsafe class GlSurface : ISurface
         {
             renderer.PaintDamage(Canvas);
             _context.Flush();
-            var areas = renderer.DamageAreas;
-            for (var i = 0; i < areas.Count; i++)
-            {
-                ShowPart(SKRectI.Round(areas[i]));
-            }
+            ShowParts(renderer.DamageAreas);
         }
 
         _holdsLastFrame = _keepsPixels;
@@ -174,6 +173,30 @@ public sealed unsafe class GlSurface : ISurface
             return _backBuffer.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == color;
         });
     }
+
+    // Each part shown waits for the display to have taken it, which costs more than the pixels of a few boxes between them.
+    private void ShowParts(DamageAreas areas)
+    {
+        var bounds = SKRectI.Round(areas.Bounds);
+        var apart = 0L;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            apart += PixelsOf(SKRectI.Round(areas[i]));
+        }
+
+        if (PixelsOf(bounds) - apart <= ShowSlackPixels)
+        {
+            ShowPart(bounds);
+            return;
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+        {
+            ShowPart(SKRectI.Round(areas[i]));
+        }
+    }
+
+    private static long PixelsOf(SKRectI area) => (long)area.Width * area.Height;
 
     // The back buffer keeps the whole frame either way, and so the window can be given just a part that changed.
     private void ShowPart(SKRectI part)
