@@ -71,7 +71,7 @@ public class MenuControllerTests
         Assert.False(game.Shows(nameof(MegaMenuView)));
 
         game.Click("Game");
-        game.Click("Close", settle: false);
+        game.ClickBesideSheet(settle: false);
         game.App.Menu.Show(MenuType.Mega);
         game.Settle();
         Assert.True(game.CanClick("MenuNewGame"));
