@@ -171,6 +171,24 @@ public class MenuControllerTests
     }
 
     [Fact]
+    public void The_banners_strip_keeps_its_shade_while_ads_are_on_though_the_currency_bar_sends_the_banner_away()
+    {
+        using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
+        var strip = game.Find<BannerView>();
+        game.Click("Game");
+        Assert.True(game.CanClick("CurrencyBarStore"));
+        Assert.False(QSM.Get.Ads.ShouldShowBanners());
+        Assert.Same(strip, game.Find<BannerView>());
+
+        game.ClickBesideSheet();
+        Assert.Same(strip, game.Find<BannerView>());
+
+        QSM.Get.Ads.SetLegacyAdFreePurchaseActive(true);
+        game.Settle();
+        Assert.False(strip.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_currency_bar_counts_earned_coins_up_and_leads_to_the_store()
     {
         using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
