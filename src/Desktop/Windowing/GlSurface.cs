@@ -18,12 +18,19 @@ public sealed unsafe class GlSurface : ISurface
     // Textures of art that has not been shown for this long go; should the art come back, it is uploaded again.
     private const long UnusedTextureMs = 10_000;
 
+    // Pixels between the parts of a frame that are worth copying along with them, so that the window takes the parts at once.
+    private const long ShowSlackPixels = 256 * 256;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly bool _keepsPixels;
     private readonly GlxSubBuffer? _subBuffer;
+    private readonly XWindowPixels? _pixelsOut;
+
+    // Boxes that were put in the window past the driver, and where the back buffer holds an older picture.
+    private readonly DamageAreas _behind = new();
     private SKSurface _backBuffer;
     private SKRectI _whole;
     private bool _holdsLastFrame;
@@ -37,6 +44,7 @@ public sealed unsafe class GlSurface : ISurface
         _backBuffer = WrapBackBuffer(new SKSizeI(1, 1));
         _keepsPixels = IsSoftware() && SurvivesSwap();
         _subBuffer = _keepsPixels ? GlxSubBuffer.ForCurrentContext() : null;
+        _pixelsOut = _subBuffer?.PixelsOut();
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -93,15 +101,18 @@ public sealed unsafe class GlSurface : ISurface
             renderer.PaintDamage(Canvas);
             Present(_whole);
         }
-        else
+        else if (_pixelsOut is null || !renderer.PaintLiveAlone(_context, PutPast))
         {
+            // What was put past the driver is painted again, so that the back buffer holds the whole frame once more.
+            for (var i = 0; i < _behind.Count; i++)
+            {
+                renderer.DamageAreas.Add(_behind[i]);
+            }
+
+            _behind.Clear();
             renderer.PaintDamage(Canvas);
             _context.Flush();
-            var areas = renderer.DamageAreas;
-            for (var i = 0; i < areas.Count; i++)
-            {
-                ShowPart(SKRectI.Round(areas[i]));
-            }
+            ShowParts(renderer.DamageAreas);
         }
 
         _holdsLastFrame = _keepsPixels;
@@ -110,6 +121,7 @@ public sealed unsafe class GlSurface : ISurface
     public void Present(SKRectI changed)
     {
         _holdsLastFrame = false;
+        _behind.Clear();
         _context.Flush();
         if (_subBuffer is not null && changed != _whole)
         {
@@ -174,6 +186,37 @@ public sealed unsafe class GlSurface : ISurface
             return _backBuffer.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == color;
         });
     }
+
+    // A software driver's hand-over of even a small box wakes each of its threads, one a core, and waits for them all.
+    private void PutPast(SKPixmap pixels, SKRectI area)
+    {
+        _pixelsOut!.Put(pixels, area.Left, area.Top);
+        _behind.Add(area);
+    }
+
+    // Each part shown waits for the display to have taken it, which costs more than the pixels of a few boxes between them.
+    private void ShowParts(DamageAreas areas)
+    {
+        var bounds = SKRectI.Round(areas.Bounds);
+        var apart = 0L;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            apart += PixelsOf(SKRectI.Round(areas[i]));
+        }
+
+        if (PixelsOf(bounds) - apart <= ShowSlackPixels)
+        {
+            ShowPart(bounds);
+            return;
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+        {
+            ShowPart(SKRectI.Round(areas[i]));
+        }
+    }
+
+    private static long PixelsOf(SKRectI area) => (long)area.Width * area.Height;
 
     // The back buffer keeps the whole frame either way, and so the window can be given just a part that changed.
     private void ShowPart(SKRectI part)
