@@ -336,6 +336,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, LargestDifference());
     }
 
+    // Looked at only now and then while the screen moves, a rehearsal's art would never be seen to hold still at its size.
+    [Fact]
+    public void A_rehearsal_has_its_art_made_at_the_size_laid_out_while_the_same_art_moves_on_screen_at_another()
+    {
+        var shown = Put(_root, new Image("cards/suit-clubs"), 100, 100, 100, 100);
+        Settle();
+        var menu = _root.AddChild(new Node("Menu"));
+        menu.PlaceFromTopLeft(0, 0, 60, 60);
+        menu.AddChild(new Image("cards/suit-clubs")).Node.Stretch();
+        menu.SetActive(false);
+        _host.Stage.Rehearse(menu);
+        for (var frame = 0; frame < 20 && !_renderer.HasRehearsal; frame++)
+        {
+            shown.AnchoredPosition += Vector2.One;
+            _renderer.WaitForArt();
+            Frame();
+        }
+
+        Assert.True(_renderer.HasRehearsal);
+        Assert.Equal(2, _renderer.RastersMade);
+        _renderer.DrawRehearsal(null);
+    }
+
     [Fact]
     public void The_raster_cache_is_bounded()
     {

@@ -45,6 +45,12 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
     /// </summary>
     public bool WaitsForMissed { get; set; } = true;
 
+    /// <summary>
+    /// Whether the art asked for is laid out as it will first be shown, such as a rehearsal's, and so is made at its exact size at
+    /// once. Looked at only now and then, it would never be seen to hold still.
+    /// </summary>
+    public bool IsRehearsing { get; set; }
+
     /// <summary>Whether another look at an unchanged scene could give a sharper picture.</summary>
     /// <remarks>
     /// A raster taken in between frames, as a look at a rehearsal does, has not been shown yet, though no worker is busy any more.
@@ -123,7 +129,7 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
         var size = RasterSize(artwork, shown);
         var nearest = Nearest(artwork, size);
         var kin = nearest is null && !exact ? NearestOfKin(artwork, size) : null;
-        isSettled = exact || (scale == 1 && nearest?.Size == size) || HoldsStill(artwork, shown);
+        isSettled = exact || IsRehearsing || (scale == 1 && nearest?.Size == size) || HoldsStill(artwork, shown);
         if (nearest?.Size != size && !_jobs.ContainsKey(artwork) && !_broken.Contains(artwork))
         {
             if (isSettled)

@@ -244,7 +244,9 @@ public sealed class Renderer : IDisposable
 
         var standIns = _rasters.StandInsGiven;
         _rasters.CollectFinished();
+        _rasters.IsRehearsing = true;
         _rehearsalWalker.RecordInOwnSpace(_rehearsing, _rehearsalList);
+        _rasters.IsRehearsing = false;
         _rehearsalIsReady = _rasters.StandInsGiven == standIns || _looksAtRehearsal >= MostLooksAtRehearsal;
     }
 

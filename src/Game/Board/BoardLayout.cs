@@ -3,7 +3,6 @@ namespace Derevezir.Game;
 /// <summary>Places the strip and the piles for the device, the orientation and the player's hand.</summary>
 public sealed class BoardLayout : CustomLayout
 {
-    private const float PlaceholderFadeSeconds = 0.27f;
     private const float StripHeightRem = 59;
     private const float StripTopRem = 8;
     private const float PhoneStripWidthRem = 414;
@@ -22,7 +21,6 @@ public sealed class BoardLayout : CustomLayout
     private readonly MovesTimeScoreView _movesTimeScoreView;
     private readonly Node _bannerPlaceholderRect;
     private Tween? _handChange;
-    private Tween? _placeholderFade;
     private Tween? _zooming;
     private float _leftHandedPercent;
 
@@ -110,12 +108,6 @@ public sealed class BoardLayout : CustomLayout
     }
 
     public void UpdateBannerPlaceholder() => _bannerPlaceholderRect.SetActive(QSM.Get.Ads.AdsEnabled);
-
-    public void FadeBannerPlaceholder(bool show)
-    {
-        _placeholderFade?.Kill();
-        _placeholderFade = _bannerPlaceholderRect.FadeTo(show ? 1 : 0, PlaceholderFadeSeconds);
-    }
 
     public Rect GetMovesTimeScoreRect() => _movesTimeScoreView.Node.GetRect();
 

@@ -26,7 +26,7 @@ public sealed class CoinPayoutAnimation : Component
     public CoinPayoutAnimation()
     {
         var glow = new Node("Glow").With(new Image("board/glow")).Stretch(new Vector2(-0.45f, -0.7f), new Vector2(1.45f, 1.7f));
-        var pile = new CoinPileSpringController(_coinRect, coins: 22) { CoinRem = 42, AnchorRange = new(1.05f, 0.75f) };
+        var pile = new CoinPileSpringController(_coinRect, coins: 22) { CoinRem = 42, anchorRange = new(1.05f, 0.75f) };
         _coins = new Node("Coins", _coinRect.AddChildren(glow), pile);
         _labelRect = Kit.Row(Kit.Text(Phrase.Literal("+"), TypeScale.Title, Palette.OnIvory), _earningsText)
             .Spaced(0).Justified(Align.Center).Filled(Tone.Ivory, Radius.Full);

@@ -16,10 +16,10 @@ public sealed class CoinPileSpringController : Component
 
     private List<CoinData> _data = [];
 
-    /// <param name="coins">How many coins to make below the pile; others may be added, or named in <see cref="Coins"/>.</param>
+    /// <param name="coins">How many coins to make below the pile; others may be added, or named in <see cref="coins"/>.</param>
     public CoinPileSpringController(Node? anchor = null, int coins = 12)
     {
-        Anchor = anchor;
+        this.anchor = anchor;
         for (var i = 0; i < coins; i++)
         {
             _made.Add(Node.AddChild(new Node("Coin").With(new Image(SilverCoin.Art) { CatchesInput = false })));
@@ -30,49 +30,49 @@ public sealed class CoinPileSpringController : Component
     public static float WorldUnit => DeviceUtil.Rem(RemPerWorldUnit);
 
     /// <summary>What the pile follows. Without it nothing moves or is sized, and no coin is given a place.</summary>
-    public Node? Anchor { get; set; }
+    public Node? anchor { get; set; }
 
-    public List<Image> Coins { get; set; } = [];
+    public List<Image> coins { get; set; } = [];
 
-    /// <summary>Whether <see cref="Coins"/> is filled afresh, at every heaping, with the pictures below the pile.</summary>
-    public bool AutoCollectChildren { get; set; } = true;
+    /// <summary>Whether <see cref="coins"/> is filled afresh, at every heaping, with the pictures below the pile.</summary>
+    public bool autoCollectChildren { get; set; } = true;
 
-    public PlacementMode PlacementMode { get; set; }
+    public PlacementMode placementMode { get; set; }
 
-    public DistributionShape DistributionShape { get; set; }
+    public DistributionShape distributionShape { get; set; }
 
     /// <summary>Half the width and height of the box, in world units.</summary>
-    public Vector2 AnchorRange { get; set; } = new(0.8f, 0.5f);
+    public Vector2 anchorRange { get; set; } = new(0.8f, 0.5f);
 
     /// <summary>In world units.</summary>
-    public float CircleRadius { get; set; } = 1;
+    public float circleRadius { get; set; } = 1;
 
     /// <summary>At 0 the coins spread evenly over the disc; at 1 they crowd towards its centre.</summary>
-    public float CircleBias { get; set; } = 0.5f;
+    public float circleBias { get; set; } = 0.5f;
 
     /// <summary>The size of the coins that the pile made itself.</summary>
     public float CoinRem { get; set; } = 36;
 
-    public Spread CoinScaleRange { get; set; } = new(0.9f, 1.1f);
+    public Spread coinScaleRange { get; set; } = new(0.9f, 1.1f);
 
     /// <summary>Applied to every coin's size last.</summary>
-    public float PerCoinScale { get; set; } = 1;
+    public float perCoinScale { get; set; } = 1;
 
     /// <summary>Whether each heaping moves every coin some places up or down the order in which the coins are drawn.</summary>
-    public bool RandomizeSortingOrder { get; set; } = true;
+    public bool randomizeSortingOrder { get; set; } = true;
 
     /// <summary>How far a coin may move in the drawing order, both ends included.</summary>
-    public (int Min, int Max) SortingOrderRange { get; set; } = (-4, 4);
+    public (int Min, int Max) sortingOrderRange { get; set; } = (-4, 4);
 
     /// <summary>In hertz; handed to the followers that the pile adds.</summary>
-    public Spread FrequencyRange { get; set; } = new(5, 10);
+    public Spread frequencyRange { get; set; } = new(5, 10);
 
-    public Spread DampingRange { get; set; } = new(0.7f, 0.95f);
+    public Spread dampingRange { get; set; } = new(0.7f, 0.95f);
 
     /// <summary>In seconds.</summary>
-    public Spread SettleDelayRange { get; set; } = new(0, 0.18f);
+    public Spread settleDelayRange { get; set; } = new(0, 0.18f);
 
-    public bool MultiplyByAnchorScale { get; set; } = true;
+    public bool multiplyByAnchorScale { get; set; } = true;
 
     private IEnumerable<CoinSpringFollower> Followers => Node.GetAllInChildren<CoinSpringFollower>(includeInactive: true);
 
@@ -83,17 +83,17 @@ public sealed class CoinPileSpringController : Component
         _data = [];
         var random = ClockSeededRandom();
         RefreshCoinList();
-        foreach (var coin in Coins.Where(Exists))
+        foreach (var coin in coins.Where(Exists))
         {
             var follower = coin.Node.Get<CoinSpringFollower>() ?? AddFollower(coin.Node);
             var ownScale = _ownScales.TryAdd(coin.Node, coin.Node.LocalScale) ? coin.Node.LocalScale : _ownScales[coin.Node];
             var scaleT = random.NextSingle();
             var uv = PositionDraw(random);
-            var manual = PlacementMode == PlacementMode.Manual;
+            var manual = placementMode == PlacementMode.Manual;
             var manualOffset = manual ? OffsetFromAnchor(coin.Node) : Vector3.Zero;
-            if (RandomizeSortingOrder)
+            if (randomizeSortingOrder)
             {
-                follower.SortingOrder += random.Next(SortingOrderRange.Min, SortingOrderRange.Max + 1);
+                follower.SortingOrder += random.Next(sortingOrderRange.Min, sortingOrderRange.Max + 1);
             }
 
             var data = new CoinData(coin.Node, coin, ownScale, scaleT, uv, manualOffset, manual, follower);
@@ -101,7 +101,7 @@ public sealed class CoinPileSpringController : Component
             _data.Add(data);
         }
 
-        if (RandomizeSortingOrder)
+        if (randomizeSortingOrder)
         {
             DrawInSortingOrder();
         }
@@ -123,11 +123,11 @@ public sealed class CoinPileSpringController : Component
         EnsureData();
         for (var i = 0; i < _data.Count; i++)
         {
-            _data[i] = _data[i] with { ManualOffsetWS = OffsetFromAnchor(_data[i].T), HasManualOffset = true };
-            _data[i].Follower.SetAdditionalOffset(WorldUnit * _data[i].ManualOffsetWS);
+            _data[i] = _data[i] with { manualOffsetWS = OffsetFromAnchor(_data[i].t), hasManualOffset = true };
+            _data[i].follower.SetAdditionalOffset(WorldUnit * _data[i].manualOffsetWS);
         }
 
-        PlacementMode = PlacementMode.Manual;
+        placementMode = PlacementMode.Manual;
     }
 
     /// <summary>Sends every coin back to the place that it drew by chance.</summary>
@@ -136,17 +136,17 @@ public sealed class CoinPileSpringController : Component
         EnsureData();
         for (var i = 0; i < _data.Count; i++)
         {
-            _data[i] = _data[i] with { HasManualOffset = false };
-            _data[i].Follower.SetAdditionalOffset(WorldUnit * ProceduralOffset(_data[i].NormalizedUV));
+            _data[i] = _data[i] with { hasManualOffset = false };
+            _data[i].follower.SetAdditionalOffset(WorldUnit * ProceduralOffset(_data[i].normalizedUV));
         }
 
-        PlacementMode = PlacementMode.Procedural;
+        placementMode = PlacementMode.Procedural;
     }
 
     /// <summary>Draws a new place for every coin, and keeps their sizes. Coins placed by hand stay.</summary>
     public void ShuffleLayout()
     {
-        if (PlacementMode != PlacementMode.Procedural)
+        if (placementMode != PlacementMode.Procedural)
         {
             return;
         }
@@ -154,8 +154,8 @@ public sealed class CoinPileSpringController : Component
         var random = ClockSeededRandom();
         for (var i = 0; i < _data.Count; i++)
         {
-            _data[i] = _data[i] with { NormalizedUV = PositionDraw(random) };
-            _data[i].Follower.SetAdditionalOffset(OffsetOf(_data[i]));
+            _data[i] = _data[i] with { normalizedUV = PositionDraw(random) };
+            _data[i].follower.SetAdditionalOffset(OffsetOf(_data[i]));
         }
     }
 
@@ -167,18 +167,18 @@ public sealed class CoinPileSpringController : Component
 
     protected override void OnUpdate()
     {
-        if (Anchor is null)
+        if (anchor is null)
         {
             return;
         }
 
         EnsureData();
-        var anchorScale = MultiplyByAnchorScale ? Anchor.LocalScale : Vector3.One;
-        foreach (var coin in _data.Where(coin => Exists(coin.Sr) && !coin.Follower.IsDestroyed))
+        var anchorScale = multiplyByAnchorScale ? anchor.LocalScale : Vector3.One;
+        foreach (var coin in _data.Where(coin => Exists(coin.sr) && !coin.follower.IsDestroyed))
         {
-            coin.Follower.SetAdditionalOffset(OffsetOf(coin));
-            var size = CoinScaleRange.Min + (Math.Clamp(coin.ScaleT, 0, 1) * (CoinScaleRange.Max - CoinScaleRange.Min));
-            coin.T.LocalScale = coin.BaseScale0 * size * anchorScale * PerCoinScale;
+            coin.follower.SetAdditionalOffset(OffsetOf(coin));
+            var size = coinScaleRange.Min + (Math.Clamp(coin.scaleT, 0, 1) * (coinScaleRange.Max - coinScaleRange.Min));
+            coin.t.LocalScale = coin.baseScale0 * size * anchorScale * perCoinScale;
         }
 
         foreach (var coin in _made)
@@ -187,7 +187,7 @@ public sealed class CoinPileSpringController : Component
         }
     }
 
-    // A source of its own, so that heaping coins leaves the game's shared random numbers, and so its deals, as they were.
+    // A source of its own, seeded afresh at each heaping; only the followers' springs draw on the game's shared random numbers.
     private static Random ClockSeededRandom() => new(unchecked((int)Clock.Now.Ticks));
 
     private static bool Exists(Image? coin) => coin is { IsDestroyed: false, Node.IsDestroyed: false };
@@ -200,30 +200,30 @@ public sealed class CoinPileSpringController : Component
 
     private void RefreshCoinList()
     {
-        if (AutoCollectChildren)
+        if (autoCollectChildren)
         {
-            Coins.Clear();
-            Coins.AddRange(Node.GetAllInChildren<Image>(includeInactive: true).Where(coin => coin.Node != Anchor));
+            coins.Clear();
+            coins.AddRange(Node.GetAllInChildren<Image>(includeInactive: true).Where(coin => coin.Node != anchor));
         }
     }
 
     private void Initialize()
     {
-        if (Anchor is null)
+        if (anchor is null)
         {
             return;
         }
 
         ForceRefresh();
-        foreach (var coin in _data.Where(coin => Exists(coin.Sr)))
+        foreach (var coin in _data.Where(coin => Exists(coin.sr)))
         {
-            coin.T.Position = Anchor.Position + OffsetOf(coin);
+            coin.t.Position = anchor.Position + OffsetOf(coin);
         }
     }
 
     private void EnsureData()
     {
-        var gone = _data.Any(coin => !Exists(coin.Sr) || coin.Follower.IsDestroyed);
+        var gone = _data.Any(coin => !Exists(coin.sr) || coin.follower.IsDestroyed);
         if (_data.Count == 0 || gone || Followers.Count() != _data.Count)
         {
             ForceRefresh();
@@ -233,8 +233,8 @@ public sealed class CoinPileSpringController : Component
     // A follower added here has already drawn its first spring, from its own ranges, as it was enabled.
     private CoinSpringFollower AddFollower(Node coin)
     {
-        var follower = coin.Add(new CoinSpringFollower(Anchor));
-        follower.ApplyRanges(FrequencyRange, DampingRange, SettleDelayRange, reroll: false);
+        var follower = coin.Add(new CoinSpringFollower(anchor));
+        follower.ApplyRanges(frequencyRange, dampingRange, settleDelayRange, reroll: false);
         return follower;
     }
 
@@ -250,50 +250,50 @@ public sealed class CoinPileSpringController : Component
     private void DrawInSortingOrder()
     {
         // Sibling order is drawing order; coins of equal order keep the order they had.
-        _data = [.. _data.OrderBy(coin => coin.Follower.SortingOrder)];
+        _data = [.. _data.OrderBy(coin => coin.follower.SortingOrder)];
         foreach (var coin in _data)
         {
-            coin.T.SetAsLastSibling();
+            coin.t.SetAsLastSibling();
         }
     }
 
-    private Vector3 OffsetFromAnchor(Node coin) => (coin.Position - (Anchor?.Position ?? Vector3.Zero)) / WorldUnit;
+    private Vector3 OffsetFromAnchor(Node coin) => (coin.Position - (anchor?.Position ?? Vector3.Zero)) / WorldUnit;
 
-    private Vector3 OffsetOf(CoinData coin) => WorldUnit * (coin.HasManualOffset && PlacementMode == PlacementMode.Manual
-        ? coin.ManualOffsetWS
-        : ProceduralOffset(coin.NormalizedUV));
+    private Vector3 OffsetOf(CoinData coin) => WorldUnit * (coin.hasManualOffset && placementMode == PlacementMode.Manual
+        ? coin.manualOffsetWS
+        : ProceduralOffset(coin.normalizedUV));
 
     // In a box, both in [-1, 1); in a disc, an angle in radians and a share of the radius.
     private Vector2 PositionDraw(Random random)
     {
         var (r1, r2) = (random.NextSingle(), random.NextSingle());
-        return DistributionShape == DistributionShape.Box
+        return distributionShape == DistributionShape.Box
             ? new Vector2((2 * r1) - 1, (2 * r2) - 1)
-            : new Vector2(MathF.Tau * r1, float.Lerp(MathF.Sqrt(r2), r2, Math.Clamp(CircleBias, 0, 1)));
+            : new Vector2(MathF.Tau * r1, float.Lerp(MathF.Sqrt(r2), r2, Math.Clamp(circleBias, 0, 1)));
     }
 
     private Vector3 ProceduralOffset(Vector2 uv)
     {
-        if (DistributionShape == DistributionShape.Box)
+        if (distributionShape == DistributionShape.Box)
         {
-            return new Vector3(AnchorRange * uv, 0);
+            return new Vector3(anchorRange * uv, 0);
         }
 
         var (sin, cos) = MathF.SinCos(uv.X);
-        return new Vector3(cos * CircleRadius * uv.Y, sin * CircleRadius * uv.Y, 0);
+        return new Vector3(cos * circleRadius * uv.Y, sin * circleRadius * uv.Y, 0);
     }
 
-    /// <param name="T">The coin's node.</param>
-    /// <param name="Sr">The coin's picture.</param>
-    /// <param name="BaseScale0">The coin's own scale, which its size draw and the anchor's scale multiply.</param>
-    /// <param name="ManualOffsetWS">From the anchor, in world units.</param>
+    /// <param name="t">The coin's node.</param>
+    /// <param name="sr">The coin's picture.</param>
+    /// <param name="baseScale0">The coin's own scale, which its size draw and the anchor's scale multiply.</param>
+    /// <param name="manualOffsetWS">From the anchor, in world units.</param>
     private readonly record struct CoinData(
-        Node T,
-        Image Sr,
-        Vector3 BaseScale0,
-        float ScaleT,
-        Vector2 NormalizedUV,
-        Vector3 ManualOffsetWS,
-        bool HasManualOffset,
-        CoinSpringFollower Follower);
+        Node t,
+        Image sr,
+        Vector3 baseScale0,
+        float scaleT,
+        Vector2 normalizedUV,
+        Vector3 manualOffsetWS,
+        bool hasManualOffset,
+        CoinSpringFollower follower);
 }

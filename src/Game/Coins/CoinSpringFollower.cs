@@ -15,49 +15,49 @@ public sealed class CoinSpringFollower(Node? anchor = null) : Component
     private Vector3 _vel;
 
     /// <summary>Without one the coin stays where it is.</summary>
-    public Node? Anchor { get; set; } = anchor;
+    public Node? anchor { get; set; } = anchor;
 
     /// <summary>From the anchor, in pixels.</summary>
-    public Vector3 AdditionalOffset { get; set; }
+    public Vector3 additionalOffset { get; set; }
 
     /// <summary>The coin's place in the pile's drawing order: a higher one is drawn over a lower one.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>In hertz.</summary>
-    public Spread FrequencyRange { get; set; } = new(5, 10);
+    public Spread frequencyRange { get; set; } = new(5, 10);
 
-    public Spread DampingRange { get; set; } = new(0.7f, 0.95f);
+    public Spread dampingRange { get; set; } = new(0.7f, 0.95f);
 
     /// <summary>In seconds.</summary>
-    public Spread SettleDelayRange { get; set; } = new(0, 0.18f);
+    public Spread settleDelayRange { get; set; } = new(0, 0.18f);
 
     /// <summary>In world units of the pile: a coin left further behind jumps to its place and stops.</summary>
-    public float HardSnapDistance { get; set; } = 20;
+    public float hardSnapDistance { get; set; } = 20;
 
     public void Reroll()
     {
-        _w = MathF.Max(0.001f, MathF.Tau * Uniform(FrequencyRange));
-        _z = Math.Clamp(Uniform(DampingRange), 0, 1);
-        _delay = Uniform(SettleDelayRange);
+        _w = MathF.Max(0.001f, MathF.Tau * Uniform(frequencyRange));
+        _z = Math.Clamp(Uniform(dampingRange), 0, 1);
+        _delay = Uniform(settleDelayRange);
     }
 
     public void ApplyRanges(Spread frequency, Spread damping, Spread settleDelay, bool reroll)
     {
-        (FrequencyRange, DampingRange, SettleDelayRange) = (frequency, damping, settleDelay);
+        (frequencyRange, dampingRange, settleDelayRange) = (frequency, damping, settleDelay);
         if (reroll)
         {
             Reroll();
         }
     }
 
-    public void SetAdditionalOffset(Vector3 offset) => AdditionalOffset = offset;
+    public void SetAdditionalOffset(Vector3 offset) => additionalOffset = offset;
 
     protected override void OnEnabled() => Reroll();
 
     protected override void OnUpdate()
     {
         var seconds = Clock.DeltaTime;
-        if (Anchor is null || !(seconds > 0) || !float.IsFinite(seconds))
+        if (anchor is null || !(seconds > 0) || !float.IsFinite(seconds))
         {
             return;
         }
@@ -69,7 +69,7 @@ public sealed class CoinSpringFollower(Node? anchor = null) : Component
             return;
         }
 
-        var target = Anchor.Position + AdditionalOffset;
+        var target = anchor.Position + additionalOffset;
         if (!IsFinite(target))
         {
             return;
@@ -87,7 +87,7 @@ public sealed class CoinSpringFollower(Node? anchor = null) : Component
 
     private Vector3 Follow(Vector3 position, Vector3 target, float seconds)
     {
-        var snap = HardSnapDistance * CoinPileSpringController.WorldUnit;
+        var snap = hardSnapDistance * CoinPileSpringController.WorldUnit;
         if ((position - target).LengthSquared() > snap * snap)
         {
             (position, _vel) = (target, Vector3.Zero);

@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>The limited-time events that remote configuration can schedule. Saved by number, and as a map key by name.</summary>
 public enum EventId

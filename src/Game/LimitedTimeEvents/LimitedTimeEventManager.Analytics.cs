@@ -1,4 +1,6 @@
-namespace Derevezir.Game;
+using Derevezir.Game;
+
+namespace LimitedTimeEvents;
 
 // What analytics hears of the limited-time events.
 public sealed partial class LimitedTimeEventManager

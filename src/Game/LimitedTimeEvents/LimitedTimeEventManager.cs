@@ -1,4 +1,6 @@
-namespace Derevezir.Game;
+using Derevezir.Game;
+
+namespace LimitedTimeEvents;
 
 /// <summary>Knows which limited-time event is running, starts it for the player and grants its rewards.</summary>
 /// <remarks>It keeps the events' own history only. Whoever asks for a reward also unlocks it in the wallet.</remarks>

@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>What the limited-time events give away: a card back and then a backdrop for each event. Saved by number.</summary>
 public enum RewardId

@@ -1,4 +1,6 @@
-namespace Derevezir.Game;
+using Derevezir.Game;
+
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>Leads from a limited-time event's reward to its entry in the reward catalogue.</summary>
 public static class RewardIdExtensions

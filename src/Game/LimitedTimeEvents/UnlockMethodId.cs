@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>How an event's reward is earned. Numbered as <see cref="UnlockMethodType"/>.</summary>
 public enum UnlockMethodId

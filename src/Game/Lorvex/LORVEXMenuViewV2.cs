@@ -82,10 +82,16 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     public override void SlideUp()
     {
         QSM.Get.GameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
-        Remember(LorvexUtil.Status);
-        SetInitialState();
+        ReadyFirstOpening();
         _sheet.Scroll.SnapToScrollPercent(0);
         base.SlideUp();
+    }
+
+    // The tiers and their card backs, which the state at launch leaves out until the menu is first opened.
+    public override void ReadyFirstOpening()
+    {
+        Remember(LorvexUtil.Status);
+        SetInitialState();
     }
 
     public void ShowLoginPopup() => LorvexUtil.OnLoginToLorvexButtonClicked();

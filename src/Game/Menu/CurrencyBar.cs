@@ -42,6 +42,7 @@ public sealed class CurrencyBar : CustomLayout
         _loyaltyPoints = new CurrencyCounter(LoyaltyPointArt, () => LoyaltyBalance).Named("LoyaltyPoints");
         _storeButton = Kit.SmallButton("CurrencyBarStore", OpenStore, Tone.Reward, Icons.Store);
         var row = Kit.Row(_loyaltyPoints, _silverCoins, Kit.Spacer(), _storeButton).Wide(MaxWidthRem);
+        Contents = row.Node;
         _barRect = Kit.Box(row).Padded(Space.Large, 0).Named("Bar").Node.With(new PixelSnap());
         _barRect.Group.Alpha = ScrimLayer.Group.Alpha = 0;
         _barRect.Group.BlocksInput = false;
@@ -51,6 +52,9 @@ public sealed class CurrencyBar : CustomLayout
 
     /// <summary>Belongs behind the sheets. It comes and goes with the bar, whatever was last asked of the scrim in it.</summary>
     internal Node ScrimLayer { get; } = new Node("CurrencyScrimLayer").Stretch();
+
+    /// <summary>What the bar shows. It is clear until a menu opens, and so is drawn for the first time only then.</summary>
+    internal Node Contents { get; }
 
     private static bool IsInUse => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
 

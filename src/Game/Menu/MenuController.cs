@@ -36,10 +36,16 @@ public sealed partial class MenuController : Component, IMenuController
         _bannerCard.Node.SetAsFirstSibling();
         _bannerCard.Init();
 
-        // The main menu is the one most often opened first. Its art is made while the splash shows, at the sizes of its layout.
+        // The main menu is the one most often opened first, with the coins above it where they are in use. Its art is made while
+        // the splash shows, at the sizes of its layout.
         if (_megaMenu is not null)
         {
-            Stage.Current.Rehearse(_megaMenu.Node);
+            Rehearse(_megaMenu);
+        }
+
+        if (IsSilverCoinVariant)
+        {
+            Stage.Current.Rehearse(_currencyBar.Contents);
         }
 
         RehearseFirstOpenings().Forget();
@@ -163,10 +169,16 @@ public sealed partial class MenuController : Component, IMenuController
         await MainLoop.WaitUntil(() => GameLauncher.HasFinished && _game.BoardTouchesEnabled());
         foreach (var sheet in _menus.Values.Distinct().Where(sheet => sheet != _megaMenu))
         {
-            Stage.Current.Rehearse(sheet.Node);
+            Rehearse(sheet);
         }
 
         await WarmUp.Rehearse(FirstOpeningRehearsals());
+    }
+
+    private static void Rehearse(SlideUpDialog sheet)
+    {
+        sheet.ReadyFirstOpening();
+        Stage.Current.Rehearse(sheet.Node);
     }
 
     /// <summary>Makes the sheet the menu of that type. One sheet can serve several types.</summary>

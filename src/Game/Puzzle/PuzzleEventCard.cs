@@ -16,7 +16,7 @@ public sealed class PuzzleEventCard : KitButton
 
     private readonly VeltraneImage _backgroundImage = new VeltraneImage().Floating();
     private readonly VeltraneImage _cardsImage = Kit.Picture(null).Sized(66, 66);
-    private readonly VeltraneText _titleText = Kit.Heading(Phrase.Empty).Colored(Palette.OnFelt).Named("EventName");
+    private readonly VeltraneText _titleText = Kit.Heading("PuzzleEventTitle").Colored(Palette.OnFelt).Named("EventName");
     private readonly VeltraneText _bodyText = Kit.Caption(Phrase.Empty).Colored(Palette.OnFelt);
     private readonly VeltraneText _timeLeftText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Centered().Named("TimeLeft");
     private readonly Box _timeLeftContainer;
@@ -61,11 +61,16 @@ public sealed class PuzzleEventCard : KitButton
     private void Show(PuzzleEventMetaData puzzleEvent)
     {
         SetSprites(puzzleEvent);
-        var isCompleted = puzzleEvent.IsCompleted();
-        _titleText.SetText(puzzleEvent.EventName);
-        _bodyText.Set(isCompleted ? "EventCompleteMessage" : "PuzzleEventCardBody");
-        _playButton.Label.Set(isCompleted ? "View" : "Play");
-        _timeLeftContainer.Shown(!isCompleted);
+        if (puzzleEvent.IsCompleted())
+        {
+            _bodyText.Set("EventCompleteMessage");
+            _playButton.Label.Set("View");
+            _timeLeftContainer.Shown(false);
+            return;
+        }
+
+        _bodyText.Set("PuzzleEventCardBody");
+        _playButton.Label.Set("Play");
         SetTimeLeftText(puzzleEvent);
     }
 

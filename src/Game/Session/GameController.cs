@@ -95,14 +95,7 @@ public sealed class GameController : Component, IGameController
     public float GetAnimateZ() => Table.Board.GetAnimateZ();
     public Rect GetCurrencyBarRect() => Table.Layout.GetMovesTimeScoreRect();
     public void AnimateEoGtoCenterScreen() => Table.EndOfGameSilverCoin.AnimateEoGtoCenterScreen();
-
-    // The currency bar, which takes the strip's place, also sends the banner away: its shade would be left as an empty band.
-    public void FadeMovesTimeScore(bool show)
-    {
-        Table.Strip.FadeMovesTimeScore(show);
-        Table.Layout.FadeBannerPlaceholder(show);
-    }
-
+    public void FadeMovesTimeScore(bool show) => Table.Strip.FadeMovesTimeScore(show);
     public void UpdateUIOnVIPUnlockOverride() => Table.Toolbar.UpdateUIOnVIPUnlockOverride();
 
     public void AddLoyaltyToMostRecentlyWonGameIfActive(GameEvent.Response response) =>

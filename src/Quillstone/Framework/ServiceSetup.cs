@@ -20,7 +20,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         platform.Device.StorageRefused += () =>
             qsm.Threading.RunOnMainThread(() => qsm.SaveFailedNotice.Tell(platform.DataDirectory));
 
-        // First, so that the loading screen has words for a failure in anything below.
+        // Ahead of the crash reporter, so that the loading screen has words for a failure in anything below.
         qsm.Localization = new LocalizationManager();
         Crashlytics.Init();
         qsm.AppConfig = Loader.LoadAppConfigFromResources(platform.ConfigDirectory, platform.PackageId);

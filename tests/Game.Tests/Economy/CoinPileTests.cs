@@ -32,7 +32,7 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = new CoinPileSpringController(anchor, coins: 100) { RandomizeSortingOrder = randomize };
+        var pile = new CoinPileSpringController(anchor, coins: 100) { randomizeSortingOrder = randomize };
         var built = pile.Node.Children.ToList();
         game.App.MenuCanvas.Node.AddChild(pile);
         game.Step();
@@ -57,7 +57,7 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = new CoinPileSpringController(anchor, coins: 3) { SettleDelayRange = new(0.5f, 0.5f) };
+        var pile = new CoinPileSpringController(anchor, coins: 3) { settleDelayRange = new(0.5f, 0.5f) };
         game.App.MenuCanvas.Node.AddChild(pile);
         game.Step();
         var coin = pile.Node.Children[0];
@@ -85,7 +85,7 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = new CoinPileSpringController(anchor, coins: 2) { PlacementMode = PlacementMode.Manual };
+        var pile = new CoinPileSpringController(anchor, coins: 2) { placementMode = PlacementMode.Manual };
         var coin = pile.Node.Children[0];
         coin.LocalPosition = new Vector3(70, 0, 0);
         game.App.MenuCanvas.Node.AddChild(pile);
@@ -103,7 +103,7 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(anchor, coins: 20) { PerCoinScale = 0.5f });
+        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(anchor, coins: 20) { perCoinScale = 0.5f });
         for (var flight = 0; flight < 3; flight++)
         {
             // A flight ends with the coins a tenth of their size in the bar, and the next one starts them afresh.
@@ -135,9 +135,9 @@ public sealed class CoinPileTests
         anchor.LocalScale = new Vector3(0.5f, 0.25f, 1);
         var pile = new CoinPileSpringController(anchor, coins: 1)
         {
-            CoinScaleRange = new(4, 4),
-            MultiplyByAnchorScale = multiplyByAnchorScale,
-            PerCoinScale = perCoinScale,
+            coinScaleRange = new(4, 4),
+            multiplyByAnchorScale = multiplyByAnchorScale,
+            perCoinScale = perCoinScale,
         };
         var coin = pile.Node.Children[0];
         coin.LocalScale = new Vector3(ownScaleX, 1, 1);
@@ -155,9 +155,9 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = new CoinPileSpringController(anchor, coins: 4) { AutoCollectChildren = autoCollectChildren, PerCoinScale = 2 };
+        var pile = new CoinPileSpringController(anchor, coins: 4) { autoCollectChildren = autoCollectChildren, perCoinScale = 2 };
         var coins = pile.Node.Children.ToList();
-        pile.Coins = [.. coins.Skip(2).Select(coin => coin.Get<Image>()!)];
+        pile.coins = [.. coins.Skip(2).Select(coin => coin.Get<Image>()!)];
         game.App.MenuCanvas.Node.AddChild(pile);
         game.Step();
         var starts = coins.Select(coin => coin.Position).ToList();
@@ -165,7 +165,7 @@ public sealed class CoinPileTests
         game.Wait(1);
 
         var moved = coins.Select((coin, i) => coin.Position.X - starts[i].X).ToList();
-        Assert.Equal(heaped, pile.Coins.Count);
+        Assert.Equal(heaped, pile.coins.Count);
         Assert.Equal(
             coins.Select((_, i) => i >= 4 - heaped),
             coins.Select(coin => coin.Get<CoinSpringFollower>() is not null && coin.LocalScale.X >= 1.8f));
@@ -177,7 +177,7 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(anchor, coins: 1) { SettleDelayRange = new(0.025f, 0.025f) });
+        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(anchor, coins: 1) { settleDelayRange = new(0.025f, 0.025f) });
         game.Step();
         pile.Node.SetActive(false);
         pile.Node.SetActive(true);
@@ -205,28 +205,28 @@ public sealed class CoinPileTests
 
         pile.CaptureManualOffsetsFromCurrentPositions();
         pile.ShuffleLayout();
-        Assert.Equal(PlacementMode.Manual, pile.PlacementMode);
-        Assert.Equal(new Vector3(300, 40, 0), followers[0].AdditionalOffset);
+        Assert.Equal(PlacementMode.Manual, pile.placementMode);
+        Assert.Equal(new Vector3(300, 40, 0), followers[0].additionalOffset);
         anchor.Position += new Vector3(100, 0, 0);
         game.Wait(1);
         Assert.Equal(300, followers[0].Node.Position.X - anchor.Position.X, tolerance: 0.1);
 
         pile.ClearManualOffsets();
-        Assert.Equal(PlacementMode.Procedural, pile.PlacementMode);
+        Assert.Equal(PlacementMode.Procedural, pile.placementMode);
         Assert.Equal(drawn, Offsets());
         pile.ShuffleLayout();
         Assert.NotEqual(drawn, Offsets());
-        var box = CoinPileSpringController.WorldUnit * pile.AnchorRange;
+        var box = CoinPileSpringController.WorldUnit * pile.anchorRange;
         Assert.All(Offsets(), offset => Assert.True(MathF.Abs(offset.X) <= box.X && MathF.Abs(offset.Y) <= box.Y));
 
-        List<Vector3> Offsets() => [.. followers.Select(follower => follower.AdditionalOffset)];
+        List<Vector3> Offsets() => [.. followers.Select(follower => follower.additionalOffset)];
     }
 
     [Fact]
     public void A_pile_without_an_anchor_leaves_its_coins_alone_until_it_is_given_one()
     {
         using var game = GameDriver.Launch();
-        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(coins: 3) { PerCoinScale = 2 });
+        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(coins: 3) { perCoinScale = 2 });
         var coins = pile.Node.Children;
         var starts = coins.Select(coin => coin.Position).ToList();
         game.Wait(0.5f);
@@ -235,9 +235,9 @@ public sealed class CoinPileTests
 
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
         anchor.Position = new Vector3(200, 100, 0);
-        pile.Anchor = anchor;
+        pile.anchor = anchor;
         game.Wait(1);
-        var box = CoinPileSpringController.WorldUnit * pile.AnchorRange;
+        var box = CoinPileSpringController.WorldUnit * pile.anchorRange;
         Assert.All(coins, coin => Assert.InRange(coin.LocalScale.X, 1.8f, 2.2f));
         Assert.All(coins, coin => Assert.InRange(coin.Position.X - anchor.Position.X, -box.X - 0.1f, box.X + 0.1f));
     }
@@ -249,7 +249,7 @@ public sealed class CoinPileTests
     {
         using var game = GameDriver.Launch();
         var anchor = game.App.MenuCanvas.Node.AddChild(new Node());
-        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(anchor, coins: 10) { SettleDelayRange = new(0, 0) });
+        var pile = game.App.MenuCanvas.Node.AddChild(new CoinPileSpringController(anchor, coins: 10) { settleDelayRange = new(0, 0) });
         game.Step();
         pile.Node.SetActive(false);
         pile.Node.SetActive(true);
@@ -264,6 +264,6 @@ public sealed class CoinPileTests
             Assert.All(pile.Node.Children, coin => Assert.Equal(snaps, Vector3.Distance(coin.Position, Target(coin)) < 0.01f));
         }
 
-        Vector3 Target(Node coin) => anchor.Position + coin.Get<CoinSpringFollower>()!.AdditionalOffset;
+        Vector3 Target(Node coin) => anchor.Position + coin.Get<CoinSpringFollower>()!.additionalOffset;
     }
 }

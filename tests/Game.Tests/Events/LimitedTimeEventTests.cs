@@ -159,7 +159,7 @@ public class LimitedTimeEventTests
     public void Every_event_has_its_own_pictures_and_all_its_words()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());
-        Assert.Equal(Enum.GetValues<EventId>(), LimitedTimeEvents.GetLimitedTimeEvents().Unwrap().EventDictionary.Keys.Order());
+        Assert.Equal(Enum.GetValues<EventId>(), LegacyLimitedTimeEvents.LimitedTimeEvents.GetLimitedTimeEvents().Unwrap().EventDictionary.Keys.Order());
         Assert.Equal(26, RewardUi.GetRewardMap().Values.DistinctBy(reward => reward.texture.Name).Count());
         foreach (var id in Enum.GetValues<RewardId>())
         {
@@ -171,6 +171,15 @@ public class LimitedTimeEventTests
                 reward.eventRewardUnlockedTitleKey, reward.eventRewardUnlockedBodyKey,
             ];
             Assert.All(keys, key => Assert.DoesNotContain(key, ((Phrase)key).ToString()));
+        }
+
+        // The previews and scenes are drawn from the themes' art; one that fell back to a theme's own picture, or drew nothing, would show.
+        foreach (var eventId in Enum.GetValues<EventId>())
+        {
+            var art = game.App.Content.GetEventTextures(eventId);
+            Sprite[] drawn = [art.cardBackPreview, art.backdropPreview, art.eventPopupBackdrop, art.eventCardBackdrop];
+            Assert.Empty(drawn.Intersect([art.cardBackReward, art.backdropReward]));
+            Assert.All(drawn, sprite => Assert.Equal(255, sprite.ReadPixels(9, 9)[(((4 * 9) + 4) * 4) + 3]));
         }
     }
 

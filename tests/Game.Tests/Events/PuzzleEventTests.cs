@@ -122,6 +122,25 @@ public class PuzzleEventTests
         Assert.True(game.Shows("Puzzle2/Piece1/Selector"));
     }
 
+    // Locked, selection, started, completed, a later puzzle to do.
+    [Theory]
+    [InlineData(true, true, false, false, true, PuzzleActionButtonView.ButtonState.Locked, false)]
+    [InlineData(false, false, false, true, true, PuzzleActionButtonView.ButtonState.NextPuzzle, true)]
+    [InlineData(false, false, false, true, false, PuzzleActionButtonView.ButtonState.Finished, false)]
+    [InlineData(false, true, false, true, false, PuzzleActionButtonView.ButtonState.Finished, true)]
+    [InlineData(false, true, true, false, false, PuzzleActionButtonView.ButtonState.Continue, true)]
+    [InlineData(false, true, false, false, false, PuzzleActionButtonView.ButtonState.Play, true)]
+    [InlineData(false, false, false, false, true, PuzzleActionButtonView.ButtonState.SelectPuzzlePiece, false)]
+    public void The_action_button_offers_what_the_page_and_its_selection_allow(
+        bool isLocked, bool hasSelection, bool isStarted, bool isCompleted, bool laterToDo, PuzzleActionButtonView.ButtonState offer, bool pressable)
+    {
+        using var game = GameDriver.Launch();
+        var button = new PuzzleActionButtonView(() => { });
+        button.Refresh(new(isLocked, hasSelection, isStarted, isCompleted, laterToDo));
+        Assert.Equal(offer, button.GetCurrentButtonState());
+        Assert.Equal(pressable, button.Node.GetInChildren<Button>()!.IsInteractable);
+    }
+
     [Fact]
     public void A_deal_left_on_the_table_by_an_earlier_event_is_not_taken_for_the_same_piece_of_the_next()
     {

@@ -24,6 +24,23 @@ public class MenuControllerTests
         }
     }
 
+    // Its first opening is rehearsed out of sight before the player opens it, from what the sheet holds at that moment. Only
+    // reading the game, that changes nothing that is saved.
+    [Theory]
+    [InlineData(MenuType.Mega, typeof(MegaMenuView))]
+    [InlineData(MenuType.Achievements, typeof(AchievementsMenuView))]
+    [InlineData(MenuType.LORVEX, typeof(LORVEXMenuViewV2))]
+    public void Before_its_first_opening_a_menu_already_holds_the_words_and_pictures_that_it_opens_with(MenuType menu, Type view)
+    {
+        using var game = GameDriver.Launch();
+        var sheet = game.App.Node.GetAllInChildren<SlideUpDialog>(includeInactive: true).Single(sheet => sheet.GetType() == view);
+        var rehearsed = Content(sheet.Node);
+
+        game.App.Menu.Show(menu);
+        game.Settle();
+        Assert.Equal(Content(sheet.Node), rehearsed);
+    }
+
     [Fact]
     public void Escape_closes_the_popup_then_the_menu_and_then_minimises()
     {
@@ -173,4 +190,18 @@ public class MenuControllerTests
         var tap = Assert.Single(game.Platform.Analytics.Events.Named("currencyBarTapped"));
         Assert.Equal((before + 100L, "mega_menu"), (tap["coinBalance"], tap["tappedFrom"]));
     }
+
+    private static List<string> Content(Node node) => [.. Shown(node).Select(WordsOrPicture).Where(shown => shown.Length > 0)];
+
+    // But for the daily streak, which the main menu counts only as it opens.
+    private static IEnumerable<Node> Shown(Node node) => node.Children
+        .Where(child => child.ActiveSelf && !(child.Get<MegaMenuStatPillLayout>() is not null && child.GetInParents<MegaMenuDailyButton>() is not null))
+        .SelectMany(child => Shown(child).Prepend(child));
+
+    private static string WordsOrPicture(Node node) => node.Graphic switch
+    {
+        Label label => label.Text,
+        Image { Sprite: { } sprite } => sprite.Name,
+        _ => "",
+    };
 }

@@ -37,6 +37,42 @@ public sealed class DealingTests
     }
 
     [Fact]
+    public void A_deal_text_that_is_no_deal_gives_way_to_a_deal_of_the_list_with_a_warning_that_names_it()
+    {
+        var lines = Assets.ReadText("deals/DailyGames.txt").Split('\n');
+        static string Text(GameState state) => GameStateParser.EncodeGameState(state);
+        foreach (var deal in new[] { Deals.Winnable, GameStateLoader.EncodedEzGameState })
+        {
+            using var log = new LogCapture();
+            Assert.Equal(deal, Text(GameStateLoader.FromString(deal)));
+            Assert.Equal(deal, GameStateEncoding.FromString(deal, "piece 3").Encoding);
+            Assert.Equal(deal, Text(new GameStateEncoding(deal).ToGameState()));
+            Assert.Empty(log.Problems);
+        }
+
+        var letters = Deals.Winnable.Select((mark, at) => (mark, at)).Where(c => char.IsAsciiLetter(c.mark)).ToList();
+        var repeated = Deals.Winnable.Remove(letters[1].at, 1).Insert(letters[1].at, letters[0].mark.ToString());
+        foreach (var broken in new[] { "", Deals.Winnable[..78], repeated })
+        {
+            using var log = new LogCapture();
+            var encoding = GameStateEncoding.FromString(broken, "piece 3").Encoding;
+            Assert.Contains(encoding, lines);
+            Assert.Contains(Text(GameStateLoader.FromString(broken)), lines);
+            Assert.Contains(Text(new GameStateEncoding(broken).ToGameState()), lines);
+            Assert.Equal(
+                [
+                    $"Warning: GameStateEncoding.FromString: Loaded From: piece 3, Invalid game state encoding: {broken}, Loading a random daily game state instead.",
+                    $"Warning: GameStateLoader.FromString: Invalid game state string: {broken}, Loading a random daily game state instead.",
+                    $"Warning: GameStateLoader.FromString: Invalid game state string: {broken}, Loading a random daily game state instead.",
+                ],
+                log.Problems);
+        }
+
+        Assert.Contains(GameStateLoader.GetRandomDailyGameStateEncoding(), lines);
+        Assert.Contains(Text(GameStateLoader.RandomDailyGameState()), lines);
+    }
+
+    [Fact]
     public void Leaving_a_game_counts_it_and_ends_the_streak_only_when_it_was_started()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin);

@@ -45,6 +45,11 @@ public sealed class PartialPaintingTests
     }
 
     /// <summary>Paints each frame's damage over the one before, as the window does with a software renderer.</summary>
+    /// <remarks>
+    /// Its pixels are in RGBA order. Into BGRA, Skia samples an image drawn larger or smaller than its raster a shade differently
+    /// depending on where in a row the painted area begins, and a stand-in is drawn so until a worker has made the exact raster,
+    /// which on a busy machine can be after the frames that are checked. Into RGBA, a pixel comes out the same however it is reached.
+    /// </remarks>
     private sealed class PartlyPaintedWindow : IDisposable
     {
         private readonly HeadlessHost _host;
@@ -60,7 +65,8 @@ public sealed class PartialPaintingTests
 
         public double PaintedPixels { get; private set; }
 
-        private SKImageInfo Info => new((int)MathF.Ceiling(_host.Stage.ScreenSize.X), (int)MathF.Ceiling(_host.Stage.ScreenSize.Y));
+        private SKImageInfo Info => new(
+            (int)MathF.Ceiling(_host.Stage.ScreenSize.X), (int)MathF.Ceiling(_host.Stage.ScreenSize.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
 
         /// <summary>How many pixels differ from the same frame painted whole.</summary>
         public int WrongPixels()

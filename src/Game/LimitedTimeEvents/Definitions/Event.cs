@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>A limited-time event: a span of days, both ends included, and its rewards in the order of unlocking.</summary>
 public sealed record Event(EventId EventId, DateTime StartDate, DateTime EndDate, IReadOnlyList<Reward> Rewards)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>The dates of limited-time events as text.</summary>
 public static class EventDates

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Derevezir.Game;
+namespace LimitedTimeEvents;
 
 /// <summary>One limited-time event as remote configuration writes it.</summary>
 [JsonObject(ItemRequired = Required.Always)]

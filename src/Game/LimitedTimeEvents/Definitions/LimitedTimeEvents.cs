@@ -1,6 +1,7 @@
 using System.Globalization;
+using Derevezir.Game;
 
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>The schedule as read strictly, for checking one before it is served. The game itself reads it leniently.</summary>
 public sealed record LimitedTimeEvents(string ConfigId, IReadOnlyDictionary<EventId, Event> EventDictionary)
@@ -23,14 +24,6 @@ public sealed record LimitedTimeEvents(string ConfigId, IReadOnlyDictionary<Even
         InvalidTimeFrame,
         InvalidEventId,
         InvalidRewards,
-    }
-
-    /// <summary>Why a reward spoils its event.</summary>
-    public enum RewardParseError
-    {
-        InvalidUnlockMethodError,
-        InvalidRequiredValue,
-        InvalidRewardId,
     }
 
     public static Option<LimitedTimeEvents> GetLimitedTimeEvents() =>

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Derevezir.Game;
+namespace LimitedTimeEvents;
 
 /// <summary>The remote value that schedules the limited-time events. Of two that overlap, the first listed runs.</summary>
 public sealed record LimitedTimeEventsJson(

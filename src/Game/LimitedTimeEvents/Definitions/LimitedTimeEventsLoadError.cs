@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LimitedTimeEvents;
 
 /// <summary>Why there is no schedule of limited-time events.</summary>
 public enum LimitedTimeEventsLoadError

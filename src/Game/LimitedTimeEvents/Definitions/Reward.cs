@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>One reward of a limited-time event, and what unlocks it.</summary>
 public sealed record Reward(RewardId RewardId, UnlockMethod UnlockMethod)

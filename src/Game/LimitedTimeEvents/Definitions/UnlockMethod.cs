@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>The value that a reward's counter must reach.</summary>
 public record UnlockMethod(int Value);

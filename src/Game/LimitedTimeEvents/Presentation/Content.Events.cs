@@ -3,15 +3,17 @@ namespace Derevezir.Game;
 // The art and the popup of the limited-time events.
 public sealed partial class Content
 {
-    /// <summary>The pictures of the event's own card back and backdrop.</summary>
-    public IndividualEventTextures GetEventTextures(EventId eventId)
-    {
-        var themeId = EventBundles.GetNameStem(eventId);
-        return new IndividualEventTextures(GetCardback(themeId).Cardback, GetBackdrop(themeId).Backdrop);
-    }
+    private LimitedTimeEventTextures? _eventTextures;
+
+    // Drawn at the first ask, from the themes that each event gives, whose ids are the events' name stems.
+    private LimitedTimeEventTextures EventTextures => _eventTextures ??= new LimitedTimeEventTextures(
+        [.. Enum.GetValues<EventId>().Select(id => EventArt.For(id, GetCardback(EventBundles.GetNameStem(id)), GetBackdrop(EventBundles.GetNameStem(id))))],
+        Sprite.Load("events/treasure-chest"));
+
+    public IndividualEventTextures GetEventTextures(EventId eventId) => EventTextures.GetIndividualEventTextures(eventId);
 
     /// <summary>Stands for a reward that is still to be unlocked.</summary>
-    public Sprite GetTreasureChestTexture() => Sprite.Load("events/treasure-chest");
+    public Sprite GetTreasureChestTexture() => EventTextures.treasureChest;
 
     public void ShowEventPopup()
     {

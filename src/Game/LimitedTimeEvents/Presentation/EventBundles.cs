@@ -15,8 +15,8 @@ public static class EventBundles
             $"{stem}EventInformation",
             $"{stem}CompletionTitle",
             $"{stem}EventCompletion",
-            art.EventPopupBackdrop,
-            art.EventCardBackdrop);
+            art.eventPopupBackdrop,
+            art.eventCardBackdrop);
     }
 
     public static EventRewardUIBundle GetEventRewardUIBundle(EventId eventId, RewardId rewardId)

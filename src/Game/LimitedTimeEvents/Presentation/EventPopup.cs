@@ -58,11 +58,14 @@ public sealed class EventPopup : Popup
         return id.IsCardback() ? mount : mount.Padded(Space.Tiny).Filled(Tone.Ivory, Radius.Small);
     }
 
-    // The slots fill by the number of rewards unlocked, whichever those are.
+    // The slots fill by the number of rewards unlocked, whichever those are. A preview is drawn framed, as it is to be shown.
     private static Option<Node> UnlockedPicture(EventSnapshot snapshot, int slot) => snapshot.GetEvent().Rewards.Get(slot)
         .Filter(_ => snapshot.GetEventProgress().CurrentRewardsUnlocked > slot)
         .AndThen(reward => snapshot.GetEventRewardUIBundle(reward.RewardId)
-            .Map(bundle => Picture(reward.RewardId, bundle.rewardPreviewTexture, SlotRem)));
+            .Map(bundle => Preview(reward.RewardId, bundle.rewardPreviewTexture)));
+
+    private static Node Preview(RewardId id, Sprite preview) =>
+        Kit.Picture(preview).Named(id.ToString()).Sized(SlotRem * preview.Aspect, SlotRem).Aligned(Align.Center, Align.Center);
 
     private static Node Chest() => Kit.Picture(App.Get.Content.GetTreasureChestTexture()).Named("Chest").Sized(SlotRem, SlotRem);
 

@@ -1,20 +1,37 @@
 namespace Derevezir.Game;
 
-/// <summary>The art of one limited-time event. Vector art is sharp at any size, so its two pictures serve every purpose.</summary>
-public sealed record IndividualEventTextures(Sprite CardBackReward, Sprite BackdropReward)
+/// <summary>The art of one limited-time event: each reward's full picture, thumbnail and preview, and the event's two scenes.</summary>
+public sealed record IndividualEventTextures(
+    Sprite cardBackReward,
+    Sprite cardBackThumbnail,
+    Sprite cardBackPreview,
+    Sprite backdropReward,
+    Sprite backdropThumbnail,
+    Sprite backdropPreview,
+    Sprite eventPopupBackdrop,
+    Sprite eventCardBackdrop)
 {
-    public Sprite EventPopupBackdrop => BackdropReward;
-
-    public Sprite EventCardBackdrop => BackdropReward;
-
     public Sprite Reward(RewardType type) => type switch
     {
-        RewardType.CardBack => CardBackReward,
-        RewardType.Backdrop => BackdropReward,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "An event gives only card backs and backdrops."),
+        RewardType.CardBack => cardBackReward,
+        RewardType.Backdrop => backdropReward,
+        _ => throw UnknownType(type),
     };
 
-    public Sprite Thumbnail(RewardType type) => Reward(type);
+    public Sprite Thumbnail(RewardType type) => type switch
+    {
+        RewardType.CardBack => cardBackThumbnail,
+        RewardType.Backdrop => backdropThumbnail,
+        _ => throw UnknownType(type),
+    };
 
-    public Sprite Preview(RewardType type) => Reward(type);
+    public Sprite Preview(RewardType type) => type switch
+    {
+        RewardType.CardBack => cardBackPreview,
+        RewardType.Backdrop => backdropPreview,
+        _ => throw UnknownType(type),
+    };
+
+    private static ArgumentOutOfRangeException UnknownType(RewardType type) =>
+        new(nameof(type), type, "An event gives only card backs and backdrops.");
 }

@@ -1,4 +1,4 @@
-namespace Derevezir.Game;
+namespace LimitedTimeEvents;
 
 /// <summary>The two kinds of reward that a limited-time event gives.</summary>
 public enum RewardType

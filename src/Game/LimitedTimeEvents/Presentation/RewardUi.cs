@@ -1,4 +1,6 @@
-namespace Derevezir.Game;
+using Derevezir.Game;
+
+namespace LimitedTimeEvents;
 
 /// <summary>A reward of a limited-time event as the themes see it.</summary>
 public readonly record struct RewardUi(RewardId id, Sprite thumbnail, Sprite texture, RewardType type, string typeId)

@@ -1,4 +1,6 @@
-namespace Derevezir.Game;
+using Derevezir.Game;
+
+namespace LimitedTimeEvents;
 
 // Taking over the previous app's event progress.
 public sealed partial class LimitedTimeEventsPlayerModel

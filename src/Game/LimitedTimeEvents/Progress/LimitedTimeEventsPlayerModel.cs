@@ -1,6 +1,7 @@
+using Derevezir.Game;
 using Newtonsoft.Json;
 
-namespace Derevezir.Game;
+namespace LimitedTimeEvents;
 
 /// <summary>The player's saved state in the limited-time events. Nothing in it expires.</summary>
 public sealed partial class LimitedTimeEventsPlayerModel

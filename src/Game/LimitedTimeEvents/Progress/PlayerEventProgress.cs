@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>How far the player has come in one limited-time event.</summary>
 public sealed class PlayerEventProgress

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>The counter towards one reward of a limited-time event, and what it counts.</summary>
 public sealed class PlayerRewardProgress

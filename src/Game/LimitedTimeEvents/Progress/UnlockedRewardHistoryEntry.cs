@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Derevezir.Game;
+namespace LegacyLimitedTimeEvents;
 
 /// <summary>One unlock of an event's reward: through which event, and how.</summary>
 public readonly record struct UnlockedRewardHistoryEntry(

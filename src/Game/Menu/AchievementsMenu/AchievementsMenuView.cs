@@ -19,6 +19,8 @@ public sealed class AchievementsMenuView : SlideUpDialog
         OnSlideUpStarted += Refresh;
     }
 
+    public override void ReadyFirstOpening() => Refresh();
+
     private void Refresh()
     {
         _achievementWidgets.ForEach(widget => widget.Refresh());

@@ -17,8 +17,10 @@ public sealed class MegaMenuClassicButton : MegaMenuModeButton
             FannedCard("cards/court-spades-k", "cards/rank-black-k", side: 1),
             FannedCard("cards/ace-spades", "cards/rank-black-a", side: 0));
 
-    protected override void OnEnabled() =>
+    public void ShowWins() =>
         Pill.ShowFigure("MenuWins", Sprite.Load("menu/wins-cup"), App.Get.SaveData.ReadStats.ClassicStats.GameWinCount.Value);
+
+    protected override void OnEnabled() => ShowWins();
 
     // The rank goes in whichever top corner the fan leaves uncovered.
     private static Box FannedCard(string figureArt, string rankArt, int side)

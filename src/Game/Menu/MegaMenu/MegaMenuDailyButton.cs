@@ -25,12 +25,18 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
     /// <summary>A fraction cut to whole percents, as analytics reports it.</summary>
     public static float GetDisplayedCalendarPercentCompleteAsFloat(float fraction) => MathF.Truncate(fraction * 100) / 100;
 
-    protected override void OnEnabled()
+    public void ShowToday()
     {
         var (now, culture) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture());
         _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? "menu/calendar-won" : "menu/calendar-open"));
         _month.SetText(MonthLabel(now, culture));
         _day.SetText(now.Day.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // The streak is counted only now: the first count takes over the streak from before the calendar.
+    protected override void OnEnabled()
+    {
+        ShowToday();
         ShowStreak(Daily.GetCurrentAndLifetimeStreak().Current);
     }
 

@@ -88,6 +88,12 @@ public sealed class MegaMenuView : SlideUpDialog
         _cardSlot.Shown(_cardSlot.Node.Children.Any(card => card.ActiveSelf));
     }
 
+    public override void ReadyFirstOpening()
+    {
+        _classicButton.ShowWins();
+        _dailyButton.ShowToday();
+    }
+
     protected override void OnEnabled()
     {
         _sheet.Scroll.SnapToScrollPercent(0);

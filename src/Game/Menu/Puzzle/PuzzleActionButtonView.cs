@@ -27,7 +27,7 @@ public sealed class PuzzleActionButtonView : Box
         SelectPuzzlePiece,
     }
 
-    public ButtonState GetCurrentButtonState() => _currentPuzzleState switch
+    public static ButtonState GetButtonState(PuzzleState state) => state switch
     {
         { IsLocked: true } => ButtonState.Locked,
         { IsPuzzleCompleted: true, FutureIncompletePuzzleExists: true } => ButtonState.NextPuzzle,
@@ -37,17 +37,19 @@ public sealed class PuzzleActionButtonView : Box
         _ => ButtonState.SelectPuzzlePiece,
     };
 
+    public ButtonState GetCurrentButtonState() => GetButtonState(_currentPuzzleState);
+
     public void Refresh(PuzzleState state)
     {
-        var previous = GetCurrentButtonState();
+        var previous = _currentPuzzleState;
         _currentPuzzleState = state;
-        if (GetCurrentButtonState() != previous)
+        if (state != previous)
         {
             AnimateButton();
         }
 
-        // Not the kit's dimming for a state that is news rather than an offer: "Completed" should be easy to read.
-        _actionButton.Interactable = GetCurrentButtonState() is ButtonState.NextPuzzle or ButtonState.Continue or ButtonState.Play;
+        // Not the kit's dimming: each look has one colour, pressable or not, so that "Completed" is easy to read.
+        _actionButton.Interactable = (state.HasSelection && !state.IsLocked) || (state.IsPuzzleCompleted && state.FutureIncompletePuzzleExists);
         _actionButton.Node.Group.Alpha = 1;
     }
 
@@ -58,7 +60,7 @@ public sealed class PuzzleActionButtonView : Box
         ButtonState.NextPuzzle => Kit.PrimaryButton("Next", _onClick, Icons.Puzzle),
         ButtonState.Continue => Kit.PrimaryButton("ContinueCaps", _onClick, Icons.Puzzle),
         ButtonState.Play => Kit.PrimaryButton("Play", _onClick, Icons.Puzzle),
-        _ => new(Phrase.Literal("SELECT A PUZZLE"), _onClick, Tone.Soft, Icons.Puzzle),
+        _ => Kit.PrimaryButton(Phrase.Literal("SELECT A PUZZLE"), _onClick, Icons.Puzzle),
     };
 
     // The old look lies on top while it fades, and lets clicks through to the new one.

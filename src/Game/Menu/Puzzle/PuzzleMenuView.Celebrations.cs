@@ -35,13 +35,17 @@ public sealed partial class PuzzleMenuView
     private static void FireEventRewardEarnedEvent(PuzzleEventMetaData puzzleEvent, AssetId rewardId) => Events.EventRewardEarned(
         puzzleEvent.EventName, puzzleEvent.GetDaysLeft(), $"{puzzleEvent.StartDate}", $"{puzzleEvent.UserStartDate}", $"{rewardId}");
 
+    private static bool CheckForPuzzleCelebration(PuzzleMetaData puzzle) => puzzle.IsCompleted() && !puzzle.SeenCelebration;
+
+    private static Option<int> CheckForPuzzlePieceCelebration(PuzzleMetaData puzzle) => puzzle.FindPiece(piece => piece.AwaitsCelebration());
+
     // A page that shows the whole picture has no pieces to play the reveal on; the piece still counts as celebrated then.
     private bool TryCelebrate(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle)
     {
         var view = _pager.Pages[_pager.CurrentIndex].PuzzleView;
-        var newPiece = puzzle.FindPiece(piece => piece.AwaitsCelebration());
+        var (isPuzzleNew, newPiece) = (CheckForPuzzleCelebration(puzzle), CheckForPuzzlePieceCelebration(puzzle));
         newPiece.IfSome(pieceIndex => view?.TriggerPuzzlePieceCelebration(pieceIndex));
-        if (puzzle.IsCompleted() && !puzzle.SeenCelebration)
+        if (isPuzzleNew)
         {
             DoPuzzleCelebrationAnimation(puzzleEvent, puzzle, view);
         }
@@ -59,7 +63,11 @@ public sealed partial class PuzzleMenuView
         Puzzle.UpdatePuzzleEventMetaDataInPlace(_ => puzzle.PuzzleGameMetaDatas[pieceIndex].MarkSeenCelebration());
         _celebrationSequence = Tween.Sequence()
             .AppendInterval(PieceSeconds)
-            .AppendCallback(() => AutoSelectPuzzlePiece(puzzle, _pager.CurrentIndex))
+            .AppendCallback(() =>
+            {
+                AutoSelectPuzzlePiece(puzzle, _pager.CurrentIndex, GetCurrentlyPlayingPuzzleGameIndex());
+                OnCurrentViewChanged();
+            })
             .OnComplete(EndCelebration);
     }
 
@@ -72,17 +80,14 @@ public sealed partial class PuzzleMenuView
         _celebrationSequence = Tween.Sequence()
             .AppendInterval(PuzzleSeconds)
             .InsertCallback(BeforeFinishSeconds, () => view?.StartFinishAnimation())
+            .AppendCallback(UpdateActionButton)
             .OnComplete(EndCelebration);
 
         // Outside the sequence, which opening the menu again would stop.
         Tween.Delay(PuzzleSeconds, () => ShowRewardPopup(puzzleEvent, puzzle.PuzzleRewardAssetId));
     }
 
-    private void EndCelebration()
-    {
-        _touchBlocker.Shown(false);
-        OnCurrentViewChanged();
-    }
+    private void EndCelebration() => _touchBlocker.Shown(false);
 
     private void StopCelebration()
     {

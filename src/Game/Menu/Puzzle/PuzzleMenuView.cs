@@ -7,14 +7,16 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     private const float NarrowestRem = 360;
     private const float WidestRem = 540;
 
-    private readonly VeltraneText _eventNameText = Kit.Title(Phrase.Empty).Wrapped(false).Named("EventName");
+    private readonly VeltraneText _eventNameText = Kit.Title("PuzzleEventTitle").Wrapped(false).Named("EventName");
     private readonly VeltraneText _timeLeftText = Kit.Caption(Phrase.Empty).Centered().Wrapped(false).Named("TimeLeft");
     private readonly PuzzlePager _pager = new();
     private readonly PuzzlePips _puzzlePips;
     private readonly PuzzleActionButtonView _actionButtonView;
     private readonly Box _touchBlocker = Kit.Box().Named("TouchBlocker").Floating().Shown(false);
     private readonly SheetFrame _sheet;
-    private Option<(int Puzzle, int Piece)> _selection;
+    private Option<LiveEventGameId> _selectedGameId;
+    private Option<int> _selectedPuzzleDealIndex;
+    private int _selectedPieceIndex = -1;
 
     public PuzzleMenuView()
     {
@@ -35,9 +37,6 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
 
     private static IGameController Game => App.Get.Game;
 
-    /// <summary>The selected piece, if it is on the page on show.</summary>
-    private Option<int> SelectedPieceIndex => _selection.Filter(at => at.Puzzle == _pager.CurrentIndex).Map(at => at.Piece);
-
     public void Init()
     {
         OnSlideUpStarted += Refresh;
@@ -50,6 +49,10 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         MaxRemWidth = Math.Clamp(PuzzlePager.PageRemWidth(), NarrowestRem, WidestRem);
         base.DoLayout();
     }
+
+    public void SlideLeft() => SlideTo(_pager.CurrentIndex - 1);
+
+    public void SlideRight() => SlideTo(_pager.CurrentIndex + 1);
 
     // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.
     private static void LeaveAWayOn()
@@ -64,45 +67,19 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     private static int AutoSelectPuzzle(PuzzleEventMetaData puzzleEvent) =>
         puzzleEvent.FindPuzzle(puzzle => !puzzle.IsCompletedAndCelebrated()).UnwrapOr(puzzleEvent.GetPuzzleCount() - 1);
 
-    private static bool IsInPlay(LiveEventGameId id) =>
-        Game.Model.GetCurrentGameMode() == GameMode.LiveEvent && !Game.Model.IsGameWon() && App.Get.SaveData.LiveEventGame.GetGameId() == id;
-
-    private static void CloseMenuAndOpenGame(PuzzleGameMetaData piece)
-    {
-        App.Get.Menu.Close(MenuType.Puzzle);
-        if (!IsInPlay(piece.LiveEventGameId))
-        {
-            Game.OpenLiveEventGame(piece.LiveEventGameId, piece.WinnableDealIndex, OpenedFrom.PuzzleMenu);
-        }
-    }
-
-    // Neither the first deal of an event nor a return to a started one costs an ad.
-    private static void Play(PuzzleEventMetaData puzzleEvent, PuzzleGameMetaData piece)
-    {
-        var isAdDue = !piece.IsStarted() && (puzzleEvent.GetCompletedGamesCount() > 0 || puzzleEvent.IsAnyGameInProgress());
-        if (!piece.IsStarted())
-        {
-            piece.MarkStarted();
-            App.Get.SaveData.SaveGameModels();
-        }
-
-        if (isAdDue && !App.Get.SaveData.ReadABTestData.AdsDisabled())
-        {
-            QSM.Get.Ads.ShowInterstitialAsync(Checkpoint.PuzzleGame, () => CloseMenuAndOpenGame(piece)).Forget();
-        }
-        else
-        {
-            CloseMenuAndOpenGame(piece);
-        }
-    }
-
     private static void FirePuzzleSlideEvent(int startPuzzleIndex, int targetPuzzleIndex) => Puzzle.GetActivePuzzleEvent()
         .IfSome(active => Events.EventMosaicSwiped(active.EventName, startPuzzleIndex + 1, targetPuzzleIndex + 1));
+
+    private static bool IsToBeWon(PuzzleMetaData puzzle, int pieceIndex) =>
+        puzzle.GetPuzzleGameMetaData(pieceIndex).Is(out var piece) && !piece.IsCompleted();
+
+    private static bool IsInProgress(PuzzleMetaData puzzle, int pieceIndex) =>
+        puzzle.GetPuzzleGameMetaData(pieceIndex).Is(out var piece) && piece.IsInProgress();
 
     private void Refresh()
     {
         StopCelebration();
-        _selection = Option.None;
+        ClearSelection();
         if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
         {
             Log.Warning("No active puzzle event found or no puzzles available.");
@@ -110,8 +87,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             return;
         }
 
-        _eventNameText.SetText(puzzleEvent.EventName);
-        puzzleEvent.SetDaysLeft(_timeLeftText.Shown(!puzzleEvent.IsCompleted()));
+        UpdateTimeLeft(puzzleEvent);
 
         var index = AutoSelectPuzzle(puzzleEvent);
         _pager.Show(
@@ -120,90 +96,202 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         _puzzlePips.Generate(puzzleEvent.GetPuzzleCount());
         _puzzlePips.Refresh(index);
 
-        if (puzzleEvent.GetPuzzleMetaData(index).Is(out var shown) && !TryCelebrate(puzzleEvent, shown))
+        if (puzzleEvent.GetPuzzleMetaData(index).Is(out var shown))
         {
-            AutoSelectPuzzlePiece(shown, index);
-            OnCurrentViewChanged();
+            if (TryCelebrate(puzzleEvent, shown))
+            {
+                return;
+            }
+
+            AutoSelectPuzzlePiece(shown, index, GetCurrentlyPlayingPuzzleGameIndex());
+        }
+
+        OnCurrentViewChanged();
+    }
+
+    private void UpdateTimeLeft(PuzzleEventMetaData metadata)
+    {
+        if (metadata.IsCompleted())
+        {
+            _timeLeftText.Shown(false);
+        }
+        else
+        {
+            metadata.SetDaysLeft(_timeLeftText);
         }
     }
 
-    /// <summary>Selects the piece whose deal is on the table, if it is preferred, or else the first that is still to be won.</summary>
-    private void AutoSelectPuzzlePiece(PuzzleMetaData puzzle, int puzzleIndex, bool preferThePieceInPlay = true) => _selection = puzzle
-        .FindPiece(piece => preferThePieceInPlay && !piece.IsCompleted() && IsInPlay(piece.LiveEventGameId))
-        .Or(puzzle.FindPiece(piece => !piece.IsCompleted()))
-        .Map(pieceIndex => (puzzleIndex, pieceIndex));
+    private void ClearSelection()
+    {
+        _selectedGameId = Option.None;
+        _selectedPuzzleDealIndex = Option.None;
+        _selectedPieceIndex = -1;
+    }
 
-    private Option<PuzzleGameMetaData> SelectedPiece(PuzzleEventMetaData puzzleEvent) =>
-        puzzleEvent.GetPuzzleMetaData(_pager.CurrentIndex).AndThen(puzzle => SelectedPieceIndex.AndThen(puzzle.GetPuzzleGameMetaData));
+    /// <summary>The piece of the page on show whose deal is on the table, unwon.</summary>
+    /// <remarks>Only a deal of this very event counts: one left on the table by an event since replaced has the same numbers.</remarks>
+    private Option<int> GetCurrentlyPlayingPuzzleGameIndex()
+    {
+        if (Game.Model.GetCurrentGameMode() != GameMode.LiveEvent || Game.Model.IsGameWon())
+        {
+            return Option.None;
+        }
+
+        var id = App.Get.SaveData.LiveEventGame.GetGameId();
+        if (id.Type != LiveEventType.Puzzle || id.PuzzleSetIndex != _pager.CurrentIndex)
+        {
+            return Option.None;
+        }
+
+        return Puzzle.GetActivePuzzleEvent()
+            .AndThen(puzzleEvent => puzzleEvent.GetPuzzleMetaData(id.PuzzleSetIndex))
+            .AndThen(puzzle => puzzle.GetPuzzleGameMetaData(id.PuzzleGameIndex))
+            .Filter(piece => piece.LiveEventGameId == id)
+            .Map(_ => id.PuzzleGameIndex);
+    }
+
+    /// <summary>Selects the preferred piece if it is still to be won, or else the first that is.</summary>
+    /// <remarks>A puzzle with nothing left to win selects no piece, and leaves the deal chosen last as it was.</remarks>
+    private void AutoSelectPuzzlePiece(Option<PuzzleMetaData> puzzleMetaData, int puzzleViewIndex, Option<int> preferredPieceIndex)
+    {
+        if (!puzzleMetaData.Is(out var puzzle))
+        {
+            ClearSelection();
+            return;
+        }
+
+        if (!preferredPieceIndex.Filter(preferred => preferred != -1 && IsToBeWon(puzzle, preferred))
+            .Or(puzzle.FindPiece(piece => !piece.IsCompleted()))
+            .Is(out var pieceIndex))
+        {
+            _selectedPieceIndex = -1;
+            return;
+        }
+
+        var piece = puzzle.PuzzleGameMetaDatas[pieceIndex];
+        _selectedPieceIndex = pieceIndex;
+        _selectedGameId = piece.LiveEventGameId;
+        _selectedPuzzleDealIndex = piece.WinnableDealIndex;
+        _pager.Pages.Get(puzzleViewIndex).IfSome(page =>
+        {
+            page.UpdateSelectedPiece(pieceIndex);
+            page.UpdatePieceSelections(puzzleViewIndex == _pager.CurrentIndex);
+        });
+    }
+
+    private void CloseMenuAndOpenGame(LiveEventGameId gameId, int puzzleDealIndex)
+    {
+        App.Get.Menu.Close(MenuType.Puzzle);
+        if (Game.Model.GetCurrentGameMode() == GameMode.LiveEvent
+            && GetCurrentlyPlayingPuzzleGameIndex().Is(out var inPlay)
+            && inPlay == gameId.PuzzleGameIndex)
+        {
+            return;
+        }
+
+        Game.OpenLiveEventGame(gameId, puzzleDealIndex, OpenedFrom.PuzzleMenu);
+    }
 
     private Option<int> NextIncompletePuzzle(PuzzleEventMetaData puzzleEvent) =>
         puzzleEvent.FindPuzzle(puzzle => !puzzle.IsCompleted(), after: _pager.CurrentIndex);
 
     private void OnPiecePressed(int puzzleIndex, int pieceIndex)
     {
-        if (puzzleIndex != _pager.CurrentIndex || !Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
+        if (puzzleIndex != _pager.CurrentIndex)
         {
             return;
         }
 
-        var previous = SelectedPiece(puzzleEvent);
-        _selection = (puzzleIndex, pieceIndex);
-        LogPiecePressed(puzzleEvent, puzzleIndex, pieceIndex, previous);
+        var previousSelectedPieceIndex = _selectedPieceIndex;
+        _selectedPieceIndex = pieceIndex;
+        if (Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent)
+            && puzzleEvent.GetPuzzleMetaData(puzzleIndex).Is(out var puzzle)
+            && puzzle.GetPuzzleGameMetaData(pieceIndex).Is(out var piece))
+        {
+            _selectedGameId = piece.LiveEventGameId;
+            _selectedPuzzleDealIndex = piece.WinnableDealIndex;
+            LogPiecePressed(puzzleEvent, puzzle, piece, puzzleIndex, pieceIndex, previousSelectedPieceIndex);
+        }
+
         OnCurrentViewChanged();
     }
 
-    private void LogPiecePressed(PuzzleEventMetaData puzzleEvent, int puzzleIndex, int pieceIndex, Option<PuzzleGameMetaData> previous) =>
-        SelectedPiece(puzzleEvent).IfSome(piece => Events.EventMosaicTileTapped(
+    private void LogPiecePressed(
+        PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle, PuzzleGameMetaData piece, int puzzleIndex, int pieceIndex, int previousSelectedPieceIndex) =>
+        Events.EventMosaicTileTapped(
             puzzleEvent.EventName,
             tileNumber: pieceIndex + 1,
             mosaicNumber: puzzleIndex + 1,
-            totalTiles: puzzleEvent.PuzzleMetaDatas[puzzleIndex].GetPuzzleGameCount(),
+            totalTiles: puzzle.GetPuzzleGameCount(),
             isInProgress: piece.IsInProgress(),
-            otherTileInProgress: previous.Is(out var other) && other.IsInProgress()));
+            otherTileInProgress: previousSelectedPieceIndex != -1 && IsInProgress(puzzle, previousSelectedPieceIndex));
 
     private void OnCurrentViewChanged()
     {
         UpdateAllPieceSelections();
-        Puzzle.GetActivePuzzleEvent().IfSome(UpdateActionButton);
+        UpdateActionButton();
     }
 
     private void UpdateAllPieceSelections()
     {
         foreach (var (index, page) in _pager.Pages.Index())
         {
-            page.PuzzleView?.UpdatePieceSelections(index == _pager.CurrentIndex ? SelectedPieceIndex : Option.None);
+            page.UpdatePieceSelections(index == _pager.CurrentIndex);
         }
     }
 
-    private void UpdateActionButton(PuzzleEventMetaData puzzleEvent) =>
-        puzzleEvent.GetPuzzleMetaData(_pager.CurrentIndex).IfSome(puzzle => _actionButtonView.Refresh(new(
+    private void UpdateActionButton()
+    {
+        if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent) || !puzzleEvent.GetPuzzleMetaData(_pager.CurrentIndex).Is(out var puzzle))
+        {
+            return;
+        }
+
+        var hasSelection = _selectedPieceIndex != -1;
+        _actionButtonView.Refresh(new(
             IsLocked: puzzleEvent.IsLocked(_pager.CurrentIndex),
-            HasSelection: SelectedPieceIndex.IsSome(),
-            IsPuzzlePieceStarted: SelectedPiece(puzzleEvent).Is(out var piece) && piece.IsStarted(),
+            HasSelection: hasSelection,
+            IsPuzzlePieceStarted: hasSelection && puzzle.GetPuzzleGameMetaData(_selectedPieceIndex).Is(out var piece) && piece.IsStarted(),
             IsPuzzleCompleted: puzzle.IsCompleted(),
-            FutureIncompletePuzzleExists: NextIncompletePuzzle(puzzleEvent).IsSome())));
+            FutureIncompletePuzzleExists: NextIncompletePuzzle(puzzleEvent).IsSome()));
+    }
 
     private void HandleActionButtonPressed()
     {
-        if (IsCelebrating || !Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
+        if (IsCelebrating)
         {
             return;
         }
 
         var state = _actionButtonView.GetCurrentButtonState();
-        if (state is PuzzleActionButtonView.ButtonState.Locked or PuzzleActionButtonView.ButtonState.Finished)
+        if (state == PuzzleActionButtonView.ButtonState.NextPuzzle)
+        {
+            GoToNextPuzzle();
+            return;
+        }
+
+        if (!_selectedGameId.Is(out var gameId)
+            || state is PuzzleActionButtonView.ButtonState.Locked or PuzzleActionButtonView.ButtonState.Finished
+            || !_selectedPuzzleDealIndex.Is(out var dealIndex)
+            || !Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
         {
             return;
         }
 
-        if (state != PuzzleActionButtonView.ButtonState.NextPuzzle)
+        Play(puzzleEvent, gameId, dealIndex);
+    }
+
+    private void GoToNextPuzzle()
+    {
+        if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
         {
-            SelectedPiece(puzzleEvent).IfSome(piece => Play(puzzleEvent, piece));
+            return;
         }
-        else if (NextIncompletePuzzle(puzzleEvent).Is(out var next))
+
+        if (NextIncompletePuzzle(puzzleEvent).Is(out var next))
         {
             SlideTo(next);
-            AutoSelectPuzzlePiece(puzzleEvent.PuzzleMetaDatas[next], next, preferThePieceInPlay: false);
+            AutoSelectPuzzlePiece(puzzleEvent.GetPuzzleMetaData(next), next, Option.None);
         }
         else
         {
@@ -211,9 +299,32 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
     }
 
-    private void SlideLeft() => SlideTo(_pager.CurrentIndex - 1);
+    // Neither the first deal of an event nor a return to a started one costs an ad.
+    private void Play(PuzzleEventMetaData puzzleEvent, LiveEventGameId gameId, int dealIndex)
+    {
+        var anyInProgress = puzzleEvent.IsAnyGameInProgress();
+        var completedPieces = puzzleEvent.GetCompletedGamesCount();
+        if (puzzleEvent.GetPuzzleMetaData(_pager.CurrentIndex).AndThen(puzzle => puzzle.GetPuzzleGameMetaData(_selectedPieceIndex)).Is(out var piece))
+        {
+            if (piece.IsStarted())
+            {
+                CloseMenuAndOpenGame(gameId, dealIndex);
+                return;
+            }
 
-    private void SlideRight() => SlideTo(_pager.CurrentIndex + 1);
+            piece.MarkStarted();
+            App.Get.SaveData.SaveGameModels();
+        }
+
+        if ((completedPieces > 0 || anyInProgress) && !App.Get.SaveData.ReadABTestData.AdsDisabled())
+        {
+            QSM.Get.Ads.ShowInterstitialAsync(Checkpoint.PuzzleGame, () => CloseMenuAndOpenGame(gameId, dealIndex)).Forget();
+        }
+        else
+        {
+            CloseMenuAndOpenGame(gameId, dealIndex);
+        }
+    }
 
     private void SlideTo(int targetIndex)
     {

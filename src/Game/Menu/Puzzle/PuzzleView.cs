@@ -11,6 +11,7 @@ public sealed class PuzzleView : CustomLayout
 
     private readonly List<PuzzlePieceView> _puzzlePieceViews = [];
     private readonly int _gridSize;
+    private int _selectedPieceIndex = -1;
     private float _animationPercent;
 
     public PuzzleView(PuzzleMetaData puzzle, Action<int> onPiecePressed)
@@ -18,17 +19,29 @@ public sealed class PuzzleView : CustomLayout
         _gridSize = (int)Math.Round(Math.Sqrt(puzzle.GetPuzzleGameCount()));
         foreach (var (index, piece) in puzzle.PuzzleGameMetaDatas.Index())
         {
-            _puzzlePieceViews.Add(Node.AddChild(new PuzzlePieceView(piece, index, _gridSize, () => onPiecePressed(index))));
+            _puzzlePieceViews.Add(Node.AddChild(new PuzzlePieceView(piece, index, _gridSize, () =>
+            {
+                _selectedPieceIndex = index;
+                onPiecePressed(index);
+                UpdateSelections();
+            })));
         }
     }
 
     public void InitializeSpritesForPieces(Sprite picture) => _puzzlePieceViews.ForEach(piece => piece.InitializeSprite(picture));
 
-    public void UpdatePieceSelections(Option<int> selectedPieceIndex)
+    /// <summary>-1 selects none. The puzzle's own number is not needed here: a view holds one puzzle.</summary>
+    public void UpdatePieceSelections(int selectedPuzzleIndex, int selectedPieceIndex)
+    {
+        _selectedPieceIndex = selectedPieceIndex;
+        UpdateSelections();
+    }
+
+    public void UpdateSelections()
     {
         foreach (var (index, piece) in _puzzlePieceViews.Index())
         {
-            piece.UpdateSelection(selectedPieceIndex == index);
+            piece.UpdateSelection(index == _selectedPieceIndex);
         }
     }
 

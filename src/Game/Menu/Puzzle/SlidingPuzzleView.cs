@@ -11,9 +11,14 @@ public sealed class SlidingPuzzleView : Column
 
     private const float LockedBlur = 0.035f;
 
+    private readonly int _puzzleIndex;
+    private readonly Action<int, int> _onPiecePressed;
+    private int _selectedPieceIndex = -1;
+
     public SlidingPuzzleView(PuzzleMetaData puzzle, bool isLocked, int puzzleIndex, Action<int, int> onPiecePressed)
         : base(Space.Medium)
     {
+        (_puzzleIndex, _onPiecePressed) = (puzzleIndex, onPiecePressed);
         var stage = Kit.Box().Proportioned(1);
         this.Named($"Puzzle{puzzleIndex + 1}").Padded(MarginRem, 0).Add(stage, TilesCompletedLabel(puzzle, isLocked));
 
@@ -31,7 +36,7 @@ public sealed class SlidingPuzzleView : Column
         }
         else
         {
-            PuzzleView = new PuzzleView(puzzle, pieceIndex => onPiecePressed(puzzleIndex, pieceIndex));
+            PuzzleView = new PuzzleView(puzzle, HandlePiecePressed);
             stage.Add(PuzzleView);
             show = PuzzleView.InitializeSpritesForPieces;
         }
@@ -41,6 +46,27 @@ public sealed class SlidingPuzzleView : Column
 
     /// <summary>The pieces; null on a page that is locked, or finished and celebrated.</summary>
     public PuzzleView? PuzzleView { get; }
+
+    /// <summary>Only the page on show shows the piece that it remembers as chosen.</summary>
+    public void UpdatePieceSelections(bool isCurrentView)
+    {
+        if (isCurrentView)
+        {
+            PuzzleView?.UpdatePieceSelections(_puzzleIndex, _selectedPieceIndex);
+        }
+        else
+        {
+            PuzzleView?.UpdatePieceSelections(-1, -1);
+        }
+    }
+
+    public void UpdateSelectedPiece(int selectedPieceIndex) => _selectedPieceIndex = selectedPieceIndex;
+
+    public void HandlePiecePressed(int pieceIndex)
+    {
+        _selectedPieceIndex = pieceIndex;
+        _onPiecePressed(_puzzleIndex, pieceIndex);
+    }
 
     private static Pill TilesCompletedLabel(PuzzleMetaData puzzle, bool isLocked)
     {

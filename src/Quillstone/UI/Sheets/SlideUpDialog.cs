@@ -153,6 +153,14 @@ public class SlideUpDialog : CustomLayout
         });
     }
 
+    /// <summary>
+    /// Puts in place what the sheet would only put in place as it opens, without opening it: called before its first opening is
+    /// rehearsed, so that the rehearsal makes the art that the opening will show.
+    /// </summary>
+    public virtual void ReadyFirstOpening()
+    {
+    }
+
     public void ForceSlideUp()
     {
         _sequence?.Kill();
