@@ -223,8 +223,7 @@ public sealed class RendererTests : IDisposable
             other.LocalEulerAngles -= new Vector3(0, 0, 40);
             alone += FrameAlone() ? 1 : 0;
 
-            // Painted on a canvas of its own, the edge of a turned picture may be smoothed a shade differently.
-            Assert.InRange(LargestDifference(), 0, 8);
+            Assert.InRange(LargestDifference(), 0, 2);
         }
 
         Assert.Equal(paintedAlone, alone);

@@ -162,19 +162,22 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
+        // The canvas is the screen's size, and each box painted at its place on it: a picture turned a little, drawn from
+        // another origin, would have its edges smoothed a few levels otherwise. Only the rows of the boxes are ever touched.
         var canvas = ProcessorCanvas();
+        using var screen = _processorPixels!.PeekPixels();
         for (var i = 0; i < DamageAreas.Count; i++)
         {
-            var area = SKRectI.Ceiling(DamageAreas[i]);
-            var part = _processorPixels!.Info.WithSize(area.Width, area.Height);
+            var area = SKRectI.Round(DamageAreas[i]);
+            using var pixels = screen.ExtractSubset(area);
             var (left, top) = (area.Left - _backdropArea.Left, area.Top - _backdropArea.Top);
-            _backdropPixels!.ReadPixels(part, _processorPixels.GetPixels(), _processorPixels.RowBytes, left, top);
-            _playback.Draw(canvas, _list, area, null, new SKPoint(area.Left, area.Top), LiveOnwards);
-            using var pixels = _processorPixels.PeekPixels().ExtractSubset(SKRectI.Create(area.Width, area.Height));
-            if (pixels is not null)
+            if (pixels is null || !_backdropPixels!.ReadPixels(pixels, left, top))
             {
-                show(pixels, area);
+                continue;
             }
+
+            _playback.Draw(canvas, _list, area, null, default, LiveOnwards);
+            show(pixels, area);
         }
 
         return true;
@@ -303,7 +306,7 @@ public sealed class Renderer : IDisposable
         var covered = _backdrop is not null;
         for (var i = 0; i < DamageAreas.Count; i++)
         {
-            var area = SKRectI.Ceiling(DamageAreas[i]);
+            var area = SKRectI.Round(DamageAreas[i]);
             if (!covered || !_backdropArea.Contains(area))
             {
                 covered = false;
@@ -344,8 +347,8 @@ public sealed class Renderer : IDisposable
 
     private SKCanvas ProcessorCanvas()
     {
-        var size = _backdropArea.Size;
-        if (_processorPixels is null || _processorPixels.Width < size.Width || _processorPixels.Height < size.Height)
+        var size = SKRectI.Ceiling(ScreenArea).Size;
+        if (_processorPixels is null || _processorPixels.Width != size.Width || _processorPixels.Height != size.Height)
         {
             _processorCanvas?.Dispose();
             _processorPixels?.Dispose();
