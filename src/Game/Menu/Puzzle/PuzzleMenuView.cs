@@ -23,7 +23,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         _puzzlePips = new PuzzlePips(SlideTo);
         _actionButtonView = new PuzzleActionButtonView(HandleActionButtonPressed);
         _sheet = Kit.Sheet(Phrase.Empty, null, _pager, _puzzlePips)
-            .Closes(MenuType.Puzzle)
+            .OnClose(HandleClosePressed)
             .WithLeading(Kit.IconButton("PuzzleInfo", Icons.Info, () => QSM.Get.Popup.EnqueuePopup(new PuzzleInfoPopup())))
             .WithFooter(_actionButtonView);
         _sheet.WithTallHeading(Kit.Column(_eventNameText, _timeLeftText).Spaced(0).Justified(Align.Center));
@@ -41,7 +41,6 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     {
         OnSlideUpStarted += Refresh;
         OnBackgroundPressed += LeaveAWayOn;
-        _sheet.CloseButton.Clicked += LeaveAWayOn;
     }
 
     public override void DoLayout()
@@ -53,6 +52,13 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     public void SlideLeft() => SlideTo(_pager.CurrentIndex - 1);
 
     public void SlideRight() => SlideTo(_pager.CurrentIndex + 1);
+
+    private static void HandleClosePressed()
+    {
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+        App.Get.Menu.Close(MenuType.Puzzle);
+        LeaveAWayOn();
+    }
 
     // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.
     private static void LeaveAWayOn()
