@@ -220,6 +220,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 0)]
+    public void Stars_turning_alone_are_painted_on_their_own_over_what_lies_beneath_as_the_whole_frame_shows_them(
+        bool flattenedOver, int paintedAlone)
+    {
+        var card = Put(_root, new Image(Color.Hex(0x20A040)) { Radii = 8 }, 60, 60, 200, 120).With(new Flatten());
+        var star = Put(_root, new Image(Flag), 210, 80, 40, 20).With(new DrawnLive());
+        var other = Put(_root, new Image(Flag), 300, 300, 40, 20).With(new DrawnLive());
+
+        // Drawn after the star and across it, so that it must stay on top; art on a shared page is left to the driver.
+        var over = Put(_root, new Label("Best") { Color = Color.Black }, 200, 70, 80, 30);
+        if (flattenedOver)
+        {
+            over.With(new Flatten());
+        }
+
+        Settle();
+        var alone = 0;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            star.LocalEulerAngles += new Vector3(0, 0, 25);
+            other.LocalEulerAngles -= new Vector3(0, 0, 40);
+            alone += FrameAlone() ? 1 : 0;
+
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+
+        Assert.Equal(paintedAlone, alone);
+    }
+
+    [Theory]
     [InlineData("F5C85C", 1)]
     [InlineData("FFFFFF", 1)]
     [InlineData("2040FF", 0.5f)]
@@ -424,6 +455,30 @@ public sealed class RendererTests : IDisposable
             using var canvas = new SKCanvas(_window);
             _renderer.PaintDamage(canvas);
         }
+    }
+
+    // As a window that is handed the boxes painted alone, and keeps the rest of the frame before.
+    private bool FrameAlone()
+    {
+        _host.Step();
+        if (!_renderer.Prepare())
+        {
+            return false;
+        }
+
+        using var canvas = new SKCanvas(_window);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        var alone = _renderer.PaintLiveAlone(null, (pixels, area) =>
+        {
+            using var image = SKImage.FromPixels(pixels);
+            canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        });
+        if (!alone)
+        {
+            _renderer.PaintDamage(canvas);
+        }
+
+        return alone;
     }
 
     // The clock stands still while a worker makes a raster, however long a busy machine keeps it waiting: a loop of frames would

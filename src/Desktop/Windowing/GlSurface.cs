@@ -27,6 +27,10 @@ public sealed unsafe class GlSurface : ISurface
     private readonly GRContext _context;
     private readonly bool _keepsPixels;
     private readonly GlxSubBuffer? _subBuffer;
+    private readonly XWindowPixels? _pixelsOut;
+
+    // Boxes that were put in the window past the driver, and where the back buffer holds an older picture.
+    private readonly DamageAreas _behind = new();
     private SKSurface _backBuffer;
     private SKRectI _whole;
     private bool _holdsLastFrame;
@@ -40,6 +44,7 @@ public sealed unsafe class GlSurface : ISurface
         _backBuffer = WrapBackBuffer(new SKSizeI(1, 1));
         _keepsPixels = IsSoftware() && SurvivesSwap();
         _subBuffer = _keepsPixels ? GlxSubBuffer.ForCurrentContext() : null;
+        _pixelsOut = _subBuffer?.PixelsOut();
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -96,8 +101,15 @@ public sealed unsafe class GlSurface : ISurface
             renderer.PaintDamage(Canvas);
             Present(_whole);
         }
-        else
+        else if (_pixelsOut is null || !renderer.PaintLiveAlone(_context, PutPast))
         {
+            // What was put past the driver is painted again, so that the back buffer holds the whole frame once more.
+            for (var i = 0; i < _behind.Count; i++)
+            {
+                renderer.DamageAreas.Add(_behind[i]);
+            }
+
+            _behind.Clear();
             renderer.PaintDamage(Canvas);
             _context.Flush();
             ShowParts(renderer.DamageAreas);
@@ -109,6 +121,7 @@ public sealed unsafe class GlSurface : ISurface
     public void Present(SKRectI changed)
     {
         _holdsLastFrame = false;
+        _behind.Clear();
         _context.Flush();
         if (_subBuffer is not null && changed != _whole)
         {
@@ -172,6 +185,13 @@ public sealed unsafe class GlSurface : ISurface
             Present(SKRectI.Empty);
             return _backBuffer.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0) && pixel.GetPixel(0, 0) == color;
         });
+    }
+
+    // A software driver's hand-over of even a small box wakes each of its threads, one a core, and waits for them all.
+    private void PutPast(SKPixmap pixels, SKRectI area)
+    {
+        _pixelsOut!.Put(pixels, area.Left, area.Top);
+        _behind.Add(area);
     }
 
     // Each part shown waits for the display to have taken it, which costs more than the pixels of a few boxes between them.

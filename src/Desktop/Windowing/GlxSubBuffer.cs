@@ -55,6 +55,9 @@ internal sealed unsafe class GlxSubBuffer
         }
     }
 
+    /// <summary>A way to put pixels painted on the processor in the same window; null where its pixels are laid out otherwise.</summary>
+    public XWindowPixels? PixelsOut() => XWindowPixels.For(_display, _drawable);
+
     /// <summary>Shows an area, whose corner <paramref name="x"/>, <paramref name="y"/> is its bottom left, in the window.</summary>
     public void Show(int x, int y, int width, int height) => _copy(_display, _drawable, x, y, width, height);
 

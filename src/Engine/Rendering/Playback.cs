@@ -15,22 +15,26 @@ internal sealed class Playback : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private readonly List<SKRect> _covers = [];
     private readonly List<Piece> _visible = [];
+    private readonly Dictionary<SKImage, SKImage> _processorCopies = [];
     private Matrix3x2 _toCanvas;
 
     /// <summary>Draws an area of the list, whose point <paramref name="origin"/> is the canvas's top-left corner.</summary>
-    public void Draw(SKCanvas canvas, DisplayList list, SKRect area, SKColor background, SKPoint origin = default)
+    /// <param name="background">What the area is cleared to first, unless something opaque covers it; null for nothing.</param>
+    /// <param name="only">Which of the list's commands to draw; all when null.</param>
+    public void Draw(SKCanvas canvas, DisplayList list, SKRect area, SKColor? background, SKPoint origin = default, Range? only = null)
     {
         _toCanvas = Matrix3x2.CreateTranslation(-origin.X, -origin.Y);
         _filters.BeginFrame();
         var commands = list.Commands;
-        FindVisible(commands, area);
+        var (start, length) = (only ?? Range.All).GetOffsetAndLength(commands.Length);
+        FindVisible(commands, area, start, start + length);
 
         var outermost = canvas.Save();
         SetTransform(canvas, Matrix3x2.Identity);
         canvas.ClipRect(area);
-        if (!IsCovered(area))
+        if (background is { } color && !IsCovered(area))
         {
-            canvas.Clear(background);
+            canvas.Clear(color);
         }
 
         Clip? clip = null;
@@ -63,16 +67,28 @@ internal sealed class Playback : IDisposable
 
     public void Dispose()
     {
+        ForgetProcessorCopies();
         _paint.Dispose();
         _roundRect.Dispose();
         _filters.Dispose();
     }
 
-    private void FindVisible(ReadOnlySpan<DrawCommand> commands, SKRect area)
+    /// <summary>Lets go of the copies that drawing on the processor made of the art held by the graphics driver.</summary>
+    public void ForgetProcessorCopies()
+    {
+        foreach (var copy in _processorCopies.Values)
+        {
+            copy.Dispose();
+        }
+
+        _processorCopies.Clear();
+    }
+
+    private void FindVisible(ReadOnlySpan<DrawCommand> commands, SKRect area, int start, int end)
     {
         _covers.Clear();
         _visible.Clear();
-        for (var i = commands.Length - 1; i >= 0; i--)
+        for (var i = end - 1; i >= start; i--)
         {
             if (AddUncovered(commands[i], i, commands[i].Bounds.Within(area), isCut: false) && commands[i].Opaque.HasArea())
             {
@@ -153,13 +169,13 @@ internal sealed class Playback : IDisposable
         switch (command.Content)
         {
             case SKImage image when command.Centre.IsEmpty:
-                canvas.DrawImage(image, command.Source, command.Destination, Skia.Linear, _paint);
+                canvas.DrawImage(OnCanvas(canvas, image), command.Source, command.Destination, Skia.Linear, _paint);
                 break;
             case FlatSlot slot:
-                canvas.DrawImage(slot.Image, command.Source, command.Destination, Skia.Linear, _paint);
+                canvas.DrawImage(OnCanvas(canvas, slot.Image), command.Source, command.Destination, Skia.Linear, _paint);
                 break;
             case SKImage image:
-                canvas.DrawImageNinePatch(image, command.Centre, command.Destination, SKFilterMode.Linear, _paint);
+                canvas.DrawImageNinePatch(OnCanvas(canvas, image), command.Centre, command.Destination, SKFilterMode.Linear, _paint);
                 break;
             case SKVertices mesh:
                 canvas.DrawVertices(mesh, SKBlendMode.Dst, _paint);
@@ -171,6 +187,23 @@ internal sealed class Playback : IDisposable
                 canvas.DrawRect(command.Destination, _paint);
                 break;
         }
+    }
+
+    // A canvas on the processor would read art that the graphics driver holds back at every draw; it reads it once instead.
+    private SKImage OnCanvas(SKCanvas canvas, SKImage image)
+    {
+        if (!image.IsTextureBacked || canvas.Context is not null)
+        {
+            return image;
+        }
+
+        if (!_processorCopies.TryGetValue(image, out var copy))
+        {
+            copy = image.ToRasterImage(ensurePixelData: true);
+            _processorCopies[image] = copy;
+        }
+
+        return copy;
     }
 
     /// <summary>A command, or the part of it inside a narrower clip.</summary>

@@ -16,6 +16,11 @@ public sealed class Renderer : IDisposable
 
     private static readonly TimeSpan ArtPatience = TimeSpan.FromMilliseconds(6);
 
+    // What lies beneath nodes drawn live is copied with room around them, for a node that turns or swings a little, though not
+    // so much that the copy costs more than the frames that it spares.
+    private const float BackdropRoom = 0.5f;
+    private const int MostBackdropPixels = 512 * 512;
+
     private readonly Stage _stage;
     private readonly RasterCache _rasters;
     private readonly FrameCache<Shape, SKImage> _shapes = new(MaxShapes, shape => shape.Rasterise());
@@ -32,6 +37,12 @@ public sealed class Renderer : IDisposable
     private bool _rehearsalIsReady;
     private bool _repaintsAll = true;
     private long _changesRecorded = -1;
+    private bool _recordedOnlyLive;
+    private SKBitmap? _backdrop;
+    private SKPixmap? _backdropPixels;
+    private SKRectI _backdropArea;
+    private SKBitmap? _processorPixels;
+    private SKCanvas? _processorCanvas;
 
     /// <param name="stage">What to draw.</param>
     /// <param name="exact">Takes as long as it needs to make every frame complete and sharp: for pictures, not for a window.</param>
@@ -106,6 +117,7 @@ public sealed class Renderer : IDisposable
         if (!recordedLive)
         {
             _rasters.Trim();
+            ForgetBackdrop();
         }
 
         if (_repaintsAll)
@@ -120,6 +132,7 @@ public sealed class Renderer : IDisposable
         }
 
         DrewOnlyLive = _stage.OnlyLiveChanged && !_repaintsAll;
+        _recordedOnlyLive = DrewOnlyLive && recordedLive;
         _stage.MarkDrawn();
         _repaintsAll = false;
         return DamageAreas.Count > 0;
@@ -134,6 +147,40 @@ public sealed class Renderer : IDisposable
         {
             _playback.Draw(canvas, _list, DamageAreas[i], Background.ToSkia());
         }
+    }
+
+    /// <summary>
+    /// Paints a frame in which only nodes drawn live have changed on the processor, each of the <see cref="DamageAreas"/> over
+    /// a copy of what lies beneath those nodes, and hands it to <paramref name="show"/> with its place on the screen. The copy
+    /// is painted once, with <paramref name="gpu"/> where there is one, and kept until anything else changes. False, with
+    /// nothing painted, where the frame is of another kind or the art there is of a kind better left to the driver.
+    /// </summary>
+    public bool PaintLiveAlone(GRContext? gpu, Action<SKPixmap, SKRectI> show)
+    {
+        if (!_recordedOnlyLive || !CanPaintLiveAlone() || !HasBackdropFor(gpu))
+        {
+            return false;
+        }
+
+        // The canvas is the screen's size, and each box painted at its place on it: a picture turned a little, drawn from
+        // another origin, would have its edges smoothed a few levels otherwise. Only the rows of the boxes are ever touched.
+        var canvas = ProcessorCanvas();
+        using var screen = _processorPixels!.PeekPixels();
+        for (var i = 0; i < DamageAreas.Count; i++)
+        {
+            var area = SKRectI.Round(DamageAreas[i]);
+            using var pixels = screen.ExtractSubset(area);
+            var (left, top) = (area.Left - _backdropArea.Left, area.Top - _backdropArea.Top);
+            if (pixels is null || !_backdropPixels!.ReadPixels(pixels, left, top))
+            {
+                continue;
+            }
+
+            _playback.Draw(canvas, _list, area, null, default, LiveOnwards);
+            show(pixels, area);
+        }
+
+        return true;
     }
 
     /// <summary>Scribbles on a canvas so that its driver compiles one more shader ahead of need. False when none is left.</summary>
@@ -169,6 +216,9 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        ForgetBackdrop();
+        _processorCanvas?.Dispose();
+        _processorPixels?.Dispose();
         _warmUp.Dispose();
         _flattener.Dispose();
         _playback.Dispose();
@@ -212,6 +262,110 @@ public sealed class Renderer : IDisposable
         }
 
         return bounds;
+    }
+
+    // Whatever the first node drawn live and all that follows it draw where the frame changed is painted on the processor, over
+    // a copy of what lies beneath. Art on a shared page, or any large piece that the driver holds, is left to the driver,
+    // whose copy of it would cost more than the pictures that it spares.
+    private bool CanPaintLiveAlone()
+    {
+        var commands = _list.Commands;
+        if (_list.LiveSpans.Count == 0)
+        {
+            return false;
+        }
+
+        for (var i = _list.LiveSpans[0].Start; i < commands.Length; i++)
+        {
+            var isHeavy = commands[i].Content is FlatSlot or SKImage { IsTextureBacked: true, Info.BytesSize64: > MostBackdropPixels * 4 };
+            if (isHeavy && IsDamaged(commands[i].Bounds))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool IsDamaged(SKRect bounds)
+    {
+        for (var i = 0; i < DamageAreas.Count; i++)
+        {
+            if (DamageAreas[i].IntersectsWith(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool HasBackdropFor(GRContext? gpu)
+    {
+        var wanted = _backdrop is null ? SKRectI.Empty : _backdropArea;
+        var covered = _backdrop is not null;
+        for (var i = 0; i < DamageAreas.Count; i++)
+        {
+            var area = SKRectI.Round(DamageAreas[i]);
+            if (!covered || !_backdropArea.Contains(area))
+            {
+                covered = false;
+                var room = (int)MathF.Ceiling(BackdropRoom * Math.Max(area.Width, area.Height));
+                area.Inflate(room, room);
+                wanted = wanted.IsEmpty ? area : SKRectI.Union(wanted, area);
+            }
+        }
+
+        if (covered)
+        {
+            return true;
+        }
+
+        wanted.Intersect(SKRectI.Ceiling(ScreenArea));
+        if ((long)wanted.Width * wanted.Height > MostBackdropPixels)
+        {
+            return false;
+        }
+
+        ForgetBackdrop();
+        var info = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888);
+        using var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
+        if (surface is null)
+        {
+            return false;
+        }
+
+        // Read once in the order in which the processor paints, each frame then copies its boxes out of it as they are.
+        _playback.Draw(surface.Canvas, _list, wanted, Background.ToSkia(), new SKPoint(wanted.Left, wanted.Top), ..LiveOnwards.Start);
+        _backdrop = new SKBitmap(info.WithColorType(SKColorType.Bgra8888));
+        _backdropPixels = _backdrop.PeekPixels();
+        _backdropArea = wanted;
+        return surface.ReadPixels(_backdrop.Info, _backdrop.GetPixels(), _backdrop.RowBytes, 0, 0);
+    }
+
+    private Range LiveOnwards => _list.LiveSpans[0].Start..;
+
+    private SKCanvas ProcessorCanvas()
+    {
+        var size = SKRectI.Ceiling(ScreenArea).Size;
+        if (_processorPixels is null || _processorPixels.Width != size.Width || _processorPixels.Height != size.Height)
+        {
+            _processorCanvas?.Dispose();
+            _processorPixels?.Dispose();
+            _processorPixels = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _processorCanvas = new SKCanvas(_processorPixels);
+        }
+
+        return _processorCanvas!;
+    }
+
+    private void ForgetBackdrop()
+    {
+        _backdropPixels?.Dispose();
+        _backdrop?.Dispose();
+        (_backdrop, _backdropPixels) = (null, null);
+
+        _playback.ForgetProcessorCopies();
     }
 
     private void Record()

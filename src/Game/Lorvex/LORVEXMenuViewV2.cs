@@ -57,7 +57,11 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
                     Kit.TextButton("LorvexHelp", OnHelpClicked, Icons.Help),
                     Kit.TextButton("LorvexLearnMore", OnLearnMoreClicked)).Spaced(0))
             .WithLeading(_headerIcon)
-            .Closes(MenuType.LORVEX);
+            .OnClose(() =>
+            {
+                App.Get.Sound.PlaySlideUpDialogDismiss();
+                App.Get.Menu.Close(MenuType.LORVEX);
+            });
     }
 
     private static RemoteConfig Config => App.Get.RemoteConfigClient;

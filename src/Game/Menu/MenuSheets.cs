@@ -4,14 +4,17 @@ namespace Derevezir.Game;
 public static class MenuSheets
 {
     /// <summary>Has the sheet's close button close that menu, with the sound of a sheet going down.</summary>
-    public static SheetFrame Closes(this SheetFrame sheet, MenuType menu)
+    public static SheetFrame Closes(this SheetFrame sheet, MenuType menu) => sheet.OnClose(() =>
+    {
+        App.Get.Menu.Close(menu);
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+    });
+
+    /// <summary>Gives the sheet's close button a way of closing of its own, which makes its own sound in place of a click.</summary>
+    public static SheetFrame OnClose(this SheetFrame sheet, Action close)
     {
         sheet.CloseButton.IsSilent = true;
-        sheet.CloseButton.Clicked += () =>
-        {
-            App.Get.Menu.Close(menu);
-            App.Get.Sound.PlaySlideUpDialogDismiss();
-        };
+        sheet.CloseButton.Clicked += close;
         return sheet;
     }
 }

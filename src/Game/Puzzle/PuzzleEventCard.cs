@@ -18,7 +18,8 @@ public sealed class PuzzleEventCard : KitButton
     private readonly VeltraneImage _cardsImage = Kit.Picture(null).Sized(66, 66);
     private readonly VeltraneText _titleText = Kit.Heading("PuzzleEventTitle").Colored(Palette.OnFelt).Named("EventName");
     private readonly VeltraneText _bodyText = Kit.Caption(Phrase.Empty).Colored(Palette.OnFelt);
-    private readonly VeltraneText _timeLeftText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Centered().Named("TimeLeft");
+    private readonly VeltraneText _hoursMinSecLeft = TimeLeftText("HoursMinSecLeft");
+    private readonly VeltraneText _daysLeft = TimeLeftText("DaysLeft");
     private readonly Box _timeLeftContainer;
     private readonly LabelButton _playButton = Kit.SmallButton("Play", OnButtonPress, Tone.Ivory).Aligned(Align.Fill);
     private bool _timerTick;
@@ -29,7 +30,8 @@ public sealed class PuzzleEventCard : KitButton
         _backgroundImage.Image.Fit = ImageFit.Cover;
         _backgroundImage.InitFromScript(CornerType.Round, Radius.Medium);
         _backgroundImage.SetCornerType(CornerType.Round);
-        _timeLeftContainer = Kit.Box(_timeLeftText).Padded(Space.Tiny, 0).Tall(24).Filled(Tone.Glass, Radius.Full);
+        _timeLeftContainer = Kit.Box(_hoursMinSecLeft, _daysLeft).Named("TimeLeft")
+            .Padded(Space.Tiny, 0).Tall(24).Filled(Tone.Glass, Radius.Full);
 
         var words = Kit.Column(_titleText, _bodyText).Spaced(Space.Hair).Grow();
         var side = Kit.Column(_timeLeftContainer, _playButton).Spaced(Space.Small).Wide(SideColumnRem);
@@ -50,6 +52,9 @@ public sealed class PuzzleEventCard : KitButton
         base.OnDisabled();
         _timerTick = false;
     }
+
+    private static VeltraneText TimeLeftText(string name) =>
+        Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnFelt).Centered().Named(name);
 
     private static void OnButtonPress() => App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IfSome(active =>
     {
@@ -84,12 +89,16 @@ public sealed class PuzzleEventCard : KitButton
     {
         if (puzzleEvent.GetDaysLeft() == 0 && puzzleEvent.GetTimeLeft() > TimeSpan.Zero)
         {
+            _daysLeft.Shown(false);
+            _hoursMinSecLeft.Shown(true);
             UpdateTimeLeftEverySecond(puzzleEvent).Forget();
         }
         else
         {
+            _daysLeft.Shown(true);
+            _hoursMinSecLeft.Shown(false);
             _timerTick = false;
-            puzzleEvent.SetDaysLeft(_timeLeftText);
+            puzzleEvent.SetDaysLeft(_daysLeft);
         }
     }
 
@@ -103,11 +112,11 @@ public sealed class PuzzleEventCard : KitButton
             if (left <= TimeSpan.Zero)
             {
                 _timerTick = false;
-                _timeLeftText.SetText("00:00:00");
+                _hoursMinSecLeft.SetText("00:00:00");
                 return;
             }
 
-            _timeLeftText.SetText(string.Format(
+            _hoursMinSecLeft.SetText(string.Format(
                 CultureInfo.InvariantCulture, CountdownFormat, width, left.Hours, width, left.Minutes, width, left.Seconds));
             await MainLoop.Delay(TickSeconds);
         }

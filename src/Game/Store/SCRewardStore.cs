@@ -24,7 +24,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
         ];
         var heading = Kit.Row(Kit.Heading("StoreOffers").Grow(), _countdown).Padded(Space.Tiny, 0);
         Content = _sheet = Kit.Sheet("StoreTitle", onClose: null, Kit.Column(heading, _cards), _tierArea)
-            .Closes(MenuType.SilverCoinStore);
+            .OnClose(HandleClosePressed);
     }
 
     private static StoreRefreshManager Store => App.Get.StoreManager;
@@ -92,6 +92,13 @@ public sealed partial class SCRewardStore : SlideUpDialog
     {
         Store.Refresh();
         RefreshContent();
+    }
+
+    private void HandleClosePressed()
+    {
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+        App.Get.Menu.Close(MenuType.SilverCoinStore);
+        _currencyBar.StoreMenuDismissed();
     }
 
     private static void OnStoreCardClicked(StoreCardState offer) => QSM.Get.Popup.EnqueuePopup(Wallet.CanAffordSilverCoins(offer.Price)

@@ -278,6 +278,36 @@ public sealed class BoardTests
         Assert.Equal(Vector2.Zero, shadow.Node.GetSize());
     }
 
+    // At a card height of 90 px one step of a float is 7.6e-6 px: its square is under the tolerance of 1e-10, two steps' is not.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_zone_shadow_takes_cards_a_float_step_apart_in_height_for_one_size(int steps, bool fits)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var column = game.Table.Board.TableauViews[0].CardViews;
+        foreach (var card in column)
+        {
+            card.GetPositionRect().Size = new Vector2(60, 90);
+        }
+
+        var height = 90f;
+        for (var step = 0; step < steps; step++)
+        {
+            height = MathF.BitIncrement(height);
+        }
+
+        column[^1].GetPositionRect().Size = new Vector2(60, height);
+        var shadow = new CardZoneShadow();
+        shadow.Init(column, game.Table.Board.Node);
+
+        var bottoms = column.Select(card => card.GetPositionRect().GetAABB().Min.Y).ToList();
+        var fitted = fits ? new Vector2(60, bottoms.Max() - bottoms.Min() + 90) : Vector2.Zero;
+        Assert.Equal(fitted.X, shadow.Node.GetSize().X, 0.01f);
+        Assert.Equal(fitted.Y, shadow.Node.GetSize().Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(false, false, -1)]
     [InlineData(true, false, -2)]

@@ -191,7 +191,7 @@ public sealed class ResultsTests
         if (throughMainMenu)
         {
             Assert.False(game.Shows("WinRays") || game.Shows("DailyTitle"));
-            game.Click("Close");
+            game.ClickBesideSheet();
         }
 
         Assert.True(game.Shows("WinRays") && game.Shows("DailyTitle"));

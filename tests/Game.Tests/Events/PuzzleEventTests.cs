@@ -276,6 +276,7 @@ public class PuzzleEventTests
         using var game = GameDriver.Launch(remote: EventPlay.Schedule(), now: new DateTime(2027, 4, 29, 23, 0, 0));
         game.Click("Game");
         Assert.Equal("1 day left", game.TextIn("TimeLeft"));
+        Assert.False(game.Shows("HoursMinSecLeft"));
 
         game.Escape();
         game.JumpClock(TimeSpan.FromHours(2));
@@ -283,7 +284,8 @@ public class PuzzleEventTests
         game.SetClock(new DateTime(2027, 4, 30, 20, 55, 54, 500));
         game.WaitUntil(() => game.TextIn("TimeLeft") == Countdown(3, 4, 4), "the countdown has caught up with the clock", maxSeconds: 2);
         game.Wait(1);
-        Assert.Equal(Countdown(3, 4, 3), game.TextIn("TimeLeft"));
+        Assert.Equal(Countdown(3, 4, 3), game.TextIn("HoursMinSecLeft"));
+        Assert.False(game.Shows("DaysLeft"));
 
         game.JumpClock(TimeSpan.FromHours(4));
         game.Wait(1);

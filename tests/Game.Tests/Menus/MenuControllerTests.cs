@@ -71,7 +71,7 @@ public class MenuControllerTests
         Assert.False(game.Shows(nameof(MegaMenuView)));
 
         game.Click("Game");
-        game.Click("Close", settle: false);
+        game.ClickBesideSheet(settle: false);
         game.App.Menu.Show(MenuType.Mega);
         game.Settle();
         Assert.True(game.CanClick("MenuNewGame"));
@@ -168,6 +168,24 @@ public class MenuControllerTests
         game.Relaunch(remote: "{}");
         game.Click("Game");
         Assert.False(game.Shows("SilverCoins") || game.Shows(nameof(MenuScrim)));
+    }
+
+    [Fact]
+    public void The_banners_strip_keeps_its_shade_while_ads_are_on_though_the_currency_bar_sends_the_banner_away()
+    {
+        using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
+        var strip = game.Find<BannerView>();
+        game.Click("Game");
+        Assert.True(game.CanClick("CurrencyBarStore"));
+        Assert.False(QSM.Get.Ads.ShouldShowBanners());
+        Assert.Same(strip, game.Find<BannerView>());
+
+        game.ClickBesideSheet();
+        Assert.Same(strip, game.Find<BannerView>());
+
+        QSM.Get.Ads.SetLegacyAdFreePurchaseActive(true);
+        game.Settle();
+        Assert.False(strip.Node.ActiveInHierarchy);
     }
 
     [Fact]

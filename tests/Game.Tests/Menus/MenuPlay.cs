@@ -11,7 +11,9 @@ internal static class MenuPlay
         game.Click(button);
     }
 
-    public static void ClickBesideSheet(this GameDriver game) => game.ClickAt(new Vector2(2, Screen.Height - 2));
+    public static void ClickBesideSheet(this GameDriver game) => game.ClickBesideSheet(settle: true);
+
+    public static void ClickBesideSheet(this GameDriver game, bool settle) => game.ClickAt(new Vector2(2, Screen.Height - 2), settle);
 
     public static int TimesSent(this GameDriver game, string eventName) => game.Platform.Analytics.Events.Named(eventName).Count;
 }

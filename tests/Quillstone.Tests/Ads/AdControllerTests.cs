@@ -244,6 +244,25 @@ public sealed class AdControllerTests
         }
     }
 
+    // The local service keeps its banner inside the safe area, so the strip is moved to the very top of the screen, where a service
+    // that ignores the inset would leave it: over the status bar, 44 px at a density of 2.
+    [Fact]
+    public void A_banner_above_the_safe_areas_top_is_found_up_from_it_in_points()
+    {
+        using var app = AdFixture.Launch(remote: """{"banner_ads_enabled": false}""");
+        app.Host.Stage.Resize(new Vector2(1280, 800), density: 2);
+        app.Host.Step();
+        var banner = new MaxBannerAd("dummy-banner-android", Option.None, Option.None);
+        StatusBarManager.SetShowing(true);
+        app.Host.Step();
+        Assert.Equal(756, DeviceUtil.SafeRect().GetTop());
+        Assert.Equal(new Vector2(128, 0), banner.GetPosition());
+
+        var strip = Scenes.Persistent.Find("BannerAd")!.Parent!;
+        strip.PlaceFromTopLeft(256, 0, 768, 120);
+        Assert.Equal(new Vector2(128, -22), banner.GetPosition());
+    }
+
     [Fact]
     public void A_banner_view_keeps_the_strip_free_at_the_top_of_a_column_until_the_player_is_ad_free()
     {

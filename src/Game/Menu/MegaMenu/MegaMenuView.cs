@@ -37,7 +37,10 @@ public sealed class MegaMenuView : SlideUpDialog
                 Tile("MenuSettings", Icons.Settings, MenuType.Settings),
                 Tile("MenuThemes", Icons.Themes, MenuType.Themes),
                 Tile("MenuStatistics", Icons.Stats, MenuType.Stats),
-                help)).Closes(MenuType.Mega);
+                help));
+
+        // The main menu has no close button: a press beside it or the back key takes it down.
+        _sheet.CloseButton.Shown(false);
         _sheet.WithTallHeading(Wordmark());
         _sheet.Body.Padded(Space.Large, Space.Small, Space.Large, Space.XLarge);
         Content = _sheet;

@@ -42,7 +42,7 @@ public sealed partial class PuzzleMenuView
     // A page that shows the whole picture has no pieces to play the reveal on; the piece still counts as celebrated then.
     private bool TryCelebrate(PuzzleEventMetaData puzzleEvent, PuzzleMetaData puzzle)
     {
-        var view = _pager.Pages[_pager.CurrentIndex].PuzzleView;
+        var view = _pager.Pages[_currentViewIndex].PuzzleView;
         var (isPuzzleNew, newPiece) = (CheckForPuzzleCelebration(puzzle), CheckForPuzzlePieceCelebration(puzzle));
         newPiece.IfSome(pieceIndex => view?.TriggerPuzzlePieceCelebration(pieceIndex));
         if (isPuzzleNew)
@@ -65,7 +65,7 @@ public sealed partial class PuzzleMenuView
             .AppendInterval(PieceSeconds)
             .AppendCallback(() =>
             {
-                AutoSelectPuzzlePiece(puzzle, _pager.CurrentIndex, GetCurrentlyPlayingPuzzleGameIndex());
+                AutoSelectPuzzlePiece(puzzle, _currentViewIndex, GetCurrentlyPlayingPuzzleGameIndex());
                 OnCurrentViewChanged();
             })
             .OnComplete(EndCelebration);

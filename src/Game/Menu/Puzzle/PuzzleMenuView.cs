@@ -6,10 +6,12 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     // The sheet is as wide as a page, so that the neighbouring pages peek in at its edges as they do at a phone's. The heading needs the narrowest.
     private const float NarrowestRem = 360;
     private const float WidestRem = 540;
+    private const float SlideDuration = 0.3f;
+    private const Ease SlideEase = Ease.OutQuad;
 
     private readonly VeltraneText _eventNameText = Kit.Title("PuzzleEventTitle").Wrapped(false).Named("EventName");
     private readonly VeltraneText _timeLeftText = Kit.Caption(Phrase.Empty).Centered().Wrapped(false).Named("TimeLeft");
-    private readonly PuzzlePager _pager = new();
+    private readonly PuzzlePager _pager;
     private readonly PuzzlePips _puzzlePips;
     private readonly PuzzleActionButtonView _actionButtonView;
     private readonly Box _touchBlocker = Kit.Box().Named("TouchBlocker").Floating().Shown(false);
@@ -17,13 +19,18 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     private Option<LiveEventGameId> _selectedGameId;
     private Option<int> _selectedPuzzleDealIndex;
     private int _selectedPieceIndex = -1;
+    private Option<float> _slidingAnimPercent;
+    private int _currentViewIndex;
+    private int _targetViewIndex;
+    private Tween? _slide;
 
     public PuzzleMenuView()
     {
+        _pager = new PuzzlePager(GetViewPosition);
         _puzzlePips = new PuzzlePips(SlideTo);
         _actionButtonView = new PuzzleActionButtonView(HandleActionButtonPressed);
         _sheet = Kit.Sheet(Phrase.Empty, null, _pager, _puzzlePips)
-            .Closes(MenuType.Puzzle)
+            .OnClose(HandleClosePressed)
             .WithLeading(Kit.IconButton("PuzzleInfo", Icons.Info, () => QSM.Get.Popup.EnqueuePopup(new PuzzleInfoPopup())))
             .WithFooter(_actionButtonView);
         _sheet.WithTallHeading(Kit.Column(_eventNameText, _timeLeftText).Spaced(0).Justified(Align.Center));
@@ -41,7 +48,6 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     {
         OnSlideUpStarted += Refresh;
         OnBackgroundPressed += LeaveAWayOn;
-        _sheet.CloseButton.Clicked += LeaveAWayOn;
     }
 
     public override void DoLayout()
@@ -50,9 +56,16 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         base.DoLayout();
     }
 
-    public void SlideLeft() => SlideTo(_pager.CurrentIndex - 1);
+    public void SlideLeft() => SlideTo(_currentViewIndex - 1);
 
-    public void SlideRight() => SlideTo(_pager.CurrentIndex + 1);
+    public void SlideRight() => SlideTo(_currentViewIndex + 1);
+
+    private static void HandleClosePressed()
+    {
+        App.Get.Sound.PlaySlideUpDialogDismiss();
+        App.Get.Menu.Close(MenuType.Puzzle);
+        LeaveAWayOn();
+    }
 
     // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.
     private static void LeaveAWayOn()
@@ -79,6 +92,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     private void Refresh()
     {
         StopCelebration();
+        StopSlide();
         ClearSelection();
         if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
         {
@@ -87,23 +101,21 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
             return;
         }
 
-        UpdateTimeLeft(puzzleEvent);
-
-        var index = AutoSelectPuzzle(puzzleEvent);
         _pager.Show(
-            puzzleEvent.PuzzleMetaDatas.Select((puzzle, i) => new SlidingPuzzleView(puzzle, puzzleEvent.IsLocked(i), i, OnPiecePressed)),
-            index);
+            puzzleEvent.PuzzleMetaDatas.Select((puzzle, i) => new SlidingPuzzleView(puzzle, puzzleEvent.IsLocked(i), i, OnPiecePressed)));
+        UpdateTimeLeft(puzzleEvent);
+        _currentViewIndex = AutoSelectPuzzle(puzzleEvent);
         _puzzlePips.Generate(puzzleEvent.GetPuzzleCount());
-        _puzzlePips.Refresh(index);
+        _puzzlePips.Refresh(_currentViewIndex);
 
-        if (puzzleEvent.GetPuzzleMetaData(index).Is(out var shown))
+        if (puzzleEvent.GetPuzzleMetaData(_currentViewIndex).Is(out var shown))
         {
             if (TryCelebrate(puzzleEvent, shown))
             {
                 return;
             }
 
-            AutoSelectPuzzlePiece(shown, index, GetCurrentlyPlayingPuzzleGameIndex());
+            AutoSelectPuzzlePiece(shown, _currentViewIndex, GetCurrentlyPlayingPuzzleGameIndex());
         }
 
         OnCurrentViewChanged();
@@ -138,7 +150,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         }
 
         var id = App.Get.SaveData.LiveEventGame.GetGameId();
-        if (id.Type != LiveEventType.Puzzle || id.PuzzleSetIndex != _pager.CurrentIndex)
+        if (id.Type != LiveEventType.Puzzle || id.PuzzleSetIndex != _currentViewIndex)
         {
             return Option.None;
         }
@@ -175,7 +187,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         _pager.Pages.Get(puzzleViewIndex).IfSome(page =>
         {
             page.UpdateSelectedPiece(pieceIndex);
-            page.UpdatePieceSelections(puzzleViewIndex == _pager.CurrentIndex);
+            page.UpdatePieceSelections(puzzleViewIndex == _currentViewIndex);
         });
     }
 
@@ -193,11 +205,11 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     }
 
     private Option<int> NextIncompletePuzzle(PuzzleEventMetaData puzzleEvent) =>
-        puzzleEvent.FindPuzzle(puzzle => !puzzle.IsCompleted(), after: _pager.CurrentIndex);
+        puzzleEvent.FindPuzzle(puzzle => !puzzle.IsCompleted(), after: _currentViewIndex);
 
     private void OnPiecePressed(int puzzleIndex, int pieceIndex)
     {
-        if (puzzleIndex != _pager.CurrentIndex)
+        if (puzzleIndex != _currentViewIndex)
         {
             return;
         }
@@ -236,20 +248,20 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     {
         foreach (var (index, page) in _pager.Pages.Index())
         {
-            page.UpdatePieceSelections(index == _pager.CurrentIndex);
+            page.UpdatePieceSelections(index == _currentViewIndex);
         }
     }
 
     private void UpdateActionButton()
     {
-        if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent) || !puzzleEvent.GetPuzzleMetaData(_pager.CurrentIndex).Is(out var puzzle))
+        if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent) || !puzzleEvent.GetPuzzleMetaData(_currentViewIndex).Is(out var puzzle))
         {
             return;
         }
 
         var hasSelection = _selectedPieceIndex != -1;
         _actionButtonView.Refresh(new(
-            IsLocked: puzzleEvent.IsLocked(_pager.CurrentIndex),
+            IsLocked: puzzleEvent.IsLocked(_currentViewIndex),
             HasSelection: hasSelection,
             IsPuzzlePieceStarted: hasSelection && puzzle.GetPuzzleGameMetaData(_selectedPieceIndex).Is(out var piece) && piece.IsStarted(),
             IsPuzzleCompleted: puzzle.IsCompleted(),
@@ -304,7 +316,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     {
         var anyInProgress = puzzleEvent.IsAnyGameInProgress();
         var completedPieces = puzzleEvent.GetCompletedGamesCount();
-        if (puzzleEvent.GetPuzzleMetaData(_pager.CurrentIndex).AndThen(puzzle => puzzle.GetPuzzleGameMetaData(_selectedPieceIndex)).Is(out var piece))
+        if (puzzleEvent.GetPuzzleMetaData(_currentViewIndex).AndThen(puzzle => puzzle.GetPuzzleGameMetaData(_selectedPieceIndex)).Is(out var piece))
         {
             if (piece.IsStarted())
             {
@@ -328,13 +340,43 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
 
     private void SlideTo(int targetIndex)
     {
-        if (_pager.IsSliding || IsCelebrating || QSM.Get.Popup.IsShowing() || _pager.Pages.Get(targetIndex).IsNone())
+        if (_slidingAnimPercent.IsSome() || QSM.Get.Popup.IsShowing() || IsCelebrating || targetIndex < 0 || targetIndex >= _pager.Pages.Count)
         {
             return;
         }
 
-        FirePuzzleSlideEvent(_pager.CurrentIndex, targetIndex);
+        FirePuzzleSlideEvent(_currentViewIndex, targetIndex);
+        _targetViewIndex = targetIndex;
+        _slidingAnimPercent = 0f;
         _puzzlePips.Refresh(targetIndex);
-        _pager.SlideTo(targetIndex, OnCurrentViewChanged);
+        _slide = Tween.Sequence()
+            .Append(Tween.Value(0f, 1f, SlideDuration, SetSlidingAnimPercent))
+            .Ease(SlideEase)
+            .For(Node)
+            .OnComplete(() =>
+            {
+                _slidingAnimPercent = Option.None;
+                _currentViewIndex = _targetViewIndex;
+                UpdateAllPieceSelections();
+                UpdateActionButton();
+            });
     }
+
+    private void SetSlidingAnimPercent(float percent)
+    {
+        _slidingAnimPercent = percent;
+        _pager.Node.MarkOwnLayoutDirty();
+    }
+
+    // A slide that was under way when the menu closed would end on a page of the puzzles it had then.
+    private void StopSlide()
+    {
+        _slide?.Kill();
+        _slidingAnimPercent = Option.None;
+    }
+
+    /// <summary>Where the pages stand, in pages: the one on show, or part of the way to the next while they slide.</summary>
+    private float GetViewPosition() => _slidingAnimPercent.Is(out var percent)
+        ? _currentViewIndex + (_targetViewIndex - _currentViewIndex) * Math.Clamp(percent, 0, 1)
+        : _currentViewIndex;
 }

@@ -1,10 +1,8 @@
 namespace Derevezir.Game;
 
-/// <summary>The pages of the puzzle menu side by side, overlapping at their margins, and the slide between them.</summary>
+/// <summary>The pages of the puzzle menu side by side, overlapping at their margins, placed where the menu's slide has them.</summary>
 public sealed class PuzzlePager : CustomLayout, IFlexVertical
 {
-    private const float SlideDuration = 0.3f;
-    private const Ease SlideEase = Ease.OutQuad;
     private const float OverlapRem = 40;
 
     // The neighbours reach this far into a page's margin, and no further than the edge of its picture's frame. Their edges are
@@ -21,17 +19,16 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
 
     private readonly List<SlidingPuzzleView> _slidingPuzzleViews = [];
     private readonly Node _viewport = new Node("Viewport").With(new Mask());
-    private float _position;
-    private Tween? _slide;
+    private readonly Func<float> _position;
 
-    public PuzzlePager() => Node.AddChild(_viewport);
+    /// <param name="position">Where the pages stand, in pages from the first.</param>
+    public PuzzlePager(Func<float> position)
+    {
+        _position = position;
+        Node.AddChild(_viewport);
+    }
 
     public IReadOnlyList<SlidingPuzzleView> Pages => _slidingPuzzleViews;
-
-    /// <summary>During a slide, still the page that it started from.</summary>
-    public int CurrentIndex { get; private set; }
-
-    public bool IsSliding => _slide is { IsPlaying: true };
 
     /// <summary>A picture as large as the window's height allows, with its margins. A pager that is no wider shows its neighbours' edges.</summary>
     public static float PageRemWidth()
@@ -40,26 +37,14 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
         return Math.Clamp(spareRem, MinPictureRem, MaxPictureRem) + 2 * SlidingPuzzleView.MarginRem;
     }
 
-    public void Show(IEnumerable<SlidingPuzzleView> pages, int index)
+    public void Show(IEnumerable<SlidingPuzzleView> pages)
     {
-        _slide?.Kill();
         _viewport.DestroyChildren();
         _slidingPuzzleViews.Clear();
         _slidingPuzzleViews.AddRange(pages.Select(page => _viewport.AddChild(page)));
         _slidingPuzzleViews.ForEach(page => page.Node.Add(new PixelSnap()));
-        (CurrentIndex, _position) = (index, index);
         SetDirty();
     }
-
-    public void SlideTo(int index, Action onArrived) => _slide = Tween.Sequence()
-        .Append(Tween.Value(_position, index, SlideDuration, SetPosition))
-        .Ease(SlideEase)
-        .For(Node)
-        .OnComplete(() =>
-        {
-            CurrentIndex = index;
-            onArrived();
-        });
 
     public float GetDesiredHeight(float availableWidth, Option<float> maxHeight) =>
         PageWidth(availableWidth) + DeviceUtil.Rem(SlidingPuzzleView.LabelRem - 2 * SlidingPuzzleView.MarginRem) + 1;
@@ -71,18 +56,13 @@ public sealed class PuzzlePager : CustomLayout, IFlexVertical
         var inset = MathF.Round(Math.Max((Node.Size.X - width) / 2, 0) + DeviceUtil.Rem(ViewportInsetRem));
         var bleed = MathF.Round(DeviceUtil.Rem(ViewportBleedRem));
         _viewport.PlaceFromTopLeft(inset, -bleed, Node.Size.X - (2 * inset), Node.Size.Y + (2 * bleed));
+        var position = _position();
         foreach (var (index, page) in _slidingPuzzleViews.Index())
         {
-            var left = MathF.Round((Node.Size.X - width) / 2 + pitch * (index - _position)) - inset;
+            var left = MathF.Round((Node.Size.X - width) / 2 + pitch * (index - position)) - inset;
             page.Node.PlaceFromTopLeft(left, bleed, width, Node.Size.Y);
         }
     }
 
     private static float PageWidth(float room) => MathF.Floor(MathF.Min(room, DeviceUtil.Rem(PageRemWidth())));
-
-    private void SetPosition(float position)
-    {
-        _position = position;
-        Node.MarkOwnLayoutDirty();
-    }
 }
