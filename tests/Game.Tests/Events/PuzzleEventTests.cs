@@ -271,6 +271,23 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void A_slide_cut_short_by_the_back_key_does_not_carry_the_reopened_menu_off_its_page()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.OpenPuzzleMenu();
+        game.Click("NextPuzzle", settle: false);
+        game.Step(3);
+        game.Escape(settle: false);
+        game.App.Menu.Show(MenuType.Puzzle);
+        game.Settle();
+
+        var sheet = game.Find<PuzzleMenuView>().GetRect().WorldRect;
+        var (left, right) = (game.Find("Puzzle1/Piece1").WorldRect.XMin, game.Find("Puzzle1/Piece3").WorldRect.XMax);
+        Assert.Equal(sheet.Center.X, (left + right) / 2, tolerance: 1);
+        Assert.NotEqual("Locked", game.TextIn("PuzzleAction"));
+    }
+
+    [Fact]
     public void The_card_counts_days_and_then_seconds_and_goes_with_the_event()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule(), now: new DateTime(2027, 4, 29, 23, 0, 0));
