@@ -198,6 +198,27 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cloth_woven_anew_at_each_size_shows_its_weave_of_before_until_the_size_holds()
+    {
+        var cloth = new Image(WeaveTests.Cloth);
+        Put(_root, cloth, 10, 10, 200, 100);
+        Settle();
+
+        var made = _renderer.RastersMade;
+        for (var step = 1; step <= 6; step++)
+        {
+            cloth.Sprite = WeaveTests.Cloth.Rewoven(1 + (step / 8f));
+            cloth.Node.SizeDelta += new Vector2(6, 3);
+            Frame();
+        }
+
+        Assert.Equal(made, _renderer.RastersMade);
+        Settle();
+        Assert.Equal(made + 1, _renderer.RastersMade);
+        Assert.InRange(LargestDifference(), 0, 2);
+    }
+
     [Theory]
     [InlineData(false, 6)]
     [InlineData(true, 0)]

@@ -3,7 +3,7 @@ namespace Derevezir.Engine.Tests;
 public sealed class WeaveTests
 {
     // A cloth of black stripes, 5 wide in every 10, over white; below it a red band that is no part of the weave.
-    private static readonly Sprite Cloth = Sprite.FromSvg("""
+    internal static readonly Sprite Cloth = Sprite.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="40" height="20">
           <defs>
             <pattern id="stripes" class="weave" width="10" height="10" patternUnits="userSpaceOnUse">

@@ -136,12 +136,14 @@ internal sealed class RasterCache(bool exact, GRContext? gpu = null) : IDisposab
             {
                 nearest = Make(artwork, size, nearest ?? kin);
             }
-            else if (nearest is null)
+            else if (nearest is null && kin is null)
             {
-                // Whatever pops into view is most likely on its way to the size at which it is laid out.
+                // Whatever pops into view is most likely on its way to the size at which it is laid out. Art with kin to stand
+                // in, such as a cloth woven anew at each size of a window being resized, waits for its size to hold instead: a
+                // raster as large as the window takes about as long as a frame to hand to the graphics card.
                 nearest = Make(artwork, RasterSize(artwork, laidOut * MathF.Max(1, scale)), kin);
             }
-            else if (nearest.Size.Width * MostEnlargement < size.Width)
+            else if (nearest is not null && nearest.Size.Width * MostEnlargement < size.Width)
             {
                 nearest = Make(artwork, RasterSize(artwork, shown * (scale == 1 ? 1 : MostEnlargement)), nearest);
             }
