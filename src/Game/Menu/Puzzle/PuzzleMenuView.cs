@@ -44,6 +44,9 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
 
     private static IGameController Game => App.Get.Game;
 
+    // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.
+    private static bool IsOverSilverCoinResults => App.Get.RemoteConfigClient.SilverCoinVariant.Get() && Game.IsEoGShowing();
+
     public void Init()
     {
         OnSlideUpStarted += Refresh;
@@ -64,13 +67,16 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
     {
         App.Get.Sound.PlaySlideUpDialogDismiss();
         App.Get.Menu.Close(MenuType.Puzzle);
-        LeaveAWayOn();
+        if (IsOverSilverCoinResults)
+        {
+            App.Get.Menu.Show(MenuType.Mega);
+        }
     }
 
-    // The results of the silver-coin variant hide the toolbar, so the main menu takes this one's place.
+    // The menu controller counts a press beside the sheet as a close only after this view has heard of it.
     private static void LeaveAWayOn()
     {
-        if (App.Get.RemoteConfigClient.SilverCoinVariant.Get() && Game.IsEoGShowing())
+        if (IsOverSilverCoinResults)
         {
             MainLoop.AtEndOfFrame(() => App.Get.Menu.Show(MenuType.Mega));
         }
