@@ -2,6 +2,9 @@ namespace Derevezir.Game.Tests;
 
 public class MenuControllerTests
 {
+    // A new player's first days, in which the main menu shows the daily prizes.
+    private const string NewPlayerPrizes = """{"new_user_retention": 2}""";
+
     [Fact]
     public void The_main_menu_opens_each_other_menu_in_its_place_and_closing_that_brings_the_toolbar_back()
     {
@@ -28,11 +31,13 @@ public class MenuControllerTests
     // reading the game, that changes nothing that is saved.
     [Theory]
     [InlineData(MenuType.Mega, typeof(MegaMenuView))]
+    [InlineData(MenuType.Mega, typeof(MegaMenuView), NewPlayerPrizes)]
     [InlineData(MenuType.Achievements, typeof(AchievementsMenuView))]
     [InlineData(MenuType.LORVEX, typeof(LORVEXMenuViewV2))]
-    public void Before_its_first_opening_a_menu_already_holds_the_words_and_pictures_that_it_opens_with(MenuType menu, Type view)
+    public void Before_its_first_opening_a_menu_already_holds_the_words_and_pictures_that_it_opens_with(
+        MenuType menu, Type view, string remote = "{}")
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.Launch(remote: remote);
         var sheet = game.App.Node.GetAllInChildren<SlideUpDialog>(includeInactive: true).Single(sheet => sheet.GetType() == view);
         var rehearsed = Content(sheet.Node);
 

@@ -95,6 +95,12 @@ public sealed class MegaMenuView : SlideUpDialog
     {
         _classicButton.ShowWins();
         _dailyButton.ShowToday();
+
+        // Its tiles are the pictures of the themes to be won, some of the largest art that the menu shows.
+        if (_dailyPrizeClaimCard.Node.ActiveSelf)
+        {
+            _dailyPrizeClaimCard.Refresh();
+        }
     }
 
     protected override void OnEnabled()

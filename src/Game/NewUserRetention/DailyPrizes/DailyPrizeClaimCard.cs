@@ -38,7 +38,8 @@ public sealed class DailyPrizeClaimCard : KitButton
         App.Current?.NewUserRetention.DataUpdated -= Refresh;
     }
 
-    private void Refresh()
+    /// <summary>Puts today's prizes on the tiles: as the card shows, and before a first opening of its menu is rehearsed.</summary>
+    public void Refresh()
     {
         var prizes = Retention.GetDailyPrizes();
         Assert.True(prizes.Count == _prizes.Count, $"Expected {_prizes.Count} prizes, but got {prizes.Count}.");
