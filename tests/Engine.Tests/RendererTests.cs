@@ -199,6 +199,53 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void While_the_window_is_resized_a_flattened_card_is_its_picture_stretched_until_the_size_holds_or_it_changes()
+    {
+        var card = _root.AddChild(new Image(Red) { Radii = 6 }).Node.Stretch(new Vector2(0.25f), new Vector2(0.5f)).With(new Flatten());
+        var pip = new Image(Color.Black);
+        Put(card, pip, 10, 10, 20, 20);
+        var walked = new CountedBox();
+        Put(card, walked, 60, 60, 10, 10);
+        Settle();
+
+        // The card spans a quarter to a half of the window each way: its picture of before, unstretched, would reach x = 200.
+        foreach (var side in (int[])[380, 360, 340])
+        {
+            var walks = walked.Draws;
+            _host.Resize(new Vector2(side));
+            Frame();
+            Assert.Equal(walks, walked.Draws);
+            Assert.Equal(SKColors.Red, _window.GetPixel((side / 2) - 3, side * 5 / 8));
+            Assert.Equal(SKColors.White, _window.GetPixel((side / 2) + 3, side * 5 / 8));
+        }
+
+        // A change while the size changes is drawn at once, also one that a layout makes, and so is the card once the size holds.
+        var tint = new TintLayout(pip);
+        card.With(tint);
+        (Action Change, SKColor Shown)[] changes =
+        [
+            (() => pip.Color = Color.Hex(0x2040FF), new SKColor(0x20, 0x40, 0xFF)),
+            (() => tint.Color = Color.Hex(0x20A040), new SKColor(0x20, 0xA0, 0x40)),
+        ];
+        foreach (var (change, shown) in changes)
+        {
+            Settle();
+            var side = _host.Stage.ScreenSize.X - 10;
+            change();
+            _host.Resize(new Vector2(side));
+            Frame();
+            Assert.Equal(shown, _window.GetPixel((int)(side / 4) + 20, (int)(side / 2) + 20));
+        }
+
+        _host.Resize(new Vector2(Side));
+        Frame();
+        var held = walked.Draws;
+        Frame();
+        Assert.Equal(held + 1, walked.Draws);
+        Assert.InRange(LargestDifference(), 0, 2);
+    }
+
+    [Fact]
     public void A_cloth_woven_anew_at_each_size_shows_its_weave_of_before_until_the_size_holds()
     {
         var cloth = new Image(WeaveTests.Cloth);
@@ -491,6 +538,22 @@ public sealed class RendererTests : IDisposable
             _renderer.WaitForArt();
             Frame();
         }
+    }
+
+    /// <summary>Colours an image as it lays out.</summary>
+    private sealed class TintLayout(Image image) : Component, ILayout
+    {
+        public Color Color
+        {
+            get;
+            set
+            {
+                field = value;
+                Node.MarkLayoutDirty();
+            }
+        }
+
+        public void DoLayout() => image.Color = Color == default ? image.Color : Color;
     }
 
     /// <summary>A box that counts how often the frame walks it.</summary>

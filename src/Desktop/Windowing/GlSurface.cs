@@ -21,6 +21,10 @@ public sealed unsafe class GlSurface : ISurface
     // Pixels between the parts of a frame that are worth copying along with them, so that the window takes the parts at once.
     private const long ShowSlackPixels = 256 * 256;
 
+    // The buffer painted first at a new size is not always the one that the next frame finds: the frame after it is painted
+    // whole too.
+    private const int WholeFramesAfterResize = 2;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -34,6 +38,7 @@ public sealed unsafe class GlSurface : ISurface
     private SKSurface _backBuffer;
     private SKRectI _whole;
     private bool _holdsLastFrame;
+    private int _wholeFrames;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
@@ -86,12 +91,14 @@ public sealed unsafe class GlSurface : ISurface
         _backBuffer = WrapBackBuffer(size);
         _whole = SKRectI.Create(size);
         _context.SetResourceCacheLimit(Math.Max(LeastTextureBytes, TextureBytesPerPixel * size.Width * size.Height));
-        _holdsLastFrame = false;
+        (_holdsLastFrame, _wholeFrames) = (false, WholeFramesAfterResize);
     }
 
     public void Draw(Renderer renderer)
     {
-        if (!_holdsLastFrame)
+        var whole = !_holdsLastFrame || _wholeFrames > 0;
+        _wholeFrames = Math.Max(0, _wholeFrames - 1);
+        if (whole)
         {
             renderer.Paint(Canvas);
             Present(_whole);

@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly long _startTimestamp;
     private bool _changedElsewhere = true;
+    private bool _layoutFitsScreen;
 
     public Stage(TimeProvider time, int seed, Vector2 screenSize, float density = 1)
     {
@@ -95,6 +96,12 @@ public sealed class Stage : IDisposable
 
     internal long Frame { get; private set; }
 
+    /// <summary>
+    /// Whether what changes now only follows from a new screen size: while the stage takes the size, and in the layout pass of
+    /// the frame that shows it.
+    /// </summary>
+    internal bool IsFittingScreen { get; private set; }
+
     internal float DeltaTime { get; private set; }
 
     internal double FrameTime { get; private set; }
@@ -147,7 +154,7 @@ public sealed class Stage : IDisposable
         Tasks.RunEndOfFrame();
         DestroyDoomed();
         Scheduler.RunStarts();
-        Layout.Run();
+        RunLayout();
     }
 
     /// <summary>This stage's one <typeparamref name="T"/>: where a static class keeps what must not outlive a launch.</summary>
@@ -187,6 +194,21 @@ public sealed class Stage : IDisposable
 
     internal void MarkDrawn() => NeedsDraw = _changedElsewhere = false;
 
+    // Whatever else has changed since the frame before was told as it changed, and so is known apart from what the layouts of a
+    // new size change.
+    private void RunLayout()
+    {
+        IsFittingScreen = _layoutFitsScreen;
+        try
+        {
+            Layout.Run();
+        }
+        finally
+        {
+            (IsFittingScreen, _layoutFitsScreen) = (false, false);
+        }
+    }
+
     public void Resize(Vector2 screenSize, float density)
     {
         if (screenSize == ScreenSize && density == Density)
@@ -195,10 +217,18 @@ public sealed class Stage : IDisposable
         }
 
         (ScreenSize, Density) = (screenSize, density);
-        Scenes.FitToScreen();
-        MarkEveryLayoutDirty();
-        Invalidate();
-        Guard(ScreenChanged);
+        (IsFittingScreen, _layoutFitsScreen) = (true, true);
+        try
+        {
+            Scenes.FitToScreen();
+            MarkEveryLayoutDirty();
+            Invalidate();
+            Guard(ScreenChanged);
+        }
+        finally
+        {
+            IsFittingScreen = false;
+        }
     }
 
     /// <summary>For a change that every layout depends on, such as the unit they measure in.</summary>

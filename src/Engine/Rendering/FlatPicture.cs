@@ -15,10 +15,19 @@ internal sealed class FlatPicture : IDisposable
 
     public int LastUsed { get; set; }
 
+    /// <summary>The <see cref="Node.SubstanceVersion"/> that was last seen.</summary>
+    public int Substance { get; set; }
+
+    /// <summary>The node's rectangle as the picture shows it.</summary>
+    public Rect Rect { get; set; }
+
     /// <summary>It has been tried for this version; there is still no <see cref="Content"/> if it is empty or too large.</summary>
     public bool IsBaked { get; private set; }
 
-    /// <summary>What to draw: a <see cref="FlatSlot"/> on a page shared with other small pictures, or an image of its own.</summary>
+    /// <summary>
+    /// What to draw: a <see cref="FlatSlot"/> on a page shared with other small pictures, or an image of its own. Until it is
+    /// baked again, what it showed before.
+    /// </summary>
     public object? Content { get; private set; }
 
     /// <summary>The picture's pixels within <see cref="Content"/>.</summary>
@@ -34,6 +43,7 @@ internal sealed class FlatPicture : IDisposable
     /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
     public void Bake(DisplayList list, Playback playback, GRRecordingContext? gpu, FlatAtlas atlas)
     {
+        Dispose();
         IsBaked = true;
         var (bounds, opaque, holdsSlots) = (SKRect.Empty, SKRect.Empty, false);
         foreach (ref readonly var command in list.Commands)
@@ -68,6 +78,18 @@ internal sealed class FlatPicture : IDisposable
         using var surface = (onCard ? SKSurface.Create(gpu, false, card, 0, GRSurfaceOrigin.BottomLeft) : null) ?? SKSurface.Create(size);
         playback.Draw(surface.Canvas, list, bounds, SKColors.Transparent, origin: bounds.Location);
         (Content, Source) = (surface.Snapshot(), SKRect.Create(bounds.Size));
+    }
+
+    /// <summary>Has it baked again, keeping what it shows meanwhile where that may stand in for what it will show.</summary>
+    public void Outdate(bool keepAsStandIn)
+    {
+        if (keepAsStandIn)
+        {
+            IsBaked = false;
+            return;
+        }
+
+        Dispose();
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ internal sealed class Flattener : IDisposable
     private int _frame;
     private int _bakes;
     private int _unready;
+    private bool _screenResized;
     private Node? _baking;
 
     /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
@@ -31,9 +32,10 @@ internal sealed class Flattener : IDisposable
     /// <summary>Whether a subtree of this frame is still waiting to be baked.</summary>
     public bool IsBusy { get; private set; }
 
-    public void BeginFrame()
+    /// <param name="screenResized">The screen has had a new size since the frame before.</param>
+    public void BeginFrame(bool screenResized)
     {
-        (_bakes, IsBusy) = (0, false);
+        (_bakes, IsBusy, _screenResized) = (0, false, screenResized);
         _atlas.DropEmptyPages();
         if (++_frame % ForgetAfterFrames != 0)
         {
@@ -72,16 +74,20 @@ internal sealed class Flattener : IDisposable
         picture.LastUsed = _frame;
         if (picture.Version != node.ContentVersion)
         {
+            picture.Outdate(keepAsStandIn: picture.Substance == node.SubstanceVersion);
             picture.Version = node.ContentVersion;
-            picture.Dispose();
         }
         else if (!picture.IsBaked && _bakes < BakesPerFrame)
         {
             TryBake(node, picture);
         }
 
+        picture.Substance = node.SubstanceVersion;
         IsBusy |= !picture.IsBaked;
-        return picture.IsBaked ? picture : null;
+
+        // At each size of a window being resized every card would be drawn piece by piece again. For as long as nothing but
+        // the size has changed, the picture of an earlier size stands in, stretched; once the size holds, the pieces are drawn.
+        return picture.IsBaked || (_screenResized && picture.Content is not null) ? picture : null;
     }
 
     public void Dispose()
@@ -104,6 +110,7 @@ internal sealed class Flattener : IDisposable
         if (_rasters.StandInsGiven == standIns && _unready == unready)
         {
             picture.Bake(_list, _playback, _gpu, _atlas);
+            picture.Rect = node.Rect;
             picture.HoldsLive = node.SelfAndDescendants(includeInactive: true).Skip(1).Any(inner => inner.IsDrawnLive);
             _bakes++;
         }

@@ -200,9 +200,20 @@ public sealed class Painter
     }
 
     /// <summary>Draws the picture of a node with this rectangle, unless its pieces would be sharper at this scale.</summary>
+    /// <remarks>A picture of the node at another size is stretched to this one.</remarks>
     internal bool Flattened(FlatPicture picture, Rect rect)
     {
-        if (picture.Content is null || _at.Scale is < LeastFlatScale or > LargestFlatScale || (_at.IsSquare && !_at.IsPlain))
+        if (picture.Content is null || _at.Scale is < LeastFlatScale or > LargestFlatScale)
+        {
+            return false;
+        }
+
+        if (rect != picture.Rect)
+        {
+            return Stretched(picture, picture.Rect.ToSkia(), rect.ToSkia());
+        }
+
+        if (_at.IsSquare && !_at.IsPlain)
         {
             return false;
         }
@@ -225,6 +236,31 @@ public sealed class Painter
 
         Add(ref command, Color.White, _at.IsPlain ? opaque : SKRect.Empty);
         return true;
+    }
+
+    private bool Stretched(FlatPicture picture, SKRect from, SKRect to)
+    {
+        var (across, up) = (to.Width / from.Width, to.Height / from.Height);
+        if (!from.HasArea() || MathF.Min(across, up) * _at.Scale < LeastFlatScale || MathF.Max(across, up) * _at.Scale > LargestFlatScale)
+        {
+            return false;
+        }
+
+        var command = new DrawCommand
+        {
+            Content = picture.Content,
+            Transform = _at.Matrix,
+            Source = picture.Source,
+            Destination = Stretch(picture.Bounds),
+        };
+        Add(ref command, Color.White, _at.IsPlain ? Stretch(picture.Opaque) : SKRect.Empty);
+        return true;
+
+        SKRect Stretch(SKRect box) => SKRect.Create(
+            to.Left + ((box.Left - from.Left) * across),
+            to.Top + ((box.Top - from.Top) * up),
+            box.Width * across,
+            box.Height * up);
     }
 
     /// <summary>Draws glyphs whose first baseline starts at <paramref name="origin"/>.</summary>

@@ -36,6 +36,8 @@ public sealed class Renderer : IDisposable
     private int _looksAtRehearsal;
     private bool _rehearsalIsReady;
     private bool _repaintsAll = true;
+    private bool _screenResized;
+    private Vector2 _screenRecorded;
     private long _changesRecorded = -1;
     private bool _recordedOnlyLive;
     private SKBitmap? _backdrop;
@@ -49,7 +51,7 @@ public sealed class Renderer : IDisposable
     /// <param name="gpu">The graphics card that the frames are painted with, if any.</param>
     public Renderer(Stage stage, bool exact = false, GRRecordingContext? gpu = null)
     {
-        _stage = stage;
+        (_stage, _screenRecorded) = (stage, stage.ScreenSize);
         _rasters = new RasterCache(exact, gpu as GRContext);
         _flattener = new Flattener(_rasters, new Painter(_rasters, _shapes), _playback, gpu);
         _walker = new TreeWalker(new Painter(_rasters, _shapes), exact ? null : _flattener.PictureOf);
@@ -99,6 +101,7 @@ public sealed class Renderer : IDisposable
 
         // What changes while the frame is recorded is seen by the next one.
         _changesRecorded = _stage.ChangesElsewhere;
+        (_screenResized, _screenRecorded) = (_stage.ScreenSize != _screenRecorded, _stage.ScreenSize);
         (_list, _earlier) = (_earlier, _list);
 
         // The art around nodes drawn live is as it was, and is neither asked for nor let go of again.
@@ -372,7 +375,7 @@ public sealed class Renderer : IDisposable
     {
         _rasters.BeginFrame();
         _shapes.BeginFrame();
-        _flattener.BeginFrame();
+        _flattener.BeginFrame(_screenResized);
         _walker.RecordScreen(_stage, _list, ScreenArea);
     }
 }

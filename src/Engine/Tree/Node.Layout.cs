@@ -26,6 +26,7 @@ public sealed partial class Node
     {
         if (ActiveInHierarchy)
         {
+            NoteLayoutOfSubstance();
             Stage.Current.Layout.MarkWithAncestors(this);
         }
     }
@@ -35,12 +36,29 @@ public sealed partial class Node
     {
         if (ActiveInHierarchy)
         {
+            NoteLayoutOfSubstance();
             Stage.Current.Layout.Mark(this);
         }
     }
 
     /// <summary>Lays out this node and every active node under it now, parents first.</summary>
     public void RebuildLayout() => Stage.Current.Layout.Rebuild(this);
+
+    // A layout asked for by anything but a new screen size may show something new, though it runs in the pass of a resize.
+    private void NoteLayoutOfSubstance()
+    {
+        if (Stage.Current.IsFittingScreen)
+        {
+            return;
+        }
+
+        var live = false;
+        for (var node = this; node is not null; node = live ? null : node.Parent)
+        {
+            node.SubstanceVersion++;
+            live = node.IsDrawnLive;
+        }
+    }
 
     internal void RunLayouts()
     {

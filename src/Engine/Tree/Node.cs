@@ -33,6 +33,12 @@ public sealed partial class Node
     /// <summary>Changes whenever this node or anything under it looks different, apart from the node's own placement.</summary>
     public int ContentVersion { get; private set; }
 
+    /// <summary>
+    /// Changes with <see cref="ContentVersion"/>, but not for what only follows from a new screen size, such as the layouts that
+    /// it sets off: while this holds, an older picture of the node shows what it shows now, at another size.
+    /// </summary>
+    internal int SubstanceVersion { get; private set; }
+
     public int SiblingIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;
@@ -193,10 +199,11 @@ public sealed partial class Node
     /// <summary>Says that the node looks different, so that the frame is drawn again.</summary>
     public void Invalidate()
     {
-        var live = false;
+        var (live, substantive) = (false, Stage.Running is not { IsFittingScreen: true });
         for (var node = this; node is not null; node = live ? null : node.Parent)
         {
             node.ContentVersion++;
+            node.SubstanceVersion += substantive ? 1 : 0;
             live = node.IsDrawnLive;
         }
 
