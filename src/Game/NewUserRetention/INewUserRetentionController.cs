@@ -26,6 +26,9 @@ public interface INewUserRetentionController
     bool DailyPrizesCompleted();
     bool HasPrizeToClaim();
 
+    /// <summary>The prizes with the states that they have today, without bringing the saved ones up to date.</summary>
+    List<DailyPrizeReward> GetDailyPrizesAsOfToday();
+
     /// <summary>Puts today's prize in the wallet, whatever its state: ask <see cref="HasPrizeToClaim"/> first.</summary>
     Option<DailyPrizeReward> ClaimTodaysPrize();
 

@@ -14,6 +14,17 @@ public sealed partial class NewUserRetentionController
         return Data.DailyPrizes.InOrder();
     }
 
+    public List<DailyPrizeReward> GetDailyPrizesAsOfToday()
+    {
+        if (!IsInExperiment(RetentionVariant.DailyPrizeClaim))
+        {
+            return Data.DailyPrizes.InOrder();
+        }
+
+        var today = TodaysKey;
+        return [.. Data.DailyPrizes.Dict.Select(entry => entry.Value with { State = StateOn(today, entry.Key, entry.Value.State) })];
+    }
+
     public bool DailyPrizesCompleted() => GetDailyPrizes().All(prize => prize.State is DailyPrizeState.Missed or DailyPrizeState.Claimed);
 
     public bool HasPrizeToClaim()
@@ -47,6 +58,14 @@ public sealed partial class NewUserRetentionController
     public List<BackdropRewardId> GetEarnedBackdropRewards() =>
         [.. ClaimedPrizes.Where(prize => prize.IsBackdrop).Select(prize => prize.BackdropRewardId)];
 
+    // A prize becomes available on its own date, and is missed once that has passed unclaimed.
+    private static DailyPrizeState StateOn(string today, string key, DailyPrizeState state) => state switch
+    {
+        DailyPrizeState.Future when key == today => DailyPrizeState.Available,
+        DailyPrizeState.Future or DailyPrizeState.Available when string.CompareOrdinal(key, today) < 0 => DailyPrizeState.Missed,
+        _ => state,
+    };
+
     private void UpdatePrizeStates()
     {
         if (!IsInExperiment(RetentionVariant.DailyPrizeClaim))
@@ -58,15 +77,18 @@ public sealed partial class NewUserRetentionController
         List<(string Key, DailyPrizeState State)> changes = [];
         foreach (var (key, prize) in Data.DailyPrizes.Dict)
         {
-            if (key == today && prize.State == DailyPrizeState.Future)
+            var state = StateOn(today, key, prize.State);
+            if (state == prize.State)
+            {
+                continue;
+            }
+
+            if (state == DailyPrizeState.Available)
             {
                 Events.DailyPrizeEligible(prize.PrizeId);
-                changes.Add((key, DailyPrizeState.Available));
             }
-            else if (string.CompareOrdinal(key, today) < 0 && prize.State is DailyPrizeState.Future or DailyPrizeState.Available)
-            {
-                changes.Add((key, DailyPrizeState.Missed));
-            }
+
+            changes.Add((key, state));
         }
 
         if (changes.Count > 0)

@@ -99,7 +99,7 @@ public sealed class MegaMenuView : SlideUpDialog
         // Its tiles are the pictures of the themes to be won, some of the largest art that the menu shows.
         if (_dailyPrizeClaimCard.Node.ActiveSelf)
         {
-            _dailyPrizeClaimCard.Refresh();
+            _dailyPrizeClaimCard.ReadyFirstOpening();
         }
     }
 

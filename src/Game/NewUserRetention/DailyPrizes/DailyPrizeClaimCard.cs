@@ -38,10 +38,16 @@ public sealed class DailyPrizeClaimCard : KitButton
         App.Current?.NewUserRetention.DataUpdated -= Refresh;
     }
 
-    /// <summary>Puts today's prizes on the tiles: as the card shows, and before a first opening of its menu is rehearsed.</summary>
-    public void Refresh()
+    /// <summary>
+    /// Puts the prizes on the tiles before a first opening of the card's menu is rehearsed, so that their pictures are made
+    /// ahead. The saved states are brought up to today only as the card shows, as ever.
+    /// </summary>
+    public void ReadyFirstOpening() => Show(Retention.GetDailyPrizesAsOfToday());
+
+    private void Refresh() => Show(Retention.GetDailyPrizes());
+
+    private void Show(List<DailyPrizeReward> prizes)
     {
-        var prizes = Retention.GetDailyPrizes();
         Assert.True(prizes.Count == _prizes.Count, $"Expected {_prizes.Count} prizes, but got {prizes.Count}.");
         // By index: the framework's pairing of the two lists would be compiled in the first frame that shows the card.
         for (var i = 0; i < Math.Min(_prizes.Count, prizes.Count); i++)
