@@ -190,17 +190,23 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
     private unsafe Row Resize()
     {
         var window = SDL3.SDL_GL_GetCurrentWindow();
-        var frame = 0;
+        var (frame, draws) = (0, 0);
         var bare = RunBareLoop();
+        var rasters = game.Host.Renderer.RastersMade;
         var frames = game.Record(() => Repeat(ResizeFrames, () =>
         {
             var shrink = (int)(MathF.Sin(++frame * MathF.PI / ResizeFrames) * 300);
             SDL3.SDL_SetWindowSize(window, WindowedGame.Size.Width - (2 * shrink), WindowedGame.Size.Height - (shrink / 2));
             SDL3.SDL_SyncWindow(window);
             game.Step();
+            draws += game.Host.Renderer.Draws;
         }));
+        rasters = game.Host.Renderer.RastersMade - rasters;
         bare.AddRange(RunBareLoop());
-        var figure = $"{frames}; on average {frames.MeanSplit}; the bare loop's p99 {Timings.Format(bare.P99)}";
+
+        // The draws and the rasters made are what the load moves least.
+        var work = $"{draws / ResizeFrames} draws a frame, {rasters} rasters made";
+        var figure = $"{frames}; on average {frames.MeanSplit}; {work}; the bare loop's p99 {Timings.Format(bare.P99)}";
         return new Row("A live resize", figure, frames.P99AtMost(TwoFrames));
     }
 }

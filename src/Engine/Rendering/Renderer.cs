@@ -76,6 +76,9 @@ public sealed class Renderer : IDisposable
 
     public int RastersMade => _rasters.RastersMade;
 
+    /// <summary>The draws of the frame prepared last: what its painting costs, besides its pixels.</summary>
+    public int Draws => _list.Commands.Length;
+
     public long RasterBytes => _rasters.Bytes;
 
     private SKRect ScreenArea => SKRect.Create(MathF.Ceiling(_stage.ScreenSize.X), MathF.Ceiling(_stage.ScreenSize.Y));
