@@ -149,9 +149,9 @@ public sealed class WalletTests
         Assert.True(new DailyPrizeReward { CardbackRewardId = (CardbackRewardId)19 }.AssetId.IsNone());
         Assert.True(RewardUi.GetRewardUiFromRewardId((RewardId)40).IsNone());
 
-        var back = Assert.Throws<NotImplementedException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        var back = Assert.Throws<ArgumentOutOfRangeException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
         Assert.StartsWith("The card back reward id 19 has no unlocked reward.", back.Message);
-        var backdrop = Assert.Throws<NotImplementedException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
+        var backdrop = Assert.Throws<ArgumentOutOfRangeException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
         Assert.StartsWith("The backdrop reward id 3 has no unlocked reward.", backdrop.Message);
 
         ContentType TypeOf(UnlockedReward reward) => catalogue.GetAssetType(reward.AssetId).UnwrapOr(ContentType.Unknown);
