@@ -193,6 +193,50 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(LargestDifference(), 0, 2);
     }
 
+    // Taller than the window, so that a frame bakes only some of its rows, unless its lower rows show; its pieces are drawn
+    // until the last rows are done.
+    [Theory]
+    [InlineData(372, new[] { 1, 2, 1 })]
+    [InlineData(-520, new[] { 1, 1 })]
+    public void A_tall_sheet_rising_from_below_is_baked_a_band_at_a_time_and_looks_like_its_pieces_all_the_way(float top, int[] walks)
+    {
+        var flat = new Flatten { IsFlat = false };
+        var sheet = Put(_root, new Image(Color.White) { Radii = 12, Shadow = new Shadow(Color.Black, 8) }, 30, top, 340, 900).With(flat);
+        var rows = Enumerable.Range(0, 14).Select(row =>
+        {
+            var line = Put(sheet, new Image(Flag), 10 + (row % 3 * 7), 10 + (row * 63), 300, 50);
+            Put(line, new Label($"Row <b>{row}</b>") { Color = Color.Black }, 12, 8, 200, 30);
+            return line;
+        }).ToList();
+        var walked = new CountedBox();
+        Put(sheet, walked, 320, 2, 10, 10);
+        Settle();
+        flat.IsFlat = true;
+
+        // Drawn piece by piece while it waits a frame, then baked in part and drawn in pieces, until it is drawn as one picture.
+        var walksEachFrame = new List<int>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = walked.Draws;
+            sheet.AnchoredPosition += new Vector2(0, 20 + (frame * 8));
+            Frame();
+            walksEachFrame.Add(walked.Draws - before);
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+
+        Assert.Equal([.. walks, .. Enumerable.Repeat(0, 12 - walks.Length)], walksEachFrame);
+
+        // A change cuts the rows done short, and the picture is baked anew.
+        rows[3].Graphic!.Color = Red;
+        Frame();
+        Assert.InRange(LargestDifference(), 0, 2);
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+        flat.IsFlat = false;
+        Settle();
+        Assert.InRange(LargestDifference(), 0, 2);
+    }
+
     [Fact]
     public void What_a_flattened_card_leaves_to_be_drawn_live_turns_and_hides_over_its_picture_without_baking_it_again()
     {

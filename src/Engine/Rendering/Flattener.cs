@@ -53,7 +53,8 @@ internal sealed class Flattener : IDisposable
     }
 
     /// <summary>Null while the subtree has to be drawn piece by piece.</summary>
-    public FlatPicture? PictureOf(Node node)
+    /// <param name="shown">What of the node's own space shows on the screen.</param>
+    public FlatPicture? PictureOf(Node node, SKRect shown)
     {
         // Switched off, it keeps no picture: it is worth one only while it moves, and it will be used in between.
         if (node.PixelSnap is Flatten { IsFlat: false })
@@ -79,7 +80,7 @@ internal sealed class Flattener : IDisposable
         }
         else if (!picture.IsBaked && _bakes < BakesPerFrame)
         {
-            TryBake(node, picture);
+            TryBake(node, picture, shown);
         }
 
         picture.Substance = node.SubstanceVersion;
@@ -100,7 +101,7 @@ internal sealed class Flattener : IDisposable
         _atlas.Dispose();
     }
 
-    private void TryBake(Node node, FlatPicture picture)
+    private void TryBake(Node node, FlatPicture picture, SKRect shown)
     {
         var (standIns, unready) = (_rasters.StandInsGiven, _unready);
         _baking = node;
@@ -109,16 +110,19 @@ internal sealed class Flattener : IDisposable
         _rasters.WaitsForMissed = true;
         if (_rasters.StandInsGiven == standIns && _unready == unready)
         {
-            picture.Bake(_list, _playback, _gpu, _atlas);
-            picture.Rect = node.Rect;
-            picture.HoldsLive = node.SelfAndDescendants(includeInactive: true).Skip(1).Any(inner => inner.IsDrawnLive);
+            picture.Bake(_list, _playback, _gpu, _atlas, shown);
             _bakes++;
+            if (picture.IsBaked)
+            {
+                picture.Rect = node.Rect;
+                picture.HoldsLive = node.SelfAndDescendants(includeInactive: true).Skip(1).Any(inner => inner.IsDrawnLive);
+            }
         }
     }
 
     // A flattened subtree inside the one being baked is drawn from its own picture, as on screen. Until that is ready, the
     // outer one waits, drawn piece by piece, which is also when the inner one gets its turn.
-    private FlatPicture? ReadyPictureOf(Node node)
+    private FlatPicture? ReadyPictureOf(Node node, SKRect shown)
     {
         if (node == _baking || node.PixelSnap is Flatten { IsFlat: false })
         {

@@ -4,8 +4,11 @@ namespace Derevezir.Engine;
 
 /// <summary>Records a tree of nodes in a display list, applying its groups and masks.</summary>
 /// <param name="painter">What the graphics draw with.</param>
-/// <param name="pictureOf">The picture of a flattened subtree, if it is ready; null to draw them all piece by piece.</param>
-internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pictureOf)
+/// <param name="pictureOf">
+/// The picture of a flattened subtree, given what of the subtree's own space shows, if it is ready; null to draw them all piece
+/// by piece.
+/// </param>
+internal sealed class TreeWalker(Painter painter, Func<Node, SKRect, FlatPicture?>? pictureOf)
 {
     private static readonly SKRect Everywhere = new(-4096, -4096, 4096, 4096);
 
@@ -142,12 +145,18 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
     // A clear one is kept baked too, or all the cards hidden in a pile would need baking in the frame in which they fly.
     private bool DrawFlattened(Node node, float alpha, Vector2 nudge)
     {
-        if (pictureOf?.Invoke(node) is not { } picture)
+        if (pictureOf is null)
         {
             return false;
         }
 
-        painter.Begin(node, ToPixels(node, nudge), alpha);
+        var toPixels = ToPixels(node, nudge);
+        if (pictureOf(node, Shown(toPixels)) is not { } picture)
+        {
+            return false;
+        }
+
+        painter.Begin(node, toPixels, alpha);
         if (!painter.Flattened(picture, node.Rect))
         {
             return false;
@@ -159,6 +168,21 @@ internal sealed class TreeWalker(Painter painter, Func<Node, FlatPicture?>? pict
         }
 
         return true;
+    }
+
+    /// <summary>What of a node's own space, which <paramref name="toPixels"/> puts on the screen, lies within the clip.</summary>
+    private SKRect Shown(in Matrix3x2 toPixels)
+    {
+        var clip = painter.Clip.Bounds;
+        if (!Matrix3x2.Invert(toPixels, out var fromPixels) || !clip.HasArea())
+        {
+            return SKRect.Empty;
+        }
+
+        var (a, b) = (Vector2.Transform(new(clip.Left, clip.Top), fromPixels), Vector2.Transform(new(clip.Right, clip.Top), fromPixels));
+        var (c, d) = (Vector2.Transform(new(clip.Left, clip.Bottom), fromPixels), Vector2.Transform(new(clip.Right, clip.Bottom), fromPixels));
+        var (least, most) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     /// <summary>Draws what a flattened picture left out, as <see cref="Visit"/> would have met it.</summary>
