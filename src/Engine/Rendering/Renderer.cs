@@ -168,20 +168,14 @@ public sealed class Renderer : IDisposable
 
     public void Paint(SKCanvas canvas)
     {
-        MakeUnderlay(canvas, ScreenArea.Width * ScreenArea.Height);
+        MakeUnderlay(canvas);
         PaintArea(canvas, ScreenArea);
     }
 
     /// <summary>Paints only the <see cref="DamageAreas"/>, on a canvas that still shows the frame before.</summary>
     public void PaintDamage(SKCanvas canvas)
     {
-        var damaged = 0f;
-        for (var i = 0; i < DamageAreas.Count; i++)
-        {
-            damaged += DamageAreas[i].Width * DamageAreas[i].Height;
-        }
-
-        MakeUnderlay(canvas, damaged);
+        MakeUnderlay(canvas);
         for (var i = 0; i < DamageAreas.Count; i++)
         {
             PaintArea(canvas, DamageAreas[i]);
@@ -444,8 +438,16 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void MakeUnderlay(SKCanvas canvas, float damagedPixels)
+    // A frame painted whole only because the canvas has lost its pixels, such as the one after a rehearsal, is no sign that the
+    // frames after it will change much of the screen: it is their damage that counts.
+    private void MakeUnderlay(SKCanvas canvas)
     {
+        var damagedPixels = 0f;
+        for (var i = 0; i < DamageAreas.Count; i++)
+        {
+            damagedPixels += DamageAreas[i].Width * DamageAreas[i].Height;
+        }
+
         var steady = Math.Min(_steadyCommands, _earlierSteadyCommands);
         var screen = ScreenArea;
         if (steady < LeastUnderlaidCommands || steady < Underlaid + LeastUnderlayGain
