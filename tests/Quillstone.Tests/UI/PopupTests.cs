@@ -33,6 +33,24 @@ public sealed class PopupTests : UiTest
     }
 
     [Fact]
+    public void A_popup_readied_ahead_neither_shows_nor_takes_clicks_until_it_is_queued()
+    {
+        var underneath = 0;
+        Root.AddChild(new Button(() => underneath++)).Node.Stretch();
+        var popup = new Popup { DismissOnVacuum = true, Content = Kit.Dialog(Kit.Title("OK")) };
+        Popups.Ready(popup);
+        Host.Wait(0.5f);
+        Host.Click(new Vector2(5, 5));
+        Assert.Equal((1, false, false), (underneath, Popups.IsShowing(), popup.Node.ActiveInHierarchy));
+
+        Popups.EnqueuePopup(popup);
+        Host.Wait(0.5f);
+        Host.Click(new Vector2(5, 5));
+        Assert.Equal(1, underneath);
+        Assert.True(popup.IsDismissing);
+    }
+
+    [Fact]
     public void A_double_click_acts_once_and_reaches_nothing_underneath()
     {
         var (applied, underneath) = (0, 0);

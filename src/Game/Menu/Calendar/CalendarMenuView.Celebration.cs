@@ -15,6 +15,7 @@ public sealed partial class CalendarMenuView
 
     private Option<WinCelebrationData> _winCelebrationData;
     private Sequence? _celebration;
+    private UnlockAnimation? _payoutPopup;
 
     private bool IsCelebrating => _winCelebrationData.IsSome();
 
@@ -107,9 +108,13 @@ public sealed partial class CalendarMenuView
             // A trophy's coins are not forfeit for it: their popup waits its turn behind this one.
             _celebration.AppendCallback(() => Enqueue(new NotificationReminderPopup()));
         }
-        else if (data.Reward.IsSome())
+        else if (data.Reward.Is(out var reward))
         {
             _celebration.AppendInterval(BeforePayout);
+
+            // Its glows and rays are large, and its first frames would wait for them: they are made while the celebration plays,
+            // from a moment before its first step when nothing moves.
+            Tween.Delay(BeforeRing / 2, () => ReadyPayout(data, reward)).For(Node);
         }
         else if (!data.AnimationEndDateViewState.EligibleForGold)
         {
@@ -117,6 +122,15 @@ public sealed partial class CalendarMenuView
         }
 
         _celebration.OnComplete(() => EndCelebration(data));
+    }
+
+    private void ReadyPayout(WinCelebrationData data, MilestoneReward reward)
+    {
+        if (_winCelebrationData.Is(out var celebrating) && ReferenceEquals(celebrating, data))
+        {
+            _payoutPopup = reward.NewEarnedSilverCoinsPopup();
+            QSM.Get.Popup.Ready(_payoutPopup);
+        }
     }
 
     private Sequence FlyIntoBar(WinCelebrationData data)
@@ -161,7 +175,8 @@ public sealed partial class CalendarMenuView
 
     private void EndCelebration(WinCelebrationData data)
     {
-        data.Reward.IfSome(reward => reward.ShowEarnedSilverCoinsPopup());
+        data.Reward.IfSome(reward => MilestoneReward.ShowEarnedSilverCoinsPopup(_payoutPopup ?? reward.NewEarnedSilverCoinsPopup()));
+        _payoutPopup = null;
         data.UnseenCelebrationDates.ForEach(Daily.MarkCelebrationSeen);
         _winCelebrationData = Option.None;
         AutoCloseOnBackgroundPress = true;

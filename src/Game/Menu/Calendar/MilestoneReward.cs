@@ -27,7 +27,14 @@ public sealed record MilestoneReward(TrophyType Trophy, int Coins)
         Events.CoinsEarned(EarnMethod, Coins);
     }
 
-    public void ShowEarnedSilverCoinsPopup()
+    /// <summary>Queues the popup that shows the coins paid, and counts them up on the currency bar.</summary>
+    public static void ShowEarnedSilverCoinsPopup(UnlockAnimation popup)
+    {
+        QSM.Get.Popup.EnqueuePopup(popup);
+        App.Get.Menu.AnimateCurrencyBarCoins();
+    }
+
+    public UnlockAnimation NewEarnedSilverCoinsPopup()
     {
         var trophy = LocalizationManager.GetString($"{Trophy}TrophyName");
         var body = Phrase.Of("MilestoneCompleteDesc", ("coinAmount", Coins), ("trophy", trophy));
@@ -38,7 +45,6 @@ public sealed record MilestoneReward(TrophyType Trophy, int Coins)
         popup.SetTitleWordWrap(false);
         popup.UseImageSubtitle(FormattableString.Invariant($"+{Coins}"));
         popup.ToggleCloseButton(false);
-        QSM.Get.Popup.EnqueuePopup(popup);
-        App.Get.Menu.AnimateCurrencyBarCoins();
+        return popup;
     }
 }

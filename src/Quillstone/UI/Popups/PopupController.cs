@@ -33,6 +33,17 @@ public sealed class PopupController : CustomLayout
         ShowNextPopupFromQueueIfNoneShowing();
     }
 
+    /// <summary>
+    /// Lays out a popup where it will show, out of sight, and has its art made and handed to the driver while other frames play:
+    /// for one that is to show later in an animation, whose first frames would otherwise wait for it. Queue it as usual.
+    /// </summary>
+    public void Ready(Popup popup)
+    {
+        popup.Node.SetActive(false);
+        popup.Node.SetParent(Node);
+        Stage.Current.Rehearse(popup.Node);
+    }
+
     /// <summary>Shows the popup over whatever is showing, ahead of the queue.</summary>
     public void ShowNow(Popup? popup)
     {
