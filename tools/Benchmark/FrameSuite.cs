@@ -89,6 +89,7 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
     {
         var bare = RunBareLoop();
         var frames = game.Record(play);
+        frames.PrintNotes(name);
         bare.AddRange(RunBareLoop());
         return new Row(name, $"{frames}", frames.MedianAtMost(bare.Median * 2), frames.P99AtMost(OneFrame));
     }
@@ -137,6 +138,7 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
             Repeat(DragFrames / 5, () => game.Step(move));
             game.Recording?.EnsureCapacity(DragFrames * 2);
             game.Recording?.Splits.EnsureCapacity(DragFrames * 2);
+            game.Recording?.Notes.EnsureCapacity(DragFrames * 2);
             bytes = GC.GetAllocatedBytesForCurrentThread();
             Repeat(DragFrames, () => game.Step(move));
             bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / DragFrames;

@@ -14,6 +14,25 @@ internal sealed class Timings : List<TimeSpan>
     /// <summary>Where the time of each frame went, when the frames are the game's.</summary>
     public List<FrameSplit> Splits { get; } = [];
 
+    /// <summary>What each frame did, where it was noted.</summary>
+    public List<FrameNote> Notes { get; } = [];
+
+    private long Start { get; } = Stopwatch.GetTimestamp();
+
+    /// <summary>Every frame, one a line on standard error, when <c>DEREVEZIR_FRAME_NOTES</c> is part of the row's name.</summary>
+    public void PrintNotes(string row)
+    {
+        if (Environment.GetEnvironmentVariable("DEREVEZIR_FRAME_NOTES") is not { Length: > 0 } wanted || !row.Contains(wanted))
+        {
+            return;
+        }
+
+        for (var i = 0; i < Count && i < Notes.Count && i < Splits.Count; i++)
+        {
+            Console.Error.WriteLine($"{row}, frame {i}: {Format(this[i])}: {Split(Splits[i])}; {Notes[i].Describe(Start)}");
+        }
+    }
+
     /// <summary>The worst frame's step, recording and painting, where they were noted.</summary>
     public string WorstSplit => Splits.Count == Count && Count > 0 ? Split(Splits[IndexOf(Worst)]) : "";
 

@@ -68,12 +68,14 @@ internal sealed class WindowedGame : IDisposable
 
         var seconds = FastForwardSeconds ?? Host.WaitForNextFrame();
         var start = Stopwatch.GetTimestamp();
+        var before = FrameNote.Now(Host, start);
         act?.Invoke();
         var acted = Stopwatch.GetElapsedTime(start);
         if (Host.RunFrame(seconds) || act is not null)
         {
             Recording?.Add(Stopwatch.GetElapsedTime(start));
             Recording?.Splits.Add(Host.LastFrame with { Step = acted + Host.LastFrame.Step });
+            Recording?.Notes.Add(FrameNote.Now(Host, start).Since(before));
         }
     }
 
