@@ -96,6 +96,36 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_popup_shown_over_still_pieces_paints_them_from_one_picture_until_one_of_them_changes()
+    {
+        var pieces = Enumerable.Range(0, 80).Select(i => i % 3 == 0
+            ? Put(_root, new Label($"{i}") { Color = Color.Black }, 10 + (i % 10 * 38), 10 + (i / 10 * 48), 34, 30)
+            : Put(_root, i % 2 == 0 ? new Image(Red) { Radii = 6 } : new Image(Flag) { Radii = 6 }, 10.5f + (i % 10 * 38), 10 + (i / 10 * 48), 34, 44)).ToList();
+        var scrim = Put(_root, new Image(Color.Black), 0, 0, Side, Side);
+        var dialog = Put(_root, new Image(Color.Hex(0x20A040)) { Radii = 12, Shadow = new Shadow(Color.Black, 8) }, 80, 200, 240, 160);
+        Settle();
+
+        // Each frame changes the whole screen, and none of it below the popup.
+        var underlaid = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            if (frame == 5)
+            {
+                pieces[1].AnchoredPosition += new Vector2(3, 0);
+            }
+
+            scrim.Group.Alpha = 0.1f + (frame * 0.05f);
+            dialog.AnchoredPosition += new Vector2(0, 9);
+            Frame();
+            underlaid.Add(_renderer.Underlaid);
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+
+        // The backdrop and the pieces, once they have been seen to hold for a frame, and again after one of them has moved.
+        Assert.Equal([0, 81, 81, 81, 81, 0, 0, 81], underlaid);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
@@ -196,8 +226,15 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal([.. walks, .. Enumerable.Repeat(0, 12 - walks.Length)], walksEachFrame);
 
-        // A change cuts the rows done short, and the picture is baked anew.
-        rows[3].Graphic!.Color = Red;
+        // By now its top, or all of it, has risen out of sight. Back where only its top shows, a change has it baked again a band
+        // at a time, and a change after the first band cuts the rows done short: their old colour must not reach the picture.
+        sheet.PlaceFromTopLeft(30, 150, 340, 900);
+        rows[1].Graphic!.Color = Red;
+        Frame();
+        var pending = walked.Draws;
+        Frame();
+        Assert.Equal(pending + 2, walked.Draws);
+        rows[1].Graphic!.Color = Color.Black;
         Frame();
         Assert.InRange(LargestDifference(), 0, 2);
         Settle();

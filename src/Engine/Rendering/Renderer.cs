@@ -21,6 +21,15 @@ public sealed class Renderer : IDisposable
     private const float BackdropRoom = 0.5f;
     private const int MostBackdropPixels = 512 * 512;
 
+    // A frame that changes over much of the screen, but only above a long still start of the list, such as a popup's show over
+    // a menu, paints that start from a picture of it. Making that picture costs the software driver a picture of its own, and a
+    // whole screen of the start's painting: it is made only once the start has held for a frame, for a frame that paints much of
+    // the screen and has no new art to hand to the driver, and only for a start of many draws (the table alone, a backdrop and
+    // a few dozen cards on shared pages, gains too little).
+    private const int LeastUnderlaidCommands = 64;
+    private const int LeastUnderlayGain = 32;
+    private const float LeastUnderlaidShare = 0.25f;
+
     private readonly Stage _stage;
     private readonly RasterCache _rasters;
     private readonly FrameCache<Shape, SKImage> _shapes = new(MaxShapes, shape => shape.Rasterise());
@@ -30,6 +39,7 @@ public sealed class Renderer : IDisposable
     private readonly TreeWalker _rehearsalWalker;
     private readonly DisplayList _rehearsalList = new();
     private readonly IEnumerator<Action<SKCanvas>> _warmUp;
+    private readonly SKPaint _underlayPaint = new() { BlendMode = SKBlendMode.Src };
     private DisplayList _list = new();
     private DisplayList _earlier = new();
     private Node? _rehearsing;
@@ -45,6 +55,12 @@ public sealed class Renderer : IDisposable
     private SKRectI _backdropArea;
     private SKBitmap? _processorPixels;
     private SKCanvas? _processorCanvas;
+    private SKSurface? _underlaySurface;
+    private SKImage? _underlay;
+    private int _underlayCommands;
+    private int _rastersBeforeFrame;
+    private int _steadyCommands;
+    private int _earlierSteadyCommands;
 
     /// <param name="stage">What to draw.</param>
     /// <param name="exact">Takes as long as it needs to make every frame complete and sharp: for pictures, not for a window.</param>
@@ -81,6 +97,9 @@ public sealed class Renderer : IDisposable
 
     public long RasterBytes => _rasters.Bytes;
 
+    /// <summary>The draws of the frame prepared last that were painted from a picture of them made in an earlier frame.</summary>
+    public int Underlaid => _underlay is null ? 0 : _underlayCommands;
+
     private SKRect ScreenArea => SKRect.Create(MathF.Ceiling(_stage.ScreenSize.X), MathF.Ceiling(_stage.ScreenSize.Y));
 
     /// <summary>
@@ -101,6 +120,8 @@ public sealed class Renderer : IDisposable
         {
             return false;
         }
+
+        _rastersBeforeFrame = _rasters.RastersMade;
 
         // What changes while the frame is recorded is seen by the next one.
         _changesRecorded = _stage.ChangesElsewhere;
@@ -126,6 +147,7 @@ public sealed class Renderer : IDisposable
             ForgetBackdrop();
         }
 
+        NoteSteadyStart();
         if (_repaintsAll)
         {
             DamageAreas.Clear();
@@ -144,14 +166,25 @@ public sealed class Renderer : IDisposable
         return DamageAreas.Count > 0;
     }
 
-    public void Paint(SKCanvas canvas) => _playback.Draw(canvas, _list, ScreenArea, Background.ToSkia());
+    public void Paint(SKCanvas canvas)
+    {
+        MakeUnderlay(canvas, ScreenArea.Width * ScreenArea.Height);
+        PaintArea(canvas, ScreenArea);
+    }
 
     /// <summary>Paints only the <see cref="DamageAreas"/>, on a canvas that still shows the frame before.</summary>
     public void PaintDamage(SKCanvas canvas)
     {
+        var damaged = 0f;
         for (var i = 0; i < DamageAreas.Count; i++)
         {
-            _playback.Draw(canvas, _list, DamageAreas[i], Background.ToSkia());
+            damaged += DamageAreas[i].Width * DamageAreas[i].Height;
+        }
+
+        MakeUnderlay(canvas, damaged);
+        for (var i = 0; i < DamageAreas.Count; i++)
+        {
+            PaintArea(canvas, DamageAreas[i]);
         }
     }
 
@@ -223,6 +256,9 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         ForgetBackdrop();
+        ForgetUnderlay();
+        _underlaySurface?.Dispose();
+        _underlayPaint.Dispose();
         _processorCanvas?.Dispose();
         _processorPixels?.Dispose();
         _warmUp.Dispose();
@@ -372,6 +408,74 @@ public sealed class Renderer : IDisposable
         (_backdrop, _backdropPixels) = (null, null);
 
         _playback.ForgetProcessorCopies();
+    }
+
+    private void PaintArea(SKCanvas canvas, SKRect area)
+    {
+        if (_underlay is null)
+        {
+            _playback.Draw(canvas, _list, area, Background.ToSkia());
+            return;
+        }
+
+        // Opaque, and at the screen's own pixels: copied as it is, it gives what painting its commands there would have.
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.DrawImage(_underlay, 0, 0, SKSamplingOptions.Default, _underlayPaint);
+        canvas.Restore();
+        _playback.Draw(canvas, _list, area, null, default, _underlayCommands..);
+    }
+
+    // The start of the list that is as it was in the frame before; the underlay is good for as long as its own start holds.
+    private void NoteSteadyStart()
+    {
+        var steady = _screenResized ? 0 : _list.SameStartAs(_earlier);
+        (_earlierSteadyCommands, _steadyCommands) = (_steadyCommands, steady);
+        if (_underlay is not null && (_screenResized || steady < _underlayCommands))
+        {
+            ForgetUnderlay();
+        }
+
+        if (_screenResized)
+        {
+            _underlaySurface?.Dispose();
+            _underlaySurface = null;
+        }
+    }
+
+    private void MakeUnderlay(SKCanvas canvas, float damagedPixels)
+    {
+        var steady = Math.Min(_steadyCommands, _earlierSteadyCommands);
+        var screen = ScreenArea;
+        if (steady < LeastUnderlaidCommands || steady < Underlaid + LeastUnderlayGain
+            || damagedPixels < LeastUnderlaidShare * screen.Width * screen.Height || _rasters.RastersMade != _rastersBeforeFrame)
+        {
+            return;
+        }
+
+        // The surface is kept for the next picture, which is painted over it once this one has been let go of.
+        ForgetUnderlay();
+        if (_underlaySurface is null)
+        {
+            var size = SKRectI.Ceiling(screen).Size;
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _underlaySurface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            if (_underlaySurface is null)
+            {
+                return;
+            }
+        }
+
+        _underlaySurface.Canvas.Clear(Background.ToSkia());
+        _playback.Draw(_underlaySurface.Canvas, _list, screen, Background.ToSkia(), default, ..steady);
+        (_underlay, _underlayCommands) = (_underlaySurface.Snapshot(), steady);
+    }
+
+    private void ForgetUnderlay()
+    {
+        _underlay?.Dispose();
+        (_underlay, _underlayCommands) = (null, 0);
     }
 
     private void Record()
