@@ -226,8 +226,15 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal([.. walks, .. Enumerable.Repeat(0, 12 - walks.Length)], walksEachFrame);
 
-        // A change cuts the rows done short, and the picture is baked anew.
-        rows[3].Graphic!.Color = Red;
+        // By now its top, or all of it, has risen out of sight. Back where only its top shows, a change has it baked again a band
+        // at a time, and a change after the first band cuts the rows done short: their old colour must not reach the picture.
+        sheet.PlaceFromTopLeft(30, 150, 340, 900);
+        rows[1].Graphic!.Color = Red;
+        Frame();
+        var pending = walked.Draws;
+        Frame();
+        Assert.Equal(pending + 2, walked.Draws);
+        rows[1].Graphic!.Color = Color.Black;
         Frame();
         Assert.InRange(LargestDifference(), 0, 2);
         Settle();

@@ -15,9 +15,13 @@ public sealed class WindowHost : IDisposable
     private const int BriskFramesAfterDrawing = 3;
     private const int BriskFramesAtStart = 300;
 
-    // About a second of animation; the first still frame after it gives back the memory that it no longer uses: the C library's
-    // free pages, and the collector's regions, which it fills again within a second or two of play.
+    // After about a second of animation, the memory that it no longer uses is given back: the C library's free pages, and the
+    // collector's regions, which it fills again within a second or two of play.
     private const int DrawnFramesBetweenTrims = 60;
+
+    // The collection stops every thread for a frame or more, so it waits until the screen has been still for a while: a player
+    // often acts again just as a move's cards land, and the timer's tick each second leaves time enough in between.
+    private const float StillSecondsBeforeTrim = 0.4f;
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Stage.FrameSeconds);
 
@@ -38,6 +42,7 @@ public sealed class WindowHost : IDisposable
     private int _framesSinceInput;
     private bool _drewOrnamentAlone;
     private int _drawnSinceTrim;
+    private float _stillSeconds;
     private bool _quitting;
 
     public WindowHost(Window window, TimeProvider time, int seed)
@@ -121,7 +126,8 @@ public sealed class WindowHost : IDisposable
             IsWarmingUp = IsWarmingUp && _window.Surface.WarmUp(Renderer);
 
             // The launch, too, leaves much behind that the table no longer needs.
-            if (_drawnSinceTrim >= DrawnFramesBetweenTrims || (wasWarmingUp && !IsWarmingUp))
+            _stillSeconds += seconds;
+            if ((_drawnSinceTrim >= DrawnFramesBetweenTrims && _stillSeconds >= StillSecondsBeforeTrim) || (wasWarmingUp && !IsWarmingUp))
             {
                 _drawnSinceTrim = 0;
                 _window.Surface.ReleaseUnused();
@@ -134,7 +140,7 @@ public sealed class WindowHost : IDisposable
         _window.Surface.Draw(Renderer);
         LastFrame = LastFrame with { Paint = Stopwatch.GetElapsedTime(prepared) };
         _drewOrnamentAlone = Renderer.DrewOnlyLive && _framesSinceInput > BriskFramesAfterInput;
-        _drawnSinceTrim++;
+        (_drawnSinceTrim, _stillSeconds) = (_drawnSinceTrim + 1, 0);
         KeepBrisk(BriskFramesAfterDrawing);
         return true;
     }
