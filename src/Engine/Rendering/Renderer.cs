@@ -426,13 +426,11 @@ public sealed class Renderer : IDisposable
     {
         var steady = _screenResized ? 0 : _list.SameStartAs(_earlier);
         (_earlierSteadyCommands, _steadyCommands) = (_steadyCommands, steady);
-        if (_underlay is not null && (_screenResized || steady < _underlayCommands))
+
+        // Once what lay beneath has changed, most likely as the popup went, the surface goes too: it holds a screen of pixels.
+        if (_screenResized || (_underlay is not null && steady < _underlayCommands))
         {
             ForgetUnderlay();
-        }
-
-        if (_screenResized)
-        {
             _underlaySurface?.Dispose();
             _underlaySurface = null;
         }
@@ -456,7 +454,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        // The surface is kept for the next picture, which is painted over it once this one has been let go of.
+        // A picture made again as more of the list has come to hold is painted over the same surface.
         ForgetUnderlay();
         if (_underlaySurface is null)
         {
