@@ -241,6 +241,7 @@ public sealed class Renderer : IDisposable
         {
             var bounds = RehearsalBounds();
             _playback.Draw(canvas, _rehearsalList, bounds, SKColors.Transparent, bounds.Location);
+            DrawRehearsalOffscreen(canvas.Context, bounds);
         }
 
         _rehearsalList.Clear();
@@ -260,6 +261,25 @@ public sealed class Renderer : IDisposable
         _playback.Dispose();
         _shapes.Dispose();
         _rasters.Dispose();
+    }
+
+    // A sheet's picture is baked into a texture of its own as it slides, and the driver compiles its shaders anew for such a
+    // target: the first menu to open paid for them, some 10 ms in one frame. Drawn into one here, out of sight, they are ready.
+    private void DrawRehearsalOffscreen(GRRecordingContext? gpu, SKRect bounds)
+    {
+        var size = SKRectI.Ceiling(bounds).Size;
+        if (gpu is null || size.Width <= 0 || size.Height <= 0)
+        {
+            return;
+        }
+
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(gpu, false, info, 0, GRSurfaceOrigin.BottomLeft);
+        if (surface is not null)
+        {
+            _playback.Draw(surface.Canvas, _rehearsalList, bounds, SKColors.Transparent, bounds.Location);
+            surface.Flush();
+        }
     }
 
     // Its art is asked for at the sizes at which it is laid out, and is made on workers. Once all of it is there, it waits
