@@ -44,6 +44,38 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void After_a_rest_a_new_tween_starts_from_its_beginning_while_those_under_way_keep_the_whole_step()
+    {
+        var stage = _host.Stage;
+        var running = Slide(100, 1);
+        _host.Step();
+        stage.Tweens.FirstStepAtMost = Stage.FrameSeconds;
+
+        var fresh = Scenes.Persistent.AddChild(new Node()).LocalMoveXTo(100, 1).Ease(Ease.Linear);
+        var wait = Tween.Delay(0.5f, Note("waited"));
+        stage.Step(0.1f);
+        Assert.Equal(Stage.FrameSeconds, fresh.Elapsed, 1e-4f);
+        Assert.Equal(Stage.FrameSeconds + 0.1f, running.Elapsed, 1e-4f);
+
+        // Only the first step is held back, however long the host goes on resting: a wait is not drawn out.
+        for (var i = 0; i < 4; i++)
+        {
+            stage.Step(0.1f);
+        }
+
+        Assert.Equal(Stage.FrameSeconds + 0.4f, fresh.Elapsed, 1e-4f);
+        Assert.Empty(_calls);
+        stage.Step(0.1f);
+        Assert.Equal(["waited"], _calls);
+        Assert.False(wait.IsActive);
+
+        stage.Tweens.FirstStepAtMost = null;
+        var unheld = Slide(100, 1);
+        stage.Step(0.1f);
+        Assert.Equal(0.1f, unheld.Elapsed, 1e-4f);
+    }
+
+    [Fact]
     public void A_sequence_knows_its_length_at_once_and_even_an_empty_one_waits_for_the_next_step()
     {
         var sequence = Tween.Sequence()

@@ -37,6 +37,10 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         yield return TimeToPlayable(game);
         game.FinishStartup();
         using var bareLoop = new BareLoop(game.Window);
+
+        // Making the bare loop's art holds the game's loop up, as no window's loop ever is: its next frame would count all that
+        // time, and the first menu would open a third of the way into its slide.
+        game.Step();
         foreach (var row in new FrameSuite(game, bareLoop).Measure())
         {
             yield return row;
@@ -108,9 +112,11 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var frames = game.Record(() => game.Do(() => App.Get.Menu.Show(menu)));
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        var name = $"First opening: {menu}";
+        frames.PrintNotes(name);
         CloseAll();
         var figure = $"{frames}; the worst: {frames.WorstSplit}" + (RuntimeFeature.IsDynamicCodeCompiled ? $"; {compiled} compiled" : "");
-        return new Row($"First opening: {menu}", figure, frames.WorstAtMost(OneFrame));
+        return new Row(name, figure, frames.WorstAtMost(OneFrame));
     }
 
     private void CloseAll()

@@ -43,6 +43,7 @@ public sealed class WindowHost : IDisposable
     private bool _drewOrnamentAlone;
     private int _drawnSinceTrim;
     private float _stillSeconds;
+    private bool _rested;
     private bool _quitting;
 
     public WindowHost(Window window, TimeProvider time, int seed)
@@ -110,6 +111,8 @@ public sealed class WindowHost : IDisposable
             return false;
         }
 
+        // What a frame after a rest starts moves from its beginning, as it would have at the click that ended the rest.
+        (Stage.Tweens.FirstStepAtMost, _rested) = (_rested ? Stage.FrameSeconds : null, false);
         var start = Stopwatch.GetTimestamp();
         Stage.Step(seconds);
         _input.FollowKeyboardTarget();
@@ -187,6 +190,7 @@ public sealed class WindowHost : IDisposable
 
     private unsafe void Rest()
     {
+        _rested = true;
         if (Stage.IsPaused)
         {
             SDL_WaitEvent(null);
@@ -194,6 +198,7 @@ public sealed class WindowHost : IDisposable
         }
         else if (_briskFrames > 0 || !Renderer.IsSettled)
         {
+            _rested = false;
             _briskFrames--;
             _framesSinceInput++;
             _nextFrame += _drewOrnamentAlone ? OrnamentFrameLength : FrameLength;

@@ -9,6 +9,13 @@ public sealed class TweenRunner
     public bool IsBusy =>
         _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false } && float.IsFinite(tween.TotalDuration));
 
+    /// <summary>
+    /// When set, how far at most a tween's first step takes it; those already under way take the whole step. A host that rests
+    /// while nothing moves sets one frame's length for the frame after a rest, which is as long as the rest: an animation that
+    /// the click ending it starts then plays from its beginning, instead of skipping up to a rest's length of it.
+    /// </summary>
+    public float? FirstStepAtMost { get; set; }
+
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void Step(float seconds)
@@ -16,9 +23,10 @@ public sealed class TweenRunner
         // Tweens made by a callback wait for the next step.
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            if (!_tweens[i].IsNested)
+            var tween = _tweens[i];
+            if (!tween.IsNested)
             {
-                Advance(_tweens[i], seconds);
+                Advance(tween, FirstStepAtMost is { } most && !tween.HasStepped ? MathF.Min(seconds, most) : seconds);
             }
         }
 
