@@ -44,35 +44,39 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void After_a_rest_a_new_tween_starts_from_its_beginning_while_those_under_way_keep_the_whole_step()
+    public void After_a_rest_only_tweens_made_in_that_frame_are_held_back_and_only_in_their_first_step()
     {
         var stage = _host.Stage;
         var running = Slide(100, 1);
+        Tween? chained = null;
+        Tween.Delay(0, () => chained = Tween.Delay(0.5f, Note("chained")));
         _host.Step();
+        Assert.NotNull(chained);
+
+        // The click that ends the rest starts these, in the frame's updates: a wait made by a callback before it is not one of them.
+        ValueTween<float>? fresh = null;
+        _node.Add(new InNextUpdate(() =>
+        {
+            fresh = Scenes.Persistent.AddChild(new Node()).LocalMoveXTo(100, 1).Ease(Ease.Linear);
+            Tween.Delay(0.5f, Note("waited"));
+        }));
         stage.Tweens.FirstStepAtMost = Stage.FrameSeconds;
-
-        var fresh = Scenes.Persistent.AddChild(new Node()).LocalMoveXTo(100, 1).Ease(Ease.Linear);
-        var wait = Tween.Delay(0.5f, Note("waited"));
         stage.Step(0.1f);
-        Assert.Equal(Stage.FrameSeconds, fresh.Elapsed, 1e-4f);
+        Assert.Equal(Stage.FrameSeconds, fresh!.Elapsed, 1e-4f);
         Assert.Equal(Stage.FrameSeconds + 0.1f, running.Elapsed, 1e-4f);
+        Assert.Equal(0.1f, chained!.Elapsed, 1e-4f);
 
-        // Only the first step is held back, however long the host goes on resting: a wait is not drawn out.
-        for (var i = 0; i < 4; i++)
+        // However long the host goes on resting, a wait is not drawn out past its first step.
+        for (var i = 0; i < 3; i++)
         {
             stage.Step(0.1f);
         }
 
-        Assert.Equal(Stage.FrameSeconds + 0.4f, fresh.Elapsed, 1e-4f);
         Assert.Empty(_calls);
         stage.Step(0.1f);
-        Assert.Equal(["waited"], _calls);
-        Assert.False(wait.IsActive);
-
-        stage.Tweens.FirstStepAtMost = null;
-        var unheld = Slide(100, 1);
+        Assert.Equal(["chained"], _calls);
         stage.Step(0.1f);
-        Assert.Equal(0.1f, unheld.Elapsed, 1e-4f);
+        Assert.Equal(["chained", "waited"], _calls);
     }
 
     [Fact]
@@ -228,6 +232,17 @@ public sealed class TweenTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         _host.Wait(1);
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private sealed class InNextUpdate(Action act) : Component
+    {
+        private Action? _act = act;
+
+        protected override void OnUpdate()
+        {
+            _act?.Invoke();
+            _act = null;
+        }
     }
 
     private ValueTween<float> Slide(float x, float seconds) => _node.LocalMoveXTo(x, seconds).Ease(Ease.Linear);

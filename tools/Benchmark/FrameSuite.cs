@@ -38,8 +38,8 @@ internal sealed class FrameSuite(WindowedGame game, BareLoop bareLoop)
         game.FinishStartup();
         using var bareLoop = new BareLoop(game.Window);
 
-        // Making the bare loop's art holds the game's loop up, as no window's loop ever is: its next frame would count all that
-        // time, and the first menu would open a third of the way into its slide.
+        // Making the bare loop's art holds the game's loop up for longer than any frame of its own: its next frame would count all
+        // that time, and the first menu would open a third of the way into its slide.
         game.Step();
         foreach (var row in new FrameSuite(game, bareLoop).Measure())
         {

@@ -111,7 +111,7 @@ public sealed class WindowHost : IDisposable
             return false;
         }
 
-        // What a frame after a rest starts moves from its beginning, as it would have at the click that ended the rest.
+        // What the frame after a rest starts moves from its beginning, as it would have at the click that ended the rest.
         (Stage.Tweens.FirstStepAtMost, _rested) = (_rested ? Stage.FrameSeconds : null, false);
         var start = Stopwatch.GetTimestamp();
         Stage.Step(seconds);
@@ -190,15 +190,15 @@ public sealed class WindowHost : IDisposable
 
     private unsafe void Rest()
     {
-        _rested = true;
+        _rested = false;
         if (Stage.IsPaused)
         {
+            _rested = true;
             SDL_WaitEvent(null);
             _lastFrame = _clock.Elapsed;
         }
         else if (_briskFrames > 0 || !Renderer.IsSettled)
         {
-            _rested = false;
             _briskFrames--;
             _framesSinceInput++;
             _nextFrame += _drewOrnamentAlone ? OrnamentFrameLength : FrameLength;
@@ -211,6 +211,7 @@ public sealed class WindowHost : IDisposable
         }
         else
         {
+            _rested = true;
             SDL_WaitEventTimeout(null, IdleWaitMs);
         }
 

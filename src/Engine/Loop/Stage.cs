@@ -143,6 +143,7 @@ public sealed class Stage : IDisposable
         DeltaTime = Math.Clamp(seconds, 0, MaxFrameSeconds);
         FrameTime += DeltaTime;
         Frame++;
+        Tweens.BeginFrame();
 
         Input.Deliver();
         Scheduler.RunStarts();

@@ -38,9 +38,6 @@ public abstract partial class Tween
 
     public float Elapsed => (float)_elapsed;
 
-    /// <summary>The tween runner has stepped it at least once.</summary>
-    internal bool HasStepped { get; private set; }
-
     /// <summary>False once killed, which by default follows completion.</summary>
     public bool IsActive { get; private set; } = true;
 
@@ -116,7 +113,6 @@ public abstract partial class Tween
 
     internal void Advance(float seconds)
     {
-        HasStepped = true;
         if (IsPlaying)
         {
             var time = _elapsed + seconds;

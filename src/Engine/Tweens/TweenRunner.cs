@@ -4,29 +4,33 @@ namespace Derevezir.Engine;
 public sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
+    private int _madeEarlier;
 
     /// <summary>Whether any tween that has an end is still on its way there.</summary>
     public bool IsBusy =>
         _tweens.Exists(static tween => tween is { IsPlaying: true, IsNested: false } && float.IsFinite(tween.TotalDuration));
 
     /// <summary>
-    /// When set, how far at most a tween's first step takes it; those already under way take the whole step. A host that rests
-    /// while nothing moves sets one frame's length for the frame after a rest, which is as long as the rest: an animation that
-    /// the click ending it starts then plays from its beginning, instead of skipping up to a rest's length of it.
+    /// When set, how far at most the first step takes a tween made in this frame; those made before it take the whole step. A host
+    /// that rests while nothing moves sets one frame's length for the frame after a rest, which is as long as the rest: an
+    /// animation that the click ending it starts then plays from its beginning, instead of skipping up to a rest's length of it.
     /// </summary>
     public float? FirstStepAtMost { get; set; }
 
     internal void Add(Tween tween) => _tweens.Add(tween);
 
+    /// <summary>From here on, tweens are this frame's.</summary>
+    internal void BeginFrame() => _madeEarlier = _tweens.Count;
+
     internal void Step(float seconds)
     {
         // Tweens made by a callback wait for the next step.
+        var held = FirstStepAtMost is { } most ? MathF.Min(seconds, most) : seconds;
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            var tween = _tweens[i];
-            if (!tween.IsNested)
+            if (!_tweens[i].IsNested)
             {
-                Advance(tween, FirstStepAtMost is { } most && !tween.HasStepped ? MathF.Min(seconds, most) : seconds);
+                Advance(_tweens[i], i < _madeEarlier ? seconds : held);
             }
         }
 
