@@ -122,8 +122,35 @@ public sealed class RendererTests : IDisposable
             Assert.InRange(LargestDifference(), 0, 2);
         }
 
-        // The backdrop and the pieces, once they have been seen to hold for a frame, and again after one of them has moved.
-        Assert.Equal([0, 81, 81, 81, 81, 0, 0, 81], underlaid);
+        // The backdrop and the pieces, once they have been seen to hold for a frame; then those that still hold, with the one that
+        // moved painted over them.
+        Assert.Equal([0, 81, 81, 81, 81, 80, 80, 80], underlaid);
+    }
+
+    [Fact]
+    public void Still_pieces_above_a_fading_one_are_painted_from_one_picture_except_those_that_lie_under_it()
+    {
+        var bar = Put(_root, new Image(Color.Hex(0x2040FF)) { Radii = 8 }, 10, 10, 380, 40);
+        var pieces = Enumerable.Range(0, 60).Select(i => i % 3 == 0
+            ? Put(_root, new Label($"{i}") { Color = Color.Black }, 10 + (i % 10 * 38), 30 + (i / 10 * 58), 34, 30)
+            : Put(_root, new Image(i % 2 == 0 ? Red : Color.Black) { Radii = 6 }, 10.5f + (i % 10 * 38), 30 + (i / 10 * 58), 34, 44)).ToList();
+        var scrim = Put(_root, new Image(Color.Black), 0, 0, Side, Side);
+        var sheet = Put(_root, new Image(Color.Hex(0x20A040)) { Radii = 12 }, 40, Side, 320, 300);
+        Settle();
+
+        var underlaid = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            bar.Group.Alpha = 1 - (frame * 0.15f);
+            scrim.Group.Alpha = frame * 0.1f;
+            sheet.AnchoredPosition -= new Vector2(0, 40);
+            Frame();
+            underlaid.Add(_renderer.Underlaid);
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+
+        // The white ground and every piece but the first row, which the bar reaches down over.
+        Assert.Equal([0, 51, 51, 51, 51, 51], underlaid);
     }
 
     [Theory]

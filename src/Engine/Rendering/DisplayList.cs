@@ -43,18 +43,10 @@ internal sealed class DisplayList
         }
     }
 
-    /// <summary>How many commands, from the first, are as they were in the earlier frame, and from the same nodes.</summary>
-    public int SameStartAs(DisplayList earlier)
-    {
-        var length = Math.Min(_commands.Count, earlier._commands.Count);
-        var same = 0;
-        while (same < length && _origins[same] == earlier._origins[same] && _commands[same] == earlier._commands[same])
-        {
-            same++;
-        }
-
-        return same;
-    }
+    /// <summary>Whether the command at this place is as it was in the earlier frame, and from the same node.</summary>
+    public bool IsSameAt(int index, DisplayList earlier) =>
+        index < _commands.Count && index < earlier._commands.Count && _origins[index] == earlier._origins[index]
+        && _commands[index] == earlier._commands[index];
 
     /// <summary>Notes the pixels that may differ from the earlier frame's; none when nothing does.</summary>
     public void DamageSince(DisplayList earlier, DamageAreas damage)

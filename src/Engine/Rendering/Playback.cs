@@ -21,13 +21,16 @@ internal sealed class Playback : IDisposable
     /// <summary>Draws an area of the list, whose point <paramref name="origin"/> is the canvas's top-left corner.</summary>
     /// <param name="background">What the area is cleared to first, unless something opaque covers it; null for nothing.</param>
     /// <param name="only">Which of the list's commands to draw; all when null.</param>
-    public void Draw(SKCanvas canvas, DisplayList list, SKRect area, SKColor? background, SKPoint origin = default, Range? only = null)
+    /// <param name="leaveOut">Commands, from the first, that are not drawn where true.</param>
+    public void Draw(
+        SKCanvas canvas, DisplayList list, SKRect area, SKColor? background, SKPoint origin = default, Range? only = null,
+        ReadOnlySpan<bool> leaveOut = default)
     {
         _toCanvas = Matrix3x2.CreateTranslation(-origin.X, -origin.Y);
         _filters.BeginFrame();
         var commands = list.Commands;
         var (start, length) = (only ?? Range.All).GetOffsetAndLength(commands.Length);
-        FindVisible(commands, area, start, start + length);
+        FindVisible(commands, area, start, start + length, leaveOut);
 
         var outermost = canvas.Save();
         SetTransform(canvas, Matrix3x2.Identity);
@@ -84,12 +87,17 @@ internal sealed class Playback : IDisposable
         _processorCopies.Clear();
     }
 
-    private void FindVisible(ReadOnlySpan<DrawCommand> commands, SKRect area, int start, int end)
+    private void FindVisible(ReadOnlySpan<DrawCommand> commands, SKRect area, int start, int end, ReadOnlySpan<bool> leaveOut)
     {
         _covers.Clear();
         _visible.Clear();
         for (var i = end - 1; i >= start; i--)
         {
+            if (i < leaveOut.Length && leaveOut[i])
+            {
+                continue;
+            }
+
             if (AddUncovered(commands[i], i, commands[i].Bounds.Within(area), isCut: false) && commands[i].Opaque.HasArea())
             {
                 _covers.Add(commands[i].Opaque);

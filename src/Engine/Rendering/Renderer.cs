@@ -21,14 +21,6 @@ public sealed class Renderer : IDisposable
     private const float BackdropRoom = 0.5f;
     private const int MostBackdropPixels = 512 * 512;
 
-    // A frame that changes over much of the screen, but only above a long still start of the list, such as a popup's show over
-    // a menu, paints that start from a picture of it. Making that picture costs the software driver a picture of its own, and a
-    // whole screen of the start's painting: it is made only once the start has held for a frame, for a frame that paints much of
-    // the screen and has no new art to hand to the driver, and only for a start of many draws (the table alone, a backdrop and
-    // a few dozen cards on shared pages, gains too little).
-    private const int LeastUnderlaidCommands = 64;
-    private const int LeastUnderlayGain = 32;
-    private const float LeastUnderlaidShare = 0.25f;
 
     private readonly Stage _stage;
     private readonly RasterCache _rasters;
@@ -39,7 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly TreeWalker _rehearsalWalker;
     private readonly DisplayList _rehearsalList = new();
     private readonly IEnumerator<Action<SKCanvas>> _warmUp;
-    private readonly SKPaint _underlayPaint = new() { BlendMode = SKBlendMode.Src };
+    private readonly Underlay _underlay = new();
     private DisplayList _list = new();
     private DisplayList _earlier = new();
     private Node? _rehearsing;
@@ -55,12 +47,7 @@ public sealed class Renderer : IDisposable
     private SKRectI _backdropArea;
     private SKBitmap? _processorPixels;
     private SKCanvas? _processorCanvas;
-    private SKSurface? _underlaySurface;
-    private SKImage? _underlay;
-    private int _underlayCommands;
     private int _rastersBeforeFrame;
-    private int _steadyCommands;
-    private int _earlierSteadyCommands;
 
     /// <param name="stage">What to draw.</param>
     /// <param name="exact">Takes as long as it needs to make every frame complete and sharp: for pictures, not for a window.</param>
@@ -98,7 +85,7 @@ public sealed class Renderer : IDisposable
     public long RasterBytes => _rasters.Bytes;
 
     /// <summary>The draws of the frame prepared last that were painted from a picture of them made in an earlier frame.</summary>
-    public int Underlaid => _underlay is null ? 0 : _underlayCommands;
+    public int Underlaid => _underlay.Count;
 
     private SKRect ScreenArea => SKRect.Create(MathF.Ceiling(_stage.ScreenSize.X), MathF.Ceiling(_stage.ScreenSize.Y));
 
@@ -147,7 +134,7 @@ public sealed class Renderer : IDisposable
             ForgetBackdrop();
         }
 
-        NoteSteadyStart();
+        _underlay.Note(_list, _earlier, _screenResized);
         if (_repaintsAll)
         {
             DamageAreas.Clear();
@@ -251,9 +238,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         ForgetBackdrop();
-        ForgetUnderlay();
-        _underlaySurface?.Dispose();
-        _underlayPaint.Dispose();
+        _underlay.Dispose();
         _processorCanvas?.Dispose();
         _processorPixels?.Dispose();
         _warmUp.Dispose();
@@ -424,37 +409,7 @@ public sealed class Renderer : IDisposable
         _playback.ForgetProcessorCopies();
     }
 
-    private void PaintArea(SKCanvas canvas, SKRect area)
-    {
-        if (_underlay is null)
-        {
-            _playback.Draw(canvas, _list, area, Background.ToSkia());
-            return;
-        }
-
-        // Opaque, and at the screen's own pixels: copied as it is, it gives what painting its commands there would have.
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(area);
-        canvas.DrawImage(_underlay, 0, 0, SKSamplingOptions.Default, _underlayPaint);
-        canvas.Restore();
-        _playback.Draw(canvas, _list, area, null, default, _underlayCommands..);
-    }
-
-    // The start of the list that is as it was in the frame before; the underlay is good for as long as its own start holds.
-    private void NoteSteadyStart()
-    {
-        var steady = _screenResized ? 0 : _list.SameStartAs(_earlier);
-        (_earlierSteadyCommands, _steadyCommands) = (_steadyCommands, steady);
-
-        // Once what lay beneath has changed, most likely as the popup went, the surface goes too: it holds a screen of pixels.
-        if (_screenResized || (_underlay is not null && steady < _underlayCommands))
-        {
-            ForgetUnderlay();
-            _underlaySurface?.Dispose();
-            _underlaySurface = null;
-        }
-    }
+    private void PaintArea(SKCanvas canvas, SKRect area) => _underlay.Paint(canvas, _list, _playback, area, Background.ToSkia());
 
     // A frame painted whole only because the canvas has lost its pixels, such as the one after a rehearsal, is no sign that the
     // frames after it will change much of the screen: it is their damage that counts.
@@ -466,36 +421,8 @@ public sealed class Renderer : IDisposable
             damagedPixels += DamageAreas[i].Width * DamageAreas[i].Height;
         }
 
-        var steady = Math.Min(_steadyCommands, _earlierSteadyCommands);
-        var screen = ScreenArea;
-        if (steady < LeastUnderlaidCommands || steady < Underlaid + LeastUnderlayGain
-            || damagedPixels < LeastUnderlaidShare * screen.Width * screen.Height || _rasters.RastersMade != _rastersBeforeFrame)
-        {
-            return;
-        }
-
-        // A picture made again as more of the list has come to hold is painted over the same surface.
-        ForgetUnderlay();
-        if (_underlaySurface is null)
-        {
-            var size = SKRectI.Ceiling(screen).Size;
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _underlaySurface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-            if (_underlaySurface is null)
-            {
-                return;
-            }
-        }
-
-        _underlaySurface.Canvas.Clear(Background.ToSkia());
-        _playback.Draw(_underlaySurface.Canvas, _list, screen, Background.ToSkia(), default, ..steady);
-        (_underlay, _underlayCommands) = (_underlaySurface.Snapshot(), steady);
-    }
-
-    private void ForgetUnderlay()
-    {
-        _underlay?.Dispose();
-        (_underlay, _underlayCommands) = (null, 0);
+        var newArt = _rasters.RastersMade != _rastersBeforeFrame;
+        _underlay.Make(canvas, _list, _playback, ScreenArea, Background.ToSkia(), damagedPixels, newArt);
     }
 
     private void Record()
