@@ -248,14 +248,32 @@ public sealed class Renderer : IDisposable
         _rasters.Dispose();
     }
 
-    // A sheet's picture is baked into a texture of its own as it slides, and the driver compiles its shaders anew for such a
-    // target: the first menu to open paid for them, some 10 ms in one frame. Drawn into one here, out of sight, they are ready.
+    // A sheet's picture is baked into a texture of its own as it slides, a band of rows at a time, and the driver compiles its
+    // shaders anew for such a target and for clearing part of it: the first menu to open paid for them, 6 to 10 ms in one
+    // frame. Baked the same way here, out of sight, and let go, they are ready. A smaller subtree is drawn whole.
     private void DrawRehearsalOffscreen(GRRecordingContext? gpu, SKRect bounds)
     {
         var size = SKRectI.Ceiling(bounds).Size;
         if (gpu is null || size.Width <= 0 || size.Height <= 0)
         {
             return;
+        }
+
+        if (MathF.Max(size.Width, size.Height) > FlatAtlas.LargestSide)
+        {
+            // Too large for the shared pages, it never touches them.
+            using var atlas = new FlatAtlas();
+            using var picture = new FlatPicture();
+            while (!picture.IsBaked)
+            {
+                picture.Bake(_rehearsalList, _playback, gpu, atlas, SKRect.Empty);
+            }
+
+            if (picture.Content is not null)
+            {
+                (gpu as GRContext)?.Flush();
+                return;
+            }
         }
 
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
