@@ -139,18 +139,49 @@ public sealed class RendererTests : IDisposable
         Settle();
 
         var underlaid = new List<int>();
-        for (var frame = 0; frame < 6; frame++)
+        for (var frame = 0; frame < 8; frame++)
         {
-            bar.Group.Alpha = 1 - (frame * 0.15f);
+            bar.Group.Alpha = 1 - (frame * 0.1f);
             scrim.Group.Alpha = frame * 0.1f;
             sheet.AnchoredPosition -= new Vector2(0, 40);
+            if (frame == 5)
+            {
+                bar.AnchoredPosition -= new Vector2(0, 50);
+            }
+
             Frame();
             underlaid.Add(_renderer.Underlaid);
             Assert.InRange(LargestDifference(), 0, 2);
         }
 
-        // The white ground and every piece but the first row, which the bar reaches down over.
-        Assert.Equal([0, 51, 51, 51, 51, 51], underlaid);
+        // The white ground and every piece but the first row, which the bar reaches down over; once it has moved down over more
+        // of them, the picture goes, and since it held for a few frames, one without those is made at once.
+        Assert.Equal([0, 51, 51, 51, 51, 45, 45, 45], underlaid);
+    }
+
+    [Fact]
+    public void A_picture_of_still_pieces_that_a_moving_one_keeps_reaching_is_not_made_again_at_every_frame()
+    {
+        var card = Put(_root, new Image(Color.Hex(0x2040FF)) { Radii = 8 }, 0, 10, 30, 40);
+        var pieces = Enumerable.Range(0, 60)
+            .Select(i => Put(_root, new Image(i % 2 == 0 ? Red : Color.Black) { Radii = 6 }, 10.5f + (i % 10 * 38), 60 + (i / 10 * 50), 34, 44))
+            .ToList();
+        var scrim = Put(_root, new Image(Color.Black), 0, 0, Side, Side);
+        Settle();
+
+        var underlaid = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            card.AnchoredPosition += new Vector2(frame == 0 ? 0 : 38, frame < 3 ? 0 : -30);
+            scrim.Group.Alpha = 0.1f + (frame * 0.1f);
+            Frame();
+            underlaid.Add(_renderer.Underlaid);
+            Assert.InRange(LargestDifference(), 0, 2);
+        }
+
+        // Made once the pieces have held, while the card passes above them; let go as it reaches them, and not made again for a
+        // while.
+        Assert.Equal([0, 61, 61, 0, 0, 0, 0, 0], underlaid);
     }
 
     [Theory]

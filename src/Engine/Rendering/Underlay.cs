@@ -22,6 +22,11 @@ internal sealed class Underlay : IDisposable
     // Each still draw is compared with every changing one before it; past this many of those, the rest of the list is left out.
     private const int MostLifted = 64;
 
+    // A picture let go this soon, such as one under a card that flies across still ones, would be made again at every frame,
+    // which costs more than painting its draws; none is made for a while after that.
+    private const int FramesOfShortLife = 3;
+    private const int FramesToWaitAfterShortLife = 12;
+
     private readonly SKPaint _paint = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRect> _lifted = [];
     private readonly List<bool> _chosen = [];
@@ -30,6 +35,9 @@ internal sealed class Underlay : IDisposable
     private List<bool> _heldBefore = [];
     private SKSurface? _surface;
     private SKImage? _picture;
+    private SKColor _background;
+    private int _framesHeld;
+    private int _framesToWait;
 
     // Which draws, from the first, the picture holds; those after the last of them are all painted.
     private readonly List<bool> _inPicture = [];
@@ -52,13 +60,23 @@ internal sealed class Underlay : IDisposable
             _held.Add(list.IsSameAt(i, earlier));
         }
 
-        // Once what lay beneath has changed, most likely as the popup went, the surface goes too: it holds a screen of pixels.
-        if (resized || (_picture is not null && !StillHolds(list.Commands)))
+        _framesToWait = Math.Max(0, _framesToWait - 1);
+        if (_picture is null)
         {
+            return;
+        }
+
+        // Once what lay beneath has changed, most likely as the popup went, the surface goes too: it holds a screen of pixels.
+        if (resized || !StillHolds(list.Commands))
+        {
+            _framesToWait = _framesHeld < FramesOfShortLife ? FramesToWaitAfterShortLife : 0;
             Forget();
             _surface?.Dispose();
             _surface = null;
+            return;
         }
+
+        _framesHeld++;
     }
 
     /// <summary>Makes the picture for this frame if it is worth it, or a fuller one if more of the list has come to hold.</summary>
@@ -66,7 +84,7 @@ internal sealed class Underlay : IDisposable
     /// <param name="newArt">Whether the frame hands the driver art that it has not had yet.</param>
     public void Make(SKCanvas canvas, DisplayList list, Playback playback, SKRect screen, SKColor background, float damagedPixels, bool newArt)
     {
-        if (damagedPixels < LeastShare * screen.Width * screen.Height || newArt)
+        if (damagedPixels < LeastShare * screen.Width * screen.Height || newArt || _framesToWait > 0)
         {
             return;
         }
@@ -96,16 +114,20 @@ internal sealed class Underlay : IDisposable
             _left.Add(!chosen);
         }
 
-        _surface.Canvas.Clear(background);
         playback.Draw(_surface.Canvas, list, screen, background, default, .._chosen.Count, CollectionsMarshal.AsSpan(_left));
         _inPicture.Clear();
         _inPicture.AddRange(_chosen);
-        (_picture, _count) = (_surface.Snapshot(), count);
+        (_picture, _count, _background, _framesHeld) = (_surface.Snapshot(), count, background, 0);
     }
 
     /// <summary>Paints an area of the frame, from the picture where there is one.</summary>
     public void Paint(SKCanvas canvas, DisplayList list, Playback playback, SKRect area, SKColor background)
     {
+        if (background != _background)
+        {
+            Forget();
+        }
+
         if (_picture is null)
         {
             playback.Draw(canvas, list, area, background);
