@@ -251,6 +251,25 @@ public sealed class LoyaltyTests
     }
 
     [Fact]
+    public void Offline_the_menu_keeps_the_last_balance_under_a_grey_coin_and_warns()
+    {
+        using var game = Launch(Unlocked + """, "qs_game_server_ping_periods_seconds": [2]""");
+        Win(times: 1, game);
+        game.Click("LorvexButton");
+        var balance = game.TextIn("Balance");
+        Assert.Equal(0, game.Find("Coin").Get<VeltraneImage>()!.GetGrayscale());
+
+        game.Platform.Settings.Change("""{"http": {"request": {"fails": true}}}""");
+        game.Escape();
+        Win(times: 1, game);
+        game.Click("LorvexButton");
+
+        Assert.True(game.Shows("OfflineWarning"));
+        Assert.Equal((balance, 1f), (game.TextIn("Balance"), game.Find("Coin").Get<VeltraneImage>()!.GetGrayscale()));
+        game.TakeErrors();
+    }
+
+    [Fact]
     public void Links_lead_to_the_sign_in_and_to_a_page_of_the_store()
     {
         using var game = Launch(Unlocked);
