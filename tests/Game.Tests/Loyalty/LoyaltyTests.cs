@@ -17,6 +17,10 @@ public sealed class LoyaltyTests
             game.App.Metrics.IncrementGamesPlayedWithLorvex();
         }
 
+        // The count is taken at launch and at each start and win of a game.
+        game.Click("LorvexLockedButton");
+        Assert.True(game.Shows("Play 10 more games to unlock rewards"));
+        game.Relaunch();
         game.Click("LorvexLockedButton");
         Assert.True(game.Shows("Play 1 more game to unlock rewards"));
 
