@@ -58,16 +58,15 @@ public sealed class LegacyImportTests
     }
 
     [Fact]
-    public void The_old_games_clock_waits_until_the_terms_are_accepted()
+    public void The_old_games_clock_runs_on_from_its_time_while_the_terms_wait()
     {
         using var game = OldInstall.Install(new GameSetup { AcceptPrivacyPolicy = false }).Start().FinishStartup();
         var resumed = game.App.SaveData.ReadClassicGame;
-        game.Host.Wait(2);
-        Assert.Equal(154, resumed.GetTime().TotalSeconds);
+        var start = resumed.GetTime().TotalSeconds;
+        Assert.InRange(start, 154, 155);
 
-        game.Click("Agree and play");
         game.Host.Wait(2);
-        Assert.InRange(resumed.GetTime().TotalSeconds, 155, 160);
+        Assert.InRange(resumed.GetTime().TotalSeconds - start, 1.9, 2.1);
     }
 
     [Fact]

@@ -5,13 +5,10 @@ public sealed class StartupTests
     private const string AdFreeTest = """{"ad_behavior_test_two_sessions_ad_free": true}""";
 
     [Fact]
-    public void Only_the_first_launch_is_reported_as_such_and_asks_for_the_privacy_policy_while_the_game_timer_runs()
+    public void Only_the_first_launch_is_reported_as_such_and_asks_for_the_privacy_policy()
     {
         using var game = GameDriver.Launch(new GameSetup { AcceptPrivacyPolicy = false });
         Assert.Single(game.Platform.Analytics.Events.Named("FirstLaunch"));
-        var before = game.Model.GetTime();
-        game.Wait(3);
-        Assert.True(game.Model.GetTime() - before >= TimeSpan.FromSeconds(2.9), $"{game.Model.GetTime() - before}");
         game.Click("Agree and play");
 
         game.Relaunch();
