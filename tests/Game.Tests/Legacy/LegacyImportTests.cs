@@ -176,7 +176,8 @@ public sealed class LegacyImportTests
         game.WriteSave("LegacyData", older);
         game.Start().FinishStartup();
 
-        Assert.Equal(JObject.Parse(older), JObject.Parse(game.ReadSave("LegacyData_V1")), JToken.EqualityComparer);
+        var olderAsWritten = PersistedUtil.SerializeWithProvider(PersistedUtil.DeserializeWithProvider<LegacyData_V1>(older).Unwrap());
+        Assert.Equal(JObject.Parse(olderAsWritten.Unwrap()), JObject.Parse(game.ReadSave("LegacyData_V1")), JToken.EqualityComparer);
         Assert.Equal((Complete, qsStatus == 1 ? NotNeeded : Complete), Statuses(game));
         Assert.Equal(412, game.App.SaveData.Legacy.Stats.Unwrap().GamePlayCount?.Value);
         Assert.Equal((importsGame, removesAds), (HasOldGame(game), !QSM.Get.Ads.AdsEnabled));
@@ -276,7 +277,7 @@ public sealed class LegacyImportTests
 
     private static bool HasOldGame(GameDriver game) => game.App.SaveData.ReadClassicGame.GameID == OldGameId;
 
-    private static AchievementsScoresModel Scores() => SaveFiles.Peek<AchievementsScoresModel>("AchievementsScoresModel").Unwrap();
+    private static AchievementsScoresModel Scores() => PersistedUtil.LoadAndBackupIfMalformed<AchievementsScoresModel>("AchievementsScoresModel", PersistedUtil.PersistenceProviderType.FileSystem).Unwrap();
 
     private static (LegacyData.MigrationStatus App, LegacyData.MigrationStatus QS) Statuses(GameDriver game)
     {
