@@ -27,8 +27,9 @@ public sealed partial class DerevezirSaveData
         }
 
         _legacyData = new(LegacyKey, LegacyData.Load, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
-        if (isOldLayout && SaveFiles.Peek<LegacyData_V1>(OldLegacyKey).Is(out var oldData))
+        if (isOldLayout)
         {
+            var oldData = SaveFiles.Automatic<LegacyData_V1>(OldLegacyKey).Model;
             Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(oldData));
         }
     }

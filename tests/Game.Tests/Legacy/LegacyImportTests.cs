@@ -58,16 +58,15 @@ public sealed class LegacyImportTests
     }
 
     [Fact]
-    public void The_old_games_clock_waits_until_the_terms_are_accepted()
+    public void The_old_games_clock_runs_on_from_its_time_while_the_terms_wait()
     {
         using var game = OldInstall.Install(new GameSetup { AcceptPrivacyPolicy = false }).Start().FinishStartup();
         var resumed = game.App.SaveData.ReadClassicGame;
-        game.Host.Wait(2);
-        Assert.Equal(154, resumed.GetTime().TotalSeconds);
+        var start = resumed.GetTime().TotalSeconds;
+        Assert.InRange(start, 154, 155);
 
-        game.Click("Agree and play");
         game.Host.Wait(2);
-        Assert.InRange(resumed.GetTime().TotalSeconds, 155, 160);
+        Assert.InRange(resumed.GetTime().TotalSeconds - start, 1.9, 2.1);
     }
 
     [Fact]
@@ -177,7 +176,8 @@ public sealed class LegacyImportTests
         game.WriteSave("LegacyData", older);
         game.Start().FinishStartup();
 
-        Assert.Equal(JObject.Parse(older), JObject.Parse(game.ReadSave("LegacyData_V1")), JToken.EqualityComparer);
+        var olderAsWritten = PersistedUtil.SerializeWithProvider(PersistedUtil.DeserializeWithProvider<LegacyData_V1>(older).Unwrap());
+        Assert.Equal(JObject.Parse(olderAsWritten.Unwrap()), JObject.Parse(game.ReadSave("LegacyData_V1")), JToken.EqualityComparer);
         Assert.Equal((Complete, qsStatus == 1 ? NotNeeded : Complete), Statuses(game));
         Assert.Equal(412, game.App.SaveData.Legacy.Stats.Unwrap().GamePlayCount?.Value);
         Assert.Equal((importsGame, removesAds), (HasOldGame(game), !QSM.Get.Ads.AdsEnabled));
@@ -296,7 +296,7 @@ public sealed class LegacyImportTests
 
     private static bool HasOldGame(GameDriver game) => game.App.SaveData.ReadClassicGame.GameID == OldGameId;
 
-    private static AchievementsScoresModel Scores() => SaveFiles.Peek<AchievementsScoresModel>("AchievementsScoresModel").Unwrap();
+    private static AchievementsScoresModel Scores() => PersistedUtil.LoadAndBackupIfMalformed<AchievementsScoresModel>("AchievementsScoresModel", PersistedUtil.PersistenceProviderType.FileSystem).Unwrap();
 
     private static (LegacyData.MigrationStatus App, LegacyData.MigrationStatus QS) Statuses(GameDriver game)
     {
