@@ -242,6 +242,35 @@ public sealed class CalendarTests
         }
     }
 
+    // The months from February 2026 back, of four, five, five and six rows. The grid's first and last rows touch its top and
+    // bottom, as its first and last columns touch its sides.
+    [Theory]
+    [InlineData(414, 800)]
+    [InlineData(360, 600)]
+    [InlineData(800, 1100)]
+    [InlineData(1280, 800)]
+    public void Every_month_fills_its_grid_from_edge_to_edge(int width, int height)
+    {
+        using var game = GameDriver.Launch(now: new DateTime(2026, 2, 11, 10, 0, 0), size: new Vector2(width, height));
+        game.OpenCalendar();
+        foreach (var (month, weeks) in ((int[])[4, 5, 5, 6]).Index())
+        {
+            if (month > 0)
+            {
+                game.Click("PreviousMonth");
+            }
+
+            var grid = game.Find<DatesView>();
+            var cells = grid.ShownDateViews.Select(cell => cell.Node.WorldRect).ToList();
+            var rect = grid.Node.WorldRect;
+            Assert.Equal(weeks, cells.Select(cell => cell.Y).Distinct().Count());
+            Assert.Equal(rect.YMin, cells.Min(cell => cell.YMin), 1f);
+            Assert.Equal(rect.YMax, cells.Max(cell => cell.YMax), 1f);
+            Assert.Equal(rect.XMin, cells.Min(cell => cell.XMin), 1f);
+            Assert.Equal(rect.XMax, cells.Max(cell => cell.XMax), 1f);
+        }
+    }
+
     [Fact]
     public void The_trophy_room_pages_through_the_years_with_wins_and_opens_only_playable_months()
     {
