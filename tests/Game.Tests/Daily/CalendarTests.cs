@@ -437,6 +437,26 @@ public sealed class CalendarTests
         Assert.Equal((streak > 0 ? Tone.SoftReward : Tone.Neutral).Fill.GetColor(), button.Graphic!.Tint);
     }
 
+    // The trophy's size follows the room that the window gives the showcase, and the pieces of the new one have it; the old
+    // one, wider than it is tall, topples wholly out of its frame.
+    [Theory]
+    [InlineData(414, 800)]
+    [InlineData(1280, 800)]
+    public void A_trophys_upgrade_has_the_size_of_the_trophy_shown(int width, int height)
+    {
+        using var game = GameDriver.Launch(size: new Vector2(width, height));
+        game.OpenCalendar();
+        var (trophy, upgrade) = (game.Find<TrophyView>().Node, game.Find<TrophyAnimationView>());
+        upgrade.DoAnimation(TrophyTransition.SilverToGold, TrophyAnimationView.DefaultAnimationDuration);
+        game.Wait(TrophyAnimationView.DefaultAnimationDuration / 2);
+
+        var (old, pieces) = (upgrade.Node.Children[0], upgrade.Node.Children.Skip(1).ToList());
+        Assert.Equal(4, pieces.Count);
+        Assert.All(pieces, piece => Assert.Equal(trophy.Size, piece.Size));
+        Assert.Equal(trophy.Size, old.Size);
+        Assert.True(old.WorldRect.YMax <= upgrade.Node.WorldRect.YMin + 0.5f, $"{old.WorldRect} under {upgrade.Node.WorldRect}");
+    }
+
     [Fact]
     public void A_medal_that_a_win_reaches_fades_in_as_it_grows_on_one_eased_timeline()
     {
