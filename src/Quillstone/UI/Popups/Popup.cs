@@ -106,7 +106,7 @@ public class Popup : Component
 
     private void FinishDismissal()
     {
-        Node.Destroy();
         OnDismissComplete?.Invoke();
+        Node.Destroy();
     }
 }
