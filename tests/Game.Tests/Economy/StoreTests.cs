@@ -122,6 +122,22 @@ public sealed class StoreTests
         Assert.True(game.Shows("SilverCoinsNeeded"));
     }
 
+    [Fact]
+    public void A_used_reward_fades_away_before_its_dark_background_does()
+    {
+        using var game = LaunchInStore();
+        game.Click("Offer4");
+        game.Click("StoreBuy");
+        var unlock = game.Find<UnlockAnimation>();
+        game.Click("UnlockDialogUseNow", settle: false);
+
+        game.Wait(0.4f);
+        Assert.Equal(0, unlock.Node.Group.Alpha);
+        Assert.False(unlock.IsDestroyed);
+        game.Settle();
+        Assert.True(unlock.IsDestroyed);
+    }
+
     private static GameDriver LaunchInStore()
     {
         var game = GameDriver.Launch(remote: Economy.SilverCoins);
