@@ -239,16 +239,35 @@ public sealed class LegacyImportTests
         Assert.Equal((false, true), (game.App.Settings.GetHasCustomCardback(), game.App.Settings.GetHasCustomBackdrop()));
         Assert.Equal((70, true), (Scores().LeaderboardScores["StandardCumulative"], Scores().Achievements["Cheater"]));
 
-        // The photo comes at the next start that can copy it, and never over one that is there.
+        // The photo that failed comes at the next start that can copy it, and never over one that is there; a copy once made
+        // is not made again.
         obstacle.Delete();
+        File.Delete(Content.GetCustomBackdropPath());
         game.Relaunch();
         Assert.Equal(File.ReadAllBytes(game.OldFile("UserBackStyle0.png")), File.ReadAllBytes(Content.GetCustomCardbackPath()));
-        Assert.True(game.App.Settings.GetHasCustomCardback());
+        Assert.Equal((true, false), (game.App.Settings.GetHasCustomCardback(), File.Exists(Content.GetCustomBackdropPath())));
 
+        File.Delete(Content.GetCustomCardbackPath());
+        game.Relaunch();
+        Assert.False(File.Exists(Content.GetCustomCardbackPath()));
+    }
+
+    [Fact]
+    public void A_photo_of_their_own_picked_before_the_failed_copy_could_be_made_is_kept()
+    {
+        using var game = OldInstall.Install();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, Content.CUSTOM_CARD_BACK_FILE_NAME));
+        game.Start().FinishStartup();
+        Assert.Contains("skipped UserBackStyle0.png", Assert.Single(game.TakeErrors()));
+
+        obstacle.Delete();
         var theirOwn = File.ReadAllBytes(game.OldFile("UserBackdrop0.png"));
         File.WriteAllBytes(Content.GetCustomCardbackPath(), theirOwn);
         game.Relaunch();
-        Assert.Equal(theirOwn, File.ReadAllBytes(Content.GetCustomCardbackPath()));
+        File.Delete(Content.GetCustomCardbackPath());
+        game.Relaunch();
+
+        Assert.False(File.Exists(Content.GetCustomCardbackPath()));
     }
 
     [Fact]
