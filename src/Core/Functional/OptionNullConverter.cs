@@ -6,7 +6,7 @@ using QS;
 /// <summary>The short JSON form of an option, for servers and remote values: null, or the bare value. Saves don't use it.</summary>
 public sealed class OptionNullConverter : JsonConverter
 {
-    private const BindingFlags PrivateFlags = BindingFlags.Instance | BindingFlags.NonPublic;
+    private const BindingFlags privateFlags = BindingFlags.Instance | BindingFlags.NonPublic;
 
     public override bool CanConvert(Type objectType) =>
         objectType.IsConstructedGenericType && objectType.GetGenericTypeDefinition() == typeof(Option<>);
@@ -42,5 +42,5 @@ public sealed class OptionNullConverter : JsonConverter
 
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OptionTypes)]
     private static FieldInfo Field(Type optionType, string name) =>
-        optionType.GetField(name, PrivateFlags) ?? throw new MissingFieldException(optionType.Name, name);
+        optionType.GetField(name, privateFlags) ?? throw new MissingFieldException(optionType.Name, name);
 }
