@@ -17,7 +17,6 @@ public sealed class SCStoreConfirmationPopup : Popup
         Content = Kit.Dialog(
             Kit.Banner(Kit.Box(offer.MakeDisplay()).Tall(DisplayRem)),
             Kit.Title(offer.IsMysteryBox ? "PurchaseMysteryItem" : Phrase.Of("PurchaseItem", ("name", offer.Name))),
-            Kit.Body(offer.IsMysteryBox ? "PurchaseMysteryItemBody" : Describe("PurchaseCardBackBody", "PurchaseBackdropBody")),
             Kit.ButtonRow(Kit.SecondaryButton("Cancel", Dismiss), _confirmButton));
     }
 
@@ -34,9 +33,6 @@ public sealed class SCStoreConfirmationPopup : Popup
 
         base.Show();
     }
-
-    private string Describe(string cardBack, string backdrop) =>
-        App.Get.RewardsManager.GetAssetType(_offer.ContentId) == ContentType.Backdrop ? backdrop : cardBack;
 
     private void Purchase()
     {
@@ -78,8 +74,6 @@ public sealed class SCStoreConfirmationPopup : Popup
     {
         var unlock = new UnlockAnimation();
         unlock.SetUnlock(RewardDisplay.For(id, _offer.PromoGraphic), id, UnlockMethodType.StorePurchase);
-        Phrase name = RewardsManager.GetNameKey(id);
-        unlock.SetStrings(body: Phrase.Of(Describe("PurchasedCardBackBody", "PurchasedBackdropBody"), ("name", name)));
         QSM.Get.Popup.EnqueuePopup(unlock);
     }
 }
