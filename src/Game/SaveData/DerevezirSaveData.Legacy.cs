@@ -27,8 +27,9 @@ public sealed partial class DerevezirSaveData
         }
 
         _legacyData = new(LegacyKey, LegacyData.Load, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
-        if (isOldLayout && SaveFiles.Peek<LegacyData_V1>(OldLegacyKey).Is(out var oldData))
+        if (isOldLayout)
         {
+            var oldData = SaveFiles.Automatic<LegacyData_V1>(OldLegacyKey).Model;
             Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(oldData));
         }
     }
@@ -38,7 +39,7 @@ public sealed partial class DerevezirSaveData
         var old = Legacy;
         if (old.AppStatus != LegacyData.MigrationStatus.Todo)
         {
-            old.Themes.IfSome(themes => themes.MigrateWhatIsMissing());
+            CopyLegacyPhotosAgain();
             return;
         }
 
@@ -49,7 +50,7 @@ public sealed partial class DerevezirSaveData
         Stats.UpdateInPlaceSkipSave(stats =>
             stats.MigrateFromLegacy(old.Stats, old.DailyStats, old.DailyGameInstance, StatsModel.MigrationReason.InitialMigration));
         _eventData.UpdateInPlaceSkipSave(events => events.MigrateFromLegacy(old.Events));
-        old.Themes.IfSome(themes => themes.Migrate());
+        var failedPhotos = old.Themes.Map(themes => themes.Migrate()).UnwrapOr(LegacyThemes.Photos.None);
 
         // Without old preferences the player passes for a new one, whose first game would be replaced by a curated deal.
         if (ReadClassicGame.LegacyMoveCount.IsSome())
@@ -59,7 +60,26 @@ public sealed partial class DerevezirSaveData
 
         // The framework now writes every model in the order of opening, this one last: a crash before that repeats the pass
         // instead of losing it.
-        Snapshot.UpdateInPlaceSkipSave(data => data.AppMigrationComplete());
+        Snapshot.UpdateInPlaceSkipSave(data =>
+        {
+            data.PhotosToCopy = failedPhotos;
+            data.AppMigrationComplete();
+        });
+    }
+
+    private void CopyLegacyPhotosAgain()
+    {
+        var failed = Legacy.PhotosToCopy;
+        if (failed == LegacyThemes.Photos.None)
+        {
+            return;
+        }
+
+        var left = LegacyThemes.CopyAgain(failed);
+        if (left != failed)
+        {
+            Snapshot.UpdateInPlace(data => data.PhotosToCopy = left);
+        }
     }
 
     private void MigrateFrameworkFromLegacy()

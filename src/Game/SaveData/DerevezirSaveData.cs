@@ -105,8 +105,9 @@ public sealed partial class DerevezirSaveData : ISaveData
         }
 
         _statsModel = SaveFiles.Synced(StatsKey, StatsModel.Merge, new StatsLegacyConverter());
-        if (isOldLayout && SaveFiles.Peek<StatsModel_V1>(OldStatsKey).Is(out var oldStats))
+        if (isOldLayout)
         {
+            var oldStats = SaveFiles.Automatic<StatsModel_V1>(OldStatsKey).Model;
             UpdateStats(stats => stats.ConvertFromInitialImplementation(oldStats));
         }
     }

@@ -287,11 +287,12 @@ public sealed class CalendarTests
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]
-    public void The_invitation_comes_once_at_the_deal_after_a_win_to_a_player_new_to_the_calendar(bool enabled, bool knows, bool shows)
+    public void The_invitation_comes_once_to_a_winner_new_to_the_calendar(bool enabled, bool knows, bool shows)
     {
         var remote = new { daily_calendar_cta_enabled = enabled, daily_calendar_cta_takes_user_to_daily_game = true };
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Newtonsoft.Json.JsonConvert.SerializeObject(remote));
-        Assert.False(((GameController)game.Controller).Table.Toolbar.AttemptToShowDailyCalendarCTA());
+        var toolbar = ((GameController)game.Controller).Table.Toolbar;
+        Assert.False(toolbar.AttemptToShowDailyCalendarCTA());
         if (knows)
         {
             game.OpenCalendar();
@@ -300,13 +301,26 @@ public sealed class CalendarTests
 
         game.WinQuickly();
         game.NewGame();
+        Assert.Equal(shows, toolbar.AttemptToShowDailyCalendarCTA());
+        game.Settle();
         Assert.Equal(shows, game.Shows("DailyCTATitle"));
         if (shows)
         {
             game.Click("DailyCTAPlay");
             Assert.Equal(Option.Some(Date(3, 17)), game.Model.DailyPuzzleDate());
-            Assert.False(((GameController)game.Controller).Table.Toolbar.AttemptToShowDailyCalendarCTA());
+            Assert.False(toolbar.AttemptToShowDailyCalendarCTA());
         }
+    }
+
+    [Fact]
+    public void A_new_deal_after_a_win_under_the_served_configuration_brings_no_invitation()
+    {
+        var live = File.ReadAllText(Path.Combine(Assets.ConfigRoot, "remote", "live.json"));
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: live);
+        game.WinQuickly();
+        game.NewGame();
+        game.Wait(2);
+        Assert.False(game.Shows("DailyCTATitle"));
     }
 
     [Fact]

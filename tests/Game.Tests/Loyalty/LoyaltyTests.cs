@@ -105,14 +105,28 @@ public sealed class LoyaltyTests
     }
 
     [Fact]
+    public void A_refusal_outside_the_table_leaves_the_reason_as_it_was()
+    {
+        using var game = Launch("");
+        var popup = new LorvexPurchaseErrorPopup(LorvexPurchaseErrorPopup.State.NotLoggedIn);
+        QSM.Get.Popup.EnqueuePopup(popup);
+        game.Wait(1);
+
+        popup.UpdateText((LorvexPurchaseErrorPopup.State)4);
+
+        Assert.Equal("Sign in first Sign in to Lorvex to spend your loyalty points. OK", game.TextIn(nameof(LorvexPurchaseErrorPopup)));
+    }
+
+    [Fact]
     public void The_caps_are_announced_while_the_menu_is_closed()
     {
         using var game = Launch(Unlocked);
         Win(times: 20, game);
         Assert.False(game.Shows("DailyCapReached"));
         Win(times: 1, game);
-        Assert.Equal((true, false), (game.Shows("DailyCapReached"), game.Shows("LorvexSignIn")));
-        game.Escape();
+        Assert.Equal((true, false, false), (game.Shows("DailyCapReached"), game.Shows("LorvexSignIn"), game.Shows("OK")));
+        game.Click("Close");
+        Assert.False(game.Shows("DailyCapReached"));
         Win(times: 1, game);
         Assert.False(game.Shows("DailyCapReached"));
 
