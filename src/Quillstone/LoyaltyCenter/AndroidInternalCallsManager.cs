@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>Makes the calls into the store library, and keeps its failures from reaching the game.</summary>
 internal sealed class AndroidInternalCallsManager(IRewardsStore rewardsStoreSDK) : IInternalCallsManager

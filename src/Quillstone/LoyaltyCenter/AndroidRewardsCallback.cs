@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>Receives the library's callbacks, on the library's threads, and turns its names into values.</summary>
 internal sealed class AndroidRewardsCallback : IRewardsCallback

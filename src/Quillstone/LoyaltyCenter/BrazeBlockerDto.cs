@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>One in-app message blocker that the store library knows of for the account.</summary>
 internal sealed record BrazeBlockerDto

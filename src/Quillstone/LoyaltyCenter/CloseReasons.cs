@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>Why the store library closed, which it reports by name.</summary>
 internal enum CloseReasons

@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>
 /// Stands in for the store library where there is none: it says what it was asked, and a start leaves it ready to show.

@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>The rewards store's back ends. The library is given the name.</summary>
 internal enum Environments

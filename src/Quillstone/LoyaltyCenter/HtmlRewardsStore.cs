@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>One store of the library, behind the platform's bridge.</summary>
 internal sealed class HtmlRewardsStore : IHtmlRewardsStore

@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>The rewards store as its managers drive it. Each command answers the state that it leaves the store in.</summary>
 internal interface IHtmlRewardsStore

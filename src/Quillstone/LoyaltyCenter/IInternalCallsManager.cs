@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>The calls into the store library of one platform. A state question answers Crashed when the library fails.</summary>
 internal interface IInternalCallsManager

@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>
 /// The four answers of a library that reports them raw: a purchase as its result code, the others as the text of the response.

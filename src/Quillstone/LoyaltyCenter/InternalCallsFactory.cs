@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>Chooses the calls into the store library for the platform the game runs on.</summary>
 internal static class InternalCallsFactory

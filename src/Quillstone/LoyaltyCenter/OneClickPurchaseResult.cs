@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>How the store library answers a purchase made in one click.</summary>
 internal enum OneClickPurchaseResult

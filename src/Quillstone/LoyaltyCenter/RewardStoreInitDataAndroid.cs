@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>
 /// What the store library on Android is started with. Its public fields, in their order here, are the arguments of the

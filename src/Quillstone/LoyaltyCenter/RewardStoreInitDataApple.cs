@@ -1,7 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using QS;
 
-namespace QS;
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>What the store library is started with on Apple's platforms, where it takes the record as JSON text.</summary>
 internal sealed record RewardStoreInitDataApple

@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>Puts together what the store library is started with.</summary>
 internal sealed class RewardStoreInitDataBuilder

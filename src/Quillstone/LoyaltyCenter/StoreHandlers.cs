@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 internal delegate void OnLoyaltyPointsChanged(int points);
 

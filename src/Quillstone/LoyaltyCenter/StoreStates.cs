@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>The states of the store library, which it reports by name.</summary>
 internal enum StoreStates

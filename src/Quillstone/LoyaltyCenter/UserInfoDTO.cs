@@ -1,4 +1,6 @@
-namespace QS;
+using QS;
+
+namespace Sunvesta.LoyaltyCenter;
 
 /// <summary>The loyalty account's details, as the store library keeps them.</summary>
 internal sealed record UserInfoDTO

@@ -1,3 +1,5 @@
+using Sunvesta.LoyaltyCenter;
+
 namespace QS.Tests;
 
 public sealed class RewardsStoreBridgeTests
@@ -83,7 +85,7 @@ public sealed class RewardsStoreBridgeTests
                 "Info: RewardStoreInitDataAndroid: the init data was initialised",
                 "Info: Initializing callbacks",
                 "Info: Argument for android #1. Name: environment, Value: STAGING",
-                "Info: Argument for android #2. Name: callback, Value: QS.AndroidRewardsCallback",
+                "Info: Argument for android #2. Name: callback, Value: Sunvesta.LoyaltyCenter.AndroidRewardsCallback",
                 "Info: Argument for android #3. Name: loginJwt, Value: (withheld)",
                 "Info: Argument for android #4. Name: deeplinkType, Value: reward",
                 "Info: Argument for android #5. Name: deeplinkSection, Value: cards",

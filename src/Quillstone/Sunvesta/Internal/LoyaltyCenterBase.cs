@@ -1,4 +1,5 @@
 using QS.Generated;
+using Sunvesta.LoyaltyCenter;
 using static System.FormattableString;
 using static QS.ILoyaltyCenter;
 

@@ -1,3 +1,5 @@
+using Sunvesta.LoyaltyCenter;
+
 using static QS.ILoyaltyCenter;
 using static QS.PersistedUtil;
 
