@@ -75,6 +75,22 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void The_pets_rules_offer_a_reminder_only_while_notifications_are_off()
+    {
+        using var game = LaunchWithCat(wins: 1);
+        game.Wait(9);
+        game.Click("Game");
+        game.Click("PetCard");
+        game.Click("REMIND ME");
+        Assert.True(game.Shows("NotificationPermission"));
+        game.Click("AllowNotifications");
+
+        game.Click("PetCard");
+        Assert.True(game.Shows(nameof(LevelYourPetPopup)));
+        Assert.False(game.Shows("REMIND ME") || game.Shows("OK"));
+    }
+
+    [Fact]
     public void A_star_that_both_the_menu_and_the_banner_show_is_celebrated_once()
     {
         using var game = LaunchWithCat(wins: 2);
