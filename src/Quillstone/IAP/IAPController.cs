@@ -33,13 +33,24 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
     /// <summary>What is restored arrives as any purchase does.</summary>
     public void RestorePurchasesManually()
     {
-        if (_controller is null)
-        {
-            LogRestore(false);
-            return;
-        }
+        RestoreIOSPurchases();
+        RestoreAndroidPurchases();
+    }
 
-        _controller.RestoreTransactions(LogRestore);
+    public void RestoreIOSPurchases()
+    {
+        if (DeviceUtil.IsIOS())
+        {
+            RestoreTransactions();
+        }
+    }
+
+    public void RestoreAndroidPurchases()
+    {
+        if (DeviceUtil.IsAndroid())
+        {
+            RestoreTransactions();
+        }
     }
 
     public string GetLocalizedPrice(string productId)
@@ -103,8 +114,20 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
         catalogue.Unwrap().PurchaseFailed(failure);
     }
 
+    // The outcome is only noted: whatever comes back arrives as a purchase.
     private static void LogRestore(bool succeeded) =>
-        Log.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
+        EngineLog.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
+
+    private void RestoreTransactions()
+    {
+        if (_controller is null)
+        {
+            LogRestore(false);
+            return;
+        }
+
+        _controller.RestoreTransactions(LogRestore);
+    }
 
     private StoreProduct? FindProduct(string productId) => _controller?.Products.FirstOrDefault(product => product.Id == productId);
 

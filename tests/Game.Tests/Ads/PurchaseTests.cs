@@ -114,8 +114,10 @@ public sealed class PurchaseTests
         game.Click("OneMonth");
         Assert.True(game.Shows(LocalizationManager.GetString("IAP_ERROR")));
 
+        List<string> engineLog = [];
+        game.Host.Stage.LogMessageReceived += (message, _, _) => engineLog.Add(message);
         QSM.Get.IAP.RestorePurchasesManually();
-        Assert.Contains(game.Platform.CrashReporter.ReadBreadcrumbs(), line => line.Contains("RestoreTransactions: Failed"));
+        Assert.Equal(["IAPController: RestoreTransactions: Failed"], engineLog);
     }
 
     [Fact]
