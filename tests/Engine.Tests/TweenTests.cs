@@ -123,6 +123,38 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Ease.OutBack, 0.7f, 108)]
+    [InlineData(Ease.InBack, 0.3f, -8)]
+    public void An_overshooting_ease_on_a_sequence_carries_its_tweens_past_the_ends_and_lands_on_them(
+        Ease ease, float peakAt, float peak)
+    {
+        var seen = new List<float>();
+        var inner = Tween.Sequence().Append(Tween.Value(0f, 100f, 1, seen.Add).Ease(Ease.Linear));
+        Tween.Sequence()
+            .Append(Slide(100, 1))
+            .Join(inner)
+            .InsertCallback(0.5f, Note("middle"))
+            .AppendCallback(Note("end"))
+            .Ease(ease)
+            .OnComplete(Note("complete"));
+
+        _host.Wait(peakAt);
+        Assert.Equal(peak, X, 0.1f);
+        Assert.Equal(peak, seen[^1], 0.1f);
+        _host.Wait(1);
+        Assert.Equal((100, 100), (X, seen[^1]));
+        Assert.Equal(["middle", "end", "complete"], _calls);
+    }
+
+    [Theory]
+    [InlineData(Ease.InOutBack, 1.1f, 1.0663f)]
+    [InlineData(Ease.OutBack, -0.1f, -0.5369f)]
+    [InlineData(Ease.InCirc, 1.5f, 1)]
+    [InlineData(Ease.Linear, 1.25f, 1.25f)]
+    public void An_overshot_progress_can_be_eased_on_along_the_curve(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.EvaluateUnclamped(t), 1e-3f);
+
+    [Theory]
     [InlineData(LoopType.Restart, 2, 1.25f, 50)]
     [InlineData(LoopType.Restart, 2, 3, 200)]
     [InlineData(LoopType.Yoyo, 2, 1.25f, 150)]

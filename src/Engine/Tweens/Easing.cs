@@ -12,11 +12,29 @@ public static class Easing
     private const float ElasticPeriod = 0.3f;
 
     /// <summary>The progress at <paramref name="t"/>; exactly 0 and 1 at the ends. Only the back eases overshoot by choice.</summary>
-    public static float Evaluate(this Ease ease, float t, float overshoot = DefaultOvershoot)
+    public static float Evaluate(this Ease ease, float t, float overshoot = DefaultOvershoot) =>
+        t <= 0 || t >= 1 ? Math.Clamp(t, 0, 1) : Formula(ease, t, overshoot);
+
+    /// <summary>
+    /// The curve's formula carried on before 0 and past 1, for a progress that has itself overshot. A formula that has no
+    /// value out there (a circle's) holds its end.
+    /// </summary>
+    public static float EvaluateUnclamped(this Ease ease, float t, float overshoot = DefaultOvershoot)
     {
-        if (t <= 0 || t >= 1 || ease == Ease.Linear)
+        if (t is >= 0 and <= 1)
         {
-            return Math.Clamp(t, 0, 1);
+            return ease.Evaluate(t, overshoot);
+        }
+
+        var value = Formula(ease, t, overshoot);
+        return float.IsFinite(value) ? value : Math.Clamp(t, 0, 1);
+    }
+
+    private static float Formula(Ease ease, float t, float overshoot)
+    {
+        if (ease == Ease.Linear)
+        {
+            return t;
         }
 
         // A saved animation may hold the number of a curve that is not drawn here, such as one of the flash curves: it plays evenly.

@@ -8,6 +8,7 @@ public sealed class Sequence : Tween
     private int _reached;
     private float _position;
     private float _lastAppendedAt;
+    private bool _isOutside;
 
     internal Sequence()
         : base(Ease.Linear)
@@ -47,7 +48,12 @@ public sealed class Sequence : Tween
     private protected override void Show(float position)
     {
         var isWarped = (CustomEase is not null || StandardEase != Ease.Linear) && position < Duration && float.IsFinite(Duration);
-        var to = isWarped ? Math.Clamp(EasedProgress(position), 0, 1) * Duration : position;
+        var warped = isWarped ? EasedProgress(position) * Duration : position;
+
+        // The steps play within the timeline, so that each callback fires once and in order; where the curve
+        // overshoots, what lies at the end it passes is then shown beyond it.
+        var to = isWarped ? Math.Clamp(warped, 0, Duration) : position;
+        var revision = Revision;
         if (to >= _position)
         {
             PlayForward(to);
@@ -55,6 +61,25 @@ public sealed class Sequence : Tween
         else
         {
             PlayBackward(to);
+        }
+
+        if (revision == Revision && (warped != to || _isOutside))
+        {
+            ShowOutside(warped);
+        }
+    }
+
+    private protected override void ShowOutside(float position)
+    {
+        // Once back inside, the steps at the end are shown at it again: being complete, they are not played there.
+        _isOutside = position > Duration || position < 0;
+        for (var i = 0; i < _reached; i++)
+        {
+            var step = _steps[i];
+            if (step.Tween is { } tween && (position >= Duration ? step.End >= Duration : position <= 0 && step.Start <= 0))
+            {
+                tween.ShowBeyond(position - step.Start);
+            }
         }
     }
 

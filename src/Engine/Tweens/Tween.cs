@@ -165,6 +165,18 @@ public abstract partial class Tween
         }
     }
 
+    /// <summary>
+    /// Past its end, or before its start, at <paramref name="time"/> seconds of its own: a sequence's curve that
+    /// overshoots carries what it holds along. A tween that loops, or has not begun, stays where it is.
+    /// </summary>
+    internal void ShowBeyond(float time)
+    {
+        if (IsActive && _begun && LoopCount == 1 && !HasLostTarget)
+        {
+            ShowOutside(time - StartDelay);
+        }
+    }
+
     internal void Rewind()
     {
         if (!IsActive || HasLostTarget)
@@ -179,6 +191,9 @@ public abstract partial class Tween
 
     /// <summary>Shows the state at <paramref name="position"/> seconds into a loop, before easing.</summary>
     private protected abstract void Show(float position);
+
+    /// <summary>Shows the state at a position at or past one of the ends, where an overshooting sequence carries it.</summary>
+    private protected abstract void ShowOutside(float position);
 
     private protected abstract void RewindContent();
 

@@ -35,10 +35,32 @@ public sealed class ValueTween<T> : Tween
         }
         catch (Exception exception)
         {
-            // It would fail again on every frame.
-            Stage.Report(exception);
-            Kill();
+            Fail(exception);
         }
+    }
+
+    // Out there it goes on at its own even pace, in a line from its end.
+    private protected override void ShowOutside(float position)
+    {
+        try
+        {
+            if (Duration > 0 && _from is { } from)
+            {
+                var progress = position / Duration;
+                _set(progress == 1 ? _to : _blend(from, _to, progress));
+            }
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    // It would fail again on every frame.
+    private void Fail(Exception exception)
+    {
+        Stage.Report(exception);
+        Kill();
     }
 
     private protected override void RewindContent()

@@ -59,7 +59,13 @@ public sealed partial class MenuController : Component, IMenuController
 
     public void Close(MenuType menuType)
     {
-        var sheet = SheetOf(menuType);
+        if (!IsMenu(menuType))
+        {
+            MenuClosed(forceToolbar: false);
+            throw NoMenu(menuType);
+        }
+
+        var sheet = _menus.GetValueOrDefault(menuType);
 
         // A menu closed on its way up must turn round, and so must the toolbar, or the two would be left the wrong way.
         var isRising = sheet is { IsUp: true, IsSliding: true };
@@ -201,14 +207,20 @@ public sealed partial class MenuController : Component, IMenuController
         return sheet;
     }
 
-    private SlideUpDialog? SheetOf(MenuType menuType) => menuType is >= MenuType.Mega and <= MenuType.StatsDaily
-        ? _menus.GetValueOrDefault(menuType)
-        : throw new ArgumentOutOfRangeException(nameof(menuType), menuType, null);
+    private static bool IsMenu(MenuType menuType) => menuType is >= MenuType.Mega and <= MenuType.StatsDaily;
+
+    private static ArgumentOutOfRangeException NoMenu(MenuType menuType) => new(nameof(menuType), menuType, null);
 
     private void Open(MenuType menuType, bool force)
     {
-        var sheet = SheetOf(menuType);
         MenuOpened();
+        if (!IsMenu(menuType))
+        {
+            _currencyBar.MenuOpened(menuType, 0);
+            throw NoMenu(menuType);
+        }
+
+        var sheet = _menus.GetValueOrDefault(menuType);
         if (Prepare(menuType) && sheet is not null)
         {
             Raise(sheet, force);

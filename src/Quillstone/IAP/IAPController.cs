@@ -114,7 +114,7 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
         catalogue.Unwrap().PurchaseFailed(failure);
     }
 
-    // The outcome is only noted: whatever comes back arrives as a purchase.
+    // Only a note for the console: what is restored comes back as any purchase does, and the outcome changes nothing here.
     private static void LogRestore(bool succeeded) =>
         EngineLog.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
 

@@ -13,6 +13,8 @@ public sealed class StoreTests
         Assert.Equal(price, game.Wallet.SilverCoins);
 
         game.Click("Offer4");
+        var name = LocalizationManager.GetString(RewardsManager.GetNameKey(new AssetId(id)));
+        Assert.Equal($"Buy {name}? Cancel Buy {price}", game.TextIn(nameof(SCStoreConfirmationPopup)));
         var buy = game.Find("StoreBuy").WorldRect.Center;
         game.ClickAt(buy, settle: false);
         game.ClickAt(buy);
@@ -121,6 +123,22 @@ public sealed class StoreTests
 
         game.Click("Offer6");
         Assert.True(game.Shows("SilverCoinsNeeded"));
+    }
+
+    [Fact]
+    public void A_used_reward_fades_away_before_its_dark_background_does()
+    {
+        using var game = LaunchInStore();
+        game.Click("Offer4");
+        game.Click("StoreBuy");
+        var unlock = game.Find<UnlockAnimation>();
+        game.Click("UnlockDialogUseNow", settle: false);
+
+        game.Wait(0.4f);
+        Assert.Equal(0, unlock.Node.Group.Alpha);
+        Assert.False(unlock.IsDestroyed);
+        game.Settle();
+        Assert.True(unlock.IsDestroyed);
     }
 
     private static GameDriver LaunchInStore()

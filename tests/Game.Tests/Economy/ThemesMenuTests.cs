@@ -47,7 +47,7 @@ public sealed class ThemesMenuTests
     [Theory]
     [InlineData(Plain)]
     [InlineData(Economy.SilverCoins)]
-    public void Each_card_back_chosen_is_reported_once_as_it_is_chosen_and_not_again_on_closing(string remote)
+    public void Each_card_back_chosen_is_reported_as_it_is_chosen_and_the_one_left_again_on_closing(string remote)
     {
         using var game = GameDriver.Launch(remote: remote);
         List<string> BackStyles() => [.. game.Platform.Analytics.Events.Named("setBackStyle").Select(e => (string)e["backStyleId"])];
@@ -57,7 +57,11 @@ public sealed class ThemesMenuTests
         Assert.Equal(["Veltrane", "WhiteSpiral"], BackStyles());
 
         game.ClickAt(game.PointOnPile("F0"));
-        Assert.Equal(["Veltrane", "WhiteSpiral"], BackStyles());
+        Assert.Equal(["Veltrane", "WhiteSpiral", "WhiteSpiral"], BackStyles());
+
+        game.OpenThemes();
+        game.ClickAt(game.PointOnPile("F0"));
+        Assert.Equal(3, BackStyles().Count);
     }
 
     [Fact]

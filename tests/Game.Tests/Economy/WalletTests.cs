@@ -161,10 +161,16 @@ public sealed class WalletTests
         Assert.True(new DailyPrizeReward { CardbackRewardId = (CardbackRewardId)19 }.AssetId.IsNone());
         Assert.True(RewardUi.GetRewardUiFromRewardId((RewardId)40).IsNone());
 
-        var back = Assert.Throws<ArgumentOutOfRangeException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
-        Assert.StartsWith("The card back reward id 19 has no unlocked reward.", back.Message);
-        var backdrop = Assert.Throws<ArgumentOutOfRangeException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
-        Assert.StartsWith("The backdrop reward id 3 has no unlocked reward.", backdrop.Message);
+        var back = Assert.Throws<NotImplementedException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        Assert.Equal("The card back reward id 19 has no unlocked reward.", back.Message);
+        var backdrop = Assert.Throws<NotImplementedException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
+        Assert.Equal("The backdrop reward id 3 has no unlocked reward.", backdrop.Message);
+
+        var art = content.GetEventTextures(EventId.COSMIC);
+        var reward = RewardUi.GetRewardUiFromRewardId(RewardId.COSMIC_CARDBACK).Unwrap() with { type = (RewardType)2 };
+        Func<object>[] unknownTypes =
+            [reward.GetRewardTypeString, () => art.Reward(reward.type), () => art.Thumbnail(reward.type), () => art.Preview(reward.type)];
+        Assert.All(unknownTypes, use => Assert.EndsWith("not the reward type 2.", Assert.Throws<NotImplementedException>(use).Message));
 
         ContentType TypeOf(UnlockedReward reward) => catalogue.GetAssetType(reward.AssetId).UnwrapOr(ContentType.Unknown);
     }

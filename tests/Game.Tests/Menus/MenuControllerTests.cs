@@ -82,6 +82,30 @@ public class MenuControllerTests
         Assert.True(game.CanClick("MenuNewGame"));
     }
 
+    [Theory]
+    [InlineData(MenuType.BannerCard)]
+    [InlineData((MenuType)99)]
+    public void A_value_that_names_no_menu_is_refused_after_the_opening_or_closing_has_been_counted(MenuType value)
+    {
+        using var game = GameDriver.Launch();
+        var menu = game.App.Menu;
+        foreach (var (act, opens) in ((Action<MenuType>, bool)[])[(menu.Show, true), (menu.ForceShow, true), (menu.Close, false)])
+        {
+            if (!opens)
+            {
+                game.Click("Game");
+            }
+
+            var refusal = Assert.Throws<ArgumentOutOfRangeException>(() => act(value));
+            game.Settle();
+            Assert.Equal(("menuType", opens), (refusal.ParamName, menu.IsShowing()));
+            Assert.False(opens && game.CanClick("Game"));
+
+            menu.ForceCloseAllMenus();
+            game.Settle();
+        }
+    }
+
     [Fact]
     public void The_second_half_of_a_double_click_presses_nothing_on_the_menu_that_the_first_opened()
     {
@@ -191,6 +215,19 @@ public class MenuControllerTests
         QSM.Get.Ads.SetLegacyAdFreePurchaseActive(true);
         game.Settle();
         Assert.False(strip.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Coins_that_come_in_while_the_currency_bar_is_away_are_counted_up_when_it_comes_back()
+    {
+        using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
+        game.Click("Game");
+        game.Escape();
+        var before = game.App.SaveData.ReadPlayerWallet.SilverCoins;
+
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(100));
+        game.Click("Game");
+        Assert.Equal($"{before + 100}", game.TextIn("SilverCoins"));
     }
 
     [Fact]

@@ -38,16 +38,38 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
     }
 
     [Fact]
-    public void A_held_button_shrinks_until_the_pointer_leaves_it()
+    public void A_switch_knob_is_carried_past_its_end_while_the_slide_overshoots_and_settles_on_it()
+    {
+        var toggle = Show(new ToggleButtonView(), 300, 54);
+        var knob = Find("Knob");
+        var onX = knob.WorldRect.X + 300 - 54;
+
+        // A third of a second in, the slide's curve stands a tenth past its end.
+        toggle.ToggleOn();
+        Host.Step(21);
+        Assert.InRange(knob.WorldRect.X - onX, 10, 13);
+        Host.Wait(0.3f);
+        Assert.Equal(onX, knob.WorldRect.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_held_button_shrinks_until_the_pointer_leaves_it_and_every_press_and_release_takes_its_node_over()
     {
         var button = Show(Kit.PrimaryButton("OK", null), 100, 50).Node;
+        var fade = button.FadeTo(0.5f, 1);
         Host.PointerDown(button.WorldRect.Center);
         Host.Wait(0.1f);
         Assert.Equal(0.96f, button.LocalScale.X, 0.001f);
+        Assert.False(fade.IsActive);
 
         Host.PointerMove(Vector2.One);
         Host.Wait(0.1f);
         Assert.Equal(1, button.LocalScale.X);
+
+        fade = button.FadeTo(0.5f, 1);
+        Host.PointerUp(Vector2.One);
+        Host.Step();
+        Assert.False(fade.IsActive);
     }
 
     [Fact]

@@ -27,14 +27,18 @@ public abstract class ThemesMenuBase : SlideUpDialog
         return sheet;
     }
 
-    // The card back is left out: the settings controller reports each one as it is chosen, here or anywhere else, and a second
-    // report on closing would count one choice twice.
+    // The settings controller also reports each card back as it is chosen; this one tells what the visit to the menu left.
     private void LogChangesAndUpdateSnapshot()
     {
         var (before, now) = (_themesWhenMenuOpened, ThemesSnapshot.Take());
         if (now.LargeSuits != before.LargeSuits)
         {
             Events.SetLargeSuits(now.LargeSuits);
+        }
+
+        if (!string.Equals(now.CardBackID, before.CardBackID, StringComparison.Ordinal))
+        {
+            Events.SetBackStyle(now.CardBackID);
         }
 
         if (now.BackdropID != before.BackdropID)

@@ -52,7 +52,7 @@ public sealed class ToggleButtonView : CustomLayout
         var (width, height) = (Node.Size.X, Node.Size.Y);
         var side = height * KNOB_PERCENT_HEIGHT;
         var margin = (height - side) / 2;
-        var travel = Ease.InOutBack.Evaluate(_knobAnimPercent, OVERSHOOT_AMOUNT);
+        var travel = Ease.InOutBack.EvaluateUnclamped(_knobAnimPercent, OVERSHOOT_AMOUNT);
         _knobRect.PlaceFromTopLeft(float.Lerp(margin, width - margin - side, travel), margin, side, side);
     }
 
