@@ -66,7 +66,7 @@ public sealed partial class App
         SettingsController = new SettingsController(SaveData, Sound);
         Stats = new StatsController(SaveData);
         NewUserRetention = new NewUserRetentionController(SaveData);
-        CheatFeature = new CheatFeatureController(SaveData);
+        CheatFeature = new CheatFeatureController();
         AchievementsScores = new AchievementsScoresController(SaveRoot);
         Analytics = new AnalyticsController(LiveEvents, Metrics, SaveData.ReadPlayerWallet);
         LTEManager = new LimitedTimeEventManager(SaveData);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -9,6 +10,8 @@ internal static class JsonText
     // Texts that look like dates must stay as they were written.
     private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static JObject ParseObject(string json) =>
         JsonConvert.DeserializeObject<JToken>(json, Verbatim) as JObject ?? throw new JsonException("Expected a JSON object.");
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -31,6 +32,8 @@ public sealed class StateFile<T>(string path, Action<string> report, Action<stri
     }
 
     /// <summary>False when the file cannot be written.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public bool Save()
     {
         try
@@ -46,6 +49,8 @@ public sealed class StateFile<T>(string path, Action<string> report, Action<stri
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private T Load()
     {
         byte[] bytes;

@@ -7,6 +7,10 @@ public sealed partial class GameDriver
     private static readonly Vector2[] AimingPoints =
         [new(0.5f, 0.5f), new(0.5f, 0.9f), new(0.5f, 0.1f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.97f)];
 
+    // The middle of a control and of each of its edges, a little inside.
+    private static readonly Vector2[] WholeControl =
+        [new(0.5f, 0.5f), new(0.5f, 0.9f), new(0.5f, 0.1f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
+
     /// <summary>The text of every visible label, covered or not.</summary>
     public List<string> Texts => [.. VisibleNodes().Select(TextOf).OfType<string>().Where(text => text.Length > 0)];
 
@@ -44,6 +48,22 @@ public sealed partial class GameDriver
            let point = PointOn(node)
            where point is not null
            select (node, point.Value),
+    ];
+
+    /// <summary>
+    /// Every enabled button in sight inside the node that a click would miss at its centre or just inside one of its edges,
+    /// each with what the first such click reaches instead. A point scrolled out of its view is not in sight.
+    /// </summary>
+    public List<string> ButtonsPartlyCovered(Node root) =>
+    [
+        .. from node in root.SelfAndDescendants().Where(IsVisible)
+           where node.Get<Button>() is { IsLive: true, IsInteractable: true }
+           let missed = WholeControl.Select(at => node.WorldRect.Min + at * node.WorldRect.Size)
+               .Where(point => IsInSight(node, point) && !Reaches(point, node))
+               .Select(point => (Vector2?)point)
+               .FirstOrDefault()
+           where missed is not null
+           select $"{node.Path}, where a click at {missed} goes to {ReceiverAt(missed.Value)}",
     ];
 
     /// <summary>The topmost visible match.</summary>
@@ -84,7 +104,7 @@ public sealed partial class GameDriver
         var rect = node.WorldRect;
         foreach (var point in (aimingPoints ?? AimingPoints).Select(at => rect.Min + at * rect.Size).Where(Screen.Rect.Contains))
         {
-            if (Input.HitTest(point) is [var top, ..] && (top.IsInside(node) || IsSameControl(top, node)))
+            if (Reaches(point, node))
             {
                 return point;
             }
@@ -92,6 +112,24 @@ public sealed partial class GameDriver
 
         return null;
     }
+
+    private static bool Reaches(Vector2 point, Node node) =>
+        Input.HitTest(point) is [var top, ..] && (top.IsInside(node) || IsSameControl(top, node));
+
+    private static bool IsInSight(Node node, Vector2 point)
+    {
+        for (var scroll = node.Parent?.GetInParents<ScrollView>(); scroll is not null; scroll = scroll.Node.Parent?.GetInParents<ScrollView>())
+        {
+            if (!scroll.Node.WorldRect.Contains(point))
+            {
+                return false;
+            }
+        }
+
+        return Screen.Rect.Contains(point);
+    }
+
+    private static string ReceiverAt(Vector2 point) => Input.HitTest(point) is [var top, ..] ? top.Path : "nothing";
 
     private static bool IsSameControl(Node a, Node b) =>
         a.GetInParents<IPressHandler>() is { } control && control == b.GetInParents<IPressHandler>();
@@ -131,8 +169,7 @@ public sealed partial class GameDriver
 
     private DriverException Covered(string what, Node node)
     {
-        var receiver = Input.HitTest(node.WorldRect.Center) is [var top, ..] ? top.Path : "nothing";
-        return Failure($"\"{what}\" is at {node.Path}, but a click there goes to {receiver}.");
+        return Failure($"\"{what}\" is at {node.Path}, but a click there goes to {ReceiverAt(node.WorldRect.Center)}.");
     }
 
     private DriverException Absent(string what)

@@ -1,5 +1,3 @@
-using Derevezir.Engine;
-
 namespace Derevezir.Klondike.Tests;
 
 public sealed class DealingTests : RulesTest

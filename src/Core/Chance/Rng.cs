@@ -1,4 +1,4 @@
-namespace Derevezir.Engine;
+namespace QS;
 
 /// <summary>The game's random numbers, repeatable from the host's seed. Not for secrets.</summary>
 public static class Rng

@@ -1,5 +1,3 @@
-using Derevezir.Engine;
-
 namespace QS.Extensions;
 
 /// <summary>Shuffles without touching the original.</summary>

@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json;
+using QS;
 
 /// <summary>The short JSON form of an option, for servers and remote values: null, or the bare value. Saves don't use it.</summary>
 public sealed class OptionNullConverter : JsonConverter
 {
-    private const BindingFlags PrivateFlags = BindingFlags.Instance | BindingFlags.NonPublic;
+    private const BindingFlags privateFlags = BindingFlags.Instance | BindingFlags.NonPublic;
 
     public override bool CanConvert(Type objectType) =>
         objectType.IsConstructedGenericType && objectType.GetGenericTypeDefinition() == typeof(Option<>);
@@ -21,6 +23,7 @@ public sealed class OptionNullConverter : JsonConverter
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Reflected.OptionTypes)]
     public override object? ReadJson(JsonReader reader, Type optionType, object? existingValue, JsonSerializer serializer)
     {
         var option = Activator.CreateInstance(optionType);
@@ -37,6 +40,7 @@ public sealed class OptionNullConverter : JsonConverter
 
     private static FieldInfo ValueField(Type optionType) => Field(optionType, "value");
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OptionTypes)]
     private static FieldInfo Field(Type optionType, string name) =>
-        optionType.GetField(name, PrivateFlags) ?? throw new MissingFieldException(optionType.Name, name);
+        optionType.GetField(name, privateFlags) ?? throw new MissingFieldException(optionType.Name, name);
 }

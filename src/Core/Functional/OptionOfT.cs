@@ -74,8 +74,6 @@ public readonly struct Option<T> : IEquatable<Option<T>>
 
     public Option<U> And<U>(Option<U> u) => isSome ? u : Option<U>.None;
 
-    public Option<(T, U)> Zip<U>(Option<U> u) => isSome && u.isSome ? Option.Some((value, u.value)) : Option.None;
-
     public bool Equals(Option<T> other) =>
         isSome == other.isSome && (!isSome || HeldEquality<T>.Equals(value, other.value));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -46,11 +47,13 @@ internal static class RecordMembers
     private static bool IsFloatingPoint(Type type) => type == typeof(float) || type == typeof(double);
 
     // A record's Equals of its own type is marked as generated unless its author wrote one.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.Records)]
     private static bool HasGeneratedEquality(Type type) =>
         type.GetMethod("Equals", BindingFlags.Instance | BindingFlags.Public, [type]) is { } equals
         && equals.IsDefined(typeof(CompilerGeneratedAttribute))
         && type.GetMethod("PrintMembers", BindingFlags.Instance | BindingFlags.NonPublic) is not null;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.Records)]
     private static FieldInfo[] FieldsOf(Type type)
     {
         var chain = new Stack<Type>();

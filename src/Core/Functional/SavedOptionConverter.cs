@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -25,6 +26,8 @@ public sealed class SavedOptionConverter : JsonConverter
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
         throw new NotSupportedException("Options are written by their own contract.");
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public override object? ReadJson(JsonReader reader, Type optionType, object? existingValue, JsonSerializer serializer)
     {
         var valueType = optionType.GenericTypeArguments[0];
@@ -39,6 +42,8 @@ public sealed class SavedOptionConverter : JsonConverter
             : Some(optionType, saved.ToObject(valueType, serializer));
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static object? ReadFullForm(JObject saved, Type optionType, Type valueType, JsonSerializer serializer)
     {
         var unknown = saved.Properties().FirstOrDefault(member => !IsMember(member.Name));
@@ -60,10 +65,13 @@ public sealed class SavedOptionConverter : JsonConverter
     private static bool IsMember(string name) =>
         name.Equals(IsSomeName, StringComparison.OrdinalIgnoreCase) || name.Equals(ValueName, StringComparison.OrdinalIgnoreCase);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Reflected.OptionTypes)]
     private static object? None(Type optionType) => Activator.CreateInstance(optionType);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Reflected.OptionTypes)]
     private static object? Some(Type optionType, object? value) =>
         Activator.CreateInstance(optionType, BindingFlags.Instance | BindingFlags.Public, null, [value], null);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Reflected.OptionTypes)]
     private static object? DefaultOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 }

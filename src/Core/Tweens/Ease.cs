@@ -1,4 +1,4 @@
-namespace Derevezir.Engine;
+namespace QS;
 
 /// <summary>The standard ways for a tween to speed up and slow down. Saved games hold these numbers.</summary>
 public enum Ease

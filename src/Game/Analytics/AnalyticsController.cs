@@ -36,10 +36,14 @@ public sealed class AnalyticsController(LiveEventEventsRegistry liveEvents, IMet
     {
         liveEvents.OnLiveEventStarted += eventId => Set(UserPropertyKeys.CurrentEvent, eventId);
         liveEvents.OnLiveEventEnded += OnLiveEventEnded;
-        liveEvents.OnLiveEventProgress += done => Set(UserPropertyKeys.EventProgressPercent, done.ToString(CultureInfo.InvariantCulture));
+        liveEvents.OnLiveEventProgress += SetEventProgress;
         metrics.OnLorvexUnlock += () => SetLorvexLocked(false);
         wallet.OnSilverCoinAmountChanged += coins => Set(UserPropertyKeys.CoinBalance, coins.ToString(CultureInfo.InvariantCulture));
     }
+
+    // The events report how much is done from 0 to 100, and the property holds it as a fraction.
+    private static void SetEventProgress(float percentDone) =>
+        Set(UserPropertyKeys.EventProgressPercent, (percentDone / 100).ToString(CultureInfo.InvariantCulture));
 
     private void OnLiveEventEnded(Option<LiveEventCompleteInfo> completion)
     {

@@ -4,6 +4,7 @@ namespace Derevezir.Game;
 public sealed class BackdropView : CustomLayout
 {
     private const float ANIMATION_DURATION = 0.27f;
+    private const float OVERLAY_OPACITY = 0.3f;
 
     // A patterned cloth is fitted to cover as every backdrop is, but its weave keeps the grain that it has on a phone, where
     // the picture is shown at half its size, so that it does not coarsen in a large window. It changes in steps, so that a
@@ -27,6 +28,9 @@ public sealed class BackdropView : CustomLayout
 
     public Sprite? Shown => _picture;
 
+    /// <summary>How strongly the player's photo is shaded just now.</summary>
+    public float Shade => _backdropOverlay.Node.Group.Alpha;
+
     /// <summary>Raised as a backdrop starts to fade in, with whether it is a photo, and the seconds that the fade takes.</summary>
     public event Action<bool, float>? PhotoChanged;
 
@@ -38,21 +42,29 @@ public sealed class BackdropView : CustomLayout
         _picture = App.Get.Content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop;
         _backdrop.Sprite = Woven(_picture);
         _backdrop.Node.Group.Alpha = 1;
+        _backdropOverlay.Node.Group.Alpha = ShouldShowBackdropOverlay(settings.GetBackdropID()) ? OVERLAY_OPACITY : 0;
         ShowClassicGameBackdrop(settings.GetBackdropID(), 0).Forget();
         settings.OnBackdropIDChanged += BackdropChanged;
         WhenDestroyed(() => settings.OnBackdropIDChanged -= BackdropChanged);
     }
 
-    // A photo can be bright and busy, so it is shaded for the cards' sake, as deeply as it needs.
+    // A photo can be bright and busy, so it is shaded for the cards' sake.
     private static bool ShouldShowBackdropOverlay(string backdropId) => backdropId == Content.CUSTOM_BACKDROP_ID;
 
     private void BackdropChanged(string from, string to) => ShowClassicGameBackdrop(to, ANIMATION_DURATION).Forget();
 
     private async Task ShowClassicGameBackdrop(string backdropId, float duration)
     {
-        if ((await App.Get.RewardsManager.GetBackdropAsync(new AssetId(backdropId))).Is(out var data))
+        try
         {
-            AnimateBackdropChange(data, duration);
+            if ((await App.Get.RewardsManager.GetBackdropAsync(new AssetId(backdropId))).Is(out var data))
+            {
+                AnimateBackdropChange(data, duration);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
         }
     }
 
@@ -61,19 +73,29 @@ public sealed class BackdropView : CustomLayout
         _animSequence?.Kill(complete: true);
         _incomingPicture = data.Backdrop;
         _incoming.Sprite = Woven(_incomingPicture);
-        PhotoChanged?.Invoke(ShouldShowBackdropOverlay(data.Id), duration);
-        _animSequence = Tween.Sequence()
-            .Append(_incoming.Node.FadeTo(1, duration))
-            .Join(_backdropOverlay.Node.FadeTo(ShouldShowBackdropOverlay(data.Id) ? PhotoShade.For(data.Backdrop) : 0, duration))
-            .OnComplete(LandIncoming)
+        _incoming.Node.Group.Alpha = 0;
+        var photo = ShouldShowBackdropOverlay(data.Id);
+        PhotoChanged?.Invoke(photo, duration);
+
+        // The shade only deepens towards a photo and only lifts away from one, from wherever a cut-short fade left it.
+        var overlay = _backdropOverlay.Node.Group;
+        _animSequence = Tween.Value(0, 1, duration, progress =>
+            {
+                _incoming.Node.Group.Alpha = progress;
+                overlay.Alpha = photo
+                    ? MathF.Max(overlay.Alpha, progress * OVERLAY_OPACITY)
+                    : MathF.Min(overlay.Alpha, (1 - progress) * OVERLAY_OPACITY);
+            })
+            .OnComplete(() => LandIncoming(photo))
             .For(Node);
     }
 
-    private void LandIncoming()
+    private void LandIncoming(bool photo)
     {
         (_picture, _incomingPicture) = (_incomingPicture, null);
         (_backdrop.Sprite, _incoming.Sprite) = (_incoming.Sprite, null);
         (_backdrop.Node.Group.Alpha, _incoming.Node.Group.Alpha) = (1, 0);
+        _backdropOverlay.Node.Group.Alpha = photo ? OVERLAY_OPACITY : 0;
     }
 
     public override void DoLayout()

@@ -72,9 +72,9 @@ public sealed class BoardLayout : CustomLayout
         events.GameRectChanged += DoLayoutAndSnapCards;
         events.AdFreeStatusUpdated += UpdateBannerPlaceholder;
         StatusBarManager.OnStatusBarVisibilityChanged += DoLayoutAndSnapCards;
+        // The settings live and die with the board, so the change of hands needs no unsubscribing.
         WhenDestroyed(() =>
         {
-            settings.OnLeftHandedChanged -= AnimateHandChange;
             events.GameRectChanged -= DoLayoutAndSnapCards;
             events.AdFreeStatusUpdated -= UpdateBannerPlaceholder;
             StatusBarManager.OnStatusBarVisibilityChanged -= DoLayoutAndSnapCards;

@@ -3,7 +3,7 @@ using static Derevezir.Game.CheatFeatureDataModel;
 namespace Derevezir.Game;
 
 /// <summary>Keeps the cheat feature's introduction and decides when a player who has never tried it is nudged.</summary>
-public sealed class CheatFeatureController(ISaveData saveData) : ICheatFeatureController
+public sealed class CheatFeatureController : ICheatFeatureController
 {
     private const int HintsCheatFeatureNudgeCountThreshold = 2;
     private const int DefaultCheatFeatureNudgeCountThreshold = 1;
@@ -11,7 +11,7 @@ public sealed class CheatFeatureController(ISaveData saveData) : ICheatFeatureCo
 
     public event Action? OnCurrentCheatFTUECheckpointChanged;
 
-    private CheatFeatureDataModel Read => saveData.ReadCheatFeatureData;
+    private static CheatFeatureDataModel Read => App.Get.SaveData.ReadCheatFeatureData;
 
     public bool ShouldShowCheatFeatureNudgePopup(CheatNudgeTrigger trigger) =>
         !HasCompletedFirstInteraction() && !HasNudgePopupBeenSeenMaxNumberOfTimes(trigger) && AreNudgeConditionsMeet(trigger);
@@ -64,5 +64,5 @@ public sealed class CheatFeatureController(ISaveData saveData) : ICheatFeatureCo
         _ => false,
     };
 
-    private void Update(Action<CheatFeatureDataModel> change) => saveData.UpdateCheatFeatureData(change);
+    private static void Update(Action<CheatFeatureDataModel> change) => App.Get.SaveData.UpdateCheatFeatureData(change);
 }

@@ -85,8 +85,9 @@ public sealed partial class DailyGameDataController
     public void PurgeUnplayableDailyGames() =>
         RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.CanNoLongerBePlayed(record.PuzzleDate)));
 
+    // Opened like any other saved game, so that it joins the registry of persisted values too; only its owner writes it.
     private static GameModel ReadSavedGame(QSDate date) =>
-        SaveFiles.Peek<GameModel>(GetDailyGameKey(date)).UnwrapOrElse(() => DailyGameManager.GetNewDailyGame(date));
+        SaveFiles.Game(GetDailyGameKey(date), () => DailyGameManager.GetNewDailyGame(date)).Model;
 
     private void UpdateGameInCache(QSDate date, GameStats stats) => _suspendedGameStatsCache[date] = stats;
 

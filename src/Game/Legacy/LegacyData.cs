@@ -17,6 +17,9 @@ public sealed class LegacyData
     /// <summary>The framework's pass: the ad removal and the ad checkpoint count.</summary>
     public MigrationStatus QSStatus { get; set; }
 
+    /// <summary>The photos whose copy failed, to be tried again at later starts; a copy once made is not made again.</summary>
+    public LegacyThemes.Photos PhotosToCopy { get; set; }
+
     public Option<LegacyGame> ClassicGame { get; init; }
     public Option<LegacyGame> DailyGame { get; init; }
     public Option<LegacyEvents> Events { get; init; }

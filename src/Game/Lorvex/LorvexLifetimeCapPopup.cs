@@ -12,12 +12,16 @@ public sealed class LorvexLifetimeCapPopup : Popup
             _ => throw new ArgumentOutOfRangeException(nameof(capType), capType, null),
         };
         DismissOnVacuum = true;
-        var isLifetime = capType == CapType.Lifetime;
-        var action = isLifetime ? Kit.PrimaryButton("LorvexSignIn", Dismiss + onLoginToLorvexClicked) : Kit.PrimaryButton("OK", Dismiss);
-        var dialog = Kit.Dialog(LorvexArt.Point(76), Kit.Title(title), Kit.Body(body), Kit.ButtonRow(action));
 
-        // Signing in is a choice, so there the corner button declines it.
-        Content = isLifetime ? dialog.WithClose(Dismiss) : dialog;
+        // Only the lifetime cap can be lifted, by signing in; the day's cap has nothing to offer but its close button.
+        Content = (capType == CapType.Lifetime
+                ? Kit.Dialog(
+                    LorvexArt.Point(76),
+                    Kit.Title(title),
+                    Kit.Body(body),
+                    Kit.ButtonRow(Kit.PrimaryButton("LorvexSignIn", Dismiss + onLoginToLorvexClicked)))
+                : Kit.Dialog(LorvexArt.Point(76), Kit.Title(title), Kit.Body(body)))
+            .WithClose(Dismiss);
     }
 
     public enum CapType

@@ -17,20 +17,18 @@ public sealed partial class DerevezirSaveData
 
     private void OpenLegacyData()
     {
-        var isOldLayout = SaveFiles.HoldsOlderLayout<LegacyData, LegacyData_V1>(LegacyKey);
-        if (isOldLayout)
+        var oldData = Option<LegacyData_V1>.None;
+        if (SaveFiles.HoldsOlderLayout<LegacyData, LegacyData_V1>(LegacyKey))
         {
             Log.Info(
                 "LegacyData_V1 data was found and migration status needs to be transferred. "
                 + "Recreating LegacyData and transferring migration status.");
             SaveFiles.Store.Transfer(LegacyKey, OldLegacyKey);
+            oldData = SaveFiles.Automatic<LegacyData_V1>(OldLegacyKey).Model;
         }
 
         _legacyData = new(LegacyKey, LegacyData.Load, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
-        if (isOldLayout && SaveFiles.Peek<LegacyData_V1>(OldLegacyKey).Is(out var oldData))
-        {
-            Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(oldData));
-        }
+        oldData.IfSome(old => Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(old)));
     }
 
     private void MigrateGameFromLegacy()
@@ -38,7 +36,7 @@ public sealed partial class DerevezirSaveData
         var old = Legacy;
         if (old.AppStatus != LegacyData.MigrationStatus.Todo)
         {
-            old.Themes.IfSome(themes => themes.MigrateWhatIsMissing());
+            CopyLegacyPhotosAgain();
             return;
         }
 
@@ -49,7 +47,7 @@ public sealed partial class DerevezirSaveData
         Stats.UpdateInPlaceSkipSave(stats =>
             stats.MigrateFromLegacy(old.Stats, old.DailyStats, old.DailyGameInstance, StatsModel.MigrationReason.InitialMigration));
         _eventData.UpdateInPlaceSkipSave(events => events.MigrateFromLegacy(old.Events));
-        old.Themes.IfSome(themes => themes.Migrate());
+        var failedPhotos = old.Themes.Map(themes => themes.Migrate()).UnwrapOr(LegacyThemes.Photos.None);
 
         // Without old preferences the player passes for a new one, whose first game would be replaced by a curated deal.
         if (ReadClassicGame.LegacyMoveCount.IsSome())
@@ -59,7 +57,26 @@ public sealed partial class DerevezirSaveData
 
         // The framework now writes every model in the order of opening, this one last: a crash before that repeats the pass
         // instead of losing it.
-        Snapshot.UpdateInPlaceSkipSave(data => data.AppMigrationComplete());
+        Snapshot.UpdateInPlaceSkipSave(data =>
+        {
+            data.PhotosToCopy = failedPhotos;
+            data.AppMigrationComplete();
+        });
+    }
+
+    private void CopyLegacyPhotosAgain()
+    {
+        var failed = Legacy.PhotosToCopy;
+        if (failed == LegacyThemes.Photos.None)
+        {
+            return;
+        }
+
+        var left = LegacyThemes.CopyAgain(failed);
+        if (left != failed)
+        {
+            Snapshot.UpdateInPlace(data => data.PhotosToCopy = left);
+        }
     }
 
     private void MigrateFrameworkFromLegacy()

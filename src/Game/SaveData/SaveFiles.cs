@@ -26,9 +26,6 @@ public static class SaveFiles
     public static PersistedModel<GameModel> Game(string key, Func<GameModel> deal) =>
         new(key, deal, PersistenceProviderType.FileSystem, SaveStrategy.Manual, static game => game.Snapshot());
 
-    /// <summary>Reads a file without taking charge of it.</summary>
-    public static Option<T> Peek<T>(string key) => LoadAndBackupIfMalformed<T>(key, PersistenceProviderType.FileSystem);
-
     /// <summary>Whether the file holds the layout <typeparamref name="TOld"/> and not yet <typeparamref name="TCurrent"/>.</summary>
     public static bool HoldsOlderLayout<TCurrent, TOld>(string key) =>
         !KeyExistsForType<TCurrent>(key, PersistenceProviderType.FileSystem)

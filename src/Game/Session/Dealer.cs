@@ -221,7 +221,6 @@ internal sealed class Dealer(App app, GameController controller)
         {
             ReplaceAbandonedGame();
             StartOpenedGame(startedFrom, isGameWon: false);
-            Table.Toolbar.AttemptToShowDailyCalendarCTA();
         });
     }
 

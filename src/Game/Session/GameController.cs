@@ -32,12 +32,9 @@ public sealed class GameController : Component, IGameController
     internal GameRecorder Recorder { get; }
     internal GameModel? ReadActiveGame => _modelManager?.ReadActiveGame;
 
-    /// <summary>
-    /// Time spent minimised, behind an ad or the help pages, or before the terms are accepted, is neither play time nor idling.
-    /// </summary>
+    /// <summary>Time spent minimised, or behind an ad or the help pages, is neither play time nor idling.</summary>
     internal bool IsClockRunning =>
-        HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing && !CustomerSupport.IsShowing
-        && QSM.Get.SaveData.HasAcceptedPrivacyPolicy();
+        HasModel && !Stage.Current.IsPaused && !QSM.Get.Ads.IsFullScreenAdShowing && !CustomerSupport.IsShowing;
 
     public void Init(bool shouldReplaceFirstClassicGame)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Game;
@@ -11,6 +12,8 @@ internal sealed record ThemeCatalogue(
 {
     private const string Asset = "catalogue/themes.json";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static ThemeCatalogue Load() =>
         JsonConvert.DeserializeObject<ThemeCatalogue>(Assets.ReadText(Asset)) ?? throw new InvalidDataException($"{Asset} is empty.");
 

@@ -21,7 +21,7 @@ public static class Cheat
             return StockCheat(state);
         }
 
-        var move = moves[Engine.Rng.Range(0, moves.Count - 1)];
+        var move = moves[Rng.Range(0, moves.Count - 1)];
         return BoardChangeFromEvaluatedCheat(new EvaluatedCheatMove(move, CheatOutcome.Unknown, 0));
     }
 

@@ -78,58 +78,94 @@ internal sealed class AccountStore(string directory, Action<string> report, Acti
     }
 
     // A client whose account is lost never recovers, so the file's previous version is kept to fall back on when the file is
-    // damaged or gone, which only something other than the server can do to it.
+    // damaged or gone, which only something other than the server can do to it. A damaged file is set aside and what is taken
+    // instead is written at once, so that the damage is found and told once, not at every request and every start.
     private Contents Load()
     {
-        if (Read(_path) is (var current, var text))
+        var main = Read(_path);
+        if (main.Contents is { } current)
         {
-            _saved = text;
+            _saved = main.Text;
             return current;
         }
 
-        if (Read(BackupPath) is (var backup, _))
+        var backup = Read(BackupPath);
+        if (backup.Contents is { } recovered)
         {
+            if (main.Damage is { } damage)
+            {
+                report(damage);
+            }
+
             report($"The accounts are taken from {Path.GetFileName(BackupPath)}, written {File.GetLastWriteTimeUtc(BackupPath):u}, "
-                + $"which holds {Describe(backup.Accounts)}. What was saved after it is lost.");
-            return backup;
+                + $"which holds {Describe(recovered.Accounts)}. What was saved after it is lost.");
+            if (main.Damage is null || main.IsAside)
+            {
+                Persist(backup.Text!);
+            }
+
+            return recovered;
         }
 
-        return new Contents { SigningKey = RandomNumberGenerator.GetBytes(SigningKeyBytes), Accounts = [] };
+        var fresh = new Contents { SigningKey = RandomNumberGenerator.GetBytes(SigningKeyBytes), Accounts = [] };
+        if (main.Damage is null && backup.Damage is null)
+        {
+            return fresh;
+        }
+
+        report(string.Join(' ', new[] { main.Damage, backup.Damage }.OfType<string>()) + " The server starts with no account.");
+        if (backup.IsAside)
+        {
+            File.Delete(BackupPath);
+        }
+
+        if (main.Damage is null || main.IsAside)
+        {
+            Persist(JsonSerializer.Serialize(fresh, Stored));
+        }
+
+        return fresh;
     }
 
-    // Null when the file is missing or damaged; a damaged one is kept aside as it is, since the next save replaces it.
-    private (Contents Contents, string Text)? Read(string path)
+    // A damaged file comes with what is wrong with it, and is kept aside as it is, since it will be replaced.
+    private Reading Read(string path)
     {
         if (!File.Exists(path))
         {
-            return null;
+            return default;
         }
 
         var bytes = File.ReadAllBytes(path);
         try
         {
             var text = Encoding.UTF8.GetString(bytes);
-            return (JsonSerializer.Deserialize(text, Stored) ?? throw new JsonException("The file holds no accounts."), text);
+            return new(JsonSerializer.Deserialize(text, Stored) ?? throw new JsonException("The file holds no accounts."), text);
         }
         catch (JsonException e)
         {
-            report($"Cannot read {path}: {e.Message} {KeepAside(path, bytes)}");
-            return null;
+            var (isAside, whereKept) = KeepAside(path, bytes);
+            return new(Damage: $"Cannot read {path}: {e.Message} {whereKept}", IsAside: isAside);
         }
     }
 
-    private string KeepAside(string path, byte[] bytes)
+    private (bool IsAside, string WhereKept) KeepAside(string path, byte[] bytes)
     {
         var aside = MalformedPrefix + Path.GetFileName(path);
         try
         {
             AtomicFile.WriteAllBytes(Path.Combine(directory, aside), bytes, ownerOnly: true);
-            return $"It is kept as {aside}.";
+            return (true, $"It is kept as {aside}.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"It cannot be kept as {aside}: {e.Message}";
+            return (false, $"It cannot be kept as {aside}: {e.Message}");
         }
+    }
+
+    private void Persist(string text)
+    {
+        AtomicFile.WriteAllBytes(_path, Encoding.UTF8.GetBytes(text), ownerOnly: true);
+        _saved = text;
     }
 
     // The previous version becomes the backup before the new one replaces it, each in one step, so that a crash between any two
@@ -155,6 +191,8 @@ internal sealed class AccountStore(string directory, Action<string> report, Acti
         ? "no account"
         : string.Join(", ", accounts.Select(account => string.Create(
             CultureInfo.InvariantCulture, $"account {account.Id} with {account.Membership.Balance} points")));
+
+    private readonly record struct Reading(Contents? Contents = null, string? Text = null, string? Damage = null, bool IsAside = false);
 
     internal sealed class Contents
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Platform.Local;
@@ -22,6 +23,8 @@ public sealed class EventLog(string path) : IEnumerable<LoggedEvent>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     internal void Add(string name, IEnumerable<KeyValuePair<string, object>> values)
     {
         var parameters = new OrderedDictionary<string, object>(values);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Platform.Local;
@@ -41,6 +42,8 @@ public sealed class LocalAttribution(LocalServiceContext context) : IAttribution
 
     public void Log(string method, string message) => _log.Append($"{method}: {message}");
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private async Task DeliverConversionData()
     {
         if (await context.TryAnswer(_settings.Conversion))

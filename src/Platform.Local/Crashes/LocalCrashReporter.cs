@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Platform.Local;
@@ -18,6 +19,8 @@ public sealed class LocalCrashReporter(LocalServiceContext context) : ICrashRepo
     /// <summary>The log of this launch and the ones before it.</summary>
     public IReadOnlyList<string> ReadBreadcrumbs() => _breadcrumbs.ReadLines();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public IReadOnlyList<CrashReport> ReadReports() =>
         [.. _reports.ReadLines().Select(JsonConvert.DeserializeObject<CrashReport>).OfType<CrashReport>()];
 
@@ -70,6 +73,8 @@ public sealed class LocalCrashReporter(LocalServiceContext context) : ICrashRepo
         Report(exception, isFatal: true);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private void Report(Exception exception, bool isFatal)
     {
         lock (_keysLock)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Platform.Local;
@@ -5,6 +6,8 @@ namespace Derevezir.Platform.Local;
 /// <summary>The shipped help: an index of sections and their articles, and a text file for each article.</summary>
 public sealed record HelpLibrary(IReadOnlyList<HelpLibrary.Section> Sections)
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static HelpLibrary Load() =>
         JsonConvert.DeserializeObject<HelpLibrary>(Assets.ReadText("help/index.json")) ?? new HelpLibrary([]);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -25,6 +26,8 @@ public sealed class LocalRemoteAssets(LocalServiceContext context) : IRemoteAsse
 
     private static ServiceException NotFound(string id) => new($"404 Not Found: {id}");
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static object ReadObject(JToken entry, Type type)
     {
         try

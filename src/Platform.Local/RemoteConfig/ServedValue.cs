@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -29,6 +30,8 @@ internal sealed class ServedValue
         var other => other.ToString(Formatting.None),
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static Period[] ReadPeriods(JToken periods) =>
         periods.ToObject<Period[]>(JsonSerializer.Create(Strict)) is { } read && periods.All(period => period is JObject)
             ? read

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -85,6 +86,8 @@ public sealed class ServiceSettings
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static void Fill(object section, string name, JObject source) => Checked(() =>
     {
         if (source[name] is { Type: not JTokenType.Null } values)
@@ -108,6 +111,8 @@ public sealed class ServiceSettings
     }
 
     /// <summary>Nested objects are filled in place and keep their defaults; a list is replaced, not appended to.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private sealed class ListReplacingResolver : DefaultContractResolver
     {
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 using QS.StaticConfig;
@@ -36,6 +37,8 @@ public sealed class AppsFlyerController
             ? Option.NonNull(Convert.ToString(value, CultureInfo.InvariantCulture))
             : Option.None;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private void OnConversionDataReceived(string data)
     {
         // A campaign named after its date must stay the text it is.

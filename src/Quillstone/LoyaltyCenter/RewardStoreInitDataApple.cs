@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace QS;
@@ -33,6 +34,8 @@ internal sealed record RewardStoreInitDataApple
     [JsonProperty("language")]
     public string Language { get; init; } = "en";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public string ToJsonString() => JsonConvert.SerializeObject(this);
 
     public override string ToString() => $"{nameof(RewardStoreInitDataApple)} for {EnvironmentPtr}";

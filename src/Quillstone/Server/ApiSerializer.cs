@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace QS;
@@ -7,6 +8,8 @@ public static class ApiSerializer
 {
     public static JsonSerializerSettings Settings() => new() { Converters = [new OptionNullConverter()] };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static string Serialize<T>(T value) => JsonConvert.SerializeObject(value, Settings());
 
     /// <summary>Never throws. The text <c>null</c> reads as a null reference, which the caller has to refuse.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace QS;
@@ -5,6 +6,8 @@ namespace QS;
 /// <summary>The edge at which a JSON reader's exceptions become error results.</summary>
 internal static class JsonReading
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static Result<T> Read<T>(string json, JsonSerializerSettings settings)
     {
         try

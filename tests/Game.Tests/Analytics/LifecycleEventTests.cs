@@ -85,7 +85,7 @@ public class LifecycleEventTests
         game.App.Metrics.IncrementGamesPlayedWithLorvex();
         game.App.Metrics.IncrementGamesPlayedWithLorvex();
         liveEvents.InvokeLiveEventStarted("spring");
-        liveEvents.InvokeLiveEventProgress(0.5f);
+        liveEvents.InvokeLiveEventProgress(50);
         Assert.Equal(
             ("false", "spring", "0.5"),
             (properties["lorvex_feature_locked"], properties["current_event"], properties["event_progress_percent"]));

@@ -5,6 +5,8 @@ namespace Derevezir.Game.Tests;
 
 public sealed class BoardTests
 {
+    private const string WhitePhoto = """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""";
+
     private static readonly string RunOnFaceDown = Deals.Compose("?2c ?3c 8h 7c 6d|9s|?4c Ad|Ts|5s|Qh");
 
     public static TheoryData<CardTranslationPath> Paths => [.. Enum.GetValues<CardTranslationPath>()];
@@ -697,11 +699,37 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_photo_is_shaded_as_it_fades_in_and_a_second_change_lands_the_first_picture_at_once()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, prepare: app => app.Grant("BackdropCosmic"));
+        var (backdrop, settings) = (game.Table.Backdrop, game.App.Settings);
+        game.OfferPhoto(Sprite.FromSvg(WhitePhoto).EncodePng());
+        game.OpenThemes();
+        game.Click("ThemeBackdropSection/OwnPhoto");
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
+        Assert.Equal(0.3f, backdrop.Shade, 4);
+
+        settings.SetBackdropID("BackdropCosmic");
+        game.Wait(0.1f);
+        var halfway = backdrop.Shade;
+        Assert.InRange(halfway, 0.01f, 0.29f);
+        game.Wait(0.05f);
+        Assert.True(backdrop.Shade < halfway, "the shade only lifts away from a photo");
+
+        settings.SetBackdropID(Content.DEFAULT_BACKDROP_ID);
+        game.Step(2);
+        Assert.Equal("backdrops/cosmic", backdrop.Shown?.Name);
+        game.Settle();
+        Assert.Same(game.App.Content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop, backdrop.Shown);
+        Assert.Equal(0, backdrop.Shade);
+    }
+
+    [Fact]
     public void The_empty_places_stand_out_from_a_white_photo()
     {
         using var game = GameDriver.Launch(Deals.Compose("Kc"), Sizes.Desktop);
-        const string white = """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""";
-        game.OfferPhoto(Sprite.FromSvg(white).EncodePng());
+        game.OfferPhoto(Sprite.FromSvg(WhitePhoto).EncodePng());
         game.OpenThemes();
         game.Click("ThemeBackdropSection/OwnPhoto");
         game.App.Menu.ForceCloseAllMenus();

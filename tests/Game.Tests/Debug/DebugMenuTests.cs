@@ -204,6 +204,7 @@ public sealed class DebugMenuTests
     {
         using var game = Launch();
         game.OpenDebugTab("CLOUD SAVE");
+        Assert.Equal("Clear cloud data", game.TextIn(nameof(CloudSaveDebugPanelView)));
         for (var left = 9; left > 0; left--)
         {
             game.Click("Clear cloud data");
@@ -220,7 +221,7 @@ public sealed class DebugMenuTests
     {
         using var game = Launch();
         game.OpenDebugTab("A/B TESTS");
-        Assert.False(game.Shows(nameof(ABTestDebugDropdownRow)));
+        Assert.Equal("", game.TextIn(nameof(ABTestDebugPanelView)));
 
         var value = "True";
         var group = new DebugConfigOverrideGroup("show_playable", () => value);

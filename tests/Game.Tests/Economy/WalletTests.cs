@@ -85,6 +85,18 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void A_null_list_in_the_wallet_or_the_store_offers_reads_as_an_empty_one()
+    {
+        using var game = new GameDriver(new GameSetup { Remote = Economy.SilverCoins });
+        game.WriteSave("PlayerWallet", """{"SilverCoins":7,"UnlockedReward":null,"MigrationCompleted":true,"InitialCoinsAwarded":true}""");
+        game.WriteSave("PersistedStoreContent", """{"Entries":null,"NextRefresh":"2099-01-01T00:00:00+00:00"}""");
+        game.Start().FinishStartup();
+
+        Assert.Equal((7, 0), (game.Wallet.SilverCoins, game.Wallet.UnlockedContent.Count));
+        Assert.Equal(6, game.Offers.Count);
+    }
+
+    [Fact]
     public void The_import_selects_event_themes_by_asset_id_and_adds_no_reward_twice()
     {
         using var game = GameDriver.Launch(prepare: app =>
@@ -149,10 +161,16 @@ public sealed class WalletTests
         Assert.True(new DailyPrizeReward { CardbackRewardId = (CardbackRewardId)19 }.AssetId.IsNone());
         Assert.True(RewardUi.GetRewardUiFromRewardId((RewardId)40).IsNone());
 
-        var back = Assert.Throws<ArgumentOutOfRangeException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
-        Assert.StartsWith("The card back reward id 19 has no unlocked reward.", back.Message);
-        var backdrop = Assert.Throws<ArgumentOutOfRangeException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
-        Assert.StartsWith("The backdrop reward id 3 has no unlocked reward.", backdrop.Message);
+        var back = Assert.Throws<NotImplementedException>(() => ((CardbackRewardId)19).AsUnlockedReward(UnlockMethodType.CumulativeWins));
+        Assert.Equal("The card back reward id 19 has no unlocked reward.", back.Message);
+        var backdrop = Assert.Throws<NotImplementedException>(() => ((BackdropRewardId)3).AsUnlockedReward(UnlockMethodType.Request));
+        Assert.Equal("The backdrop reward id 3 has no unlocked reward.", backdrop.Message);
+
+        var art = content.GetEventTextures(EventId.COSMIC);
+        var reward = RewardUi.GetRewardUiFromRewardId(RewardId.COSMIC_CARDBACK).Unwrap() with { type = (RewardType)2 };
+        Func<object>[] unknownTypes =
+            [reward.GetRewardTypeString, () => art.Reward(reward.type), () => art.Thumbnail(reward.type), () => art.Preview(reward.type)];
+        Assert.All(unknownTypes, use => Assert.EndsWith("not the reward type 2.", Assert.Throws<NotImplementedException>(use).Message));
 
         ContentType TypeOf(UnlockedReward reward) => catalogue.GetAssetType(reward.AssetId).UnwrapOr(ContentType.Unknown);
     }

@@ -336,6 +336,7 @@ public class PuzzleEventTests
         game.RevealPieces(1, Enumerable.Range(0, 16));
         game.WinQuickly();
         Assert.Equal("Lost Legacy", Assert.Single(game.Platform.Analytics.Events.Named("eventComplete"))["eventName"]);
+        Assert.Equal("1", game.Platform.Analytics.UserProperties["event_progress_percent"]);
 
         game.JumpClock(TimeSpan.FromHours(14));
         Assert.True(game.App.SaveData.Puzzle.GetActivePuzzleEvent().IsNone());

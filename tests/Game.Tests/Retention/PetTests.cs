@@ -66,6 +66,7 @@ public sealed class PetTests
     public void A_star_that_both_the_menu_and_the_banner_show_is_celebrated_once()
     {
         using var game = LaunchWithCat(wins: 2);
+        game.Wait(9);
         game.WinQuickly();
         game.Click("NewGame", settle: false);
         game.WaitUntil(() => game.Shows("BannerCard/PetCard"));
@@ -78,15 +79,16 @@ public sealed class PetTests
     }
 
     [Fact]
-    public void The_banner_stays_its_eight_seconds_while_play_goes_on_and_stays_away_after_a_week()
+    public void The_banner_holds_the_screen_for_its_eight_seconds_and_stays_away_after_a_week()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"new_user_retention": 3}""");
         Assert.True(game.Shows("ChooseYourPetCard"));
+        Assert.False(game.CanClick("Game"));
+        game.ClickAt(game.Table.Board.GetCardView(game.Board.Find("As")).Node.WorldRect.Center);
+        Assert.Equal(0, game.Model.GetMoveCount());
+        Assert.False(game.Shows("ChooseYourPetCard"));
         game.ClickCard("As");
         Assert.Equal(1, game.Model.GetMoveCount());
-        Assert.True(game.Shows("ChooseYourPetCard"));
-        game.Wait(8.5f);
-        Assert.False(game.Shows("ChooseYourPetCard"));
 
         game.Relaunch(after: 6 * Day);
         Assert.True(game.Shows("ChooseYourPetCard"));

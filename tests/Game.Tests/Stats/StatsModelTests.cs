@@ -126,7 +126,9 @@ public sealed class StatsModelTests
         game.Relaunch();
         var stats = game.App.Stats;
         Assert.Equal((7, 88), (stats.GetGamesWon(GameMode.Classic), stats.GetFewestMoves(GameMode.Classic).Unwrap()));
-        Assert.Equal(Old, game.ReadSave("StatsModel_V1"));
+        // Kept aside, and written once more in its own form by the start-up save of every persisted value.
+        var oldAsWritten = PersistedUtil.SerializeWithProvider(PersistedUtil.DeserializeWithProvider<StatsModel_V1>(Old).Unwrap());
+        Assert.Equal(JObject.Parse(oldAsWritten.Unwrap()), JObject.Parse(game.ReadSave("StatsModel_V1")), JToken.EqualityComparer);
 
         stats.ResetStats(GameMode.Classic);
         Assert.Equal((0, 3), (stats.GetGamesWon(GameMode.Classic), stats.GetGamesWon(GameMode.Daily)));

@@ -149,6 +149,32 @@ public sealed class LocalServerTests : IDisposable
         Assert.Single(_reports, report => report.StartsWith("The accounts are taken from server-accounts.json.bak", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_file_and_backup_both_damaged_are_set_aside_once_and_the_server_starts_empty()
+    {
+        var basic = NewAccount();
+        Post(Submit, Bearer(basic), Bundle(Win));
+        byte[] torn = [.. "{ \"torn\": "u8, 0xff];
+        File.WriteAllBytes(AccountsFile, torn);
+        File.WriteAllBytes(AccountsFile + ".bak", [.. torn, 0xfe]);
+
+        Restart();
+        Refused("/api/Session", basic);
+        Refused("/api/Session", basic);
+        Restart();
+        Refused("/api/Session", basic);
+
+        Assert.Matches(
+            $"^Cannot read {Regex.Escape(AccountsFile)}: .+ It is kept as malformed_server-accounts.json. "
+            + $"Cannot read {Regex.Escape(AccountsFile)}.bak: .+ It is kept as malformed_server-accounts.json.bak. "
+            + "The server starts with no account.$",
+            Assert.Single(_reports));
+        Assert.Equal(torn, File.ReadAllBytes(Path.Combine(_directory, "malformed_server-accounts.json")));
+        Assert.Equal([.. torn, 0xfe], File.ReadAllBytes(Path.Combine(_directory, "malformed_server-accounts.json.bak")));
+        Assert.False(File.Exists(AccountsFile + ".bak"));
+        Assert.NotNull(Bearer(NewAccount()));
+    }
+
     private int? Balance(string bearer) => (int?)Post(Sync, bearer).SelectToken("loyaltyStatus.currentBalance");
 
     private void Restart() => _routes = new ServerRoutes(_time, _directory, _reports.Add, (path, _) => _refused.Add(path));

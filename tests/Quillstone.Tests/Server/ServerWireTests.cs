@@ -50,11 +50,13 @@ public sealed class ServerWireTests
         app.Platform.Http.Requested += (_, url) => requests += url.AbsolutePath.StartsWith("/api/", StringComparison.Ordinal) ? 1 : 0;
         app.FinishStartup();
         app.Host.Step(10);
+        app.Host.Wait(15);
 
         Assert.Equal(isSent, requests > 0);
         Assert.Equal(
-            !isSent,
-            app.Log.Problems.Contains("Error: [Game Server] POST /api/Users/create | Not sent: the game server's address must begin with https://"));
+            isSent ? [] : ["Warning: [Game Server] RemoteConfig value of qs_game_server_base_url_prod does not begin with https:// "
+                + "(or http:// on this computer). No request is sent to the game server."],
+            app.Log.Problems.Where(line => line.Contains("https://", StringComparison.Ordinal)));
         Assert.True(Server.GetUserAccount().IsNone());
         app.Log.Clear();
     }

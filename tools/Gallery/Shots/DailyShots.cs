@@ -45,9 +45,8 @@ internal static class DailyShots
                 }
                 """,
         });
-        game.Click("Game");
-        game.Click("MenuNewGame");
-        game.WaitUntil(() => game.Shows("DailyCTATitle"));
+        // Nothing in the game asks for the invitation by itself, so the picture asks the toolbar as a caller would.
+        ((GameController)game.Controller).Table.Toolbar.AttemptToShowDailyCalendarCTA();
         game.Settle();
         camera.Snap("call-to-action");
         game.Escape();

@@ -72,6 +72,7 @@ internal static class RetentionShots
         game.Click("ChooseYourPetCard");
         camera.Snap($"{prefix}-choice");
         game.Click($"Choose{pet}");
+        AwaitBannerGone(game);
         game.Click("Game");
         camera.Snap($"{prefix}-menu");
         game.Click("PetCard");
@@ -82,7 +83,7 @@ internal static class RetentionShots
         Win(game, times: 1);
         game.Wait(1.2f);
         camera.Strip($"{prefix}-first-win", seconds: 1);
-        game.Wait(8);
+        AwaitBannerGone(game);
         game.Click("Game");
         game.Click("TourScreen");
         camera.Snap($"{prefix}-tour");
@@ -105,10 +106,14 @@ internal static class RetentionShots
     {
         for (var i = 0; i < times; i++)
         {
+            AwaitBannerGone(game);
             game.Settle();
             game.WinQuickly();
             game.Click("NewGame", settle: false);
             game.WaitUntil(() => game.Shows("PetCard"));
         }
     }
+
+    // The banner holds the screen while it is up, as every sheet does.
+    private static void AwaitBannerGone(GameDriver game) => game.WaitUntil(() => !game.Shows("BannerCard"), "the pet's banner has gone");
 }

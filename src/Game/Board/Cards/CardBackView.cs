@@ -36,7 +36,7 @@ public sealed class CardBackView : CustomLayout
 
     private async Task UpdateCardbackTexture(string cardBackID, float duration)
     {
-        if (!(await App.Get.RewardsManager.GetCardBackAsync(new AssetId(cardBackID))).Is(out var data) || IsDestroyed)
+        if (!(await Load(cardBackID)).Is(out var data) || IsDestroyed)
         {
             return;
         }
@@ -49,6 +49,19 @@ public sealed class CardBackView : CustomLayout
             _shown.Show(data);
             _incoming.Node.SetActive(false);
         });
+    }
+
+    private static async Task<Option<CardbackData>> Load(string cardBackID)
+    {
+        try
+        {
+            return await App.Get.RewardsManager.GetCardBackAsync(new AssetId(cardBackID));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+            return Option.None;
+        }
     }
 
     private sealed class Layer : Component

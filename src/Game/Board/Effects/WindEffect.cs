@@ -7,7 +7,7 @@ internal static class WindEffect
     {
         var seconds = App.Get.Game.AnimParams.cheatPlaceCardDuration;
         var wind = CardEffect.New(card, "Wind Effect", App.Get.Content.GetEffectTextures().CheatWind, rotateWithCard: false);
-        wind.LocalScale *= new Vector3(card.IsOnLeftSideOfScreen() ? -1 : 1, 1, 1);
+        wind.LocalScale = new Vector3(card.IsOnLeftSideOfScreen() ? -1 : 1, 1, 1);
         Tween.Sequence()
             .Append(wind.FadeTo(1, seconds))
             .Append(wind.FadeTo(0, seconds))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Game;
@@ -59,6 +60,8 @@ public sealed class LegacyEvents
     private static bool LoadFlag(string key) =>
         QSM.Get.Platform.Preferences.Get(key) is { } text && Legacy.Library.Persistent_DeserializeBool(text);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static LegacyEventsJsonRepresentation? ReadProgress(string text)
     {
         var library = Legacy.Library;

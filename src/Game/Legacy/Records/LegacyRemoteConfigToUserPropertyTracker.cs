@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Derevezir.Game;
@@ -24,6 +25,8 @@ public sealed record LegacyRemoteConfigToUserPropertyTracker(
                 + $"RemoteConfigToUserPropertyTrackerData: {failure}\n  String: {json}"));
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static LegacyRemoteConfigToUserPropertyTracker FromJson(string json) =>
         JsonConvert.DeserializeObject<LegacyRemoteConfigToUserPropertyTrackerData>(json) switch
         {

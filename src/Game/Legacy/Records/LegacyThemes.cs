@@ -16,47 +16,59 @@ public sealed record LegacyThemes(bool HasCustomCardBack, bool HasCustomBackdrop
         Option.Some(new LegacyThemes(File.Exists(GetCardBackPath()), File.Exists(GetBackdropPath())))
             .Filter(themes => themes.HasCustomCardBack || themes.HasCustomBackdrop);
 
-    /// <summary>Copies the photos over the current ones. <see cref="CustomPhoto"/> deselects one that does not arrive.</summary>
-    public void Migrate()
+    /// <summary>One or both of the photos, as the import remembers the copies that failed.</summary>
+    [Flags]
+    public enum Photos
     {
-        if (HasCustomCardBack)
-        {
-            Copy(GetCardBackPath(), Content.GetCustomCardbackPath());
-        }
-
-        if (HasCustomBackdrop)
-        {
-            Copy(GetBackdropPath(), Content.GetCustomBackdropPath());
-        }
+        None = 0,
+        CardBack = 1,
+        Backdrop = 2,
     }
 
     /// <summary>
-    /// Copies a photo that the import could not, at a later start. A photo of the player's own that has come since is kept: the
-    /// menus cannot take one away, so a missing file is one that never arrived.
+    /// Copies the photos over the current ones, and gives those that could not be copied. <see cref="CustomPhoto"/> deselects one
+    /// that does not arrive.
     /// </summary>
-    public void MigrateWhatIsMissing()
+    public Photos Migrate() =>
+        (HasCustomCardBack ? Copy(Photos.CardBack) : Photos.None) | (HasCustomBackdrop ? Copy(Photos.Backdrop) : Photos.None);
+
+    /// <summary>
+    /// Tries again the copies that failed, and gives those still to be made. A photo of the player's own that has come since is
+    /// kept, and that copy is given up.
+    /// </summary>
+    public static Photos CopyAgain(Photos failed)
     {
-        if (HasCustomCardBack && !File.Exists(Content.GetCustomCardbackPath()) && File.Exists(GetCardBackPath()))
+        var left = Photos.None;
+        foreach (var photo in (Photos[])[Photos.CardBack, Photos.Backdrop])
         {
-            Copy(GetCardBackPath(), Content.GetCustomCardbackPath());
+            if (!failed.HasFlag(photo) || File.Exists(Paths(photo).To))
+            {
+                continue;
+            }
+
+            left |= File.Exists(Paths(photo).From) ? Copy(photo) : photo;
         }
 
-        if (HasCustomBackdrop && !File.Exists(Content.GetCustomBackdropPath()) && File.Exists(GetBackdropPath()))
-        {
-            Copy(GetBackdropPath(), Content.GetCustomBackdropPath());
-        }
+        return left;
     }
 
-    // The rest of the import is kept when a photo cannot be copied; the photo is tried again at the next start.
-    private static void Copy(string from, string to)
+    private static (string From, string To) Paths(Photos photo) => photo == Photos.CardBack
+        ? (GetCardBackPath(), Content.GetCustomCardbackPath())
+        : (GetBackdropPath(), Content.GetCustomBackdropPath());
+
+    // The rest of the import is kept when a photo cannot be copied; the photo is tried again at a later start.
+    private static Photos Copy(Photos photo)
     {
+        var (from, to) = Paths(photo);
         try
         {
             AtomicFile.WriteAllBytes(to, File.ReadAllBytes(from));
+            return Photos.None;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"LegacyData: skipped {Path.GetFileName(from)} until the next start: {exception.Message}");
+            return photo;
         }
     }
 }

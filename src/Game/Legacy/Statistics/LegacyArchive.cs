@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -15,6 +16,8 @@ internal static class LegacyArchive
     public static Option<T> Read<T>(Option<byte[]> archive, Func<byte[], int, Legacy.JsonString> toJson) =>
         archive.AndThen(bytes => toJson(bytes, bytes.Length).Consume()).AndThen(FromJson<T>);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static Option<byte[]> Write(object record, Func<byte[], int, Legacy.BoostByteArray> toArchive)
     {
         var json = Encoding.ASCII.GetBytes(JsonConvert.SerializeObject(record, Exchange));
@@ -32,6 +35,8 @@ internal static class LegacyArchive
         return Option.None;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private static Option<T> FromJson<T>(string json) =>
         Option.Try(() => JsonConvert.DeserializeObject<T>(json, Exchange)).AndThen(Option.NonNull);
 }

@@ -32,6 +32,6 @@ public sealed record IndividualEventTextures(
         _ => throw UnknownType(type),
     };
 
-    private static ArgumentOutOfRangeException UnknownType(RewardType type) =>
-        new(nameof(type), type, "An event gives only card backs and backdrops.");
+    private static NotImplementedException UnknownType(RewardType type) =>
+        new($"An event gives only card backs and backdrops, not the reward type {type}.");
 }

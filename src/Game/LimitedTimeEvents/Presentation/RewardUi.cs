@@ -23,7 +23,7 @@ public readonly record struct RewardUi(RewardId id, Sprite thumbnail, Sprite tex
     {
         RewardType.CardBack => "CARD_BACK",
         RewardType.Backdrop => "BACKDROP",
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "An event gives only card backs and backdrops."),
+        _ => throw new NotImplementedException($"An event gives only card backs and backdrops, not the reward type {type}."),
     };
 
     private static RewardUi Of(RewardId id)

@@ -1,8 +1,8 @@
 namespace Derevezir.Game;
 
 /// <summary>
-/// Slides one of the pet's cards up from the bottom edge for a few seconds as a game starts, over what lies there. It has no
-/// background: play goes on around it.
+/// Slides one of the pet's cards up from the bottom edge for a few seconds as a game starts. Like every sheet it holds the screen
+/// while it is up: a click beside it sends it down and reaches nothing else.
 /// </summary>
 public sealed class BannerCard : SlideUpDialog
 {
@@ -14,7 +14,7 @@ public sealed class BannerCard : SlideUpDialog
 
     public BannerCard()
     {
-        (IsModal, MaxRemWidth, AddSafeRectBottomPadding) = (false, 440, true);
+        (MaxRemWidth, AddSafeRectBottomPadding) = (440, true);
         Content = Kit.Box(_petCard.Shadowed(Shadows.High), _chooseYourPetCard.Shadowed(Shadows.High)).Padded(Space.Small);
     }
 

@@ -7,9 +7,8 @@ public sealed class ABTestDebugPanelView : DebugPanel
 
     private readonly List<ABTestDebugDropdownRow> _dropdowns = [];
     private readonly Column _rows = Kit.Column().Spaced(Space.Hair);
-    private readonly VeltraneText _emptyNote = DebugKit.Note("No remote value has overrides.").Centered();
 
-    public ABTestDebugPanelView() => Body.Add(_rows, _emptyNote);
+    public ABTestDebugPanelView() => Body.Add(_rows);
 
     public static string GetLabel(string key, DebugConfigOverrideGroup overrideGroup)
     {
@@ -42,7 +41,6 @@ public sealed class ABTestDebugPanelView : DebugPanel
         row.Init(GetLabel(key, overrideGroup), [.. variantNames, NoOverride], OnSelect, initialIndex);
         _dropdowns.Add(row);
         row.ChangeBackingColor(_dropdowns.Count % 2 == 1 ? Palette.Scrim : Palette.Glass);
-        _emptyNote.Shown(false);
 
         void OnSelect(int index)
         {

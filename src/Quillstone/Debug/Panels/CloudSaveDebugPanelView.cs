@@ -9,9 +9,7 @@ public sealed class CloudSaveDebugPanelView : DebugPanel
 
     private int _confirmCounter;
 
-    public CloudSaveDebugPanelView() => Body.Add(
-        Note($"The {PressesToConfirm}th press deletes all cloud data and ends the app at once, without saving."),
-        Button("Clear cloud data", OnClearPressed, Tone.Danger));
+    public CloudSaveDebugPanelView() => Body.Add(Button("Clear cloud data", OnClearPressed, Tone.Danger));
 
     private void OnClearPressed()
     {

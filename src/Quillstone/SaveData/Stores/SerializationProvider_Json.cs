@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace QS;
@@ -25,5 +26,7 @@ public sealed class SerializationProvider_Json : ISerializationProvider
     public Result<T> Deserialize<T>(string json, bool errorOnMissingMember = false) =>
         JsonReading.Read<T>(json, errorOnMissingMember ? Strict : Lenient);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public string Serialize<T>(T obj) => JsonConvert.SerializeObject(obj, Lenient);
 }

@@ -9,6 +9,8 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
 
     private static readonly TaggedLog Log = new("Game Server");
 
+    private bool _refusalLogged;
+
     [GeneratedRegex("""
         "(?:plaintext|sessionToken|loginJwt|deviceToken|newDeviceToken)"\s*:\s*"(?<secret>(?:\\.|[^"\\])+)
         """, RegexOptions.IgnoreCase)]
@@ -102,8 +104,19 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
         return HandleError<T>($"{route} | {error}");
     }
 
-    private Result<T> RefuseUnsafeServer<T>(string route) =>
-        HandleError<T>($"{route} | Not sent: the game server's address must begin with https://");
+    // Every request of the launch is refused for the same reason, so the log says it once.
+    private Result<T> RefuseUnsafeServer<T>(string route)
+    {
+        if (!_refusalLogged)
+        {
+            _refusalLogged = true;
+            Log.Warning($"RemoteConfig value of {remoteConfig.GameServerBaseUrlProd.Key} does not begin with https:// "
+                + "(or http:// on this computer). No request is sent to the game server.");
+        }
+
+        connectionStatus.NotifyError();
+        return Result.Error<T>($"{route} | Not sent: the game server's address must begin with https://");
+    }
 
     private Result<T> HandleFetchError<T>(string error)
     {
