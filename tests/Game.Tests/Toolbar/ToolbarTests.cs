@@ -3,6 +3,21 @@ namespace Derevezir.Game.Tests;
 public class ToolbarTests
 {
     [Fact]
+    public void A_toolbar_button_glows_faintly_under_the_pointer_and_more_while_it_is_held()
+    {
+        using var game = GameDriver.Launch();
+        var face = game.Find("Hint/Face");
+        var glow = face.Children[0].Group;
+        game.Host.PointerMove(face.WorldRect.Center);
+        game.Wait(0.3f);
+        var hovered = glow.Alpha;
+        game.Host.PointerDown(face.WorldRect.Center);
+        game.Wait(0.3f);
+
+        Assert.InRange(hovered, 0.05f, glow.Alpha - 0.05f);
+    }
+
+    [Fact]
     public void Undo_takes_clicks_only_while_there_is_a_move_to_take_back()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);
