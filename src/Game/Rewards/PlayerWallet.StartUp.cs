@@ -44,8 +44,14 @@ public sealed partial class PlayerWallet
             AddContentToWallet(reward.AsUnlockedReward(UnlockMethodType.CumulativeWins));
         }
 
-        content.GetCardback(settings.GetCardBackID()).RewardUnlockId.IfSome(id => settings.SetCardBackID(id.AsAssetId().Id));
-        content.GetBackdrop(settings.GetBackdropID()).RewardUnlockId.IfSome(id => settings.SetBackdropID(id.AsAssetId().Id));
+        var selectedBack = settings.GetCardBackID();
+        content.GetEventCardBacks().FirstSafe(back => back.Id == selectedBack && back.RewardUnlockId.IsSome())
+            .FlatMap(back => back.RewardUnlockId)
+            .IfSome(id => settings.SetCardBackID(id.AsAssetId().Id));
+        var selectedBackdrop = settings.GetBackdropID();
+        content.GetEventBackdrops().FirstSafe(backdrop => backdrop.Id == selectedBackdrop && backdrop.RewardUnlockId.IsSome())
+            .FlatMap(backdrop => backdrop.RewardUnlockId)
+            .IfSome(id => settings.SetBackdropID(id.AsAssetId().Id));
         MigrationCompleted = true;
     }
 }

@@ -17,26 +17,17 @@ public sealed class SCStoreConfirmationPopup : Popup
         Content = Kit.Dialog(
             Kit.Banner(Kit.Box(offer.MakeDisplay()).Tall(DisplayRem)),
             Kit.Title(offer.IsMysteryBox ? "PurchaseMysteryItem" : Phrase.Of("PurchaseItem", ("name", offer.Name))),
-            Kit.Body(offer.IsMysteryBox ? "PurchaseMysteryItemBody" : Describe("PurchaseCardBackBody", "PurchaseBackdropBody")),
             Kit.ButtonRow(Kit.SecondaryButton("Cancel", Dismiss), _confirmButton));
-    }
 
-    private bool CanAfford => App.Get.SaveData.ReadPlayerWallet.CanAffordSilverCoins(_offer.Price);
-
-    public override void Show()
-    {
-        // The balance may have changed while the popup waited for its turn.
+        // The store asks only when the coins are there; this shows if the balance changed in between.
         if (!CanAfford)
         {
             _confirmButton.SetTone(Tone.Danger);
             _confirmButton.Interactable = false;
         }
-
-        base.Show();
     }
 
-    private string Describe(string cardBack, string backdrop) =>
-        App.Get.RewardsManager.GetAssetType(_offer.ContentId) == ContentType.Backdrop ? backdrop : cardBack;
+    private bool CanAfford => App.Get.SaveData.ReadPlayerWallet.CanAffordSilverCoins(_offer.Price);
 
     private void Purchase()
     {
@@ -78,8 +69,6 @@ public sealed class SCStoreConfirmationPopup : Popup
     {
         var unlock = new UnlockAnimation();
         unlock.SetUnlock(RewardDisplay.For(id, _offer.PromoGraphic), id, UnlockMethodType.StorePurchase);
-        Phrase name = RewardsManager.GetNameKey(id);
-        unlock.SetStrings(body: Phrase.Of(Describe("PurchasedCardBackBody", "PurchasedBackdropBody"), ("name", name)));
         QSM.Get.Popup.EnqueuePopup(unlock);
     }
 }

@@ -103,8 +103,9 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
         catalogue.Unwrap().PurchaseFailed(failure);
     }
 
+    // Only a note for the console: what is restored comes back as any purchase does, and the outcome changes nothing here.
     private static void LogRestore(bool succeeded) =>
-        Log.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
+        EngineLog.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
 
     private StoreProduct? FindProduct(string productId) => _controller?.Products.FirstOrDefault(product => product.Id == productId);
 

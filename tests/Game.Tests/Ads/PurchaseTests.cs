@@ -114,8 +114,12 @@ public sealed class PurchaseTests
         game.Click("OneMonth");
         Assert.True(game.Shows(LocalizationManager.GetString("IAP_ERROR")));
 
+        var engineLog = new List<string>();
+        game.Host.Stage.LogMessageReceived += (message, _, _) => engineLog.Add(message);
         QSM.Get.IAP.RestorePurchasesManually();
-        Assert.Contains(game.Platform.CrashReporter.ReadBreadcrumbs(), line => line.Contains("RestoreTransactions: Failed"));
+        game.Step();
+        Assert.Contains("IAPController: RestoreTransactions: Failed", engineLog);
+        Assert.DoesNotContain(game.Platform.CrashReporter.ReadBreadcrumbs(), line => line.Contains("RestoreTransactions"));
     }
 
     [Fact]
