@@ -5,7 +5,5 @@ public abstract class AbstractDerevezirDebugPanel : DebugPanel
 {
     public abstract string GetPanelLabel();
 
-    protected static VeltraneText InertNote() => DebugKit.Note("The controls on this panel are not connected to anything.");
-
     protected static LabelButton InertButton(string label) => DebugKit.Button(label, onClick: null, Tone.Neutral);
 }

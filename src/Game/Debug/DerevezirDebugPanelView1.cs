@@ -8,7 +8,6 @@ public sealed class DerevezirDebugPanelView1 : AbstractDerevezirDebugPanel
     private const int SpareButtons = 6;
 
     public DerevezirDebugPanelView1() => Body.Add(
-        InertNote(),
         Section(
             "Deals",
             Buttons(2, InertButton("Easy deal"), InertButton("Overflow deal")),

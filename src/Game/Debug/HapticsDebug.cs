@@ -8,7 +8,6 @@ public sealed class HapticsDebug : AbstractDerevezirDebugPanel
     private static readonly string[] ImpactsByIntensity = ["Light", "Medium", "Heavy", "Rigid", "Soft"];
 
     public HapticsDebug() => Body.Add(
-        Note("A desktop has nothing to vibrate."),
         Section("Impacts", Buttons(3, [.. ImpactsByIntensity.Select(ImpactButton)])),
         Section("Patterns", Buttons(
             2,

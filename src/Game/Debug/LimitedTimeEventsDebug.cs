@@ -6,7 +6,6 @@ namespace Derevezir.Game;
 public sealed class LimitedTimeEventsDebug : AbstractDerevezirDebugPanel
 {
     public LimitedTimeEventsDebug() => Body.Add(
-        InertNote(),
         Kit.Rows(new DebugDropdownView().Init("Event", ["None"]), Switch("Event information")),
         new LimitedTimeEventsDebugInfo(),
         Buttons(

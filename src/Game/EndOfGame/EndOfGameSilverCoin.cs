@@ -96,11 +96,6 @@ public sealed class EndOfGameSilverCoin : CustomLayout
 
     public void Dismiss()
     {
-        if (!_isShowing)
-        {
-            return;
-        }
-
         _isShowing = Node.Group.Interactable = Node.Group.BlocksInput = false;
         App.Get.Menu.EnableToolbar();
         _sequence?.Kill();

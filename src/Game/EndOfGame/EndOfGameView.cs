@@ -60,11 +60,6 @@ public sealed class EndOfGameView : CustomLayout
     public void Hide()
     {
         App.Get.LTEManager.AcknowledgeUnlockedReward();
-        if (!IsShowing())
-        {
-            return;
-        }
-
         Node.Group.Interactable = Node.Group.BlocksInput = false;
         _animSeq?.Kill();
         _animSeq = Node.FadeTo(0, EOG_FADE_OUT_DURATION).OnComplete(() => Node.SetActive(false));

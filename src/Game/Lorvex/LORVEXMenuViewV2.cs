@@ -13,7 +13,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
 
     private static readonly TaggedLog Log = new("LORVEXMenuView");
 
-    private readonly VeltraneImage _coinImage = LorvexArt.Point(68);
+    private readonly VeltraneImage _coinImage = LorvexArt.Point(68).Named("Coin");
     private readonly VeltraneText _loyaltyPointsText = Kit.Text(Phrase.Empty, TypeScale.Display, Palette.OnFelt).Named("Balance");
     private readonly Column _loyaltyPoints;
     private readonly TierBadgeButton _tierBadge = new(size: 72);

@@ -25,6 +25,9 @@ public sealed class RewardsButtonView : Component
         App.Get.Metrics.OnLorvexUnlock += RenderRewardsButton;
         App.Get.Metrics.OnLorvexUnlock += LockedRewardsTooltip.Hide;
         QSM.On.GameRectChanged += RenderRewardsButton;
+        App.Get.Game.On.GameStarted += OnLocalizationUpdate;
+        App.Get.Game.On.GameWon += OnLocalizationUpdate;
+        OnLocalizationUpdate();
         RenderRewardsButton();
     }
 
@@ -48,10 +51,14 @@ public sealed class RewardsButtonView : Component
         Events.LorvexButtonTap(isLocked: false);
     }
 
-    private void TriggerLockedMessage()
+    private void OnLocalizationUpdate()
     {
         var remaining = App.Get.RemoteConfigClient.LorvexNumGamesUntilUnlocked.Get() - App.Get.Metrics.GetGamesPlayedWithLorvex();
         LockedRewardsTooltip.Text.Set(Phrase.Of("UnlocksAfterXGames", ("numGames", remaining)));
+    }
+
+    private void TriggerLockedMessage()
+    {
         LockedRewardsTooltip.Show();
         Events.LorvexButtonTap(isLocked: true);
     }

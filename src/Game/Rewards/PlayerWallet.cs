@@ -71,11 +71,11 @@ public sealed partial class PlayerWallet
 
     /// <summary>Leaves out those that the catalogue has not loaded.</summary>
     public List<CardbackData> GetAllUnlockedCardBacks() =>
-        [.. UnlockedContent.FilterMap(reward => App.Get.RewardsManager.GetCardbackObject(reward.AssetId)).Select(o => o.AsCardbackData())];
+        [.. Unlocked(ContentType.CardBack).FilterMap(App.Get.RewardsManager.GetCardbackObject).Select(o => o.AsCardbackData())];
 
     /// <summary>Leaves out those that the catalogue has not loaded.</summary>
     public List<BackdropData> GetAllUnlockedBackdrops() =>
-        [.. UnlockedContent.FilterMap(reward => App.Get.RewardsManager.GetBackdropObject(reward.AssetId)).Select(o => o.AsBackdropData())];
+        [.. Unlocked(ContentType.Backdrop).FilterMap(App.Get.RewardsManager.GetBackdropObject).Select(o => o.AsBackdropData())];
 
     /// <summary>The default card back, unless the player owns the one asked for.</summary>
     public CardbackData GetCardBack(string assetId) =>
@@ -84,4 +84,7 @@ public sealed partial class PlayerWallet
     /// <summary>The default backdrop, unless the player owns the one asked for.</summary>
     public BackdropData GetBackdrop(string assetId) =>
         App.Get.Content.GetDefaultBackdrops().Concat(GetAllUnlockedBackdrops()).WithId(assetId, Content.DEFAULT_BACKDROP_ID);
+
+    private IEnumerable<AssetId> Unlocked(ContentType type) =>
+        UnlockedContent.Where(reward => reward.GetContentType() == type).Select(reward => reward.AssetId);
 }

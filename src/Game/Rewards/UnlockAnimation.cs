@@ -31,6 +31,7 @@ public sealed class UnlockAnimation : Popup
     private readonly Box _imageSubtitle;
     private readonly UnlockDialog _dialog;
     private bool _useImageSubtitle;
+    private bool _isFadingOut;
 
     public UnlockAnimation()
     {
@@ -100,10 +101,20 @@ public sealed class UnlockAnimation : Popup
         Animation().For(Node);
     }
 
+    // Everything on it fades first, and then the popup's own dismissal takes the dark background away.
     public override void Dismiss()
     {
-        AnimationDuration = FADE_OUT_DURATION;
-        base.Dismiss();
+        if (_isFadingOut || IsDismissing)
+        {
+            return;
+        }
+
+        _isFadingOut = true;
+        AddClickShield();
+        Tween.Sequence()
+            .Append(Node.FadeTo(0, FADE_OUT_DURATION).Ease(Ease.OutCubic))
+            .AppendCallback(base.Dismiss)
+            .For(Node);
     }
 
     private static Node Glow(Sprite art, VeltraneColor? color, float widthRem, float heightRem) =>

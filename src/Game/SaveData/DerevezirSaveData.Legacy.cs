@@ -17,21 +17,18 @@ public sealed partial class DerevezirSaveData
 
     private void OpenLegacyData()
     {
-        var isOldLayout = SaveFiles.HoldsOlderLayout<LegacyData, LegacyData_V1>(LegacyKey);
-        if (isOldLayout)
+        var oldData = Option<LegacyData_V1>.None;
+        if (SaveFiles.HoldsOlderLayout<LegacyData, LegacyData_V1>(LegacyKey))
         {
             Log.Info(
                 "LegacyData_V1 data was found and migration status needs to be transferred. "
                 + "Recreating LegacyData and transferring migration status.");
             SaveFiles.Store.Transfer(LegacyKey, OldLegacyKey);
+            oldData = SaveFiles.Automatic<LegacyData_V1>(OldLegacyKey).Model;
         }
 
         _legacyData = new(LegacyKey, LegacyData.Load, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
-        if (isOldLayout)
-        {
-            var oldData = SaveFiles.Automatic<LegacyData_V1>(OldLegacyKey).Model;
-            Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(oldData));
-        }
+        oldData.IfSome(old => Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(old)));
     }
 
     private void MigrateGameFromLegacy()

@@ -98,17 +98,14 @@ public sealed partial class DerevezirSaveData : ISaveData
 
     private void OpenStats()
     {
-        var isOldLayout = SaveFiles.HoldsOlderLayout<StatsModel, StatsModel_V1>(StatsKey);
-        if (isOldLayout)
+        var oldStats = Option<StatsModel_V1>.None;
+        if (SaveFiles.HoldsOlderLayout<StatsModel, StatsModel_V1>(StatsKey))
         {
             SaveFiles.Store.Transfer(StatsKey, OldStatsKey);
+            oldStats = SaveFiles.Automatic<StatsModel_V1>(OldStatsKey).Model;
         }
 
         _statsModel = SaveFiles.Synced(StatsKey, StatsModel.Merge, new StatsLegacyConverter());
-        if (isOldLayout)
-        {
-            var oldStats = SaveFiles.Automatic<StatsModel_V1>(OldStatsKey).Model;
-            UpdateStats(stats => stats.ConvertFromInitialImplementation(oldStats));
-        }
+        oldStats.IfSome(old => UpdateStats(stats => stats.ConvertFromInitialImplementation(old)));
     }
 }

@@ -3,14 +3,16 @@ namespace Derevezir.Game;
 /// <summary>Says why something in the store cannot be bought.</summary>
 public sealed class LorvexPurchaseErrorPopup : Popup
 {
-    private readonly VeltraneText _title = Kit.Title(Phrase.Empty);
-    private readonly VeltraneText _body = Kit.Body(Phrase.Empty);
+    private readonly VeltraneText _title;
+    private readonly VeltraneText _body;
 
     public LorvexPurchaseErrorPopup(State state)
     {
+        var (title, body) = Texts(state) ?? (Phrase.Empty, Phrase.Empty);
+        _title = Kit.Title(title);
+        _body = Kit.Body(body);
         DismissOnVacuum = true;
         Content = Kit.Dialog(_title, _body, Kit.ButtonRow(Kit.PrimaryButton("OK", QSM.Get.Popup.CloseCurrentPopup)));
-        UpdateText(state);
     }
 
     public enum State
@@ -24,15 +26,7 @@ public sealed class LorvexPurchaseErrorPopup : Popup
     /// <summary>Gives the reason of a state in the table; any other value leaves the texts as they are.</summary>
     public void UpdateText(State state)
     {
-        (Phrase Title, Phrase Body)? texts = state switch
-        {
-            State.LoyaltyPointsNeeded => ("LoyaltyPointsNeeded", "LoyaltyPointsNeededDescription"),
-            State.HigherTierNeeded => ("HigherTierNeeded", "HigherTierNeededDescription"),
-            State.NotLoggedIn => ("NotLoggedIn", "NotLoggedInDescription"),
-            State.SilverCoinsNeeded => ("SilverCoinsNeeded", "SilverCoinsNeededDesc"),
-            _ => null,
-        };
-        if (texts is not var (title, body))
+        if (Texts(state) is not var (title, body))
         {
             return;
         }
@@ -40,4 +34,13 @@ public sealed class LorvexPurchaseErrorPopup : Popup
         _title.Set(title);
         _body.Set(body);
     }
+
+    private static (Phrase Title, Phrase Body)? Texts(State state) => state switch
+    {
+        State.LoyaltyPointsNeeded => ("LoyaltyPointsNeeded", "LoyaltyPointsNeededDescription"),
+        State.HigherTierNeeded => ("HigherTierNeeded", "HigherTierNeededDescription"),
+        State.NotLoggedIn => ("NotLoggedIn", "NotLoggedInDescription"),
+        State.SilverCoinsNeeded => ("SilverCoinsNeeded", "SilverCoinsNeededDesc"),
+        _ => null,
+    };
 }

@@ -18,21 +18,16 @@ public sealed class SCStoreConfirmationPopup : Popup
             Kit.Banner(Kit.Box(offer.MakeDisplay()).Tall(DisplayRem)),
             Kit.Title(offer.IsMysteryBox ? "PurchaseMysteryItem" : Phrase.Of("PurchaseItem", ("name", offer.Name))),
             Kit.ButtonRow(Kit.SecondaryButton("Cancel", Dismiss), _confirmButton));
-    }
 
-    private bool CanAfford => App.Get.SaveData.ReadPlayerWallet.CanAffordSilverCoins(_offer.Price);
-
-    public override void Show()
-    {
-        // The balance may have changed while the popup waited for its turn.
+        // The store asks only when the coins are there; this shows if the balance changed in between.
         if (!CanAfford)
         {
             _confirmButton.SetTone(Tone.Danger);
             _confirmButton.Interactable = false;
         }
-
-        base.Show();
     }
+
+    private bool CanAfford => App.Get.SaveData.ReadPlayerWallet.CanAffordSilverCoins(_offer.Price);
 
     private void Purchase()
     {

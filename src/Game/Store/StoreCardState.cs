@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>An offer as the player meets it. The id and picture of the mystery box are those of what it hides.</summary>
 public readonly record struct StoreCardState(AssetId ContentId, Sprite PromoGraphic, int Price, bool AlreadyPurchased, bool IsMysteryBox)
 {
-    public Phrase Name => IsMysteryBox ? "MysteryBox" : RewardsManager.GetNameKey(ContentId);
+    public Phrase Name => RewardsManager.GetNameKey(ContentId);
 
     public Phrase PriceText => Phrase.Literal(FormattableString.Invariant($"{Price}"));
 

@@ -13,6 +13,7 @@ public sealed class StoreRefreshManager
 
     private int _refreshIntervalHours = HoursPerDay;
     private DateTime _nextRefresh;
+    private List<float> _checkpointTimes = [];
     private List<StoreEntry> _currentEntries = [];
 
     // While the offers wait for the catalogue, a change to them would be saved over the real ones. It waits its turn instead.
@@ -24,6 +25,7 @@ public sealed class StoreRefreshManager
     {
         var saved = App.Get.SaveData.ReadPersistedStore;
         _nextRefresh = saved.NextRefresh;
+        SetCheckpointTimes();
         if (ShouldRefresh() || saved.Entries.Count == 0)
         {
             Refresh();
@@ -53,6 +55,7 @@ public sealed class StoreRefreshManager
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(hours, 1);
         _refreshIntervalHours = hours;
+        SetCheckpointTimes();
     }
 
     public string GetNextRefreshCountdown() => (_nextRefresh - Clock.Now).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
@@ -122,10 +125,27 @@ public sealed class StoreRefreshManager
         SaveStoreContent();
     }
 
+    // Every multiple of the interval from midnight up to the end of the day.
+    private void SetCheckpointTimes()
+    {
+        List<float> times = [0];
+        while (times[^1] <= HoursPerDay)
+        {
+            times.Add(times[^1] + _refreshIntervalHours);
+        }
+
+        times.RemoveAt(times.Count - 1);
+        _checkpointTimes = times;
+    }
+
     private void SetNextRefresh()
     {
         var now = Clock.Now;
-        var next = now.Date.AddHours(((now.Hour / _refreshIntervalHours) + 1) * _refreshIntervalHours);
+
+        // Reckoned in single precision, so the last milliseconds before some hours already count as that hour.
+        var hour = (now.Minute / 60f) + now.Hour + (now.Second / 3600f) + (now.Millisecond / 3600000f);
+        var checkpoint = (int)(hour / _refreshIntervalHours);
+        var next = now.Date.AddHours(_checkpointTimes[checkpoint] + _refreshIntervalHours);
 
         // The clock was turned back, which must not bring the next offers nearer.
         _nextRefresh = _nextRefresh > next ? next.AddHours(_refreshIntervalHours) : next;

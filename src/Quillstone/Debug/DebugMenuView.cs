@@ -6,7 +6,6 @@ public sealed class DebugMenuView : Component, IBackHandler
     public const int GameTabRow = 2;
 
     private const float WidthRem = 720;
-    private const float CloseButtonRem = 30;
     private const float MinTabWidthRem = 104;
 
     private readonly List<DebugTab> _tabs = [];
@@ -17,11 +16,7 @@ public sealed class DebugMenuView : Component, IBackHandler
 
     public DebugMenuView(DebugSaveData saveData)
     {
-        var title = Kit.Box(
-            Kit.Heading(Phrase.Literal("Debug menu")).Centered().Aligned(vertical: Align.Center),
-            Kit.IconButton("Close", Icons.Close, Close, size: CloseButtonRem).Aligned(Align.End));
-        var header = Kit.Column([title.Padded(0, 0, 0, Space.Tiny), .. _tabRows.Select(row => row.Node)])
-            .Spaced(Space.Tiny).Padded(Space.Medium, Space.Small);
+        var header = Kit.Column([.. _tabRows.Select(row => row.Node)]).Spaced(Space.Tiny).Padded(Space.Medium, Space.Small);
         var sheet = Kit.Column(header, Kit.Divider(), _panelsContainer)
             .Spaced(0).Wide(WidthRem).Filled(Palette.Surface, Radius.Medium).Clipped();
 

@@ -1,4 +1,5 @@
 using QS.Debug;
+using QS.Internal;
 using QS.StaticConfig;
 
 namespace QS;

@@ -1,3 +1,4 @@
+using QS.Internal;
 using QS.StaticConfig;
 
 namespace QS;

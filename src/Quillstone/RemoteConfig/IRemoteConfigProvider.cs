@@ -1,4 +1,4 @@
-namespace QS;
+namespace QS.Internal;
 
 /// <summary>Where remote values come from. A read is None unless the server has a usable value for the key.</summary>
 public interface IRemoteConfigProvider

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace QS;
+namespace QS.Internal;
 
 /// <summary>A remote value with a built-in default. Once start-up is past <c>PreLoad</c>, the first read fixes it.</summary>
 public abstract class RemoteConfigBase<T>(string key, T defaultVal)

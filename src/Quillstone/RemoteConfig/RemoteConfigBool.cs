@@ -1,3 +1,5 @@
+using QS.Internal;
+
 namespace QS;
 
 /// <summary>A remote switch.</summary>

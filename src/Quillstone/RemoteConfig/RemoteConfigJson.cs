@@ -42,8 +42,10 @@ public sealed class RemoteConfigJson<T>(string key, string defaultJson, T fallba
             return;
         }
 
-        var error = result.IsOk() ? "The text holds no object." : result.UnwrapError();
-        Log.Error($"Failed to deserialize remote config string to type {typeof(T).Name}:\nError: {error}\nString: {text}");
+        var error = result.IsOk() ? "The text holds no object." : RemoteConfigWarnings.QuoteError(result.UnwrapError());
+        Log.Error(
+            $"Failed to deserialize remote config string to type {typeof(T).Name} of {Key}:\nError: {error}"
+            + $"\nString: {RemoteConfigWarnings.Quote(text)}");
     }
 
     public void RegisterDebugOverride(string name, T value) =>

@@ -1,3 +1,5 @@
+using QS.Internal;
+
 namespace QS;
 
 /// <summary>A remote whole number, and the range in which it makes sense, if it has one.</summary>

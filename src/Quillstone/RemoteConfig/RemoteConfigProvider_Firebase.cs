@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace QS;
+namespace QS.Internal;
 
 /// <summary>Typed remote values from the platform's remote-config service.</summary>
 public sealed class RemoteConfigProvider_Firebase(IRemoteConfigService service, ThreadingService threading, EventRegistry registry)

@@ -242,6 +242,35 @@ public sealed class CalendarTests
         }
     }
 
+    // The months from February 2026 back, of four, five, five and six rows. The grid's first and last rows touch its top and
+    // bottom, as its first and last columns touch its sides.
+    [Theory]
+    [InlineData(414, 800)]
+    [InlineData(360, 600)]
+    [InlineData(800, 1100)]
+    [InlineData(1280, 800)]
+    public void Every_month_fills_its_grid_from_edge_to_edge(int width, int height)
+    {
+        using var game = GameDriver.Launch(now: new DateTime(2026, 2, 11, 10, 0, 0), size: new Vector2(width, height));
+        game.OpenCalendar();
+        foreach (var (month, weeks) in ((int[])[4, 5, 5, 6]).Index())
+        {
+            if (month > 0)
+            {
+                game.Click("PreviousMonth");
+            }
+
+            var grid = game.Find<DatesView>();
+            var cells = grid.ShownDateViews.Select(cell => cell.Node.WorldRect).ToList();
+            var rect = grid.Node.WorldRect;
+            Assert.Equal(weeks, cells.Select(cell => cell.Y).Distinct().Count());
+            Assert.Equal(rect.YMin, cells.Min(cell => cell.YMin), 1f);
+            Assert.Equal(rect.YMax, cells.Max(cell => cell.YMax), 1f);
+            Assert.Equal(rect.XMin, cells.Min(cell => cell.XMin), 1f);
+            Assert.Equal(rect.XMax, cells.Max(cell => cell.XMax), 1f);
+        }
+    }
+
     [Fact]
     public void The_trophy_room_pages_through_the_years_with_wins_and_opens_only_playable_months()
     {
@@ -309,6 +338,23 @@ public sealed class CalendarTests
             game.Click("DailyCTAPlay");
             Assert.Equal(Option.Some(Date(3, 17)), game.Model.DailyPuzzleDate());
             Assert.False(toolbar.AttemptToShowDailyCalendarCTA());
+        }
+    }
+
+    // Whether it plays today's game is settled when it is made; either way its one button closes it.
+    [Fact]
+    public void The_invitation_has_one_button_that_closes_it()
+    {
+        using var game = GameDriver.Launch();
+        foreach (var (opensGame, button) in (ReadOnlySpan<(bool, string)>)[(false, "DailyCTAGotIt"), (true, "DailyCTAPlay")])
+        {
+            QSM.Get.Popup.EnqueuePopup(new DailyCalendarCTA(opensGame));
+            game.Settle();
+            var popup = game.Find<DailyCalendarCTA>().Node;
+            Assert.Equal([button], game.ReachableButtons().Where(found => found.Node.IsInside(popup)).Select(found => found.Node.Name));
+
+            game.Click(button);
+            Assert.Equal((false, opensGame), (QSM.Get.Popup.IsShowing(), game.Model.DailyPuzzleDate().IsSome()));
         }
     }
 
@@ -403,6 +449,26 @@ public sealed class CalendarTests
         game.Host.PointerDown(button.WorldRect.Center);
         game.Wait(0.2f);
         Assert.Equal((streak > 0 ? Tone.SoftReward : Tone.Neutral).Fill.GetColor(), button.Graphic!.Tint);
+    }
+
+    // The trophy's size follows the room that the window gives the showcase, and the pieces of the new one have it; the old
+    // one, wider than it is tall, topples wholly out of its frame.
+    [Theory]
+    [InlineData(414, 800)]
+    [InlineData(1280, 800)]
+    public void A_trophys_upgrade_has_the_size_of_the_trophy_shown(int width, int height)
+    {
+        using var game = GameDriver.Launch(size: new Vector2(width, height));
+        game.OpenCalendar();
+        var (trophy, upgrade) = (game.Find<TrophyView>().Node, game.Find<TrophyAnimationView>());
+        upgrade.DoAnimation(TrophyTransition.SilverToGold, TrophyAnimationView.DefaultAnimationDuration);
+        game.Wait(TrophyAnimationView.DefaultAnimationDuration / 2);
+
+        var (old, pieces) = (upgrade.Node.Children[0], upgrade.Node.Children.Skip(1).ToList());
+        Assert.Equal(4, pieces.Count);
+        Assert.All(pieces, piece => Assert.Equal(trophy.Size, piece.Size));
+        Assert.Equal(trophy.Size, old.Size);
+        Assert.True(old.WorldRect.YMax <= upgrade.Node.WorldRect.YMin + 0.5f, $"{old.WorldRect} under {upgrade.Node.WorldRect}");
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public sealed class GameDebugPanelTests
         foreach (var tab in (string[])["DEREVEZIR 1", "HAPTICS", "LTE"])
         {
             game.OpenDebugTab(tab);
+            Assert.DoesNotContain(game.Find<DebugPanel>().Node.GetAllInChildren<VeltraneText>(), text => text.GetText().EndsWith('.'));
             game.Find<DebugPanel>().Node.GetAllInChildren<LabelButton>().ToList().ForEach(button => game.Click(button));
         }
 

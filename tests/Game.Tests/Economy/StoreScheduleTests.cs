@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Derevezir.Game.Tests;
@@ -54,6 +55,21 @@ public sealed class StoreScheduleTests
         game.Relaunch();
         game.SetClock(lastMoment.AddDays(2).AddSeconds(-0.5));
         Assert.Equal("03:00:00", game.App.StoreManager.GetNextRefreshCountdown());
+    }
+
+    [Theory]
+    [InlineData(24, "23:59:59.999", "1.00:00")]
+    [InlineData(5, "23:00:00", "1.01:00")]
+    [InlineData(8, "15:59:59.997", "16:00")]
+    [InlineData(8, "15:59:59.999", "1.00:00")]
+    public void A_refresh_lasts_until_the_interval_after_the_hour_of_the_day_in_single_precision(int hours, string time, string next)
+    {
+        using var game = GameDriver.Launch(now: Evening.AddDays(-1));
+        var store = game.App.StoreManager;
+        store.SetRefreshIntervalHours(hours);
+        game.Host.Time.SetLocal(Evening.Date + TimeSpan.Parse(time, CultureInfo.InvariantCulture));
+        store.Refresh();
+        Assert.Equal(Evening.Date + TimeSpan.Parse(next, CultureInfo.InvariantCulture), game.App.SaveData.ReadPersistedStore.NextRefresh);
     }
 
     [Fact]

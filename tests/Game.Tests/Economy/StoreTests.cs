@@ -36,7 +36,7 @@ public sealed class StoreTests
         using var game = LaunchInStore();
         var hidden = new AssetId(game.Offers[5]);
         var name = LocalizationManager.GetString(RewardsManager.GetNameKey(hidden));
-        Assert.Equal("Mystery Box 2000", game.TextIn("Offer6"));
+        Assert.Equal("2000", game.TextIn("Offer6"));
         game.Click("Offer6");
         Assert.True(game.Shows("SilverCoinsNeeded"));
         game.Click("OK");
@@ -46,7 +46,8 @@ public sealed class StoreTests
         Assert.DoesNotContain(name, game.TextIn(nameof(SCStoreConfirmationPopup)));
         game.Click("StoreBuy");
 
-        Assert.Contains(name, game.TextIn(nameof(UnlockDialog)));
+        Assert.True(game.Shows(nameof(UnlockDialog)));
+        Assert.NotEqual(RewardDisplay.DisplayType.Sprite, game.Find<RewardDisplay>().GetDisplayType());
         Assert.Equal((100, true), (game.Wallet.SilverCoins, game.Wallet.HasUnlockedContent(hidden)));
         Assert.NotEqual(hidden.Id, game.Offers[5]);
         Assert.Equal("mystery_box", game.Platform.Analytics.Events.Named("inGameStoreItemPurchased")[0]["itemId"]);
@@ -66,7 +67,7 @@ public sealed class StoreTests
         Assert.NotEqual(offer, game.Offers[0]);
         game.Wait(1);
         Assert.Contains("23:59:5", game.TextIn("Countdown"));
-        Assert.StartsWith(LocalizationManager.GetString($"{game.Offers[0]}Name"), game.TextIn("Offer1"));
+        Assert.Equal($"{game.App.StoreManager.GetPrice(0, isMysteryBox: false)}", game.TextIn("Offer1"));
     }
 
     [Fact]
@@ -122,6 +123,22 @@ public sealed class StoreTests
 
         game.Click("Offer6");
         Assert.True(game.Shows("SilverCoinsNeeded"));
+    }
+
+    [Fact]
+    public void A_used_reward_fades_away_before_its_dark_background_does()
+    {
+        using var game = LaunchInStore();
+        game.Click("Offer4");
+        game.Click("StoreBuy");
+        var unlock = game.Find<UnlockAnimation>();
+        game.Click("UnlockDialogUseNow", settle: false);
+
+        game.Wait(0.4f);
+        Assert.Equal(0, unlock.Node.Group.Alpha);
+        Assert.False(unlock.IsDestroyed);
+        game.Settle();
+        Assert.True(unlock.IsDestroyed);
     }
 
     private static GameDriver LaunchInStore()

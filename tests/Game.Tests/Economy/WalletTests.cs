@@ -85,6 +85,18 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void A_null_list_in_the_wallet_or_the_store_offers_reads_as_an_empty_one()
+    {
+        using var game = new GameDriver(new GameSetup { Remote = Economy.SilverCoins });
+        game.WriteSave("PlayerWallet", """{"SilverCoins":7,"UnlockedReward":null,"MigrationCompleted":true,"InitialCoinsAwarded":true}""");
+        game.WriteSave("PersistedStoreContent", """{"Entries":null,"NextRefresh":"2099-01-01T00:00:00+00:00"}""");
+        game.Start().FinishStartup();
+
+        Assert.Equal((7, 0), (game.Wallet.SilverCoins, game.Wallet.UnlockedContent.Count));
+        Assert.Equal(6, game.Offers.Count);
+    }
+
+    [Fact]
     public void The_import_selects_event_themes_by_asset_id_and_adds_no_reward_twice()
     {
         using var game = GameDriver.Launch(prepare: app =>

@@ -81,6 +81,22 @@ public class PuzzleEventTests
         Assert.Equal(0, game.App.SaveData.LiveEventGame.GetGameId().PuzzleGameIndex);
     }
 
+    // The event gives its title before it hands the reward over, and only a reward with a title of its own replaces it.
+    [Theory]
+    [InlineData("CardbackWhale", "A new card back!")]
+    [InlineData("CardbackLostLegacy", "Lost Legacy card back found!")]
+    public void A_rewards_title_is_the_one_the_event_gave_unless_the_reward_has_its_own(string reward, string title)
+    {
+        using var game = GameDriver.Launch();
+        var (id, popup) = (new AssetId(reward), new UnlockAnimation());
+        popup.SetStrings(title: "NewCard");
+        popup.SetUnlock(RewardDisplay.For(id, game.App.RewardsManager.GetPromoSprite(id)!), id, UnlockMethodType.MosaicEvent);
+        QSM.Get.Popup.EnqueuePopup(popup);
+        game.Settle();
+
+        Assert.True(game.Shows(title));
+    }
+
     [Fact]
     public void The_last_piece_closes_the_gaps_and_brings_the_reward_and_the_next_puzzle()
     {

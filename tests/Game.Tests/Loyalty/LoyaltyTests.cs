@@ -17,6 +17,10 @@ public sealed class LoyaltyTests
             game.App.Metrics.IncrementGamesPlayedWithLorvex();
         }
 
+        // The count is taken at launch and at each start and win of a game.
+        game.Click("LorvexLockedButton");
+        Assert.True(game.Shows("Play 10 more games to unlock rewards"));
+        game.Relaunch();
         game.Click("LorvexLockedButton");
         Assert.True(game.Shows("Play 1 more game to unlock rewards"));
 
@@ -248,6 +252,25 @@ public sealed class LoyaltyTests
         game.WaitUntil(() => !game.Shows("OfflineWarning"));
         game.Click("PromoBanner");
         Assert.True(game.Shows("RewardsStore"));
+    }
+
+    [Fact]
+    public void Offline_the_menu_keeps_the_last_balance_under_a_grey_coin_and_warns()
+    {
+        using var game = Launch(Unlocked + """, "qs_game_server_ping_periods_seconds": [2]""");
+        Win(times: 1, game);
+        game.Click("LorvexButton");
+        var balance = game.TextIn("Balance");
+        Assert.Equal(0, game.Find("Coin").Get<VeltraneImage>()!.GetGrayscale());
+
+        game.Platform.Settings.Change("""{"http": {"request": {"fails": true}}}""");
+        game.Escape();
+        Win(times: 1, game);
+        game.Click("LorvexButton");
+
+        Assert.True(game.Shows("OfflineWarning"));
+        Assert.Equal((balance, 1f), (game.TextIn("Balance"), game.Find("Coin").Get<VeltraneImage>()!.GetGrayscale()));
+        game.TakeErrors();
     }
 
     [Fact]

@@ -218,6 +218,19 @@ public class MenuControllerTests
     }
 
     [Fact]
+    public void Coins_that_come_in_while_the_currency_bar_is_away_are_counted_up_when_it_comes_back()
+    {
+        using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);
+        game.Click("Game");
+        game.Escape();
+        var before = game.App.SaveData.ReadPlayerWallet.SilverCoins;
+
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(100));
+        game.Click("Game");
+        Assert.Equal($"{before + 100}", game.TextIn("SilverCoins"));
+    }
+
+    [Fact]
     public void The_currency_bar_counts_earned_coins_up_and_leads_to_the_store()
     {
         using var game = GameDriver.Launch(remote: MenuPlay.SilverCoinVariant);

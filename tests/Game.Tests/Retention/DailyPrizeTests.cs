@@ -14,6 +14,11 @@ public sealed class DailyPrizeTests
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Prizes);
         game.Click("Game");
         Assert.Equal("FREE DAILY PRIZE", game.TextIn("PrizeTitle"));
+        game.Click("DailyPrizeClaimCard");
+        Assert.False(game.Shows("DailyPrizeClaimPopup/Close"));
+        game.ClickAt(DeviceUtil.ScreenRect().Max - new Vector2(4));
+        Assert.False(QSM.Get.Popup.IsShowing());
+        Assert.Equal(Available, States(game).First());
         Claim(game);
         game.Click("EQUIP NOW");
         Assert.Equal("New Prize Tomorrow!", game.TextIn("PrizeTitle"));

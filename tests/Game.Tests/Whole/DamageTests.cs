@@ -131,7 +131,7 @@ public sealed class DamageTests : IDisposable
         // A JSON value that does not parse is said in the words of its type, once for each text.
         static bool Names(string problem, object value) => value is RemoteConfigBool or RemoteConfigLong or RemoteConfigDouble
             ? problem.Contains($" of {KeyOf(value)} is not ") && problem.EndsWith(". The default is used.", StringComparison.Ordinal)
-            : problem.Contains($"to type {value.GetType().GetGenericArguments()[0].Name}:") && problem.EndsWith("String: 7", StringComparison.Ordinal);
+            : problem.Contains($"to type {value.GetType().GetGenericArguments()[0].Name} of {KeyOf(value)}:") && problem.EndsWith("String: 7", StringComparison.Ordinal);
     }
 
     [Fact]

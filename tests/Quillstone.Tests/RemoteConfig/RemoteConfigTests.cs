@@ -122,6 +122,23 @@ public sealed class RemoteConfigTests
         Assert.StartsWith("Error: Failed to deserialize remote config string to type List`1", Assert.Single(app.Log.Problems));
     }
 
+    [Fact]
+    public void A_value_that_cannot_be_used_is_logged_with_its_key_and_a_long_one_by_its_head_and_length()
+    {
+        var served = new string('7', 200_000) + "x";
+        using var app = FrameworkFixture.Launch($$"""{"periods": "{{served}}", "count": "{{served}}", "short": "[1,"}""");
+
+        new RemoteConfigJson<List<float>>("periods", [60]).GetCached();
+        new RemoteConfigJson<List<float>>("short", [60]).GetCached();
+        _ = new RemoteConfigLong("count", 7).Get();
+
+        Assert.Collection(
+            app.Log.Problems,
+            line => Assert.Matches(@"^Error: [^\n]+ to type List`1 of periods:\n.*\nString: 7{200}… \(200001 characters\)$", line),
+            line => Assert.Matches(@"^Error: [^\n]+ to type List`1 of short:\nError: JSON Deserialization failed: (.|\n)+\nString: \[1,$", line),
+            line => Assert.Matches(@"^Warning: RemoteConfig value '7{200}… \(200001 characters\)' of count is not ", line));
+    }
+
     [Theory]
     [InlineData("2027-02-28T23:59", "")]
     [InlineData("2027-03-01T00:00", "spring")]

@@ -75,7 +75,13 @@ public sealed class ThemedViewTests : UiTest
         Assert.Equal((full, 50), (sizer.GetDesiredWidth(40, default), sizer.GetDesiredWidth(40, 50f)));
 
         label.Text = "Klondike solitaire";
-        Assert.True(sizer.GetDesiredWidth(40, default) > full);
+        var longer = sizer.GetDesiredWidth(40, default);
+        Assert.True(longer > full);
+
+        // A larger window makes a larger rem, and the fit and the answers follow it.
+        Host.Resize(new Vector2(414 * 1.25f, 1200));
+        Assert.Equal(longer * 1.25f, sizer.GetDesiredWidth(40, default), 1f);
+        Assert.InRange(label.RenderedSize.X, 30, 40);
     }
 
     [Theory]

@@ -92,7 +92,6 @@ internal sealed class CardTransform
     {
         Shear.LocalScale = SideScale(GetTargetOrientation());
         Scale.LocalScale = Vector3.One;
-        SetToTargetOrientation();
         Darken();
     }
 

@@ -13,7 +13,7 @@ public sealed class DailyCalendarCTA : Popup
             Kit.Banner(CalendarInfoPopup.Trophies()),
             Kit.Title("DailyCTATitle"),
             Kit.Body("DailyCTABody"),
-            Kit.ButtonRow(playButton)).WithClose(Dismiss);
+            Kit.ButtonRow(playButton));
     }
 
     private void PlayToday()

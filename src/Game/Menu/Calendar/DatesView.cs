@@ -6,9 +6,6 @@ public sealed class DatesView : CustomLayout
     public const int DaysInWeek = 7;
     public const int MostWeeks = 6;
 
-    // A short month in a tall room keeps its rows together under the weekdays rather than spreading them apart.
-    private const float MostRowPitchPerColumnPitch = 1.3f;
-
     private readonly List<StreakConnectorView> _streakConnectors;
     private int _weeks = MostWeeks;
 
@@ -53,7 +50,6 @@ public sealed class DatesView : CustomLayout
     {
         var side = MathF.Round(DeviceUtil.Rem(DateViewParams.DateRemSize));
         var pitch = (Node.Size - new Vector2(side)) / new Vector2(DaysInWeek - 1, _weeks - 1);
-        pitch.Y = MathF.Min(pitch.Y, pitch.X * MostRowPitchPerColumnPitch);
         foreach (var (row, week) in DateViews.Chunk(DaysInWeek).Index())
         {
             var top = MathF.Round(row * pitch.Y);

@@ -26,7 +26,9 @@ public sealed class DailyPrizeClaimPopup : Popup
             Kit.Column(TileRow(_dailyPrizes[..TilesInFirstRow]), TileRow(_dailyPrizes[TilesInFirstRow..])).Spaced(Space.Small),
             Kit.ButtonColumn(_timerRow, _claimButton, _remindButton).Spaced(Space.Medium));
         dialog.Body.Padded(Space.XLarge, Space.Large, Space.XLarge, Space.Tiny);
-        Content = dialog.WithClose(Dismiss);
+        Content = dialog;
+
+        // It has no close button: a click beside it, or the back key, leaves today's prize for later.
         DismissOnVacuum = true;
         Node.Add(new PrizeCountdown(timerText, Refresh));
     }

@@ -88,7 +88,8 @@ public class Popup : Component
         _fade = Fade(0, 0).Ease(DismissEase).OnComplete(FinishDismissal);
     }
 
-    private Node AddClickShield() => Node.AddChild(new VacuumButton { Interactable = false }.Named("ClickShield")).Node;
+    /// <summary>Takes every click on the popup from now on without acting on it.</summary>
+    protected Node AddClickShield() => Node.AddChild(new VacuumButton { Interactable = false }.Named("ClickShield")).Node;
 
     private Sequence Fade(float own, float background)
     {
@@ -106,7 +107,7 @@ public class Popup : Component
 
     private void FinishDismissal()
     {
-        Node.Destroy();
         OnDismissComplete?.Invoke();
+        Node.Destroy();
     }
 }
