@@ -65,6 +65,23 @@ public sealed class ThemesMenuTests
     }
 
     [Fact]
+    public void Only_a_tap_that_changes_the_card_back_scrolls_the_row_to_it()
+    {
+        using var game = GameDriver.Launch();
+        Open(game, "ThemeCardBack");
+        var row = game.Find("ThemeCardBackSection");
+        var (icon, scroll) = (row.GetAllInChildren<ThemesIconBase>().ElementAt(5).Node, row.GetInChildren<ScrollView>()!);
+        game.Click(icon);
+        var scrolled = scroll.HorizontalPosition;
+        Assert.Equal(icon.Name, game.App.Settings.GetCardBackID());
+
+        scroll.HorizontalPosition = scrolled / 2;
+        game.Click(icon);
+        Assert.Equal(scrolled / 2, scroll.HorizontalPosition, 0.001f);
+        Assert.InRange(scrolled, 0.05f, 1);
+    }
+
+    [Fact]
     public void The_randomiser_always_changes_both_and_large_suits_are_offered_on_tablets_only()
     {
         using var game = GameDriver.Launch(remote: Economy.SilverCoins);
