@@ -212,6 +212,23 @@ public class ToolbarTests
     }
 
     [Fact]
+    public void A_menu_forced_shut_as_the_silver_coin_results_come_up_leaves_the_toolbar_to_fade_away()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: """{"silver_coin_variant": true}""");
+        game.WinQuickly(settle: false);
+        game.WaitUntil(game.Controller.IsEoGShowing, "the results show");
+
+        game.App.Menu.Show(MenuType.Settings);
+        game.Step();
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
+
+        var toolbar = game.Table.Toolbar.Node.Group;
+        Assert.Equal(0, toolbar.Alpha);
+        Assert.False(toolbar.Interactable);
+    }
+
+    [Fact]
     public void An_unread_message_from_support_takes_the_place_of_the_daily_badge()
     {
         using var game = GameDriver.Launch();
