@@ -79,4 +79,19 @@ public sealed class GeometryTests
         Assert.Equal(rem, Dim.RemPx);
         Assert.False(clock.IsLive);
     }
+
+    [Fact]
+    public void The_bar_is_measured_afresh_once_it_starts_and_whenever_the_density_changes()
+    {
+        using var app = FrameworkFixture.Launch();
+        app.Host.Resize(new Vector2(414, 600));
+        app.Host.Step();
+        var rem = Dim.RemPx;
+        StatusBarManager.Init(true);
+        Assert.True(Dim.RemPx < rem);
+
+        app.Host.Stage.Resize(new Vector2(414, 600), density: 2);
+        app.Host.Step();
+        Assert.Equal(2 * 22, StatusBarManager.GetHeightBelowSafeArea());
+    }
 }
