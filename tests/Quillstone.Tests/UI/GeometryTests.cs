@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QS.Tests;
 
 public sealed class GeometryTests
@@ -14,6 +16,21 @@ public sealed class GeometryTests
     {
         Assert.Equal(new Rect(0, 2, 2, 4), new Rect(0.5f, 1.5f, 2.5f, 3.5f).Snapped());
         Assert.Equal(new Rect(-4, 2, 3, 4), new Rect(1, 2, 3, 4).ApplyTransformation(Matrix4x4.CreateScale(-1, 1, 1)));
+    }
+
+    [Fact]
+    public void A_rect_reads_for_debugging_in_the_numbers_of_the_players_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            Assert.Equal("X: 0,5, Y: 1, Width: 2,25, Height: -3", DimRect.New(Dim.Rem(0.5f), Dim.Rem(1), Dim.Rem(2.25f), Dim.Rem(-3)).ToDebugString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]
