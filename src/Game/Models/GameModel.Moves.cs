@@ -5,6 +5,8 @@ namespace Derevezir.Game;
 // its foundation would let the game be won, counted and paid once more.
 public sealed partial class GameModel
 {
+    private const int UndosForBacktrack = 10;
+
     public Option<BoardChange> AttemptDragMove(CardId cardId, ZonePosition dropPosition) =>
         IsGameWon() ? Option.None : CurrentState.AttemptDragMove(cardId, dropPosition).Map(TurnUpAndRecord);
 
@@ -46,6 +48,11 @@ public sealed partial class GameModel
         }
 
         UndosUsed++;
+        if (UndosUsed >= UndosForBacktrack)
+        {
+            App.Get.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.Backtrack);
+        }
+
         if (IsBoardChangeRestock(change))
         {
             NumRestocks = Math.Max(0, NumRestocks - 1);
@@ -84,7 +91,7 @@ public sealed partial class GameModel
         return false;
     }
 
-    private static bool IsBoardChangeRestock(BoardChange change) => change.GetSortedCardMoves() is [var first, ..]
+    public static bool IsBoardChangeRestock(BoardChange change) => change.GetSortedCardMoves() is [var first, ..]
         && first.FromPosition.UnwrapOrDefault().Zone.ZoneId == CardZoneId.Waste
         && first.ToPosition.UnwrapOrDefault().Zone.ZoneId == CardZoneId.Stock;
 
@@ -112,6 +119,6 @@ public sealed partial class GameModel
         return change;
     }
 
-    private void CalculateBoardChangeScore(BoardChange change) =>
+    public void CalculateBoardChangeScore(BoardChange change) =>
         Score += change.GetMoveScore() + CurrentState.GetScoreOfBoardChangeFlips(change);
 }

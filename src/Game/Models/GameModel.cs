@@ -10,6 +10,8 @@ namespace Derevezir.Game;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed partial class GameModel
 {
+    public const int TableauCount = GameState.TableauCount;
+    public const int FoundationCount = GameState.FoundationCount;
     public const int StartingCardCount = CardStack.DeckSize;
     public const int VegasScorePerCard = 5;
     public const int MaxDrawThreeVegasRestocks = 2;
@@ -27,7 +29,7 @@ public sealed partial class GameModel
     private GameState _initialGameState;
 
     [JsonProperty]
-    private readonly LoyaltyPointsData _loyaltyPointsData = LoyaltyPointsData.New(GameState.TableauCount);
+    private readonly LoyaltyPointsData _loyaltyPointsData = LoyaltyPointsData.New(TableauCount);
 
     // The names are those of the members, which is how a saved game finds its way in.
     [JsonConstructor]

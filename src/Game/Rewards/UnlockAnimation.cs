@@ -48,6 +48,8 @@ public sealed class UnlockAnimation : Popup
     public void SetUnlock(RewardDisplay reward, AssetId id, UnlockMethodType unlockMethod)
     {
         reward.SetRect(_unlockRect);
+        reward.Node.SetParent(_unlockRect);
+        reward.Node.Stretch();
         reward.Node.SetAsFirstSibling();
         _dialog.SetContent(id, unlockMethod);
     }

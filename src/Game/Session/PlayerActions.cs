@@ -6,7 +6,6 @@ namespace Derevezir.Game;
 internal sealed class PlayerActions(App app, GameController controller)
 {
     private const int HintsForHelpingHand = 5;
-    private const int UndosForBacktrack = 10;
 
     private Autocomplete? _autocomplete;
 
@@ -79,11 +78,6 @@ internal sealed class PlayerActions(App app, GameController controller)
         if (!Games.UpdateActiveGame(game => game.Undo()).Is(out var change))
         {
             return;
-        }
-
-        if (Games.GetUndoCount() >= UndosForBacktrack)
-        {
-            app.AchievementsScores.ReportAchievementComplete(DerevezirSocialIds.Backtrack);
         }
 
         if (change.WasRestocked)

@@ -31,8 +31,9 @@ public sealed class LorvexPurchaseErrorPopup : Popup
             return;
         }
 
-        _title.Set(title);
-        _body.Set(body);
+        // The keys also name the texts, as everywhere in the kit.
+        _title.Named(title.Key!).Set(title);
+        _body.Named(body.Key!).Set(body);
     }
 
     private static (Phrase Title, Phrase Body)? Texts(State state) => state switch

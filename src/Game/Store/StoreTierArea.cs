@@ -9,7 +9,8 @@ public sealed class StoreTierArea : Column
     private readonly TierCardRow _tierCards = new();
     private readonly KitButton _promoBannerButton;
     private readonly LabelButton _viewRewardsButton = Kit.RewardButton("ViewRewards", LorvexUtil.OnViewRewardsClicked, Icons.Store);
-    private readonly AccountRow _accountRow = new();
+    private readonly LabelButton _loginButton = Kit.PrimaryButton("LorvexSignIn", LorvexUtil.OnLoginToLorvexButtonClicked);
+    private readonly LabelButton _logoutButton = Kit.SecondaryButton("LorvexSignOut", LorvexUtil.OnDisconnectLorvexButtonClicked);
 
     public StoreTierArea()
         : base(Space.Medium)
@@ -19,7 +20,7 @@ public sealed class StoreTierArea : Column
         var promo = Kit.Banner(Kit.Row(words.Spaced(Space.Small).Grow(), Kit.Icon(Icons.ChevronRight, Palette.OnFelt)));
         _promoBannerButton = new KitButton(OnPromoBannerClick, Tone.Plain, Radius.Medium, promo).Named("PromoBanner");
         var heading = Kit.Row(LorvexArt.Point(28), Kit.Heading("LorvexTierCardBacks").Grow(), _tierBadge).Padded(Space.Tiny, 0);
-        Add(heading, _osWarningBanner, _offlineWarningBanner, _tierCards, _promoBannerButton, _accountRow, _viewRewardsButton);
+        Add(heading, _osWarningBanner, _offlineWarningBanner, _tierCards, _promoBannerButton, _loginButton, _logoutButton, _viewRewardsButton);
     }
 
     public void Init()
@@ -60,7 +61,8 @@ public sealed class StoreTierArea : Column
         _tierCards.Show(status, isLoggedIn, disabled: !canOpen);
         _promoBannerButton.Shown(isConnected).Interactable = canOpen;
         _viewRewardsButton.Shown(isLoggedIn).Interactable = canOpen;
-        _accountRow.SetLoggedIn(isLoggedIn);
+        _loginButton.Shown(!isLoggedIn);
+        _logoutButton.Shown(isLoggedIn);
     }
 
     private static void OnPromoBannerClick() =>

@@ -5,12 +5,8 @@ namespace QS;
 /// <summary>Shows the errors handed to it, one popup at a time. No log feeds it, so players never see one.</summary>
 public sealed class GlobalErrorHandler : Component
 {
-    // As dark as behind a popup, so that the error reads as the one thing to deal with.
-    private const float ScrimAlpha = 0.4f;
-
     private readonly Queue<ErrorPopup.Data> _popupQueue = [];
     private readonly Node _safeArea;
-    private VacuumButton? _scrim;
     private ErrorPopup? _currentPopup;
     private long _count;
 
@@ -55,11 +51,6 @@ public sealed class GlobalErrorHandler : Component
         _currentPopup?.Shown(false).Node.Destroy();
         _currentPopup = null;
         ShowNextPopup();
-        if (_currentPopup is null)
-        {
-            _scrim?.Shown(false).Node.Destroy();
-            _scrim = null;
-        }
     }
 
     public void ShowNextPopup()
@@ -69,8 +60,6 @@ public sealed class GlobalErrorHandler : Component
             return;
         }
 
-        _scrim ??= Node.AddChild(new VacuumButton { Alpha = ScrimAlpha });
-        _safeArea.SetAsLastSibling();
         _currentPopup = _safeArea.AddChild(new ErrorPopup(data));
     }
 }

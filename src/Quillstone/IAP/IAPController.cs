@@ -33,13 +33,24 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
     /// <summary>What is restored arrives as any purchase does.</summary>
     public void RestorePurchasesManually()
     {
-        if (_controller is null)
-        {
-            LogRestore(false);
-            return;
-        }
+        RestoreIOSPurchases();
+        RestoreAndroidPurchases();
+    }
 
-        _controller.RestoreTransactions(LogRestore);
+    public void RestoreIOSPurchases()
+    {
+        if (DeviceUtil.IsIOS())
+        {
+            RestoreTransactions();
+        }
+    }
+
+    public void RestoreAndroidPurchases()
+    {
+        if (DeviceUtil.IsAndroid())
+        {
+            RestoreTransactions();
+        }
     }
 
     public string GetLocalizedPrice(string productId)
@@ -106,6 +117,17 @@ public sealed class IAPController(IPurchaseStore store, Option<IAPProvider> cata
     // Only a note for the console: what is restored comes back as any purchase does, and the outcome changes nothing here.
     private static void LogRestore(bool succeeded) =>
         EngineLog.Info($"IAPController: RestoreTransactions: {(succeeded ? "Success" : "Failed")}");
+
+    private void RestoreTransactions()
+    {
+        if (_controller is null)
+        {
+            LogRestore(false);
+            return;
+        }
+
+        _controller.RestoreTransactions(LogRestore);
+    }
 
     private StoreProduct? FindProduct(string productId) => _controller?.Products.FirstOrDefault(product => product.Id == productId);
 

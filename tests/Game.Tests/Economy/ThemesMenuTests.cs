@@ -65,6 +65,23 @@ public sealed class ThemesMenuTests
     }
 
     [Fact]
+    public void Only_a_tap_that_changes_the_card_back_scrolls_the_row_to_it()
+    {
+        using var game = GameDriver.Launch();
+        Open(game, "ThemeCardBack");
+        var row = game.Find("ThemeCardBackSection");
+        var (icon, scroll) = (row.GetAllInChildren<ThemesIconBase>().ElementAt(5).Node, row.GetInChildren<ScrollView>()!);
+        game.Click(icon);
+        var scrolled = scroll.HorizontalPosition;
+        Assert.Equal(icon.Name, game.App.Settings.GetCardBackID());
+
+        scroll.HorizontalPosition = scrolled / 2;
+        game.Click(icon);
+        Assert.Equal(scrolled / 2, scroll.HorizontalPosition, 0.001f);
+        Assert.InRange(scrolled, 0.05f, 1);
+    }
+
+    [Fact]
     public void The_randomiser_always_changes_both_and_large_suits_are_offered_on_tablets_only()
     {
         using var game = GameDriver.Launch(remote: Economy.SilverCoins);
@@ -246,13 +263,29 @@ public sealed class ThemesMenuTests
         Assert.InRange(frame.WorldRect.X, Around(icons[3]).X + 1, Around(icons[4]).X - 1);
         game.Wait(0.3f);
         AssertNear(Around(icons[3]), frame.WorldRect);
-
-        static Rect Around(Node icon) =>
-            QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
-
-        static void AssertNear(Rect expected, Rect actual) =>
-            Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
     }
+
+    [Fact]
+    public void The_frame_hugs_a_back_that_is_held_down_while_it_slides_there()
+    {
+        using var game = GameDriver.Launch(remote: """{"design_updates_button_size": true}""");
+        Open(game, "ThemeCardBack");
+        var frame = game.Find("ThemeCardBackSection/Highlight");
+        var icons = game.Find("ThemeCardBackSection").GetAllInChildren<ThemesIconBase>().Select(icon => icon.Node).ToList();
+
+        game.Click(icons[1], settle: false);
+        game.Host.PointerDown(icons[1].WorldRect.Center);
+        game.Wait(0.4f);
+        Assert.True(icons[1].LocalScale.X < 1);
+        AssertNear(Around(icons[1]), frame.WorldRect);
+        game.Host.PointerUp(icons[1].WorldRect.Center);
+    }
+
+    private static Rect Around(Node icon) =>
+        QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
+
+    private static void AssertNear(Rect expected, Rect actual) =>
+        Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
 
     [Fact]
     public void A_saved_photo_that_cannot_be_decoded_leaves_the_default_card_back_at_the_next_launch()

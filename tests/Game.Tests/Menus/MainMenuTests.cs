@@ -104,6 +104,25 @@ public class MainMenuTests
         Assert.False(game.Shows("TourScreen"));
     }
 
+    // In a new player's first days the daily prizes take the card's place, and the puzzle's card is not on the menu.
+    [Fact]
+    public void The_tour_passes_over_a_card_that_the_menu_does_not_show_but_counts_it_seen()
+    {
+        using var game = GameDriver.Launch(
+            Deals.OneMoveFromWin, remote: EventPlay.Schedule("""{"gamemode_highlight": true, "new_user_retention": 2}"""));
+        game.WinQuickly();
+        game.NewGame();
+        game.Click("Game", settle: false);
+        game.Wait(0.7f);
+        game.Click("TourScreen");
+        Assert.Contains(LocalizationManager.GetString(DailyBubble), game.Texts);
+        Assert.False(game.Shows(nameof(PuzzleEventCard)));
+
+        game.Click("TourScreen");
+        Assert.True(game.CanClick("MenuSettings"));
+        Assert.True(game.PuzzleEvent.HasSeenEventCardHighlight);
+    }
+
     [Fact]
     public void A_tour_that_is_broken_off_leaves_nothing_behind()
     {

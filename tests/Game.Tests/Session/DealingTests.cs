@@ -169,6 +169,21 @@ public sealed class DealingTests
     }
 
     [Fact]
+    public void A_replay_asked_for_while_another_game_is_on_its_way_replays_the_game_on_the_table()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"ad_behavior_test_two_sessions_ad_free": true}""");
+        game.Draw();
+        game.Controller.OpenDailyGame(QSDate.Today(), OpenedFrom.Calendar);
+        game.Step(3);
+
+        game.Controller.ReplayGame();
+        game.Settle();
+
+        var replayed = game.App.SaveData.ReadClassicGame;
+        Assert.Equal((GameMode.Classic, Deals.AceOnTop, 1), (game.Model.GetCurrentGameMode(), game.BoardText, replayed.RestartCount));
+    }
+
+    [Fact]
     public void A_daily_game_draws_one_and_is_never_scored_as_Vegas()
     {
         using var game = GameDriver.Launch();

@@ -3,6 +3,21 @@ namespace Derevezir.Game.Tests;
 public class ToolbarTests
 {
     [Fact]
+    public void A_toolbar_button_glows_faintly_under_the_pointer_and_more_while_it_is_held()
+    {
+        using var game = GameDriver.Launch();
+        var face = game.Find("Hint/Face");
+        var glow = face.Children[0].Group;
+        game.Host.PointerMove(face.WorldRect.Center);
+        game.Wait(0.3f);
+        var hovered = glow.Alpha;
+        game.Host.PointerDown(face.WorldRect.Center);
+        game.Wait(0.3f);
+
+        Assert.InRange(hovered, 0.05f, glow.Alpha - 0.05f);
+    }
+
+    [Fact]
     public void Undo_takes_clicks_only_while_there_is_a_move_to_take_back()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);
@@ -194,6 +209,23 @@ public class ToolbarTests
         game.Settle();
         Assert.True(game.CanClick("Hint"));
         Assert.False(game.Shows("DailyGameBadge"));
+    }
+
+    [Fact]
+    public void A_menu_forced_shut_as_the_silver_coin_results_come_up_leaves_the_toolbar_to_fade_away()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: """{"silver_coin_variant": true}""");
+        game.WinQuickly(settle: false);
+        game.WaitUntil(game.Controller.IsEoGShowing, "the results show");
+
+        game.App.Menu.Show(MenuType.Settings);
+        game.Step();
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
+
+        var toolbar = game.Table.Toolbar.Node.Group;
+        Assert.Equal(0, toolbar.Alpha);
+        Assert.False(toolbar.Interactable);
     }
 
     [Fact]

@@ -164,6 +164,8 @@ public sealed class PopupTests : UiTest
             Assert.InRange(Find("Continue").WorldRect.YMin, popup.YMin, popup.YMax);
         }
 
+        // The popup alone: nothing is laid over the rest of the screen.
+        Assert.Single(handler.Node.Children);
         Host.Click(Find("Copy"));
         Assert.Equal("EXCEPTION 1\nfirst\nat A", App.Platform.Device.ClipboardText);
 

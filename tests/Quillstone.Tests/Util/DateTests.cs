@@ -24,6 +24,24 @@ public sealed class DateTests
         Assert.Equal($"Invalid date key format: {key}", Assert.Throws<FormatException>(() => QSDate.FromString(key)).Message);
 
     [Fact]
+    public void A_key_reads_its_numbers_as_the_current_culture_does()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NegativeSign = "~";
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            Assert.Equal(new QSDate(-1, 2, 3), QSDate.FromString("~001-02-03"));
+            Assert.Equal(new QSMonthYear(12, 1), QSMonthYear.FromString(" 012- 1"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
     public void Order_works_on_any_date_and_arithmetic_only_on_a_real_one()
     {
         List<QSDate> dates = [new(2024, 1, 31), new(2024, 2, 1), default, new(2023, 12, 31)];

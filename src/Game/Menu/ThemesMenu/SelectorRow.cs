@@ -69,7 +69,7 @@ public sealed class SelectorRow : Box
     {
         var icon = new ThemesIconBase(_slot, theme);
         icon.Picture.Sized(_iconRem.X, _iconRem.Y);
-        icon.Clicked += () => MoveScrollRectToIcon(icon, SCROLL_SPEED);
+        icon.Chosen += () => MoveScrollRectToIcon(icon, SCROLL_SPEED);
         _icons.Insert(index, icon);
         _selector.AddItem(icon, index);
     }

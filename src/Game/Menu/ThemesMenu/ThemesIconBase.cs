@@ -7,22 +7,27 @@ public class ThemesIconBase : KitButton
     public const float MarginRem = 5;
 
     public ThemesIconBase(ThemeSlot slot, IThemeData theme)
-        : base(() => SetEntry(slot, theme.Id), Tone.Plain, FrameRadius)
+        : base(null, Tone.Plain, FrameRadius)
     {
         Id = theme.Id;
         Picture = new ThemePicture(slot).Showing(theme);
         this.Named(Id).Padded(MarginRem).Add(Picture);
+        Clicked += () => SetEntry(slot);
     }
+
+    /// <summary>After a tap has made this theme the selected one; a tap on the theme already selected changes nothing.</summary>
+    public event Action? Chosen;
 
     public string Id { get; }
 
     public ThemePicture Picture { get; }
 
-    private static void SetEntry(ThemeSlot slot, string id)
+    private void SetEntry(ThemeSlot slot)
     {
-        if (slot.SelectedId != id)
+        if (slot.SelectedId != Id)
         {
-            slot.SelectedId = id;
+            slot.SelectedId = Id;
+            Chosen?.Invoke();
         }
     }
 }

@@ -34,12 +34,10 @@ public abstract class RewardDisplay : CustomLayout
 
     public abstract void SetReward(Sprite picture);
 
-    /// <summary>Moves the display into a node, which it fills.</summary>
-    public void SetRect(Node parent)
-    {
-        Node.SetParent(parent);
-        Node.Stretch();
-    }
+    /// <summary>The rectangle that the display is laid into; its caller parents it there.</summary>
+    public Node? parentRect { get; private set; }
+
+    public void SetRect(Node rect) => parentRect = rect;
 
     public override void DoLayout()
     {

@@ -7,5 +7,6 @@ internal static class DateKey
 {
     public static FormatException Invalid(string? dateKey) => new($"Invalid date key format: {dateKey}");
 
-    public static int Number(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
+    // Read as the player's culture reads an integer; the keys hold plain digits, which read alike in every culture.
+    public static int Number(string digits) => int.Parse(digits, CultureInfo.CurrentCulture);
 }
