@@ -115,10 +115,7 @@ public sealed partial class DailyGameDataController
     {
         var game = Loaded.Model;
         var date = game.DailyGameDate.Unwrap();
-        if (Read.CurrentDailyGameDate != date)
-        {
-            Update(data => data.CurrentDailyGameDate = date);
-        }
+        Update(data => data.CurrentDailyGameDate = date);
 
         if (!GetMetaData(date).Is(out var record))
         {

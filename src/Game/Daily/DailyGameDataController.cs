@@ -82,14 +82,8 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
         }
     }
 
-    // Every move of a daily game comes by here, and few of them change the record: those must not wait for the disk.
-    private void Store(DailyPuzzleMetaData record)
-    {
-        if (GetMetaData(record.PuzzleDate) != record)
-        {
-            Update(data => data.Store(record));
-        }
-    }
+    // Written even when nothing changed, so that a write that failed earlier is made good by the next one.
+    private void Store(DailyPuzzleMetaData record) => Update(data => data.Store(record));
 
     private void Update(Action<DailyGameDataModel> change) => _dailyMetaDataModel.UpdateInPlace(change);
 }

@@ -45,6 +45,22 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void The_button_state_keeps_the_day_on_which_it_was_made()
+    {
+        using var game = GameDriver.Launch();
+        game.SetClock(new DateTime(2027, 3, 17, 23, 59, 59));
+        var today = CalendarActionButtonState.New(Date(3, 17), Option.None);
+        var tomorrow = CalendarActionButtonState.New(Date(3, 18), Option.None);
+
+        game.JumpClock(TimeSpan.FromSeconds(2));
+        var madeAfterMidnight = CalendarActionButtonState.New(Date(3, 17), Option.None);
+
+        Assert.Equal((false, false), (today.IsPastDate, today.IsFutureDate));
+        Assert.Equal((false, true), (tomorrow.IsPastDate, tomorrow.IsFutureDate));
+        Assert.Equal((true, false), (madeAfterMidnight.IsPastDate, madeAfterMidnight.IsFutureDate));
+    }
+
+    [Fact]
     public void The_button_plays_today_freely_a_past_date_after_an_ad_and_continues_without_one()
     {
         using var game = GameDriver.Launch(new GameSetup { Services = """{"ads": {"unattended": false}}""" });

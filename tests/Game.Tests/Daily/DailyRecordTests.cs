@@ -31,6 +31,20 @@ public sealed class DailyRecordTests
         (int, int) Totals() => (game.App.Stats.GetGamesPlayed(GameMode.Daily), game.App.Stats.GetTotalMoveCount(GameMode.Daily));
     }
 
+    [Fact]
+    public void A_move_that_leaves_the_record_as_it_was_still_writes_the_records()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily();
+        game.Draw();
+        var records = game.SavePath("DailyGameMetaData");
+        File.Delete(records);
+
+        game.Draw();
+
+        Assert.True(File.Exists(records));
+    }
+
     // Oldest day first and today last: G won on the day, L won late, R won late and repaired.
     [Theory]
     [InlineData("-GGG-", 3, 2)]

@@ -263,13 +263,29 @@ public sealed class ThemesMenuTests
         Assert.InRange(frame.WorldRect.X, Around(icons[3]).X + 1, Around(icons[4]).X - 1);
         game.Wait(0.3f);
         AssertNear(Around(icons[3]), frame.WorldRect);
-
-        static Rect Around(Node icon) =>
-            QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
-
-        static void AssertNear(Rect expected, Rect actual) =>
-            Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
     }
+
+    [Fact]
+    public void The_frame_hugs_a_back_that_is_held_down_while_it_slides_there()
+    {
+        using var game = GameDriver.Launch(remote: """{"design_updates_button_size": true}""");
+        Open(game, "ThemeCardBack");
+        var frame = game.Find("ThemeCardBackSection/Highlight");
+        var icons = game.Find("ThemeCardBackSection").GetAllInChildren<ThemesIconBase>().Select(icon => icon.Node).ToList();
+
+        game.Click(icons[1], settle: false);
+        game.Host.PointerDown(icons[1].WorldRect.Center);
+        game.Wait(0.4f);
+        Assert.True(icons[1].LocalScale.X < 1);
+        AssertNear(Around(icons[1]), frame.WorldRect);
+        game.Host.PointerUp(icons[1].WorldRect.Center);
+    }
+
+    private static Rect Around(Node icon) =>
+        QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
+
+    private static void AssertNear(Rect expected, Rect actual) =>
+        Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
 
     [Fact]
     public void A_saved_photo_that_cannot_be_decoded_leaves_the_default_card_back_at_the_next_launch()

@@ -102,6 +102,24 @@ public sealed class LegacyCloudTests
         Assert.Contains("Some but not all of LegacyDailyStats' values are null.", Assert.Single(game.TakeErrors()));
     }
 
+    [Fact]
+    public void A_statistics_text_that_is_no_record_reads_as_none_without_a_word()
+    {
+        using var game = new GameDriver(new GameSetup()).Start();
+        foreach (var text in (string[])["null", "", "not json", "[1, 2]", """{"GameWinCount": {"value": "many"}, "DailyStreak": {"value": "many"}}"""])
+        {
+            Assert.True(LegacyStats.FromJson(text).IsNone(), text);
+            Assert.True(LegacyDailyStats.FromJson(text).IsNone(), text);
+        }
+
+        const string Item = """{"epoch": {"value": 2, "time": "2023-01-14T08:00:00Z"}, "lastModified": "2023-01-14T08:00:00Z", "value": 5}""";
+        var stats = LegacyStats.FromJson($$"""{"GameWinCount": {{Item}}, "BestTime": null}""").Unwrap();
+        Assert.Equal((5, 2), (stats.GameWinCount!.Value, stats.GameWinCount.Epoch.Value));
+        Assert.Null(stats.BestTime);
+        Assert.Equal(5, LegacyDailyStats.FromJson($$"""{"DailyStreak": {{Item}}}""").Unwrap().DailyStreak!.Value);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private void RelaunchWithCloud(GameDriver game)
     {
         game.Quit();

@@ -109,6 +109,33 @@ public class SettingsMenuTests
     }
 
     [Fact]
+    public void A_row_called_back_halfway_fades_from_full_and_shrinks_steadily_to_nothing()
+    {
+        using var game = GameDriver.Launch(size: Sizes.SmallPhone);
+        game.OpenMenu("MenuSettings");
+        game.Click("ScoringVegas", settle: false);
+        game.Wait(0.05f);
+        var row = game.Find("ScoringCumulative").GetInParents<SlidingRow>()!;
+        var content = row.Node.Children[0];
+        Assert.InRange(content.Group.Alpha, 0.1f, 0.9f);
+
+        // The fade starts again from full, while the room closes from where it was.
+        game.Click("ScoringStandard", settle: false);
+        Assert.True(content.Group.Alpha > row.Amount + 0.1f, $"opacity {content.Group.Alpha} at amount {row.Amount}");
+        var amounts = new List<float>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            amounts.Add(row.Amount);
+            game.Step();
+        }
+
+        Assert.Equal(amounts.OrderDescending(), amounts);
+        game.Settle();
+        Assert.False(game.Shows("ScoringCumulative"));
+        Assert.Equal(0, row.Amount);
+    }
+
+    [Fact]
     public void A_pressed_scoring_segment_lights_up_at_once_and_the_others_go_dark()
     {
         using var game = GameDriver.Launch();

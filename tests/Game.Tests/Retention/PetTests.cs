@@ -63,6 +63,34 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void The_card_back_is_announced_with_the_pets_own_picture_when_the_catalogue_could_not_load_it()
+    {
+        using var game = LaunchWithCat(wins: 8, services: """{"remoteAssets": {"keys": {"CardbackCat": {"fails": true}}}}""");
+        Assert.Contains("Failed to load cardback: ", Assert.Single(game.TakeErrors()));
+        WinAndDeal(game);
+        game.WaitUntil(QSM.Get.Popup.IsShowing);
+
+        var pictures = game.Find<CardDisplay>().Node.SelfAndDescendants().Select(node => node.Get<VeltraneImage>()?.GetSprite());
+        Assert.Contains(Sprite.Load("cardbacks/cat"), pictures);
+    }
+
+    [Fact]
+    public void The_pets_rules_offer_a_reminder_only_while_notifications_are_off()
+    {
+        using var game = LaunchWithCat(wins: 1);
+        game.Wait(9);
+        game.Click("Game");
+        game.Click("PetCard");
+        game.Click("REMIND ME");
+        Assert.True(game.Shows("NotificationPermission"));
+        game.Click("AllowNotifications");
+
+        game.Click("PetCard");
+        Assert.True(game.Shows(nameof(LevelYourPetPopup)));
+        Assert.False(game.Shows("REMIND ME") || game.Shows("OK"));
+    }
+
+    [Fact]
     public void A_star_that_both_the_menu_and_the_banner_show_is_celebrated_once()
     {
         using var game = LaunchWithCat(wins: 2);

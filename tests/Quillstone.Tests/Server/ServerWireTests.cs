@@ -15,6 +15,8 @@ public sealed class ServerWireTests
     [InlineData(401, """{"code": "InvalidSessionToken"}""", " | Client Facing Error: InvalidSessionToken | Option.None", true)]
     [InlineData(403, """{"code": "AccountConflict", "details": "x"}""", " | Client Facing Error: AccountConflict | Option.Some(x)", false)]
     [InlineData(409, "not json", " | Failed to deserialize clientFacingError: JSON Deserialization failed: ", false)]
+    [InlineData(409, "", " | Failed to deserialize clientFacingError: ", false)]
+    [InlineData(400, "null", " | Failed to deserialize clientFacingError: ", false)]
     [InlineData(500, "down", " Error: 500 | body: down", false)]
     [InlineData(302, "", " Error: 302 | body: ", false)]
     [InlineData(200, "<html>", " | Failed to deserialize response: JSON Deserialization failed: ", false)]

@@ -16,6 +16,12 @@ internal static class LegacyArchive
     public static Option<T> Read<T>(Option<byte[]> archive, Func<byte[], int, Legacy.JsonString> toJson) =>
         archive.AndThen(bytes => toJson(bytes, bytes.Length).Consume()).AndThen(FromJson<T>);
 
+    /// <summary>Never throws and never logs: text that is not the record, the literal <c>null</c> among it, gives none.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
+    public static Option<T> FromJson<T>(string json) =>
+        Option.Try(() => JsonConvert.DeserializeObject<T>(json, Exchange)).AndThen(Option.NonNull);
+
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     public static Option<byte[]> Write(object record, Func<byte[], int, Legacy.BoostByteArray> toArchive)
@@ -34,9 +40,4 @@ internal static class LegacyArchive
 
         return Option.None;
     }
-
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
-    private static Option<T> FromJson<T>(string json) =>
-        Option.Try(() => JsonConvert.DeserializeObject<T>(json, Exchange)).AndThen(Option.NonNull);
 }

@@ -27,6 +27,8 @@ public sealed class LegacyDailyStats
     public static Option<LegacyDailyStats> FromBoost(Option<byte[]> data) =>
         LegacyArchive.Read<LegacyDailyStats>(data, Legacy.Library.Legacy_DailyStats_BoostToJson);
 
+    public static Option<LegacyDailyStats> FromJson(string json) => LegacyArchive.FromJson<LegacyDailyStats>(json);
+
     public static LegacyDailyStats FromStatsModel(StatsModel statsModel)
     {
         var daily = statsModel.DailyStats;

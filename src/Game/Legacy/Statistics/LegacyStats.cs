@@ -32,6 +32,8 @@ public sealed class LegacyStats
     public static Option<LegacyStats> FromBoost(Option<byte[]> data) =>
         LegacyArchive.Read<LegacyStats>(data, Legacy.Library.Legacy_Stats_BoostToJson);
 
+    public static Option<LegacyStats> FromJson(string json) => LegacyArchive.FromJson<LegacyStats>(json);
+
     public static LegacyStats FromStatsModel(StatsModel statsModel)
     {
         var classic = statsModel.ClassicStats;

@@ -13,7 +13,6 @@ public sealed class ScoringSectionLayout : Column
     private readonly ToggleButtonRowView _cumulativeToggle;
     private readonly SlidingRow _cumulativeRow;
     private readonly SlidingRow _resetRow;
-    private Tween? _sequence;
 
     public ScoringSectionLayout()
         : base(gap: 0)
@@ -54,7 +53,6 @@ public sealed class ScoringSectionLayout : Column
 
     protected override void OnDisabled()
     {
-        _sequence?.Kill();
         Settings.OnScoringModeChanged -= UpdateIsVegasMode;
         Settings.OnCumulativeScoringChanged -= UpdateIsCumulativeMode;
     }
@@ -75,31 +73,36 @@ public sealed class ScoringSectionLayout : Column
 
     private void UpdateActiveStates()
     {
-        _cumulativeRow.Amount = ShowsVegas ? 1 : 0;
-        _resetRow.Amount = ShowsCumulative ? 1 : 0;
+        _cumulativeRow.Settle(ShowsVegas);
+        _resetRow.Settle(ShowsCumulative);
     }
 
     private void UpdateIsVegasMode(ScoringMode mode)
     {
         _scoringButtons.Select((int)Mode, seconds: 0);
-        SlideRows();
+        Slide(_cumulativeRow, () => ShowsVegas);
+        UpdateIsCumulativeMode(Settings.GetCumulativeScoring());
     }
 
-    private void UpdateIsCumulativeMode(bool cumulative) => SlideRows();
+    private void UpdateIsCumulativeMode(bool cumulative) => Slide(_resetRow, () => ShowsCumulative);
 
-    private void SlideRows()
+    // A slide still running is left to run: the newer one, updated after it, has the last word on every frame.
+    private void Slide(SlidingRow row, Func<bool> wanted)
     {
-        _sequence?.Kill();
-        var sequence = Tween.Sequence()
-            .Append(_cumulativeRow.SlideTo(ShowsVegas, ANIMATION_DURATION))
-            .Join(_resetRow.SlideTo(ShowsCumulative, ANIMATION_DURATION));
+        var sequence = row.SlideTo(wanted(), ANIMATION_DURATION);
         if (Node.GetInParents<ScrollView>() is { } scroll)
         {
             // The last step must see the rows at their full height, or it would stop short of the bottom.
             sequence.Join(Tween.To(() => scroll.VerticalPosition, position => ScrollTo(scroll, position), 0, ANIMATION_DURATION));
         }
 
-        _sequence = sequence.For(Node);
+        sequence.OnComplete(() =>
+        {
+            if (!wanted())
+            {
+                row.Deactivate();
+            }
+        }).For(Node);
     }
 
     private static void ScrollTo(ScrollView scroll, float position)

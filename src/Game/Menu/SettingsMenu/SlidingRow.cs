@@ -9,20 +9,38 @@ public sealed class SlidingRow : CustomLayout, IFlexVertical
 
     public SlidingRow(Container content) => _content = this.Clipped().Node.AddChild(content);
 
-    /// <summary>From 0, absent, to 1, wholly there.</summary>
+    /// <summary>How much of its room the row takes, from 0, none, to 1, all of it.</summary>
     public float Amount
     {
         get;
-        set
-        {
-            Change(ref field, value);
-            _content.Shown(value > 0).Node.Group.Alpha = value;
-        }
+        set => Change(ref field, value);
     }
 
     private static float Gap => MathF.Round(DeviceUtil.Rem(GapRem));
 
-    public Tween SlideTo(bool shown, float seconds) => Tween.To(() => Amount, amount => Amount = amount, shown ? 1 : 0, seconds);
+    /// <summary>Shows or hides the row at once, leaving its opacity as the last slide left it.</summary>
+    public void Settle(bool shown)
+    {
+        Amount = shown ? 1 : 0;
+        _content.Shown(shown);
+    }
+
+    public void Deactivate() => _content.Shown(false);
+
+    // The fade always runs its whole way, from the far end, however much of the room a slide before it left open.
+    public Sequence SlideTo(bool shown, float seconds)
+    {
+        var target = shown ? 1 : 0;
+        _content.Node.Group.Alpha = 1 - target;
+        if (shown)
+        {
+            _content.Shown(true);
+        }
+
+        return Tween.Sequence()
+            .Append(Tween.To(() => Amount, amount => Amount = amount, target, seconds))
+            .Join(Tween.Value(1 - target, target, seconds, alpha => _content.Node.Group.Alpha = alpha));
+    }
 
     public float GetDesiredHeight(float availableWidth, Option<float> maxHeight) =>
         Amount * (Gap + _content.GetDesiredHeight(availableWidth, default));

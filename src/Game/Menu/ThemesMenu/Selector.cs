@@ -46,7 +46,7 @@ public sealed class Selector : Row
     {
         var index = _items.IndexOf(item);
         var slides = Math.Abs(index - _selectorIndex) < MAX_OBJ_AWAY_TO_TELEPORT;
-        _currentRect = PlaceOf(_selectorTransform);
+        _currentRect = _selectorTransform.GetRect();
         InitSelectorIndex(index);
         if (slides)
         {
@@ -60,21 +60,23 @@ public sealed class Selector : Row
         base.DoLayout();
         if (_items.ElementAtOrDefault(_selectorIndex) is { } item)
         {
-            var rect = QSRect.Lerp(_currentRect, FrameAround(item), _animPercent);
-            _selectorTransform.PlaceFromTopLeft(rect.X, rect.Y, rect.Width, rect.Height);
+            Place(QSRect.Lerp(_currentRect, FrameAround(item), _animPercent));
         }
     }
 
-    // From this row's top left, and unscaled: a button shrinks while it is pressed.
-    private Rect PlaceOf(Node child) => new(
-        new Vector2(child.LocalPosition.X + child.Rect.X - Node.Rect.X, Node.Rect.YMax - child.LocalPosition.Y - child.Rect.YMax),
-        child.Size);
-
-    private Rect FrameAround(Node item)
+    // The item's own scale counts, so the frame follows a button that shrinks while it is held.
+    private static Rect FrameAround(Node item)
     {
-        var place = PlaceOf(item);
-        var grown = place.Size + QSVector.UniformRem(SELECTOR_PADDING);
-        return new(place.Min - ((grown - place.Size) / 2), grown);
+        var rect = item.GetRect();
+        return QSRect.FromCenter(rect.GetCenter(), rect.GetSize() + QSVector.UniformRem(SELECTOR_PADDING));
+    }
+
+    // The row lays the frame out from its own top left, so the world rect is carried into the row's space.
+    private void Place(Rect world)
+    {
+        var bottomLeft = Node.WorldToLocal(new Vector3(world.GetBottomLeft(), 0));
+        var top = Node.Rect.YMax - bottomLeft.Y - world.Height;
+        _selectorTransform.PlaceFromTopLeft(bottomLeft.X - Node.Rect.X, top, world.Width, world.Height);
     }
 
     private void SetProgress(float progress)

@@ -10,9 +10,8 @@ public sealed class LevelYourPetPopup : Popup
         var look = PetLook.Chosen;
         var growth = Kit.Row(
             Age(look, stars: 0), Arrow(), Age(look, stars: 1), Arrow(), Age(look, stars: 2));
-        var button = QSM.Get.PushNotificationController.IsAuthorized()
-            ? Kit.PrimaryButton("OK", Dismiss)
-            : Kit.PrimaryButton("RetentionRemindMe", Remind, Icons.Bell);
+        var remindMeContainer = Kit.ButtonRow(Kit.PrimaryButton("RetentionRemindMe", Remind, Icons.Bell))
+            .Shown(!QSM.Get.PushNotificationController.IsAuthorized());
 
         DismissOnVacuum = true;
         Content = Kit.Dialog(
@@ -21,7 +20,7 @@ public sealed class LevelYourPetPopup : Popup
             Kit.Column(
                 Rule(Kit.Picture("pets/star", 34, 34), "PetRuleStars"),
                 Rule(Kit.Picture(look.CardBackArt, 34, 48), "PetRuleCardBack")),
-            Kit.ButtonRow(button)).WithClose(Dismiss);
+            remindMeContainer).WithClose(Dismiss);
     }
 
     private static VeltraneImage Age(PetLook look, int stars) => Kit.Picture(look.Picture(stars)).Sized(94, 94);

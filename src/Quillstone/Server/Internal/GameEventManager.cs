@@ -1,3 +1,5 @@
+using QS.Server;
+
 namespace QS;
 
 /// <summary>The earn events that wait for their upload. They are sent once: an error loses them, and so does quitting.</summary>

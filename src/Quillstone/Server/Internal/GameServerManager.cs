@@ -1,3 +1,4 @@
+using QS.Server;
 using static QS.PersistedUtil;
 
 namespace QS;

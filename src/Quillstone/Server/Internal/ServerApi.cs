@@ -1,7 +1,7 @@
 using System.Globalization;
 using Wire = QS.Server.Generated;
 
-namespace QS;
+namespace QS.Server;
 
 /// <summary>The game server's operations in the framework's own types, each with the session that it needs.</summary>
 internal sealed class ServerApi

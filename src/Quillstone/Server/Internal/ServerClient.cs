@@ -9,6 +9,10 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
 
     private static readonly TaggedLog Log = new("Game Server");
 
+    private readonly RemoteConfig _remoteConfig = remoteConfig;
+    private readonly ConnectionStatus _connectionStatus = connectionStatus;
+    private readonly Action _resetSession = resetSession;
+
     private bool _refusalLogged;
 
     [GeneratedRegex("""
@@ -24,13 +28,13 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
         return headers;
     }
 
-    public string Url(string relativeUrl) => ServerUrl.Base(remoteConfig) + relativeUrl;
+    public string Url(string relativeUrl) => ServerUrl.Base(_remoteConfig) + relativeUrl;
 
     public async Task<Result<T>> Get<T>(string relativeUrl, Option<IRestAuth> auth)
     {
         var route = $"GET {relativeUrl}";
         Log.Info(route);
-        return IsSafeToSendTo(ServerUrl.Base(remoteConfig))
+        return IsSafeToSendTo(ServerUrl.Base(_remoteConfig))
             ? HandleResult<T>(await Fetch.Get(Url(relativeUrl), Headers(auth)), route)
             : RefuseUnsafeServer<T>(route);
     }
@@ -39,7 +43,7 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
     {
         var route = $"POST {relativeUrl}";
         Log.Info(route);
-        return IsSafeToSendTo(ServerUrl.Base(remoteConfig))
+        return IsSafeToSendTo(ServerUrl.Base(_remoteConfig))
             ? HandleResult<T>(await Fetch.Post(Url(relativeUrl), requestBody, Headers(auth)), route)
             : RefuseUnsafeServer<T>(route);
     }
@@ -78,7 +82,7 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
     private Result<T> HandleSuccess<T>(string body, string route)
     {
         Log.Info($"{route} | Success: {Loggable(body)}");
-        connectionStatus.NotifySuccess();
+        _connectionStatus.NotifySuccess();
 
         return ApiSerializer.Deserialize<T>(body)
             .AndThen(value => value is null || (value is IAnswer answer && !answer.IsComplete())
@@ -98,7 +102,7 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
 
         if (ShouldClearSession(error))
         {
-            resetSession();
+            _resetSession();
         }
 
         return HandleError<T>($"{route} | {error}");
@@ -110,25 +114,25 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
         if (!_refusalLogged)
         {
             _refusalLogged = true;
-            Log.Warning($"RemoteConfig value of {remoteConfig.GameServerBaseUrlProd.Key} does not begin with https:// "
+            Log.Warning($"RemoteConfig value of {_remoteConfig.GameServerBaseUrlProd.Key} does not begin with https:// "
                 + "(or http:// on this computer). No request is sent to the game server.");
         }
 
-        connectionStatus.NotifyError();
+        _connectionStatus.NotifyError();
         return Result.Error<T>($"{route} | Not sent: the game server's address must begin with https://");
     }
 
     private Result<T> HandleFetchError<T>(string error)
     {
         Log.Warning($"Network/Fetch Error: {error}");
-        connectionStatus.NotifyError();
+        _connectionStatus.NotifyError();
         return Result.Error<T>(error);
     }
 
     private Result<T> HandleError<T>(string error)
     {
         Log.Error(error);
-        connectionStatus.NotifyError();
+        _connectionStatus.NotifyError();
         return Result.Error<T>(error);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using QS.Server;
 
 namespace QS;
 

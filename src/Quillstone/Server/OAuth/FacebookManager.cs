@@ -1,3 +1,5 @@
+using QS.Server;
+
 namespace QS;
 
 /// <summary>Signs the player in with the social network, and merges the account with that identity.</summary>
