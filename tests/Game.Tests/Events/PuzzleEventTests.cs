@@ -380,6 +380,27 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void The_days_left_hidden_for_a_completed_event_come_back_for_the_one_that_follows()
+    {
+        using var game = GameDriver.Launch(remote: Serving(Valid));
+        foreach (var (index, puzzle) in game.PuzzleEvent.PuzzleMetaDatas.Index())
+        {
+            game.RevealPieces(index, Enumerable.Range(0, puzzle.GetPuzzleGameCount()));
+        }
+
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(record => record.PuzzleMetaDatas.ForEach(puzzle => puzzle.MarkHasSeenFinishAnimation()));
+        game.OpenPuzzleMenu();
+        Assert.False(game.Shows("TimeLeft"));
+        game.Click("Close");
+
+        game.App.SaveData.Puzzle.TryLoadPuzzleEventFromJson(Named("Other") with { EventName = "Other" });
+        game.Wait(1);
+        game.OpenPuzzleMenu();
+        Assert.Equal(("Other", false), (game.PuzzleEvent.EventName, game.PuzzleEvent.IsCompleted()));
+        Assert.True(game.Shows("TimeLeft"));
+    }
+
+    [Fact]
     public void Each_bad_definition_logs_its_own_warning()
     {
         (PuzzleEventJson Json, string Warning)[] cases =
