@@ -59,8 +59,8 @@ public sealed class StoreTierArea : Column
         _osWarningBanner.Shown(isConnected && !LorvexUtil.HasCorrectOSVersion);
         _offlineWarningBanner.Shown(!isConnected);
         _tierCards.Show(status, isLoggedIn, disabled: !canOpen);
-        _promoBannerButton.Shown(isConnected).Interactable = canOpen;
-        _viewRewardsButton.Shown(isLoggedIn).Interactable = canOpen;
+        _promoBannerButton.Shown(isConnected);
+        _viewRewardsButton.Shown(isLoggedIn);
         _loginButton.Shown(!isLoggedIn);
         _logoutButton.Shown(isLoggedIn);
     }

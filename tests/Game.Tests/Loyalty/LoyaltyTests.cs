@@ -217,21 +217,21 @@ public sealed class LoyaltyTests
         Assert.Equal(0.5f, game.Find("Tier1/OfflineOverlay").Group.Alpha);
     }
 
-    // The rewards store answers a press that it cannot serve only with an error in the log.
+    // The tier cards are shut while the rewards store cannot open; the promo banner is not, and what a press on it opens is the
+    // rewards store's to say.
     [Theory]
     [InlineData(""", "shut_off_rewards_store": true""", "{}")]
     [InlineData("", """{"device": {"apiLevel": 25}}""")]
     [InlineData("", """{"rewardsStore": {"load": {"fails": true}}}""")]
-    public void The_silver_coin_store_offers_the_rewards_store_only_while_it_can_be_opened(string remote, string services)
+    public void The_silver_coin_store_shuts_its_tier_cards_while_the_rewards_store_cannot_be_opened(string remote, string services)
     {
         var coins = """, "silver_coin_variant": true""";
         using var game = GameDriver.Launch(new GameSetup { Remote = Remote(Unlocked + coins + remote), Services = services });
         game.Click("Game");
         game.Click("CurrencyBarStore");
 
-        Assert.All(
-            (string[])["PromoBanner", "Tier1/Card"],
-            control => Assert.False(game.Find(control).GetInParents<Button>()?.IsInteractable ?? true, control));
+        Assert.False(game.Find("Tier1/Card").GetInParents<Button>()?.IsInteractable ?? true);
+        Assert.True(game.Find("PromoBanner").GetInParents<Button>()?.IsInteractable);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QS.Tests;
 
 public sealed class GeometryTests
@@ -14,6 +16,21 @@ public sealed class GeometryTests
     {
         Assert.Equal(new Rect(0, 2, 2, 4), new Rect(0.5f, 1.5f, 2.5f, 3.5f).Snapped());
         Assert.Equal(new Rect(-4, 2, 3, 4), new Rect(1, 2, 3, 4).ApplyTransformation(Matrix4x4.CreateScale(-1, 1, 1)));
+    }
+
+    [Fact]
+    public void A_rect_reads_for_debugging_in_the_numbers_of_the_players_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            Assert.Equal("X: 0,5, Y: 1, Width: 2,25, Height: -3", DimRect.New(Dim.Rem(0.5f), Dim.Rem(1), Dim.Rem(2.25f), Dim.Rem(-3)).ToDebugString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]
@@ -78,5 +95,20 @@ public sealed class GeometryTests
         StatusBarManager.SetShowing(false);
         Assert.Equal(rem, Dim.RemPx);
         Assert.False(clock.IsLive);
+    }
+
+    [Fact]
+    public void The_bar_is_measured_afresh_once_it_starts_and_whenever_the_density_changes()
+    {
+        using var app = FrameworkFixture.Launch();
+        app.Host.Resize(new Vector2(414, 600));
+        app.Host.Step();
+        var rem = Dim.RemPx;
+        StatusBarManager.Init(true);
+        Assert.True(Dim.RemPx < rem);
+
+        app.Host.Stage.Resize(new Vector2(414, 600), density: 2);
+        app.Host.Step();
+        Assert.Equal(2 * 22, StatusBarManager.GetHeightBelowSafeArea());
     }
 }

@@ -5,8 +5,8 @@ public abstract class CalendarArrangement : Container
 {
     protected const float FooterRem = 52;
 
-    // What six rows of cells need under the month's name.
-    protected const float LeastMonthRem = 278;
+    // What six rows of cells need under the month's name, with the drop of the pages.
+    protected const float LeastMonthRem = 278 + MonthPager.DropRem;
 
     private readonly float _heightRem;
 

@@ -6,6 +6,9 @@ public sealed class MonthPager : CustomLayout
     private const float SlideDuration = 0.3f;
     private const Ease SlideEase = Ease.OutCubic;
 
+    /// <summary>How far below the pager's rect the pages sit.</summary>
+    public const float DropRem = 14;
+
     private readonly SlidingMonthView _animSlidingMonthView = new SlidingMonthView().Shown(false);
     private Tween? _slide;
     private float _slidingAnimPercent;
@@ -34,12 +37,14 @@ public sealed class MonthPager : CustomLayout
 
     public void FinishSlide() => _slide?.Kill(complete: true);
 
+    // The pages hang a little below the pager, which keeps room for them under its own rect so that the mask shows them whole.
     public override void DoLayout()
     {
-        var (size, direction) = (Node.Size, _slideRight ? 1 : -1);
+        var drop = MathF.Round(DeviceUtil.Rem(DropRem));
+        var (size, direction) = (new Vector2(Node.Size.X, MathF.Max(0, Node.Size.Y - drop)), _slideRight ? 1 : -1);
         var left = MathF.Round(-direction * _slidingAnimPercent * size.X);
-        Page.Node.PlaceFromTopLeft(left, 0, size.X, size.Y);
-        _animSlidingMonthView.Node.PlaceFromTopLeft(left + direction * size.X, 0, size.X, size.Y);
+        Page.Node.PlaceFromTopLeft(left, drop, size.X, size.Y);
+        _animSlidingMonthView.Node.PlaceFromTopLeft(left + direction * size.X, drop, size.X, size.Y);
     }
 
     private void SetPercent(float percent)

@@ -16,11 +16,13 @@ public class CloudPersistedModel<T>(
     protected const string NoManagerMessage =
         "A model called Save() called before the PersistenceManager was initialized. Its data will not be saved to the cloud.";
 
+    protected Func<T, T, T> MergeCloudData { get; } = cloudMergeResolver;
+
     internal override void LoadCloudData(IPersistenceManager persistenceManager)
     {
         if (persistenceManager.LoadCloudDataAs<T>(Key).Is(out var cloud))
         {
-            UpdateSkipSave(cloudMergeResolver(Value, cloud));
+            UpdateSkipSave(MergeCloudData(Value, cloud));
         }
     }
 

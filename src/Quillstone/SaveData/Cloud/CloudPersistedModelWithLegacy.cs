@@ -14,8 +14,10 @@ public sealed class CloudPersistedModelWithLegacy<T, TL>(
     where T : class
     where TL : LegacyCloudData
 {
+    private ILegacyToModelConverter<TL, T> LegacyToModelConverter { get; } = legacyToModelConverter;
+
     internal override void UpdateFromLegacyData(LegacyCloudData ld) =>
-        TryWithLegacy(ld, "UpdateFromLegacyData", legacy => UpdateSkipSave(legacyToModelConverter.MergeFromLegacy(legacy, Value)));
+        TryWithLegacy(ld, "UpdateFromLegacyData", legacy => UpdateSkipSave(LegacyToModelConverter.MergeFromLegacy(legacy, Value)));
 
     protected override void SaveToCloud()
     {
@@ -38,7 +40,7 @@ public sealed class CloudPersistedModelWithLegacy<T, TL>(
             return;
         }
 
-        if (TryWithLegacy(data, "UpdateLegacyData", legacy => legacyToModelConverter.UpdateLegacyData(legacy, Value)))
+        if (TryWithLegacy(data, "UpdateLegacyData", legacy => LegacyToModelConverter.UpdateLegacyData(legacy, Value)))
         {
             persistence.SaveLegacyData(data);
             base.SaveToCloud();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QS;
 
 /// <summary>A length in rem. It stores no pixels, so it keeps its meaning when the window or the game rectangle changes.</summary>
@@ -34,6 +36,6 @@ public readonly struct Dim : IEquatable<Dim>, IComparable<Dim>
     public override bool Equals(object? obj) => obj is Dim other && Equals(other);
     public override int GetHashCode() => _rem.GetHashCode();
     public int CompareTo(Dim other) => _rem.CompareTo(other._rem);
-    public string ToDebugString() => FormattableString.Invariant($"{_rem}");
+    public string ToDebugString() => string.Format(CultureInfo.CurrentCulture, "{0}", _rem);
     public override string ToString() => ToDebugString();
 }
