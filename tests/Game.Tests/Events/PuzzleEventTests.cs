@@ -186,6 +186,21 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void A_piece_whose_reveal_was_never_seen_loses_its_cover_when_the_picture_closes_up()
+    {
+        using var game = GameDriver.Launch(remote: EventPlay.Schedule());
+        game.RevealPieces(0, Enumerable.Range(0, 9));
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(record =>
+            record.PuzzleMetaDatas[0].PuzzleGameMetaDatas.Where((_, index) => index is 3 or 8).ToList().ForEach(piece => piece.SeenCelebration = false));
+
+        game.OpenPuzzleMenu(settle: false);
+        game.Wait(0.4f);
+        Assert.True(game.Shows("Puzzle1/Piece9/Cover"));
+        game.Settle();
+        Assert.False(game.Shows("Puzzle1/Piece4/Cover") || game.Shows("Puzzle1/Piece9/Cover"));
+    }
+
+    [Fact]
     public void A_last_piece_won_with_its_puzzle_is_counted_celebrated_at_the_next_opening_of_the_whole_picture()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());
@@ -362,6 +377,27 @@ public class PuzzleEventTests
             game.App.SaveData.Puzzle.TryLoadPuzzleEventFromJson(json);
             game.Wait(1);
         }
+    }
+
+    [Fact]
+    public void The_days_left_hidden_for_a_completed_event_come_back_for_the_one_that_follows()
+    {
+        using var game = GameDriver.Launch(remote: Serving(Valid));
+        foreach (var (index, puzzle) in game.PuzzleEvent.PuzzleMetaDatas.Index())
+        {
+            game.RevealPieces(index, Enumerable.Range(0, puzzle.GetPuzzleGameCount()));
+        }
+
+        game.App.SaveData.Puzzle.UpdatePuzzleEventMetaDataInPlace(record => record.PuzzleMetaDatas.ForEach(puzzle => puzzle.MarkHasSeenFinishAnimation()));
+        game.OpenPuzzleMenu();
+        Assert.False(game.Shows("TimeLeft"));
+        game.Click("Close");
+
+        game.App.SaveData.Puzzle.TryLoadPuzzleEventFromJson(Named("Other") with { EventName = "Other" });
+        game.Wait(1);
+        game.OpenPuzzleMenu();
+        Assert.Equal(("Other", false), (game.PuzzleEvent.EventName, game.PuzzleEvent.IsCompleted()));
+        Assert.True(game.Shows("TimeLeft"));
     }
 
     [Fact]

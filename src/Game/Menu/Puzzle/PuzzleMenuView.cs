@@ -127,13 +127,11 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         OnCurrentViewChanged();
     }
 
+    // Shown again for an event that is not complete: the one that follows a completed event in the same run has days left too.
     private void UpdateTimeLeft(PuzzleEventMetaData metadata)
     {
-        if (metadata.IsCompleted())
-        {
-            _timeLeftText.Shown(false);
-        }
-        else
+        _timeLeftText.Shown(!metadata.IsCompleted());
+        if (!metadata.IsCompleted())
         {
             metadata.SetDaysLeft(_timeLeftText);
         }
