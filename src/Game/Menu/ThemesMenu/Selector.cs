@@ -16,6 +16,7 @@ public sealed class Selector : Row
     private Rect _currentRect;
     private float _animPercent = 1;
     private Tween? _animSequence;
+    private bool _placedOnce;
 
     public Selector(float cornerRadius)
         : base(Space.Hair)
@@ -25,34 +26,83 @@ public sealed class Selector : Row
         _selectorTransform.Group.BlocksInput = false;
     }
 
-    public void AddItem(KitButton item, int index)
+    /// <summary>Puts the item at the index when one is given, else at the end.</summary>
+    public void AddItem(KitButton item, Option<int> index)
     {
-        _items.Insert(index, item);
-        Node.AddChild(item).Node.SiblingIndex = index;
+        var at = index.UnwrapOr(_items.Count);
+        _items.Insert(at, item);
+        Node.AddChild(item).Node.SiblingIndex = at;
         item.Clicked += () => AnimateSelectorTo(item);
+        _selectorTransform.SetAsLastSibling();
     }
 
+    /// <summary>Chooses the item; the frame goes to it at the next layout.</summary>
     public void InitSelectorIndex(int index)
     {
-        if (index >= 0 && index < _items.Count)
+        if (index < 0 || index >= _items.Count)
         {
-            _animSequence?.Kill();
-            _selectorIndex = index;
-            SetProgress(1);
+            return;
         }
+
+        _selectorIndex = index;
+        _selectorTransform.SetAsLastSibling();
+        Node.MarkOwnLayoutDirty();
+    }
+
+    /// <summary>Puts the frame on the chosen item at once.</summary>
+    public void InitSelectorRectNextFrame()
+    {
+        _selectorTransform.SetAsLastSibling();
+        if (_items.ElementAtOrDefault(_selectorIndex) is not { } item)
+        {
+            return;
+        }
+
+        _animPercent = 1;
+        _currentRect = FrameAround(item.Node);
+        Place(_currentRect);
     }
 
     public void AnimateSelectorTo(KitButton item)
     {
-        var index = _items.IndexOf(item);
-        var slides = Math.Abs(index - _selectorIndex) < MAX_OBJ_AWAY_TO_TELEPORT;
-        _currentRect = _selectorTransform.GetRect();
-        InitSelectorIndex(index);
-        if (slides)
+        if (_items.Count == 0)
         {
-            SetProgress(0);
-            _animSequence = Tween.Value(0, 1, SELECTOR_MOVESPD, SetProgress).For(Node);
+            return;
         }
+
+        var index = _items.IndexOf(item);
+        var jumps = Math.Abs(index - _selectorIndex) >= MAX_OBJ_AWAY_TO_TELEPORT;
+        _selectorIndex = index;
+        _animSequence?.Kill();
+        _animSequence = null;
+        if (jumps)
+        {
+            SetProgress(1);
+            return;
+        }
+
+        _currentRect = _selectorTransform.GetRect();
+        SetProgress(0);
+        _animSequence = Tween.Value(0, 1, SELECTOR_MOVESPD, SetProgress).For(Node).OnComplete(() => _animSequence = null);
+    }
+
+    // Once the items have had a frame to be laid out, the frame is put on the chosen one.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (_placedOnce || App.Current is null)
+        {
+            return;
+        }
+
+        _placedOnce = true;
+        _ = PlaceNextFrame();
+    }
+
+    private async Task PlaceNextFrame()
+    {
+        await MainLoop.NextFrame();
+        InitSelectorRectNextFrame();
     }
 
     public override void DoLayout()

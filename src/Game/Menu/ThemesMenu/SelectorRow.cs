@@ -71,7 +71,7 @@ public sealed class SelectorRow : Box
         icon.Picture.Sized(_iconRem.X, _iconRem.Y);
         icon.Chosen += () => MoveScrollRectToIcon(icon, SCROLL_SPEED);
         _icons.Insert(index, icon);
-        _selector.AddItem(icon, index);
+        _selector.AddItem(icon, Option.Some(index));
     }
 
     private void MoveScrollRectToIcon(ThemesIconBase icon, float seconds)
