@@ -309,7 +309,7 @@ public sealed class LoyaltyTests
     [InlineData("section=a%20b", "", "a b", "")]
     [InlineData("", "", "", "")]
     public void A_store_link_names_the_page_to_open(string query, string type, string section, string elementId) =>
-        Assert.Equal(new ILoyaltyCenter.OpenParams(null, type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
+        Assert.Equal(new ILoyaltyCenter.OpenParams("", type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
 
     private static string Remote(string values) => $$"""{ {{values}}{{(values == "" ? "" : ",")}} "lorvex_variant": 1 }""";
 
