@@ -30,6 +30,39 @@ public sealed class LayoutTests : IDisposable
         AssertRect(new(largeX, 5, 57, 20), large);
     }
 
+    [Fact]
+    public void A_layout_takes_in_an_entry_at_once_with_its_own_scale_under_a_scaled_parent()
+    {
+        var sheet = _canvas.AddChild(new Node { LocalScale = new Vector3(0.5f) });
+        var column = FlexLayout.Column();
+        sheet.AddChild(column.Node.Anchored(Anchor.BottomLeft, 100, 100));
+        var (shown, hidden) = (new Node(), new Node());
+        hidden.SetActive(false);
+
+        column.AddFixed(shown, 10).AddFixed(hidden, 10);
+        _app.Host.Step();
+
+        Assert.Equal((column.Node, column.Node), (shown.Parent, hidden.Parent));
+        Assert.Equal(Vector3.One, shown.LocalScale);
+        Assert.Equal(new Vector2(100, 10), shown.Size);
+    }
+
+    [Fact]
+    public void Every_layout_runs_again_when_the_rem_changes_without_a_resize()
+    {
+        // A short window, whose rem the status bar's height changes.
+        _app.Host.Resize(new Vector2(414, 600));
+        var box = new Node();
+        Show(box.Anchored(Anchor.BottomLeft, 100, 100));
+        var rem = DeviceUtil.Rem();
+
+        StatusBarManager.Init(true);
+        _app.Host.Step();
+
+        Assert.NotEqual(rem, DeviceUtil.Rem());
+        Assert.Equal(DeviceUtil.Rem(100), box.Size.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(Alignment.Start, 1)]
     [InlineData(Alignment.Center, 9)]
