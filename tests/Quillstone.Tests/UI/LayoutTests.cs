@@ -216,6 +216,26 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_layout_asked_for_a_length_it_cannot_meet_says_so_in_its_own_words()
+    {
+        var column = FlexLayout.Column().AddFixed(new Node(), 50);
+        var sideways = new FlexScroll(FlexLayout.Row());
+        Show(column.Node);
+        Show(sideways.Node);
+
+        column.GetDesiredHeight(100, 10f);
+        sideways.GetDesiredHeight(100, Option.None);
+
+        var (columnPath, scrollPath) = (DebugUtil.LogPath(column.Node), DebugUtil.LogPath(sideways.Node));
+        Assert.Equal(
+        [
+            $"Error: Assertion failed: FlexLayout: {columnPath} has been given a maxHeight: 10, for FixedElementsOfLength: 50! " +
+                "Layout will be broken!",
+            $"Error: Assertion failed: FlexScroll: {scrollPath} must be set to vertical to use IFlexVertical",
+        ], _app.Log.Problems);
+    }
+
+    [Fact]
     public void The_view_tree_stacks_from_the_bottom_nests_by_desired_size_and_follows_the_screen()
     {
         View first = new(), backdrop = new(), rest = new();

@@ -141,8 +141,8 @@ public partial class FlexLayout
         if (remaining.Is(out var left) && left <= (IsRow ? 0 : -1))
         {
             var given = IsRow ? "has been given a maxWidth:" : "has been given a maxHeight:";
-            Assert.True(false, $"FlexLayout: {DebugUtil.LogPath(Node)} {given} {max.UnwrapOr(0)}, " +
-                $"for FixedElementsOfLength: {fixedLength}! Layout will be broken!");
+            Assert.True(false, $"FlexLayout: {DebugUtil.LogPath(Node)} {given} {max.UnwrapOr(0)}" +
+                $", for FixedElementsOfLength: {fixedLength}! Layout will be broken!");
         }
 
         var content = GetDesiredLengthsOfFlexElements(Dim.Px(availableBreadth) - Dim.Rem(SecondaryPadding), remaining);

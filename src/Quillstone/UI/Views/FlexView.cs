@@ -179,8 +179,8 @@ public class FlexView : View, IDesiredHeight, IDesiredWidth
         if (remaining.Is(out var left) && left <= Dim.Px(1))
         {
             var given = IsRow ? "has been given a maxRemWidth:" : "has been given a maxRemHeight:";
-            Assert.True(false, $"FlexView: {DebugUtil.LogPath(Node)} {given} {max.UnwrapOr(Dim.Zero)}, " +
-                $"which is not enough room for FixedElementsOfRemLength: {FixedLength}! Layout will be broken!");
+            Assert.True(false, $"FlexView: {DebugUtil.LogPath(Node)} {given} {max.UnwrapOr(Dim.Zero)}" +
+                $", which is not enough room for FixedElementsOfRemLength: {FixedLength}! Layout will be broken!");
         }
 
         var breadth = availableBreadth - SecondaryPadding;
