@@ -281,10 +281,10 @@ public sealed class ThemesMenuTests
         game.Host.PointerUp(icons[1].WorldRect.Center);
     }
 
-    private static Rect Around(Node icon) =>
+    internal static Rect Around(Node icon) =>
         QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
 
-    private static void AssertNear(Rect expected, Rect actual) =>
+    internal static void AssertNear(Rect expected, Rect actual) =>
         Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
 
     [Fact]
