@@ -26,9 +26,8 @@ public sealed partial class DailyGameDataController
         {
             if (!_suspendedGameStatsCache.TryAdd(record.GetPuzzleDate(), new GameStats(ReadSavedGame(record.GetPuzzleDate()))))
             {
-                Log.Error($"The suspended game stats cache had an entry for key {DailyPuzzleMetaData.GetDictKey(record.GetPuzzleDate())}"
-                    + " prior to us populating it during DailyGameDataController's initialization."
-                    + " Please ensure that the we are using the correct stats for that game.");
+                Log.Error("The suspended game stats cache had an entry for key " + DailyPuzzleMetaData.GetDictKey(record.GetPuzzleDate())
+                    + " prior to us populating it during DailyGameDataController's initialization. Please ensure that the we are using the correct stats for that game.");
             }
         }
     }
@@ -122,15 +121,15 @@ public sealed partial class DailyGameDataController
             record = DailyPuzzleMetaData.V1(date, hasInProgressModel: true);
             if (game.IsGameWon())
             {
-                Log.Error("Somehow we didn't have metadata for a daily game model that was won! "
-                    + "This should've been created before the game was won!");
+                Log.Error(
+                    "Somehow we didn't have metadata for a daily game model that was won! This should've been created before the game was won!");
             }
         }
 
         if (record.IsWon)
         {
-            Log.Info("Trying to update metadata for a daily game that is already won. "
-                + "It is possible that we loaded a won game from cloud save");
+            Log.Info(
+                "Trying to update metadata for a daily game that is already won. It is possible that we loaded a won game from cloud save");
             return;
         }
 
