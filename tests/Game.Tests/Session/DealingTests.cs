@@ -165,7 +165,7 @@ public sealed class DealingTests
         Assert.Equal((deal, 0, 1), (game.BoardText, replayed.MoveCount, replayed.RestartCount));
         Assert.Equal("dailygame_calendar", replayed.GetStartedFrom());
         Assert.True(replayed.GetTime().TotalSeconds > 30);
-        Assert.False(game.App.SaveData.DailyGame.GetMetaData(QSDate.Today()).Unwrap().MadeAnyMoves);
+        Assert.False(game.App.SaveData.DailyGame.GetMetaData(QSDate.Today()).Unwrap().HasMadeAnyMoves());
     }
 
     [Fact]
