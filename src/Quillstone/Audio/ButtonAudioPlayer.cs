@@ -3,13 +3,14 @@ namespace QS;
 /// <summary>The click sound of the button on its node, which must be there first.</summary>
 public sealed class ButtonAudioPlayer(string? clip = null) : Component
 {
-    public void PlaySound()
+    public void PlaySound() => QSM.Get.Sound.PlaySoundclip(clip ?? QSM.Get.DefaultButtonSound);
+
+    protected override void OnAttached()
     {
-        if (Enabled)
+        if (Node.Get<Button>() is { } button)
         {
-            QSM.Get.Sound.PlaySoundclip(clip ?? QSM.Get.DefaultButtonSound);
+            button.Clicked += PlaySound;
+            WhenDestroyed(() => button.Clicked -= PlaySound);
         }
     }
-
-    protected override void OnAttached() => Node.Get<Button>()?.Clicked += PlaySound;
 }
