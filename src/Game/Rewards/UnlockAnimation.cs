@@ -54,23 +54,25 @@ public sealed class UnlockAnimation : Popup
         _dialog.SetContent(id, unlockMethod);
     }
 
-    /// <summary>Replaces those of the dialog's texts that are given, each a string key or any other phrase.</summary>
-    public void SetStrings(Phrase? title = null, Phrase? body = null, Phrase? mainButton = null)
+    /// <summary>Sets those of the dialog's texts that are given, by their string keys; the others keep their words.</summary>
+    public void SetStringKeys(
+        Option<string> titleText = default, Option<string> bodyText = default, Option<string> mainButtonText = default)
     {
-        Replace(_dialog.Title, title);
-        Replace(_dialog.Body, body);
-        Replace(_dialog.MainButton.Label, mainButton);
-
-        static void Replace(VeltraneText text, Phrase? words)
-        {
-            if (words is { } given)
-            {
-                text.Set(given);
-            }
-        }
+        titleText.IfSome(_dialog.SetTitleStringKey);
+        bodyText.IfSome(_dialog.SetBodyStringKey);
+        mainButtonText.IfSome(_dialog.SetMainButtonStringKey);
     }
 
-    public void SetTitleWordWrap(bool shouldWrap) => _dialog.Title.SetWordWrapping(shouldWrap);
+    /// <summary>As <see cref="SetStringKeys"/>, with the body's named values.</summary>
+    public void SetStringKeysAndBodyDict(
+        Option<string> titleText, Option<string> bodyText, IReadOnlyDictionary<string, string> bodyDict, Option<string> mainButtonText)
+    {
+        titleText.IfSome(_dialog.SetTitleStringKey);
+        bodyText.IfSome(key => _dialog.SetBodyKeyDict(key, bodyDict));
+        mainButtonText.IfSome(_dialog.SetMainButtonStringKey);
+    }
+
+    public void SetTitleWordWrap(bool shouldWrap) => _dialog.SetTitleWordWrap(shouldWrap);
 
     public void ToggleCloseButton(bool visible) => _dialog.ToggleCloseButton(visible);
 
