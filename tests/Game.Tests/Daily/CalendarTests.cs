@@ -513,6 +513,24 @@ public sealed class CalendarTests
         Assert.Equal(1, reached.LocalScale.X);
     }
 
+    // Values cast from numbers that name no trophy: the trophy says so and throws nothing, the bar refuses them, and the trophy
+    // room shows the empty plinth.
+    [Fact]
+    public void A_value_that_names_no_trophy_throws_no_confetti()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var trophy = game.Find<TrophyView>();
+        trophy.PlayConfetti((TrophyType)7);
+        trophy.PlayConfetti((TrophyTransition)7);
+        game.Step();
+
+        Assert.Equal(["Error: Unknown trophy type: 7", "Error: Unknown trophy transition type: 7"], game.TakeErrors());
+        Assert.DoesNotContain(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
+        Assert.Throws<ArgumentOutOfRangeException>("type", () => game.Find<MonthProgressView>().PlayConfetti((TrophyTransition)7));
+        Assert.Equal(CalendarArt.Trophy(TrophyType.None).Name, TrophyRoomTrophyView.GetTrophySprite((TrophyType)7).Name);
+    }
+
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 
     private static QSDate Date(int month, int day) => new(2027, month, day);

@@ -52,8 +52,15 @@ public sealed class MonthProgressView : CustomLayout
     public void AnimateToWithScale(MonthProgressState state) =>
         Animate(state, milestone => milestone.AnimateMilestoneWithScale(state));
 
-    public void PlayConfetti(TrophyTransition transition) =>
-        Milestones.FirstOrDefault(milestone => milestone.Trophy == transition.Earned())?.Confetti.Play(transition.Earned());
+    public void PlayConfetti(TrophyTransition type)
+    {
+        if (!Enum.IsDefined(type))
+        {
+            throw new ArgumentOutOfRangeException(nameof(type), type, null);
+        }
+
+        Milestones.FirstOrDefault(milestone => milestone.Trophy == type.Earned())?.Confetti.Play(type.Earned());
+    }
 
     /// <summary>Where on the screen a win lands that brings the month to this state: on a medal, or at the end of the fill.</summary>
     public Vector2 GetRectOfProgress(MonthProgressState state)

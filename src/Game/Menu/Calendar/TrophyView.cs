@@ -16,7 +16,7 @@ public sealed class TrophyView : Box
 
     public TrophyConfetti Confetti { get; } = new(count: 70, ConfettiScaleRem);
 
-    public static Node Picture(TrophyType trophyType) =>
+    private static Node Picture(TrophyType trophyType) =>
         Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
 
     public void Set(TrophyType trophyType) => _primaryTrophyImage.Shown(true).Set(trophyType);
@@ -26,7 +26,27 @@ public sealed class TrophyView : Box
     /// <summary>Leaves the place to a <see cref="TrophyAnimationView"/> until the next <see cref="Set"/>.</summary>
     public void Hide() => _primaryTrophyImage.Shown(false);
 
-    public void PlayConfetti(TrophyTransition transition) => Confetti.Play(transition.Earned());
+    public void PlayConfetti(TrophyType trophyType)
+    {
+        if (!Enum.IsDefined(trophyType))
+        {
+            Log.Error($"Unknown trophy type: {trophyType}");
+            return;
+        }
 
-    private void HandleTrophyPress() => Confetti.Play(_primaryTrophyImage.Value);
+        Confetti.Play(trophyType);
+    }
+
+    public void PlayConfetti(TrophyTransition transition)
+    {
+        if (!Enum.IsDefined(transition))
+        {
+            Log.Error($"Unknown trophy transition type: {transition}");
+            return;
+        }
+
+        Confetti.Play(transition.Earned());
+    }
+
+    private void HandleTrophyPress() => PlayConfetti(_primaryTrophyImage.Value);
 }
