@@ -480,8 +480,8 @@ public sealed class CalendarTests
         using var game = GameDriver.Launch(size: new Vector2(width, height));
         game.OpenCalendar();
         var (trophy, upgrade) = (game.Find<TrophyView>().Node, game.Find<TrophyAnimationView>());
-        upgrade.DoAnimation(TrophyTransition.SilverToGold, TrophyAnimationView.DefaultAnimationDuration);
-        game.Wait(TrophyAnimationView.DefaultAnimationDuration / 2);
+        upgrade.DoAnimation(TrophyTransition.SilverToGold, upgrade.GetDefaultAnimationDuration());
+        game.Wait(upgrade.GetDefaultAnimationDuration() / 2);
 
         var (old, pieces) = (upgrade.Node.Children[0], upgrade.Node.Children.Skip(1).ToList());
         Assert.Equal(4, pieces.Count);
@@ -529,6 +529,23 @@ public sealed class CalendarTests
         Assert.DoesNotContain(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
         Assert.Throws<ArgumentOutOfRangeException>("type", () => game.Find<MonthProgressView>().PlayConfetti((TrophyTransition)7));
         Assert.Equal(CalendarArt.Trophy(TrophyType.None).Name, TrophyRoomTrophyView.GetTrophySprite((TrophyType)7).Name);
+    }
+
+    [Fact]
+    public void A_trophy_upgrade_without_a_transition_drops_the_pieces_of_the_last_one_again()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var upgrade = game.Find<TrophyAnimationView>();
+        upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
+        game.Step();
+        Assert.Empty(upgrade.Node.Children);
+
+        upgrade.DoAnimation(TrophyTransition.NoneToBronze, upgrade.GetDefaultAnimationDuration());
+        game.Wait(upgrade.GetDefaultAnimationDuration());
+        upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
+        game.Step();
+        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
     }
 
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
