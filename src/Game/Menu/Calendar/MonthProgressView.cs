@@ -3,6 +3,10 @@ namespace Derevezir.Game;
 /// <summary>The month's bar, with a medal for each trophy. The start cap and the gold medal overhang its ends by half.</summary>
 public sealed class MonthProgressView : CustomLayout
 {
+    // The wins that the bronze and silver medals stand for; gold stands for the whole month.
+    public const int TIER_ONE = DailyGameMonthMetaData.WinsForBronze;
+    public const int TIER_TWO = DailyGameMonthMetaData.WinsForSilver;
+
     private const float BarRem = 10;
     private const float LandingInsetRem = 5;
     private const float ProgressBarFillDuration = 0.4f;
