@@ -513,6 +513,24 @@ public sealed class CalendarTests
         Assert.Equal(1, reached.LocalScale.X);
     }
 
+    // The month's page matches a date by its day of the month alone, as the celebration and the repair look their cells up.
+    [Fact]
+    public void A_date_of_another_month_selects_and_finds_the_cell_with_its_day_number()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var page = game.Find<MonthPager>().Page;
+        var february = Date(2, 5);
+
+        page.SetSelectedDate(february);
+        var cell = page.GetDateView(february);
+        Assert.Equal(Date(3, 5), cell?.GetState().MyDate);
+        Assert.Equal([Date(3, 5)], page.DateViews.Where(view => view.GetState().IsSelected).Select(view => view.GetState().MyDate));
+
+        page.ClearSelectedDate();
+        Assert.DoesNotContain(page.DateViews, view => view.GetState().IsSelected);
+    }
+
     // Values cast from numbers that name no trophy: the trophy says so and throws nothing, the bar refuses them, and the trophy
     // room shows the empty plinth.
     [Fact]
