@@ -566,6 +566,29 @@ public sealed class CalendarTests
         Assert.Equal(1 + 3, upgrade.Node.Children.Count);
     }
 
+    // The trophy fades to the next month's even when the two are alike, and until the old one has gone, a press throws the old
+    // one's confetti.
+    [Fact]
+    public void The_trophy_fades_also_to_its_twin_and_a_press_meanwhile_is_for_the_trophy_leaving()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(2, new string('g', 31)));
+        game.OpenCalendar();
+        var trophy = game.Find<TrophyView>();
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.1f);
+        Assert.Equal(2, trophy.Node.SelfAndDescendants().Count(node => node.Name == "NoneTrophy"));
+
+        game.Wait(0.5f);
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.1f);
+        game.Click(trophy.Node, settle: false);
+        Assert.DoesNotContain(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
+
+        game.Wait(0.5f);
+        game.Click(trophy.Node, settle: false);
+        Assert.Contains(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
+    }
+
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 
     private static QSDate Date(int month, int day) => new(2027, month, day);

@@ -6,7 +6,10 @@ public sealed class TrophyView : Box
     private const float TrophyFadeDuration = 0.4f;
     private const float ConfettiScaleRem = 25;
 
-    private readonly CrossFade<TrophyType> _primaryTrophyImage = new(Picture, TrophyFadeDuration, Ease.OutCubic);
+    private readonly CrossFade<TrophyType> _primaryTrophyImage = new(Picture, TrophyFadeDuration, Ease.OutCubic, fadesToSameValue: true);
+
+    // Follows a cross-fade only once the old trophy has gone, so that a press meanwhile throws the old one's confetti.
+    private TrophyType _trophyType;
 
     public TrophyView()
     {
@@ -19,9 +22,13 @@ public sealed class TrophyView : Box
     private static Node Picture(TrophyType trophyType) =>
         Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
 
-    public void Set(TrophyType trophyType) => _primaryTrophyImage.Shown(true).Set(trophyType);
+    public void Set(TrophyType trophyType)
+    {
+        _trophyType = trophyType;
+        _primaryTrophyImage.Shown(true).Set(trophyType);
+    }
 
-    public void AnimateTo(TrophyType trophyType) => _primaryTrophyImage.AnimateTo(trophyType);
+    public void AnimateTo(TrophyType trophyType) => _primaryTrophyImage.AnimateTo(trophyType, () => _trophyType = trophyType);
 
     /// <summary>Leaves the place to a <see cref="TrophyAnimationView"/> until the next <see cref="Set"/>.</summary>
     public void Hide() => _primaryTrophyImage.Shown(false);
@@ -48,5 +55,5 @@ public sealed class TrophyView : Box
         Confetti.Play(transition.Earned());
     }
 
-    private void HandleTrophyPress() => PlayConfetti(_primaryTrophyImage.Value);
+    private void HandleTrophyPress() => PlayConfetti(_trophyType);
 }
