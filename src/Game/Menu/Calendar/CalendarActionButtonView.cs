@@ -38,7 +38,16 @@ public sealed class CalendarActionButtonView : Box
         Node.Group.Alpha = visible ? 1 : 0;
     }
 
-    public void AnimateVisible(bool visible) => Node.FadeTo(visible ? 1 : 0, StateChangeDuration);
+    /// <summary>Comes in from unseen, wherever it was.</summary>
+    public void AnimateVisible(bool visible)
+    {
+        if (visible)
+        {
+            Node.Group.Alpha = 0;
+        }
+
+        Node.FadeTo(visible ? 1 : 0, StateChangeDuration);
+    }
 
     /// <summary>Null for a date that needs no button.</summary>
     private static Look? GetParams(CalendarActionButtonState state) => state switch

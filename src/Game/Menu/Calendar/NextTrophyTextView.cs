@@ -17,7 +17,16 @@ public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuratio
         Node.Group.Alpha = visible ? 1 : 0;
     }
 
-    public void AnimateVisible(bool visible) => Node.FadeTo(visible ? 1 : 0, TextFadeDuration);
+    /// <summary>Comes in from unseen, wherever it was.</summary>
+    public void AnimateVisible(bool visible)
+    {
+        if (visible)
+        {
+            Node.Group.Alpha = 0;
+        }
+
+        Node.FadeTo(visible ? 1 : 0, TextFadeDuration);
+    }
 
     private static Node Build(int wins)
     {
