@@ -566,6 +566,20 @@ public sealed class CalendarTests
         Assert.Equal(1 + 3, upgrade.Node.Children.Count);
     }
 
+    // The slide takes less time than the trophy's and the bar's fades, which its end cuts short.
+    [Fact]
+    public void A_slide_ends_with_the_trophy_and_the_bar_of_the_new_month_at_rest()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(1, new string('g', 28)));
+        game.OpenCalendar();
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.32f);
+
+        Assert.Equal(1, game.Find<MonthProgressView>().FillAmount);
+        var pictures = game.Find<TrophyView>().Node.SelfAndDescendants().Select(node => node.Name);
+        Assert.Equal(["Trophy", "GoldTrophy"], pictures.Where(name => name.EndsWith("Trophy", StringComparison.Ordinal)));
+    }
+
     // The trophy fades to the next month's even when the two are alike, and until the old one has gone, a press throws the old
     // one's confetti.
     [Fact]
