@@ -603,6 +603,23 @@ public sealed class CalendarTests
         Assert.Contains(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
     }
 
+    // A ring that is fading out must not take away the ring of a selection made at once meanwhile.
+    [Fact]
+    public void A_cell_selected_at_once_while_its_ring_fades_out_keeps_its_ring()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var cell = game.Find<MonthPager>().Page.GetDateView(Date(3, 17))!;
+        var ring = cell.Node.Children[^1];
+        Assert.True(ring.ActiveSelf);
+
+        cell.AnimateSelected(false);
+        game.Wait(0.05f);
+        cell.SetSelected(true);
+        game.Wait(0.5f);
+        Assert.Equal((true, 1f), (ring.ActiveSelf, ring.Group.Alpha));
+    }
+
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 
     private static QSDate Date(int month, int day) => new(2027, month, day);
