@@ -10,10 +10,9 @@ public static class MenuSheets
         App.Get.Sound.PlaySlideUpDialogDismiss();
     });
 
-    /// <summary>Gives the sheet's close button a way of closing of its own, which makes its own sound in place of a click.</summary>
+    /// <summary>Gives the sheet's close button a way of closing of its own.</summary>
     public static SheetFrame OnClose(this SheetFrame sheet, Action close)
     {
-        sheet.CloseButton.IsSilent = true;
         sheet.CloseButton.Clicked += close;
         return sheet;
     }

@@ -3,13 +3,7 @@ namespace QS;
 /// <summary>The click sound of the button on its node, which must be there first.</summary>
 public sealed class ButtonAudioPlayer(string? clip = null) : Component
 {
-    public void PlaySound()
-    {
-        if (Enabled)
-        {
-            QSM.Get.Sound.PlaySoundclip(clip ?? QSM.Get.DefaultButtonSound);
-        }
-    }
+    public void PlaySound() => QSM.Get.Sound.PlaySoundclip(clip ?? QSM.Get.DefaultButtonSound);
 
     protected override void OnAttached() => Node.Get<Button>()?.Clicked += PlaySound;
 }

@@ -75,6 +75,9 @@ public sealed partial class QSM : Component
     /// <summary>The step entered last, which need not be done.</summary>
     public InitStep GetCurrentInitStep() => _currentInitStep;
 
+    /// <summary>The attribution service's callbacks, on the framework's own node; made again if it has been destroyed.</summary>
+    public AppsFlyerCallbacks GetOrCreateAppsFlyerCallbacks() => Node.GetOrAdd<AppsFlyerCallbacks>();
+
     /// <summary>Carries over what the previous app knew about ads.</summary>
     public void MigrateFromLegacy(bool adFree, int adCheckpointCount)
     {

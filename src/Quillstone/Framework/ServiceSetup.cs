@@ -47,8 +47,7 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         _brazeMessageListener = new BrazeMessageListener();
         qsm.IAP = new IAPController(platform.PurchaseStore, res.iapProvider);
         qsm.Review = new ReviewController();
-        qsm.PushNotificationController = new AndroidPushNotificationController();
-        qsm.PushNotificationController.Init(qsm.PushNotificationToggledDetector);
+        InitializeNotificationController();
         Log.Info("QSM: Init()");
     }
 
@@ -90,5 +89,11 @@ internal sealed class ServiceSetup(QSM qsm, InitResource res)
         }
 
         qsm.Message.SignalBrazeDisplayOpportunity(Checkpoint.Startup);
+    }
+
+    private void InitializeNotificationController()
+    {
+        qsm.PushNotificationController = new AndroidPushNotificationController();
+        qsm.PushNotificationController.Init(qsm.PushNotificationToggledDetector);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class StartupSequence(QSM qsm, InitResource res)
         await StepAsync(AsyncStep.RemoteConfigActivate, qsm.RemoteConfigProvider.Activate, ActivatedProgress, tracker);
         await StepAsync(AsyncStep.TrackingConsent, Tracking.ConsentFlow, ConsentProgress, tracker);
 
-        qsm.AppsFlyer = new AppsFlyerController(qsm.AppConfig, qsm.Registry, qsm.Node.GetOrAdd<AppsFlyerCallbacks>());
+        qsm.AppsFlyer = new AppsFlyerController(qsm.AppConfig, qsm.Registry, qsm.GetOrCreateAppsFlyerCallbacks());
         qsm.Ads = new AdController(qsm.AppConfig, qsm.RemoteConfig);
         InitCb(InitStep.PostRemoteConfig, _setup.PostRemoteConfig);
         await StepAsync(AsyncStep.AdsLoad, WaitForInterstitial, AdsProgress, tracker, qsm.AdWaitTimeS);

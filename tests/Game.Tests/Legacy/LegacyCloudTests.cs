@@ -85,12 +85,13 @@ public sealed class LegacyCloudTests
         Assert.Empty(game.TakeErrors());
 
         old.dailyGameStats.DailyStreak = new(3);
+        old.dailyGameStats.MaxDailyStreak = new(5);
         var records = new DailyGameInstanceLegacyConverter().MergeFromLegacy(old, null);
         var today = QSDate.Today();
         Assert.Equal(
             [today, today.AddDays(-1), today.AddDays(-2)],
             records.MetaData.Values.Where(day => day.IsGold).Select(day => day.GetPuzzleDate()));
-        Assert.Equal(3, records.LegacyDailyStreak);
+        Assert.Equal((3, 5), (records.LegacyDailyStreak, records.LifetimeMaxStreak));
         Assert.Single(game.Platform.Analytics.Events.Named(CloudEvent));
 
         var stats = new StatsLegacyConverter().MergeFromLegacy(old, null);

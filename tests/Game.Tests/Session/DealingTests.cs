@@ -184,6 +184,23 @@ public sealed class DealingTests
     }
 
     [Fact]
+    public void A_replay_in_the_frame_that_a_game_comes_back_leaves_its_old_layout_off_the_replayed_deal()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"ad_behavior_test_two_sessions_ad_free": true}""");
+        game.Draw();
+        game.OpenDaily();
+
+        // The classic game comes back with its move, and its cards are due to fly into that layout two frames later.
+        game.Controller.OpenClassicGame();
+        game.WaitUntil(() => game.Model.GetCurrentGameMode() == GameMode.Classic);
+        game.Controller.ReplayGame();
+        game.Settle();
+
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
     public void A_daily_game_draws_one_and_is_never_scored_as_Vegas()
     {
         using var game = GameDriver.Launch();

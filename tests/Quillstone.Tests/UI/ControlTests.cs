@@ -26,15 +26,18 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
     }
 
     [Fact]
-    public void A_click_makes_one_sound()
+    public void Every_button_of_the_kit_clicks_aloud_and_a_switch_sounds_its_flip()
     {
-        var played = 0;
-        Host.Stage.Mixer.Played += _ => played++;
-        var column = Show(Kit.Column(Kit.PrimaryButton("OK", null), Kit.SwitchRow("Cancel")), 300, 200);
-        Host.Click(column.Node.Children[0]);
-        Host.Click(column.Node.Children[1]);
+        List<string> played = [];
+        Host.Stage.Mixer.Played += clip => played.Add(clip.Id);
+        var (button, row) = (Kit.PrimaryButton("OK", null), Kit.SwitchRow("Cancel"));
+        Show(Kit.Column(button, row), 300, 200);
 
-        Assert.Equal(2, played);
+        Host.Click(button);
+        Host.Click(row.ToggleButtonView);
+        Host.Click(row.Text);
+
+        Assert.Equal(["button", "toggle", "toggle", "button"], played);
     }
 
     [Fact]

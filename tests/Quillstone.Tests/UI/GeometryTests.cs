@@ -71,6 +71,32 @@ public sealed class GeometryTests
         Assert.Contains(app.Log.Lines, line => line.Contains("Device is wide"));
     }
 
+    [Fact]
+    public void A_turn_of_the_window_reports_the_rem_in_the_numbers_of_the_players_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            using var app = FrameworkFixture.Launch();
+            app.Host.Stage.Resize(new Vector2(414, 800), density: 1);
+            app.Host.Step();
+            app.Log.Clear();
+
+            app.Host.Stage.Resize(new Vector2(1280, 800), density: 1);
+            app.Host.Step();
+
+            var report = Assert.Single(app.Log.Lines, line => line.Contains("----- REM INFO -----"));
+            Assert.Contains("\nremToFitWidth: 1,25, remToFitHeight: 1,072", report);
+            Assert.Contains("\nScaling percent required: 16,60%\n", report);
+            Assert.EndsWith("\n----- REM INFO -----\n", report);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     [Theory]
     [InlineData(414, 600)]
     [InlineData(1280, 800)]

@@ -30,6 +30,39 @@ public sealed class LayoutTests : IDisposable
         AssertRect(new(largeX, 5, 57, 20), large);
     }
 
+    [Fact]
+    public void A_layout_takes_in_an_entry_at_once_with_its_own_scale_under_a_scaled_parent()
+    {
+        var sheet = _canvas.AddChild(new Node { LocalScale = new Vector3(0.5f) });
+        var column = FlexLayout.Column();
+        sheet.AddChild(column.Node.Anchored(Anchor.BottomLeft, 100, 100));
+        var (shown, hidden) = (new Node(), new Node());
+        hidden.SetActive(false);
+
+        column.AddFixed(shown, 10).AddFixed(hidden, 10);
+        _app.Host.Step();
+
+        Assert.Equal((column.Node, column.Node), (shown.Parent, hidden.Parent));
+        Assert.Equal(Vector3.One, shown.LocalScale);
+        Assert.Equal(new Vector2(100, 10), shown.Size);
+    }
+
+    [Fact]
+    public void Every_layout_runs_again_when_the_rem_changes_without_a_resize()
+    {
+        // A short window, whose rem the status bar's height changes.
+        _app.Host.Resize(new Vector2(414, 600));
+        var box = new Node();
+        Show(box.Anchored(Anchor.BottomLeft, 100, 100));
+        var rem = DeviceUtil.Rem();
+
+        StatusBarManager.Init(true);
+        _app.Host.Step();
+
+        Assert.NotEqual(rem, DeviceUtil.Rem());
+        Assert.Equal(DeviceUtil.Rem(100), box.Size.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(Alignment.Start, 1)]
     [InlineData(Alignment.Center, 9)]
@@ -180,6 +213,26 @@ public sealed class LayoutTests : IDisposable
 
         Assert.Equal(new Vector2(50, 20), layout.Node.Size);
         Assert.Contains(_app.Log.Problems, line => line.Contains("has Flexible Height enabled but cannot find IFlexVertical"));
+    }
+
+    [Fact]
+    public void A_layout_asked_for_a_length_it_cannot_meet_says_so_in_its_own_words()
+    {
+        var column = FlexLayout.Column().AddFixed(new Node(), 50);
+        var sideways = new FlexScroll(FlexLayout.Row());
+        Show(column.Node);
+        Show(sideways.Node);
+
+        column.GetDesiredHeight(100, 10f);
+        sideways.GetDesiredHeight(100, Option.None);
+
+        var (columnPath, scrollPath) = (DebugUtil.LogPath(column.Node), DebugUtil.LogPath(sideways.Node));
+        Assert.Equal(
+        [
+            $"Error: Assertion failed: FlexLayout: {columnPath} has been given a maxHeight: 10, for FixedElementsOfLength: 50! " +
+                "Layout will be broken!",
+            $"Error: Assertion failed: FlexScroll: {scrollPath} must be set to vertical to use IFlexVertical",
+        ], _app.Log.Problems);
     }
 
     [Fact]

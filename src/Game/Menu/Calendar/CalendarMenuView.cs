@@ -40,7 +40,6 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
         var info = Kit.IconButton("CalendarInfo", Icons.Info, UnlessCelebrating(ShowInfo));
         var sheet = Kit.Sheet("MenuDaily", UnlessCelebrating(HandleClosePressed)).WithLeading(info);
-        sheet.CloseButton.IsSilent = true;
         sheet.Scroll.Shown(false);
         sheet.Add(layout.Grow());
         sheet.Add(_winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());

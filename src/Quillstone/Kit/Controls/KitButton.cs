@@ -9,7 +9,6 @@ public class KitButton : Box
 
     private static readonly VeltraneColor Untinted = new(Color.White);
 
-    private readonly ButtonAudioPlayer _audio = new();
     private bool _looksDisabled;
 
     public KitButton(Action? onClick, Tone tone, float radius, params ReadOnlySpan<Node> children)
@@ -20,7 +19,7 @@ public class KitButton : Box
         Button = Node.Add(new Button(onClick));
         Button.StateChanged += _ => ShowAvailability();
         Colors = Node.Add(new ButtonColor(Button));
-        Node.With(_audio, new ShrinkOrGrowOnClick(Button));
+        Node.With(new ButtonAudioPlayer(), new ShrinkOrGrowOnClick(Button));
         ApplyTone(tone);
     }
 
@@ -33,13 +32,6 @@ public class KitButton : Box
     public Button Button { get; }
 
     public ButtonColor Colors { get; }
-
-    /// <summary>For a button whose action makes a sound of its own.</summary>
-    public bool IsSilent
-    {
-        get => !_audio.Enabled;
-        set => _audio.Enabled = !value;
-    }
 
     public bool Interactable
     {

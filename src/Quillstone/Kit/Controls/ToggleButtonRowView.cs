@@ -7,7 +7,6 @@ public sealed class ToggleButtonRowView : ListRow
         : base(label, icon, toggle.Button.Click, toggle)
     {
         ToggleButtonView = toggle;
-        IsSilent = true;
         Button.StateChanged += _ => toggle.Button.Interactable = Button.Interactable;
     }
 

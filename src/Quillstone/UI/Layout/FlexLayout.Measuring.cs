@@ -10,7 +10,9 @@ public partial class FlexLayout
 
     private float Gaps => remSpacing * (GetActiveElements().Count() - 1);
 
-    private string PrimaryInterface => IsRow ? nameof(IFlexHorizontal) : nameof(IFlexVertical);
+    private string NoPrimaryInterface => IsRow
+        ? " that has no 'IFlexHorizontal' interface! Layout will be broken!"
+        : " that has no 'IFlexVertical' interface! Layout will be broken!";
 
     public static Dim CalcElementStart(Alignment alignment, Dim availableLength, Dim secondaryLength, Dim padding) => alignment switch
     {
@@ -45,8 +47,8 @@ public partial class FlexLayout
 
             if (Ask(child, forWidth: IsRow, availableSecondary.AsPx, availablePrimaryLength) is not { } length)
             {
-                var problem = FlexMath.MissingInterface("Content", PrimaryInterface, $" on GameObject: {DebugUtil.LogPath(child)}");
-                Log.Error($"FlexLayout: {DebugUtil.LogPath(Node)}, tried to layout {problem}");
+                Log.Error($"FlexLayout: {DebugUtil.LogPath(Node)}, tried to layout a div of type 'Content' on GameObject: " +
+                    $"{DebugUtil.LogPath(child)}{NoPrimaryInterface}");
                 continue;
             }
 
@@ -119,7 +121,9 @@ public partial class FlexLayout
             case Div.FlexContent when room.Desired.TryGetValue(element.gameObject, out var length):
                 return length;
             case Div.FlexContent:
-                Assert.True(false, $"Tried to layout {FlexMath.MissingInterface("FlexContent", PrimaryInterface)}");
+                Assert.True(false, IsRow
+                    ? "Tried to layout a div of type 'FlexContent' that has no 'IFlexHorizontal' interface! Layout will be broken!"
+                    : "Tried to layout a div of type 'FlexContent' that has no 'IFlexVertical' interface! Layout will be broken!");
                 return null;
             default:
                 throw FlexMath.UnknownDiv(element.div, element.gameObject);
@@ -136,8 +140,9 @@ public partial class FlexLayout
         var remaining = max.Map(px => px - fixedLength.AsPx);
         if (remaining.Is(out var left) && left <= (IsRow ? 0 : -1))
         {
-            Assert.True(false, $"FlexLayout: {DebugUtil.LogPath(Node)} has been given a {(IsRow ? "maxWidth" : "maxHeight")}: " +
-                $"{max.UnwrapOr(0)}, for FixedElementsOfLength: {fixedLength}! Layout will be broken!");
+            var given = IsRow ? "has been given a maxWidth:" : "has been given a maxHeight:";
+            Assert.True(false, $"FlexLayout: {DebugUtil.LogPath(Node)} {given} {max.UnwrapOr(0)}" +
+                $", for FixedElementsOfLength: {fixedLength}! Layout will be broken!");
         }
 
         var content = GetDesiredLengthsOfFlexElements(Dim.Px(availableBreadth) - Dim.Rem(SecondaryPadding), remaining);
@@ -167,17 +172,17 @@ public partial class FlexLayout
 
     private void Trace(Room room)
     {
+        var (width, height) = IsRow ? (room.Length, room.Breadth) : (room.Breadth, room.Length);
+        var (fixedLength, desired) = (GetLengthOfActiveRemElements(), room.Desired.Values.Sum());
         Log.Info(
             $"Do Flex Layout on GameObject: {Node.Name}. \nOrientation: {orientation}. \n" +
-            Line("Available Width", IsRow ? room.Length : room.Breadth) +
-            Line("Available Height", IsRow ? room.Breadth : room.Length) +
+            $"Available Width (Px): {width.AsPx}, (Rem): {width.AsRem} \n" +
+            $"Available Height (Px): {height.AsPx}, (Rem): {height.AsRem} \n" +
             $"Total elements: {layoutElements.Count}. \nActive elements: {GetActiveElements().Count()}. \n" +
-            Line("Total Length of Fixed Elements", GetLengthOfActiveRemElements()) +
-            Line("Total Desired Length of Flex Elements", room.Desired.Values.Sum()) +
-            Line("Length Leftover for Grow Elements", room.Leftover) +
+            $"Total Length of Fixed Elements (Px): {fixedLength.AsPx}, (Rem): {fixedLength.AsRem} \n" +
+            $"Total Desired Length of Flex Elements (Px): {desired.AsPx}, (Rem): {desired.AsRem} \n" +
+            $"Length Leftover for Grow Elements (Px): {room.Leftover.AsPx}, (Rem): {room.Leftover.AsRem} \n" +
             $"Total Grow Weight: {room.GrowTotal} \n");
-
-        static string Line(string label, Dim length) => $"{label} (Px): {length.AsPx}, (Rem): {length.AsRem} \n";
     }
 
     /// <summary>What there is to share out, once padding and gaps are taken off.</summary>

@@ -28,7 +28,4 @@ internal static class FlexMath
         Log.Error($"Unknown div type: {div}, Name: {child?.Name}");
         return new ArgumentOutOfRangeException(nameof(div), div, null);
     }
-
-    public static string MissingInterface(string div, string interfaceName, string where = "") =>
-        $"a div of type '{div}'{where} that has no '{interfaceName}' interface! Layout will be broken!";
 }

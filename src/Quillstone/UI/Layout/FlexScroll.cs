@@ -42,13 +42,13 @@ public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
 
     public virtual float GetDesiredHeight(float availableWidth, Option<float> maxHeight)
     {
-        Require(IsVertical, "vertical", nameof(IFlexVertical));
+        Require(IsVertical, "must be set to vertical to use IFlexVertical");
         return AtMost(maxHeight, Content.GetDesiredHeight(availableWidth, Option.None));
     }
 
     public virtual float GetDesiredWidth(float availableHeight, Option<float> maxWidth)
     {
-        Require(!IsVertical, "horizontal", nameof(IFlexHorizontal));
+        Require(!IsVertical, "must be set to horizontal to use IFlexHorizontal");
         return AtMost(maxWidth, Content.GetDesiredWidth(availableHeight, maxWidth));
     }
 
@@ -58,11 +58,11 @@ public class FlexScroll : CustomLayout, IFlexVertical, IFlexHorizontal
 
     private void ClampScroll() => ScrollView.Overscroll = DeviceUtil.Rem(ExtraScrollRemHeight);
 
-    private void Require(bool condition, string axis, string contract)
+    private void Require(bool condition, string rule)
     {
         if (!condition)
         {
-            Assert.True(false, $"FlexScroll: {DebugUtil.LogPath(Node)} must be set to {axis} to use {contract}");
+            Assert.True(false, $"FlexScroll: {DebugUtil.LogPath(Node)} {rule}");
         }
     }
 

@@ -71,17 +71,20 @@ public class SizeLayout : CustomLayout
     private float GetFlexibleHeight(SizeLayoutData data) =>
         data.FlexibleVerticalContent?.Get<IFlexVertical>()
             ?.GetDesiredHeight(DeviceUtil.Rem(data.RemWidth), DeviceUtil.Rem(data.MaxRemHeight))
-        ?? ReportMissing("Height", "Vertical", data.FlexibleVerticalContent);
+        ?? ReportMissing(
+            ", has Flexible Height enabled but cannot find IFlexVertical component on flexibleVerticalContent: ",
+            data.FlexibleVerticalContent);
 
     private float GetFlexibleWidth(SizeLayoutData data) =>
         data.FlexibleHorizontalContent?.Get<IFlexHorizontal>()
             ?.GetDesiredWidth(DeviceUtil.Rem(data.RemHeight), DeviceUtil.Rem(data.MaxRemWidth))
-        ?? ReportMissing("Width", "Horizontal", data.FlexibleHorizontalContent);
+        ?? ReportMissing(
+            ", has Flexible Width enabled but cannot find IFlexHorizontal component on flexibleHorizontalContent: ",
+            data.FlexibleHorizontalContent);
 
-    private float ReportMissing(string length, string axis, Node? content)
+    private float ReportMissing(string problem, Node? content)
     {
-        Log.Warning($"SizeLayout: {DebugUtil.LogPath(Node)}, has Flexible {length} enabled but cannot find IFlex{axis} component " +
-            $"on flexible{axis}Content: {DebugUtil.LogPath(content)}");
+        Log.Warning($"SizeLayout: {DebugUtil.LogPath(Node)}{problem}{DebugUtil.LogPath(content)}");
         return 0;
     }
 }

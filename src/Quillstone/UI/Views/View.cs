@@ -98,8 +98,8 @@ public class View : Component
             return true;
         }
 
-        Log.Error($"Object [{stray.Node.Name}] has a view component, and is a child of [{Node.Name}]. " +
-            "However it is not in the _childViews list.");
+        var (name, parent) = (stray.Node.Name, Node.Name);
+        Log.Error($"Object [{name}] has a view component, and is a child of [{parent}]. However it is not in the _childViews list.");
         return false;
     }
 }

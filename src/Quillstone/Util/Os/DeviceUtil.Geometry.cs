@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QS;
 
 public static partial class DeviceUtil
@@ -44,30 +46,30 @@ public static partial class DeviceUtil
 
     public static void Update()
     {
-        if (IsPortrait() == Cached.LastIsPortrait)
+        if (IsPortrait() == Cached._lastIsPortrait)
         {
             return;
         }
 
-        Cached.LastIsPortrait = IsPortrait();
+        Cached._lastIsPortrait = IsPortrait();
         DirtyRemCache();
         Log.Info($"QSM: Changed orientation to {(IsPortrait() ? "portrait" : "landscape")}");
 
         // The resize that turned the window has had the layouts measure, and cache, the new rem before this poll, and a cached rem
         // is not reported.
-        Cached.Rem = Option.None;
+        Cached.cachedRem = Option.None;
         Rem(1, printInfo: true);
     }
 
     /// <summary>Forgets the rem, has every layout run again, and raises <see cref="EventRegistry.GameRectChanged"/>.</summary>
     public static void DirtyRemCache()
     {
-        Cached.Rem = Option.None;
+        Cached.cachedRem = Option.None;
         Stage.Current.MarkEveryLayoutDirty();
         QSM.Current?.Registry.RaiseGameRectChanged();
     }
 
-    public static void DirtyScreenDensityCache() => Cached.ScreenDensity = Option.None;
+    public static void DirtyScreenDensityCache() => Cached.cachedScreenDensity = Option.None;
 
     public static DeviceType GetDeviceType() =>
         Math.Min(Screen.Width, Screen.Height) / (PointsPerInch * Screen.Density) >= TabletShortSideInches
@@ -113,7 +115,7 @@ public static partial class DeviceUtil
     /// <summary>That many rem in pixels. One rem is the scale at which the design's size just fits the game rectangle.</summary>
     public static float Rem(float scalar = 1, bool printInfo = false)
     {
-        if (Cached.Rem.Is(out var cached))
+        if (Cached.cachedRem.Is(out var cached))
         {
             return cached * scalar;
         }
@@ -127,7 +129,7 @@ public static partial class DeviceUtil
 
         if (rem > 0)
         {
-            Cached.Rem = rem;
+            Cached.cachedRem = rem;
         }
 
         return rem * scalar;
@@ -147,10 +149,10 @@ public static partial class DeviceUtil
 
     private static float CachedScreenDensity()
     {
-        if (!Cached.ScreenDensity.Is(out var density))
+        if (!Cached.cachedScreenDensity.Is(out var density))
         {
             density = QSM.Current is { } qsm ? qsm.Platform.AdMediation.ScreenDensity : DensityBeforeInit;
-            Cached.ScreenDensity = density;
+            Cached.cachedScreenDensity = density;
         }
 
         return density;
@@ -163,7 +165,7 @@ public static partial class DeviceUtil
         var verdict = difference <= NegligibleSquish ? "Device is about the right size. Basically no squishing needed."
             : fit.X < fit.Y ? "Device is narrow, had to to squish width. There will be extra vertical space."
             : "Device is wide, had to to squish height. There will be extra horizontal space.";
-        Log.Info(FormattableString.Invariant($"""
+        Log.Info(string.Create(CultureInfo.CurrentCulture, $"""
             ----- REM INFO -----
             deviceType: {GetDeviceType()}, deviceOrientation: {GetDeviceOrientation()}
             screenWidth: {Screen.Width}, screenHeight: {Screen.Height}
@@ -186,10 +188,10 @@ public static partial class DeviceUtil
         // Unlike a phone's screen, a window changes size at any time, and density when it moves to another display.
         public Caches() => Stage.Current.ScreenChanged += Init;
 
-        public bool LastIsPortrait { get; set; } = true;
+        public bool _lastIsPortrait = true;
 
-        public Option<float> Rem { get; set; }
+        public Option<float> cachedRem;
 
-        public Option<float> ScreenDensity { get; set; }
+        public Option<float> cachedScreenDensity;
     }
 }
