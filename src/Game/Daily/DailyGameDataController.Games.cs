@@ -11,7 +11,7 @@ public sealed partial class DailyGameDataController
 
     private PersistedModel<GameModel> Loaded => _dailyGameModel ?? throw new InvalidOperationException("No daily game is loaded.");
 
-    private IEnumerable<DailyPuzzleMetaData> RecordsWithGames => Read.MetaData.Values.Where(record => record.HasInProgressModel);
+    private IEnumerable<DailyPuzzleMetaData> RecordsWithGames => Read.MetaData.Values.Where(record => record.GetHasInProgressModel());
 
     private IEnumerable<GameStats> UnfinishedGames => _dailyGameModel?.Model is { } loaded && !loaded.IsGameWon()
         ? _suspendedGameStatsCache.Values.Append(new GameStats(loaded))
@@ -21,14 +21,13 @@ public sealed partial class DailyGameDataController
 
     public void Initialize()
     {
-        RemoveDailyGames(RecordsWithGames.OrderBy(record => record.PuzzleDate).SkipLast(MaxInProgressGames));
+        RemoveDailyGames(RecordsWithGames.OrderBy(record => record.GetPuzzleDate()).SkipLast(MaxInProgressGames));
         foreach (var record in RecordsWithGames.Where(record => !record.IsWon))
         {
-            if (!_suspendedGameStatsCache.TryAdd(record.PuzzleDate, new GameStats(ReadSavedGame(record.PuzzleDate))))
+            if (!_suspendedGameStatsCache.TryAdd(record.GetPuzzleDate(), new GameStats(ReadSavedGame(record.GetPuzzleDate()))))
             {
-                Log.Error($"The suspended game stats cache had an entry for key {DailyPuzzleMetaData.GetDictKey(record.PuzzleDate)}"
-                    + " prior to us populating it during DailyGameDataController's initialization."
-                    + " Please ensure that the we are using the correct stats for that game.");
+                Log.Error("The suspended game stats cache had an entry for key " + DailyPuzzleMetaData.GetDictKey(record.GetPuzzleDate())
+                    + " prior to us populating it during DailyGameDataController's initialization. Please ensure that the we are using the correct stats for that game.");
             }
         }
     }
@@ -83,7 +82,7 @@ public sealed partial class DailyGameDataController
     public TimeSpan GetInProgressGameTimeToAddToTotalTimeStat() => new(UnfinishedGames.Sum(game => game.timePlayed.Ticks));
 
     public void PurgeUnplayableDailyGames() =>
-        RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.CanNoLongerBePlayed(record.PuzzleDate)));
+        RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.CanNoLongerBePlayed(record.GetPuzzleDate())));
 
     // Opened like any other saved game, so that it joins the registry of persisted values too; only its owner writes it.
     private static GameModel ReadSavedGame(QSDate date) =>
@@ -122,28 +121,32 @@ public sealed partial class DailyGameDataController
             record = DailyPuzzleMetaData.V1(date, hasInProgressModel: true);
             if (game.IsGameWon())
             {
-                Log.Error("Somehow we didn't have metadata for a daily game model that was won! "
-                    + "This should've been created before the game was won!");
+                Log.Error(
+                    "Somehow we didn't have metadata for a daily game model that was won! This should've been created before the game was won!");
             }
         }
 
         if (record.IsWon)
         {
-            Log.Info("Trying to update metadata for a daily game that is already won. "
-                + "It is possible that we loaded a won game from cloud save");
+            Log.Info(
+                "Trying to update metadata for a daily game that is already won. It is possible that we loaded a won game from cloud save");
             return;
         }
 
-        Store(record with { MadeAnyMoves = game.MoveCount > 0, DateWon = game.IsGameWon().Then(QSDate.Today) });
+        record.SetMadeAnyMoves(game.MoveCount >= 1);
+        record.SetWinDateIfWon(game.IsGameWon());
+        Store(record);
     }
 
     private void RemoveDailyGames(IEnumerable<DailyPuzzleMetaData> records)
     {
         foreach (var record in records.ToList())
         {
-            var date = record.PuzzleDate;
+            var date = record.GetPuzzleDate();
             Log.Info($"Removing Daily Game: {date}");
-            Store(record with { HasInProgressModel = false });
+            var purged = record;
+            purged.SetHasInProgressModel(false);
+            Store(purged);
             App.Get.Game.AddGameAndTimeToStatsIfAbandoned(ReadSavedGame(date), GameMode.Daily);
             RemoveGameFromCache(date);
             SaveFiles.Store.Delete(GetDailyGameKey(date));

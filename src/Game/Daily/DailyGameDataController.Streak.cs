@@ -24,7 +24,14 @@ public sealed partial class DailyGameDataController
         _ => 3,
     };
 
-    public void RepairStreak(QSDate puzzleDate) => WonRecord(puzzleDate).IfSome(record => Store(record with { Repaired = true }));
+    public void RepairStreak(QSDate puzzleDate)
+    {
+        if (WonRecord(puzzleDate).Is(out var record))
+        {
+            record.SetRepaired(true);
+            Store(record);
+        }
+    }
 
     public int GetLegacyCapturedDailyStreak() => Read.LegacyDailyStreak;
 

@@ -9,6 +9,8 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
     private readonly PersistedModel<DailyGameDataModel> _dailyMetaDataModel =
         SaveFiles.Synced(MetadataKey, DailyGameDataModel.Merge, new DailyGameInstanceLegacyConverter());
 
+    private delegate void RecordChange(ref DailyPuzzleMetaData record);
+
     private DailyGameDataModel Read => _dailyMetaDataModel.Model;
 
     public QSDate GetCurrentDailyGameDate() => Read.CurrentDailyGameDate;
@@ -21,13 +23,19 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
 
     public Option<QSDate> GetMostRecentlyWonGame(IEnumerable<QSDate> dates) => dates
         .FilterMap(WonRecord)
-        .OrderByDescending(record => record.DateWon.Unwrap())
-        .Select(record => record.PuzzleDate)
+        .OrderByDescending(record => record.GetDateWon().Unwrap())
+        .Select(record => record.GetPuzzleDate())
         .FirstSafe();
 
     public void UpdateDateStartedMetaData(QSDate puzzleDate, QSDate dateStarted) => UpdateRecord(
         puzzleDate,
-        record => record with { StartedDate = record.StartedDate.Or(dateStarted) },
+        (ref record) =>
+        {
+            if (record.GetStartedDate().IsNone())
+            {
+                record.SetStartedDate(dateStarted);
+            }
+        },
         "Trying to update the date started for a daily game that doesn't exist. Make sure you called this with DateTime.Today.");
 
     // Three months in all: this one and the two before it.
@@ -40,7 +48,7 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
 
     public void MarkCelebrationSeen(QSDate puzzleDate) => UpdateRecord(
         puzzleDate,
-        record => record with { SeenCelebration = true },
+        (ref record) => record.SetSeenCelebration(true),
         "Trying to mark a celebration seen for a daily game that doesn't exist. This shouldn't be possible.");
 
     public void MarkCelebrationsSeenForMonth(QSDate monthYear) =>
@@ -56,25 +64,35 @@ public sealed partial class DailyGameDataController : IDailyGameDataController
     {
         var record = GetMetaData(puzzleDate)
             .UnwrapOr(DailyPuzzleMetaData.V1(puzzleDate, startedDate: puzzleDate, madeAnyMoves: win, repaired: win && isGold));
-        Store(record with { DateWon = win.ThenSome(isGold ? puzzleDate : puzzleDate.AddDays(1)) });
+        record.DEBUG_SetWinDate(win.ThenSome(isGold ? puzzleDate : puzzleDate.AddDays(1)));
+        Store(record);
     }
 
-    public void DEBUG_OverrideSeenCelebration(QSDate puzzleDate, bool hasSeen) =>
-        Store(GetMetaData(puzzleDate).UnwrapOr(WonOnTheDay(puzzleDate)) with { SeenCelebration = hasSeen });
+    public void DEBUG_OverrideSeenCelebration(QSDate puzzleDate, bool hasSeen)
+    {
+        var record = GetMetaData(puzzleDate).UnwrapOr(WonOnTheDay(puzzleDate));
+        record.SetSeenCelebration(hasSeen);
+        Store(record);
+    }
 
-    public void DEBUG_OverrideRepaired(QSDate puzzleDate, bool isRepaired) =>
-        Store(GetMetaData(puzzleDate).UnwrapOr(WonOnTheDay(puzzleDate)) with { Repaired = isRepaired });
+    public void DEBUG_OverrideRepaired(QSDate puzzleDate, bool isRepaired)
+    {
+        var record = GetMetaData(puzzleDate).UnwrapOr(WonOnTheDay(puzzleDate));
+        record.SetRepaired(isRepaired);
+        Store(record);
+    }
 
     private static DailyPuzzleMetaData WonOnTheDay(QSDate date) =>
         DailyPuzzleMetaData.V1(date, startedDate: date, dateWon: date, madeAnyMoves: true);
 
     private Option<DailyPuzzleMetaData> WonRecord(QSDate date) => GetMetaData(date).Filter(record => record.IsWon);
 
-    private void UpdateRecord(QSDate date, Func<DailyPuzzleMetaData, DailyPuzzleMetaData> change, string errorWhenMissing)
+    private void UpdateRecord(QSDate date, RecordChange change, string errorWhenMissing)
     {
         if (GetMetaData(date).Is(out var record))
         {
-            Store(change(record));
+            change(ref record);
+            Store(record);
         }
         else
         {

@@ -89,16 +89,16 @@ public sealed class DailyGameDataModel
 
     public Option<DailyPuzzleMetaData> RecordOf(QSDate date) => MetaData.Get(DailyPuzzleMetaData.GetDictKey(date));
 
-    public void Store(DailyPuzzleMetaData record) => MetaData[DailyPuzzleMetaData.GetDictKey(record.PuzzleDate)] = record;
+    public void Store(DailyPuzzleMetaData record) => MetaData[DailyPuzzleMetaData.GetDictKey(record.GetPuzzleDate())] = record;
 
     private static DailyPuzzleMetaData Merge(DailyPuzzleMetaData current, DailyPuzzleMetaData incoming) => DailyPuzzleMetaData.V1(
-        Later(current.PuzzleDate, incoming.PuzzleDate),
-        Later(current.StartedDate, incoming.StartedDate),
-        Later(current.DateWon, incoming.DateWon),
-        current.MadeAnyMoves || incoming.MadeAnyMoves,
-        current.HasInProgressModel || incoming.HasInProgressModel,
-        current.SeenCelebration || incoming.SeenCelebration,
-        current.Repaired || incoming.Repaired);
+        Later(current.GetPuzzleDate(), incoming.GetPuzzleDate()),
+        Later(current.GetStartedDate(), incoming.GetStartedDate()),
+        Later(current.GetDateWon(), incoming.GetDateWon()),
+        current.HasMadeAnyMoves() || incoming.HasMadeAnyMoves(),
+        current.GetHasInProgressModel() || incoming.GetHasInProgressModel(),
+        current.HasSeenCelebration() || incoming.HasSeenCelebration(),
+        current.IsRepaired() || incoming.IsRepaired());
 
     private static T Later<T>(T current, T incoming)
         where T : IComparable<T> =>

@@ -6,12 +6,13 @@ public sealed class DailyGameMonthMetaData
     public const int WinsForBronze = 10;
     public const int WinsForSilver = 20;
 
+    private readonly QSDate _monthYear;
     private readonly List<QSDate> _days;
     private readonly Dictionary<QSDate, DailyPuzzleMetaData> _data = [];
 
     private DailyGameMonthMetaData(QSDate monthYear)
     {
-        MonthYear = DailyCalendarRules.FirstOfMonth(monthYear);
+        _monthYear = DailyCalendarRules.FirstOfMonth(monthYear);
         _days = new QSMonthYear(monthYear.Year, monthYear.Month).Days();
     }
 
@@ -32,7 +33,7 @@ public sealed class DailyGameMonthMetaData
     }
 
     /// <summary>The first day of the month.</summary>
-    public QSDate MonthYear { get; }
+    public QSDate MonthYear => _monthYear;
 
     public static DailyGameMonthMetaData New(QSDate monthYear, IReadOnlyDictionary<string, DailyPuzzleMetaData> records)
     {
@@ -51,7 +52,7 @@ public sealed class DailyGameMonthMetaData
 
     public int GetNumPuzzlesCompleted() => _data.Values.Count(record => record.IsWon);
 
-    public int GetSeenCelebrationCount() => _data.Values.Count(record => record.SeenCelebration);
+    public int GetSeenCelebrationCount() => _data.Values.Count(record => record.HasSeenCelebration());
 
     /// <summary>From 0 to 1.</summary>
     public float PercentComplete() => (float)GetNumPuzzlesCompleted() / GetNumPuzzlesInMonth();
@@ -65,7 +66,7 @@ public sealed class DailyGameMonthMetaData
     public TrophyType GetTrophyType() => TrophyFor(GetNumPuzzlesCompleted());
 
     /// <summary>The trophy that the player has been shown so far.</summary>
-    public TrophyType GetTrophyTypePreCelebration() => TrophyFor(_data.Values.Count(record => record.IsWon && record.SeenCelebration));
+    public TrophyType GetTrophyTypePreCelebration() => TrophyFor(_data.Values.Count(record => record.IsWon && record.HasSeenCelebration()));
 
     public TrophyTransition GetTrophyTransition() => (GetTrophyTypePreCelebration(), GetTrophyType()) switch
     {
@@ -83,7 +84,7 @@ public sealed class DailyGameMonthMetaData
     } - GetNumPuzzlesCompleted();
 
     public List<QSDate> GetUnseenCelebrationDates() =>
-        _days.FindAll(day => _data.GetValueOrDefault(day) is { IsWon: true, SeenCelebration: false });
+        _days.FindAll(day => _data.GetValueOrDefault(day) is { IsWon: true } record && !record.HasSeenCelebration());
 
     public List<QSDate> GetNotWonDates() => _days.FindAll(day => !_data.GetValueOrDefault(day).IsWon);
 

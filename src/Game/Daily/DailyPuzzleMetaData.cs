@@ -3,48 +3,49 @@ using Newtonsoft.Json;
 namespace Derevezir.Game;
 
 /// <summary>What is remembered of one date's daily challenge, whether or not its game is still saved.</summary>
+/// <remarks>A value: a change is made on a copy, which is then stored back under its date.</remarks>
 [JsonObject(MemberSerialization.OptIn)]
-public readonly record struct DailyPuzzleMetaData
+public record struct DailyPuzzleMetaData
 {
     [JsonProperty]
-    public int DataVersion { get; init; }
+    public int DataVersion { get; private set; }
 
     [JsonProperty]
-    public bool MadeAnyMoves { get; init; }
+    private bool MadeAnyMoves { get; set; }
 
-    /// <summary>The date's game is kept in a file. Stays true after a win, until the game is purged.</summary>
+    // Stays true after a win, until the game is purged.
     [JsonProperty]
-    public bool HasInProgressModel { get; init; }
+    private bool HasInProgressModel { get; set; }
 
     [JsonProperty]
-    public bool SeenCelebration { get; init; }
+    private bool SeenCelebration { get; set; }
 
-    /// <summary>A late win was made gold by a streak repair.</summary>
+    // A late win made gold by a streak repair.
     [JsonProperty]
-    public bool Repaired { get; init; }
+    private bool Repaired { get; set; }
 
     [JsonProperty("PuzzleDate")]
-    private DateTime OBSOLETE_PuzzleDate { get; init; }
+    private DateTime OBSOLETE_PuzzleDate { get; set; }
 
     [JsonProperty("StartedDate")]
-    private Option<DateTime> OBSOLETE_StartedDate { get; init; }
+    private Option<DateTime> OBSOLETE_StartedDate { get; set; }
 
     [JsonProperty("DateWon")]
-    private Option<DateTime> OBSOLETE_DateWon { get; init; }
+    private Option<DateTime> OBSOLETE_DateWon { get; set; }
 
     [JsonProperty("PuzzleQSDate")]
-    public QSDate PuzzleDate { get; init; }
+    private QSDate PuzzleDate { get; set; }
 
     [JsonProperty("StartedQSDate")]
-    public Option<QSDate> StartedDate { get; init; }
+    private Option<QSDate> StartedDate { get; set; }
 
     [JsonProperty("WonQSDate")]
-    public Option<QSDate> DateWon { get; init; }
+    private Option<QSDate> DateWon { get; set; }
 
-    public bool IsWon => DateWon.IsSome();
+    public readonly bool IsWon => DateWon.IsSome();
 
     /// <summary>Won in time, or repaired: the day counts towards the streak.</summary>
-    public bool IsGold => Repaired || (DateWon.Is(out var won) && won <= PuzzleDate);
+    public readonly bool IsGold => Repaired || (DateWon.Is(out var won) && won <= PuzzleDate);
 
     public static string GetDictKey(QSDate date) => date.ToString();
 
@@ -70,10 +71,45 @@ public readonly record struct DailyPuzzleMetaData
     public static bool IsEligibleForRepair(bool isGold, bool isWon, QSDate puzzleDate) =>
         isWon && !isGold && puzzleDate < QSDate.Today();
 
-    public bool IsEligibleForRepair() => IsEligibleForRepair(IsGold, IsWon, PuzzleDate);
+    public readonly bool IsEligibleForRepair() => IsEligibleForRepair(IsGold, IsWon, PuzzleDate);
+
+    public readonly QSDate GetPuzzleDate() => PuzzleDate;
+
+    public readonly Option<QSDate> GetStartedDate() => StartedDate;
+
+    public readonly Option<QSDate> GetDateWon() => DateWon;
+
+    public readonly bool HasMadeAnyMoves() => MadeAnyMoves;
+
+    public void SetMadeAnyMoves(bool madeAnyMoves) => MadeAnyMoves = madeAnyMoves;
+
+    public readonly bool GetHasInProgressModel() => HasInProgressModel;
+
+    public void SetHasInProgressModel(bool hasInProgressModel) => HasInProgressModel = hasInProgressModel;
+
+    public readonly bool HasSeenCelebration() => SeenCelebration;
+
+    public void SetSeenCelebration(bool seenCelebration) => SeenCelebration = seenCelebration;
+
+    public readonly bool IsRepaired() => Repaired;
+
+    public void SetRepaired(bool repaired) => Repaired = repaired;
+
+    public void SetStartedDate(QSDate startedDate) => StartedDate = Option.Some(startedDate);
+
+    /// <summary>A win is dated once, on the day it is made; a later update leaves that date alone.</summary>
+    public void SetWinDateIfWon(bool isWon)
+    {
+        if (isWon && DateWon.IsNone())
+        {
+            DateWon = Option.Some(QSDate.Today());
+        }
+    }
+
+    public void DEBUG_SetWinDate(Option<QSDate> dateWon) => DateWon = dateWon;
 
     /// <summary>This first-version record, with its date-times carried over into dates.</summary>
-    internal DailyPuzzleMetaData Migrate() => this with
+    internal readonly DailyPuzzleMetaData Migrate() => this with
     {
         DataVersion = DailyGameDataModel.LatestVersion,
         PuzzleDate = QSDate.FromDateTime(OBSOLETE_PuzzleDate),

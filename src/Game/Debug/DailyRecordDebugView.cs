@@ -89,10 +89,10 @@ public sealed class DailyRecordDebugView : Column
             return;
         }
 
-        Show(_startedText, Format(record.StartedDate), Palette.Text);
-        Show(_wonText, Format(record.DateWon, "Not Won"), ColorOf(record.IsWon));
-        Show(_seenText, $"{record.SeenCelebration}", ColorOf(record.SeenCelebration));
-        Show(_repairedText, $"{record.Repaired}", ColorOf(record.Repaired));
+        Show(_startedText, Format(record.GetStartedDate()), Palette.Text);
+        Show(_wonText, Format(record.GetDateWon(), "Not Won"), ColorOf(record.IsWon));
+        Show(_seenText, $"{record.HasSeenCelebration()}", ColorOf(record.HasSeenCelebration()));
+        Show(_repairedText, $"{record.IsRepaired()}", ColorOf(record.IsRepaired()));
         Show(_goldText, $"{record.IsGold}", record.IsGold ? Palette.GoldText : Palette.TextMuted);
     }
 }

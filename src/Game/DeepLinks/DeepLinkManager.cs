@@ -20,9 +20,10 @@ public sealed class DeepLinkManager
     /// <summary>The command of a link in the game's own scheme, or of a web link that carries such a link in its query.</summary>
     public static Option<string> GetCommandParamsStringFromURL(string url)
     {
+        // A query may hold the key more than once: the first that carries a command counts.
         if (url.Split('?') is [_, var query, ..])
         {
-            return GetCommandParamsStringFromCustomURI(HttpUtility.ParseQueryString(query)[WebLinkKey] ?? "");
+            return (HttpUtility.ParseQueryString(query).GetValues(WebLinkKey) ?? []).FilterMap(GetCommandParamsStringFromCustomURI).FirstSafe();
         }
 
         return url.StartsWith(OwnSchemePrefix, StringComparison.Ordinal) ? GetCommandParamsStringFromCustomURI(url) : default;

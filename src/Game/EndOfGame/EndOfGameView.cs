@@ -107,24 +107,36 @@ public sealed class EndOfGameView : CustomLayout
         rows.DailyWinPercentageRow.UpdateRow(stats.DailyWinPercentage ?? "", showStar: false);
     }
 
+    // Every row that the game's scoring has takes its turn in the count-up, shown or not, so that the rhythm is one for
+    // every game.
     private void AnimateValues(EndOfGameStats stats)
     {
+        var scoring = Game.Model.GetCurrentGameScoringMode();
         var sequence = Tween.Sequence().For(Node);
         var delay = 0f;
         AnimateStat(_eogLayout.TimeRow, (long)stats.Time.TotalSeconds, Clocked);
         AnimateStat(_eogLayout.MovesRow, stats.Moves, Plain);
-        AnimateStat(_eogLayout.ScoreRow, IsVegas ? Game.Model.GetCurrentVegasScore() : stats.Score, Points);
-        AnimateStat(_eogLayout.TotalRow, IsVegas ? Game.GetAccumulatedVegasCash() : stats.Total, Points);
-        AnimateStat(_eogLayout.LoyaltyPointsRow, stats.LoyaltyPts, Plain);
+        if (scoring != ScoringMode.None)
+        {
+            AnimateStat(_eogLayout.ScoreRow, IsVegas ? Game.Model.GetCurrentVegasScore() : stats.Score, Points);
+            if (stats.GameMode == GameMode.Classic && (!IsVegas || App.Get.Settings.GetCumulativeScoring()))
+            {
+                // The switch outlives Vegas scoring, and a standard game's total is its own running total.
+                AnimateStat(_eogLayout.TotalRow, IsVegas ? Game.GetAccumulatedVegasCash() : stats.Total, Points);
+            }
+        }
+
+        if (stats.ShouldShowLoyaltyPointsRow())
+        {
+            AnimateStat(_eogLayout.LoyaltyPointsRow, stats.LoyaltyPts, Plain);
+        }
+
         _animSeq = sequence;
 
         void AnimateStat(EoGStatsRow row, long finalValue, Func<long, string> format)
         {
-            if (row.Node.ActiveSelf)
-            {
-                sequence.Insert(delay, Tween.To(() => 0L, value => row.SetValue(format(value)), finalValue, VALUE_ANIMATION_DURATION));
-                delay += VALUE_ANIMATION_BETWEEN_STATS_DELAY;
-            }
+            sequence.Insert(delay, Tween.To(() => 0L, value => row.SetValue(format(value)), finalValue, VALUE_ANIMATION_DURATION));
+            delay += VALUE_ANIMATION_BETWEEN_STATS_DELAY;
         }
     }
 }

@@ -20,12 +20,12 @@ public static class LorvexUtil
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(string query)
     {
         var values = HttpUtility.ParseQueryString(query);
-        return new(source: null, values["type"] ?? "", values["section"] ?? "", values["elementId"] ?? "");
+        return new(source: "", values["type"] ?? "", values["section"] ?? "", values["elementId"] ?? "");
     }
 
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(Option<LorvexTierStoreCardView.RewardStoreLinkJson> link) =>
         link.Is(out var page)
-            ? new(source: null, page.Type ?? "", page.Section ?? "", page.ElementId ?? "")
+            ? new(source: "", page.Type ?? "", page.Section ?? "", page.ElementId ?? "")
             : ILoyaltyCenter.OpenParams.FrontPage;
 
     internal static bool IsLoggedIn(Option<UserAccount> account) =>

@@ -96,8 +96,6 @@ public sealed class UnlockAnimation : Popup
             node.Group.Alpha = 0;
         }
 
-        // The buttons cannot be seen yet.
-        _dialog.Node.Group.BlocksInput = false;
         _unlockRect.LocalScale = new Vector3(StartScale, StartScale, 1);
         ThrowSparkles();
         Animation().For(Node);
@@ -129,7 +127,6 @@ public sealed class UnlockAnimation : Popup
         .Join(_unlockRect.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
         .Join(_unlockRect.ScaleTo(PopScale, FADE_DURATION).Ease(Ease.OutCubic))
         .AppendInterval(FADE_DELAY)
-        .AppendCallback(() => _dialog.Node.Group.BlocksInput = true)
         .Append(_animationParent.AnchoredMoveTo(QSVector.FromDyRem(RiseRem), MENU_FADE_DURATION).Ease(RiseEase))
         .Join(_dialog.FadeTo(1, MENU_FADE_DURATION).Ease(RiseEase))
         .Join(_unlockRect.ScaleTo(1, MENU_FADE_DURATION).Ease(RiseEase))

@@ -58,7 +58,7 @@ internal sealed class Dealer(App app, GameController controller)
         DealGame(prepareStock, (!isGameWon).ThenSome(deal)).Forget();
         if (!isInitialDeal)
         {
-            app.LorvexEvent.SendDailyLoginEvent();
+            AwardStartOfGameLoyaltyPoints();
         }
 
         controller.On.InvokeGameStarted();
@@ -149,6 +149,8 @@ internal sealed class Dealer(App app, GameController controller)
             controller.EventLogger.FireNewGameEvent(openedFrom);
         }
     }
+
+    private void AwardStartOfGameLoyaltyPoints() => app.LorvexEvent.SendDailyLoginEvent();
 
     private async Task DealGame(BoardChange prepareStock, Option<BoardChange> animateToCurrentState)
     {

@@ -78,14 +78,7 @@ public sealed class WinSequence(App app, GameController controller)
         _resultsDelay?.Kill();
         Results = Option.None;
         controller.Table.Board.FadePileMarks(shown: true);
-        if (IsSilverCoinVariant)
-        {
-            controller.Table.EndOfGameSilverCoin.Dismiss();
-        }
-        else
-        {
-            controller.Table.EndOfGame.Hide();
-        }
+        HideEndOfGameScreenVariant();
     }
 
     /// <summary>The date's record says won though this game is not, as after a win on another device.</summary>
@@ -97,6 +90,18 @@ public sealed class WinSequence(App app, GameController controller)
         if (Game.GameID == _mostRecentlyCompletedGameID)
         {
             Games.UpdateActiveGame(game => game.LoyaltyPointsInGame += response.loyaltyAdded);
+        }
+    }
+
+    private void HideEndOfGameScreenVariant()
+    {
+        if (IsSilverCoinVariant)
+        {
+            controller.Table.EndOfGameSilverCoin.Dismiss();
+        }
+        else
+        {
+            controller.Table.EndOfGame.Hide();
         }
     }
 

@@ -14,6 +14,8 @@ public sealed class DuplicateSubscriptionWarningPopup : Popup
             Kit.Body("DuplicateSubscriptionBody"),
             Kit.ButtonRow(Kit.PrimaryButton("DuplicateSubscriptionManage", DeviceUtil.OpenManageSubscriptions)));
         dialog.Panel.Wide(WidthRem);
-        Content = dialog.WithClose(Dismiss);
+        Content = dialog.WithClose(OnCloseButtonClick);
     }
+
+    private static void OnCloseButtonClick() => QSM.Get.Popup.CloseCurrentPopup();
 }

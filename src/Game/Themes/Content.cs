@@ -40,9 +40,13 @@ public sealed partial class Content
     {
         Assert.True(_defaultCardBacks.WithId(DEFAULT_CARD_BACK_ID) is not null, "Default card back not found");
         Assert.True(_defaultBackdrops.WithId(DEFAULT_BACKDROP_ID) is not null, "Default backdrop not found");
-        CustomPhoto.Restore(ThemeSlot.CardBack);
-        CustomPhoto.Restore(ThemeSlot.Backdrop);
+        InitCustomCardback();
+        InitCustomBackdrop();
     }
+
+    public void InitCustomCardback() => CustomPhoto.Restore(ThemeSlot.CardBack);
+
+    public void InitCustomBackdrop() => CustomPhoto.Restore(ThemeSlot.Backdrop);
 
     public IReadOnlyList<CardbackData> GetDefaultCardBacks() => _defaultCardBacks;
 

@@ -67,10 +67,12 @@ public static class CustomPhoto
 
     /// <summary>Makes the kept photo the slot's own, and selects it.</summary>
     /// <param name="screen">The size of the screen in px when the photo was asked for; the present size if none is given.</param>
-    public static void Use(ThemeSlot slot, Sprite photo, Vector2? screen = null)
+    /// <param name="beforeSelecting">Runs once the photo is among the player's themes, before it is selected.</param>
+    public static void Use(ThemeSlot slot, Sprite photo, Vector2? screen = null, Action? beforeSelecting = null)
     {
         slot.SetPhoto(photo, screen ?? DeviceUtil.ScreenRect().Size);
         slot.HasPhoto = true;
+        beforeSelecting?.Invoke();
         slot.SelectedId = slot.Photo.Id;
     }
 

@@ -19,7 +19,10 @@ public abstract class ThemeSlot
     public abstract IThemeData Photo { get; }
 
     /// <summary>The selected theme, or the default one if the player does not own it.</summary>
-    public abstract IThemeData Selected { get; }
+    public IThemeData Selected => Lookup(SelectedId);
+
+    /// <summary>The theme with that id, or the default one if the player does not own it.</summary>
+    public abstract IThemeData Lookup(string id);
 
     public abstract IReadOnlyList<IThemeData> Defaults { get; }
 
@@ -58,7 +61,7 @@ public abstract class ThemeSlot
 
         public override CardbackData Photo => App.Get.Content.GetCustomCardback();
 
-        public override IThemeData Selected => Wallet.GetCardBack(SelectedId);
+        public override IThemeData Lookup(string id) => Wallet.GetCardBack(id);
 
         public override IReadOnlyList<IThemeData> Defaults => App.Get.Content.GetDefaultCardBacks();
 
@@ -91,7 +94,7 @@ public abstract class ThemeSlot
 
         public override BackdropData Photo => App.Get.Content.GetCustomBackdrop();
 
-        public override IThemeData Selected => Wallet.GetBackdrop(SelectedId);
+        public override IThemeData Lookup(string id) => Wallet.GetBackdrop(id);
 
         public override IReadOnlyList<IThemeData> Defaults => App.Get.Content.GetDefaultBackdrops();
 

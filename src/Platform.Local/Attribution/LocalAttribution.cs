@@ -56,6 +56,8 @@ public sealed class LocalAttribution(LocalServiceContext context) : IAttribution
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.ByJson)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Reflected.ByJson)]
     private async Task DeliverDeepLink(bool isFirstStart)
     {
         var link = (await context.TryAnswer(_settings.DeepLinkLookup), _settings.DeepLink) switch
@@ -65,6 +67,16 @@ public sealed class LocalAttribution(LocalServiceContext context) : IAttribution
             (_, var values) => new AttributionLink(AttributionLinkStatus.Found, IsDeferred: isFirstStart, values),
         };
         DeepLinkReceived?.Invoke(link);
+
+        // A link followed into an app already installed is also told as the app's opening.
+        if (link.Status == AttributionLinkStatus.Error)
+        {
+            _callbacks?.onAppOpenAttributionFailure(_settings.DeepLinkLookup.Error);
+        }
+        else if (link is { Status: AttributionLinkStatus.Found, IsDeferred: false })
+        {
+            _callbacks?.onAppOpenAttribution(JsonConvert.SerializeObject(link.Values));
+        }
     }
 
     private sealed class Settings

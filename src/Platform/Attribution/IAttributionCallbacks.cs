@@ -7,4 +7,10 @@ public interface IAttributionCallbacks
     void onConversionDataSuccess(string conversionData);
 
     void onConversionDataFail(string error);
+
+    /// <summary>The app was opened from a campaign link while installed.</summary>
+    /// <param name="attributionData">A JSON object: the link's values.</param>
+    void onAppOpenAttribution(string attributionData);
+
+    void onAppOpenAttributionFailure(string error);
 }

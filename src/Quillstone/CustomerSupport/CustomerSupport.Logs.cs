@@ -6,10 +6,10 @@ public static partial class CustomerSupport
     private const string Indent = "    ";
 
     public static void LogBannerAd(string eventName, AdInfo? adInfo = null) =>
-        State.BannerLogs.Enqueue(AdEntry("", eventName, null, adInfo));
+        EnqueueBannerLog(AdEntry("", eventName, null, adInfo));
 
     public static void LogBannerAd(string eventName, string adReviewCreativeId, AdInfo adInfo) =>
-        State.BannerLogs.Enqueue(AdEntry("", eventName, adReviewCreativeId, adInfo));
+        EnqueueBannerLog(AdEntry("", eventName, adReviewCreativeId, adInfo));
 
     public static void LogInterstitialAd(string eventName, AdInfo? adInfo = null) =>
         State.SaveData.AddPersistingInterstitialLog(AdEntry(Indent, eventName, null, adInfo));
@@ -24,13 +24,21 @@ public static partial class CustomerSupport
         State.SaveData.AddPersistingRewardedLog(AdEntry(Indent, eventName, adReviewCreativeId, adInfo));
 
     public static void LogEarnEventResult(IEnumerable<string> gameEventNames, string result) =>
-        State.EarnEventResults.Enqueue($"{SupportDiagnostics.TimeStamp} UTC\nevents: {string.Join(", ", gameEventNames)}\nresult: {result}");
+        EnqueueEarnEventResult($"{SupportDiagnostics.TimeStamp} UTC\nevents: {string.Join(", ", gameEventNames)}\nresult: {result}");
 
     public static void FlushLogs()
     {
-        State.BannerLogs.Flush();
-        State.EarnEventResults.Flush();
+        FlushBannerLogs();
+        FlushEarnEventResults();
     }
+
+    public static void FlushBannerLogs() => State.BannerLogs.Flush();
+
+    public static void FlushEarnEventResults() => State.EarnEventResults.Flush();
+
+    public static void EnqueueBannerLog(string entry) => State.BannerLogs.Enqueue(entry);
+
+    public static void EnqueueEarnEventResult(string entry) => State.EarnEventResults.Enqueue(entry);
 
     public static DiagnosticsDataBundle GetCompleteDiagnosticsDataBundle()
     {

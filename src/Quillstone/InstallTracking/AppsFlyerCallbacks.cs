@@ -8,4 +8,13 @@ public sealed class AppsFlyerCallbacks : Component, IAttributionCallbacks
     public void onConversionDataSuccess(string conversionData) => ConversionDataReceived?.Invoke(conversionData);
 
     public void onConversionDataFail(string error) => Log.Info($"Appsflyer onConversionDataFail called: {error}");
+
+    // A link that opens the app is followed through the service's deep-link event instead.
+    public void onAppOpenAttribution(string attributionData)
+    {
+    }
+
+    public void onAppOpenAttributionFailure(string error)
+    {
+    }
 }

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
-namespace QS;
+namespace QS.Location;
 
 /// <summary>The geolocation service's answer.</summary>
 [JsonObject(NamingStrategyType = typeof(SnakeCaseNamingStrategy))]

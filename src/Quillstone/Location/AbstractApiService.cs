@@ -1,3 +1,5 @@
+using QS.Location;
+
 namespace QS;
 
 /// <summary>The web service that knows where an address is.</summary>

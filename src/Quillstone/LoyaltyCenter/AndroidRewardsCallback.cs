@@ -13,7 +13,7 @@ internal sealed class AndroidRewardsCallback : IRewardsCallback
     {
         (LoyaltyDelegate, LorvexDelegate, StoreClosedDelegate, StateChangedDelegate) =
             (loyaltyDelegate, lorvexDelegate, storeClosedDelegate, stateChangedDelegate);
-        Log.Info("Initializing callbacks");
+        EngineLog.Info("Initializing callbacks");
     }
 
     public OnLoyaltyPointsChanged LoyaltyDelegate { get; }

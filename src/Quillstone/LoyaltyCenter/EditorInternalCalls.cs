@@ -13,7 +13,7 @@ internal sealed class EditorInternalCalls : IInternalCallsManager
 
     public void StartStore(object? initData)
     {
-        Log.Info("Editor StartStore");
+        EngineLog.Info("Editor StartStore");
         if (initData is null)
         {
             return;
@@ -27,29 +27,29 @@ internal sealed class EditorInternalCalls : IInternalCallsManager
         _state = StoreStates.ReadyToShow;
     }
 
-    public void UpdateAuthStatus(object? initData) => Log.Info("Editor UpdateAuthStatus");
+    public void UpdateAuthStatus(object? initData) => EngineLog.Info("Editor UpdateAuthStatus");
 
     public void ShowStoreFromPreload(string deeplinkType, string deeplinkSection, string deeplinkElementId, long anonymousLp) =>
-        Log.Info("Editor ShowStoreFromPreload");
+        EngineLog.Info("Editor ShowStoreFromPreload");
 
-    public void NavigateTo(string deeplinkType, string deeplinkSection, string deeplinkElementId) => Log.Info("Editor NavigateTo");
+    public void NavigateTo(string deeplinkType, string deeplinkSection, string deeplinkElementId) => EngineLog.Info("Editor NavigateTo");
 
-    public void GetBrazeBlockers(string environment, string token, OnGetBrazeBlockers handler) => Log.Info("Editor GetBrazeBlockers");
+    public void GetBrazeBlockers(string environment, string token, OnGetBrazeBlockers handler) => EngineLog.Info("Editor GetBrazeBlockers");
 
     public void MarkBrazeBlockerAsRead(
         string environment, string token, string id, string partnerApplicationId, OnMarkBrazeBlockerRead handler) =>
-        Log.Info("Editor GetBrazeBlockers");
+        EngineLog.Info("Editor GetBrazeBlockers");
 
     public string GetSDKVersion() => "0.1.1";
 
-    public void Dispose() => Log.Info("Editor Dispose");
+    public void Dispose() => EngineLog.Info("Editor Dispose");
 
     public void TryOneClickPurchase(
         string environment, PurchaseUserInfoDTO userInfo, string offerId, string token, OnTryOneClickPurchase handler)
     {
-        Log.Info("Editor TryOneClickPurchase");
+        EngineLog.Info("Editor TryOneClickPurchase");
         handler(OneClickPurchaseResult.AuthenticationFailed);
     }
 
-    public void GetUserInfo(string environment, string token, OnGetUserInfo handler) => Log.Info("Editor GetUserInfo");
+    public void GetUserInfo(string environment, string token, OnGetUserInfo handler) => EngineLog.Info("Editor GetUserInfo");
 }

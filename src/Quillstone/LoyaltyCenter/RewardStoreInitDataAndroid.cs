@@ -28,7 +28,7 @@ internal sealed class RewardStoreInitDataAndroid
     public RewardStoreInitDataAndroid(string loginJwt, string environment)
     {
         (this.loginJwt, this.environment) = (loginJwt, environment);
-        Log.Info($"{nameof(RewardStoreInitDataAndroid)}: the init data was initialised");
+        EngineLog.Info($"{nameof(RewardStoreInitDataAndroid)}: the init data was initialised");
     }
 
     /// <summary>The record in the form that the library takes, with a console line for each argument but the token's value.</summary>
@@ -37,10 +37,10 @@ internal sealed class RewardStoreInitDataAndroid
         var arguments = Arguments();
         foreach (var (index, (name, value)) in arguments.Index())
         {
-            Log.Info($"Argument for android #{index + 1}. Name: {name}, Value: {value}");
+            EngineLog.Info($"Argument for android #{index + 1}. Name: {name}, Value: {value}");
         }
 
-        Log.Info($"About to pass in init data with length: {arguments.Length}");
+        EngineLog.Info($"About to pass in init data with length: {arguments.Length}");
         return new RewardStoreInitData
         {
             Environment = environment,

@@ -9,8 +9,11 @@ public static class Tracking
     private static IConsentService Consent => QSM.Get.Platform.Consent;
 
     /// <summary>Completes once the service has answered and its form, if any, is closed. A failure is only logged.</summary>
-    /// <remarks>This platform has no ad-tracking permission to ask for afterwards.</remarks>
-    public static Task ConsentFlow() => GdprFlowAsync();
+    public static async Task ConsentFlow()
+    {
+        await GdprFlowAsync();
+        await IdfaFlow();
+    }
 
     public static void ShowPrivacyOptionsForm()
     {
@@ -33,6 +36,9 @@ public static class Tracking
         }));
         return finished.Task;
     }
+
+    // The ad-tracking permission that some systems ask for after consent; this platform has none.
+    private static Task IdfaFlow() => Task.CompletedTask;
 
     private static void GdprFlow(Action<Result<GdprData>> onComplete)
     {

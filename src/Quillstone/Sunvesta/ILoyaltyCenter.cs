@@ -28,10 +28,10 @@ public interface ILoyaltyCenter
 
     void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom);
 
-    /// <summary>The page to open, and who asks for it.</summary>
-    readonly record struct OpenParams(string? source, string deepLinkType, string deepLinkSection, string deepLinkElementId)
+    /// <summary>The page to open, and who asks for it. The game's own requests name no one: their source is empty.</summary>
+    readonly record struct OpenParams(string source, string deepLinkType, string deepLinkSection, string deepLinkElementId)
     {
-        public static OpenParams FrontPage => new(null, "", "", "");
+        public static OpenParams FrontPage => new("", "", "", "");
     }
 
     /// <summary>How much the player has played, for the store's and the sign-in's analytics.</summary>

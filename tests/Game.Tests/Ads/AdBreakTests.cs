@@ -35,13 +35,17 @@ public sealed class AdBreakTests
         Assert.NotEqual(Deals.AceOnTop, game.BoardText);
     }
 
+    // The ad arrives 20 s after launch. Ad services that start after the game has finished starting hear of it after the game.
     [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"use_kinoa_ad_optimization": true}""")]
-    public void An_ad_that_arrives_during_the_wait_is_shown_at_once(string remote)
+    [InlineData("{}", 0)]
+    [InlineData("""{"use_kinoa_ad_optimization": true}""", 0)]
+    [InlineData("{}", 10)]
+    public void An_ad_that_arrives_during_the_wait_is_shown_at_once(string remote, int adServicesStartSeconds)
     {
-        using var game = GameDriver.Launch(
-            remote: remote, services: """{"ads": {"unattended": false, "interstitial": {"load": {"delaySeconds": 20}}}}""");
+        using var game = GameDriver.Launch(remote: remote, services: $$$"""
+            {"ads": {"unattended": false, "initialize": {"delaySeconds": {{{adServicesStartSeconds}}} },
+                "interstitial": {"load": {"delaySeconds": {{{20 - adServicesStartSeconds}}} } } } }
+            """);
         game.WaitUntil(() => Clock.RealTime > 19);
         game.Controller.NewGameCheckpoint(OpenedFrom.MegaMenu);
         game.Wait(0.5f);

@@ -507,6 +507,27 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_card_that_waits_to_turn_in_a_stack_handed_back_to_the_table_changes_side_only_halfway_through_its_turn()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.DragCard("8h", "T1", settle: false);
+        var (first, second) = (game.ViewOf("8h"), game.ViewOf("7c"));
+        var turn = CardFlipAnimation.Default with { Duration = 0.4f, Delay = 0.5f };
+        second.ApplyCardFlip(new CardFlip(second.CardId, CardOrientation.Up, CardOrientation.Down, turn), playSound: false);
+
+        // The first card lands at once, and the stack is handed back while the second still waits out its delay.
+        first.FollowToTargetRect(0.05f);
+        game.Wait(0.2f);
+        Assert.Equal((true, 0f), (first.IsCardAtTarget(), second.Back.Node.Group.Alpha));
+        game.Wait(0.6f);
+        Assert.Equal(1, second.Back.Node.Group.Alpha);
+
+        second.ApplyCardFlip(new CardFlip(second.CardId, CardOrientation.Down, CardOrientation.Up, CardFlipAnimation.Default), playSound: false);
+        game.Settle();
+        Assert.Empty(game.PictureFaults());
+    }
+
+    [Fact]
     public void The_zoom_eases_with_the_cards_at_rest_in_their_slots_and_the_run_landing_in_its_place_without_a_jump()
     {
         using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s 7h|6s 5h 4s 3h 2s Ah|?9c 8d"), Sizes.Tablet);

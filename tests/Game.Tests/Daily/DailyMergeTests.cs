@@ -14,20 +14,20 @@ public sealed class DailyMergeTests
     {
         using var host = new HeadlessHost();
         // A record's date-times of the first version are carried into dates when it is read, and are not merged.
-        var record = (DailyPuzzleMetaData)Fill(new DailyPuzzleMetaData(), BindingFlags.Public);
-        var filled = (DailyGameDataModel)Fill(new DailyGameDataModel(), BindingFlags.Public | BindingFlags.NonPublic);
+        var record = (DailyPuzzleMetaData)Fill(new DailyPuzzleMetaData(), member => !member.Name.StartsWith("OBSOLETE_", StringComparison.Ordinal));
+        var filled = (DailyGameDataModel)Fill(new DailyGameDataModel(), _ => true);
         filled.MetaData.Clear();
         filled.Store(record);
         var fresh = new DailyGameDataModel();
-        fresh.Store(DailyPuzzleMetaData.V1(record.PuzzleDate));
+        fresh.Store(DailyPuzzleMetaData.V1(record.GetPuzzleDate()));
 
         Assert.Equal(Text(filled), Text(DailyGameDataModel.Merge(filled, fresh)));
     }
 
-    private static object Fill(object target, BindingFlags visibility)
+    private static object Fill(object target, Func<PropertyInfo, bool> merged)
     {
-        var members = target.GetType().GetProperties(BindingFlags.Instance | visibility)
-            .Where(member => member.IsDefined(typeof(JsonPropertyAttribute)));
+        var members = target.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(member => member.IsDefined(typeof(JsonPropertyAttribute)) && merged(member));
         foreach (var member in members)
         {
             member.SetValue(target, Sample(member.PropertyType));

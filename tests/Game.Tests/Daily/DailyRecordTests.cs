@@ -80,10 +80,10 @@ public sealed class DailyRecordTests
         game.Draw();
         game.JumpClock(TimeSpan.FromDays(1));
         game.OpenDaily(daysAgo: 2);
-        Assert.Equal((true, Today), (Record().MadeAnyMoves, Record().StartedDate.Unwrap()));
+        Assert.Equal((true, Today), (Record().HasMadeAnyMoves(), Record().GetStartedDate().Unwrap()));
 
         game.Replay();
-        Assert.Equal((false, Today), (Record().MadeAnyMoves, Record().StartedDate.Unwrap()));
+        Assert.Equal((false, Today), (Record().HasMadeAnyMoves(), Record().GetStartedDate().Unwrap()));
 
         // Won on another device: this device's unfinished game must not take the win back.
         game.Draw();
@@ -139,7 +139,7 @@ public sealed class DailyRecordTests
     {
         var records = Enumerable.Range(1, wins)
             .Select(day => DailyPuzzleMetaData.V1(new QSDate(2027, month, day), dateWon: Today, seenCelebration: day <= celebrated))
-            .ToDictionary(record => DailyPuzzleMetaData.GetDictKey(record.PuzzleDate));
+            .ToDictionary(record => DailyPuzzleMetaData.GetDictKey(record.GetPuzzleDate()));
 
         var view = New(new QSDate(2027, month, 15), records);
 
@@ -160,7 +160,7 @@ public sealed class DailyRecordTests
 
         game.Relaunch();
         Assert.Equal(150, SavedGames());
-        Assert.False(game.App.SaveData.DailyGame.GetMetaData(Today.AddDays(-150)).Unwrap().HasInProgressModel);
+        Assert.False(game.App.SaveData.DailyGame.GetMetaData(Today.AddDays(-150)).Unwrap().GetHasInProgressModel());
         Assert.Equal(1, game.App.SaveData.ReadStats.DailyStats.GamePlayCount.Value);
 
         game.App.Stats.ResetStats(GameMode.Daily);
@@ -181,7 +181,7 @@ public sealed class DailyRecordTests
         game.Relaunch();
 
         var daily = game.App.SaveData.DailyGame;
-        Assert.Equal(new QSDate(2024, 3, 6), daily.GetMetaData(new QSDate(2024, 3, 5)).Unwrap().DateWon.Unwrap());
+        Assert.Equal(new QSDate(2024, 3, 6), daily.GetMetaData(new QSDate(2024, 3, 5)).Unwrap().GetDateWon().Unwrap());
         Assert.Equal(new QSDate(2024, 3, 1), daily.GetCalendarFirstOpenDate().Unwrap());
     }
 
@@ -202,7 +202,7 @@ public sealed class DailyRecordTests
             date, dateWon: wonDaysLater is { } days ? date.AddDays(days) : default(Option<QSDate>), repaired: repaired);
 
         Assert.Equal((gold, eligible), (record.IsGold, record.IsEligibleForRepair()));
-        Assert.Equal(eligible, DailyPuzzleMetaData.IsEligibleForRepair(record.IsGold, record.IsWon, record.PuzzleDate));
+        Assert.Equal(eligible, DailyPuzzleMetaData.IsEligibleForRepair(record.IsGold, record.IsWon, record.GetPuzzleDate()));
     }
 
     [Fact]
@@ -222,7 +222,7 @@ public sealed class DailyRecordTests
 
         var daily = game.App.SaveData.DailyGame;
         Assert.All(days, date => Assert.True(daily.GetMetaData(date).Unwrap().IsGold));
-        Assert.Equal(Option<QSDate>.None, daily.GetMetaData(days[0]).Unwrap().StartedDate);
+        Assert.Equal(Option<QSDate>.None, daily.GetMetaData(days[0]).Unwrap().GetStartedDate());
         Assert.Equal((11, 11), daily.GetCurrentAndLifetimeStreak());
         game.OpenCalendar();
         Assert.True(game.Shows("BronzeTrophy") && game.Shows("9 more wins to the next trophy"));

@@ -163,6 +163,23 @@ public sealed class ThemesMenuTests
     }
 
     [Fact]
+    public void A_back_chosen_while_its_grid_is_closed_has_its_check_mark_fade_in_as_the_grid_opens()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        game.OpenThemes();
+        game.Click("ThemeCardBack");
+        game.Click("CardBacksTitle/Close");
+        game.Click("RandomizeThemes");
+        var chosen = game.App.Settings.GetCardBackID();
+        float Check(string id) => game.Find($"CardBacksTitle/{id}").Find("Check")!.Group.Alpha;
+
+        game.Click("ThemeCardBack", settle: false);
+        Assert.InRange(Check(chosen), 0, 0.9f);
+        game.Settle();
+        Assert.Equal((1, 0), (Check(chosen), Check(Content.DEFAULT_CARD_BACK_ID)));
+    }
+
+    [Fact]
     public void Leaving_from_an_open_grid_leaves_no_shade_over_the_table()
     {
         using var game = GameDriver.Launch(remote: Economy.SilverCoins);
@@ -281,10 +298,10 @@ public sealed class ThemesMenuTests
         game.Host.PointerUp(icons[1].WorldRect.Center);
     }
 
-    private static Rect Around(Node icon) =>
+    internal static Rect Around(Node icon) =>
         QSRect.FromCenter(icon.WorldRect.Center, icon.WorldRect.Size + QSVector.UniformRem(4));
 
-    private static void AssertNear(Rect expected, Rect actual) =>
+    internal static void AssertNear(Rect expected, Rect actual) =>
         Assert.Equal([expected.X, expected.Y, expected.Width, expected.Height], [actual.X, actual.Y, actual.Width, actual.Height], (a, b) => MathF.Abs(a - b) < 0.05f);
 
     [Fact]

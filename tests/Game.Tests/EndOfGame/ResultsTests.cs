@@ -263,6 +263,39 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void Dismissed_silver_coin_results_are_put_away_once_faded_and_come_back_whole()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        game.WinQuickly();
+        var results = game.Table.EndOfGameSilverCoin;
+
+        game.OpenDaily();
+        Assert.False(results.Node.ActiveSelf);
+
+        // Shown again while it fades out, the panel stays up.
+        game.WinQuickly();
+        results.Dismiss();
+        game.Wait(0.2f);
+        results.Show(game.Results(), shouldAnimate: false);
+        game.Settle();
+        Assert.Equal((true, 1f, true), (results.Node.ActiveSelf, results.Node.Group.Alpha, game.CanClick("Continue")));
+    }
+
+    [Fact]
+    public void Taking_the_silver_coin_results_away_hands_back_the_currency_bar_and_the_toolbar_even_when_they_were_not_up()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        game.App.Menu.AnimateCurrencyBar(true);
+        game.App.Menu.DisableToolbar();
+        game.Settle();
+        Assert.Equal((true, false), (game.Shows("SilverCoins"), game.CanClick("Game")));
+
+        game.NewGame();
+
+        Assert.Equal((false, true), (game.Shows("SilverCoins"), game.CanClick("Game")));
+    }
+
+    [Fact]
     public void Coins_in_flight_when_the_next_game_is_dealt_fly_on_into_the_bar()
     {
         using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);

@@ -379,6 +379,25 @@ public class PuzzleEventTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"LiveEventMetaData": null}""", 2)]
+    [InlineData("""{"LiveEventMetaData": {"Puzzle:TestEvent": {"PuzzleMetaDatas": null}}}""", 0)]
+    [InlineData("""{"LiveEventMetaData": {"Puzzle:TestEvent": {"PuzzleMetaDatas": [{"PuzzleGameMetaDatas": null}]}}}""", 1)]
+    public void A_null_list_in_the_saved_records_reads_as_an_empty_one(string saved, int puzzles)
+    {
+        using var game = new GameDriver(new GameSetup { Remote = Serving(Valid) });
+        game.WriteSave("PuzzleEventsModel", saved);
+        game.Start().FinishStartup();
+
+        var record = game.PuzzleEvent;
+        Assert.Equal((puzzles, "Lost Legacy"), (record.GetPuzzleCount(), record.EventName));
+        Assert.Equal(puzzles == 2 ? 25 : 0, record.PuzzleMetaDatas.Sum(puzzle => puzzle.GetPuzzleGameCount()));
+        Assert.Equal(0, record.GetEventCompletionPercentage());
+
+        // A record of another shape than its definition keeps its own, as one with a list of puzzles would.
+        Assert.Equal(puzzles != 2, game.Log.Problems.Any(line => line.Contains($"but existing event data has {puzzles} puzzles.")));
+    }
+
     [Fact]
     public void The_days_left_hidden_for_a_completed_event_come_back_for_the_one_that_follows()
     {

@@ -42,7 +42,7 @@ public sealed class LegacyCloudTests
         Assert.Equal((TimeSpan.FromSeconds(90), 1), (daily.BestTime.Value.Unwrap(), daily.CurrentWinningStreak.Value));
         Assert.Equal([0, 1, 3, 11], merged.DailyGameWinsByMinuteStats.Value[..4]);
         var lastOldWin = saves.DailyGame.GetMetaData(QSDate.FromYearMonthDay(2023, 1, 14)).Unwrap();
-        Assert.True(lastOldWin is { IsGold: true, SeenCelebration: true });
+        Assert.True(lastOldWin is { IsGold: true } && lastOldWin.HasSeenCelebration());
         Assert.Equal(17, (int)JObject.Parse(game.ReadSave("DailyGameMetaData"))["LifetimeMaxStreak"]!);
         Assert.Equal(
             ["dailyGameInstance", "statsModel"], game.Platform.Analytics.Events.Named(CloudEvent).Select(sent => sent["dataKey"]));
@@ -85,12 +85,13 @@ public sealed class LegacyCloudTests
         Assert.Empty(game.TakeErrors());
 
         old.dailyGameStats.DailyStreak = new(3);
+        old.dailyGameStats.MaxDailyStreak = new(5);
         var records = new DailyGameInstanceLegacyConverter().MergeFromLegacy(old, null);
         var today = QSDate.Today();
         Assert.Equal(
             [today, today.AddDays(-1), today.AddDays(-2)],
-            records.MetaData.Values.Where(day => day.IsGold).Select(day => day.PuzzleDate));
-        Assert.Equal(3, records.LegacyDailyStreak);
+            records.MetaData.Values.Where(day => day.IsGold).Select(day => day.GetPuzzleDate()));
+        Assert.Equal((3, 5), (records.LegacyDailyStreak, records.LifetimeMaxStreak));
         Assert.Single(game.Platform.Analytics.Events.Named(CloudEvent));
 
         var stats = new StatsLegacyConverter().MergeFromLegacy(old, null);

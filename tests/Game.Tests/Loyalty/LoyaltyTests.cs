@@ -75,6 +75,41 @@ public sealed class LoyaltyTests
     }
 
     [Fact]
+    public void A_slow_sign_in_or_disconnect_closes_only_its_own_popup_even_when_it_was_closed_first()
+    {
+        using var game = Launch(Unlocked);
+        game.Click("LorvexButton");
+        game.Click("LorvexSignIn");
+        game.Platform.Settings.Change("""{"signIn": {"login": {"delaySeconds": 2}}}""");
+        SignIn(game, "SignInContinue");
+        CloseAndShowAnother(nameof(LorvexLoginPopupView));
+        game.WaitUntil(() => Account.GetAuthType() == UserAccount.AuthType.Facebook, "the sign-in ends");
+        StillShown();
+
+        game.Click("LorvexSignOut");
+        game.Platform.Settings.Change("""{"http": {"request": {"delaySeconds": 2}}}""");
+        game.Click("LorvexDisconnect");
+        CloseAndShowAnother(nameof(DisconnectLorvexPopupView));
+        game.WaitUntil(() => Account.GetAuthType() == UserAccount.AuthType.Anonymous, "the disconnect ends");
+        StillShown();
+
+        void CloseAndShowAnother(string popup)
+        {
+            game.Click("Close");
+            QSM.Get.Popup.EnqueuePopup(new lorvexWelcomePopup());
+            game.Settle();
+            Assert.False(game.Shows(popup));
+        }
+
+        void StillShown()
+        {
+            game.Settle();
+            Assert.True(game.Shows(nameof(lorvexWelcomePopup)));
+            game.Click("Close");
+        }
+    }
+
+    [Fact]
     public void A_tier_card_gives_each_reason_for_refusing_and_then_opens_its_page()
     {
         using var game = Launch(Unlocked + """
@@ -309,7 +344,7 @@ public sealed class LoyaltyTests
     [InlineData("section=a%20b", "", "a b", "")]
     [InlineData("", "", "", "")]
     public void A_store_link_names_the_page_to_open(string query, string type, string section, string elementId) =>
-        Assert.Equal(new ILoyaltyCenter.OpenParams(null, type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
+        Assert.Equal(new ILoyaltyCenter.OpenParams("", type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
 
     private static string Remote(string values) => $$"""{ {{values}}{{(values == "" ? "" : ",")}} "lorvex_variant": 1 }""";
 

@@ -7,6 +7,7 @@ public class DeepLinkTests
     [InlineData("https://example.com/open?a=1&_dl=any%3A%2F%2Frules-x%3D1%2F", "rules-x=1")]
     [InlineData("https://example.com/themes", null)]
     [InlineData("https://example.com/open?_dl=themes", null)]
+    [InlineData("https://example.com/open?_dl=themes&_dl=veltrane%3A%2F%2Fsettings&_dl=veltrane%3A%2F%2Frules", "settings")]
     [InlineData("veltrane://themes?from=mail", null)]
     public void A_link_carries_its_command_in_its_own_scheme_or_in_its_query(string url, string? command) =>
         Assert.Equal(command, DeepLinkManager.GetCommandParamsStringFromURL(url).Is(out var found) ? found : null);

@@ -30,6 +30,21 @@ public class HelpMenuTests
     }
 
     [Fact]
+    public void Where_consent_is_asked_for_the_data_privacy_row_opens_the_choices_again()
+    {
+        using var game = new GameDriver(new GameSetup { Services = """{"consent": {"required": true}}""" }).Start();
+        game.WaitUntil(() => game.CanClick("ConsentDecline"), "the consent form can be answered");
+        game.Click("ConsentDecline");
+        game.FinishStartup();
+
+        game.OpenMenu("MenuHelp");
+        game.Click("HelpDataPrivacy");
+        game.Click("ConsentAgree");
+
+        Assert.True(game.Platform.Consent.HasConsented);
+    }
+
+    [Fact]
     public void A_double_click_in_the_help_desk_turns_one_page_and_never_reaches_the_game()
     {
         using var game = GameDriver.Launch();

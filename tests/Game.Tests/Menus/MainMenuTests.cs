@@ -87,13 +87,7 @@ public class MainMenuTests
         game.Click("Game");
         Assert.False(game.Shows("TourScreen"));
         game.Escape();
-        game.WinQuickly();
-        game.NewGame();
-
-        game.Click("Game", settle: false);
-        game.Wait(0.7f);
-        game.Click("TourScreen");
-        Assert.Contains(LocalizationManager.GetString(DailyBubble), game.Texts);
+        WinAndReachTheDailyBubble(game);
 
         game.Click("TourScreen");
         Assert.True(game.CanClick("MenuSettings"));
@@ -110,12 +104,7 @@ public class MainMenuTests
     {
         using var game = GameDriver.Launch(
             Deals.OneMoveFromWin, remote: EventPlay.Schedule("""{"gamemode_highlight": true, "new_user_retention": 2}"""));
-        game.WinQuickly();
-        game.NewGame();
-        game.Click("Game", settle: false);
-        game.Wait(0.7f);
-        game.Click("TourScreen");
-        Assert.Contains(LocalizationManager.GetString(DailyBubble), game.Texts);
+        WinAndReachTheDailyBubble(game);
         Assert.False(game.Shows(nameof(PuzzleEventCard)));
 
         game.Click("TourScreen");
@@ -133,5 +122,16 @@ public class MainMenuTests
         game.Escape();
         game.Click("Game");
         Assert.False(game.Shows("TourScreen"));
+    }
+
+    // Wins the first game and opens the menu that follows, where the tour has come to its daily-challenge bubble.
+    private static void WinAndReachTheDailyBubble(GameDriver game)
+    {
+        game.WinQuickly();
+        game.NewGame();
+        game.Click("Game", settle: false);
+        game.Wait(0.7f);
+        game.Click("TourScreen");
+        Assert.Contains(LocalizationManager.GetString(DailyBubble), game.Texts);
     }
 }

@@ -165,7 +165,7 @@ public sealed class DealingTests
         Assert.Equal((deal, 0, 1), (game.BoardText, replayed.MoveCount, replayed.RestartCount));
         Assert.Equal("dailygame_calendar", replayed.GetStartedFrom());
         Assert.True(replayed.GetTime().TotalSeconds > 30);
-        Assert.False(game.App.SaveData.DailyGame.GetMetaData(QSDate.Today()).Unwrap().MadeAnyMoves);
+        Assert.False(game.App.SaveData.DailyGame.GetMetaData(QSDate.Today()).Unwrap().HasMadeAnyMoves());
     }
 
     [Fact]
@@ -181,6 +181,23 @@ public sealed class DealingTests
 
         var replayed = game.App.SaveData.ReadClassicGame;
         Assert.Equal((GameMode.Classic, Deals.AceOnTop, 1), (game.Model.GetCurrentGameMode(), game.BoardText, replayed.RestartCount));
+    }
+
+    [Fact]
+    public void A_replay_in_the_frame_that_a_game_comes_back_leaves_its_old_layout_off_the_replayed_deal()
+    {
+        using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"ad_behavior_test_two_sessions_ad_free": true}""");
+        game.Draw();
+        game.OpenDaily();
+
+        // The classic game comes back with its move, and its cards are due to fly into that layout two frames later.
+        game.Controller.OpenClassicGame();
+        game.WaitUntil(() => game.Model.GetCurrentGameMode() == GameMode.Classic);
+        game.Controller.ReplayGame();
+        game.Settle();
+
+        Assert.Equal(Deals.AceOnTop, game.BoardText);
+        Assert.Empty(game.PictureFaults());
     }
 
     [Fact]

@@ -52,6 +52,27 @@ public sealed class StatsMenuTests
     }
 
     [Fact]
+    public void Each_tab_keeps_its_place_in_the_list_until_the_menu_closes()
+    {
+        using var game = GameDriver.Launch(size: Sizes.SmallPhone);
+        game.OpenMenu("MenuStatistics");
+        var list = game.Find<StatsMenuView>().Node.GetInChildren<ScrollView>()!;
+        game.Host.Wheel(list.Node.WorldRect.Center, -3);
+        game.Wait(2);
+        var classicAt = list.VerticalPosition;
+        Assert.True(classicAt < 1);
+
+        game.Click("StatsDailyTab");
+        Assert.Equal(1, list.VerticalPosition);
+        game.Click("StatsClassicTab");
+        Assert.Equal(classicAt, list.VerticalPosition, tolerance: 0.001f);
+
+        game.Escape();
+        game.OpenMenu("MenuStatistics");
+        Assert.Equal(1, list.VerticalPosition);
+    }
+
+    [Fact]
     public void The_scores_open_from_the_statistics_and_Escape_closes_them()
     {
         using var game = GameDriver.Launch();

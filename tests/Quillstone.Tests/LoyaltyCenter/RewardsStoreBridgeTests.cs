@@ -74,6 +74,7 @@ public sealed class RewardsStoreBridgeTests
     {
         using var host = new HeadlessHost();
         using var log = new LogCapture();
+        var console = ConsoleLines(host);
         var record = (RewardStoreInitData)new RewardStoreInitDataBuilder("secret.jwt", Environments.STAGING)
             .WithDeepLink("reward", "cards", "42")
             .WithAnonymousLP(1250)
@@ -82,22 +83,23 @@ public sealed class RewardsStoreBridgeTests
 
         Assert.Equal(
             [
-                "Info: RewardStoreInitDataAndroid: the init data was initialised",
-                "Info: Initializing callbacks",
-                "Info: Argument for android #1. Name: environment, Value: STAGING",
-                "Info: Argument for android #2. Name: callback, Value: Sunvesta.LoyaltyCenter.AndroidRewardsCallback",
-                "Info: Argument for android #3. Name: loginJwt, Value: (withheld)",
-                "Info: Argument for android #4. Name: deeplinkType, Value: reward",
-                "Info: Argument for android #5. Name: deeplinkSection, Value: cards",
-                "Info: Argument for android #6. Name: deeplinkElementId, Value: 42",
-                "Info: Argument for android #7. Name: anonymousLP, Value: 1250",
-                "Info: Argument for android #8. Name: shouldPreload, Value: False",
-                "Info: Argument for android #9. Name: language, Value: en",
-                "Info: Argument for android #10. Name: metadata, Value: ",
-                "Info: Argument for android #11. Name: forceOnMainActivity, Value: False",
-                "Info: About to pass in init data with length: 11",
+                "RewardStoreInitDataAndroid: the init data was initialised",
+                "Initializing callbacks",
+                "Argument for android #1. Name: environment, Value: STAGING",
+                "Argument for android #2. Name: callback, Value: Sunvesta.LoyaltyCenter.AndroidRewardsCallback",
+                "Argument for android #3. Name: loginJwt, Value: (withheld)",
+                "Argument for android #4. Name: deeplinkType, Value: reward",
+                "Argument for android #5. Name: deeplinkSection, Value: cards",
+                "Argument for android #6. Name: deeplinkElementId, Value: 42",
+                "Argument for android #7. Name: anonymousLP, Value: 1250",
+                "Argument for android #8. Name: shouldPreload, Value: False",
+                "Argument for android #9. Name: language, Value: en",
+                "Argument for android #10. Name: metadata, Value: ",
+                "Argument for android #11. Name: forceOnMainActivity, Value: False",
+                "About to pass in init data with length: 11",
             ],
-            log.Lines);
+            console);
+        Assert.Empty(log.Lines);
         Assert.Equal(("secret.jwt", "42", 1250L, false), (record.LoginJwt, record.DeeplinkElementId, record.AnonymousLP, record.ShouldPreload));
     }
 
@@ -120,6 +122,7 @@ public sealed class RewardsStoreBridgeTests
     {
         using var host = new HeadlessHost();
         using var log = new LogCapture();
+        var console = ConsoleLines(host);
         IInternalCallsManager calls = new EditorInternalCalls();
         List<OneClickPurchaseResult> purchases = [];
 
@@ -143,7 +146,16 @@ public sealed class RewardsStoreBridgeTests
                 "StartStore", "StartStore", "StartStore", "UpdateAuthStatus", "ShowStoreFromPreload", "NavigateTo", "GetBrazeBlockers",
                 "GetBrazeBlockers", "TryOneClickPurchase", "GetUserInfo", "Dispose",
             ],
-            log.Lines.Select(line => line.Replace("Info: Editor ", "")));
+            console.Select(line => line.Replace("Editor ", "")));
+        Assert.Empty(log.Lines);
+    }
+
+    // The bridge writes to the platform's console, which is the engine's log, and leaves the game's log alone.
+    private static List<string> ConsoleLines(HeadlessHost host)
+    {
+        List<string> lines = [];
+        host.Stage.LogMessageReceived += (message, _, _) => lines.Add(message);
+        return lines;
     }
 
     private sealed class NamedStateStore(string state) : IRewardsStore

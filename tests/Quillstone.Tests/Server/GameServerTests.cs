@@ -114,6 +114,24 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void The_support_diagnostics_write_the_amounts_of_an_earn_in_full_however_large_or_small()
+    {
+        using var app = Launch();
+        var earned = """
+            {"loyaltyAdded": 12.5, "vipAdded": 1e15, "loyaltyStatus": {"currentBalance": 123456789012345678, "safetyValveIsOn": true},
+             "vipStatus": {"currentAmount": 1.5e-7, "startTime": "2027-01-01T00:00:00Z", "endTime": "2027-02-01T00:00:00Z"}}
+            """;
+
+        Answer(app, new { statusCode = 200, body = $$"""{"earnResult": {{earned}}}""" });
+        Assert.True(Earn(app).IsOk());
+
+        Assert.Contains(
+            "\nresult: Loyalty Added: 12.5, VIP Added: 1000000000000000, Current Loyalty Balance: 123456789012345680, "
+            + "Current Lorvex Balance: 0.00000015, \n",
+            CustomerSupport.GetCompleteDiagnosticsDataBundle().Lorvex);
+    }
+
+    [Fact]
     public void A_late_answer_times_out_for_the_sender_but_still_raises_the_balance()
     {
         using var app = Launch();

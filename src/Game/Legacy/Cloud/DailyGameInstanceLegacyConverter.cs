@@ -15,9 +15,10 @@ public sealed class DailyGameInstanceLegacyConverter : ILegacyToModelConverter<D
             return currentCloudData ?? new DailyGameDataModel();
         }
 
-        var merged = currentCloudData?.Clone() ?? FromStreak(legacyData.dailyGameStats.DailyStreak?.Value ?? 0);
-        var tookAnything = currentCloudData is null && merged.LegacyDailyStreak > 0;
-        if (legacyData.dailyGameStats.MaxDailyStreak is { } longest && longest.Value > merged.LifetimeMaxStreak)
+        var longest = legacyData.dailyGameStats.MaxDailyStreak?.Value;
+        var merged = currentCloudData?.Clone() ?? FromStreak(legacyData.dailyGameStats.DailyStreak?.Value ?? 0, longest ?? 0);
+        var tookAnything = currentCloudData is null && (merged.LegacyDailyStreak > 0 || merged.LifetimeMaxStreak >= 1);
+        if (currentCloudData is not null && longest > merged.LifetimeMaxStreak)
         {
             merged.LifetimeMaxStreak = longest.Value;
             tookAnything = true;
@@ -54,9 +55,9 @@ public sealed class DailyGameInstanceLegacyConverter : ILegacyToModelConverter<D
     }
 
     // The previous app had no calendar, so its streak is laid down as won days that end today.
-    private static DailyGameDataModel FromStreak(int streak)
+    private static DailyGameDataModel FromStreak(int streak, int longest)
     {
-        var model = new DailyGameDataModel { LegacyDailyStreak = streak };
+        var model = new DailyGameDataModel { LegacyDailyStreak = streak, LifetimeMaxStreak = longest };
         for (var daysAgo = 0; daysAgo < streak; daysAgo++)
         {
             model.Store(WonOn(QSDate.Today().AddDays(-daysAgo)));

@@ -28,8 +28,8 @@ public sealed class LegacyDailyGameInstance
 
     public void UpdateFromDailyGameDataModel(DailyGameDataModel dailyGameDataModel)
     {
-        MostRecentlyStartedGameDate = Latest(record => record.StartedDate);
-        MostRecentlyWonGameDate = Latest(record => record.DateWon);
+        MostRecentlyStartedGameDate = Latest(record => record.GetStartedDate());
+        MostRecentlyWonGameDate = Latest(record => record.GetDateWon());
 
         Option<YearMonthDay> Latest(Func<DailyPuzzleMetaData, Option<QSDate>> date) =>
             dailyGameDataModel.MetaData.Values.FilterMap(date).ToList().MaxOrNone().Map(YearMonthDay.FromQSDate);

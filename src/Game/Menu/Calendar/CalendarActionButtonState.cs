@@ -15,7 +15,7 @@ public readonly record struct CalendarActionButtonState(
     {
         var today = QSDate.Today();
         return maybeMeta.Is(out var record)
-            ? new(date, record.HasInProgressModel, record.IsWon, record.IsGold, date > today, date < today)
+            ? new(date, record.GetHasInProgressModel(), record.IsWon, record.IsGold, date > today, date < today)
             : new(date, InProgress: false, IsWon: false, IsGold: false, date > today, date < today);
     }
 }

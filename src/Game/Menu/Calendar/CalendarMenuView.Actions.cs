@@ -42,7 +42,7 @@ public sealed partial class CalendarMenuView
         {
             OfferRepair(date);
         }
-        else if (record is { IsWon: false, HasInProgressModel: true })
+        else if (record is { IsWon: false } && record.GetHasInProgressModel())
         {
             CloseCalendarAndOpenDailyGame(date);
         }

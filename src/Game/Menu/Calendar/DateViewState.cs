@@ -24,7 +24,7 @@ public readonly record struct DateViewState
         var hasRecord = metaData.TryGetValue(date).Is(out var record);
         return new DateViewState
         {
-            HasInProgressGame = hasRecord && record.HasInProgressModel,
+            HasInProgressGame = hasRecord && record.GetHasInProgressModel(),
             IsWon = hasRecord && record.IsWon,
             EligibleForGold = hasRecord && (record.IsGold || (today <= date && !record.IsWon)),
             IsAvailableForPlay = date <= DailyCalendarRules.LastPlayableDate,

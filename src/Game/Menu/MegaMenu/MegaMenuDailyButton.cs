@@ -5,6 +5,9 @@ namespace Derevezir.Game;
 /// <summary>The main menu's way to the daily challenge: today's page of the calendar, and how the streak stands.</summary>
 public sealed class MegaMenuDailyButton : MegaMenuModeButton
 {
+    private const string STREAK_LOCALIZATION_KEY = "Streak";
+    private const string REPAIR_STREAK_LOCALIZATION_KEY = "RepairStreak";
+    private const string BEGIN_STREAK_LOCALIZATION_KEY = "BeginStreak";
     private const int REPAIRABLE_STREAK_DAYS = 4;
 
     private readonly VeltraneImage _largeCalendarIcon = Kit.Picture(null).Named("CalendarIcon").Sized(96, 96);
@@ -47,11 +50,11 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
     {
         if (streak < 1)
         {
-            Pill.ShowWords(HasRecentGoldDay() ? "RepairStreak" : "BeginStreak");
+            Pill.ShowWords(HasRecentGoldDay() ? REPAIR_STREAK_LOCALIZATION_KEY : BEGIN_STREAK_LOCALIZATION_KEY);
             return;
         }
 
         // A flame for each time that the day's bonus is paid.
-        Pill.ShowStreak("Streak", Daily.GetStreakBonus(), streak);
+        Pill.ShowStreak(STREAK_LOCALIZATION_KEY, Daily.GetStreakBonus(), streak);
     }
 }

@@ -48,13 +48,13 @@ public sealed class ScoringSectionLayout : Column
         _cumulativeToggle.ToggleButtonView.Init(Settings.GetCumulativeScoring());
         UpdateActiveStates();
         Settings.OnScoringModeChanged += UpdateIsVegasMode;
-        Settings.OnCumulativeScoringChanged += UpdateIsCumulativeMode;
+        Settings.OnCumulativeScoringChanged += UpdateIsCumualtiveMode;
     }
 
     protected override void OnDisabled()
     {
         Settings.OnScoringModeChanged -= UpdateIsVegasMode;
-        Settings.OnCumulativeScoringChanged -= UpdateIsCumulativeMode;
+        Settings.OnCumulativeScoringChanged -= UpdateIsCumualtiveMode;
     }
 
     private static void Choose(int index) => Settings.SetScoringMode((ScoringMode)index);
@@ -81,10 +81,10 @@ public sealed class ScoringSectionLayout : Column
     {
         _scoringButtons.Select((int)Mode, seconds: 0);
         Slide(_cumulativeRow, () => ShowsVegas);
-        UpdateIsCumulativeMode(Settings.GetCumulativeScoring());
+        UpdateIsCumualtiveMode(Settings.GetCumulativeScoring());
     }
 
-    private void UpdateIsCumulativeMode(bool cumulative) => Slide(_resetRow, () => ShowsCumulative);
+    private void UpdateIsCumualtiveMode(bool cumulative) => Slide(_resetRow, () => ShowsCumulative);
 
     // A slide still running is left to run: the newer one, updated after it, has the last word on every frame.
     private void Slide(SlidingRow row, Func<bool> wanted)

@@ -11,6 +11,9 @@ public sealed class StatsMenuView : SlideUpDialog
     private readonly Tabs _statTab;
     private readonly SheetFrame _sheet;
 
+    // The two tabs share one list, and each keeps its own place in it, in pixels from the top, while the menu is up.
+    private readonly float[] _scrolledTo = [0, 0];
+
     public StatsMenuView()
     {
         // Both tabs get the full height, so that the tab strip stays under the pointer.
@@ -36,10 +39,8 @@ public sealed class StatsMenuView : SlideUpDialog
     /// <summary>Shows a tab without reporting it, as the opening of the menu is reported already.</summary>
     public void SwapTabLayoutForce(bool isClassic)
     {
-        _statTab.Select(isClassic ? ClassicTab : DailyTab);
-        _classicRows.Shown(isClassic);
-        _dailyRows.Shown(!isClassic);
-        _sheet.Scroll.SnapToScrollPercent(0);
+        Array.Clear(_scrolledTo);
+        ShowTab(isClassic ? ClassicTab : DailyTab);
     }
 
     private static void GoTo(MenuType menuType, Action showPlatformScreen)
@@ -58,10 +59,24 @@ public sealed class StatsMenuView : SlideUpDialog
 
     private void OnTabPicked(int tab)
     {
-        SwapTabLayoutForce(tab == ClassicTab);
+        _scrolledTo[_statTab.Selected] = List.Offset.Y;
+        ShowTab(tab);
         Action report = tab == ClassicTab ? Events.ShowStatistics : Events.ShowStatisticsDailyGame;
         report();
     }
+
+    private void ShowTab(int tab)
+    {
+        _statTab.Select(tab);
+        _classicRows.Shown(tab == ClassicTab);
+        _dailyRows.Shown(tab == DailyTab);
+
+        // Laid out for the tab's own rows first, so that the list can be as long as they are.
+        _sheet.Node.RebuildLayout();
+        List.Offset = List.Offset with { Y = _scrolledTo[tab] };
+    }
+
+    private ScrollView List => _sheet.Scroll.ScrollView;
 
     private StatsRows GetStatsRows(GameMode gameMode) => gameMode == GameMode.Classic ? _classicRows : _dailyRows;
 

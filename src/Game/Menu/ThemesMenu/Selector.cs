@@ -83,7 +83,11 @@ public sealed class Selector : Row
 
         _currentRect = _selectorTransform.GetRect();
         SetProgress(0);
-        _animSequence = Tween.Value(0, 1, SELECTOR_MOVESPD, SetProgress).For(Node).OnComplete(() => _animSequence = null);
+        _animSequence = Tween.Sequence()
+            .Append(Tween.Value(0, 1, SELECTOR_MOVESPD, SetProgress))
+            .Ease(Ease.OutQuad)
+            .For(Node)
+            .OnComplete(() => _animSequence = null);
     }
 
     // Once the items have had a frame to be laid out, the frame is put on the chosen one.

@@ -20,9 +20,13 @@ public sealed class SelectorEntry : ThemesIconBase
         Add(_check);
     }
 
-    public void SetSelected(bool selected, bool animate)
+    public void Select() => FadeCheck(1);
+
+    public void Deselect() => FadeCheck(0);
+
+    private void FadeCheck(float alpha)
     {
         _fade?.Kill();
-        _fade = _check.FadeTo(selected ? 1 : 0, animate ? FadeSeconds : 0);
+        _fade = _check.FadeTo(alpha, FadeSeconds);
     }
 }

@@ -27,11 +27,11 @@ public sealed class SelectorRow : Box
     /// <summary>Shows the player's new photo, at the end of the row.</summary>
     public async Task UpdateCustom()
     {
+        var position = _scrollRect.HorizontalPosition;
         AddMissingIcons();
         _icons[^1].Picture.Showing(_slot.Photo);
         _selector.AnimateSelectorTo(_icons[^1]);
-        await MainLoop.Frames(2);
-        AnimateScrollRectToPos(1, SCROLL_SPEED);
+        await ScrollToEndAfterFrame(position);
     }
 
     // Nothing is built before the first opening, so that start-up does not pay for the pictures.
@@ -95,12 +95,22 @@ public sealed class SelectorRow : Box
         }
     }
 
+    // Held where it was while the layout takes in a new icon, so that the row stands still until it scrolls to its end.
+    private async Task ScrollToEndAfterFrame(float position)
+    {
+        _scrollRect.HorizontalPosition = position;
+        await MainLoop.Frames(2);
+        _scrollRect.HorizontalPosition = position;
+        await MainLoop.NextFrame();
+        _scrollRect.HorizontalPosition = position;
+        AnimateScrollRectToPos(1, SCROLL_SPEED);
+    }
+
     private void AnimateScrollRectToPos(float position, float seconds)
     {
         _scrollSeq?.Kill();
         _scrollRect.StopMovement();
-        _scrollSeq = Tween.Value(_scrollRect.HorizontalPosition, position, seconds, value => _scrollRect.HorizontalPosition = value)
-            .Ease(Ease.InOutQuad)
-            .For(Node);
+        var scroll = Tween.To(() => _scrollRect.HorizontalPosition, value => _scrollRect.HorizontalPosition = value, position, seconds);
+        _scrollSeq = Tween.Sequence().Append(scroll).Ease(Ease.InOutQuad).For(Node);
     }
 }

@@ -18,6 +18,7 @@ public sealed class ThemeSelector : Box
     private readonly ShowDismiss _showDismiss;
     private List<SelectorEntry> _entries = [];
     private Tween? _sequence;
+    private Option<string> _currentCachedId;
     private bool _selectorShowing;
 
     public ThemeSelector(ThemeSlot slot, string title, int entriesPerRow, float aspect)
@@ -32,28 +33,43 @@ public sealed class ThemeSelector : Box
         _showDismiss.OnDismissComplete += () => Node.SetActive(false);
     }
 
+    /// <summary>Takes in what the player has come to own since the last showing, and moves the check mark to the selected theme.</summary>
     public void Show()
     {
         _selectorShowing = true;
-        App.Get.Menu.HideCurrencyScrim();
-        if (_entries.Count != _slot.Owned.Count)
+        if (_entries.Count < _slot.Owned.Count)
         {
             UpdateSelector();
         }
 
+        var current = _slot.SelectedId;
+        if (_currentCachedId != Option.Some(current))
+        {
+            TransitionEntry(_currentCachedId, current);
+        }
+
         Node.SetActive(true);
-        MarkSelected();
         _showDismiss.Show();
     }
 
     public void Hide()
     {
-        if (_selectorShowing)
+        _selectorShowing = false;
+        App.Get.Menu.ShowCurrencyScrim();
+        _showDismiss.Dismiss();
+    }
+
+    /// <summary>Moves the check mark while the grid shows; a hidden grid catches up when it is next shown.</summary>
+    public void TransitionEntry(Option<string> from, string to)
+    {
+        if (!_selectorShowing)
         {
-            _selectorShowing = false;
-            App.Get.Menu.ShowCurrencyScrim();
-            _showDismiss.Dismiss();
+            return;
         }
+
+        from.FlatMap(Cell).IfSome(cell => cell.Deselect());
+        Cell(to).IfSome(cell => cell.Select());
+        _currentCachedId = Option.Some(to);
     }
 
     /// <summary>
@@ -94,8 +110,6 @@ public sealed class ThemeSelector : Box
         return photo.Scale(Math.Max(1, width), Math.Max(1, height));
     }
 
-    public void MarkSelected() => _entries.ForEach(entry => entry.SetSelected(entry.Id == _slot.SelectedId, animate: _selectorShowing));
-
     /// <summary>Hides a sheet of that size, and rises above it as far as the grid needs and the room allows.</summary>
     public void Cover(Vector2 sheet, float room) =>
         Node.Size = sheet with { Y = MathF.Max(sheet.Y, MathF.Round(GetDesiredHeight(sheet.X, room))) };
@@ -110,12 +124,15 @@ public sealed class ThemeSelector : Box
 
     private static int RoundedRem(float rem) => (int)MathF.Round(DeviceUtil.Rem(rem));
 
-    // Built when it is first shown, so that start-up does not pay for the pictures.
+    private Option<SelectorEntry> Cell(string id) => _entries.FirstSafe(entry => entry.Id == id);
+
+    // Built when it is first shown, so that start-up does not pay for the pictures. The photo comes last, after every other theme.
     private void UpdateSelector()
     {
         _entries = [.. _slot.Owned.OrderBy(theme => theme.IsPhoto).Select(theme => new SelectorEntry(_slot, theme, _aspect))];
         _grid.Clear();
         _entries.ForEach(entry => _grid.Add(entry));
+        _currentCachedId = Option.None;
     }
 
     // Nothing here is shown to the player: a photo that cannot be used leaves the menu as it was.
@@ -139,9 +156,7 @@ public sealed class ThemeSelector : Box
     {
         try
         {
-            CustomPhoto.Use(_slot, photo);
-            UpdateSelector();
-            MarkSelected();
+            CustomPhoto.Use(_slot, photo, beforeSelecting: UpdateSelector);
             return true;
         }
         catch (Exception exception)

@@ -24,8 +24,8 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
         SetSheet(
             Kit.Grid(
                 2,
-                Preview("ThemeCardBack", _cardbackIcon.Wide(PreviewRem * ThemePicture.CardAspect), _cardbackSelector),
-                Preview("ThemeBackdrop", _backdropIcon, _backdropSelector)),
+                Preview("ThemeCardBack", _cardbackIcon.Wide(PreviewRem * ThemePicture.CardAspect), ShowCardBackSelector),
+                Preview("ThemeBackdrop", _backdropIcon, ShowBackdropSelector)),
             _toggleArea,
             Kit.SecondaryButton("RandomizeThemes", RandomizeThemes, Icons.Shuffle));
 
@@ -38,18 +38,19 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
     public override void Init()
     {
         base.Init();
-        Settings.OnCardBackIDChanged += (_, _) => ShowSelection();
-        Settings.OnBackdropIDChanged += (_, _) => ShowSelection();
-
-        // The selected themes may have been still downloading when they were last looked up.
-        OnSlideUpStarted += ShowSelection;
+        Settings.OnCardBackIDChanged += (from, to) => OnCardbackChanged(Option.Some(from), to);
+        Settings.OnBackdropIDChanged += (from, to) => OnBackdropChanged(Option.Some(from), to);
         OnSlideDownStarted += _cardbackSelector.Hide;
         OnSlideDownStarted += _backdropSelector.Hide;
+
+        // The selected themes may have been still downloading when they were last looked up.
+        OnSlideUpStarted += PaintButtons;
+        PaintButtons();
     }
 
     public override void DoLayout()
     {
-        _toggleArea.Shown(DeviceUtil.IsTablet());
+        _toggleArea.Shown(!DeviceUtil.IsPhone());
         base.DoLayout();
         var sheet = GetRect().Size;
         var room = DeviceUtil.GameRect().YMax - DeviceUtil.Rem(TableInViewRem);
@@ -57,10 +58,10 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
         _backdropSelector.Cover(sheet, room);
     }
 
-    private static KitButton Preview(string label, ThemePicture picture, ThemeSelector selector)
+    private static KitButton Preview(string label, ThemePicture picture, Action showSelector)
     {
         var caption = Kit.Row(Kit.Label(label), Kit.Icon(Icons.ChevronRight, Palette.TextMuted, 18)).Spaced(Space.Hair);
-        return Kit.CardButton(label, selector.Show, Kit.Column(picture.Tall(PreviewRem), caption.Justified(Align.Center)));
+        return Kit.CardButton(label, showSelector, Kit.Column(picture.Tall(PreviewRem), caption.Justified(Align.Center)));
     }
 
     private static void RandomizeThemes()
@@ -74,11 +75,33 @@ public sealed class ThemesMenuV2 : ThemesMenuBase
         }
     }
 
-    private void ShowSelection()
+    private void ShowCardBackSelector()
     {
-        _cardbackIcon.Showing(ThemeSlot.CardBack.Selected);
-        _backdropIcon.Showing(ThemeSlot.Backdrop.Selected);
-        _cardbackSelector.MarkSelected();
-        _backdropSelector.MarkSelected();
+        App.Get.Menu.HideCurrencyScrim();
+        _cardbackSelector.Show();
+    }
+
+    private void ShowBackdropSelector()
+    {
+        App.Get.Menu.HideCurrencyScrim();
+        _backdropSelector.Show();
+    }
+
+    private void OnCardbackChanged(Option<string> from, string to)
+    {
+        _cardbackIcon.Showing(ThemeSlot.CardBack.Lookup(to));
+        from.IfSome(previous => _cardbackSelector.TransitionEntry(previous, to));
+    }
+
+    private void OnBackdropChanged(Option<string> from, string to)
+    {
+        _backdropIcon.Showing(ThemeSlot.Backdrop.Lookup(to));
+        from.IfSome(previous => _backdropSelector.TransitionEntry(previous, to));
+    }
+
+    private void PaintButtons()
+    {
+        OnCardbackChanged(Option.None, Settings.GetCardBackID());
+        OnBackdropChanged(Option.None, Settings.GetBackdropID());
     }
 }

@@ -7,22 +7,46 @@ public sealed class BrazeDebugPanelView : DebugPanel
 {
     private readonly VeltraneText _installTrackingIdText = Readout().Named("TrackingId");
     private readonly VeltraneText _currentLocationText = Readout("location: none").Named("Location");
+    private readonly LabelButton _ipButton1 = Button("IP 1 (inert)", static () => { }, Tone.Neutral);
+    private readonly LabelButton _ipButton2 = Button("IP 2 (inert)", static () => { }, Tone.Neutral);
+    private State _state = new(Loading: false, LocationText: "none");
 
-    public BrazeDebugPanelView() => Body.Add(
-        Kit.Card(_installTrackingIdText, _currentLocationText),
-        Buttons(2, Button("IP 1 (inert)", onClick: null, Tone.Neutral), Button("IP 2 (inert)", onClick: null, Tone.Neutral)));
+    public BrazeDebugPanelView() =>
+        Body.Add(Kit.Card(_installTrackingIdText, _currentLocationText), Buttons(2, _ipButton1, _ipButton2));
 
-    public void Init() => UpdateLocationTextWithCurrentLocation().Forget();
-
-    private async Task UpdateLocationTextWithCurrentLocation()
+    public void Init()
     {
-        UpdateLayout("fetching...");
-        UpdateLayout($"{await QSM.Get.Location.GetIPLocationData()}");
+        UpdateLocationTextWithCurrentLocation().Forget();
+        UpdateLayout(_state);
     }
 
-    private void UpdateLayout(string locationText)
+    public async Task UpdateLocationTextWithCurrentLocation()
     {
-        _currentLocationText.SetText($"location: {locationText}");
+        SetState(state => state with { LocationText = "fetching..." });
+        var location = await QSM.Get.Location.GetIPLocationData();
+        SetState(state => state with { LocationText = $"{location}" });
+    }
+
+    /// <summary>Lays the panel out again only when the state has changed.</summary>
+    public void SetState(Func<State, State> mutator)
+    {
+        var next = mutator(_state);
+        if (next != _state)
+        {
+            UpdateLayout(next);
+        }
+
+        _state = next;
+    }
+
+    public void UpdateLayout(State state)
+    {
+        _ipButton1.Interactable = !state.Loading;
+        _ipButton2.Interactable = !state.Loading;
+        _currentLocationText.SetText($"location: {state.LocationText}");
         _installTrackingIdText.SetText($"Tracking ID: {QSM.Get.Platform.InAppMessages.GetInstallTrackingId()}");
     }
+
+    /// <summary>What the panel shows. Nothing sets <see cref="Loading"/>, so the two buttons stay pressable.</summary>
+    public readonly record struct State(bool Loading, string LocationText);
 }

@@ -32,7 +32,7 @@ public sealed class QSDebugPanelView : DebugPanel
                 Button("Achievements", QSM.Get.Socials.ShowAchievementsUI),
                 Button("Leaderboards", QSM.Get.Socials.ShowLeaderboardsUI),
                 Button("Throw exception", () => throw new InvalidOperationException("Test Exception"), Tone.SoftDanger),
-                Button("Crash app (inert)", onClick: null, Tone.Neutral))),
+                Button("Crash app (inert)", OnCrashAppButtonPressed, Tone.Neutral))),
             Section("Outlines", Kit.Rows(
                 Switch("Safe rect", onToggle: debug.DebugSafeRectEnabled),
                 Switch("Game rect", onToggle: debug.DebugGameRectEnabled),
@@ -57,6 +57,11 @@ public sealed class QSDebugPanelView : DebugPanel
         QSM.On.GameRectChanged += QSM.Get.Debug.ForceRelayoutDebugRects;
         CustomerSupport.OnUnreadMessageCountUpdated += UpdateHelpShiftUnreadCount;
         _debugMemoryAnalyzerInfoView.Init();
+    }
+
+    /// <summary>Does nothing: the panel tries crash reporting with its exception button instead.</summary>
+    public void OnCrashAppButtonPressed()
+    {
     }
 
     public void UpdateHelpShiftUnreadCount(long count) =>

@@ -1,25 +1,28 @@
 namespace QS;
 
 /// <summary>Tries <see cref="LazyCache{T}"/> on the main loop for half a minute, with a slow loader that counts.</summary>
-public sealed class LazyCacheTest
+public static class LazyCacheTest
 {
     private const float LoadSeconds = 3;
 
     private static readonly TaggedLog Log = new("LazyCacheTest");
 
-    private int _loadCount;
-
-    private LazyCacheTest()
-    {
-    }
+    // Counted afresh by every run, so that a relaunch in the same process expects the same numbers.
+    private static int _loadCount;
 
     public static async Task RunAll()
     {
+        _loadCount = 0;
         Log.Info("Begin");
-        var test = new LazyCacheTest();
-        await test.TestSharingAndReset();
-        await test.TestExpiry();
-        await test.TestFailedLoad();
+        await TestSharingAndReset();
+        await TestExpiry();
+        await TestFailedLoad();
+    }
+
+    public static async Task<Result<int>> LoadCount()
+    {
+        await MainLoop.Delay(LoadSeconds);
+        return Result<int>.Ok(++_loadCount);
     }
 
     private static void Expect(string step, Result<int> result, int count)
@@ -34,7 +37,7 @@ public sealed class LazyCacheTest
         return Result<int>.Error("failed to load the cache!");
     }
 
-    private async Task TestSharingAndReset()
+    private static async Task TestSharingAndReset()
     {
         var cache = new LazyCache<int>();
         Expect("a", await cache.GetOrLoadAsync(LoadCount), 1);
@@ -57,7 +60,7 @@ public sealed class LazyCacheTest
         Expect("f", await interrupted, 5);
     }
 
-    private async Task TestExpiry()
+    private static async Task TestExpiry()
     {
         var cache = new LazyCache<int>(TimeSpan.FromSeconds(1));
         Expect("g", await cache.GetOrLoadAsync(LoadCount), 6);
@@ -65,7 +68,7 @@ public sealed class LazyCacheTest
         Expect("h", await cache.GetOrLoadAsync(LoadCount), 7);
     }
 
-    private async Task TestFailedLoad()
+    private static async Task TestFailedLoad()
     {
         var cache = new LazyCache<int>(TimeSpan.FromSeconds(2));
         Expect("i", await cache.GetOrLoadAsync(LoadCount), 8);
@@ -77,11 +80,5 @@ public sealed class LazyCacheTest
 
         await MainLoop.Delay(0.1f);
         Expect("k", await cache.GetOrLoadAsync(LoadCount), 9);
-    }
-
-    private async Task<Result<int>> LoadCount()
-    {
-        await MainLoop.Delay(LoadSeconds);
-        return Result<int>.Ok(++_loadCount);
     }
 }

@@ -107,10 +107,31 @@ internal sealed class ServerApi
         Text(Clock.UtcNow),
         Guid.NewGuid().ToString());
 
-    private static string GetCustomerSupportStringFromEarnResult(Wire.EarnResult earned) => string.Create(
-        CultureInfo.InvariantCulture,
-        $"Loyalty Added: {earned.loyaltyAdded}, VIP Added: {earned.vipAdded}, "
-        + $"Current Loyalty Balance: {earned.loyaltyStatus.currentBalance}, Current Lorvex Balance: {earned.vipStatus.currentAmount}, ");
+    private static string GetCustomerSupportStringFromEarnResult(Wire.EarnResult earned) =>
+        $"Loyalty Added: {Plain(earned.loyaltyAdded)}, VIP Added: {Plain(earned.vipAdded)}, "
+        + $"Current Loyalty Balance: {Plain(earned.loyaltyStatus.currentBalance)}, "
+        + $"Current Lorvex Balance: {Plain(earned.vipStatus.currentAmount)}, ";
+
+    // Support reads every digit of an amount: the shortest digits that read back as the same number, never in exponent form.
+    private static string Plain(double points)
+    {
+        var shortest = points.ToString("R", CultureInfo.InvariantCulture);
+        if (shortest.Split('E') is not [var mantissa, var exponent])
+        {
+            return shortest;
+        }
+
+        var sign = mantissa.StartsWith('-') ? "-" : "";
+        var digits = mantissa.TrimStart('-').Split('.');
+        var allDigits = string.Concat(digits);
+        var wholeDigits = digits[0].Length + int.Parse(exponent, CultureInfo.InvariantCulture);
+        return wholeDigits switch
+        {
+            <= 0 => $"{sign}0.{new string('0', -wholeDigits)}{allDigits}",
+            _ when wholeDigits >= allDigits.Length => sign + allDigits.PadRight(wholeDigits, '0'),
+            _ => $"{sign}{allDigits[..wholeDigits]}.{allDigits[wholeDigits..]}",
+        };
+    }
 
     private static bool TryTime(string? text, out DateTimeOffset time) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);

@@ -39,7 +39,11 @@ internal sealed class AppleManager(ServerApi api, IAppleSignIn appleAuthManager)
         var threading = QSM.Get.Threading;
         var source = new TaskCompletionSource<Result<AppleCredential, LorvexLogInFailedResult>>();
         appleAuthManager.Login(
-            credential => threading.RunOnMainThread(() => source.SetResultOnce(credential)),
+            credential => threading.RunOnMainThread(() =>
+            {
+                QSM.Get.Platform.Preferences.Set(AppleUserIdKey, credential.User);
+                source.SetResultOnce(credential);
+            }),
             code => threading.RunOnMainThread(() => source.SetResultOnce(Failure(code))));
 
         var pump = CallbackUtil.InvokeRepeating(PumpPeriod, appleAuthManager.Update);
@@ -48,7 +52,6 @@ internal sealed class AppleManager(ServerApi api, IAppleSignIn appleAuthManager)
 
         if (result.Is(out var signedIn))
         {
-            QSM.Get.Platform.Preferences.Set(AppleUserIdKey, signedIn.User);
             Log.Info($"Successful retrieval of Apple credential:\ncredential.User: {signedIn.User}\ncredential.Email: {signedIn.Email}");
         }
 

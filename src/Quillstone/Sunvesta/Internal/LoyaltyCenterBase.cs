@@ -50,12 +50,13 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
     protected RewardStoreInitDataBuilder Configure(string jwt, SunvestaStatus svStatus, bool shouldPreload)
     {
         var threading = QSM.Get.Threading;
-        Log.Info(Invariant($"Starting store | env: {Environment} | loyalty points: {svStatus.loyalty.currentBalance}"));
-        return new RewardStoreInitDataBuilder(jwt, Environment)
+        var builder = new RewardStoreInitDataBuilder(jwt, Environment)
             .ShouldPreload(shouldPreload)
             .ShouldForceMainActivity(true)
-            .WithAnonymousLP((long)svStatus.loyalty.currentBalance)
-            .WithCloseStoreHandler((reason, description, _) => threading.RunOnMainThread(() => StoreClosed(reason, description)));
+            .WithAnonymousLP((long)svStatus.loyalty.currentBalance);
+        Log.Info(Invariant($"Starting store | env: {Environment} | loyalty points: {svStatus.loyalty.currentBalance}"));
+        return builder.WithCloseStoreHandler(
+            (reason, description, _) => threading.RunOnMainThread(() => StoreClosed(reason, description)));
     }
 
     protected void ReportOpened(OpenParams page, AnalyticParams games, string openedFrom, bool openedFromPreload)
