@@ -28,7 +28,7 @@ public sealed partial class MenuController
         _megaMenu = Add(MenuType.Mega, new MegaMenuView());
         _megaMenu.Init();
         Add(MenuType.Settings, new SettingsMenuView()).Init();
-        Add(MenuType.Help, new HelpMenuView());
+        Add(MenuType.Help, new HelpMenuView()).Init();
         Add(MenuType.Calendar, new CalendarMenuView()).Init();
         Add(MenuType.Puzzle, new PuzzleMenuView()).Init();
         Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();

@@ -30,6 +30,7 @@ public sealed class UnlockAnimation : Popup
     private readonly VeltraneText _imageSubtitleText = Kit.Text(Phrase.Empty, TypeScale.Title, Tone.Reward.Ink);
     private readonly Box _imageSubtitle;
     private readonly UnlockDialog _dialog;
+    private Sequence? _animation;
     private bool _useImageSubtitle;
     private bool _isFadingOut;
 
@@ -54,23 +55,25 @@ public sealed class UnlockAnimation : Popup
         _dialog.SetContent(id, unlockMethod);
     }
 
-    /// <summary>Replaces those of the dialog's texts that are given, each a string key or any other phrase.</summary>
-    public void SetStrings(Phrase? title = null, Phrase? body = null, Phrase? mainButton = null)
+    /// <summary>Sets those of the dialog's texts that are given, by their string keys; the others keep their words.</summary>
+    public void SetStringKeys(
+        Option<string> titleText = default, Option<string> bodyText = default, Option<string> mainButtonText = default)
     {
-        Replace(_dialog.Title, title);
-        Replace(_dialog.Body, body);
-        Replace(_dialog.MainButton.Label, mainButton);
-
-        static void Replace(VeltraneText text, Phrase? words)
-        {
-            if (words is { } given)
-            {
-                text.Set(given);
-            }
-        }
+        titleText.IfSome(_dialog.SetTitleStringKey);
+        bodyText.IfSome(_dialog.SetBodyStringKey);
+        mainButtonText.IfSome(_dialog.SetMainButtonStringKey);
     }
 
-    public void SetTitleWordWrap(bool shouldWrap) => _dialog.Title.SetWordWrapping(shouldWrap);
+    /// <summary>As <see cref="SetStringKeys"/>, with the body's named values.</summary>
+    public void SetStringKeysAndBodyDict(
+        Option<string> titleText, Option<string> bodyText, IReadOnlyDictionary<string, string> bodyDict, Option<string> mainButtonText)
+    {
+        titleText.IfSome(_dialog.SetTitleStringKey);
+        bodyText.IfSome(key => _dialog.SetBodyKeyDict(key, bodyDict));
+        mainButtonText.IfSome(_dialog.SetMainButtonStringKey);
+    }
+
+    public void SetTitleWordWrap(bool shouldWrap) => _dialog.SetTitleWordWrap(shouldWrap);
 
     public void ToggleCloseButton(bool visible) => _dialog.ToggleCloseButton(visible);
 
@@ -91,14 +94,15 @@ public sealed class UnlockAnimation : Popup
     public override void Show()
     {
         base.Show();
-        foreach (var node in (Node[])[_dim, _mediumRainbow, _largeRainbow, _unlockRect, _imageSubtitle, _dialog])
-        {
-            node.Group.Alpha = 0;
-        }
+        ShowImplementation(DeviceUtil.ScreenRect().Height / 2);
+    }
 
-        _unlockRect.LocalScale = new Vector3(StartScale, StartScale, 1);
-        ThrowSparkles();
-        Animation().For(Node);
+    /// <summary>Plays the celebration from its beginning: the reward pops up at that height on the screen, in px, and rises from it.</summary>
+    public void ShowImplementation(float yPosition)
+    {
+        Node.SetActive(true);
+        _animation?.Kill();
+        _animation = Animation(yPosition, yPosition + DeviceUtil.Rem(RiseRem)).For(Node);
     }
 
     // Everything on it fades first, and then the popup's own dismissal takes the dark background away.
@@ -120,17 +124,28 @@ public sealed class UnlockAnimation : Popup
     private static Node Glow(Sprite art, VeltraneColor? color, float widthRem, float heightRem) =>
         new VeltraneImage(art, color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);
 
-    private Sequence Animation() => Tween.Sequence()
-        .Append(_dim.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
-        .Join(_mediumRainbow.FadeTo(0.9f, FADE_DURATION).Ease(Ease.OutCubic))
-        .Join(_largeRainbow.FadeTo(0.6f, FADE_DURATION).Ease(Ease.OutCubic))
-        .Join(_unlockRect.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
-        .Join(_unlockRect.ScaleTo(PopScale, FADE_DURATION).Ease(Ease.OutCubic))
-        .AppendInterval(FADE_DELAY)
-        .Append(_animationParent.AnchoredMoveTo(QSVector.FromDyRem(RiseRem), MENU_FADE_DURATION).Ease(RiseEase))
-        .Join(_dialog.FadeTo(1, MENU_FADE_DURATION).Ease(RiseEase))
-        .Join(_unlockRect.ScaleTo(1, MENU_FADE_DURATION).Ease(RiseEase))
-        .Join(_imageSubtitle.FadeTo(_useImageSubtitle ? 1 : 0, FADE_DURATION).Ease(Ease.OutCubic));
+    private Sequence Animation(float startY, float destinationY)
+    {
+        _animationParent.Position = _animationParent.Position with { Y = startY, Z = 0 };
+        foreach (var node in (Node[])[_dim, _mediumRainbow, _largeRainbow, _unlockRect, _imageSubtitle, _dialog])
+        {
+            node.Group.Alpha = 0;
+        }
+
+        _unlockRect.LocalScale = new Vector3(StartScale, StartScale, 1);
+        ThrowSparkles();
+        return Tween.Sequence()
+            .Append(_dim.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
+            .Join(_mediumRainbow.FadeTo(0.9f, FADE_DURATION).Ease(Ease.OutCubic))
+            .Join(_largeRainbow.FadeTo(0.6f, FADE_DURATION).Ease(Ease.OutCubic))
+            .Join(_unlockRect.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
+            .Join(_unlockRect.ScaleTo(PopScale, FADE_DURATION).Ease(Ease.OutCubic))
+            .AppendInterval(FADE_DELAY)
+            .Append(_animationParent.MoveYTo(destinationY, MENU_FADE_DURATION).Ease(RiseEase))
+            .Join(_dialog.FadeTo(1, MENU_FADE_DURATION).Ease(RiseEase))
+            .Join(_unlockRect.ScaleTo(1, MENU_FADE_DURATION).Ease(RiseEase))
+            .Join(_imageSubtitle.FadeTo(_useImageSubtitle ? 1 : 0, FADE_DURATION).Ease(Ease.OutCubic));
+    }
 
     private void ThrowSparkles()
     {

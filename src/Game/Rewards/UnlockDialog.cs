@@ -43,6 +43,17 @@ public sealed class UnlockDialog : Dialog
         }
     }
 
+    public void SetTitleStringKey(string key) => Title.Set(key);
+
+    public void SetBodyStringKey(string key) => Body.Set(key);
+
+    public void SetMainButtonStringKey(string key) => MainButton.Label.Set(key);
+
+    public void SetBodyKeyDict(string key, IReadOnlyDictionary<string, string> values) =>
+        Body.Set(Phrase.Of(key, values.Select(value => (value.Key, (object)value.Value))));
+
+    public void SetTitleWordWrap(bool shouldWrap) => Title.SetWordWrapping(shouldWrap);
+
     public void ToggleCloseButton(bool visible) => _closeButton.Shown(visible);
 
     private void Apply()

@@ -89,7 +89,7 @@ public class PuzzleEventTests
     {
         using var game = GameDriver.Launch();
         var (id, popup) = (new AssetId(reward), new UnlockAnimation());
-        popup.SetStrings(title: "NewCard");
+        popup.SetStringKeys(titleText: "NewCard");
         popup.SetUnlock(RewardDisplay.For(id, game.App.RewardsManager.GetPromoSprite(id)!), id, UnlockMethodType.MosaicEvent);
         QSM.Get.Popup.EnqueuePopup(popup);
         game.Settle();

@@ -31,4 +31,23 @@ public sealed class DialogTests
             Assert.InRange(Vector2.Distance(corner, star.Node.Position.AsVector2()), 0, 2);
         }
     }
+
+    [Fact]
+    public void The_celebration_rises_from_the_height_it_is_given_and_starts_again_when_asked_during_its_play()
+    {
+        using var game = GameDriver.Launch();
+        var popup = new UnlockAnimation();
+        popup.SetUnlock(new SpriteDisplay(Sprite.Load(SilverCoin.Art)), RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
+        QSM.Get.Popup.EnqueuePopup(popup);
+        game.Settle();
+        var reward = popup.Node.Find("Rising")!;
+        Assert.Equal((Screen.Height / 2) + DeviceUtil.Rem(120), reward.Position.Y, tolerance: 1);
+
+        popup.ShowImplementation(100);
+        game.Step();
+        Assert.Equal(100, reward.Position.Y, tolerance: 1);
+        Assert.InRange(popup.Node.Find("Reward")!.LocalScale.X, 0.25f, 0.5f);
+        game.Settle();
+        Assert.Equal(100 + DeviceUtil.Rem(120), reward.Position.Y, tolerance: 1);
+    }
 }

@@ -109,6 +109,24 @@ public class SettingsMenuTests
     }
 
     [Fact]
+    public void The_scoring_section_stands_83_rem_tall_and_each_row_that_vegas_brings_adds_a_gap_and_40_rem()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        var section = game.App.MenuCanvas.Node.GetAllInChildren<ScoringSectionLayout>(includeInactive: true).Single().Node;
+        List<float> heights = [section.Size.Y / DeviceUtil.Rem()];
+        game.Click("ScoringVegas");
+        heights.Add(section.Size.Y / DeviceUtil.Rem());
+        game.Click("ScoringCumulative");
+        heights.Add(section.Size.Y / DeviceUtil.Rem());
+
+        Assert.Equal(83, heights[0], tolerance: 0.5f);
+        Assert.Equal(Space.Medium + 40, heights[1] - heights[0], tolerance: 1);
+        Assert.Equal(Space.Medium + 40, heights[2] - heights[1], tolerance: 1);
+        Assert.Equal((133, 40), (game.Find("ScoringResetVegas").Size.X / DeviceUtil.Rem(), game.Find("ScoringResetVegas").Size.Y / DeviceUtil.Rem()));
+    }
+
+    [Fact]
     public void A_row_called_back_halfway_fades_from_full_and_shrinks_steadily_to_nothing()
     {
         using var game = GameDriver.Launch(size: Sizes.SmallPhone);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Derevezir.Game;
 
 /// <summary>The silver coins that a month's trophy pays.</summary>
@@ -37,11 +39,11 @@ public sealed record MilestoneReward(TrophyType Trophy, int Coins)
     public UnlockAnimation NewEarnedSilverCoinsPopup()
     {
         var trophy = LocalizationManager.GetString($"{Trophy}TrophyName");
-        var body = Phrase.Of("MilestoneCompleteDesc", ("coinAmount", Coins), ("trophy", trophy));
+        var values = new Dictionary<string, string> { ["coinAmount"] = Coins.ToString(CultureInfo.InvariantCulture), ["trophy"] = trophy };
         var coin = new SpriteDisplay(Sprite.Load(SilverCoin.Art));
         var popup = new UnlockAnimation();
         popup.SetUnlock(coin, RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
-        popup.SetStrings("MilestoneComplete", body, "Collect");
+        popup.SetStringKeysAndBodyDict("MilestoneComplete", "MilestoneCompleteDesc", values, "Collect");
         popup.SetTitleWordWrap(false);
         popup.UseImageSubtitle(FormattableString.Invariant($"+{Coins}"));
         popup.ToggleCloseButton(false);

@@ -9,7 +9,7 @@ public sealed class HelpMenuView : SlideUpDialog
 
     private readonly ListRow _vipFaqButton = Kit.LinkRow("HelpLorvexFaq", ShowLorvexFaq, Icons.Rewards);
     private readonly ListRow _websiteButton = Kit.LinkRow("HelpWebsite", OpenWebsite, Icons.Globe, Icons.Link);
-    private readonly ListRow _dataPrivacyButton = Kit.LinkRow("HelpDataPrivacy", Tracking.ShowPrivacyOptionsForm, Icons.Lock);
+    private readonly ListRow _dataPrivacyButton = Kit.LinkRow("HelpDataPrivacy", Tracking.ShowPrivacyOptionsForm, Icons.Lock).Shown(false);
     private readonly VeltraneText _supportCodeText = Kit.Caption(Phrase.Empty).Named("SupportCode");
     private readonly SheetFrame _sheet;
 
@@ -38,12 +38,21 @@ public sealed class HelpMenuView : SlideUpDialog
 
     private static string SupportNumber => QSM.Get.GameServer.GetUserAccount().Map(account => account.sunvestaSupportCode).UnwrapOr("");
 
+    /// <summary>The consent service has answered by now: the data-privacy row shows only where its rules require it.</summary>
+    public void Init()
+    {
+        AddSupportNumber();
+        if (Tracking.ArePrivacyOptionsRequired)
+        {
+            _dataPrivacyButton.Shown(true);
+        }
+    }
+
     protected override void OnEnabled()
     {
         _sheet.Scroll.SnapToScrollPercent(0);
         _vipFaqButton.Shown(IsLoyaltyOn);
         _websiteButton.Shown(!IsLoyaltyOn);
-        _dataPrivacyButton.Shown(Tracking.ArePrivacyOptionsRequired);
         AddSupportNumber();
     }
 

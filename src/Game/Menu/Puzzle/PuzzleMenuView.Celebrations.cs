@@ -19,7 +19,7 @@ public sealed partial class PuzzleMenuView
         var rewards = App.Get.RewardsManager;
         var picture = rewards.GetPromoSprite(reward) ?? App.Get.Content.GetTreasureChestTexture();
         var popup = new UnlockAnimation();
-        popup.SetStrings(title: rewards.GetAssetType(reward).UnwrapOr(ContentType.Unknown) switch
+        popup.SetStringKeys(titleText: rewards.GetAssetType(reward).UnwrapOr(ContentType.Unknown) switch
         {
             ContentType.CardBack => NEW_CARDBACK_KEY,
             ContentType.Backdrop => NEW_BACKDROP_KEY,

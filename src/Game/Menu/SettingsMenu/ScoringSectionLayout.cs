@@ -3,6 +3,10 @@ namespace Derevezir.Game;
 /// <summary>The choice of scoring. Vegas slides in the cumulative switch, and that in turn the button that resets the cash.</summary>
 public sealed class ScoringSectionLayout : Column
 {
+    private const float SCORING_SECTION_HEIGHT = 83;
+    private const float CUMULATIVE_TOGGLE_HEIGHT = 40;
+    private const float RESET_VEGAS_BUTTON_HEIGHT = 40;
+    private const float RESET_VEGAS_BUTTON_WIDTH = 133;
     private const float ANIMATION_DURATION = 0.3f;
 
     // A change of the setting recolours the segments at once; the press that made it then eases them to the same colours.
@@ -20,16 +24,20 @@ public sealed class ScoringSectionLayout : Column
         _scoringButtons.ColorSeconds = ANIM_DURATION;
         _vegasThreeDisabledPopupButton =
             new DisabledSettingsPopupButton(_scoringButtons[(int)ScoringMode.Vegas], "ScoringVegasClassicOnly");
-        _cumulativeToggle = Kit.SwitchRow("ScoringCumulative", onToggle: Settings.SetCumulativeScoring, icon: Icons.Coin);
+        _cumulativeToggle = Kit.SwitchRow("ScoringCumulative", onToggle: Settings.SetCumulativeScoring, icon: Icons.Coin)
+            .Padded(Space.Large, 0)
+            .AtLeast(height: CUMULATIVE_TOGGLE_HEIGHT)
+            .Tall(CUMULATIVE_TOGGLE_HEIGHT);
         _cumulativeToggle.Face.Node.AddChild(new TooltipButton("ScoringCumulativeTip")).Node.SiblingIndex = 2;
         _cumulativeRow = new SlidingRow(Kit.Rows(_cumulativeToggle));
-        _resetRow = new SlidingRow(
-            Kit.Box(Kit.SmallButton("ScoringResetVegas", SpawnResetVegasPopup, Tone.SoftDanger, Icons.Restart)));
+        var reset = Kit.SmallButton("ScoringResetVegas", SpawnResetVegasPopup, Tone.SoftDanger, Icons.Restart)
+            .Sized(RESET_VEGAS_BUTTON_WIDTH, RESET_VEGAS_BUTTON_HEIGHT);
+        _resetRow = new SlidingRow(Kit.Box(reset));
 
         var help = Kit.IconButton("ScoringHelp", Icons.Help, ShowHelp, Tone.Plain, size: 40);
         var heading = Kit.Box(Kit.Text("SettingsScoring", TypeScale.SmallLabel, Palette.TextMuted))
             .Padded(Space.Tiny, 0, 0, Space.Small);
-        Add(heading, Kit.Row(_scoringButtons.Grow(), help), _cumulativeRow, _resetRow);
+        Add(Kit.Column(heading, Kit.Row(_scoringButtons.Grow(), help)).Spaced(0).Tall(SCORING_SECTION_HEIGHT), _cumulativeRow, _resetRow);
     }
 
     private static ISettingsController Settings => App.Get.Settings;

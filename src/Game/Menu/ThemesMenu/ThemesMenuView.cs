@@ -6,9 +6,8 @@ public sealed class ThemesMenuView : ThemesMenuBase
     // Room for six and a half icons.
     private const float WidthRem = 500;
 
-    // What the player has won comes right after the first one or two defaults, where it is in view.
-    private readonly SelectorRow _cardbackSelectorRow = new(ThemeSlot.CardBack, iconWidth: 63, iconHeight: 91, unlockedFrom: 2);
-    private readonly SelectorRow _backdropSelectorRow = new(ThemeSlot.Backdrop, iconWidth: 64, iconHeight: 92, unlockedFrom: 1);
+    private readonly CardbackSelectorRow _cardbackSelectorRow = new();
+    private readonly BackdropSelectorRow _backdropSelectorRow = new();
 
     public ThemesMenuView()
     {
@@ -22,7 +21,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
         sheet.Body.Padded(0, 0, 0, Space.XLarge).Spaced(Space.Medium);
     }
 
-    private static Column Section(string title, SelectorRow row, Func<Task> pickPhoto)
+    private static Column Section(string title, ThemeIconRow row, Func<Task> pickPhoto)
     {
         var photoButton = Kit.SmallButton("OwnPhoto", () => pickPhoto().Forget(), icon: Icons.Photo);
         var heading = Kit.Row(Kit.Heading(title).Grow(), photoButton).Padded(Space.Large, 0);
@@ -37,7 +36,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
             if (CustomPhoto.Keep(ThemeSlot.CardBack, path, DescribeCardback) is { } photo)
             {
                 CustomPhoto.Use(ThemeSlot.CardBack, photo);
-                await _cardbackSelectorRow.UpdateCustom();
+                await _cardbackSelectorRow.UpdateCustomCardback();
             }
         }
         catch (Exception)
@@ -55,7 +54,7 @@ public sealed class ThemesMenuView : ThemesMenuBase
             if (CustomPhoto.Keep(ThemeSlot.Backdrop, path, DescribeBackdrop) is { } photo)
             {
                 CustomPhoto.Use(ThemeSlot.Backdrop, photo, screen);
-                var shown = _backdropSelectorRow.UpdateCustom();
+                var shown = _backdropSelectorRow.UpdateCustomBackdrop();
                 CustomPhoto.CountBackdrop();
                 await shown;
             }

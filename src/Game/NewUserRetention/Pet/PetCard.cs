@@ -73,7 +73,7 @@ public sealed class PetCard : KitButton
         var popup = new UnlockAnimation();
         var picture = App.Get.RewardsManager.GetPromoSprite(id) ?? Sprite.Load(PetLook.Chosen.CardBackArt);
         popup.SetUnlock(new CardDisplay(picture), id, UnlockMethodType.NewUserPetExperiment);
-        popup.SetStrings(title: "PetRewardTitle", body: "PetRewardBody");
+        popup.SetStringKeys(titleText: "PetRewardTitle", bodyText: "PetRewardBody");
         QSM.Get.Popup.EnqueuePopup(popup);
     }
 

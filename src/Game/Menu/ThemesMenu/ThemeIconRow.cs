@@ -1,7 +1,7 @@
 namespace Derevezir.Game;
 
 /// <summary>A scrolling row of the card backs, or the backdrops, that the player owns, with a frame on the selected one.</summary>
-public sealed class SelectorRow : Box
+public abstract class ThemeIconRow : Box
 {
     private const float SCROLL_SPEED = 0.3f;
     private const float MIN_SCROLL_DIST = 0.02f;
@@ -16,7 +16,7 @@ public sealed class SelectorRow : Box
     private Tween? _scrollSeq;
 
     /// <param name="unlockedFrom">The number of default themes that come before the wallet's.</param>
-    public SelectorRow(ThemeSlot slot, float iconWidth, float iconHeight, int unlockedFrom)
+    protected ThemeIconRow(ThemeSlot slot, float iconWidth, float iconHeight, int unlockedFrom)
     {
         (_slot, _iconRem, _unlockedFrom) = (slot, new Vector2(iconWidth, iconHeight), unlockedFrom);
         var scroll = new FlexScroll(FlexLayout.Row().AddContent(_selector.Padded(Space.Large - ThemesIconBase.MarginRem, 0)));
@@ -24,13 +24,32 @@ public sealed class SelectorRow : Box
         this.Tall(iconHeight + (2 * (ThemesIconBase.MarginRem + Space.Tiny))).Add(scroll);
     }
 
-    /// <summary>Shows the player's new photo, at the end of the row.</summary>
-    public async Task UpdateCustom()
+    /// <summary>Shows the new picture on the last icon, the player's photo, and slides the frame to it.</summary>
+    public void ChangeLastIcon(Sprite sprite)
+    {
+        if (_icons.Count == 0)
+        {
+            return;
+        }
+
+        _icons[^1].Picture.Showing(sprite, isPhoto: true);
+        _selector.AnimateSelectorTo(_icons[^1]);
+    }
+
+    /// <summary>Shows the player's new photo, at the end of the row: a second photo takes the place of the first.</summary>
+    protected async Task UpdateCustom()
     {
         var position = _scrollRect.HorizontalPosition;
-        AddMissingIcons();
-        _icons[^1].Picture.Showing(_slot.Photo);
-        _selector.AnimateSelectorTo(_icons[^1]);
+        if (_icons.Exists(icon => icon.Id == _slot.Photo.Id))
+        {
+            ChangeLastIcon(_slot.Photo.Icon);
+        }
+        else
+        {
+            AddMissingIcons();
+            _selector.AnimateSelectorTo(_icons[^1]);
+        }
+
         await ScrollToEndAfterFrame(position);
     }
 
