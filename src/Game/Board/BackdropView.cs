@@ -70,14 +70,20 @@ public sealed class BackdropView : CustomLayout
 
     private void AnimateBackdropChange(BackdropData data, float duration)
     {
-        _animSequence?.Kill(complete: true);
+        // A picture still fading in is put in place at once; the shade goes on from where the cut-short fade left it.
+        if (_animSequence is { IsActive: true })
+        {
+            LandPicture();
+        }
+
+        _animSequence?.Kill();
         _incomingPicture = data.Backdrop;
         _incoming.Sprite = Woven(_incomingPicture);
         _incoming.Node.Group.Alpha = 0;
         var photo = ShouldShowBackdropOverlay(data.Id);
         PhotoChanged?.Invoke(photo, duration);
 
-        // The shade only deepens towards a photo and only lifts away from one, from wherever a cut-short fade left it.
+        // The shade only deepens towards a photo and only lifts away from one.
         var overlay = _backdropOverlay.Node.Group;
         _animSequence = Tween.Value(0, 1, duration, progress =>
             {
@@ -92,10 +98,15 @@ public sealed class BackdropView : CustomLayout
 
     private void LandIncoming(bool photo)
     {
+        LandPicture();
+        _backdropOverlay.Node.Group.Alpha = photo ? OVERLAY_OPACITY : 0;
+    }
+
+    private void LandPicture()
+    {
         (_picture, _incomingPicture) = (_incomingPicture, null);
         (_backdrop.Sprite, _incoming.Sprite) = (_incoming.Sprite, null);
         (_backdrop.Node.Group.Alpha, _incoming.Node.Group.Alpha) = (1, 0);
-        _backdropOverlay.Node.Group.Alpha = photo ? OVERLAY_OPACITY : 0;
     }
 
     public override void DoLayout()

@@ -10,9 +10,10 @@ public static class MenuSheets
         App.Get.Sound.PlaySlideUpDialogDismiss();
     });
 
-    /// <summary>Gives the sheet's close button a way of closing of its own.</summary>
+    /// <summary>Gives the sheet's close button a way of closing of its own, which makes the sound of the sheet going down.</summary>
     public static SheetFrame OnClose(this SheetFrame sheet, Action close)
     {
+        sheet.CloseButton.RemoveClickSound();
         sheet.CloseButton.Clicked += close;
         return sheet;
     }

@@ -5,5 +5,12 @@ public sealed class ButtonAudioPlayer(string? clip = null) : Component
 {
     public void PlaySound() => QSM.Get.Sound.PlaySoundclip(clip ?? QSM.Get.DefaultButtonSound);
 
-    protected override void OnAttached() => Node.Get<Button>()?.Clicked += PlaySound;
+    protected override void OnAttached()
+    {
+        if (Node.Get<Button>() is { } button)
+        {
+            button.Clicked += PlaySound;
+            WhenDestroyed(() => button.Clicked -= PlaySound);
+        }
+    }
 }

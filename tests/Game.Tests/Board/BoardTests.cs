@@ -738,9 +738,12 @@ public sealed class BoardTests
         game.Wait(0.05f);
         Assert.True(backdrop.Shade < halfway, "the shade only lifts away from a photo");
 
+        // Cut short, the fade leaves the shade where it was, to lift from there.
+        var cut = backdrop.Shade;
         settings.SetBackdropID(Content.DEFAULT_BACKDROP_ID);
         game.Step(2);
         Assert.Equal("backdrops/cosmic", backdrop.Shown?.Name);
+        Assert.InRange(backdrop.Shade, 0.01f, cut);
         game.Settle();
         Assert.Same(game.App.Content.GetBackdrop(Content.DEFAULT_BACKDROP_ID).Backdrop, backdrop.Shown);
         Assert.Equal(0, backdrop.Shade);

@@ -480,8 +480,8 @@ public sealed class CalendarTests
         using var game = GameDriver.Launch(size: new Vector2(width, height));
         game.OpenCalendar();
         var (trophy, upgrade) = (game.Find<TrophyView>().Node, game.Find<TrophyAnimationView>());
-        upgrade.DoAnimation(TrophyTransition.SilverToGold, TrophyAnimationView.DefaultAnimationDuration);
-        game.Wait(TrophyAnimationView.DefaultAnimationDuration / 2);
+        upgrade.DoAnimation(TrophyTransition.SilverToGold, upgrade.GetDefaultAnimationDuration());
+        game.Wait(upgrade.GetDefaultAnimationDuration() / 2);
 
         var (old, pieces) = (upgrade.Node.Children[0], upgrade.Node.Children.Skip(1).ToList());
         Assert.Equal(4, pieces.Count);
@@ -511,6 +511,113 @@ public sealed class CalendarTests
         Assert.Equal(1, reached.Group.Alpha);
         game.Wait(1);
         Assert.Equal(1, reached.LocalScale.X);
+    }
+
+    // The month's page matches a date by its day of the month alone, as the celebration and the repair look their cells up.
+    [Fact]
+    public void A_date_of_another_month_selects_and_finds_the_cell_with_its_day_number()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var page = game.Find<MonthPager>().Page;
+        var february = Date(2, 5);
+
+        page.SetSelectedDate(february);
+        var cell = page.GetDateView(february);
+        Assert.Equal(Date(3, 5), cell?.GetState().MyDate);
+        Assert.Equal([Date(3, 5)], page.DateViews.Where(view => view.GetState().IsSelected).Select(view => view.GetState().MyDate));
+
+        page.ClearSelectedDate();
+        Assert.DoesNotContain(page.DateViews, view => view.GetState().IsSelected);
+    }
+
+    // Values cast from numbers that name no trophy: the trophy says so and throws nothing, the bar refuses them, and the trophy
+    // room shows the empty plinth.
+    [Fact]
+    public void A_value_that_names_no_trophy_throws_no_confetti()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var trophy = game.Find<TrophyView>();
+        trophy.PlayConfetti((TrophyType)7);
+        trophy.PlayConfetti((TrophyTransition)7);
+        game.Step();
+
+        Assert.Equal(["Error: Unknown trophy type: 7", "Error: Unknown trophy transition type: 7"], game.TakeErrors());
+        Assert.DoesNotContain(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
+        Assert.Throws<ArgumentOutOfRangeException>("type", () => game.Find<MonthProgressView>().PlayConfetti((TrophyTransition)7));
+        Assert.Equal(CalendarArt.Trophy(TrophyType.None).Name, TrophyRoomTrophyView.GetTrophySprite((TrophyType)7).Name);
+    }
+
+    [Fact]
+    public void A_trophy_upgrade_without_a_transition_drops_the_pieces_of_the_last_one_again()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var upgrade = game.Find<TrophyAnimationView>();
+        upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
+        game.Step();
+        Assert.Empty(upgrade.Node.Children);
+
+        upgrade.DoAnimation(TrophyTransition.NoneToBronze, upgrade.GetDefaultAnimationDuration());
+        game.Wait(upgrade.GetDefaultAnimationDuration());
+        upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
+        game.Step();
+        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
+    }
+
+    // The slide takes less time than the trophy's and the bar's fades, which its end cuts short.
+    [Fact]
+    public void A_slide_ends_with_the_trophy_and_the_bar_of_the_new_month_at_rest()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(1, new string('g', 28)));
+        game.OpenCalendar();
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.32f);
+
+        Assert.Equal(1, game.Find<MonthProgressView>().FillAmount);
+        var pictures = game.Find<TrophyView>().Node.SelfAndDescendants().Select(node => node.Name);
+        Assert.Equal(["Trophy", "GoldTrophy"], pictures.Where(name => name.EndsWith("Trophy", StringComparison.Ordinal)));
+    }
+
+    // The trophy fades to the next month's even when the two are alike, and until the old one has gone, a press throws the old
+    // one's confetti.
+    [Fact]
+    public void The_trophy_fades_also_to_its_twin_and_a_press_meanwhile_is_for_the_trophy_leaving()
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(2, new string('g', 31)));
+        game.OpenCalendar();
+        var trophy = game.Find<TrophyView>();
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.1f);
+        Assert.Equal(2, trophy.Node.SelfAndDescendants().Count(node => node.Name == "NoneTrophy"));
+
+        game.Wait(0.5f);
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.1f);
+        game.Click(trophy.Node, settle: false);
+        Assert.DoesNotContain(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
+
+        game.Wait(0.5f);
+        game.Click(trophy.Node, settle: false);
+        Assert.Contains(trophy.Node.GetAllInChildren<ParticleBurst>(), burst => burst.IsPlaying);
+    }
+
+    // A ring that is fading out must not take away the ring of a selection made at once meanwhile.
+    [Fact]
+    public void A_cell_selected_at_once_while_its_ring_fades_out_keeps_its_ring()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var cell = game.Find<MonthPager>().Page.GetDateView(Date(3, 17))!;
+        var ring = cell.Node.Children[^1];
+        Assert.True(ring.ActiveSelf);
+
+        cell.AnimateSelected(false);
+        game.Wait(0.05f);
+        cell.SetSelected(true);
+        game.Wait(0.5f);
+        Assert.Equal((true, 1f), (ring.ActiveSelf, ring.Group.Alpha));
     }
 
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);

@@ -9,6 +9,8 @@ public class MenuControllerTests
     public void The_main_menu_opens_each_other_menu_in_its_place_and_closing_that_brings_the_toolbar_back()
     {
         using var game = GameDriver.Launch();
+        List<string> heard = [];
+        game.Host.Stage.Mixer.Played += clip => heard.Add(clip.Id);
         (string Button, string Menu, string Event)[] doors =
         [
             ("MenuSettings", nameof(SettingsMenuView), "showOptions"),
@@ -22,8 +24,12 @@ public class MenuControllerTests
             Assert.False(game.Shows(nameof(MegaMenuView)) || game.Shows("Game"));
             Assert.Equal(1, game.TimesSent(sent));
 
+            heard.Clear();
             game.Click("Close");
             Assert.False(game.Shows(menu) || game.App.Menu.IsShowing());
+
+            // The sheet going down is the close button's sound, in place of a click.
+            Assert.Equal(["dialog-dismiss"], heard);
         }
     }
 

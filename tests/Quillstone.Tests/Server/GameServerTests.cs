@@ -131,6 +131,25 @@ public sealed class GameServerTests
             CustomerSupport.GetCompleteDiagnosticsDataBundle().Lorvex);
     }
 
+    [Theory]
+    [InlineData(false, "1E+17")]
+    [InlineData(true, "100000000000000000")]
+    public void An_opening_of_the_store_logs_the_balance_as_its_manager_holds_it(bool legacyStore, string logged)
+    {
+        using var app = FrameworkFixture.Launch($$"""{"lorvex_variant": 1, "use_legacy_loyalty_center_manager": {{(legacyStore ? "true" : "false")}}}""");
+        var rich = """
+            {"loyaltyAdded": 1, "loyaltyStatus": {"currentBalance": 1e17, "safetyValveIsOn": true},
+             "vipStatus": {"startTime": "2027-01-01T00:00:00Z", "endTime": "2027-02-01T00:00:00Z"}}
+            """;
+        Answer(app, new { statusCode = 200, body = $$"""{"earnResult": {{rich}}}""" });
+        Earn(app);
+        Assert.True(app.Host.WaitUntil(() => Sunvesta.LoyaltyCenter.CanOpenStore));
+
+        Sunvesta.LoyaltyCenter.OpenStore(ILoyaltyCenter.OpenParams.FrontPage, new(0, 0), "test");
+
+        Assert.EndsWith($"| Current Balance: {logged}", app.Log.Lines[^1]);
+    }
+
     [Fact]
     public void A_late_answer_times_out_for_the_sender_but_still_raises_the_balance()
     {

@@ -26,7 +26,7 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
     }
 
     [Fact]
-    public void Every_button_of_the_kit_clicks_aloud_and_a_switch_sounds_its_flip()
+    public void Each_click_makes_one_sound_the_switch_its_own_wherever_its_row_is_clicked()
     {
         List<string> played = [];
         Host.Stage.Mixer.Played += clip => played.Add(clip.Id);
@@ -37,7 +37,7 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
         Host.Click(row.ToggleButtonView);
         Host.Click(row.Text);
 
-        Assert.Equal(["button", "toggle", "toggle", "button"], played);
+        Assert.Equal(["button", "toggle", "toggle"], played);
     }
 
     [Fact]

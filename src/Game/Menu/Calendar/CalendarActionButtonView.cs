@@ -11,26 +11,29 @@ public sealed class CalendarActionButtonView : Box
     private const float StateChangeDuration = 0.2f;
     private const float IconRem = 22;
 
-    private readonly CrossFade<Look> _face = new(Face, StateChangeDuration, Ease.OutQuad);
-    private readonly Node _completedGameText =
-        Kit.Box(Face(new Look(COMPLETED_LOCALIZATION_KEY, Icons.Check, Tone.Soft))).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
+    // The icon and the label fade apart, so that one that stays the same stays still while the other changes.
+    private readonly CrossFade<(string Icon, Tone Tone)> _playButtonIcon = new(Icon, StateChangeDuration, Ease.OutQuad);
+    private readonly CrossFade<(string Label, Tone Tone)> _playButtonText = new(Label, StateChangeDuration, Ease.OutQuad);
+    private readonly Node _completedGameText = Kit.Box(Kit.Row(Icon((Icons.Check, Tone.Soft)), Label((COMPLETED_LOCALIZATION_KEY, Tone.Soft)))
+        .Justified(Align.Center)).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
 
     private readonly KitButton _playButton;
     private Tween? _fade;
 
     public CalendarActionButtonView(Action onClick)
     {
-        _playButton = new KitButton(onClick, Tone.Primary, Radius.Medium, _face).Named("CalendarAction").Padded(Space.Small, 0);
+        var face = Kit.Row(_playButtonIcon, _playButtonText).Justified(Align.Center);
+        _playButton = new KitButton(onClick, Tone.Primary, Radius.Medium, face).Named("CalendarAction").Padded(Space.Small, 0);
         Add(_completedGameText, _playButton);
     }
 
     public void SetState(CalendarActionButtonState state)
     {
-        Change(state, _face.Set);
+        Change(state, animate: false);
         _fade?.Kill(complete: true);
     }
 
-    public void AnimateTo(CalendarActionButtonState state) => Change(state, _face.AnimateTo);
+    public void AnimateTo(CalendarActionButtonState state) => Change(state, animate: true);
 
     public void SetVisible(bool visible)
     {
@@ -38,7 +41,16 @@ public sealed class CalendarActionButtonView : Box
         Node.Group.Alpha = visible ? 1 : 0;
     }
 
-    public void AnimateVisible(bool visible) => Node.FadeTo(visible ? 1 : 0, StateChangeDuration);
+    /// <summary>Comes in from unseen, wherever it was.</summary>
+    public void AnimateVisible(bool visible)
+    {
+        if (visible)
+        {
+            Node.Group.Alpha = 0;
+        }
+
+        Node.FadeTo(visible ? 1 : 0, StateChangeDuration);
+    }
 
     /// <summary>Null for a date that needs no button.</summary>
     private static Look? GetParams(CalendarActionButtonState state) => state switch
@@ -50,16 +62,17 @@ public sealed class CalendarActionButtonView : Box
         _ => new(PLAY_LOCALIZATION_KEY, Icons.Calendar, Tone.Primary),
     };
 
-    private static Node Face(Look look) =>
-        Kit.Row(Kit.Icon(look.Icon, look.Tone.Ink, IconRem), Kit.Text(look.Label, TypeScale.Button, look.Tone.Ink))
-            .Justified(Align.Center);
+    private static Node Icon((string Icon, Tone Tone) look) => Kit.Icon(look.Icon, look.Tone.Ink, IconRem);
 
-    private void Change(CalendarActionButtonState state, Action<Look> showFace)
+    private static Node Label((string Label, Tone Tone) look) => Kit.Text(look.Label, TypeScale.Button, look.Tone.Ink);
+
+    private void Change(CalendarActionButtonState state, bool animate)
     {
         var look = GetParams(state);
         if (look is not null)
         {
-            showFace(look);
+            Show(_playButtonIcon, (look.Icon, look.Tone), animate);
+            Show(_playButtonText, (look.Label, look.Tone), animate);
             _playButton.SetTone(look.Tone);
         }
 
@@ -68,6 +81,18 @@ public sealed class CalendarActionButtonView : Box
         _fade = Tween.Sequence()
             .Append(_playButton.FadeTo(look is null ? 0 : 1, StateChangeDuration))
             .Join(_completedGameText.FadeTo(look is null ? 1 : 0, StateChangeDuration));
+    }
+
+    private static void Show<T>(CrossFade<T> part, T value, bool animate)
+    {
+        if (animate)
+        {
+            part.AnimateTo(value);
+        }
+        else
+        {
+            part.Set(value);
+        }
     }
 
     private sealed record Look(string Label, string Icon, Tone Tone);

@@ -40,6 +40,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
         var info = Kit.IconButton("CalendarInfo", Icons.Info, UnlessCelebrating(ShowInfo));
         var sheet = Kit.Sheet("MenuDaily", UnlessCelebrating(HandleClosePressed)).WithLeading(info);
+        sheet.CloseButton.RemoveClickSound();
         sheet.Scroll.Shown(false);
         sheet.Add(layout.Grow());
         sheet.Add(_winCelebrationView.Floating(), _repairStreakAnimationView.Floating(), _makeItGoldTooltip.Floating());
@@ -191,7 +192,17 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         _stage.AnimateTo(Daily.GetMonthMetaData(nextMonthYear));
         _actionButtonView.AnimateTo(ActionFor(selected));
         ShowArrows(nextMonthYear, animate: true);
-        _pager.Slide(selected, slideRight: nextMonthYear > _currentMonthYear, onArrived: () => ShowPage(selected));
+        _pager.Slide(selected, slideRight: nextMonthYear > _currentMonthYear, onArrived: () => Arrive(selected));
+    }
+
+    // The trophy and the bar stand at once where their fades were going, which may still be under way.
+    private void Arrive(QSDate selected)
+    {
+        ShowPage(selected);
+        var month = Daily.GetMonthMetaData(_currentMonthYear);
+        _stage.Trophy.Set(month.GetTrophyType());
+        _stage.Progress.Set(MonthProgressState.FromMetaData(month));
+        ShowArrows(_currentMonthYear, animate: false);
     }
 
     private void ShowTrophyRoom() => Enqueue(new TrophyRoomPopup(month =>

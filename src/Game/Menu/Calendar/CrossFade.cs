@@ -1,7 +1,8 @@
 namespace Derevezir.Game;
 
 /// <summary>Shows the view that it builds for a value, and can fade from that to the view of another value.</summary>
-public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease) : Box
+/// <param name="fadesToSameValue">Fades also to the value already shown, as from one view to its twin, rather than leaving it be.</param>
+public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease, bool fadesToSameValue = false) : Box
 {
     private Node? _shown;
     private Tween? _fade;
@@ -17,14 +18,18 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease) : Box
         }
     }
 
-    public void AnimateTo(T value) => AnimateTo(value, shown => shown.FadeTo(1, seconds).Ease(ease));
+    public void AnimateTo(T value) => AnimateTo(value, onComplete: null);
+
+    /// <param name="onComplete">Called when both fades are over, or at once when there is nothing to fade.</param>
+    public void AnimateTo(T value, Action? onComplete) => AnimateTo(value, shown => shown.FadeTo(1, seconds).Ease(ease), onComplete);
 
     /// <summary>Fades the old view out as usual while <paramref name="fadeIn"/> brings in the new one, from unseen.</summary>
-    public void AnimateTo(T value, Func<Node, Tween> fadeIn)
+    public void AnimateTo(T value, Func<Node, Tween> fadeIn, Action? onComplete = null)
     {
-        if (_shown is not { } old || Shows(value))
+        if (_shown is not { } old || (Shows(value) && !fadesToSameValue))
         {
             Set(value);
+            onComplete?.Invoke();
             return;
         }
 
@@ -34,7 +39,7 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease) : Box
         _fade = Tween.Sequence()
             .Append(old.FadeTo(0, seconds).Ease(ease))
             .Join(fadeIn(_shown))
-            .OnComplete(old.Destroy)
+            .OnComplete(old.Destroy + onComplete)
             .For(Node);
     }
 

@@ -8,8 +8,8 @@ public sealed class MilestoneView : Box
     private const float MILESTONE_ANIM_UP_SIZE = 54;
     private const float MilestoneFadeDuration = 0.4f;
     private const float GrowSeconds = 0.5f;
+    private const float HoldSeconds = 0.5f;
     private const float ShrinkSeconds = 0.3f;
-    private const float RestSeconds = 0.2f;
     private const float BadgeRem = 19;
     private const float BadgeOverhangRem = 4;
 
@@ -39,13 +39,21 @@ public sealed class MilestoneView : Box
         }
 
         // The new medal fades in as it grows, and the whole timeline eases as one; the old one fades out at its own size.
-        _medal.AnimateTo((state.HasReached(Trophy), _medal.Value.HasBadge), shown => Tween.Sequence()
-            .Append(shown.FadeTo(1, GrowSeconds))
-            .Join(shown.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds))
-            .Append(shown.ScaleTo(1, ShrinkSeconds))
-            .AppendInterval(RestSeconds)
-            .Ease(Ease.OutCubic));
+        _medal.AnimateTo((state.HasReached(Trophy), _medal.Value.HasBadge), shown =>
+        {
+            var sequence = Tween.Sequence().Append(shown.FadeTo(1, GrowSeconds));
+            JoinScaleUpMilestone(sequence, shown);
+            sequence.AppendInterval(HoldSeconds);
+            JoinScaleDownMilestone(sequence, shown);
+            return sequence.Ease(Ease.OutCubic);
+        });
     }
+
+    private static void JoinScaleUpMilestone(Sequence sequence, Node medal) =>
+        sequence.Join(medal.ScaleTo(MILESTONE_ANIM_UP_SIZE / MILESTONE_BASE_SIZE, GrowSeconds));
+
+    // Starts with the hold that follows the growth.
+    private static void JoinScaleDownMilestone(Sequence sequence, Node medal) => sequence.Join(medal.ScaleTo(1, ShrinkSeconds));
 
     private (bool Reached, bool HasBadge) LookOf(MonthProgressState state) =>
         (state.HasReached(Trophy), !state.HasReached(Trophy) && App.Get.RemoteConfigClient.SilverCoinVariant.Get());

@@ -14,8 +14,8 @@ public readonly record struct MonthProgressState(int PuzzlesCompleted, int Puzzl
 
     public int WinsFor(TrophyType trophy) => trophy switch
     {
-        TrophyType.Bronze => DailyGameMonthMetaData.WinsForBronze,
-        TrophyType.Silver => DailyGameMonthMetaData.WinsForSilver,
+        TrophyType.Bronze => MonthProgressView.TIER_ONE,
+        TrophyType.Silver => MonthProgressView.TIER_TWO,
         _ => PuzzlesInMonth,
     };
 

@@ -3,6 +3,10 @@ namespace Derevezir.Game;
 /// <summary>The month's bar, with a medal for each trophy. The start cap and the gold medal overhang its ends by half.</summary>
 public sealed class MonthProgressView : CustomLayout
 {
+    // The wins that the bronze and silver medals stand for; gold stands for the whole month.
+    public const int TIER_ONE = DailyGameMonthMetaData.WinsForBronze;
+    public const int TIER_TWO = DailyGameMonthMetaData.WinsForSilver;
+
     private const float BarRem = 10;
     private const float LandingInsetRem = 5;
     private const float ProgressBarFillDuration = 0.4f;
@@ -52,8 +56,15 @@ public sealed class MonthProgressView : CustomLayout
     public void AnimateToWithScale(MonthProgressState state) =>
         Animate(state, milestone => milestone.AnimateMilestoneWithScale(state));
 
-    public void PlayConfetti(TrophyTransition transition) =>
-        Milestones.FirstOrDefault(milestone => milestone.Trophy == transition.Earned())?.Confetti.Play(transition.Earned());
+    public void PlayConfetti(TrophyTransition type)
+    {
+        if (!Enum.IsDefined(type))
+        {
+            throw new ArgumentOutOfRangeException(nameof(type), type, null);
+        }
+
+        Milestones.FirstOrDefault(milestone => milestone.Trophy == type.Earned())?.Confetti.Play(type.Earned());
+    }
 
     /// <summary>Where on the screen a win lands that brings the month to this state: on a medal, or at the end of the fill.</summary>
     public Vector2 GetRectOfProgress(MonthProgressState state)

@@ -1,7 +1,7 @@
 namespace Derevezir.Game;
 
 /// <summary>Says how many more wins the month's next trophy needs, and nothing once there is no next trophy.</summary>
-public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuration, Ease.OutQuad)
+public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuration, Ease.OutQuad, fadesToSameValue: true)
 {
     private const string WINS_TILL_NEXT_TROPHY_LOCALIZATION_KEY = "XWinsToNextTrophy";
     private const string WINS_TILL_NEXT_TROPHY_SMART_KEY = "numWins";
@@ -17,7 +17,16 @@ public sealed class NextTrophyTextView() : CrossFade<int>(Build, TextFadeDuratio
         Node.Group.Alpha = visible ? 1 : 0;
     }
 
-    public void AnimateVisible(bool visible) => Node.FadeTo(visible ? 1 : 0, TextFadeDuration);
+    /// <summary>Comes in from unseen, wherever it was.</summary>
+    public void AnimateVisible(bool visible)
+    {
+        if (visible)
+        {
+            Node.Group.Alpha = 0;
+        }
+
+        Node.FadeTo(visible ? 1 : 0, TextFadeDuration);
+    }
 
     private static Node Build(int wins)
     {

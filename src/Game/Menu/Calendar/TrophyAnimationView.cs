@@ -3,8 +3,7 @@ namespace Derevezir.Game;
 /// <summary>A trophy's upgrade: the old one topples out of the frame while the pieces of the new one fall into place.</summary>
 public sealed class TrophyAnimationView : CustomLayout
 {
-    public const float DefaultAnimationDuration = 0.7f;
-
+    private const float DefaultAnimationDuration = 0.7f;
     private const float LayerSpacingRem = 50;
     private const float ToppleDegrees = -90;
     private const float ToppleShare = 1 / 3f;
@@ -15,6 +14,7 @@ public sealed class TrophyAnimationView : CustomLayout
     private readonly List<Node> _layers = [];
     private Node? _fullTrophyImage;
     private Tween? _animation;
+    private TrophyTransition _lastTransition;
     private float _inAnimPercent;
     private float _outAnimPercent;
 
@@ -34,12 +34,29 @@ public sealed class TrophyAnimationView : CustomLayout
         }
     }
 
+    public float GetDefaultAnimationDuration() => DefaultAnimationDuration;
+
+    /// <summary>Without a transition, the pieces of the last one fall again.</summary>
     public void DoAnimation(TrophyTransition transition, float duration)
     {
+        var earned = transition.Earned();
         Stop();
         (_inAnimPercent, _outAnimPercent) = (0, 0);
-        _fullTrophyImage = Node.AddChild(Kit.Picture(CalendarArt.Trophy(transition.Earned() - 1)));
-        _layers.AddRange(CalendarArt.TrophyLayers(transition.Earned()).Select(layer => Node.AddChild(Kit.Picture(layer)).Node));
+        if (transition != TrophyTransition.NoTransition)
+        {
+            _lastTransition = transition;
+        }
+        else
+        {
+            earned = _lastTransition.Earned();
+        }
+
+        if (earned != TrophyType.None)
+        {
+            _fullTrophyImage = Node.AddChild(Kit.Picture(CalendarArt.Trophy(earned - 1)));
+            _layers.AddRange(CalendarArt.TrophyLayers(earned).Select(layer => Node.AddChild(Kit.Picture(layer)).Node));
+        }
+
         _animation = Tween.Sequence()
             .Append(Tween.Value(0f, 1f, duration, percent => _inAnimPercent = percent).Ease(CustomBezierEase))
             .Join(Tween.Value(0f, 1f, duration * ToppleShare, percent => _outAnimPercent = percent).Ease(Ease.Linear))

@@ -6,7 +6,10 @@ public sealed class TrophyView : Box
     private const float TrophyFadeDuration = 0.4f;
     private const float ConfettiScaleRem = 25;
 
-    private readonly CrossFade<TrophyType> _primaryTrophyImage = new(Picture, TrophyFadeDuration, Ease.OutCubic);
+    private readonly CrossFade<TrophyType> _primaryTrophyImage = new(Picture, TrophyFadeDuration, Ease.OutCubic, fadesToSameValue: true);
+
+    // Follows a cross-fade only once the old trophy has gone, so that a press meanwhile throws the old one's confetti.
+    private TrophyType _trophyType;
 
     public TrophyView()
     {
@@ -16,17 +19,41 @@ public sealed class TrophyView : Box
 
     public TrophyConfetti Confetti { get; } = new(count: 70, ConfettiScaleRem);
 
-    public static Node Picture(TrophyType trophyType) =>
+    private static Node Picture(TrophyType trophyType) =>
         Kit.Picture(CalendarArt.Trophy(trophyType)).Named($"{trophyType}Trophy").Floating();
 
-    public void Set(TrophyType trophyType) => _primaryTrophyImage.Shown(true).Set(trophyType);
+    public void Set(TrophyType trophyType)
+    {
+        _trophyType = trophyType;
+        _primaryTrophyImage.Shown(true).Set(trophyType);
+    }
 
-    public void AnimateTo(TrophyType trophyType) => _primaryTrophyImage.AnimateTo(trophyType);
+    public void AnimateTo(TrophyType trophyType) => _primaryTrophyImage.AnimateTo(trophyType, () => _trophyType = trophyType);
 
     /// <summary>Leaves the place to a <see cref="TrophyAnimationView"/> until the next <see cref="Set"/>.</summary>
     public void Hide() => _primaryTrophyImage.Shown(false);
 
-    public void PlayConfetti(TrophyTransition transition) => Confetti.Play(transition.Earned());
+    public void PlayConfetti(TrophyType trophyType)
+    {
+        if (!Enum.IsDefined(trophyType))
+        {
+            Log.Error($"Unknown trophy type: {trophyType}");
+            return;
+        }
 
-    private void HandleTrophyPress() => Confetti.Play(_primaryTrophyImage.Value);
+        Confetti.Play(trophyType);
+    }
+
+    public void PlayConfetti(TrophyTransition transition)
+    {
+        if (!Enum.IsDefined(transition))
+        {
+            Log.Error($"Unknown trophy transition type: {transition}");
+            return;
+        }
+
+        Confetti.Play(transition.Earned());
+    }
+
+    private void HandleTrophyPress() => PlayConfetti(_trophyType);
 }

@@ -45,6 +45,9 @@ public class KitButton : Box
 
     public virtual void SetTone(Tone tone) => ApplyTone(tone);
 
+    /// <summary>Takes the click sound off a button whose action makes a sound of its own.</summary>
+    public void RemoveClickSound() => Node.Get<ButtonAudioPlayer>()?.Remove();
+
     private void ApplyTone(Tone tone)
     {
         this.Outlined(tone.Edge).Shadowed(tone.Shadow);

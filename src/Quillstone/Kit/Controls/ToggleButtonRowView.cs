@@ -7,6 +7,9 @@ public sealed class ToggleButtonRowView : ListRow
         : base(label, icon, toggle.Button.Click, toggle)
     {
         ToggleButtonView = toggle;
+
+        // A click on the words flips the switch, which makes the sound.
+        RemoveClickSound();
         Button.StateChanged += _ => toggle.Button.Interactable = Button.Interactable;
     }
 

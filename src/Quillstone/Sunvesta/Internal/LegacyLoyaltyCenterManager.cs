@@ -21,6 +21,8 @@ internal sealed class LegacyLoyaltyCenterManager : LoyaltyCenterBase
     // This manager reports and hands on whole points.
     protected override double OpenedBalance => Math.Truncate(Balance);
 
+    protected override string LoggedBalance(double balance) => FormattableString.Invariant($"{(long)balance}");
+
     public override void Update(GameServerManager gameServer)
     {
         _gameServer = gameServer;

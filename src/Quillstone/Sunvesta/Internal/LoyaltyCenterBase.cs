@@ -34,6 +34,9 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
     /// <summary>The balance that an opening reports and hands to the store, read after <c>Opened</c> is raised.</summary>
     protected virtual double OpenedBalance => Balance;
 
+    /// <summary>The opening's log line writes the balance in the type that the manager holds it in.</summary>
+    protected virtual string LoggedBalance(double balance) => Invariant($"{balance}");
+
     public abstract void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom);
 
     public abstract void Update(GameServerManager gameServer);
@@ -66,7 +69,7 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
         Events.LorvexRewardStoreOpen(
             openedFrom, (int)balance, games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
         Log.Info($"Opening store | Deep Link (type: {page.deepLinkType} section: {page.deepLinkSection} "
-            + Invariant($"elementId: {page.deepLinkElementId}) | Current Balance: {balance}"));
+            + $"elementId: {page.deepLinkElementId}) | Current Balance: {LoggedBalance(balance)}");
     }
 
     protected void ShowFromPreload(OpenParams page, AnalyticParams games, string openedFrom)

@@ -19,9 +19,9 @@ internal sealed class SunvestaManager : ISunvesta
             ? new LegacyLoyaltyCenterManager(this, registry)
             : new LoyaltyCenterManager(this, registry);
 
-        registry.LoyaltyCenter.StateChanged += CrashlyticsCustomKeyManager.LoyaltyCenterState;
-        registry.LoyaltyCenter.Opened += _ => CrashlyticsCustomKeyManager.OpenRewardStore();
-        registry.LoyaltyCenter.Closed += (_, _) => CrashlyticsCustomKeyManager.CloseRewardStore();
+        registry.LoyaltyCenter.StateChanged += OnLoyaltyCenterStateChanged;
+        registry.LoyaltyCenter.Opened += OnRewardStoreOpened;
+        registry.LoyaltyCenter.Closed += OnRewardStoreClosed;
     }
 
     public ILoyaltyCenter LoyaltyCenter { get; }
@@ -54,4 +54,13 @@ internal sealed class SunvestaManager : ISunvesta
         _sunvestaStatus.Update(status);
         _eventRegistry.RaiseSunvestaStatusChanged(status);
     }
+
+    // The store's life goes only to the crash reports' keys.
+    private static void OnLoyaltyCenterStateChanged(ILoyaltyCenter.StoreState newState) =>
+        CrashlyticsCustomKeyManager.LoyaltyCenterState(newState);
+
+    private static void OnRewardStoreOpened(ILoyaltyCenter.OpenParams openParams) => CrashlyticsCustomKeyManager.OpenRewardStore();
+
+    private static void OnRewardStoreClosed(ILoyaltyCenter.CloseReason reason, string msg) =>
+        CrashlyticsCustomKeyManager.CloseRewardStore();
 }

@@ -17,7 +17,7 @@ public sealed class TrophyRoomTrophyView : KitButton
         new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
 
     private readonly VeltraneText _name;
-    private readonly CrossFade<TrophyType> _trophyImage = new(TrophyView.Picture, FadeSeconds, Ease.OutQuad);
+    private readonly CrossFade<TrophyType> _trophyImage = new(Picture, FadeSeconds, Ease.OutQuad);
     private readonly CrossFade<MonthProgressState> _progressBubble =
         new(state => new TrophyRoomProgressBubble(state), FadeSeconds, Ease.OutQuad);
 
@@ -38,6 +38,10 @@ public sealed class TrophyRoomTrophyView : KitButton
         this.Padded(Space.Tiny).Add(face.Spaced(Space.Hair));
     }
 
+    /// <summary>A value that is no trophy shows the empty plinth.</summary>
+    public static Sprite GetTrophySprite(TrophyType trophyType) =>
+        CalendarArt.Trophy(Enum.IsDefined(trophyType) ? trophyType : TrophyType.None);
+
     public void Set(DailyGameMonthMetaData month)
     {
         _trophyImage.Set(month.GetTrophyType());
@@ -57,6 +61,9 @@ public sealed class TrophyRoomTrophyView : KitButton
         SetTone(tone);
         _name.SetColor(tone.Ink);
     }
+
+    private static Node Picture(TrophyType trophyType) =>
+        Kit.Picture(GetTrophySprite(trophyType)).Named($"{trophyType}Trophy").Floating();
 
     /// <summary>Tells the tile's column the size that the node's own <see cref="SizeLayout"/> gives it.</summary>
     private sealed class SizedByLayout : Component, IFlexHorizontal, IFlexVertical
