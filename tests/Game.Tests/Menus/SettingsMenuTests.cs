@@ -168,7 +168,48 @@ public class SettingsMenuTests
         Assert.Equal((Palette.Primary.GetColor(), Palette.OnPrimary.GetColor()), Look("ScoringVegas"));
 
         (Color Fill, Color Ink) Look(string segment) =>
-            (game.Find(segment).Graphic!.Tint, game.Find($"{segment}/Label").Graphic!.Color);
+            (game.Find(segment).Graphic!.Color, game.Find($"{segment}/Label").Graphic!.Color);
+    }
+
+    [Fact]
+    public void A_scoring_segment_sets_its_mode_unless_it_is_chosen_and_only_beside_a_lit_middle_do_the_separators_vanish()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu("MenuSettings");
+        var changes = 0;
+        game.App.Settings.OnScoringModeChanged += _ => changes++;
+        var strip = game.App.MenuCanvas.Node.GetAllInChildren<SettingsScoringButtons>().Single().Node;
+
+        foreach (var (segment, mode) in new[]
+                 {
+                     ("ScoringStandard", SettingsModel.ScoringMode.Standard),
+                     ("ScoringStandard", SettingsModel.ScoringMode.Standard),
+                     ("ScoringVegas", SettingsModel.ScoringMode.Vegas),
+                     ("ScoringNone", SettingsModel.ScoringMode.None),
+                 })
+        {
+            var before = (changes, game.ReadSave("SettingsModel"));
+            var wasChosen = game.App.Settings.GetScoringMode() == mode;
+            game.Click(segment);
+
+            Assert.Equal(mode, game.App.Settings.GetScoringMode());
+            if (wasChosen)
+            {
+                Assert.Equal(before, (changes, game.ReadSave("SettingsModel")));
+            }
+
+            var other = segment == "ScoringNone" ? "ScoringVegas" : "ScoringNone";
+            var (lit, unlit) = (Look(segment), Look(other));
+            Assert.Equal((Palette.Primary.GetColor(), Palette.OnPrimary.GetColor()), lit);
+            Assert.Equal((Palette.Sunken.GetColor(), Palette.TextMuted.GetColor()), unlit);
+            Assert.Equal((true, false), (game.Shows($"{segment}/Sheen"), game.Shows($"{other}/Sheen")));
+            var separators = strip.SelfAndDescendants().Where(node => node.Name == "Separator").Select(node => node.Graphic!.Color);
+            var separator = Assert.Single(separators.Distinct());
+            Assert.Equal(mode == SettingsModel.ScoringMode.Standard, separator == unlit.Fill);
+        }
+
+        (Color Fill, Color Ink) Look(string segment) =>
+            (game.Find(segment).Graphic!.Color, game.Find($"{segment}/Label").Graphic!.Color);
     }
 
     [Theory]

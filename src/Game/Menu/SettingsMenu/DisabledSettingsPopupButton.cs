@@ -7,19 +7,25 @@ public sealed class DisabledSettingsPopupButton : Component
     private const float HEIGHT = 80;
     private const float BOTTOM_OFFS = 8;
 
-    private readonly KitButton _control;
+    private readonly Action<bool> _makeInteractable;
 
     public DisabledSettingsPopupButton(KitButton control, Phrase explanation)
+        : this(control, enabled => control.Interactable = enabled, explanation)
     {
-        _control = control;
+    }
+
+    public DisabledSettingsPopupButton(Container control, Action<bool> makeInteractable, Phrase explanation)
+    {
+        _makeInteractable = makeInteractable;
         Node.With(new HitArea(), new Button(() => QSM.Get.Popup.EnqueuePopup(new TooltipPopup(explanation, PopupRect))));
         control.Add(this.Floating().Shown(false));
     }
 
     public void CoverUnlessClassic()
     {
-        _control.Interactable = App.Get.Game.Model.GetCurrentGameMode() == GameMode.Classic;
-        this.Shown(!_control.Interactable);
+        var classic = App.Get.Game.Model.GetCurrentGameMode() == GameMode.Classic;
+        _makeInteractable(classic);
+        this.Shown(!classic);
     }
 
     private Rect PopupRect() =>

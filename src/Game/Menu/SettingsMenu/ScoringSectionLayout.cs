@@ -9,10 +9,7 @@ public sealed class ScoringSectionLayout : Column
     private const float RESET_VEGAS_BUTTON_WIDTH = 133;
     private const float ANIMATION_DURATION = 0.3f;
 
-    // A change of the setting recolours the segments at once; the press that made it then eases them to the same colours.
-    private const float ANIM_DURATION = 0.14f;
-
-    private readonly Tabs _scoringButtons = Kit.Tabs(Choose, "ScoringNone", "ScoringStandard", "ScoringVegas");
+    private readonly SettingsScoringButtons _scoringButtons = new();
     private readonly DisabledSettingsPopupButton _vegasThreeDisabledPopupButton;
     private readonly ToggleButtonRowView _cumulativeToggle;
     private readonly SlidingRow _cumulativeRow;
@@ -21,9 +18,10 @@ public sealed class ScoringSectionLayout : Column
     public ScoringSectionLayout()
         : base(gap: 0)
     {
-        _scoringButtons.ColorSeconds = ANIM_DURATION;
+        _scoringButtons.Init();
+        var vegas = _scoringButtons.VegasButton;
         _vegasThreeDisabledPopupButton =
-            new DisabledSettingsPopupButton(_scoringButtons[(int)ScoringMode.Vegas], "ScoringVegasClassicOnly");
+            new DisabledSettingsPopupButton(vegas, enabled => vegas.Interactable = enabled, "ScoringVegasClassicOnly");
         _cumulativeToggle = Kit.SwitchRow("ScoringCumulative", onToggle: Settings.SetCumulativeScoring, icon: Icons.Coin)
             .Padded(Space.Large, 0)
             .AtLeast(height: CUMULATIVE_TOGGLE_HEIGHT)
@@ -51,23 +49,18 @@ public sealed class ScoringSectionLayout : Column
 
     protected override void OnEnabled()
     {
-        _scoringButtons.Select((int)Mode, seconds: 0);
         _vegasThreeDisabledPopupButton.CoverUnlessClassic();
         _cumulativeToggle.ToggleButtonView.Init(Settings.GetCumulativeScoring());
         UpdateActiveStates();
-        Settings.OnScoringModeChanged += UpdateCurrentScoringMode;
         Settings.OnScoringModeChanged += UpdateIsVegasMode;
         Settings.OnCumulativeScoringChanged += UpdateIsCumualtiveMode;
     }
 
     protected override void OnDisabled()
     {
-        Settings.OnScoringModeChanged -= UpdateCurrentScoringMode;
         Settings.OnScoringModeChanged -= UpdateIsVegasMode;
         Settings.OnCumulativeScoringChanged -= UpdateIsCumualtiveMode;
     }
-
-    private static void Choose(int index) => Settings.SetScoringMode((ScoringMode)index);
 
     private static void ShowHelp()
     {
@@ -86,8 +79,6 @@ public sealed class ScoringSectionLayout : Column
         _cumulativeRow.Settle(ShowsVegas);
         _resetRow.Settle(ShowsCumulative);
     }
-
-    private void UpdateCurrentScoringMode(ScoringMode mode) => _scoringButtons.Select((int)mode, seconds: 0);
 
     private void UpdateIsVegasMode(ScoringMode mode)
     {

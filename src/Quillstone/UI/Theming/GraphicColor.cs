@@ -16,6 +16,13 @@ public abstract class GraphicColor(VeltraneColor? color) : ThemedComponent
     {
         _color = color;
         _change?.Kill();
+        if (duration <= 0)
+        {
+            // At once, not on the next frame, so that a slower change made right after starts from this colour.
+            ApplyTheme();
+            return;
+        }
+
         if (AttachedNode?.Graphic is { } graphic)
         {
             _change = Tween.To(() => graphic.Color, value => graphic.Color = value, color.GetColor(), duration).For(Node);
