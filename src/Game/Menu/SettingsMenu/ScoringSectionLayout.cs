@@ -18,7 +18,6 @@ public sealed class ScoringSectionLayout : Column
     public ScoringSectionLayout()
         : base(gap: 0)
     {
-        _scoringButtons.Init();
         var vegas = _scoringButtons.VegasButton;
         _vegasThreeDisabledPopupButton =
             new DisabledSettingsPopupButton(vegas, enabled => vegas.Interactable = enabled, "ScoringVegasClassicOnly");
@@ -46,6 +45,8 @@ public sealed class ScoringSectionLayout : Column
     private static bool ShowsVegas => Mode == ScoringMode.Vegas;
 
     private static bool ShowsCumulative => ShowsVegas && Settings.GetCumulativeScoring();
+
+    public void Init() => _scoringButtons.Init();
 
     protected override void OnEnabled()
     {

@@ -9,6 +9,7 @@ public sealed class SettingsMenuView : SlideUpDialog
     private readonly ToggleButtonRowView _showMovesAndTimeToggle;
     private readonly ToggleButtonRowView _drawThreeToggle;
     private readonly DisabledSettingsPopupButton _drawThreeDisabledPopupButton;
+    private readonly ScoringSectionLayout _scoringSection = new();
     private readonly SheetFrame _sheet;
     private SettingsSnapshot _settingsWhenMenuOpened;
 
@@ -27,7 +28,7 @@ public sealed class SettingsMenuView : SlideUpDialog
             new AdFreeRows(),
             Kit.Section("SettingsGeneral", Kit.Rows(_soundToggle, _statusBarToggle, new NotificationRow())),
             Kit.Section("SettingsTable", Kit.Rows(_leftHandedToggle, _showMovesAndTimeToggle, _drawThreeToggle)),
-            new ScoringSectionLayout()).Closes(MenuType.Settings);
+            _scoringSection).Closes(MenuType.Settings);
     }
 
     private static ISettingsController Settings => App.Get.Settings;
@@ -36,6 +37,7 @@ public sealed class SettingsMenuView : SlideUpDialog
 
     public void Init()
     {
+        _scoringSection.Init();
         _settingsWhenMenuOpened = SettingsSnapshot.Take();
         OnBackgroundPressed += LogChangesAndUpdateSnapshot;
     }
