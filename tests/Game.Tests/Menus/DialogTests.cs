@@ -50,4 +50,22 @@ public sealed class DialogTests
         game.Settle();
         Assert.Equal(100 + DeviceUtil.Rem(120), reward.Position.Y, tolerance: 1);
     }
+
+    [Fact]
+    public void The_celebration_takes_a_press_on_its_button_from_the_moment_it_shows()
+    {
+        using var game = GameDriver.Launch();
+        var popup = new UnlockAnimation();
+        popup.SetUnlock(new SpriteDisplay(Sprite.Load(SilverCoin.Art)), RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
+        QSM.Get.Popup.EnqueuePopup(popup);
+        var button = popup.Node.Find("UnlockDialogUseNow")!;
+        var pressed = false;
+        button.Get<Button>()!.Clicked += () => pressed = true;
+
+
+        // Past the guard against the second half of a double click, and before the reward starts to rise.
+        game.Wait(Input.DoubleClickSeconds + 0.05f);
+        game.ClickAt(button.WorldRect.Center, settle: false);
+        Assert.True(pressed);
+    }
 }
