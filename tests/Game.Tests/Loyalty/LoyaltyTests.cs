@@ -203,6 +203,32 @@ public sealed class LoyaltyTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData(""", "use_legacy_loyalty_center_manager": true""")]
+    public void A_balance_beyond_32_bits_is_reported_as_their_largest_and_never_as_a_negative_one(string manager)
+    {
+        using var game = Launch(Unlocked + manager);
+        game.Click("LorvexButton");
+        HoldThreeBillionPoints();
+        game.Click("ViewRewards");
+        HoldThreeBillionPoints();
+        game.Escape();
+
+        var events = game.Platform.Analytics.Events;
+        Assert.Equal<object>(
+            [(long)int.MaxValue, (long)int.MaxValue],
+            [events.Named("lorvexRewardStoreOpen").Single()["loyaltyBalance"], events.Named("lorvexRewardStoreClose").Single()["loyaltyBalance"]]);
+
+        // Opening the menu and the store asks the server again, so the balance is set after each.
+        static void HoldThreeBillionPoints()
+        {
+            var status = QSM.Get.Sunvesta.GetStatus().Unwrap();
+            var setStatus = QSM.Get.Sunvesta.GetType().GetMethod("SetStatus")!;
+            setStatus.Invoke(QSM.Get.Sunvesta, [Option.Some(status with { loyalty = status.loyalty with { currentBalance = 3_000_000_000.5 } })]);
+        }
+    }
+
+    [Theory]
     [InlineData("Error")]
     [InlineData("Logout")]
     [InlineData("SocialAuthRequiredGoogle")]
