@@ -144,6 +144,19 @@ public sealed class LoyaltyTests
     }
 
     [Fact]
+    public void A_tier_card_keeps_what_a_change_of_its_state_leaves_alone()
+    {
+        using var game = Launch(Unlocked);
+        game.Click("LorvexButton");
+        var card = game.Find("Tier2").Get<LorvexTierStoreCardView>()!;
+
+        card.SetStoreCardState(previous => previous with { price = 1234 });
+        game.Settle();
+
+        Assert.Equal(("1,234", true, false), (game.TextIn("Tier2/Price"), game.Shows("Tier2/Lock"), game.Shows("Tier2/OfflineOverlay")));
+    }
+
+    [Fact]
     public void A_refusal_outside_the_table_leaves_the_reason_as_it_was()
     {
         using var game = Launch("");
