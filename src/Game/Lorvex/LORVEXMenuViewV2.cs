@@ -86,17 +86,15 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     public override void SlideUp()
     {
         QSM.Get.GameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
-        ReadyFirstOpening();
+        Remember(LorvexUtil.Status);
+        SetInitialState();
         _sheet.Scroll.SnapToScrollPercent(0);
         base.SlideUp();
     }
 
-    // The tiers and their card backs, which the state at launch leaves out until the menu is first opened.
-    public override void ReadyFirstOpening()
-    {
-        Remember(LorvexUtil.Status);
-        SetInitialState();
-    }
+    // The tiers and their card backs, which the state at launch leaves out until the menu is first opened. The balance is
+    // remembered only from an opening or an announced status, so readying the menu early changes nothing that it shows.
+    public override void ReadyFirstOpening() => SetInitialState();
 
     public void ShowLoginPopup() => LorvexUtil.OnLoginToLorvexButtonClicked();
 
