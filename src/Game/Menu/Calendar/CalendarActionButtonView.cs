@@ -80,7 +80,15 @@ public sealed class CalendarActionButtonView : Box
         _fade?.Kill();
         _fade = Tween.Sequence()
             .Append(_playButton.FadeTo(look is null ? 0 : 1, StateChangeDuration))
-            .Join(_completedGameText.FadeTo(look is null ? 1 : 0, StateChangeDuration));
+            .Join(_completedGameText.FadeTo(look is null ? 1 : 0, StateChangeDuration))
+            .OnComplete(look is null ? HideFace : null);
+    }
+
+    // Once the button has gone, its icon and label come back by fading in, whatever they showed before.
+    private void HideFace()
+    {
+        _playButtonIcon.Hide();
+        _playButtonText.Hide();
     }
 
     private static void Show<T>(CrossFade<T> part, T value, bool animate)
