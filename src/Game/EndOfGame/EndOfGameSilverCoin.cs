@@ -155,10 +155,7 @@ public sealed class EndOfGameSilverCoin : CustomLayout
     private void PayOut(long earnings)
     {
         var (menu, card) = (App.Get.Menu, _body.Card.Node.WorldRect);
-
-        // Measured from the middle of the laurel, so that the amount hangs clear of the title.
-        var top = (card.YMax + _body.Node.WorldRect.YMax) / 2;
-        var holdAt = float.Lerp(top, menu.GetBottomOfCurrencyBarArea(), PayoutShareOfWayToBar);
+        var holdAt = float.Lerp(card.YMax, menu.GetBottomOfCurrencyBarArea(), PayoutShareOfWayToBar);
         _scAnim.SetPath(card.Center, new Vector2(DeviceUtil.ScreenRect().Width / 2, holdAt), menu.GetSCAnimationDestination());
         _scAnim.Show(earnings);
     }

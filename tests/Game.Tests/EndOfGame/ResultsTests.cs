@@ -262,6 +262,27 @@ public sealed class ResultsTests
         Assert.Equal((true, false, false), (game.CanClick("Game"), game.Shows("TimeCard"), game.Shows("Coins")));
     }
 
+    // The coins hold in the upper middle, six tenths of the way from the top of the result cards to the currency bar.
+    [Fact]
+    public void The_won_coins_hold_between_the_result_cards_and_the_currency_bar()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        game.WinQuickly(settle: false);
+        game.WaitUntil(() => game.Shows("CoinAnchor"), "the coins spring out");
+        game.Wait(0.8f);
+        var coins = game.Find("CoinAnchor");
+
+        var cards = game.Find("TimeCard");
+        while (cards.Get<Flatten>() is null)
+        {
+            cards = cards.Parent!;
+        }
+
+        var hold = float.Lerp(cards.WorldRect.YMax, game.App.Menu.GetBottomOfCurrencyBarArea(), 0.6f);
+        Assert.Equal(hold, coins.WorldRect.Center.Y, 1f);
+        Assert.Equal(DeviceUtil.ScreenRect().Width / 2, coins.WorldRect.Center.X, 1f);
+    }
+
     [Fact]
     public void Dismissed_silver_coin_results_are_put_away_once_faded_and_come_back_whole()
     {

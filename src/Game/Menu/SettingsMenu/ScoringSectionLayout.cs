@@ -55,12 +55,14 @@ public sealed class ScoringSectionLayout : Column
         _vegasThreeDisabledPopupButton.CoverUnlessClassic();
         _cumulativeToggle.ToggleButtonView.Init(Settings.GetCumulativeScoring());
         UpdateActiveStates();
+        Settings.OnScoringModeChanged += UpdateCurrentScoringMode;
         Settings.OnScoringModeChanged += UpdateIsVegasMode;
         Settings.OnCumulativeScoringChanged += UpdateIsCumualtiveMode;
     }
 
     protected override void OnDisabled()
     {
+        Settings.OnScoringModeChanged -= UpdateCurrentScoringMode;
         Settings.OnScoringModeChanged -= UpdateIsVegasMode;
         Settings.OnCumulativeScoringChanged -= UpdateIsCumualtiveMode;
     }
@@ -85,9 +87,10 @@ public sealed class ScoringSectionLayout : Column
         _resetRow.Settle(ShowsCumulative);
     }
 
+    private void UpdateCurrentScoringMode(ScoringMode mode) => _scoringButtons.Select((int)mode, seconds: 0);
+
     private void UpdateIsVegasMode(ScoringMode mode)
     {
-        _scoringButtons.Select((int)Mode, seconds: 0);
         Slide(_cumulativeRow, () => ShowsVegas);
         UpdateIsCumualtiveMode(Settings.GetCumulativeScoring());
     }
