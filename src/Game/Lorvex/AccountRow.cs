@@ -1,24 +1,20 @@
 namespace Derevezir.Game;
 
-/// <summary>Says whether the player is signed in, beside the button that changes it.</summary>
+/// <summary>The button that signs the player in, or the one that disconnects them, whichever applies.</summary>
 public sealed class AccountRow : Row
 {
-    private readonly VeltraneText _title = Kit.Label(Phrase.Empty);
-    private readonly VeltraneText _detail = Kit.Caption(Phrase.Empty);
-    private readonly LabelButton _loginButton = Kit.SmallButton("LorvexSignIn", LorvexUtil.OnLoginToLorvexButtonClicked, Tone.Primary);
-    private readonly LabelButton _logoutButton = Kit.SmallButton("LorvexSignOut", LorvexUtil.OnDisconnectLorvexButtonClicked, Tone.Soft);
+    private readonly LabelButton _loginButton = Kit.SecondaryButton("LorvexSignIn", LorvexUtil.OnLoginToLorvexButtonClicked);
+    private readonly LabelButton _logoutButton = Kit.SecondaryButton("LorvexSignOut", LorvexUtil.OnDisconnectLorvexButtonClicked);
 
     public AccountRow()
         : base(Space.Medium)
     {
-        this.Padded(Space.Large, Space.Medium).Filled(Tone.Card, Radius.Medium);
-        Add(Kit.Column(_title, _detail).Spaced(Space.Hair).Grow(), _loginButton, _logoutButton);
+        this.Justified(Align.Center);
+        Add(_loginButton, _logoutButton);
     }
 
     public void SetLoggedIn(bool isLoggedIn)
     {
-        _title.Set(isLoggedIn ? "LorvexSignedIn" : "LorvexGuest");
-        _detail.Set(isLoggedIn ? "LorvexSignedInDetail" : "LorvexGuestDetail");
         _loginButton.Shown(!isLoggedIn);
         _logoutButton.Shown(isLoggedIn);
     }

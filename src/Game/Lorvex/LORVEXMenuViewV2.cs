@@ -72,12 +72,12 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         events.LoyaltyCenter.StateChanged += OnStoreStateChanged;
         events.LoyaltyCenter.OnLpAdded += OnLpAdded;
         events.SunvestaStatusChanged += OnSunvestaStatusChanged;
-        events.ConnectionStatusChanged += connected => SetMenuState(_menuState with { isConnected = connected });
-        events.UserAccountChanged += account => SetMenuState(_menuState with { userAccount = account });
+        events.ConnectionStatusChanged += connected => SetMenuState(previous => previous with { isConnected = connected });
+        events.UserAccountChanged += account => SetMenuState(previous => previous with { userAccount = account });
         if (DeviceUtil.IsDebugMenu)
         {
             DebugConfigOverrideManager.OnOverridesChanged +=
-                () => SetMenuState(_menuState with { tiersEnabled = Config.LorvexTiersEnabled.Get() });
+                () => SetMenuState(previous => previous with { tiersEnabled = Config.LorvexTiersEnabled.Get() });
         }
 
         UpdateLayout(_menuState);
@@ -86,17 +86,15 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     public override void SlideUp()
     {
         QSM.Get.GameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
-        ReadyFirstOpening();
+        Remember(LorvexUtil.Status);
+        SetInitialState();
         _sheet.Scroll.SnapToScrollPercent(0);
         base.SlideUp();
     }
 
-    // The tiers and their card backs, which the state at launch leaves out until the menu is first opened.
-    public override void ReadyFirstOpening()
-    {
-        Remember(LorvexUtil.Status);
-        SetInitialState();
-    }
+    // The tiers and their card backs, which the state at launch leaves out until the menu is first opened. The balance is
+    // remembered only from an opening or an announced status, so readying the menu early changes nothing that it shows.
+    public override void ReadyFirstOpening() => SetInitialState();
 
     public void ShowLoginPopup() => LorvexUtil.OnLoginToLorvexButtonClicked();
 
@@ -156,7 +154,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     private static void ShowCapPopup(LorvexLifetimeCapPopup.CapType cap) =>
         QSM.Get.Popup.EnqueuePopup(new LorvexLifetimeCapPopup(cap, LorvexUtil.OnLoginToLorvexButtonClicked));
 
-    private void OnStoreStateChanged(ILoyaltyCenter.StoreState state) => SetMenuState(_menuState with
+    private void OnStoreStateChanged(ILoyaltyCenter.StoreState state) => SetMenuState(previous => previous with
     {
         canOpenStore = state == ILoyaltyCenter.StoreState.ReadyToShow,
         enableForLowMemoryDevice = LorvexUtil.EnableForLowMemoryDevice,
@@ -167,13 +165,13 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         // The event carries the status as the server sent it, even while the safety valve forbids showing it.
         var showable = status.Filter(known => known.loyalty.safetyValveIsOn);
         Remember(showable);
-        SetMenuState(_menuState with { sunvestaStatus = showable });
+        SetMenuState(previous => previous with { sunvestaStatus = showable });
     }
 
     private void Remember(Option<SunvestaStatus> status) =>
         status.IfSome(known => _lastKnownLoyaltyBalance = known.loyalty.currentBalance);
 
-    private void SetInitialState() => SetMenuState(new MenuState(
+    private void SetInitialState() => SetMenuState(_ => new MenuState(
         LorvexUtil.Status,
         QSM.Get.GameServer.GetUserAccount(),
         QSM.Get.GameServer.IsConnected(),
@@ -183,12 +181,13 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         QSM.Get.RemoteConfig.ShutOffRewardsStore.Get(),
         LorvexUtil.EnableForLowMemoryDevice));
 
-    private void SetMenuState(MenuState state)
+    private void SetMenuState(Func<MenuState, MenuState> mutator)
     {
-        if (state != _menuState)
+        var previous = _menuState;
+        _menuState = mutator(previous);
+        if (_menuState != previous)
         {
-            _menuState = state;
-            UpdateLayout(state);
+            UpdateLayout(_menuState);
         }
     }
 

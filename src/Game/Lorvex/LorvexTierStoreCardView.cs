@@ -28,14 +28,18 @@ public sealed class LorvexTierStoreCardView : Box
         Add(_button, _offlineOverlay);
     }
 
-    public void SetStoreCardState(StoreCardState state)
+    public void SetStoreCardState(Func<StoreCardState, StoreCardState> mutator)
     {
-        if (state == _storeCardState)
+        var previous = _storeCardState;
+        _storeCardState = mutator(previous);
+        if (_storeCardState != previous)
         {
-            return;
+            UpdateLayout(_storeCardState);
         }
+    }
 
-        _storeCardState = state;
+    private void UpdateLayout(StoreCardState state)
+    {
         _button.Interactable = !state.disabled;
         _offlineOverlay.Node.Group.Alpha = state.disabled ? DimmedAlpha : 0;
         _rewardGraphic.Showing(LorvexArt.CardBack(state.tierNumber)).Node.Group.Alpha = state.isLocked ? DimmedAlpha : 1;

@@ -27,7 +27,7 @@ public sealed class TierCardRow : Grid
                 : isLocked ? Refusal.HigherTierNeeded
                 : !canAfford ? Refusal.LoyaltyPointsNeeded
                 : null;
-            card.SetStoreCardState(new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal)));
+            card.SetStoreCardState(_ => new(isLocked, tier, price, disabled, () => OnStoreCardClicked(tier, refusal)));
         }
     }
 

@@ -123,6 +123,50 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void A_video_repairs_the_date_that_it_was_asked_for_when_another_is_selected_while_it_comes()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Services = """{"ads": {"rewarded": {"display": {"delaySeconds": 2}}}}""",
+            Prepare = app => app.RecordMonth(0, "...........ggsgg"),
+        });
+        game.OpenCalendar();
+        game.Click("Day14");
+        game.Click("MakeItGold");
+        game.Click("CalendarWatchVideo", settle: false);
+        game.Wait(0.5f);
+        game.Click("Day10", settle: false);
+        game.Wait(2);
+        game.Settle();
+
+        var daily = game.App.SaveData.DailyGame;
+        Assert.True(daily.GetMetaData(Date(3, 14)).Unwrap().IsGold);
+        Assert.Equal("20270314", Assert.Single(game.Platform.Analytics.Events.Named("dailyGameCheckmarkUpgraded"))["dailyGameDate"]);
+        Assert.Equal((Date(3, 10), "5"), (Selected(game), game.TextIn("StreakCount")));
+    }
+
+    // Gone with the button, the label of the date before a completed one must not show again on the way back.
+    [Theory]
+    [InlineData("Day17", "Play")]
+    [InlineData("Day14", "Make it gold")]
+    public void Back_from_a_completed_date_the_buttons_label_fades_in_alone(string day, string label)
+    {
+        using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "...........ggsgg"));
+        game.OpenCalendar();
+        game.Click("Day12");
+        game.Click(day, settle: false);
+        game.Wait(0.1f);
+
+        var button = game.Find("CalendarAction");
+        var shown = button.SelfAndDescendants()
+            .Where(node => node.Graphic is Label { Enabled: true } && Opacity(node) > 0)
+            .Select(node => (((Label)node.Graphic!).Text, Fading: node.Group.Alpha < 1));
+        Assert.Equal([(label, true)], shown);
+
+        float Opacity(Node node) => (node.Get<Group>()?.Alpha ?? 1) * (node == button ? 1 : Opacity(node.Parent!));
+    }
+
+    [Fact]
     public void The_tip_on_a_late_win_at_the_end_of_a_week_stays_on_the_sheet_of_a_wide_window()
     {
         using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "............sggg"), size: Sizes.Desktop);

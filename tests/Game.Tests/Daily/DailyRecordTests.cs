@@ -116,6 +116,24 @@ public sealed class DailyRecordTests
     }
 
     [Fact]
+    public void The_streak_from_before_the_calendar_is_saved_with_the_day_of_its_capture()
+    {
+        using var game = GameDriver.Launch();
+        game.App.SaveData.UpdateStats(stats =>
+        {
+            stats.DailyStats.CurrentWinningStreak.SetStat(12);
+            stats.DailyStats.LongestWinningStreak.SetStat(20);
+        });
+        game.OpenCalendar();
+        game.Relaunch();
+
+        var saved = JObject.Parse(game.ReadSave("DailyGameMetaData"));
+        var day = $$$"""{"isSome": true, "value": {"Year": {{{Today.Year}}}, "Month": {{{Today.Month}}}, "Day": {{{Today.Day}}}}}""";
+        Assert.Equal(JObject.Parse(day), saved["NonCalendarStreakFirstObtainedQSDate"]);
+        Assert.Equal((12, 20), (saved.Value<int>("LegacyDailyStreak"), saved.Value<int>("LifetimeMaxStreak")));
+    }
+
+    [Fact]
     public void Unseen_celebrations_are_found_in_this_month_and_the_two_before()
     {
         using var game = GameDriver.Launch();

@@ -144,6 +144,19 @@ public sealed class LoyaltyTests
     }
 
     [Fact]
+    public void A_tier_card_keeps_what_a_change_of_its_state_leaves_alone()
+    {
+        using var game = Launch(Unlocked);
+        game.Click("LorvexButton");
+        var card = game.Find("Tier2").Get<LorvexTierStoreCardView>()!;
+
+        card.SetStoreCardState(previous => previous with { price = 1234 });
+        game.Settle();
+
+        Assert.Equal(("1,234", true, false), (game.TextIn("Tier2/Price"), game.Shows("Tier2/Lock"), game.Shows("Tier2/OfflineOverlay")));
+    }
+
+    [Fact]
     public void A_refusal_outside_the_table_leaves_the_reason_as_it_was()
     {
         using var game = Launch("");
@@ -200,6 +213,32 @@ public sealed class LoyaltyTests
         game.Click("PanelClose");
         game.Click("SignInContinue");
         game.WaitUntil(() => Account.GetAuthType() == UserAccount.AuthType.Apple);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(""", "use_legacy_loyalty_center_manager": true""")]
+    public void A_balance_beyond_32_bits_is_reported_as_their_largest_and_never_as_a_negative_one(string manager)
+    {
+        using var game = Launch(Unlocked + manager);
+        game.Click("LorvexButton");
+        HoldThreeBillionPoints();
+        game.Click("ViewRewards");
+        HoldThreeBillionPoints();
+        game.Escape();
+
+        var events = game.Platform.Analytics.Events;
+        Assert.Equal<object>(
+            [(long)int.MaxValue, (long)int.MaxValue],
+            [events.Named("lorvexRewardStoreOpen").Single()["loyaltyBalance"], events.Named("lorvexRewardStoreClose").Single()["loyaltyBalance"]]);
+
+        // Opening the menu and the store asks the server again, so the balance is set after each.
+        static void HoldThreeBillionPoints()
+        {
+            var status = QSM.Get.Sunvesta.GetStatus().Unwrap();
+            var setStatus = QSM.Get.Sunvesta.GetType().GetMethod("SetStatus")!;
+            setStatus.Invoke(QSM.Get.Sunvesta, [Option.Some(status with { loyalty = status.loyalty with { currentBalance = 3_000_000_000.5 } })]);
+        }
     }
 
     [Theory]

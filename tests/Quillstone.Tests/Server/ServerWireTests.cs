@@ -140,6 +140,7 @@ public sealed class ServerWireTests
     [InlineData("""{"iat": 1000, "exp": 1240}""", 5, "Warning: Token lifespan is suspiciously short: 00:04:00")]
     [InlineData("""{"iat": 1000}""", 5, "Error: Failed to parse JWT claims")]
     [InlineData(null, 5, "Error: Failed to parse JWT claims")]
+    [InlineData("""{"iat": 9223372036854775807, "exp": 0}""", 5, "Warning: Token lifespan is suspiciously short: -24855.03:14:07")]
     public void A_session_is_given_up_five_minutes_before_its_life_ends_and_lasts_five_minutes_at_least(
         string? claims, int minutes, string? problem)
     {
@@ -153,6 +154,19 @@ public sealed class ServerWireTests
         Assert.Equal(received.AddMinutes(minutes), session.ExpirationDate);
         Assert.Equal(problem, log.Problems.LastOrDefault());
         Assert.DoesNotContain(log.Lines, line => line.Contains(token));
+    }
+
+    [Theory]
+    [InlineData("""{"iat": 0, "exp": 9223372036854775807}""")]
+    [InlineData("""{"iat": 0, "exp": 253402300799}""")]
+    public void A_token_that_lives_longer_than_the_calendar_reaches_is_used_for_68_years(string claims)
+    {
+        using var host = new HeadlessHost();
+        var received = Clock.UtcNow;
+
+        var session = new Session(new SessionResult($"h.{Base64Url(claims)}.s", new Wire.Sunvesta("jwt", "S")));
+
+        Assert.Equal(received.AddSeconds(int.MaxValue).AddMinutes(-5), session.ExpirationDate);
     }
 
     [Theory]

@@ -85,6 +85,24 @@ public sealed class SignInTests
         Assert.NotEqual(signedIn.userId, Account.userId);
     }
 
+    [Fact]
+    public void The_apple_sign_in_stops_asking_for_its_answer_once_it_has_it()
+    {
+        using var app = Launch();
+        var apple = new AnsweringAppleSignIn();
+        var signIn = new AppleManager(((GameServerManager)Server).Api, apple).MergeWithApple(Account);
+
+        // Frames slower than the pump's period, as on a busy device.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            app.Host.Time.Advance(TimeSpan.FromMilliseconds(250));
+            app.Host.Stage.Step(0.25f);
+        }
+
+        Assert.True(signIn.IsCompleted);
+        Assert.Equal(1, apple.Updates);
+    }
+
     private static FrameworkFixture Launch(string services = "{}")
     {
         var app = FrameworkFixture.Launch(On, services);
@@ -103,5 +121,23 @@ public sealed class SignInTests
     {
         Assert.True(app.Host.WaitUntil(() => task.IsCompleted));
         task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>A sign-in that is cancelled as soon as it is first pumped.</summary>
+    private sealed class AnsweringAppleSignIn : IAppleSignIn
+    {
+        private Action<AppleSignInError?>? _onError;
+
+        public bool IsSupported => true;
+
+        public int Updates { get; private set; }
+
+        public void Login(Action<AppleCredential> onSuccess, Action<AppleSignInError?> onError) => _onError = onError;
+
+        public void Update()
+        {
+            Updates++;
+            _onError?.Invoke(AppleSignInError.Canceled);
+        }
     }
 }

@@ -59,7 +59,7 @@ public sealed class AnimatedDateView : DateView
         Check.AnimateColor(GoldCheckColor, duration, Ease.OutQuad);
     }
 
-    public void RepairStreakAnimateShrink(float duration) => Selector.AnimateColor(SelectorColor, duration, Ease.OutQuad);
+    public void RepairStreakAnimateShrink(float duration) => Selector.AnimateColor(SelectorBlack, duration, Ease.OutQuad);
 
     private void FadeRingAndFill(float ring, float fill, float duration, Ease ease)
     {

@@ -9,11 +9,12 @@ public sealed class CalendarActionButtonView : Box
     private const string WATCH_TO_PLAY_LOCALIZATION_KEY = "WatchToPlay";
     private const string PLAY_LOCALIZATION_KEY = "Play";
     private const float StateChangeDuration = 0.2f;
+    private const Ease StateChangeEase = Ease.OutQuad;
     private const float IconRem = 22;
 
     // The icon and the label fade apart, so that one that stays the same stays still while the other changes.
-    private readonly CrossFade<(string Icon, Tone Tone)> _playButtonIcon = new(Icon, StateChangeDuration, Ease.OutQuad);
-    private readonly CrossFade<(string Label, Tone Tone)> _playButtonText = new(Label, StateChangeDuration, Ease.OutQuad);
+    private readonly CrossFade<(string Icon, Tone Tone)> _playButtonIcon = new(Icon, StateChangeDuration, StateChangeEase);
+    private readonly CrossFade<(string Label, Tone Tone)> _playButtonText = new(Label, StateChangeDuration, StateChangeEase);
     private readonly Node _completedGameText = Kit.Box(Kit.Row(Icon((Icons.Check, Tone.Soft)), Label((COMPLETED_LOCALIZATION_KEY, Tone.Soft)))
         .Justified(Align.Center)).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
 
@@ -49,7 +50,7 @@ public sealed class CalendarActionButtonView : Box
             Node.Group.Alpha = 0;
         }
 
-        Node.FadeTo(visible ? 1 : 0, StateChangeDuration);
+        Node.FadeTo(visible ? 1 : 0, StateChangeDuration).Ease(StateChangeEase);
     }
 
     /// <summary>Null for a date that needs no button.</summary>
@@ -79,8 +80,16 @@ public sealed class CalendarActionButtonView : Box
         _playButton.Node.Group.BlocksInput = look is not null;
         _fade?.Kill();
         _fade = Tween.Sequence()
-            .Append(_playButton.FadeTo(look is null ? 0 : 1, StateChangeDuration))
-            .Join(_completedGameText.FadeTo(look is null ? 1 : 0, StateChangeDuration));
+            .Append(_playButton.FadeTo(look is null ? 0 : 1, StateChangeDuration).Ease(StateChangeEase))
+            .Join(_completedGameText.FadeTo(look is null ? 1 : 0, StateChangeDuration).Ease(StateChangeEase))
+            .OnComplete(look is null ? HideFace : null);
+    }
+
+    // Once the button has gone, its icon and label come back by fading in, whatever they showed before.
+    private void HideFace()
+    {
+        _playButtonIcon.Hide();
+        _playButtonText.Hide();
     }
 
     private static void Show<T>(CrossFade<T> part, T value, bool animate)

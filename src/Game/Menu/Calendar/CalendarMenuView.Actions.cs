@@ -112,6 +112,7 @@ public sealed partial class CalendarMenuView
             return;
         }
 
+        // The video may take a moment to show, and the player may select another date meanwhile: its reward is for this one.
         LogRepairStreakAttempt(date);
         QSM.Get.Ads.ShowRewardedVideoAsync(Checkpoint.StreakRepair, Repair, Finish).Forget();
 

@@ -6,6 +6,7 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease, bool fa
 {
     private Node? _shown;
     private Tween? _fade;
+    private bool _hidden;
 
     public T? Value { get; private set; }
 
@@ -14,7 +15,17 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease, bool fa
         _fade?.Kill(complete: true);
         if (!Shows(value))
         {
-            (Value, _shown) = (value, Show(build(value)));
+            (Value, _shown, _hidden) = (value, Show(build(value)), false);
+        }
+    }
+
+    /// <summary>Shows nothing, so that the next value fades in from unseen even when it is the one last shown.</summary>
+    public void Hide()
+    {
+        _fade?.Kill(complete: true);
+        if (_shown is not null)
+        {
+            (_shown.Group.Alpha, _hidden) = (0, true);
         }
     }
 
@@ -34,7 +45,7 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease, bool fa
         }
 
         _fade?.Kill(complete: true);
-        (Value, _shown) = (value, Node.AddChild(build(value)));
+        (Value, _shown, _hidden) = (value, Node.AddChild(build(value)), false);
         _shown.Group.Alpha = 0;
         _fade = Tween.Sequence()
             .Append(old.FadeTo(0, seconds).Ease(ease))
@@ -43,5 +54,5 @@ public class CrossFade<T>(Func<T, Node> build, float seconds, Ease ease, bool fa
             .For(Node);
     }
 
-    private bool Shows(T value) => _shown is not null && EqualityComparer<T>.Default.Equals(Value, value);
+    private bool Shows(T value) => _shown is not null && !_hidden && EqualityComparer<T>.Default.Equals(Value, value);
 }

@@ -6,7 +6,7 @@ namespace Derevezir.Game;
 /// <summary>One day of the calendar: its number, or a gold or silver check once it is won.</summary>
 public class DateView : Component
 {
-    private readonly VeltraneImage _bottomCenterImage = Kit.Shape(Palette.Clear, Radius.Full).Fill();
+    private readonly VeltraneImage _bottomCenterImage = Kit.Shape(TransparentColor, Radius.Full).Fill();
     private readonly VeltraneImage _underlineImage = Kit.Shape(PastDateColor, Radius.Full)
         .Anchored(AnchorLayout.Anchor.BottomCenter, UnderlineWidth, UnderlineHeight, y: UnderlineBottomPadding);
 
@@ -17,7 +17,7 @@ public class DateView : Component
     public DateView()
     {
         _button = Node.Add(new Button(() => OnDatePressed?.Invoke(_state.MyDate)));
-        var hover = Kit.Shape(SelectorColor, Radius.Full).Fill();
+        var hover = Kit.Shape(SelectorBlack, Radius.Full).Fill();
         Node.With(new Glow(_button, hover), new ButtonAudioPlayer());
         Node.AddChildren(_bottomCenterImage, TodayHighlight, Number, _underlineImage, Check, hover, Selector);
     }
@@ -59,21 +59,27 @@ public class DateView : Component
         if (selected)
         {
             Selector.Shown(true).Node.Group.Alpha = 0;
-            _selectorAnimation = Selector.FadeTo(1, SelectorFadeInDuration);
+            _selectorAnimation = FadeSelector(SelectorFadeInDelay, 1, SelectorFadeInDuration, SelectorFadeInEase);
         }
         else if (Selector.Node.ActiveSelf)
         {
-            _selectorAnimation = Selector.FadeTo(0, Selector.Node.Group.Alpha * SelectorFadeOutDuration)
+            _selectorAnimation = FadeSelector(
+                    SelectorFadeOutDelay, 0, Selector.Node.Group.Alpha * SelectorFadeOutDuration, SelectorFadeOutEase)
                 .OnComplete(() => Selector.Shown(false));
         }
     }
+
+    private Sequence FadeSelector(float delay, float alpha, float seconds, Ease ease) => Tween.Sequence()
+        .AppendInterval(delay)
+        .Append(Selector.FadeTo(alpha, seconds).Ease(Ease.Linear))
+        .Ease(ease);
 
     protected static VeltraneImage NewCheck() => Kit.Picture(Sprite.Load(CalendarArt.CheckSprite)).Fill();
 
     protected static VeltraneImage NewRing()
     {
         var ring = Kit.Picture(Sprite.Load("daily/ring"));
-        ring.SetColor(SelectorColor);
+        ring.SetColor(SelectorBlack);
         return AroundTheCell(ring);
     }
 
@@ -95,7 +101,7 @@ public class DateView : Component
 
     private void RefreshBackgroundImage(bool isOpaque)
     {
-        _bottomCenterImage.SetColor(isOpaque ? DefaultColor : Palette.Clear);
+        _bottomCenterImage.SetColor(isOpaque ? DefaultColor : TransparentColor);
         TodayHighlight.Shown(_state.MyDate == _state.Today);
     }
 

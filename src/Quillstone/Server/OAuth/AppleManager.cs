@@ -38,17 +38,16 @@ internal sealed class AppleManager(ServerApi api, IAppleSignIn appleAuthManager)
 
         var threading = QSM.Get.Threading;
         var source = new TaskCompletionSource<Result<AppleCredential, LorvexLogInFailedResult>>();
+        var pump = CallbackUtil.InvokeRepeating(PumpPeriod, appleAuthManager.Update);
         appleAuthManager.Login(
             credential => threading.RunOnMainThread(() =>
             {
                 QSM.Get.Platform.Preferences.Set(AppleUserIdKey, credential.User);
-                source.SetResultOnce(credential);
+                Answer(credential);
             }),
-            code => threading.RunOnMainThread(() => source.SetResultOnce(Failure(code))));
+            code => threading.RunOnMainThread(() => Answer(Failure(code))));
 
-        var pump = CallbackUtil.InvokeRepeating(PumpPeriod, appleAuthManager.Update);
         var result = await source.Task;
-        pump.Cancel();
 
         if (result.Is(out var signedIn))
         {
@@ -56,5 +55,12 @@ internal sealed class AppleManager(ServerApi api, IAppleSignIn appleAuthManager)
         }
 
         return result;
+
+        // The SDK is pumped only until it has answered.
+        void Answer(Result<AppleCredential, LorvexLogInFailedResult> answer)
+        {
+            pump.Cancel();
+            source.SetResultOnce(answer);
+        }
     }
 }

@@ -67,7 +67,7 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
         StoreEvents.RaiseOpened(page);
         var balance = OpenedBalance;
         Events.LorvexRewardStoreOpen(
-            openedFrom, (int)balance, games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
+            openedFrom, ReportedPoints(balance), games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
         Log.Info($"Opening store | Deep Link (type: {page.deepLinkType} section: {page.deepLinkSection} "
             + $"elementId: {page.deepLinkElementId}) | Current Balance: {LoggedBalance(balance)}");
     }
@@ -94,6 +94,9 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
         Log.Info($"Store closed with reason: {reason}, error: {errorMessage}");
         var converted = ConvertCloseReason(reason);
         StoreEvents.RaiseClosed(converted, errorMessage);
-        Events.LorvexRewardStoreClose(returnedTo: "lorvex_menu", (int)Balance, converted.ToString());
+        Events.LorvexRewardStoreClose(returnedTo: "lorvex_menu", ReportedPoints(Balance), converted.ToString());
     }
+
+    // A balance beyond what the report's 32 bits hold is reported as their largest, never wrapped round to a negative one.
+    private static int ReportedPoints(double balance) => int.CreateSaturating(Math.Truncate(balance));
 }
