@@ -6,7 +6,7 @@ namespace QS;
 public sealed class MemoryAnalyzer : IMemoryAnalyzer
 {
     private const float NeverWarned = -1;
-    private const string PersistedMemoryInfoKey = "persisted_memory_info";
+    private const string _persistedMemoryInfoKey = "persisted_memory_info";
     private static readonly TaggedLog Log = new("MemoryAnalyzer");
 
     private PersistedValue<PersistedMemoryInfo>? _persistedMemoryInfo;
@@ -28,7 +28,7 @@ public sealed class MemoryAnalyzer : IMemoryAnalyzer
     {
         Log.Info("Initializing Memory Analyzer");
         _remoteConfig = remoteConfig;
-        _persistedMemoryInfo = new(PersistedMemoryInfoKey, () => default, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
+        _persistedMemoryInfo = new(_persistedMemoryInfoKey, () => default, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
         eventRegistry.LowMemory += OnLowMemory;
         eventRegistry.ApplicationPaused += EndSession;
         StartSession();
