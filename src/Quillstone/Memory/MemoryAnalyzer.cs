@@ -6,18 +6,17 @@ namespace QS;
 public sealed class MemoryAnalyzer : IMemoryAnalyzer
 {
     private const float NeverWarned = -1;
+    private const string _persistedMemoryInfoKey = "persisted_memory_info";
     private static readonly TaggedLog Log = new("MemoryAnalyzer");
 
-    private readonly PersistedValue<PersistedMemoryInfo> _persistedMemoryInfo =
-        new("persisted_memory_info", () => default, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
-
+    private PersistedValue<PersistedMemoryInfo>? _persistedMemoryInfo;
     private SessionMemoryInfo _sessionMemoryInfo;
     private bool _isFocused;
     private Option<RemoteConfig> _remoteConfig;
 
     public event Action<(SessionMemoryInfo Session, PersistedMemoryInfo Persisted)>? OnMemoryInfoUpdated;
 
-    public PersistedMemoryInfo PersistedMemoryInfo => _persistedMemoryInfo.Value;
+    public PersistedMemoryInfo PersistedMemoryInfo => Saved.Value;
 
     public SessionMemoryInfo SessionMemoryInfo => _sessionMemoryInfo;
 
@@ -29,6 +28,7 @@ public sealed class MemoryAnalyzer : IMemoryAnalyzer
     {
         Log.Info("Initializing Memory Analyzer");
         _remoteConfig = remoteConfig;
+        _persistedMemoryInfo = new(_persistedMemoryInfoKey, () => default, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
         eventRegistry.LowMemory += OnLowMemory;
         eventRegistry.ApplicationPaused += EndSession;
         StartSession();
@@ -50,7 +50,7 @@ public sealed class MemoryAnalyzer : IMemoryAnalyzer
 
     public void ResetPersistedMemoryInfo()
     {
-        _persistedMemoryInfo.Update(default);
+        Saved.Update(default);
         RaiseUpdated();
     }
 
@@ -70,7 +70,7 @@ public sealed class MemoryAnalyzer : IMemoryAnalyzer
         Log.Info($"Adding session to memory info, length: {_sessionMemoryInfo.Duration.TotalSeconds} seconds, "
             + $"low memory count: {_sessionMemoryInfo.LowMemoryCount}");
         _sessionMemoryInfo.EndTime = Clock.UtcNow;
-        _persistedMemoryInfo.Update(PersistedMemoryInfo.AddSessionMemoryInfo(_sessionMemoryInfo));
+        Saved.Update(PersistedMemoryInfo.AddSessionMemoryInfo(_sessionMemoryInfo));
         StartSession();
     }
 
@@ -79,6 +79,9 @@ public sealed class MemoryAnalyzer : IMemoryAnalyzer
         _sessionMemoryInfo = new SessionMemoryInfo(Clock.UtcNow);
         RaiseUpdated();
     }
+
+    private PersistedValue<PersistedMemoryInfo> Saved =>
+        _persistedMemoryInfo ?? throw new InvalidOperationException("The memory analyzer has not been initialised.");
 
     private void RaiseUpdated() => OnMemoryInfoUpdated?.Invoke((_sessionMemoryInfo, PersistedMemoryInfo));
 }

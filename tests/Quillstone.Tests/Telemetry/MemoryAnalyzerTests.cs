@@ -10,6 +10,9 @@ public class MemoryAnalyzerTests
     public void The_first_session_is_judged_by_its_count_and_later_ones_by_the_saved_average()
     {
         using var app = FrameworkFixture.Launch(Enabled);
+        Assert.Equal(
+            ["Info: [MemoryAnalyzer] Initializing Memory Analyzer", "Info: Persisted: No data found for key persisted_memory_info."],
+            app.Log.Lines.Where(line => line.Contains("Memory Analyzer") || line.Contains("persisted_memory_info")).Take(2));
         Warn(app, 8);
         Assert.False(Analyzer.IsLowMemoryDevice());
         Warn(app, 1);
