@@ -17,10 +17,14 @@ public sealed class GameModelManager : IGameModelManager
         _liveEventGameManager = new LiveEventGameManager(saveData.LiveEventGame);
 
         // A new install's game was shuffled before remote configuration could offer a curated deal. One under way is kept,
-        // since damaged metrics look like a new install's.
-        if (shouldReplaceFirstClassicGame && !saveData.ReadClassicGame.HasStarted)
+        // since damaged metrics look like a new install's; the question is settled either way.
+        if (shouldReplaceFirstClassicGame)
         {
-            _classicGameManager.SetNewClassicGame(Option.None);
+            if (!saveData.ReadClassicGame.HasStarted)
+            {
+                _classicGameManager.SetNewClassicGame(Option.None);
+            }
+
             metrics.SetShouldReplaceFirstClassicGame();
         }
     }

@@ -27,6 +27,23 @@ public sealed class DealingTests
     }
 
     [Fact]
+    public void Metrics_that_read_like_a_new_install_keep_the_game_under_way_and_replace_no_later_game()
+    {
+        using var game = GameDriver.Launch();
+        game.Draw();
+        var board = game.BoardText;
+        game.Quit();
+        game.WriteSave("MetricsModel", "{}");
+        game.Start().FinishStartup();
+        Assert.Equal(board, game.BoardText);
+
+        game.Controller.Undo();
+        var dealt = game.BoardText;
+        game.Relaunch();
+        Assert.Equal(dealt, game.BoardText);
+    }
+
+    [Fact]
     public void The_daily_deal_follows_the_list_and_wraps_in_both_directions()
     {
         static string Daily(int days) =>
