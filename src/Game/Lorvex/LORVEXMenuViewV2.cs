@@ -198,7 +198,8 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
         _coinImage.SetGrayscale(state.isConnected ? 0 : 1);
         _coinImage.Refresh();
         _loyaltyPoints.Shown(state.isConnected || _lastKnownLoyaltyBalance.IsSome());
-        _loyaltyPointsText.Set(LorvexArt.Amount(_lastKnownLoyaltyBalance.UnwrapOr(0)));
+        var balance = state.sunvestaStatus.Map(known => known.loyalty.currentBalance).Or(_lastKnownLoyaltyBalance).UnwrapOr(0);
+        _loyaltyPointsText.Set(LorvexArt.Amount(balance));
         _tierBadge.Shown(state.isConnected && state.tiersEnabled).SetStatus(state.sunvestaStatus);
 
         _osWarning.Shown(state.isConnected && !state.hasCorrectOSVersion);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Derevezir.Game.Tests;
@@ -326,6 +327,20 @@ public sealed class LoyaltyTests
         game.WaitUntil(() => !game.Shows("OfflineWarning"));
         game.Click("PromoBanner");
         Assert.True(game.Shows("RewardsStore"));
+    }
+
+    [Fact]
+    public void After_a_relaunch_the_first_opening_shows_the_saved_balance()
+    {
+        using var game = Launch(Unlocked);
+        Win(times: 1, game);
+        // The saved status is shown until the slow refresh brings the same one again.
+        game.Relaunch(services: """{"http": {"request": {"delaySeconds": 5}}}""");
+        WaitForStore(game);
+
+        game.Click("LorvexButton");
+
+        Assert.Equal(QSM.Get.Sunvesta.GetStatus().Unwrap().loyalty.currentBalance.ToString(CultureInfo.CurrentCulture), game.TextIn("Balance"));
     }
 
     [Fact]

@@ -150,6 +150,23 @@ public sealed class GameServerTests
         Assert.EndsWith($"| Current Balance: {logged}", app.Log.Lines[^1]);
     }
 
+    [Theory]
+    [InlineData(false, "250")]
+    [InlineData(true, "7")]
+    public void The_store_reports_the_balance_from_before_its_opening_but_the_legacy_store_from_after(bool legacyStore, string reported)
+    {
+        using var app = FrameworkFixture.Launch($$"""{"lorvex_variant": 1, "use_legacy_loyalty_center_manager": {{(legacyStore ? "true" : "false")}}}""");
+        Earn(app);
+        Assert.True(app.Host.WaitUntil(() => Sunvesta.LoyaltyCenter.CanOpenStore));
+        var status = Sunvesta.GetStatus().Unwrap();
+        QSM.On.LoyaltyCenter.Opened += _ =>
+            ((SunvestaManager)Sunvesta).SetStatus(status with { loyalty = status.loyalty with { currentBalance = 7 } });
+
+        Sunvesta.LoyaltyCenter.OpenStore(ILoyaltyCenter.OpenParams.FrontPage, new(0, 0), "test");
+
+        Assert.EndsWith($"| Current Balance: {reported}", app.Log.Lines[^1]);
+    }
+
     [Fact]
     public void A_late_answer_times_out_for_the_sender_but_still_raises_the_balance()
     {

@@ -18,9 +18,6 @@ internal sealed class LegacyLoyaltyCenterManager : LoyaltyCenterBase
         : base(nameof(LegacyLoyaltyCenterManager), sunvestaManager, eventRegistry) =>
         _maintainStore = () => _gameServer is { } gameServer ? MaintainStoreAsync(gameServer) : Task.CompletedTask;
 
-    // This manager reports and hands on whole points.
-    protected override double OpenedBalance => Math.Truncate(Balance);
-
     protected override string LoggedBalance(double balance) => FormattableString.Invariant($"{(long)balance}");
 
     public override void Update(GameServerManager gameServer)
@@ -33,7 +30,8 @@ internal sealed class LegacyLoyaltyCenterManager : LoyaltyCenterBase
     {
         if (CanOpenStore)
         {
-            ShowFromPreload(openData, analyticData, openedFrom);
+            // This manager reads the balance once the opening is raised, and reports and hands on whole points.
+            ShowFromPreload(openData, analyticData, openedFrom, () => Math.Truncate(Balance));
         }
         else
         {

@@ -31,9 +31,6 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
 
     protected double Balance => Status.Map(status => status.loyalty.currentBalance).UnwrapOr(0);
 
-    /// <summary>The balance that an opening reports and hands to the store, read after <c>Opened</c> is raised.</summary>
-    protected virtual double OpenedBalance => Balance;
-
     /// <summary>The opening's log line writes the balance in the type that the manager holds it in.</summary>
     protected virtual string LoggedBalance(double balance) => Invariant($"{balance}");
 
@@ -62,20 +59,26 @@ internal abstract class LoyaltyCenterBase(string logTag, SunvestaManager sunvest
             (reason, description, _) => threading.RunOnMainThread(() => StoreClosed(reason, description)));
     }
 
-    protected void ReportOpened(OpenParams page, AnalyticParams games, string openedFrom, bool openedFromPreload)
+    /// <summary>
+    /// Raises <c>Opened</c> and reports the balance that <paramref name="readBalance"/> gives once it has been raised, which it
+    /// answers. The managers differ in when they read the balance: before the opening or after it.
+    /// </summary>
+    protected double ReportOpened(
+        OpenParams page, AnalyticParams games, string openedFrom, bool openedFromPreload, Func<double> readBalance)
     {
         StoreEvents.RaiseOpened(page);
-        var balance = OpenedBalance;
+        var balance = readBalance();
         Events.LorvexRewardStoreOpen(
             openedFrom, ReportedPoints(balance), games.totalGamesPlayed, games.gamesWithLorvex, openedFromPreload, page.deepLinkElementId);
         Log.Info($"Opening store | Deep Link (type: {page.deepLinkType} section: {page.deepLinkSection} "
             + $"elementId: {page.deepLinkElementId}) | Current Balance: {LoggedBalance(balance)}");
+        return balance;
     }
 
-    protected void ShowFromPreload(OpenParams page, AnalyticParams games, string openedFrom)
+    protected void ShowFromPreload(OpenParams page, AnalyticParams games, string openedFrom, Func<double> readBalance)
     {
-        ReportOpened(page, games, openedFrom, openedFromPreload: true);
-        SvRewardsStore.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)OpenedBalance);
+        var balance = ReportOpened(page, games, openedFrom, openedFromPreload: true, readBalance);
+        SvRewardsStore.ShowStoreFromPreload(page.deepLinkType, page.deepLinkSection, page.deepLinkElementId, (long)balance);
     }
 
     private static CloseReason ConvertCloseReason(CloseReasons reason) => reason switch

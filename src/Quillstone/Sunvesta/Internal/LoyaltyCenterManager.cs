@@ -53,6 +53,8 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
 
     public override void OpenStore(OpenParams openData, AnalyticParams analyticData, string openedFrom)
     {
+        // Read before the opening is raised, whose listeners may change the status meanwhile.
+        var balance = Balance;
         if (ShutOffRewardStore)
         {
             Log.Error("this function should never be called if the Reward Store is shut off");
@@ -60,7 +62,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
         else if (CanOpenStore)
         {
             Log.Info("Opening store from Preload");
-            ShowFromPreload(openData, analyticData, openedFrom);
+            ShowFromPreload(openData, analyticData, openedFrom, () => balance);
         }
         else if (!DisablePreloadForLowMemoryDevice)
         {
@@ -71,7 +73,7 @@ internal sealed class LoyaltyCenterManager : LoyaltyCenterBase
             Log.Info("Opening store for a Low Memory Device, store was not preloaded");
             if (_qs_sunvestaJwt.Value.Is(out var token) && Status.Is(out var status))
             {
-                ReportOpened(openData, analyticData, openedFrom, openedFromPreload: false);
+                ReportOpened(openData, analyticData, openedFrom, openedFromPreload: false, () => balance);
                 LoadStore(token.jwt, status, shouldPreload: false, openData);
             }
         }

@@ -3,6 +3,7 @@ namespace QS;
 /// <summary>Decides from a run of failed requests whether a server counts as connected.</summary>
 public sealed class ConnectionStatus(int consecutiveErrorsUntilDisconnected)
 {
+    private readonly int _consecutiveErrorsUntilDisconnected = consecutiveErrorsUntilDisconnected;
     private int _consecutiveErrorCount;
 
     // Listeners assume "disconnected" until the first success, although no error has been counted yet.
@@ -10,7 +11,7 @@ public sealed class ConnectionStatus(int consecutiveErrorsUntilDisconnected)
 
     public event Action<bool>? OnConnectionStatusChanged;
 
-    public bool IsConnected() => _consecutiveErrorCount < consecutiveErrorsUntilDisconnected;
+    public bool IsConnected() => _consecutiveErrorCount < _consecutiveErrorsUntilDisconnected;
 
     public void NotifyError()
     {
