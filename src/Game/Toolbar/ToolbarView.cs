@@ -172,6 +172,7 @@ public sealed partial class ToolbarView : CustomLayout
         settings.OnDrawModeChanged += OnDrawModeChanged;
         cheat.OnCurrentCheatFTUECheckpointChanged += UpdateCheatButton;
         framework.AdFreeStatusUpdated += UpdateCheatButton;
+        framework.GameRectChanged += _autocompleteButtonView.UpdateAutoCompleteText;
         localization.OnLocalizationChanged += _autocompleteButtonView.UpdateAutoCompleteText;
         CustomerSupport.OnUnreadMessageCountUpdated += UpdateForNotifications;
         WhenDestroyed(() =>
@@ -183,6 +184,7 @@ public sealed partial class ToolbarView : CustomLayout
             settings.OnDrawModeChanged -= OnDrawModeChanged;
             cheat.OnCurrentCheatFTUECheckpointChanged -= UpdateCheatButton;
             framework.AdFreeStatusUpdated -= UpdateCheatButton;
+            framework.GameRectChanged -= _autocompleteButtonView.UpdateAutoCompleteText;
             localization.OnLocalizationChanged -= _autocompleteButtonView.UpdateAutoCompleteText;
             CustomerSupport.OnUnreadMessageCountUpdated -= UpdateForNotifications;
         });
