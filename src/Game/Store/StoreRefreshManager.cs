@@ -30,10 +30,9 @@ public sealed class StoreRefreshManager
         {
             Refresh();
         }
-        else
-        {
-            _pending = ValidateCurrentEntries(saved.Entries);
-        }
+
+        // The saved offers are read back from the catalogue, those of a refresh just made included.
+        _pending = ValidateAfter(_pending);
     }
 
     public bool ShouldRefresh() => Clock.Now > _nextRefresh;
@@ -157,8 +156,15 @@ public sealed class StoreRefreshManager
         store.NextRefresh = _nextRefresh;
     });
 
+    private async Task ValidateAfter(Task earlier)
+    {
+        await earlier.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await ValidateCurrentEntries(App.Get.SaveData.ReadPersistedStore.Entries);
+    }
+
     private async Task ValidateCurrentEntries(List<AssetId> persistedAssets)
     {
+        _currentEntries = [];
         try
         {
             var entries = await Task.WhenAll(persistedAssets.Select(StoreEntry.CreateAsync));

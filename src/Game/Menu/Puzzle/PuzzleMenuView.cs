@@ -102,7 +102,7 @@ public sealed partial class PuzzleMenuView : SlideUpDialog
         ClearSelection();
         if (!Puzzle.GetActivePuzzleEvent().Is(out var puzzleEvent))
         {
-            Log.Warning("No active puzzle event found or no puzzles available.");
+            EngineLog.Warning("No active puzzle event found or no puzzles available.");
             MainLoop.AtEndOfFrame(App.Get.Menu.ForceCloseAllMenus);
             return;
         }
