@@ -23,23 +23,34 @@ public sealed partial class MenuController
         BannerCard,
     }
 
-    private void AddMenus()
+    // The sheets stack in the order added; they are set up in an order of their own, the puzzle's after the bar and the banner.
+    private PuzzleMenuView AddAndInitMenus()
     {
-        _megaMenu = Add(MenuType.Mega, new MegaMenuView());
-        _megaMenu.Init();
-        Add(MenuType.Settings, new SettingsMenuView()).Init();
-        Add(MenuType.Help, new HelpMenuView()).Init();
-        Add(MenuType.Calendar, new CalendarMenuView()).Init();
-        Add(MenuType.Puzzle, new PuzzleMenuView()).Init();
-        Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView()).Init();
-        _statsMenu = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
-        _statsMenu.Init();
+        var megaMenu = _megaMenu = Add(MenuType.Mega, new MegaMenuView());
+        var settings = Add(MenuType.Settings, new SettingsMenuView());
+        var help = Add(MenuType.Help, new HelpMenuView());
+        var calendar = Add(MenuType.Calendar, new CalendarMenuView());
+        var puzzle = Add(MenuType.Puzzle, new PuzzleMenuView());
+        var themes = Add<ThemesMenuBase>(MenuType.Themes, IsSilverCoinVariant ? new ThemesMenuV2() : new ThemesMenuView());
+        var stats = _statsMenu = Add(MenuType.StatsDaily, Add(MenuType.Stats, new StatsMenuView()));
         Add(MenuType.Achievements, new AchievementsMenuView());
         Add(MenuType.Scores, new ScoresMenuView());
-        _scStoreMenu = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
-        _scStoreMenu.Init();
-        _lorvexMenu = Add(MenuType.LORVEX, new LORVEXMenuViewV2());
-        _lorvexMenu.Init();
+        var store = _scStoreMenu = Add(MenuType.SilverCoinStore, new SCRewardStore(_currencyBar));
+        var loyalty = _lorvexMenu = Add(MenuType.LORVEX, new LORVEXMenuViewV2());
+
+        stats.Init();
+        megaMenu.Init();
+        settings.Init();
+        themes.Init();
+        help.Init();
+        loyalty.Init();
+        calendar.Init();
+        store.Init();
+        _currencyBar.Init();
+        _bannerCard = Node.AddChild(new BannerCard());
+        _bannerCard.Node.SetAsFirstSibling();
+        _bannerCard.Init();
+        return puzzle;
     }
 
     // What the first openings of the main menu and of the calendar would otherwise leave the runtime to do in their first frames.

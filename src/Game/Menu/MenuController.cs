@@ -30,11 +30,7 @@ public sealed partial class MenuController : Component, IMenuController
     /// <summary>Builds the menus, which depend on remote configuration and on the game in play.</summary>
     public void Init()
     {
-        AddMenus();
-        _currencyBar.Init();
-        _bannerCard = Node.AddChild(new BannerCard());
-        _bannerCard.Node.SetAsFirstSibling();
-        _bannerCard.Init();
+        AddAndInitMenus().Init();
 
         // The main menu is the one most often opened first, with the coins above it where they are in use. Its art is made while
         // the splash shows, at the sizes of its layout.
@@ -85,7 +81,8 @@ public sealed partial class MenuController : Component, IMenuController
     {
         MenuClosed(forceToolbar: true);
         OnMegaMenuToggled?.Invoke(false);
-        foreach (var sheet in _menus.Values.Distinct())
+        // In the order of the menus' names, the main menu first and the store last.
+        foreach (var sheet in _menus.OrderBy(menu => menu.Key).Select(menu => menu.Value).Distinct())
         {
             sheet.ForceSlideDown();
         }

@@ -66,7 +66,8 @@ public sealed class GameController : Component, IGameController
     public bool IsCurrentGameDaily() => ModelManager.CurrentGameIsDaily();
     public bool IsCurrentGameLiveEvent() => ModelManager.CurrentGameMode == GameMode.LiveEvent;
     public bool IsInCheatFeatureDeadEnd() => ModelManager.IsInCheatFeatureDeadEnd();
-    public bool IsEoGShowing() => HasModel && (Table.EndOfGame.IsShowing() || Table.EndOfGameSilverCoin.IsShowing());
+    public bool IsEoGShowing() =>
+        HasModel && (_app.RemoteConfigClient.SilverCoinVariant.Get() ? Table.EndOfGameSilverCoin.IsShowing() : Table.EndOfGame.IsShowing());
     public int GetAccumulatedVegasCash() => _app.Settings.GetVegasCumulatedCash() + Model.GetCurrentVegasScore();
 
     public void NewGameCheckpoint(OpenedFrom startedFrom) => Dealer.NewGameCheckpoint(startedFrom);
