@@ -31,5 +31,7 @@ public readonly record struct CardPosition(
 
     public string DebugString() => $"Zone: {Zone.DebugString()}, I: {Index}";
 
+    public override int GetHashCode() => HashCode.Combine(Zone, Index, DrawThree, RestockNumber);
+
     public override string ToString() => nameof(CardPosition);
 }

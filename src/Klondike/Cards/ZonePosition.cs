@@ -5,5 +5,7 @@ public readonly record struct ZonePosition(CardZoneId ZoneId, int Index)
 
     public string DebugString() => $"{ZoneId}:{Index}";
 
+    public override int GetHashCode() => HashCode.Combine(ZoneId, Index);
+
     public override string ToString() => $"{ZoneId} #{Index}";
 }

@@ -6,6 +6,12 @@ namespace Derevezir.Klondike;
 [JsonObject(MemberSerialization.OptIn)]
 public record struct CardFlip
 {
+    [JsonProperty(Order = 1)]
+    private readonly CardOrientation _fromOrientation;
+
+    [JsonProperty(Order = 2)]
+    private readonly CardOrientation _toOrientation;
+
     public CardFlip(
         CardId id,
         CardOrientation fromOrientation,
@@ -13,8 +19,8 @@ public record struct CardFlip
         Option<CardFlipAnimation> animation = default)
     {
         Id = id;
-        RecordedFrom = fromOrientation;
-        RecordedTo = toOrientation;
+        _fromOrientation = fromOrientation;
+        _toOrientation = toOrientation;
         Animation = animation.Is(out var given) ? given : CardFlipAnimation.Default;
     }
 
@@ -27,17 +33,11 @@ public record struct CardFlip
     [JsonProperty(Order = 4)]
     public CardFlipAnimation Animation { get; init; }
 
-    public readonly CardOrientation FromOrientation => Reversed ? RecordedTo : RecordedFrom;
+    public readonly CardOrientation FromOrientation => Reversed ? _toOrientation : _fromOrientation;
 
-    public readonly CardOrientation ToOrientation => Reversed ? RecordedFrom : RecordedTo;
+    public readonly CardOrientation ToOrientation => Reversed ? _fromOrientation : _toOrientation;
 
     public readonly float Duration => Animation.Delay + Animation.Duration;
-
-    [JsonProperty("_fromOrientation", Order = 1)]
-    private CardOrientation RecordedFrom { get; init; }
-
-    [JsonProperty("_toOrientation", Order = 2)]
-    private CardOrientation RecordedTo { get; init; }
 
     public void Reverse() => Reversed = !Reversed;
 }

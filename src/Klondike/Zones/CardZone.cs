@@ -6,11 +6,15 @@ namespace Derevezir.Klondike;
 [JsonObject(MemberSerialization.OptIn)]
 public abstract class CardZone
 {
+    // Written after the position, where a field would otherwise come first.
+    [JsonProperty(Order = 1)]
+    private protected readonly CardStack _cardStack;
+
     protected CardZone(CardZoneId zoneId, int zoneIndex, IEnumerable<Card> cards)
     {
         Position = ZonePosition.New(zoneId, zoneIndex);
-        Stack = CardStack.New([.. cards]);
-        var placed = Stack.Cards;
+        _cardStack = CardStack.New([.. cards]);
+        var placed = _cardStack.Cards;
         for (var i = 0; i < placed.Length; i++)
         {
             placed[i] = placed[i] with { Position = new CardPosition(Position, i) };
@@ -20,10 +24,10 @@ public abstract class CardZone
     [JsonProperty]
     public ZonePosition Position { get; private set; }
 
-    public int Count => Stack.Count;
+    public int Count => _cardStack.Count;
 
-    [JsonProperty("_cardStack")]
-    internal CardStack Stack { get; }
+    /// <summary>The pile itself, for the board and the searches, which read it without a copy.</summary>
+    internal CardStack Stack => _cardStack;
 
     /// <summary>The cards that would leave together if this one were lifted, or None when it can't be.</summary>
     public abstract Option<CardStack> CouldMove(CardId cardId);
@@ -47,7 +51,7 @@ public abstract class CardZone
         CardId cardId,
         CardFlipAnimation animation,
         Option<CardOrientation> maybeForceOrientation = default) =>
-        Stack.FlipCard(Stack.IndexOf(cardId), animation, maybeForceOrientation);
+        _cardStack.FlipCard(_cardStack.IndexOf(cardId), animation, maybeForceOrientation);
 
     public CardMove PushTop(
         Card card,
@@ -78,36 +82,36 @@ public abstract class CardZone
         Option<int> restockNumber = default)
     {
         var destination = new CardPosition(Position, index, drawThreeIndex, restockNumber);
-        Stack.PushAtIndex(index, card with { Position = destination });
+        _cardStack.PushAtIndex(index, card with { Position = destination });
         return new CardMove(card.Id, card.Position, destination, animation);
     }
 
-    public void RefreshCardPositionsFromIndex(int index) => Stack.RefreshCardPositionsFromIndex(index);
+    public void RefreshCardPositionsFromIndex(int index) => _cardStack.RefreshCardPositionsFromIndex(index);
 
-    public Option<Card> TakeCard(CardId cardId) => Stack.TakeCard(cardId);
+    public Option<Card> TakeCard(CardId cardId) => _cardStack.TakeCard(cardId);
 
-    public Option<Card> TakeTop() => Stack.TakeTop();
+    public Option<Card> TakeTop() => _cardStack.TakeTop();
 
     /// <inheritdoc cref="CardStack.TakeTop(int)"/>
-    public List<Card> TakeTop(int count) => Stack.TakeTop(count);
+    public List<Card> TakeTop(int count) => _cardStack.TakeTop(count);
 
-    public List<Card> TakeAll() => Stack.TakeAll();
+    public List<Card> TakeAll() => _cardStack.TakeAll();
 
-    public List<Card> PeekAll() => Stack.PeekAll();
+    public List<Card> PeekAll() => _cardStack.PeekAll();
 
-    public Option<Card> PeekTop() => Stack.PeekTop();
+    public Option<Card> PeekTop() => _cardStack.PeekTop();
 
     /// <inheritdoc cref="CardStack.PeekTop(int)"/>
-    public List<Card> PeekTop(int count) => Stack.PeekTop(count);
+    public List<Card> PeekTop(int count) => _cardStack.PeekTop(count);
 
     /// <summary>Takes the other zone's place and cards exactly as they are, each card's recorded position included.</summary>
     internal void CopyFrom(CardZone other)
     {
         Position = other.Position;
-        Stack.ReplaceWith(other.Stack);
+        _cardStack.ReplaceWith(other._cardStack);
     }
 
-    public bool IsEqualTo(CardZone other) => Position == other.Position && Stack.IsEqualTo(other.Stack);
+    public bool IsEqualTo(CardZone other) => Position == other.Position && _cardStack.IsEqualTo(other._cardStack);
 
     private protected Option<CardStack> PeekIfOnTop(CardId cardId) =>
         PeekTop().Is(out var top) && top.Id == cardId ? Option.Some(CardStack.New(top)) : Option.None;

@@ -20,7 +20,7 @@ public sealed class Foundation(int zoneIndex, IEnumerable<Card> cards) : CardZon
 
     public override bool WouldAccept(CardStack incomingStack) => incomingStack.Count == 1 && WouldAccept(incomingStack[0]);
 
-    public override bool WouldAccept(Card incomingCard) => Stack.Cards is [.., var top]
+    public override bool WouldAccept(Card incomingCard) => _cardStack.Cards is [.., var top]
         ? incomingCard.Suit == top.Suit && incomingCard.Rank == top.Rank + 1
         : incomingCard.Rank == Rank.Ace;
 

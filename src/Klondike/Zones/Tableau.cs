@@ -18,7 +18,7 @@ public sealed class Tableau(int zoneIndex, IEnumerable<Card> cards) : CardZone(C
     {
         get
         {
-            var pile = Stack.Cards;
+            var pile = _cardStack.Cards;
             var start = pile.Length;
             while (start > 0 && pile[start - 1].IsFaceUp() && (start == pile.Length || pile[start].BuildsDownFrom(pile[start - 1])))
             {
@@ -31,7 +31,7 @@ public sealed class Tableau(int zoneIndex, IEnumerable<Card> cards) : CardZone(C
 
     public bool IsEmpty() => Count == 0;
 
-    public bool HasFacedownCards() => Stack.HasAnyFaceDownCards();
+    public bool HasFacedownCards() => _cardStack.HasAnyFaceDownCards();
 
     public bool HasNonMovableCards() => Run.Length < Count;
 
@@ -39,11 +39,11 @@ public sealed class Tableau(int zoneIndex, IEnumerable<Card> cards) : CardZone(C
     public CardStack GetMovableCardStack() => CardStack.New(PeekTop(Run.Length));
 
     public override Option<CardStack> CouldMove(CardId cardId) =>
-        Stack.PeekCardAndCardsAbove(cardId).Filter(static lifted => lifted.AlternatesColors() && lifted.HasDescendingRanks());
+        _cardStack.PeekCardAndCardsAbove(cardId).Filter(static lifted => lifted.AlternatesColors() && lifted.HasDescendingRanks());
 
     public override CardStack? MoveOut(CardId cardId)
     {
-        if (!Stack.TakeCardAndCardsAbove(cardId).Is(out var lifted))
+        if (!_cardStack.TakeCardAndCardsAbove(cardId).Is(out var lifted))
         {
             Assert.Fail("Something went terribly wrong. The card we wanted to move isn't in the tableau.");
             return null;
@@ -56,14 +56,14 @@ public sealed class Tableau(int zoneIndex, IEnumerable<Card> cards) : CardZone(C
     public override bool WouldAccept(CardStack incomingStack) => incomingStack.Count > 0 && WouldAccept(incomingStack[0]);
 
     public override bool WouldAccept(Card incomingCard) =>
-        IsEmpty() ? incomingCard.Rank == Rank.King : incomingCard.BuildsDownFrom(Stack.Cards[^1]);
+        IsEmpty() ? incomingCard.Rank == Rank.King : incomingCard.BuildsDownFrom(_cardStack.Cards[^1]);
 
     public override bool WouldAcceptCheat(Card incomingCard) => IsEmpty() || WouldAccept(incomingCard);
 
     /// <summary>Whether the card fits here now, or its twin of the same rank and colour already lies here.</summary>
     public bool CanAccept(Card card)
     {
-        foreach (ref readonly var held in Stack.Cards)
+        foreach (ref readonly var held in _cardStack.Cards)
         {
             if (held.Rank == card.Rank && held.Color == card.Color)
             {
@@ -79,9 +79,9 @@ public sealed class Tableau(int zoneIndex, IEnumerable<Card> cards) : CardZone(C
 
     public override Option<List<Card>> GetCardStack(Card card)
     {
-        var index = Stack.Cards.IndexOf(card);
+        var index = _cardStack.Cards.IndexOf(card);
         return index < 0 ? Option.None : Option.Some(PeekTop(Count - index));
     }
 
-    public Option<CardFlip> FlipTopCardIfFaceDown() => Stack.FlipTopCardToBeFaceUp();
+    public Option<CardFlip> FlipTopCardIfFaceDown() => _cardStack.FlipTopCardToBeFaceUp();
 }

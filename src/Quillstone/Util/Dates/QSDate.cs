@@ -58,5 +58,7 @@ public readonly record struct QSDate : IComparable<QSDate>
 
     public int CompareTo(QSDate other) => (Year, Month, Day).CompareTo((other.Year, other.Month, other.Day));
 
+    public override int GetHashCode() => HashCode.Combine(Year, Month, Day);
+
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Year:D4}-{Month:D2}-{Day:D2}");
 }
