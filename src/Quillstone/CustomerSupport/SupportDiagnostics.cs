@@ -8,8 +8,8 @@ public static class SupportDiagnostics
 {
     private const string SecretPlaceholder = "(hidden)";
 
-    // An agent reads these texts as the player's device writes dates and numbers; the game's culture stands for the device's.
-    internal static CultureInfo Culture => QSM.Get.Localization.GetCurrentCulture();
+    // The device's own formats, in which a player reads dates and numbers.
+    internal static CultureInfo Culture => CultureInfo.CurrentCulture;
 
     internal static string TimeStamp => Clock.UtcNow.ToString(Culture);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace QS.Tests;
 
 public class CustomerSupportTests
@@ -76,6 +78,21 @@ public class CustomerSupportTests
     [InlineData("""{"lorvex_variant": 1, "current_vt_ab_test": "b"}""", "unknown", "b")]
     public void A_request_carries_its_fields_and_diagnostics_but_not_the_api_key(string remote, string account, string variant)
     {
+        // The diagnostics write dates and numbers as the device does.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            CarriesItsFieldsAndDiagnostics(remote, account, variant);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    private static void CarriesItsFieldsAndDiagnostics(string remote, string account, string variant)
+    {
         using var app = FrameworkFixture.Launch(remote, services: """{"http": {"request": {"fails": true}}}""");
         CustomerSupport.SetAppName("Derevezir");
         CustomerSupport.LogEarnEventResult(["A", "B"], "fine");
@@ -90,8 +107,8 @@ public class CustomerSupportTests
         Assert.Equal((account, variant, "Android API-33"), (Value("qra_id"), Value("ab_test_variant"), Value("os2")));
         Assert.Matches(@"Installation ID: \w{32}\n\nGAME-GENERAL$", Value("general_diagnostic"));
         Assert.Contains(" UTC\n    event: shown\n    adReviewCreativeId: review-1\n    ad_format: ", Value("ads_diagnostic"));
-        Assert.EndsWith("request_latency: 1.5\n\n\n\nGAME-ADS", Value("ads_diagnostic"));
-        Assert.Matches(@"\d+/\d+/\d{4} \d+:\d\d:\d\d\s[AP]M UTC\n    event: shown", Value("ads_diagnostic"));
+        Assert.EndsWith("request_latency: 1,5\n\n\n\nGAME-ADS", Value("ads_diagnostic"));
+        Assert.Matches(@"\d\d\.\d\d\.\d{4} \d\d:\d\d:\d\d UTC\n    event: shown", Value("ads_diagnostic"));
         Assert.Contains(" UTC\nevents: A, B\nresult: fine\n", Value("lorvex_diagnostic"));
         Assert.Contains("    RecordLocation: True\n", Value("remote_config_diagnostic"));
         Assert.DoesNotContain(QSM.Get.RemoteConfig.AbstractAPIGeoIpKey.Get(), Value("remote_config_diagnostic"));
