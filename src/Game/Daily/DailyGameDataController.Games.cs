@@ -82,7 +82,7 @@ public sealed partial class DailyGameDataController
     public TimeSpan GetInProgressGameTimeToAddToTotalTimeStat() => new(UnfinishedGames.Sum(game => game.timePlayed.Ticks));
 
     public void PurgeUnplayableDailyGames() =>
-        RemoveDailyGames(RecordsWithGames.Where(record => DailyCalendarRules.CanNoLongerBePlayed(record.GetPuzzleDate())));
+        RemoveDailyGames(RecordsWithGames.Where(record => CalendarMenuView.CanNoLongerBePlayed(record.GetPuzzleDate())));
 
     // Opened like any other saved game, so that it joins the registry of persisted values too; only its owner writes it.
     private static GameModel ReadSavedGame(QSDate date) =>

@@ -96,6 +96,7 @@ public sealed partial class DerevezirSaveData : ISaveData
         _dailyGameDataController.Initialize();
     }
 
+#pragma warning disable CS0618 // The first layout is read only to be converted.
     private void OpenStats()
     {
         var oldStats = Option<StatsModel_V1>.None;
@@ -108,4 +109,5 @@ public sealed partial class DerevezirSaveData : ISaveData
         _statsModel = SaveFiles.Synced(StatsKey, StatsModel.Merge, new StatsLegacyConverter());
         oldStats.IfSome(old => UpdateStats(stats => stats.ConvertFromInitialImplementation(old)));
     }
+#pragma warning restore CS0618
 }

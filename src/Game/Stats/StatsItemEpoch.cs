@@ -12,4 +12,6 @@ public readonly record struct StatsItemEpoch(
     public StatsItemEpoch IncrementValueAndUpdateTime() => new(Value + 1, Clock.UtcNow);
 
     public int CompareTo(StatsItemEpoch other) => (Value, Time).CompareTo((other.Value, other.Time));
+
+    public override int GetHashCode() => Time.GetHashCode() ^ Value.GetHashCode();
 }

@@ -60,6 +60,7 @@ public sealed partial class StatsModel
             BestScore.ResetStat();
         }
 
+#pragma warning disable CS0618 // The first layout is read only to be converted.
         internal void CopyValues(StatsModel_V1.GameModeStats old)
         {
             GamePlayCount.CopyValue(old.GamePlayCount);
@@ -72,5 +73,6 @@ public sealed partial class StatsModel
             BestVegasCash.CopyValue(old.BestVegasCash);
             FewestMoves.CopyValue(old.FewestMoves);
         }
+#pragma warning restore CS0618
     }
 }

@@ -58,12 +58,14 @@ public sealed partial class StatsModel
         DailyGameWinsByMinuteStats.SetStat(buckets);
     }
 
+#pragma warning disable CS0618 // The first layout is read only to be converted.
     public void ConvertFromInitialImplementation(StatsModel_V1 initialStatsModel)
     {
         ClassicStats.CopyValues(initialStatsModel.Classic);
         DailyStats.CopyValues(initialStatsModel.Daily);
         DailyGameWinsByMinuteStats.CopyValue(initialStatsModel.DailyGameWinsByMinute);
     }
+#pragma warning restore CS0618
 
     /// <summary>A span of solve times in whole minutes, with its lower bound and without its upper.</summary>
     public readonly struct MinuteRange

@@ -1,6 +1,7 @@
 namespace Derevezir.Game;
 
 /// <summary>The first layout of the statistics file, read only to be converted into a <see cref="StatsModel"/>.</summary>
+[Obsolete("Use StatsModel")]
 public sealed class StatsModel_V1
 {
     public GameModeStats Classic { get; init; } = new();

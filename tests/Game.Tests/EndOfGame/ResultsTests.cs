@@ -172,6 +172,17 @@ public sealed class ResultsTests
         Assert.Equal(100, Angles.Normalize(star.LocalEulerAngles.Z - angle), tolerance: 2);
     }
 
+    // Half the height of a short, wide window, less most of the cards, would take them down over their own button.
+    [Fact]
+    public void Results_at_rest_in_a_short_wide_window_stand_clear_of_their_button()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins, size: new Vector2(1400, 420));
+        game.WinQuickly();
+        game.Wait(5);
+
+        Assert.True(game.Find("ResultsStatistics").WorldRect.Y > game.Find("NewGame").WorldRect.YMax);
+    }
+
     [Theory]
     [InlineData("{}", false)]
     [InlineData(Economy.SilverCoins, true)]

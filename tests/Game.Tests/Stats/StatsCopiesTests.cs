@@ -40,6 +40,7 @@ public sealed class StatsCopiesTests
         Assert.Equal(Text(filled), Text(Merge(new StatsModel(), filled)));
     }
 
+#pragma warning disable CS0618 // The first layout is read only to be converted.
     [Fact]
     public void The_first_layout_hands_over_every_item_that_it_had()
     {
@@ -58,6 +59,7 @@ public sealed class StatsCopiesTests
                 members.Select(member => $"{member.Name}={ValueOf(typeof(GameModeStatsItems).GetProperty(member.Name)!.GetValue(after)!)}"));
         }
     }
+#pragma warning restore CS0618
 
     [Fact]
     public void Taking_over_the_previous_apps_statistics_reaches_every_item_that_it_kept()
@@ -117,6 +119,7 @@ public sealed class StatsCopiesTests
         return stats;
     }
 
+#pragma warning disable CS0618 // The first layout is read only to be converted.
     private static void Fill(StatsModel_V1.GameModeStats stats, int first)
     {
         foreach (var (member, n) in typeof(StatsModel_V1.GameModeStats).GetProperties().Select((member, i) => (member, first + i)))
@@ -124,6 +127,7 @@ public sealed class StatsCopiesTests
             member.SetValue(stats, Sample(member.PropertyType, n));
         }
     }
+#pragma warning restore CS0618
 
     // The previous app keeps no optional values: a best of zero is none.
     private static T FilledLegacy<T>()

@@ -127,7 +127,9 @@ public sealed class StatsModelTests
         var stats = game.App.Stats;
         Assert.Equal((7, 88), (stats.GetGamesWon(GameMode.Classic), stats.GetFewestMoves(GameMode.Classic).Unwrap()));
         // Kept aside, and written once more in its own form by the start-up save of every persisted value.
+#pragma warning disable CS0618 // The first layout is read only to be converted.
         var oldAsWritten = PersistedUtil.SerializeWithProvider(PersistedUtil.DeserializeWithProvider<StatsModel_V1>(Old).Unwrap());
+#pragma warning restore CS0618
         Assert.Equal(JObject.Parse(oldAsWritten.Unwrap()), JObject.Parse(game.ReadSave("StatsModel_V1")), JToken.EqualityComparer);
 
         stats.ResetStats(GameMode.Classic);

@@ -71,7 +71,7 @@ public sealed partial class CalendarMenuView
 
     private void StartFutureDate(QSDate date)
     {
-        if (DailyCalendarRules.PlayAheadDays > 0 && !Daily.HasSeenFutureDayPopup())
+        if (PlayAheadDays > 0 && !Daily.HasSeenFutureDayPopup())
         {
             Daily.MarkSeenFutureDayPopup();
             Enqueue(new FirstTimeFutureDayPopup(() => HandleActionButtonPressed(date)));

@@ -80,7 +80,7 @@ public sealed partial class CalendarMenuView
 
     private void MarkUnseenCelebrationSeenForPlayableMonths()
     {
-        for (var offset = -DailyCalendarRules.PlayablePreviousMonths; offset <= 1; offset++)
+        for (var offset = -PlayablePreviousMonths; offset <= 1; offset++)
         {
             Daily.MarkCelebrationsSeenForMonth(_currentMonthYear.AddMonths(offset));
         }

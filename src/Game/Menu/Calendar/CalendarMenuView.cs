@@ -5,6 +5,12 @@ namespace Derevezir.Game;
 /// <summary>The daily challenge's calendar: a month of dates to play, under the trophy that they add up to.</summary>
 public sealed partial class CalendarMenuView : SlideUpDialog
 {
+    /// <summary>How many days after today may be played.</summary>
+    public const int PlayAheadDays = 0;
+
+    /// <summary>How many months before this one stay playable, from their first day.</summary>
+    public const int PlayablePreviousMonths = 3;
+
     private const float WeekdaysRem = 24;
     private const float TooltipMarginRem = 12;
 
@@ -57,6 +63,8 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
     private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
 
+    public static bool CanNoLongerBePlayed(QSDate date) => date < DailyCalendarRules.FirstPlayableDate;
+
     private static bool IsSilverCoinVariant => App.Get.RemoteConfigClient.SilverCoinVariant.Get();
 
     private SlidingMonthView Page => _pager.Page;
@@ -82,7 +90,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
     private static CalendarActionButtonState ActionFor(QSDate date) => CalendarActionButtonState.New(date, Daily.GetMetaData(date));
 
-    private static bool CanSlideLeft(QSDate monthYear) => !DailyCalendarRules.CanNoLongerBePlayed(monthYear.AddMonths(-1));
+    private static bool CanSlideLeft(QSDate monthYear) => !CanNoLongerBePlayed(monthYear.AddMonths(-1));
 
     private static bool CanSlideRight(QSDate monthYear) => monthYear.AddMonths(1) <= DailyCalendarRules.LastPlayableDate;
 
@@ -177,7 +185,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
     {
         var isInReach = monthYear > _currentMonthYear
             ? monthYear <= DailyCalendarRules.LastPlayableDate
-            : !DailyCalendarRules.CanNoLongerBePlayed(monthYear);
+            : !CanNoLongerBePlayed(monthYear);
         if (isInReach && monthYear != _currentMonthYear && !_pager.IsSliding && !IsCelebrating)
         {
             Slide(monthYear);
