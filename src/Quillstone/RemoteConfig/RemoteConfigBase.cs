@@ -35,7 +35,8 @@ public abstract class RemoteConfigBase<T>(string key, T defaultVal)
     public void RegisterDebugOverride(string name, T value, Func<string> valueString) =>
         DebugConfigOverrideManager.RegisterDebugConfigOverride(key, name, value, valueString);
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Get()}");
+    // A number in the device's own format, as the diagnostics and the debug panels show it.
+    public override string ToString() => string.Create(CultureInfo.CurrentCulture, $"{Get()}");
 
     protected abstract Option<T> Load(IRemoteConfigProvider provider);
 }
