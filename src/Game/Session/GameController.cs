@@ -115,8 +115,8 @@ public sealed class GameController : Component, IGameController
 
     public void StopAllCardAnimations()
     {
-        Table.EoGAnimations.KillEoGAnimations();
         Table.Board.ForceEndCardAnimations();
+        Table.EoGAnimations.KillEoGAnimations();
 
         // A move by the player would break autocomplete's plan.
         if (!Actions.IsAutocompleting)
