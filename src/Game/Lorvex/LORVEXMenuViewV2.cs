@@ -141,7 +141,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
             return;
         }
 
-        if (!LorvexUtil.IsLoggedIn(QSM.Get.GameServer.GetUserAccount()) && status.loyalty.lifetimeTotal >= Config.LifetimeCap.Get())
+        if (!LorvexUtil.IsLoggedIn(QSM.Get.GameServer.GetUserAccount()) && status.loyalty.lifetimeTotal >= (float)Config.LifetimeCap.Get())
         {
             ShowCapPopup(LorvexLifetimeCapPopup.CapType.Lifetime);
         }

@@ -184,6 +184,21 @@ public sealed class ServerWireTests
         Assert.Equal(isValid, new JWTData(jwt, new JwtUtil.JwtClaims(Option.None, expires, now)).IsValid);
     }
 
+    [Theory]
+    [InlineData("""{"deviceToken": {"plaintext": "tk-1"}, "sunvestaSupportCode": "S"}""")]
+    [InlineData("""{"qraId": 5, "sunvestaSupportCode": "S"}""")]
+    [InlineData("""{"qraId": 5, "deviceToken": {"plaintext": "tk-1"}}""")]
+    public void A_new_account_without_its_id_token_or_support_code_is_refused(string body)
+    {
+        using var app = Launch();
+        Answer(app, new { statusCode = 200, body }, "/api/Users/create");
+
+        Assert.Equal(
+            "POST /api/Users/create | Failed to deserialize response: the answer is incomplete",
+            Finish(app, Server.Api.CreateAccountAnonymous()).UnwrapError());
+        app.Log.Clear();
+    }
+
     [Fact]
     public void Callers_share_one_session_request_and_a_server_that_is_down_is_asked_twice()
     {

@@ -5,7 +5,7 @@ namespace QS.Server.Generated;
 
 internal sealed record CreateUserResponse(int qraId, DeviceToken deviceToken, string sunvestaSupportCode) : IAnswer
 {
-    public bool IsComplete() => IAnswer.AreComplete(deviceToken) && sunvestaSupportCode is not null;
+    public bool IsComplete() => qraId != 0 && IAnswer.AreComplete(deviceToken) && sunvestaSupportCode is not null;
 }
 
 internal sealed record DeviceToken(string plaintext) : IAnswer
