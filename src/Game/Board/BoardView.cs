@@ -138,7 +138,7 @@ public sealed class BoardView : Component
         _cardZonesViews.ForEach(zone => zone.ForceDoLayout());
         foreach (var card in _cardDict.Values)
         {
-            card.SnapPositionToTargetRect();
+            card.SnapXY();
             card.SnapRotationToState();
         }
 
