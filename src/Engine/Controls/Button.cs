@@ -12,6 +12,9 @@ public class Button : Component, IHitArea, IPressHandler, IHoverHandler
 
     public event Action<ButtonState>? StateChanged;
 
+    /// <summary>At the end of every press, also one that the button did not take because it could not be used.</summary>
+    public event Action? Released;
+
     public bool Interactable
     {
         get;
@@ -43,7 +46,11 @@ public class Button : Component, IHitArea, IPressHandler, IHoverHandler
 
     void IPressHandler.OnPointerDown(Pointer pointer) => Track(_hovered, pressed: true);
 
-    void IPressHandler.OnPointerUp(Pointer pointer) => Track(_hovered, pressed: false);
+    void IPressHandler.OnPointerUp(Pointer pointer)
+    {
+        Track(_hovered, pressed: false);
+        Released?.Invoke();
+    }
 
     void IPressHandler.OnPointerClick(Pointer pointer) => Click();
 

@@ -7,6 +7,7 @@ public sealed class Glow : Component
     private const float GlowOpacityOnPressDown = 0.3f;
     private const float GlowOpacityOnHover = 0.14f;
     private const float TextOpacityOnPressDown = 1;
+    private const float DisabledTextOpacity = 0.25f;
 
     private readonly Node _glow;
     private readonly Node? _textGroup;
@@ -19,6 +20,7 @@ public sealed class Glow : Component
         (_glow, _textGroup) = (glow, textGroup);
         glow.Group.Alpha = 0;
         button.StateChanged += OnStateChanged;
+        button.Released += OnReleased;
     }
 
     public bool IsAnimationPlaying => _sequence is { IsPlaying: true };
@@ -36,6 +38,15 @@ public sealed class Glow : Component
         Fade();
     }
 
+    // A press that ends on a button that can no longer be used leaves its label faint.
+    private void OnReleased()
+    {
+        if (_state == ButtonState.Disabled)
+        {
+            FadeTo(0, DisabledTextOpacity);
+        }
+    }
+
     private void Fade()
     {
         var (glow, text) = _state switch
@@ -44,6 +55,11 @@ public sealed class Glow : Component
             ButtonState.Hovered => (GlowOpacityOnHover, TextOpacityOnPressDown),
             _ => (0, _restingTextOpacity),
         };
+        FadeTo(glow, text);
+    }
+
+    private void FadeTo(float glow, float text)
+    {
         _sequence?.Kill();
         _sequence = Tween.Sequence().Append(_glow.FadeTo(glow, Duration));
         if (_textGroup is not null)

@@ -86,6 +86,7 @@ public static class CustomPhoto
         }
     }
 
+    // A file that cannot be read is no picture; the callers say so in their own words, if at all.
     private static Sprite? Read(string path)
     {
         try
@@ -94,7 +95,6 @@ public static class CustomPhoto
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"Couldn't read {path}: {exception.Message}");
             return null;
         }
     }

@@ -18,6 +18,23 @@ public class ToolbarTests
     }
 
     [Fact]
+    public void A_button_put_out_of_use_while_it_is_held_leaves_its_caption_faint_when_let_go()
+    {
+        using var game = GameDriver.Launch();
+        var hint = game.Find("Hint/Face").Parent!;
+        var caption = game.Find("Hint/Caption").Group;
+        var point = hint.WorldRect.Center;
+        game.Host.PointerDown(point);
+        game.Wait(0.3f);
+        hint.Get<Button>()!.Interactable = false;
+        game.Wait(0.3f);
+        game.Host.PointerUp(point);
+        game.Wait(0.3f);
+
+        Assert.Equal(0.25f, caption.Alpha, 0.001f);
+    }
+
+    [Fact]
     public void Undo_takes_clicks_only_while_there_is_a_move_to_take_back()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop);

@@ -72,13 +72,14 @@ public sealed class MegaMenuView : SlideUpDialog
     /// <summary>Decides which retention or event card shows. It runs before every opening.</summary>
     public void HandleEventCard()
     {
-        var hasPetCard = Retention.IsInExperiment(RetentionVariant.LevelYourPet) && !Retention.IsCompanionMaxStars();
+        var (inPetExperiment, hasChosen) = (Retention.IsInExperiment(RetentionVariant.LevelYourPet), Retention.HasChosenCompanion());
+        var hasPetCard = inPetExperiment && (!hasChosen || !Retention.IsCompanionMaxStars());
         var hasPrizeCard = Retention.IsFirstFiveDaysOfDailyPrize();
         _petCards.Shown(hasPetCard);
 
         // Also when it is hidden: that is how the third star's reward is presented.
-        _levelYourPetCard.Shown(Retention.HasChosenCompanion()).RefreshAndAnimate();
-        _chooseYourPetCard.Shown(!Retention.HasChosenCompanion());
+        _levelYourPetCard.Shown(hasChosen).RefreshAndAnimate();
+        _chooseYourPetCard.Shown(!hasChosen);
         _dailyPrizeClaimCard.Shown(hasPrizeCard);
 
         var hasPuzzleCard = !hasPetCard && !hasPrizeCard && App.Get.SaveData.Puzzle.GetActivePuzzleEvent().IsSome();
