@@ -8,6 +8,10 @@ public sealed class DailyPrizeTests
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
+    // Within a pixel: lengths are rounded to whole pixels.
+    private static readonly IEqualityComparer<Vector2> Near =
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) <= 1.5f, _ => 0);
+
     [Fact]
     public void Five_days_of_claiming_equipping_and_missing()
     {
@@ -124,6 +128,37 @@ public sealed class DailyPrizeTests
         game.Click("OK");
         Assert.False(QSM.Get.Popup.IsShowing());
         Assert.Equal(2, game.Platform.Analytics.Events.Named("dailyPrizeRemindMeButtonTapped").Count);
+    }
+
+    [Fact]
+    public void The_check_stands_on_its_tile_s_bottom_edge_and_the_dot_sits_inside_its_top_right_corner()
+    {
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Prizes);
+        game.Click("Game");
+        Claim(game);
+        game.Click("EQUIP NOW");
+        game.Relaunch(after: Day);
+        game.Click("Game");
+        var rem = DeviceUtil.Rem(1);
+
+        // Screen y grows upwards. On the card the check covers its tile.
+        var cardCheck = game.Find("DailyPrizeClaimCard/PrizeCheck");
+        Assert.Equal(cardCheck.Parent!.WorldRect, cardCheck.WorldRect);
+        AssertDot(game.Find("DailyPrizeClaimCard/PrizeNotif"));
+
+        game.Click("DailyPrizeClaimCard");
+        var tile = game.Find("Day1").WorldRect;
+        var check = game.Find("Day1/PrizeCheck").WorldRect;
+        Assert.Equal(new Vector2(68 * rem), check.Size, Near);
+        Assert.Equal(new Vector2(tile.Center.X, tile.Y), new Vector2(check.Center.X, check.Y), Near);
+        AssertDot(game.Find("Day2/PrizeNotif"));
+
+        void AssertDot(Node dot)
+        {
+            var (corner, rect) = (dot.Parent!.WorldRect.Max, dot.WorldRect);
+            Assert.Equal(new Vector2(20 * rem), rect.Size, Near);
+            Assert.Equal(corner - new Vector2(6 * rem), rect.Center, Near);
+        }
     }
 
     private static void Claim(GameDriver game)

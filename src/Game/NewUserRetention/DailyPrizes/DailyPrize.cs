@@ -7,7 +7,11 @@ public sealed class DailyPrize : KitButton
     private const float PictureRem = 68;
     private const float BubbleWidthRem = 64;
     private const float BubbleHeightRem = 24;
-    private const float PastAlpha = 0.55f;
+    private const float BubbleTopRem = Space.Small;
+    private const float PictureBottomRem = 6;
+    private const float BubbleGapRem = 6;
+    private const float HeightRem = BubbleTopRem + BubbleHeightRem + BubbleGapRem + PictureRem + PictureBottomRem;
+    private const float CheckRem = 32;
 
     private static readonly Tone Today = new(
         Palette.GoldSoft, Palette.GoldText, Palette.Gold, new ShadowColor(Palette.Gold.Faded(0.7f), BlurRem: 9, DropRem: 0));
@@ -16,18 +20,23 @@ public sealed class DailyPrize : KitButton
     private readonly VeltraneText _dayText = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.Text).Centered();
     private readonly Box _bubbleImage;
     private readonly VeltraneImage _prizeImage = new();
-    private readonly PrizeCheck _checkImage = new(sizeRem: 32);
-    private readonly PrizeNotif _notif = new(sizeRem: 20);
+    private readonly PrizeCheck _checkImage = new(CheckRem);
+
+    // A veil over a day that is past, one rem inside the tile's edge all round.
+    private readonly VeltraneImage _overlayImage =
+        Kit.Shape(Palette.Clear, Radius.Medium - 1).Sized(WidthRem - 2, HeightRem - 2).Floating(Align.Center, Align.Center);
+
+    private readonly PrizeNotif _notif = new();
 
     public DailyPrize(int day, Action claim)
         : base(claim, Tone.Card, Radius.Medium)
     {
         _day = day;
-        _bubbleImage = Kit.Box(_dayText).Padded(Space.Small, 0).AtLeast(BubbleWidthRem).Tall(BubbleHeightRem).Aligned(Align.Center);
+        _bubbleImage = Kit.Box(_dayText).Sized(BubbleWidthRem, BubbleHeightRem);
         _prizeImage.Image.Fit = ImageFit.Cover;
         _prizeImage.SetShadow(Shadows.Low);
-        this.Named($"Day{day}").Wide(WidthRem).Padded(Space.Tiny, Space.Small)
-            .Add(Kit.Column(_bubbleImage, Kit.Box(_prizeImage, _checkImage)).Spaced(6), _notif);
+        this.Named($"Day{day}").Sized(WidthRem, HeightRem).Padded(Space.Tiny, BubbleTopRem, Space.Tiny, PictureBottomRem)
+            .Add(Kit.Column(_bubbleImage, Kit.Box(_prizeImage).Sized(PictureRem, PictureRem)).Spaced(BubbleGapRem), _overlayImage, _checkImage, _notif);
     }
 
     public void Refresh(DailyPrizeReward reward)
@@ -38,7 +47,8 @@ public sealed class DailyPrize : KitButton
         _prizeImage.SetCornerType(CornerType.Round);
         _prizeImage.SetSprite(reward.GetPicture());
         _prizeImage.SetGrayscale(state == DailyPrizeState.Missed ? 1 : 0);
-        _prizeImage.Node.Group.Alpha = state is DailyPrizeState.Missed or DailyPrizeState.Claimed ? PastAlpha : 1;
+        _overlayImage.Shown(state is DailyPrizeState.Missed or DailyPrizeState.Claimed)
+            .SetColor(Palette.Raised.Faded(state == DailyPrizeState.Missed ? 0.5f : 0.4f));
         _checkImage.Shown(state == DailyPrizeState.Claimed);
         _notif.Shown(state == DailyPrizeState.Available);
         Node.Group.BlocksInput = state == DailyPrizeState.Available;

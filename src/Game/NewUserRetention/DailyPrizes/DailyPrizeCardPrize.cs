@@ -4,12 +4,14 @@ namespace Derevezir.Game;
 public sealed class DailyPrizeCardPrize : Box
 {
     private const float RadiusRem = 5;
+    private const float CheckRem = 22;
 
     private readonly VeltraneImage _prizeImage = new();
     private readonly VeltraneImage _claimedOverlayImage = Kit.Shape(Palette.Clear, RadiusRem);
     private readonly VeltraneImage _borderImage = Kit.Shape(Palette.Clear, RadiusRem);
-    private readonly PrizeCheck _checkImage = new(sizeRem: 22);
-    private readonly PrizeNotif _prizeNotif = new(sizeRem: 15);
+    // The check covers the tile, its tick in the middle.
+    private readonly Box _checkImage = Kit.Box(PrizeCheck.Disc(CheckRem)).Named(nameof(PrizeCheck)).Floating();
+    private readonly PrizeNotif _prizeNotif = new();
 
     public DailyPrizeCardPrize()
     {

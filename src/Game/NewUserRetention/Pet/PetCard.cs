@@ -26,7 +26,7 @@ public sealed class PetCard : KitButton
         : base(() => QSM.Get.Popup.EnqueuePopup(new LevelYourPetPopup()), Tone.Card, Radius.Medium)
     {
         _progressObjects = Kit.Column(_progressBar, _goalText).Spaced(0);
-        _completeObjects = Kit.Row(new PrizeCheck(sizeRem: 30), _completeText.Grow()).Padded(0, Space.Tiny, 0, 0);
+        _completeObjects = Kit.Row(PrizeCheck.Disc(30), _completeText.Grow()).Padded(0, Space.Tiny, 0, 0);
         var details = Kit.Column(Kit.Row(Kit.Label("PetCardTitle").Grow(), _stars), _progressObjects, _completeObjects);
         this.Named(nameof(PetCard)).Padded(Space.Small, Space.Small, Space.Medium, Space.Small)
             .Add(Kit.Row(_companionImage, details.Spaced(Space.Hair).Grow()).Spaced(Space.Medium));
