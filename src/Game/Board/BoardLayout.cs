@@ -20,7 +20,6 @@ public sealed class BoardLayout : CustomLayout
     private readonly BoardView _boardView;
     private readonly MovesTimeScoreView _movesTimeScoreView;
     private readonly Node _bannerPlaceholderRect;
-    private Tween? _handChange;
     private Tween? _zooming;
     private float _leftHandedPercent;
 
@@ -234,13 +233,12 @@ public sealed class BoardLayout : CustomLayout
     /// <summary>A right-handed place, moved towards its mirror image as far as the change of hands has got.</summary>
     private Rect ForHand(Rect right) => QSRect.Lerp(right, right with { X = 2 * Table.Center.X - right.XMax }, _leftHandedPercent);
 
-    private void AnimateHandChange(bool leftHanded)
-    {
-        _handChange?.Kill();
-        _handChange = Tween.Value(_leftHandedPercent, leftHanded ? 1 : 0, HandChangeSeconds, value => _leftHandedPercent = value)
+    // A change made while the last one still slides starts a slide of its own from where the piles stand. Tweens step oldest
+    // first, so the newer one writes last in every frame and leads the piles until both have ended.
+    private void AnimateHandChange(bool leftHanded) =>
+        Tween.Value(_leftHandedPercent, leftHanded ? 1 : 0, HandChangeSeconds, value => _leftHandedPercent = value)
             .OnUpdate(DoLayoutAndSnapCards)
             .For(Node);
-    }
 
     private readonly record struct ClassicMetrics(
         float RowWidth,

@@ -352,6 +352,30 @@ public sealed class BoardTests
         }
     }
 
+    [Fact]
+    public void A_change_of_hands_during_the_last_one_turns_the_piles_and_buttons_straight_back()
+    {
+        using var game = GameDriver.Launch();
+        var stock = game.Table.Board.GetZoneView(ZonePosition.New(CardZoneId.Stock, 0))!.Node;
+        var hint = game.Find("Hint/Face");
+        var rightHanded = (stock.WorldRect.X, hint.WorldRect.X);
+        game.App.Settings.SetLeftHanded(true);
+        game.Wait(0.15f);
+        game.App.Settings.SetLeftHanded(false);
+
+        // From the second change on, every frame brings both a little further back towards the right hand, never away from it.
+        var last = (stock.WorldRect.X, hint.WorldRect.X);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var now = (stock.WorldRect.X, hint.WorldRect.X);
+            Assert.True(now.Item1 >= last.Item1 - 0.01f && now.Item2 >= last.Item2 - 0.01f, $"frame {frame}: {last} to {now}");
+            last = now;
+        }
+
+        Assert.Equal(rightHanded, last);
+    }
+
     // The longest column that play brings: a whole run of faces on six backs.
     private const string LongestColumn = "?5c ?6c ?Ad ?3d ?4d ?5d Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ah";
 
