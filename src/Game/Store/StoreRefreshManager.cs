@@ -33,6 +33,7 @@ public sealed class StoreRefreshManager
 
         // The saved offers are read back from the catalogue, those of a refresh just made included.
         _pending = ValidateAfter(_pending);
+        App.Get.Menu.RefreshStoreContent();
     }
 
     public bool ShouldRefresh() => Clock.Now > _nextRefresh;
