@@ -107,6 +107,26 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void A_second_banner_while_the_pet_plays_its_star_lets_the_first_play_end_on_time_and_celebrates_once()
+    {
+        using var game = LaunchWithCat(wins: 2);
+        game.Wait(9);
+        game.WinQuickly();
+        game.Click("NewGame", settle: false);
+        game.WaitUntil(() => game.Shows("BannerCard/PetCard"));
+        game.Wait(1);
+
+        game.App.Menu.ShowBannerCard(BannerCard.BannerCardType.PetCard);
+        game.Wait(1.7f);
+        Assert.True(game.Shows(nameof(PetLevelUpPopup)));
+
+        game.Wait(0.5f);
+        game.Click("PetLevelUpPopup/Continue", settle: false);
+        game.Wait(2);
+        Assert.False(QSM.Get.Popup.IsShowing());
+    }
+
+    [Fact]
     public void The_banner_holds_the_screen_for_its_eight_seconds_and_stays_away_after_a_week()
     {
         using var game = GameDriver.Launch(Deals.AceOnTop, remote: """{"new_user_retention": 3}""");

@@ -20,7 +20,6 @@ public sealed class PetCard : KitButton
     private readonly Column _progressObjects;
     private readonly Row _completeObjects;
     private readonly VeltraneAnimation _veltraneAnimation = new();
-    private Tween? _animation;
 
     public PetCard()
         : base(() => QSM.Get.Popup.EnqueuePopup(new LevelYourPetPopup()), Tone.Card, Radius.Medium)
@@ -52,7 +51,6 @@ public sealed class PetCard : KitButton
     public void RefreshAndAnimate()
     {
         var (seen, target) = (Retention.GetCompanionFarthestSeenProgress(), Retention.GetCompanionProgress());
-        _animation?.Kill();
         SetState(seen);
         if (seen < target)
         {
@@ -91,7 +89,8 @@ public sealed class PetCard : KitButton
         _completeObjects.Shown(winsToGo == 0);
     }
 
-    private void Animate(int target) => _animation = Tween.Sequence()
+    // A play already under way is left to end on its own time: the progress seen is read again at its end, so the two celebrate once.
+    private void Animate(int target) => Tween.Sequence()
         .AppendInterval(LeadInSeconds)
         .AppendCallback(() =>
         {
