@@ -624,6 +624,20 @@ public sealed class CalendarTests
         Assert.Equal(["Trophy", "GoldTrophy"], pictures.Where(name => name.EndsWith("Trophy", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_bar_set_at_once_while_it_fills_stays_where_it_was_set()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        var bar = game.Find<MonthProgressView>();
+        bar.AnimateTo(new MonthProgressState(31, 31));
+        game.Wait(0.1f);
+        bar.Set(new MonthProgressState(0, 31));
+        game.Wait(1);
+
+        Assert.Equal(0, bar.FillAmount);
+    }
+
     // The trophy fades to the next month's even when the two are alike, and until the old one has gone, a press throws the old
     // one's confetti.
     [Fact]
