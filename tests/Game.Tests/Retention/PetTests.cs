@@ -93,11 +93,7 @@ public sealed class PetTests
     [Fact]
     public void A_star_that_both_the_menu_and_the_banner_show_is_celebrated_once()
     {
-        using var game = LaunchWithCat(wins: 2);
-        game.Wait(9);
-        game.WinQuickly();
-        game.Click("NewGame", settle: false);
-        game.WaitUntil(() => game.Shows("BannerCard/PetCard"));
+        using var game = AtTheThirdWinsBanner();
         game.App.Menu.Show(MenuType.Mega);
         game.Settle();
 
@@ -109,11 +105,7 @@ public sealed class PetTests
     [Fact]
     public void A_second_banner_while_the_pet_plays_its_star_lets_the_first_play_end_on_time_and_celebrates_once()
     {
-        using var game = LaunchWithCat(wins: 2);
-        game.Wait(9);
-        game.WinQuickly();
-        game.Click("NewGame", settle: false);
-        game.WaitUntil(() => game.Shows("BannerCard/PetCard"));
+        using var game = AtTheThirdWinsBanner();
         game.Wait(1);
 
         game.App.Menu.ShowBannerCard(BannerCard.BannerCardType.PetCard);
@@ -195,6 +187,17 @@ public sealed class PetTests
         var game = GameDriver.Launch(remote: Pets, services: services);
         game.App.NewUserRetention.ChooseCompanion(CompanionType.Cat);
         ((NewUserRetentionController)game.App.NewUserRetention).DEBUG_SetWinProgress(wins);
+        return game;
+    }
+
+    // The third win, and the banner that rises with the next deal to bring its star.
+    private static GameDriver AtTheThirdWinsBanner()
+    {
+        var game = LaunchWithCat(wins: 2);
+        game.Wait(9);
+        game.WinQuickly();
+        game.Click("NewGame", settle: false);
+        game.WaitUntil(() => game.Shows("BannerCard/PetCard"));
         return game;
     }
 
