@@ -145,11 +145,12 @@ public sealed class CalendarTests
         Assert.Equal((Date(3, 10), "5"), (Selected(game), game.TextIn("StreakCount")));
     }
 
-    // Gone with the button, the label of the date before a completed one must not show again on the way back.
+    // Gone with the button, the label of the date before a completed one must not show again on the way back. Only the icon
+    // and the label tell the dates apart: the button keeps its colours.
     [Theory]
     [InlineData("Day17", "Play")]
     [InlineData("Day14", "Make it gold")]
-    public void Back_from_a_completed_date_the_buttons_label_fades_in_alone(string day, string label)
+    public void Back_from_a_completed_date_the_buttons_label_fades_in_alone_on_the_same_button(string day, string label)
     {
         using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "...........ggsgg"));
         game.OpenCalendar();
@@ -162,6 +163,10 @@ public sealed class CalendarTests
             .Where(node => node.Graphic is Label { Enabled: true } && Opacity(node) > 0)
             .Select(node => (((Label)node.Graphic!).Text, Fading: node.Group.Alpha < 1));
         Assert.Equal([(label, true)], shown);
+
+        game.Settle();
+        Assert.Equal(Tone.Primary.Fill.GetColor(), button.Graphic!.Tint);
+        Assert.All(button.GetAllInChildren<Label>(), text => Assert.Equal(Tone.Primary.Ink.GetColor(), text.Color));
 
         float Opacity(Node node) => (node.Get<Group>()?.Alpha ?? 1) * (node == button ? 1 : Opacity(node.Parent!));
     }
