@@ -224,11 +224,12 @@ public sealed class CalendarTests
             game.Click(control, settle: false);
         }
 
+        // The background counts as leaving the menu, though the sheet stays up until the celebration ends.
         game.ClickAt(new Vector2(2, Screen.Size.Y - 2), settle: false);
         Assert.False(QSM.Get.Popup.IsShowing());
+        Assert.Equal((false, 1), (game.App.Menu.IsShowing(), game.TimesSent("dailyGameCalendarClose")));
         game.Settle();
-        Assert.Equal((true, 0), (game.App.Menu.IsShowing(), game.TimesSent("dailyGameCalendarClose")));
-        Assert.True(game.Shows("February") && game.Shows(trophy));
+        Assert.True(game.Find<CalendarMenuView>().IsUp && game.Shows("February") && game.Shows(trophy));
         Assert.Equal((coins, coins > 0), (Coins(game) - before, game.Shows($"+{coins}")));
         Assert.Equal(coins > 0 ? 1 : 0, game.Platform.Analytics.Events.Named("coinsEarned").Count);
 
