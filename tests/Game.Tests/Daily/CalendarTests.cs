@@ -309,7 +309,8 @@ public sealed class CalendarTests
     }
 
     // The months from February 2026 back, of four, five, five and six rows. The grid's first and last rows touch its top and
-    // bottom, as its first and last columns touch its sides, on a page that hangs a little below the pager.
+    // bottom, as its first and last columns touch its sides, within the pixel to which they are rounded, on a page that hangs a
+    // little below the pager.
     [Theory]
     [InlineData(414, 800)]
     [InlineData(360, 600)]
@@ -334,6 +335,10 @@ public sealed class CalendarTests
             Assert.Equal(rect.YMax, cells.Max(cell => cell.YMax), 1f);
             Assert.Equal(rect.XMin, cells.Min(cell => cell.XMin), 1f);
             Assert.Equal(rect.XMax, cells.Max(cell => cell.XMax), 1f);
+
+            // Each cell's size, and its place in the grid, are whole pixels.
+            var lengths = cells.SelectMany(cell => (float[])[cell.Width, cell.Height, cell.X - rect.X, rect.YMax - cell.YMax]);
+            Assert.All(lengths, length => Assert.Equal(MathF.Round(length), length, 0.01f));
 
             var pager = game.Find<MonthPager>();
             Assert.Equal(pager.Node.WorldRect.YMax - DeviceUtil.Rem(MonthPager.DropRem), pager.Page.Node.WorldRect.YMax, 1f);
