@@ -605,7 +605,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void A_trophy_upgrade_without_a_transition_drops_the_pieces_of_the_last_one_again()
+    public void A_trophy_upgrade_puts_its_pieces_away_when_done_and_without_a_transition_drops_the_last_ones_again()
     {
         using var game = GameDriver.Launch();
         game.OpenCalendar();
@@ -614,11 +614,15 @@ public sealed class CalendarTests
         game.Step();
         Assert.Empty(upgrade.Node.Children);
 
+        // Once down, every piece and the old trophy are put away.
         upgrade.DoAnimation(TrophyTransition.NoneToBronze, upgrade.GetDefaultAnimationDuration());
-        game.Wait(upgrade.GetDefaultAnimationDuration());
+        game.Wait(upgrade.GetDefaultAnimationDuration() + 0.1f);
+        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
+        Assert.DoesNotContain(upgrade.Node.Children, image => image.ActiveSelf);
+
         upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
         game.Step();
-        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
+        Assert.Equal(1 + 3, upgrade.Node.Children.Count(image => image.ActiveSelf));
     }
 
     // The slide takes less time than the trophy's and the bar's fades, which its end cuts short.
