@@ -191,7 +191,7 @@ public sealed partial class MenuController : Component, IMenuController
         if (!_menus.ContainsValue(sheet))
         {
             _sheets.AddChild(sheet);
-            sheet.OnBackgroundPressed += () => HandleBackgroundPressed(menuType, sheet);
+            sheet.OnBackgroundPressed += () => HandleBackgroundPressed(menuType);
         }
 
         // Where coins are the subject, the bar must fit above the sheet in every window.
@@ -241,14 +241,11 @@ public sealed partial class MenuController : Component, IMenuController
         }
     }
 
-    private void HandleBackgroundPressed(MenuType menuType, SlideUpDialog sheet)
+    // Also while the calendar celebrates, when its sheet stays up.
+    private void HandleBackgroundPressed(MenuType menuType)
     {
-        // The calendar stays up during a celebration.
-        if (sheet.AutoCloseOnBackgroundPress)
-        {
-            MenuClosed(forceToolbar: false);
-            AnnounceClosed(menuType);
-        }
+        MenuClosed(forceToolbar: false);
+        AnnounceClosed(menuType);
     }
 
     private void MenuOpened()

@@ -3,17 +3,14 @@ namespace Derevezir.Game;
 /// <summary>Asks before a new deal ends a long winning streak.</summary>
 public sealed class ResetStreakWarningPopup : Popup
 {
-    public ResetStreakWarningPopup()
-    {
-        var streak = App.Get.Stats.GetCurrentWinningStreak(GameMode.Classic);
+    public ResetStreakWarningPopup() =>
         Content = Kit.Dialog(
             Kit.Medallion(Icons.FlameFilled),
             Kit.Title("ResetStreakTitle"),
-            Kit.Body(Phrase.Of("ResetStreakBody", ("count", streak))),
+            Kit.Body("ResetStreakBody"),
             Kit.ButtonRow(
                 Kit.SecondaryButton("ResetStreakCancel", Dismiss),
                 Kit.DangerButton("ResetStreakConfirm", GiveUpStreak)));
-    }
 
     private void GiveUpStreak()
     {

@@ -73,12 +73,6 @@ public sealed class StatsController(ISaveData saveData) : IStatsController
 
     public void ResetStats(GameMode gameMode)
     {
-        // A purged game is counted as abandoned, so the purge has to come before the reset.
-        if (gameMode == GameMode.Daily)
-        {
-            Daily.PurgeUnplayableDailyGames();
-        }
-
         saveData.UpdateStats(stats => stats.ResetStatsForGameMode(gameMode));
         OnResetStats?.Invoke();
     }

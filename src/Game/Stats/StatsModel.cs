@@ -37,6 +37,12 @@ public sealed partial class StatsModel
 
     public void ResetStatsForGameMode(GameMode gameMode)
     {
+        // A purged game is counted as abandoned, so the purge has to come before the reset.
+        if (gameMode == GameMode.Daily)
+        {
+            App.Current?.SaveData.DailyGame.PurgeUnplayableDailyGames();
+        }
+
         if (Enum.IsDefined(gameMode))
         {
             StatsForGameMode(gameMode).ResetStats();

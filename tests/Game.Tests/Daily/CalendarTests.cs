@@ -145,11 +145,12 @@ public sealed class CalendarTests
         Assert.Equal((Date(3, 10), "5"), (Selected(game), game.TextIn("StreakCount")));
     }
 
-    // Gone with the button, the label of the date before a completed one must not show again on the way back.
+    // Gone with the button, the label of the date before a completed one must not show again on the way back. Only the icon
+    // and the label tell the dates apart: the button keeps its colours.
     [Theory]
     [InlineData("Day17", "Play")]
     [InlineData("Day14", "Make it gold")]
-    public void Back_from_a_completed_date_the_buttons_label_fades_in_alone(string day, string label)
+    public void Back_from_a_completed_date_the_buttons_label_fades_in_alone_on_the_same_button(string day, string label)
     {
         using var game = GameDriver.Launch(prepare: app => app.RecordMonth(0, "...........ggsgg"));
         game.OpenCalendar();
@@ -162,6 +163,10 @@ public sealed class CalendarTests
             .Where(node => node.Graphic is Label { Enabled: true } && Opacity(node) > 0)
             .Select(node => (((Label)node.Graphic!).Text, Fading: node.Group.Alpha < 1));
         Assert.Equal([(label, true)], shown);
+
+        game.Settle();
+        Assert.Equal(Tone.Primary.Fill.GetColor(), button.Graphic!.Tint);
+        Assert.All(button.GetAllInChildren<Label>(), text => Assert.Equal(Tone.Primary.Ink.GetColor(), text.Color));
 
         float Opacity(Node node) => (node.Get<Group>()?.Alpha ?? 1) * (node == button ? 1 : Opacity(node.Parent!));
     }
@@ -219,11 +224,12 @@ public sealed class CalendarTests
             game.Click(control, settle: false);
         }
 
+        // The background counts as leaving the menu, though the sheet stays up until the celebration ends.
         game.ClickAt(new Vector2(2, Screen.Size.Y - 2), settle: false);
         Assert.False(QSM.Get.Popup.IsShowing());
+        Assert.Equal((false, 1), (game.App.Menu.IsShowing(), game.TimesSent("dailyGameCalendarClose")));
         game.Settle();
-        Assert.Equal((true, 0), (game.App.Menu.IsShowing(), game.TimesSent("dailyGameCalendarClose")));
-        Assert.True(game.Shows("February") && game.Shows(trophy));
+        Assert.True(game.Find<CalendarMenuView>().IsUp && game.Shows("February") && game.Shows(trophy));
         Assert.Equal((coins, coins > 0), (Coins(game) - before, game.Shows($"+{coins}")));
         Assert.Equal(coins > 0 ? 1 : 0, game.Platform.Analytics.Events.Named("coinsEarned").Count);
 
@@ -303,7 +309,8 @@ public sealed class CalendarTests
     }
 
     // The months from February 2026 back, of four, five, five and six rows. The grid's first and last rows touch its top and
-    // bottom, as its first and last columns touch its sides, on a page that hangs a little below the pager.
+    // bottom, as its first and last columns touch its sides, within the pixel to which they are rounded, on a page that hangs a
+    // little below the pager.
     [Theory]
     [InlineData(414, 800)]
     [InlineData(360, 600)]
@@ -328,6 +335,10 @@ public sealed class CalendarTests
             Assert.Equal(rect.YMax, cells.Max(cell => cell.YMax), 1f);
             Assert.Equal(rect.XMin, cells.Min(cell => cell.XMin), 1f);
             Assert.Equal(rect.XMax, cells.Max(cell => cell.XMax), 1f);
+
+            // Each cell's size, and its place in the grid, are whole pixels.
+            var lengths = cells.SelectMany(cell => (float[])[cell.Width, cell.Height, cell.X - rect.X, rect.YMax - cell.YMax]);
+            Assert.All(lengths, length => Assert.Equal(MathF.Round(length), length, 0.01f));
 
             var pager = game.Find<MonthPager>();
             Assert.Equal(pager.Node.WorldRect.YMax - DeviceUtil.Rem(MonthPager.DropRem), pager.Page.Node.WorldRect.YMax, 1f);
@@ -404,19 +415,19 @@ public sealed class CalendarTests
         }
     }
 
-    // Whether it plays today's game is settled when it is made; either way its one button closes it.
+    // Whether it plays today's game is settled when it is made; either way its one button, with the same words, closes it.
     [Fact]
     public void The_invitation_has_one_button_that_closes_it()
     {
         using var game = GameDriver.Launch();
-        foreach (var (opensGame, button) in (ReadOnlySpan<(bool, string)>)[(false, "DailyCTAGotIt"), (true, "DailyCTAPlay")])
+        foreach (var opensGame in (bool[])[false, true])
         {
             QSM.Get.Popup.EnqueuePopup(new DailyCalendarCTA(opensGame));
             game.Settle();
             var popup = game.Find<DailyCalendarCTA>().Node;
-            Assert.Equal([button], game.ReachableButtons().Where(found => found.Node.IsInside(popup)).Select(found => found.Node.Name));
+            Assert.Equal(["DailyCTAPlay"], game.ReachableButtons().Where(found => found.Node.IsInside(popup)).Select(found => found.Node.Name));
 
-            game.Click(button);
+            game.Click("DailyCTAPlay");
             Assert.Equal((false, opensGame), (QSM.Get.Popup.IsShowing(), game.Model.DailyPuzzleDate().IsSome()));
         }
     }
@@ -594,7 +605,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void A_trophy_upgrade_without_a_transition_drops_the_pieces_of_the_last_one_again()
+    public void A_trophy_upgrade_puts_its_pieces_away_when_done_and_without_a_transition_drops_the_last_ones_again()
     {
         using var game = GameDriver.Launch();
         game.OpenCalendar();
@@ -603,11 +614,15 @@ public sealed class CalendarTests
         game.Step();
         Assert.Empty(upgrade.Node.Children);
 
+        // Once down, every piece and the old trophy are put away.
         upgrade.DoAnimation(TrophyTransition.NoneToBronze, upgrade.GetDefaultAnimationDuration());
-        game.Wait(upgrade.GetDefaultAnimationDuration());
+        game.Wait(upgrade.GetDefaultAnimationDuration() + 0.1f);
+        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
+        Assert.DoesNotContain(upgrade.Node.Children, image => image.ActiveSelf);
+
         upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
         game.Step();
-        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
+        Assert.Equal(1 + 3, upgrade.Node.Children.Count(image => image.ActiveSelf));
     }
 
     // The slide takes less time than the trophy's and the bar's fades, which its end cuts short.

@@ -181,8 +181,10 @@ public sealed class DailyRecordTests
         Assert.False(game.App.SaveData.DailyGame.GetMetaData(Today.AddDays(-150)).Unwrap().GetHasInProgressModel());
         Assert.Equal(1, game.App.SaveData.ReadStats.DailyStats.GamePlayCount.Value);
 
-        game.App.Stats.ResetStats(GameMode.Daily);
+        // The statistics' own reset of the daily mode purges, whoever asks for it.
+        game.App.SaveData.UpdateStats(stats => stats.ResetStatsForGameMode(GameMode.Daily));
         Assert.Equal(31 + 31 + 28 + Today.Day, SavedGames());
+        Assert.Equal(0, game.App.SaveData.ReadStats.DailyStats.GamePlayCount.Value);
 
         int SavedGames() => Directory.GetFiles(game.DataDirectory, "DailyGame_*").Length;
     }

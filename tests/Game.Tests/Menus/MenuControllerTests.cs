@@ -130,7 +130,7 @@ public class MenuControllerTests
     }
 
     [Fact]
-    public void A_click_beside_a_sheet_that_holds_its_ground_does_not_count_as_closing()
+    public void A_click_beside_a_sheet_that_holds_its_ground_counts_as_closing_while_the_sheet_stays()
     {
         using var game = GameDriver.Launch();
         List<bool> toggles = [];
@@ -140,13 +140,13 @@ public class MenuControllerTests
 
         sheet.AutoCloseOnBackgroundPress = false;
         game.ClickBesideSheet();
-        Assert.True(game.App.Menu.IsShowing());
-        Assert.False(game.Shows("Game"));
+        Assert.Equal((true, false), (sheet.IsUp, game.App.Menu.IsShowing()));
+        Assert.Equal([true, false], toggles);
 
         sheet.AutoCloseOnBackgroundPress = true;
         game.ClickBesideSheet();
-        Assert.True(game.CanClick("Game"));
-        Assert.Equal([true, false], toggles);
+        Assert.True(!sheet.IsUp && game.CanClick("Game"));
+        Assert.Equal([true, false, false], toggles);
     }
 
     [Fact]

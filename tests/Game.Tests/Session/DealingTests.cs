@@ -152,7 +152,9 @@ public sealed class DealingTests
         game.App.SaveData.UpdateStats(stats => stats.ClassicStats.CurrentWinningStreak.SetStat(50));
         game.Tap("As");
 
+        // Its words are the same for every streak.
         AskForNewGame();
+        Assert.Contains(LocalizationManager.GetString("ResetStreakBody"), game.Texts);
         game.Click("Keep playing");
         Assert.Equal((1, 50), (game.Model.GetMoveCount(), game.App.Stats.GetCurrentWinningStreak(GameMode.Classic)));
 

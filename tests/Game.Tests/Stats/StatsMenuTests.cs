@@ -28,15 +28,18 @@ public sealed class StatsMenuTests
             stats.DailyStats.GamePlayCount.SetStat(8);
             stats.DailyStats.GameWinCount.SetStat(4);
             Array.ForEach([1.9, 2, 4.9, 75], minutes => stats.RecordDailyGameWinTime(TimeSpan.FromMinutes(minutes)));
+            stats.DailyGameWinsByMinuteStats.Value[0] += 1233;
         });
         game.OpenMenu("MenuStatistics");
         game.Click("StatsDailyTab");
-        Assert.Equal("8 50% 1 2 0 1", Daily());
+
+        // The win times are plain digits, where the other counts have their thousands marked.
+        Assert.Equal("8 50% 1234 2 0 1", Daily());
         Assert.Equal((1, 1), (events.Named("showStatistics").Count, events.Named("showStatisticsDailyGame").Count));
 
         game.Click("StatsReset");
         game.Click("Cancel");
-        Assert.Equal("8 50% 1 2 0 1", Daily());
+        Assert.Equal("8 50% 1234 2 0 1", Daily());
 
         game.Click("StatsReset");
         game.Click("StatsResetConfirm");

@@ -13,9 +13,9 @@ public sealed class CalendarActionButtonView : Box
     private const float IconRem = 22;
 
     // The icon and the label fade apart, so that one that stays the same stays still while the other changes.
-    private readonly CrossFade<(string Icon, Tone Tone)> _playButtonIcon = new(Icon, StateChangeDuration, StateChangeEase);
-    private readonly CrossFade<(string Label, Tone Tone)> _playButtonText = new(Label, StateChangeDuration, StateChangeEase);
-    private readonly Node _completedGameText = Kit.Box(Kit.Row(Icon((Icons.Check, Tone.Soft)), Label((COMPLETED_LOCALIZATION_KEY, Tone.Soft)))
+    private readonly CrossFade<string> _playButtonIcon = new(icon => Icon(icon, Tone.Primary), StateChangeDuration, StateChangeEase);
+    private readonly CrossFade<string> _playButtonText = new(label => Label(label, Tone.Primary), StateChangeDuration, StateChangeEase);
+    private readonly Node _completedGameText = Kit.Box(Kit.Row(Icon(Icons.Check, Tone.Soft), Label(COMPLETED_LOCALIZATION_KEY, Tone.Soft))
         .Justified(Align.Center)).Filled(Tone.Soft.Fill.Faded(0.6f), Radius.Medium);
 
     private readonly KitButton _playButton;
@@ -56,25 +56,24 @@ public sealed class CalendarActionButtonView : Box
     /// <summary>Null for a date that needs no button.</summary>
     private static Look? GetParams(CalendarActionButtonState state) => state switch
     {
-        { ShouldShowRepairStreak: true } => new(REPAIR_STREAK_LOCALIZATION_KEY, Icons.Video, Tone.Reward),
+        { ShouldShowRepairStreak: true } => new(REPAIR_STREAK_LOCALIZATION_KEY, Icons.Video),
         { IsWon: true } => null,
-        { InProgress: true } => new(CONTINUE_LOCALIZATION_KEY, Icons.Calendar, Tone.Primary),
-        { IsFutureDate: true } => new(WATCH_TO_PLAY_LOCALIZATION_KEY, Icons.Video, Tone.Primary),
-        _ => new(PLAY_LOCALIZATION_KEY, Icons.Calendar, Tone.Primary),
+        { InProgress: true } => new(CONTINUE_LOCALIZATION_KEY, Icons.Calendar),
+        { IsFutureDate: true } => new(WATCH_TO_PLAY_LOCALIZATION_KEY, Icons.Video),
+        _ => new(PLAY_LOCALIZATION_KEY, Icons.Calendar),
     };
 
-    private static Node Icon((string Icon, Tone Tone) look) => Kit.Icon(look.Icon, look.Tone.Ink, IconRem);
+    private static Node Icon(string icon, Tone tone) => Kit.Icon(icon, tone.Ink, IconRem);
 
-    private static Node Label((string Label, Tone Tone) look) => Kit.Text(look.Label, TypeScale.Button, look.Tone.Ink);
+    private static Node Label(string label, Tone tone) => Kit.Text(label, TypeScale.Button, tone.Ink);
 
     private void Change(CalendarActionButtonState state, bool animate)
     {
         var look = GetParams(state);
         if (look is not null)
         {
-            Show(_playButtonIcon, (look.Icon, look.Tone), animate);
-            Show(_playButtonText, (look.Label, look.Tone), animate);
-            _playButton.SetTone(look.Tone);
+            Show(_playButtonIcon, look.Icon, animate);
+            Show(_playButtonText, look.Label, animate);
         }
 
         _playButton.Node.Group.BlocksInput = look is not null;
@@ -104,5 +103,5 @@ public sealed class CalendarActionButtonView : Box
         }
     }
 
-    private sealed record Look(string Label, string Icon, Tone Tone);
+    private sealed record Look(string Label, string Icon);
 }

@@ -17,9 +17,8 @@ public class DateView : Component
     public DateView()
     {
         _button = Node.Add(new Button(() => OnDatePressed?.Invoke(_state.MyDate)));
-        var hover = Kit.Shape(SelectorBlack, Radius.Full).Fill();
-        Node.With(new Glow(_button, hover), new ButtonAudioPlayer());
-        Node.AddChildren(_bottomCenterImage, TodayHighlight, Number, _underlineImage, Check, hover, Selector);
+        Node.With(new ButtonAudioPlayer());
+        Node.AddChildren(_bottomCenterImage, TodayHighlight, Number, _underlineImage, Check, Selector);
     }
 
     public event Action<QSDate>? OnDatePressed;

@@ -61,7 +61,14 @@ public sealed class TrophyAnimationView : CustomLayout
             .Append(Tween.Value(0f, 1f, duration, percent => _inAnimPercent = percent).Ease(CustomBezierEase))
             .Join(Tween.Value(0f, 1f, duration * ToppleShare, percent => _outAnimPercent = percent).Ease(Ease.Linear))
             .OnUpdate(Node.MarkOwnLayoutDirty)
+            .OnComplete(HideImages)
             .For(Node);
+    }
+
+    private void HideImages()
+    {
+        _fullTrophyImage?.SetActive(false);
+        _layers.ForEach(layer => layer.SetActive(false));
     }
 
     /// <summary>Takes the pieces away, for the whole trophy to take their place.</summary>
