@@ -104,38 +104,37 @@ public class LimitedTimeEventTests
     }
 
     [Fact]
-    public void The_reader_drops_only_the_entries_that_it_cannot_name_naming_each_event_and_refuses_a_missing_key()
+    public void The_reader_drops_only_the_entries_that_it_cannot_name_without_a_word_and_refuses_a_missing_key()
     {
         var unknown = CosmicBack.Replace("COSMIC_CARDBACK", "COSMIC_CARDBACK,MAGIC_CARDBACK");
         var cosmic = Cosmic(CosmicBack, unknown, "null", CosmicBackdrop);
-        var longName = new string('X', 5000);
-        var events = Read(
+        string[] schedule =
+        [
             cosmic.Replace("\"COSMIC\"", "\"cosmic\""),
-            cosmic.Replace("\"COSMIC\"", $"\"{longName}\""),
+            cosmic.Replace("\"COSMIC\"", "\"AURORA\""),
             cosmic.Replace("2027-03-01", "soon"),
             cosmic.Replace("2027-03-31", "2027-02-30"),
             "null",
-            cosmic);
+            cosmic,
+        ];
 
-        using var log = new LogCapture();
-        var read = Assert.Single(events.Unwrap().GetEvents());
-        Assert.Equal([RewardId.COSMIC_CARDBACK, RewardId.COSMIC_BACKDROP], read.Rewards.Select(reward => reward.RewardId));
-        const string Unknown = "names no event that this game knows";
-        Assert.Equal(
-            [
-                LeftOut("\"cosmic\"", Unknown),
-                LeftOut($"\"{longName[..40]}…\" (5000 characters)", Unknown),
-                LeftOut("\"COSMIC\"", "has a start date that cannot be read, \"soon\""),
-                LeftOut("\"COSMIC\"", "has an end date that cannot be read, \"2027-02-30\""),
-            ],
-            log.Problems);
+        using (var log = new LogCapture())
+        {
+            var read = Assert.Single(Read(schedule).Unwrap().GetEvents());
+            Assert.Equal([RewardId.COSMIC_CARDBACK, RewardId.COSMIC_BACKDROP], read.Rewards.Select(reward => reward.RewardId));
+            Assert.Empty(log.Problems);
+        }
+
         Assert.False(Read(Cosmic(CosmicBack.Replace("requiredValue", "other"))).IsOk());
         Assert.False(Read(cosmic.Replace("\"2027-03-01\"", "null")).IsOk());
 
-        static Result<LimitedTimeEventsJson> Read(params string[] events) => ApiSerializer.Deserialize<LimitedTimeEventsJson>(Document(events));
+        // Served to the game, the schedule runs its one good event, and neither the log nor the crash reports hear of the others.
+        using var game = GameDriver.Launch(remote: Remote(schedule), now: new DateTime(2027, 3, 10, 12, 0, 0));
+        Assert.Equal(EventId.COSMIC, game.App.LTEManager.GetCurrentlyRunningEventId().Unwrap());
+        Assert.DoesNotContain(game.Log.Problems, line => line.Contains("events_json") || line.Contains("AURORA"));
+        Assert.DoesNotContain(game.Platform.CrashReporter.ReadReports(), report => report.Message.Contains("AURORA"));
 
-        static string LeftOut(string name, string why) =>
-            $"Warning: Limited-time events: the event {name} of \"events_json\" {why}, and is left out.";
+        static Result<LimitedTimeEventsJson> Read(params string[] events) => ApiSerializer.Deserialize<LimitedTimeEventsJson>(Document(events));
     }
 
     [Fact]

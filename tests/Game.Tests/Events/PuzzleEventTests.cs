@@ -370,7 +370,16 @@ public class PuzzleEventTests
         Load(Named("Other") with { BannerSpriteAssetId = new AssetId("Nowhere") });
         Assert.Contains(game.Log.Problems, line => line.Contains("Unable to load assets"));
         Load(Named("../Other"));
+
+        // A definition without its lists is refused before it is loaded, so the record is not renamed and the override never
+        // warns of a missing list.
+        var before = game.Log.Problems.Count;
+        Load(Valid with { EventName = "Listless", PuzzleJsons = null });
+        Load(Valid with { EventName = "Listless", PuzzleJsons = [WithDeals(9) with { WinnableGameIndices = null }, WithDeals(16)] });
         Assert.Equal(("Renamed", 1), (game.PuzzleEvent.EventName, game.PuzzleEvent.GetCompletedGamesCount()));
+        string[] refusals = ["has no list of puzzles.", "Not loading event.", "has a puzzle with no games.", "Not loading event."];
+        Assert.Equal(refusals.Length, game.Log.Problems.Count - before);
+        Assert.All(refusals.Zip(game.Log.Problems.Skip(before)), pair => Assert.EndsWith(pair.First, pair.Second));
 
         void Load(PuzzleEventJson json)
         {
@@ -428,6 +437,7 @@ public class PuzzleEventTests
             (Valid with { EndDate = new QSDate(2030, 2, 30) }, "EndDate 2030-02-30 is not a day of the calendar."),
             (Valid with { PuzzleJsons = null }, "has no list of puzzles."),
             (Valid with { PuzzleJsons = [WithDeals(0)] }, "has a puzzle with no games."),
+            (Valid with { PuzzleJsons = [WithDeals(1) with { WinnableGameIndices = null }] }, "has a puzzle with no games."),
             (Valid with { PuzzleJsons = [WithDeals(1), WithDeals(8)] }, "has a puzzle with a non-square number of games."),
             (Valid with { PuzzleJsons = [new([1], default, default)], BannerSpriteAssetId = default }, "has no PuzzleSpriteAssetId: "),
             (Valid with { BannerSpriteAssetId = new("") }, "has no BannerSpriteAssetId: "),

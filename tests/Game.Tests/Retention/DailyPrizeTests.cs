@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Derevezir.Game.DailyPrizeState;
 
 namespace Derevezir.Game.Tests;
@@ -66,7 +67,7 @@ public sealed class DailyPrizeTests
         game.Click("DailyPrizeClaimCard");
         game.SetClock(evening.AddSeconds(3594.5));
         Assert.Equal("01:00:05", game.TextIn("TimerRow/PrizeTimer"));
-        Assert.False(game.Shows("ClaimPrize"));
+        ClaimsNothing(game);
 
         game.SetClock(evening.AddHours(2));
         game.Step();
@@ -93,8 +94,40 @@ public sealed class DailyPrizeTests
         game.SetClock(lastEvening.AddHours(1).AddSeconds(1));
         game.Step();
         Assert.True(game.App.NewUserRetention.DailyPrizesCompleted());
-        Assert.False(game.Shows("ClaimPrize"));
         Assert.True(game.Shows("TimerRow/PrizeTimer") && game.Shows("REMIND ME"));
+        ClaimsNothing(game);
+    }
+
+    [Fact]
+    public void The_reward_popup_has_one_title_for_every_prize_and_counts_down_to_midnight_after_the_last_one_too()
+    {
+        var evening = new DateTime(2027, 3, 10, 22, 0, 0);
+        using var game = GameDriver.Launch(remote: Prizes, now: evening);
+        game.Click("Game");
+        (TimeSpan After, string Prize)[] claims =
+            [(TimeSpan.Zero, "Prize1_CosmicCardback"), (3 * Day, "Prize4_FlowersBackdrop"), (Day, "Prize5_WinterCardback")];
+        foreach (var (after, prize) in claims)
+        {
+            if (after > TimeSpan.Zero)
+            {
+                game.Relaunch(after: after);
+                game.Click("Game");
+            }
+
+            Claim(game);
+            AssertClaimed(game, prize, "mega_menu");
+            Assert.True(game.Shows("DailyPrizeRewardPopup/Today’s prize is yours!"));
+            var left = TimeLeft();
+            Assert.InRange(left, TimeSpan.FromMinutes(100), TimeSpan.FromHours(2));
+            game.Wait(61);
+            Assert.InRange(left - TimeLeft(), TimeSpan.FromSeconds(60), TimeSpan.FromSeconds(62));
+            game.Escape();
+        }
+
+        Assert.True(game.App.NewUserRetention.DailyPrizesCompleted());
+
+        TimeSpan TimeLeft() => TimeSpan.ParseExact(
+            game.TextIn("DailyPrizeRewardPopup/TimerRow/PrizeTimer"), @"hh\:mm\:ss", CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -159,6 +192,15 @@ public sealed class DailyPrizeTests
             Assert.Equal(new Vector2(20 * rem), rect.Size, Near);
             Assert.Equal(corner - new Vector2(6 * rem), rect.Center, Near);
         }
+    }
+
+    // The claim button stays, and does nothing while no prize waits.
+    private static void ClaimsNothing(GameDriver game)
+    {
+        var claims = game.Platform.Analytics.Events.Named("dailyPrizeClaimed").Count;
+        game.Click("ClaimPrize");
+        Assert.True(game.Shows(nameof(DailyPrizeClaimPopup)));
+        Assert.Equal(claims, game.Platform.Analytics.Events.Named("dailyPrizeClaimed").Count);
     }
 
     private static void Claim(GameDriver game)

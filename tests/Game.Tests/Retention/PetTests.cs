@@ -17,7 +17,7 @@ public sealed class PetTests
         WinAndDeal(game);
         WinAndDeal(game);
         Assert.Equal(0.76f, game.Find<PetCardProgressBar>().Fill);
-        Assert.True(game.Shows("Win 1 game for a star"));
+        Assert.True(game.Shows("Three wins earn a star"));
         Assert.False(QSM.Get.Popup.IsShowing());
 
         WinAndDeal(game);
@@ -43,6 +43,89 @@ public sealed class PetTests
 
         Assert.Equal("CardbackFrog", ThemeSlot.CardBack.Selected.Id);
         Assert.Equal("Frog", Assert.Single(game.Platform.Analytics.Events.Named("onboardingPetEventComplete"))["petSelected"]);
+    }
+
+    [Fact]
+    public void The_pets_colour_lies_on_the_bars_track_and_sockets_while_its_fill_ticks_and_words_stay_the_same()
+    {
+        string[] parts = ["ProgressBackground", "Circle1Background", "Circle2Background", "ProgressFill", "CircleCheck1", "CircleCheck2"];
+        var colours = new[] { (CompanionType.Cat, 1), (CompanionType.Frog, 7) }.Select(pet =>
+        {
+            using var game = GameDriver.Launch(remote: Pets);
+            game.App.NewUserRetention.ChooseCompanion(pet.Item1);
+            ((NewUserRetentionController)game.App.NewUserRetention).DEBUG_SetWinProgress(pet.Item2);
+            game.Wait(9);
+            game.Click("Game");
+            Assert.True(game.Shows("PetCard/Three wins earn a star"));
+            var card = game.Find("PetCard");
+            return parts.Select(part => card.Find(part)!.Get<VeltraneImage>()!.GetColor()!.Light).ToList();
+        }).ToList();
+
+        var (cat, frog) = (colours[0], colours[1]);
+        Assert.Equal([cat[0], cat[0]], cat[1..3]);
+        Assert.Equal([frog[0], frog[0]], frog[1..3]);
+        Assert.NotEqual(cat[0], frog[0]);
+        Assert.Equal(cat[3..], frog[3..]);
+        Assert.Equal([cat[3], cat[3]], cat[4..]);
+        Assert.NotEqual(cat[0], cat[3]);
+    }
+
+    [Fact]
+    public void The_win_timelines_move_only_the_bar_and_the_popup_then_brings_the_star()
+    {
+        using var game = AtTheThirdWinsBanner();
+        var card = game.Find("BannerCard/PetCard");
+        var (stars, bar) = (card.GetInChildren<PetStars>(true)!, card.GetInChildren<PetCardProgressBar>(true)!);
+        Assert.Equal((0, 0.76f), (stars.Earned, bar.Fill));
+
+        game.WaitUntil(QSM.Get.Popup.IsShowing);
+        game.Wait(0.5f);
+        Assert.True(game.Shows(nameof(PetLevelUpPopup)));
+        Assert.Equal((0, 1f), (stars.Earned, bar.Fill));
+
+        // Under the popup, the banner still shows the bar with its words rather than the day's completion.
+        var words = card.SelfAndDescendants().Select(node => node.Graphic).OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("Three wins earn a star", words);
+        Assert.DoesNotContain("Today’s star is yours!\nCome back tomorrow.", words);
+    }
+
+    [Fact]
+    public void Without_its_timelines_the_card_shows_the_new_star_at_once_and_presents_it_after_its_waits()
+    {
+        using var game = LaunchWithCat(wins: 2);
+        game.Wait(9);
+        game.App.NewUserRetention.RecordWin();
+        var card = new PetCard(useTimelineAnimations: false);
+
+        card.RefreshAndAnimate();
+        Assert.Equal(1, card.Node.GetInChildren<PetStars>(true)!.Earned);
+        Assert.Equal(1f, card.Node.GetInChildren<PetCardProgressBar>(true)!.Fill);
+
+        game.Wait(2.7f);
+        Assert.False(QSM.Get.Popup.IsShowing());
+        game.Wait(0.2f);
+        Assert.True(QSM.Get.Popup.IsShowing());
+        game.Wait(0.5f);
+        Assert.True(game.Shows(nameof(PetLevelUpPopup)));
+        Assert.Equal(3, game.App.NewUserRetention.GetCompanionFarthestSeenProgress());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_level_up_popup_shows_the_grown_pet_standing_still_with_the_same_words_for_either_star(int stars)
+    {
+        using var game = LaunchWithCat(wins: 3 * stars);
+        game.Wait(9);
+        QSM.Get.Popup.EnqueuePopup(new PetLevelUpPopup(stars));
+        game.Step();
+
+        var popup = game.Find<PetLevelUpPopup>().Node.SelfAndDescendants().ToList();
+        var pet = Assert.Single(popup, node => node.Get<VeltraneImage>()?.GetSprite() == Sprite.Load($"pets/cat-{stars + 1}"));
+        Assert.Equal(Vector3.One, pet.LocalScale);
+        Assert.DoesNotContain(popup, node => node.Get<ParticleBurst>() is not null);
+        Assert.Equal(stars, game.Find<PetStars>().Earned);
+        Assert.True(game.Shows("Win three more games on another day to earn the next star."));
     }
 
     [Fact]

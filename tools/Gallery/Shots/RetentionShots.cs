@@ -31,6 +31,7 @@ internal static class RetentionShots
         game.Relaunch(after: Day);
         game.Click("DailyPrizeClaimCard");
         game.Click("ClaimPrize");
+        camera.Snap("prize-last");
         game.Escape();
         camera.Snap("prize-completed");
     }

@@ -10,38 +10,17 @@ public sealed record LimitedTimeEventJson(
     [property: JsonProperty("endDate")] string EndDate,
     [property: JsonProperty("rewards")] List<LimitedTimeEventRewardJson?> Rewards)
 {
-    private const int QuotedLength = 40;
-
-    /// <summary>None, with a warning that names it, for an event that this game cannot run.</summary>
-    public Option<Event> GetEvent()
-    {
-        if (!EnumNames.Parse<EventId>(EventId).Is(out var id))
-        {
-            return LeftOut("names no event that this game knows");
-        }
-
-        if (!EventDates.Parse(StartDate).Is(out var start))
-        {
-            return LeftOut($"has a start date that cannot be read, {Quote(StartDate)}");
-        }
-
-        return EventDates.Parse(EndDate).Is(out var end)
+    /// <summary>None for an event that this game cannot name or date; it is passed over without a word.</summary>
+    public Option<Event> GetEvent() =>
+        EnumNames.Parse<EventId>(EventId).Is(out var id)
+        && EventDates.Parse(StartDate).Is(out var start)
+        && EventDates.Parse(EndDate).Is(out var end)
             ? new Event(id, start, end, GetRewards())
-            : LeftOut($"has an end date that cannot be read, {Quote(EndDate)}");
-    }
+            : Option<Event>.None;
 
     public List<Reward> GetRewards() =>
     [
         .. Rewards.OfType<LimitedTimeEventRewardJson>().FilterMap(json =>
             EnumNames.Parse<RewardId>(json.RewardId).Map(id => new Reward(id, new UnlockMethod(json.RequiredValue)))),
     ];
-
-    private static string Quote(string text) =>
-        text.Length <= QuotedLength ? $"\"{text}\"" : $"\"{text[..QuotedLength]}…\" ({text.Length} characters)";
-
-    private Option<Event> LeftOut(string why)
-    {
-        Log.Warning($"Limited-time events: the event {Quote(EventId)} of \"events_json\" {why}, and is left out.");
-        return Option<Event>.None;
-    }
 }

@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>Lays out the five daily prizes, and offers today's or else a reminder of tomorrow's.</summary>
+/// <summary>Lays out the five daily prizes with the button that claims today's, and a reminder while none is waiting.</summary>
 public sealed class DailyPrizeClaimPopup : Popup
 {
     private const string REQUESTED_FROM_DAILY_PRIZE = "daily_prize_claim_popup";
@@ -9,7 +9,6 @@ public sealed class DailyPrizeClaimPopup : Popup
     private readonly OpenedFrom _openedFrom;
     private readonly List<DailyPrize> _dailyPrizes;
     private readonly Row _timerRow;
-    private readonly KitButton _claimButton;
     private readonly KitButton _remindButton;
 
     public DailyPrizeClaimPopup(OpenedFrom openedFrom)
@@ -18,13 +17,13 @@ public sealed class DailyPrizeClaimPopup : Popup
         _dailyPrizes = [.. Enumerable.Range(1, DailyPrizeRewards.Days).Select(day => new DailyPrize(day, Claim))];
         var timerText = PrizeCountdown.NewText();
         _timerRow = PrizeCountdown.Line("DailyPrizeNextIn", timerText);
-        _claimButton = Kit.RewardButton("DailyPrizeClaim", Claim, Icons.Gift).Named("ClaimPrize");
+        var claimButton = Kit.RewardButton("DailyPrizeClaim", Claim, Icons.Gift).Named("ClaimPrize");
         _remindButton = Notifications.IsAuthorized() ? Kit.PrimaryButton("OK", Remind) : Kit.PrimaryButton("RetentionRemindMe", Remind, Icons.Bell);
 
         var dialog = Kit.Dialog(
             Kit.Banner(Heading()),
             Kit.Column(TileRow(_dailyPrizes[..TilesInFirstRow]), TileRow(_dailyPrizes[TilesInFirstRow..])).Spaced(Space.Small),
-            Kit.ButtonColumn(_timerRow, _claimButton, _remindButton).Spaced(Space.Medium));
+            Kit.ButtonColumn(_timerRow, claimButton, _remindButton).Spaced(Space.Medium));
         dialog.Body.Padded(Space.XLarge, Space.Large, Space.XLarge, Space.Tiny);
         Content = dialog;
 
@@ -65,10 +64,9 @@ public sealed class DailyPrizeClaimPopup : Popup
             tile.Refresh(prize);
         }
 
-        var hasPrize = Retention.HasPrizeToClaim();
-        _claimButton.Shown(hasPrize);
-        _timerRow.Shown(!hasPrize);
-        _remindButton.Shown(!hasPrize);
+        var noPrize = !Retention.HasPrizeToClaim();
+        _timerRow.Shown(noPrize);
+        _remindButton.Shown(noPrize);
     }
 
     private void Claim()

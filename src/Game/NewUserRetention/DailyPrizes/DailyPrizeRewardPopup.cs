@@ -12,10 +12,10 @@ public sealed class DailyPrizeRewardPopup : Popup
         RewardDisplay display = prize.IsBackdrop ? new BackdropDisplay(picture) : new CardDisplay(picture);
         var timerText = PrizeCountdown.NewText();
         Content = Kit.Dialog(
-            Kit.Banner(new PrizeSpotlight(display.Sized(190, 170))),
-            Kit.Title(prize.IsBackdrop ? "DailyPrizeNewBackdrop" : "DailyPrizeNewCardBack"),
+            Kit.Banner(display.Sized(190, 170)),
+            Kit.Title("DailyPrizeRewardTitle"),
             Kit.Body("DailyPrizeRewardBody"),
-            PrizeCountdown.Line("DailyPrizeNextIn", timerText).Shown(!App.Get.NewUserRetention.DailyPrizesCompleted()),
+            PrizeCountdown.Line("DailyPrizeNextIn", timerText),
             Kit.ButtonRow(Kit.RewardButton("DailyPrizeEquipNow", Equip))).WithClose(Dismiss);
         Node.Add(new PrizeCountdown(timerText));
     }

@@ -10,22 +10,28 @@ public sealed class PetCard : KitButton
     public const float PortraitHeightRem = 80;
 
     private const float LeadInSeconds = 1.5f;
+    private const float StateSeconds = 0.3f;
     private const float WinSeconds = 1;
 
     private readonly PetPortrait _companionImage = new PetPortrait().Sized(PortraitWidthRem, PortraitHeightRem);
     private readonly PetStars _stars = new(starRem: 21);
     private readonly PetCardProgressBar _progressBar = new();
-    private readonly VeltraneText _goalText = Kit.Text(Phrase.Empty, TypeScale.Caption, Palette.TextMuted);
-    private readonly VeltraneText _completeText = Kit.Caption(Phrase.Empty);
     private readonly Column _progressObjects;
     private readonly Row _completeObjects;
+    private readonly bool _useTimelineAnimations;
     private readonly VeltraneAnimation _veltraneAnimation = new();
+    private readonly Timeline _oneWinAnimation;
+    private readonly Timeline _twoWinAnimation;
+    private readonly Timeline _threeWinAnimation;
 
-    public PetCard()
+    /// <summary>Without its timelines, the card shows new progress at once and presents it a little later.</summary>
+    public PetCard(bool useTimelineAnimations = true)
         : base(() => QSM.Get.Popup.EnqueuePopup(new LevelYourPetPopup()), Tone.Card, Radius.Medium)
     {
-        _progressObjects = Kit.Column(_progressBar, _goalText).Spaced(0);
-        _completeObjects = Kit.Row(PrizeCheck.Disc(30), _completeText.Grow()).Padded(0, Space.Tiny, 0, 0);
+        _useTimelineAnimations = useTimelineAnimations;
+        (_oneWinAnimation, _twoWinAnimation, _threeWinAnimation) = (_progressBar.WinTimeline(1), _progressBar.WinTimeline(2), _progressBar.WinTimeline(3));
+        _progressObjects = Kit.Column(_progressBar, Kit.Text("PetWinsToStar", TypeScale.Caption, Palette.TextMuted)).Spaced(0);
+        _completeObjects = Kit.Row(PrizeCheck.Disc(30), Kit.Caption("PetDoneForToday").Grow()).Padded(0, Space.Tiny, 0, 0);
         var details = Kit.Column(Kit.Row(Kit.Label("PetCardTitle").Grow(), _stars), _progressObjects, _completeObjects);
         this.Named(nameof(PetCard)).Padded(Space.Small, Space.Small, Space.Medium, Space.Small)
             .Add(Kit.Row(_companionImage, details.Spaced(Space.Hair).Grow()).Spaced(Space.Medium));
@@ -82,28 +88,37 @@ public sealed class PetCard : KitButton
         _stars.Showing(stars);
         _progressBar.SetState(progress, stars);
 
-        var winsToGo = WinsPerStar - PetCardProgressBar.GetWinsToday(progress);
-        _goalText.Set(Phrase.Of(stars == MaxStars - 1 ? "PetWinsToCardBack" : "PetWinsToStar", ("count", winsToGo)));
-        _completeText.Set(stars >= MaxStars ? "PetFullyGrown" : "PetDoneForToday");
-        _progressObjects.Shown(winsToGo > 0);
-        _completeObjects.Shown(winsToGo == 0);
+        var isComplete = !Retention.CanCompanionProgressToday() && progress % WinsPerStar == 0;
+        _completeObjects.Shown(isComplete);
+        _progressObjects.Shown(!isComplete);
     }
 
     // A play already under way is left to end on its own time: the progress seen is read again at its end, so the two celebrate once.
-    private void Animate(int target) => Tween.Sequence()
-        .AppendInterval(LeadInSeconds)
-        .AppendCallback(() =>
+    // A timeline moves only the bar: the stars and the pet follow the next time the card is drawn.
+    private void Animate(int target)
+    {
+        var sequence = Tween.Sequence().AppendInterval(LeadInSeconds);
+        if (_useTimelineAnimations)
         {
-            _veltraneAnimation.PlayTimeline(_progressBar.WinTimeline((Math.Max(target, 1) - 1) % WinsPerStar + 1));
-            _companionImage.Hop();
-        })
-        .AppendInterval(WinSeconds)
-        .OnComplete(() => FinishAnimation(target));
+            var timeline = (target % WinsPerStar) switch
+            {
+                1 => _oneWinAnimation,
+                2 => _twoWinAnimation,
+                _ => _threeWinAnimation,
+            };
+            sequence.AppendCallback(() => _veltraneAnimation.PlayTimeline(timeline));
+        }
+        else
+        {
+            sequence.AppendInterval(StateSeconds);
+            SetState(target);
+        }
+
+        sequence.AppendInterval(WinSeconds).OnComplete(() => FinishAnimation(target));
+    }
 
     private void FinishAnimation(int target)
     {
-        SetState(target);
-
         // Read again, since the menu's card and the banner's may both be playing this win, and only one may celebrate.
         var seen = Retention.GetCompanionFarthestSeenProgress();
         var stars = GetCompanionStars(target);

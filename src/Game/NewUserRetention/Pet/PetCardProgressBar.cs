@@ -18,8 +18,11 @@ public sealed class PetCardProgressBar : CustomLayout
 
     private static readonly float[] FillByWins = [ZeroWinsTodayProgress, OneWinTodayProgress, TwoWinsTodayProgress, ThreeWinsTodayProgress];
 
-    private readonly VeltraneImage _progressBackgroundImage = Kit.Shape(Palette.Sunken, Radius.Full);
-    private readonly VeltraneImage _fill = Kit.Shape(Palette.Clear, Radius.Full);
+    // The fill and the ticks keep their own colour; the track and the ticks' sockets take the pet's.
+    private static readonly VeltraneColor FillColor = Palette.Accent;
+
+    private readonly VeltraneImage _progressBackgroundImage = Kit.Shape(Palette.Sunken, Radius.Full).Named("ProgressBackground");
+    private readonly VeltraneImage _fill = Kit.Shape(FillColor, Radius.Full).Named("ProgressFill");
     private readonly AnchorLayout _progressFillLayout = new()
     {
         ParentAnchor = AnchorLayout.Anchor.LeftCenter,
@@ -27,7 +30,7 @@ public sealed class PetCardProgressBar : CustomLayout
         RemHeight = TrackRem,
     };
 
-    private readonly Notch[] _circles = [new(at: 0.33f), new(at: 0.66f)];
+    private readonly Notch[] _circles = [new(1, at: 0.33f), new(2, at: 0.66f)];
     private readonly VeltraneImage _rewardImage = Kit.Picture(null).Named("NextReward");
 
     public PetCardProgressBar()
@@ -51,15 +54,20 @@ public sealed class PetCardProgressBar : CustomLayout
         var look = PetLook.Chosen;
         var fill = GetProgress(companionProgress);
         _rewardImage.SetSprite(Sprite.Load(stars >= MaxStars ? "pets/rosette" : stars == MaxStars - 1 ? look.CardBackArt : "pets/star"));
-        _fill.SetColor(look.Color);
-        _progressFillLayout.Scale = new Vector2(fill, 1);
+        _progressBackgroundImage.SetColor(look.Color);
         foreach (var circle in _circles)
         {
-            circle.Tick.Filled(look.Color, Radius.Full).Node.Group.Alpha = fill >= circle.At ? 1 : 0;
+            circle.Socket.Filled(look.Color, Radius.Full);
+            circle.Tick.Node.Group.Alpha = fill >= circle.At ? 1 : 0;
         }
+
+        _progressFillLayout.Scale = new Vector2(fill, 1);
     }
 
-    /// <summary>The bar's step for the first, second or third win of a star.</summary>
+    /// <summary>
+    /// The bar's step for the first, second or third win of a star. It sets both ticks from its start, so that it leaves the bar
+    /// as that win has it whatever the bar showed before.
+    /// </summary>
     public Timeline WinTimeline(int win)
     {
         var step = new VeltraneScaleClipAsset(0, FillSeconds)
@@ -69,13 +77,17 @@ public sealed class PetCardProgressBar : CustomLayout
             CurveX = Curve.EaseInOut(),
         };
         List<TimelineTrack> tracks = [new VeltraneScaleTrack("fill", step) { Target = _progressFillLayout }];
-        if (win <= _circles.Length)
+        foreach (var (index, circle) in _circles.Index())
         {
-            var appear = new VeltraneOpacityClipAsset(FillSeconds / 2, TickSeconds);
-            tracks.Add(new VeltraneOpacityTrack("tick", appear) { Target = _circles[win - 1].Tick.Node.Group });
+            var tick = index + 1 == win
+                ? new VeltraneOpacityClipAsset(FillSeconds / 2, TickSeconds) { HoldsBefore = true }
+                : new VeltraneOpacityClipAsset(0, TickSeconds) { From = Held(index), To = Held(index), HoldsBefore = true };
+            tracks.Add(new VeltraneOpacityTrack($"tick{index + 1}", tick) { Target = circle.Tick.Node.Group });
         }
 
         return new Timeline(tracks);
+
+        float Held(int index) => index + 1 < win ? 1 : 0;
     }
 
     public override void DoLayout()
@@ -95,11 +107,16 @@ public sealed class PetCardProgressBar : CustomLayout
 
     private sealed class Notch
     {
-        public Notch(float at) => (At, Socket) = (at, Kit.Box(Tick).Filled(Palette.Sunken, Radius.Full));
+        public Notch(int number, float at)
+        {
+            At = at;
+            Tick = Kit.Box(Kit.Icon(Icons.Check, Palette.Raised, 15)).Filled(FillColor, Radius.Full).Named($"CircleCheck{number}");
+            Socket = Kit.Box(Tick).Filled(Palette.Sunken, Radius.Full).Named($"Circle{number}Background");
+        }
 
         public float At { get; }
 
-        public Box Tick { get; } = Kit.Box(Kit.Icon(Icons.Check, Palette.Raised, 15));
+        public Box Tick { get; }
 
         public Box Socket { get; }
     }

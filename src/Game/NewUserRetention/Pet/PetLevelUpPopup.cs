@@ -5,9 +5,9 @@ public sealed class PetLevelUpPopup : Popup
 {
     public PetLevelUpPopup(int stars) =>
         Content = Kit.Dialog(
-            Kit.Banner(new PrizeSpotlight(Kit.Picture(PetLook.Chosen.Picture(stars)).Sized(190, 190))),
+            Kit.Banner(Kit.Picture(PetLook.Chosen.Picture(stars)).Sized(190, 190)),
             new PetStars(starRem: 44).Showing(stars),
             Kit.Title("PetLevelUpTitle"),
-            Kit.Body(stars == NewUserRetentionDataModel.MaxStars - 1 ? "PetLevelUpBodyLast" : "PetLevelUpBody"),
+            Kit.Body("PetLevelUpBody"),
             Kit.ButtonRow(Kit.PrimaryButton("Continue", Dismiss)));
 }

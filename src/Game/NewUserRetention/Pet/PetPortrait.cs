@@ -3,9 +3,6 @@ namespace Derevezir.Game;
 /// <summary>A pet at home: the cat on its rug, the frog in its pond. Give it a height; the scene covers any width.</summary>
 public sealed class PetPortrait : Box
 {
-    private const float HopScale = 1.14f;
-    private const float HopSeconds = 0.18f;
-
     private readonly VeltraneImage _scene = new();
     private readonly VeltraneImage _pet = Kit.Picture(null).Named("Pet");
 
@@ -23,8 +20,4 @@ public sealed class PetPortrait : Box
         _pet.SetSprite(look.Picture(stars));
         return this;
     }
-
-    public void Hop() => Tween.Sequence()
-        .Append(_pet.ScaleTo(HopScale, HopSeconds))
-        .Append(_pet.ScaleTo(1, 2 * HopSeconds).Ease(Ease.OutBack));
 }
