@@ -2,7 +2,7 @@ namespace QS;
 
 /// <summary>
 /// One JSON file for each key, in the data directory. A read waits for the writes that the running stage's writer has still to
-/// make, so that it finds the text last saved.
+/// make, so that it finds the text last saved; each change on disk is told to that writer (<see cref="SaveWriter.DiskChanged"/>).
 /// </summary>
 public sealed class PersistenceProvider_FileSystem(string directory) : IPersistenceProvider
 {
