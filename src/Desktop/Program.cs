@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        UnfailingConsole.Install();
         try
         {
             if (CommandLine.Parse(args, Console.Out) is { } arguments)

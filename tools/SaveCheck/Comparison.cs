@@ -71,6 +71,26 @@ internal static class Comparison
         }
     }
 
+    /// <summary>Every value of the save that is not the same in both, nor in the same place: for a save that no launch changes.</summary>
+    public static IEnumerable<string> Differences(string reference, string checkedData, string save)
+    {
+        var (expected, path) = (Path.Combine(reference, save), Path.Combine(checkedData, save));
+        if (!File.Exists(expected) || !File.Exists(path))
+        {
+            yield return $"{save}: {(File.Exists(expected) ? "gone" : "not made by the game run here")}";
+            yield break;
+        }
+
+        var (kept, found) = (Leaves(expected), Leaves(path));
+        foreach (var place in kept.Keys.Union(found.Keys).Order(StringComparer.Ordinal))
+        {
+            if (!kept.TryGetValue(place, out var value) || !found.TryGetValue(place, out var other) || !JToken.DeepEquals(value, other))
+            {
+                yield return $"{save}: {place} holds {found.GetValueOrDefault(place)} where it held {kept.GetValueOrDefault(place)}";
+            }
+        }
+    }
+
     private static Dictionary<string, JToken> Leaves(string file)
     {
         var leaves = new Dictionary<string, JToken>(StringComparer.Ordinal);

@@ -4,7 +4,9 @@ using Derevezir.SaveCheck;
 
 // Plays a whole session into a data directory, lets the published program read it and write every save back, and finds each
 // save's values kept: the same as the game run here writes after the same launch, or, where a launch itself changes a value
-// (a time, a count of launches), a value of the same kind. Usage: SaveCheck PROGRAM OUT
+// (a time, a count of launches), a value of the same kind. It does the same once more over the session's saves with the
+// statistics and the import's record in the layout of an earlier release, which the first start after an update converts.
+// Usage: SaveCheck PROGRAM OUT
 if (args is not [var programPath, var outPath])
 {
     Console.Error.WriteLine("Usage: SaveCheck PROGRAM OUT");
@@ -14,26 +16,39 @@ if (args is not [var programPath, var outPath])
 var program = Path.GetFullPath(programPath);
 var output = Directory.CreateDirectory(Path.GetFullPath(outPath));
 var lived = Fresh(Path.Combine(output.FullName, "lived"));
-var reference = Path.Combine(output.FullName, "reference");
-var native = Path.Combine(output.FullName, "native");
 var live = Path.Combine(Assets.ConfigRoot, "remote", "live.json");
-
-var then = Session.Play(lived, File.ReadAllText(live));
-Copy(lived, Fresh(reference));
-Copy(lived, Fresh(native));
-Session.Relaunch(reference, File.ReadAllText(live), then);
-
 var services = Path.Combine(output.FullName, "services.json");
 File.WriteAllText(services, Session.Services);
-var log = Path.Combine(output.FullName, "native.log");
-var exit = RunPublished(program, native, live, services, then, log);
-if (exit != 0)
+
+var then = Session.Play(lived, File.ReadAllText(live));
+var updated = Fresh(Path.Combine(output.FullName, "updated"));
+Copy(lived, updated);
+Session.PutOlderLayouts(updated);
+
+var faults = new List<string>();
+foreach (var (played, prefix) in (ReadOnlySpan<(string, string)>)[(lived, ""), (updated, "updated-")])
 {
-    Console.Error.WriteLine($"The published program ended with status {exit}; see {log}.");
-    return 1;
+    var reference = Fresh(Path.Combine(output.FullName, prefix + "reference"));
+    var native = Fresh(Path.Combine(output.FullName, prefix + "native"));
+    Copy(played, reference);
+    Copy(played, native);
+    Session.Relaunch(reference, File.ReadAllText(live), then);
+
+    var log = Path.Combine(output.FullName, prefix + "native.log");
+    var exit = RunPublished(program, native, live, services, then, log);
+    if (exit != 0)
+    {
+        Console.Error.WriteLine($"The published program ended with status {exit}; see {log}.");
+        return 1;
+    }
+
+    faults.AddRange(Comparison.Faults(played, reference, native));
 }
 
-var faults = Comparison.Faults(lived, reference, native).ToList();
+// What the update converted, and the older texts kept beside it, hold no value that a launch changes.
+faults.AddRange(Session.Converted.SelectMany(save =>
+    Comparison.Differences(Path.Combine(output.FullName, "updated-reference"), Path.Combine(output.FullName, "updated-native"), save)));
+
 faults.ForEach(Console.Error.WriteLine);
 Console.WriteLine(faults.Count == 0 ? $"Every save of {lived} was read and written back with its values kept." : $"{faults.Count} faults.");
 return faults.Count == 0 ? 0 : 1;

@@ -35,6 +35,29 @@ internal static class Session
         Report("the launch here", game.TakeErrors());
     }
 
+    /// <summary>The saves that the first start after an update writes from the older layouts.</summary>
+    public static readonly string[] Converted = ["StatsModel.json", "StatsModel_V1.json", "LegacyData.json", "LegacyData_V1.json"];
+
+    /// <summary>
+    /// Puts the statistics and the import's record in the layout of an earlier release, for the first start after an update to
+    /// convert: each item of the first layout of the statistics, and an import that is over.
+    /// </summary>
+    public static void PutOlderLayouts(string data)
+    {
+        File.WriteAllText(Path.Combine(data, "StatsModel.json"), """
+            {"Classic": {"GamePlayCount": 12, "GameWinCount": 7, "TotalMoveCount": 960, "CurrentWinningStreak": 2,
+             "LongestWinningStreak": 4,
+             "FewestMoves": {"isSome": true, "value": 88}, "BestTime": {"isSome": true, "value": "00:03:05"},
+             "GamePlayTime": "02:10:00"},
+             "Daily": {"GamePlayCount": 5, "GameWinCount": 3}}
+            """);
+        File.WriteAllText(Path.Combine(data, "LegacyData.json"), """
+            {"AppStatus": 2, "QSStatus": 2,
+             "Stats": {"isSome": true, "value": {"GamePlayCount": 9, "BestTime": {"isSome": true, "value": "00:02:11"}}},
+             "DailyStats": {"isSome": true, "value": {"DailyStreak": 2, "DailyTotalGameTime": "01:00:00"}}}
+            """);
+    }
+
     /// <summary>How many start-ups have finished on the data.</summary>
     public static int Starts(string data)
     {

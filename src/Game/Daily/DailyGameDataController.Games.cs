@@ -7,6 +7,10 @@ public sealed partial class DailyGameDataController
 
     // Never holds the loaded date, whose game is read live.
     private readonly Dictionary<QSDate, GameStats> _suspendedGameStatsCache = [];
+
+    // A date's file is read once a launch: a damaged one is set aside and told when it is first read, for the totals or to be
+    // played, and the game made in its place is the one that the day then opens.
+    private readonly Dictionary<QSDate, PersistedModel<GameModel>> _openedGames = [];
     private PersistedModel<GameModel>? _dailyGameModel;
 
     private PersistedModel<GameModel> Loaded => _dailyGameModel ?? throw new InvalidOperationException("No daily game is loaded.");
@@ -37,7 +41,7 @@ public sealed partial class DailyGameDataController
     public void LoadDailyGame(QSDate puzzleDate)
     {
         SuspendLoadedGame();
-        _dailyGameModel = SaveFiles.Game(GetDailyGameKey(puzzleDate), () => DailyGameManager.GetNewDailyGame(puzzleDate));
+        _dailyGameModel = OpenSavedGame(puzzleDate);
         UpdateDailyGame(game => game.SetDailyGameDate(puzzleDate));
         RemoveGameFromCache(puzzleDate);
     }
@@ -84,9 +88,19 @@ public sealed partial class DailyGameDataController
     public void PurgeUnplayableDailyGames() =>
         RemoveDailyGames(RecordsWithGames.Where(record => CalendarMenuView.CanNoLongerBePlayed(record.GetPuzzleDate())));
 
+    private GameModel ReadSavedGame(QSDate date) => OpenSavedGame(date).Model;
+
     // Opened like any other saved game, so that it joins the registry of persisted values too; only its owner writes it.
-    private static GameModel ReadSavedGame(QSDate date) =>
-        SaveFiles.Game(GetDailyGameKey(date), () => DailyGameManager.GetNewDailyGame(date)).Model;
+    private PersistedModel<GameModel> OpenSavedGame(QSDate date)
+    {
+        if (!_openedGames.TryGetValue(date, out var game))
+        {
+            game = SaveFiles.Game(GetDailyGameKey(date), () => DailyGameManager.GetNewDailyGame(date));
+            _openedGames.Add(date, game);
+        }
+
+        return game;
+    }
 
     private void UpdateGameInCache(QSDate date, GameStats stats) => _suspendedGameStatsCache[date] = stats;
 
@@ -149,6 +163,7 @@ public sealed partial class DailyGameDataController
             Store(purged);
             App.Get.Game.AddGameAndTimeToStatsIfAbandoned(ReadSavedGame(date), GameMode.Daily);
             RemoveGameFromCache(date);
+            _openedGames.Remove(date);
             SaveFiles.Store.Delete(GetDailyGameKey(date));
         }
     }

@@ -17,18 +17,16 @@ public sealed partial class DerevezirSaveData
 
     private void OpenLegacyData()
     {
-        var oldData = Option<LegacyData_V1>.None;
-        if (SaveFiles.HoldsOlderLayout<LegacyData, LegacyData_V1>(LegacyKey))
+        SaveFiles.ConvertOlderLayout<LegacyData, LegacyData_V1>(LegacyKey, OldLegacyKey, old =>
         {
             Log.Info(
                 "LegacyData_V1 data was found and migration status needs to be transferred. "
                 + "Recreating LegacyData and transferring migration status.");
-            SaveFiles.Store.Transfer(LegacyKey, OldLegacyKey);
-            oldData = SaveFiles.Automatic<LegacyData_V1>(OldLegacyKey).Model;
-        }
-
+            var data = LegacyData.Load();
+            data.TransferMigrationStatuses(old);
+            return data;
+        });
         _legacyData = new(LegacyKey, LegacyData.Load, PersistenceProviderType.FileSystem, SaveStrategy.Automatic);
-        oldData.IfSome(old => Snapshot.UpdateInPlace(data => data.TransferMigrationStatuses(old)));
     }
 
     private void MigrateGameFromLegacy()

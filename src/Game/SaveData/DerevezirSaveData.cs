@@ -99,15 +99,13 @@ public sealed partial class DerevezirSaveData : ISaveData
 #pragma warning disable CS0618 // The first layout is read only to be converted.
     private void OpenStats()
     {
-        var oldStats = Option<StatsModel_V1>.None;
-        if (SaveFiles.HoldsOlderLayout<StatsModel, StatsModel_V1>(StatsKey))
+        SaveFiles.ConvertOlderLayout<StatsModel, StatsModel_V1>(StatsKey, OldStatsKey, old =>
         {
-            SaveFiles.Store.Transfer(StatsKey, OldStatsKey);
-            oldStats = SaveFiles.Automatic<StatsModel_V1>(OldStatsKey).Model;
-        }
-
+            var stats = new StatsModel();
+            stats.ConvertFromInitialImplementation(old);
+            return stats;
+        });
         _statsModel = SaveFiles.Synced(StatsKey, StatsModel.Merge, new StatsLegacyConverter());
-        oldStats.IfSome(old => UpdateStats(stats => stats.ConvertFromInitialImplementation(old)));
     }
 #pragma warning restore CS0618
 }

@@ -26,6 +26,32 @@ public static class SaveFiles
     public static PersistedModel<GameModel> Game(string key, Func<GameModel> deal) =>
         new(key, deal, PersistenceProviderType.FileSystem, SaveStrategy.Manual, static game => game.Snapshot());
 
+    /// <summary>
+    /// Brings a file that holds the layout <typeparamref name="TOld"/> up to date: its text is kept under <paramref name="olderKey"/>,
+    /// and the converted value takes its place. Does nothing to a file in any other layout.
+    /// </summary>
+    public static void ConvertOlderLayout<TCurrent, TOld>(string key, string olderKey, Func<TOld, TCurrent> convert)
+        where TOld : class, new()
+    {
+        if (!HoldsOlderLayout<TCurrent, TOld>(key))
+        {
+            return;
+        }
+
+        // The converted value replaces the older text in one write, and only after the text is kept aside, so that a crash at any
+        // moment leaves either the older text where the next start finds it and converts it again, or the converted value. Moved
+        // away first, the text would leave the key empty until the converted value landed, and an empty key starts afresh. A copy
+        // kept by a start that stopped halfway holds the same text, and stays as it is.
+        var older = DeserializeWithProvider<TOld>(Store.Read(key).Unwrap()).Unwrap();
+        var olderModel = Automatic<TOld>(olderKey);
+        if (!Store.Has(olderKey))
+        {
+            olderModel.Update(older);
+        }
+
+        Save(key, convert(older), PersistenceProviderType.FileSystem);
+    }
+
     /// <summary>Whether the file holds the layout <typeparamref name="TOld"/> and not yet <typeparamref name="TCurrent"/>.</summary>
     public static bool HoldsOlderLayout<TCurrent, TOld>(string key) =>
         !KeyExistsForType<TCurrent>(key, PersistenceProviderType.FileSystem)

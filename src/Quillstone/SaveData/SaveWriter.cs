@@ -23,6 +23,12 @@ public sealed class SaveWriter
     /// <summary>Whether a worker writes. Under a manual clock each write is made at once, where a test can see it.</summary>
     internal bool WritesInBackground { get; set; } = Clock.Provider is not ManualTime;
 
+    /// <summary>
+    /// Raised after each change that the file store makes on disk (a save, a copy set aside, a removal), on the thread that made
+    /// it. The files at that moment are what a crash there would leave.
+    /// </summary>
+    public event Action? DiskChanged;
+
     /// <summary>How many writes have been asked for so far: a mark for <see cref="HasWritten"/>.</summary>
     public long Asked
     {
@@ -102,6 +108,8 @@ public sealed class SaveWriter
 
         kept.ForEach(write => write());
     }
+
+    internal void ReportDiskChanged() => DiskChanged?.Invoke();
 
     /// <summary>Writes now or leaves it to the worker. <paramref name="fail"/> runs on the main thread.</summary>
     internal void Write(Action write, Action<Exception> fail)

@@ -190,6 +190,25 @@ public sealed class DailyRecordTests
     }
 
     [Fact]
+    public void A_damaged_days_game_is_set_aside_byte_for_byte_and_told_once_and_the_day_opens_on_its_fresh_deal()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenDaily(daysAgo: 2);
+        game.Draw();
+        game.Quit();
+        var key = DailyGameDataController.GetDailyGameKey(Today.AddDays(-2));
+        byte[] damaged = [0x01, 0xff, .. "{\"MoveCount\": "u8];
+        File.WriteAllBytes(game.SavePath(key), damaged);
+
+        game.Start().FinishStartup();
+        game.OpenDaily(daysAgo: 2);
+
+        Assert.Contains(key, Assert.Single(game.TakeErrors()));
+        Assert.Equal(damaged, File.ReadAllBytes(game.SavePath(PersistedUtil.MalformedKey(key))));
+        Assert.Equal(0, game.App.SaveData.DailyGame.ReadDailyGame().Unwrap().MoveCount);
+    }
+
+    [Fact]
     public void Records_of_the_first_version_are_carried_over_into_dates()
     {
         using var game = new GameDriver(new GameSetup());

@@ -16,19 +16,24 @@ internal static class OldInstall
     public static GameDriver Install(GameSetup? setup = null)
     {
         var game = new GameDriver(setup ?? new GameSetup());
+        PutOn(game.DataDirectory);
+        return game;
+    }
+
+    /// <summary>Puts the sample into a data directory, beside whatever it holds.</summary>
+    public static void PutOn(string dataDirectory)
+    {
         foreach (var file in Directory.GetFiles(Sample, "*", SearchOption.AllDirectories))
         {
-            AtomicFile.WriteAllBytes(Path.Combine(game.DataDirectory, Path.GetRelativePath(Sample, file)), File.ReadAllBytes(file));
+            AtomicFile.WriteAllBytes(Path.Combine(dataDirectory, Path.GetRelativePath(Sample, file)), File.ReadAllBytes(file));
         }
 
-        AtomicFile.WriteAllBytes(game.OldFile(CuratedProgress), """
+        AtomicFile.WriteAllBytes(Path.Combine(dataDirectory, "legacy", CuratedProgress), """
             {
               "curatedGameProgress": "12",
               "hasCompletedCuratedGames": "false"
             }
             """u8);
-
-        return game;
     }
 
     /// <summary>One of the sample's archives, as the previous app would have put it in the cloud.</summary>
