@@ -341,6 +341,10 @@ public sealed class CalendarTests
         game.OpenCalendar();
         game.Click("TrophyRoom");
         Assert.Equal([1, 2, 3], Enumerable.Range(1, 12).Where(month => game.Find($"Month{month}").Get<Button>() is { Enabled: true }));
+
+        // Whether a month can be opened changes what a press does there, and nothing of how its tile looks.
+        Assert.Single(Enumerable.Range(1, 12).Select(month => game.Find($"Month{month}")).DistinctBy(tile =>
+            (tile.Get<ButtonColor>()!.NormalColor?.Light, tile.Group.Alpha, tile.GetInChildren<VeltraneText>()!.GetTextComponent().Color)));
         Assert.False(game.CanClick("NextYear"));
 
         game.Click("PreviousYear");
