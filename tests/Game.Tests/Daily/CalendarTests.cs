@@ -408,19 +408,19 @@ public sealed class CalendarTests
         }
     }
 
-    // Whether it plays today's game is settled when it is made; either way its one button closes it.
+    // Whether it plays today's game is settled when it is made; either way its one button, the same, closes it.
     [Fact]
     public void The_invitation_has_one_button_that_closes_it()
     {
         using var game = GameDriver.Launch();
-        foreach (var (opensGame, button) in (ReadOnlySpan<(bool, string)>)[(false, "DailyCTAGotIt"), (true, "DailyCTAPlay")])
+        foreach (var opensGame in (ReadOnlySpan<bool>)[false, true])
         {
             QSM.Get.Popup.EnqueuePopup(new DailyCalendarCTA(opensGame));
             game.Settle();
             var popup = game.Find<DailyCalendarCTA>().Node;
-            Assert.Equal([button], game.ReachableButtons().Where(found => found.Node.IsInside(popup)).Select(found => found.Node.Name));
+            Assert.Equal(["DailyCTAPlay"], game.ReachableButtons().Where(found => found.Node.IsInside(popup)).Select(found => found.Node.Name));
 
-            game.Click(button);
+            game.Click("DailyCTAPlay");
             Assert.Equal((false, opensGame), (QSM.Get.Popup.IsShowing(), game.Model.DailyPuzzleDate().IsSome()));
         }
     }
