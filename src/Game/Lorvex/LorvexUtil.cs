@@ -17,10 +17,16 @@ public static class LorvexUtil
 
     internal static string OpenedFromMenu => MenuController.GetOpenedFromString(OpenedFrom.LorvexMenu);
 
+    /// <summary>Reads the store's page from a query such as "type=reward&amp;section=cards", its names as written.</summary>
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(string query)
     {
-        var values = HttpUtility.ParseQueryString(query);
-        return new(source: "", values["type"] ?? "", values["section"] ?? "", values["elementId"] ?? "");
+        var pairs = (query.StartsWith('?') ? query[1..] : query).Split('&').Select(pair => pair.Split('=', 2)).ToList();
+        return new(source: "", Value("type"), Value("section"), Value("elementId"));
+
+        string Value(string name) => pairs
+            .Where(pair => HttpUtility.UrlDecode(pair[0]) == name)
+            .Select(pair => HttpUtility.UrlDecode(pair.ElementAtOrDefault(1) ?? ""))
+            .FirstOrDefault("");
     }
 
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(Option<LorvexTierStoreCardView.RewardStoreLinkJson> link) =>

@@ -32,7 +32,6 @@ public sealed class UnlockAnimation : Popup
     private readonly UnlockDialog _dialog;
     private Sequence? _animation;
     private bool _useImageSubtitle;
-    private bool _isFadingOut;
 
     public UnlockAnimation()
     {
@@ -40,8 +39,11 @@ public sealed class UnlockAnimation : Popup
         _dialog = new UnlockDialog(Dismiss);
         _dialog.Node.Stretch(Vector2.Zero, new Vector2(1, 0.5f));
         _animationParent.AddChildren(_dim, _largeRainbow, _mediumRainbow, _particles, _unlockRect).Group.BlocksInput = false;
-        _imageSubtitle = Kit.Box(_imageSubtitleText).Padded(Space.Large, Space.Tiny).Filled(Tone.Reward, Radius.Full);
+        _imageSubtitle = Kit.Box(_imageSubtitleText).Named("Subtitle").Padded(Space.Large, Space.Tiny).Filled(Tone.Reward, Radius.Full);
         _unlockRect.AddChild(Kit.Box(_imageSubtitle.Aligned(Align.Center, Align.End)).Fill());
+
+        // Hidden until a caller asks for it: the celebration fades it in only then, and otherwise leaves it as it is.
+        _imageSubtitle.Node.Group.Alpha = 0;
         Content = new Node("Unlock", _animationParent, _dialog);
         SetUnlockSize(Option.None, Option.None);
     }
@@ -106,20 +108,11 @@ public sealed class UnlockAnimation : Popup
     }
 
     // Everything on it fades first, and then the popup's own dismissal takes the dark background away.
-    public override void Dismiss()
-    {
-        if (_isFadingOut || IsDismissing)
-        {
-            return;
-        }
-
-        _isFadingOut = true;
-        AddClickShield();
+    public override void Dismiss() =>
         Tween.Sequence()
             .Append(Node.FadeTo(0, FADE_OUT_DURATION).Ease(Ease.OutCubic))
             .AppendCallback(base.Dismiss)
             .For(Node);
-    }
 
     private static Node Glow(Sprite art, VeltraneColor? color, float widthRem, float heightRem) =>
         new VeltraneImage(art, color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);
@@ -127,14 +120,14 @@ public sealed class UnlockAnimation : Popup
     private Sequence Animation(float startY, float destinationY)
     {
         _animationParent.Position = _animationParent.Position with { Y = startY, Z = 0 };
-        foreach (var node in (Node[])[_dim, _mediumRainbow, _largeRainbow, _unlockRect, _imageSubtitle, _dialog])
+        foreach (var node in (Node[])[_dim, _mediumRainbow, _largeRainbow, _unlockRect, _dialog])
         {
             node.Group.Alpha = 0;
         }
 
         _unlockRect.LocalScale = new Vector3(StartScale, StartScale, 1);
         ThrowSparkles();
-        return Tween.Sequence()
+        var sequence = Tween.Sequence()
             .Append(_dim.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic))
             .Join(_mediumRainbow.FadeTo(0.9f, FADE_DURATION).Ease(Ease.OutCubic))
             .Join(_largeRainbow.FadeTo(0.6f, FADE_DURATION).Ease(Ease.OutCubic))
@@ -143,8 +136,8 @@ public sealed class UnlockAnimation : Popup
             .AppendInterval(FADE_DELAY)
             .Append(_animationParent.MoveYTo(destinationY, MENU_FADE_DURATION).Ease(RiseEase))
             .Join(_dialog.FadeTo(1, MENU_FADE_DURATION).Ease(RiseEase))
-            .Join(_unlockRect.ScaleTo(1, MENU_FADE_DURATION).Ease(RiseEase))
-            .Join(_imageSubtitle.FadeTo(_useImageSubtitle ? 1 : 0, FADE_DURATION).Ease(Ease.OutCubic));
+            .Join(_unlockRect.ScaleTo(1, MENU_FADE_DURATION).Ease(RiseEase));
+        return _useImageSubtitle ? sequence.Join(_imageSubtitle.FadeTo(1, FADE_DURATION).Ease(Ease.OutCubic)) : sequence;
     }
 
     private void ThrowSparkles()

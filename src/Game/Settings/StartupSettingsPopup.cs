@@ -49,12 +49,7 @@ public sealed class StartupSettingsPopup : Popup
             .Floating(Align.End, Align.Start, right: Space.Tiny, down: -Space.Tiny);
         var button = new KitButton(() => choose(id), Tone.Soft, Radius.Small, picture, marker).Padded(Space.Tiny).Named(id);
         button.Clicked += Refresh;
-        _markerUpdates.Add(() =>
-        {
-            var isChosen = getChosen() == id;
-            marker.Shown(isChosen);
-            button.SetTone(isChosen ? Tone.Primary : Tone.Soft);
-        });
+        _markerUpdates.Add(() => marker.Shown(getChosen() == id));
         return button;
     }
 

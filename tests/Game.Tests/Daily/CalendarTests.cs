@@ -352,6 +352,10 @@ public sealed class CalendarTests
         game.OpenCalendar();
         game.Click("TrophyRoom");
         Assert.Equal([1, 2, 3], Enumerable.Range(1, 12).Where(month => game.Find($"Month{month}").Get<Button>() is { Enabled: true }));
+
+        // Whether a month can be opened changes what a press does there, and nothing of how its tile looks.
+        Assert.Single(Enumerable.Range(1, 12).Select(month => game.Find($"Month{month}")).DistinctBy(tile =>
+            (tile.Get<ButtonColor>()!.NormalColor?.Light, tile.Group.Alpha, tile.GetInChildren<VeltraneText>()!.GetTextComponent().Color)));
         Assert.False(game.CanClick("NextYear"));
 
         game.Click("PreviousYear");
@@ -415,12 +419,12 @@ public sealed class CalendarTests
         }
     }
 
-    // Whether it plays today's game is settled when it is made; either way its one button, with the same words, closes it.
+    // Whether it plays today's game is settled when it is made; either way its one button, the same, closes it.
     [Fact]
     public void The_invitation_has_one_button_that_closes_it()
     {
         using var game = GameDriver.Launch();
-        foreach (var opensGame in (bool[])[false, true])
+        foreach (var opensGame in (ReadOnlySpan<bool>)[false, true])
         {
             QSM.Get.Popup.EnqueuePopup(new DailyCalendarCTA(opensGame));
             game.Settle();

@@ -47,7 +47,7 @@ public class PuzzleEventTests
     }
 
     [Fact]
-    public void In_any_window_the_puzzle_stands_in_the_middle_with_only_an_edge_of_the_next_one_in_view()
+    public void In_any_window_the_puzzle_stands_in_the_middle_on_whole_pixels_with_the_next_one_at_the_edge()
     {
         using var game = GameDriver.Launch(remote: EventPlay.Schedule());
         game.OpenPuzzleMenu();
@@ -58,6 +58,21 @@ public class PuzzleEventTests
             var (left, right) = (game.Find("Puzzle1/Piece1").WorldRect.XMin, game.Find("Puzzle1/Piece3").WorldRect.XMax);
             Assert.Equal(sheet.Center.X, (left + right) / 2, tolerance: 1);
             Assert.InRange(sheet.XMax - game.Find("Puzzle2/WholePicture").WorldRect.XMin, 1, DeviceUtil.Rem(16));
+            AssertOnWholePixels();
+        }
+
+        game.Click("NextPuzzle", settle: false);
+        game.Step(5);
+        AssertOnWholePixels();
+
+        void AssertOnWholePixels()
+        {
+            var pager = game.Find<PuzzlePager>();
+            var origin = pager.Node.WorldRect.XMin;
+            foreach (var edge in pager.Pages.Select(page => page.Node.WorldRect.XMin).Append(pager.Node.Find("Viewport")!.WorldRect.XMin))
+            {
+                Assert.Equal(MathF.Round(edge - origin), edge - origin, tolerance: 0.001f);
+            }
         }
     }
 

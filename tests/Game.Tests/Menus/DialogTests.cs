@@ -52,6 +52,33 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void The_celebration_fades_in_a_subtitle_only_when_given_one_and_a_second_close_during_its_fade_ends_it_once()
+    {
+        using var game = GameDriver.Launch();
+        foreach (var subtitle in (ReadOnlySpan<string?>)[null, "Tier 3"])
+        {
+            var popup = new UnlockAnimation();
+            popup.SetUnlock(new SpriteDisplay(Sprite.Load(SilverCoin.Art)), RewardsManager.SilverCoinsId, UnlockMethodType.CalendarMilestone);
+            if (subtitle is not null)
+            {
+                popup.UseImageSubtitle(subtitle);
+            }
+
+            var ended = 0;
+            popup.OnDismissComplete += () => ended++;
+            QSM.Get.Popup.EnqueuePopup(popup);
+            game.Settle();
+            Assert.Equal(subtitle is null ? 0 : 1, popup.Node.Find("Subtitle")!.Group.Alpha);
+
+            popup.Dismiss();
+            game.Wait(0.1f);
+            popup.Dismiss();
+            game.Settle();
+            Assert.Equal((1, true, false), (ended, popup.IsDestroyed, QSM.Get.Popup.IsShowing()));
+        }
+    }
+
+    [Fact]
     public void The_celebration_takes_a_press_on_its_button_from_the_moment_it_shows()
     {
         using var game = GameDriver.Launch();

@@ -34,15 +34,21 @@ public sealed class StartupTests
     {
         using var game = GameDriver.Launch(remote: """{"welcome_settings": true}""");
         Assert.False(game.Shows("BlueStamp/Chosen") || game.Shows("NavigationSymbol/Chosen"));
+        string[] choices = ["BlueStamp", "NavigationSymbol", "GreenBackdrop", "WoodGrain"];
+        var look = Look();
         game.Click("Left-handed");
         game.Click("BlueStamp");
         game.Click("WoodGrain");
+
+        // Only the markers follow the choice.
+        Assert.Equal(look, Look());
         game.Click("Play");
 
         game.Relaunch();
         Assert.True(game.App.Settings.GetLeftHanded());
-        string[] choices = ["BlueStamp", "NavigationSymbol", "GreenBackdrop", "WoodGrain"];
         Assert.Equal(["BlueStamp", "WoodGrain"], choices.Where(id => game.Shows($"{id}/Chosen")));
+
+        string Look() => string.Join(' ', choices.Select(id => game.Find(id).Get<ButtonColor>()!.NormalColor?.Light));
     }
 
     [Fact]

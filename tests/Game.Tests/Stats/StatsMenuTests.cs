@@ -112,7 +112,7 @@ public sealed class StatsMenuTests
     }
 
     [Fact]
-    public void Every_achievement_is_listed_and_gets_a_medal_and_words_of_its_own_once_earned()
+    public void Every_achievement_is_listed_and_gets_a_medal_and_words_of_its_own_once_earned_and_nothing_else()
     {
         using var game = GameDriver.Launch();
         List<string> ids = [.. AchievementIDs.Keys.Select(id => id.Value)];
@@ -122,12 +122,17 @@ public sealed class StatsMenuTests
 
         Assert.Equal(1 + 16, locked.Concat(earned).DistinctBy(row => row.Medal).Count());
         Assert.Equal(16 + 16, locked.Concat(earned).DistinctBy(row => row.Words).Count());
+        Assert.Single(locked.Concat(earned).DistinctBy(row => row.Plate));
 
-        List<(Sprite? Medal, string Words)> Look()
+        List<(Sprite? Medal, string Words, (Color, Outline?) Plate)> Look()
         {
             game.OpenMenu("MenuStatistics");
             game.Click("AchievementsTitle");
-            var rows = ids.ConvertAll(id => (game.Find($"{id}/Picture").Get<Image>()?.Sprite, game.TextIn($"{id}/Description")));
+            var rows = ids.ConvertAll(id =>
+            {
+                var plate = game.Find($"{id}/Picture").Parent!.Get<VeltraneImage>()!.Image;
+                return (game.Find($"{id}/Picture").Get<Image>()?.Sprite, game.TextIn($"{id}/Description"), (plate.Color, plate.Outline));
+            });
             game.Click("Close");
             return rows;
         }

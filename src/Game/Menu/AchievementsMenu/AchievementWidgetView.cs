@@ -15,7 +15,10 @@ public sealed class AchievementWidgetView : Row
     {
         _data = data;
         var words = Kit.Column(Kit.Text(data.TitleLocalizationKey, TypeScale.Button, Palette.Text), _descriptionText);
-        this.Named(data.Id).Padded(Space.Small, Space.Small, Space.Medium, Space.Small).Add(_iconImage, words.Spaced(Space.Hair).Grow());
+        this.Named(data.Id)
+            .Padded(Space.Small, Space.Small, Space.Medium, Space.Small)
+            .Filled(Tone.Card, Radius.Medium)
+            .Add(_iconImage, words.Spaced(Space.Hair).Grow());
     }
 
     public void Refresh()
@@ -23,6 +26,5 @@ public sealed class AchievementWidgetView : Row
         var isEarned = App.Get.AchievementsScores.HasAchievement(_data.Id);
         _descriptionText.Set(isEarned ? _data.PostDescriptionLocalizationKey : _data.PreDescriptionLocalizationKey);
         _iconImage.SetSprite(Sprite.Load(isEarned ? _data.Icon : LockedIcon));
-        this.Filled(isEarned ? Tone.Card with { Edge = Palette.Gold } : Tone.Card with { Fill = Palette.Surface }, Radius.Medium);
     }
 }

@@ -3,24 +3,27 @@ namespace Derevezir.Game;
 /// <summary>Invites a player who has never opened the calendar to try the daily challenge.</summary>
 public sealed class DailyCalendarCTA : Popup
 {
-    /// <param name="openDailyGame">Whether its button opens today's game before it closes; its words say the same either way.</param>
+    private readonly bool _openDailyGame;
+
+    /// <param name="openDailyGame">Whether its button plays today's game before it closes, settled as it is made.</param>
     public DailyCalendarCTA(bool openDailyGame)
     {
+        _openDailyGame = openDailyGame;
         DismissOnVacuum = true;
         Content = Kit.Dialog(
             Kit.Banner(CalendarInfoPopup.Trophies()),
             Kit.Title("DailyCTATitle"),
             Kit.Body("DailyCTABody"),
-            Kit.ButtonRow(Kit.PrimaryButton("DailyCTAPlay", () => OnPlay(openDailyGame), Icons.Calendar)));
+            Kit.ButtonRow(Kit.PrimaryButton("DailyCTAPlay", Play, Icons.Calendar)));
     }
 
-    private void OnPlay(bool openDailyGame)
+    private void Play()
     {
-        if (openDailyGame)
+        if (_openDailyGame)
         {
             App.Get.Game.OpenDailyGame(QSDate.Today(), OpenedFrom.DailyCalendarCTA);
         }
 
-        Dismiss();
+        QSM.Get.Popup.CloseCurrentPopup();
     }
 }

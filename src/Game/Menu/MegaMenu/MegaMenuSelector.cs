@@ -20,7 +20,9 @@ public sealed class MegaMenuSelector : CustomLayout
     {
         var mode = App.Get.Game.Model.GetCurrentGameMode();
         var button = mode == GameMode.Daily ? _dailyButton : _classicButton;
-        var size = mode == GameMode.LiveEvent ? Vector2.Zero : button.Size + QSVector.UniformRem(SELECTOR_OFFSET);
+
+        // The classic button's size on either button: the two are laid out alike.
+        var size = mode == GameMode.LiveEvent ? Vector2.Zero : _classicButton.Size + QSVector.UniformRem(SELECTOR_OFFSET);
         _selector.SetRect(QSRect.FromCenter(button.WorldRect.Center, size));
     }
 }

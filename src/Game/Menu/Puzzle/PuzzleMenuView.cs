@@ -3,7 +3,7 @@ namespace Derevezir.Game;
 /// <summary>The menu of the puzzle event: pick a piece to play its deal, and come back to see it revealed.</summary>
 public sealed partial class PuzzleMenuView : SlideUpDialog
 {
-    // The sheet is as wide as a page, so that the neighbouring pages peek in at its edges as they do at a phone's. The heading needs the narrowest.
+    // The sheet is as wide as a page, so that a wide window shows no whole neighbouring page beside it. The heading needs the narrowest.
     private const float NarrowestRem = 360;
     private const float WidestRem = 540;
     private const float SlideDuration = 0.3f;

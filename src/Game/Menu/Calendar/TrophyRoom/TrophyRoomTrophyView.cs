@@ -1,6 +1,6 @@
 namespace Derevezir.Game;
 
-/// <summary>One month in the trophy room. It looks and acts as a button only while the month can be played.</summary>
+/// <summary>One month in the trophy room, on its shelf. It acts as a button only while the month can be played.</summary>
 public sealed class TrophyRoomTrophyView : KitButton
 {
     private const float FadeSeconds = 0.2f;
@@ -16,7 +16,6 @@ public sealed class TrophyRoomTrophyView : KitButton
     private static readonly Tone Shelved =
         new(Palette.Felt.Blend(Palette.Scrim, 0.2f), Palette.OnFeltMuted, Palette.OnFelt.Faded(0.12f));
 
-    private readonly VeltraneText _name;
     private readonly CrossFade<TrophyType> _trophyImage = new(Picture, FadeSeconds, Ease.OutQuad);
     private readonly CrossFade<MonthProgressState> _progressBubble =
         new(state => new TrophyRoomProgressBubble(state), FadeSeconds, Ease.OutQuad);
@@ -24,8 +23,6 @@ public sealed class TrophyRoomTrophyView : KitButton
     public TrophyRoomTrophyView(Phrase monthName, Action onClick)
         : base(onClick, Shelved, Radius.Medium)
     {
-        _name = Kit.Text(monthName, TypeScale.SmallLabel, Shelved.Ink).Centered();
-
         // Chosen at every layout for the device that the window now passes for, so that a resized window gets the other size.
         var trophy = new SizedByLayout();
         new Node("Trophy").With(
@@ -34,7 +31,8 @@ public sealed class TrophyRoomTrophyView : KitButton
                 tablet: SizeLayoutData.Fixed(TabletTrophyRem * TrophyAspect, TabletTrophyRem + (2 * TabletMarginRem))),
             trophy);
         trophy.Node.AddChild(_trophyImage.Node).Stretch();
-        var face = Kit.Column(_name, trophy.Aligned(Align.Center), _progressBubble.Tall(TrophyRoomProgressBubble.HeightRem));
+        var name = Kit.Text(monthName, TypeScale.SmallLabel, Shelved.Ink).Centered();
+        var face = Kit.Column(name, trophy.Aligned(Align.Center), _progressBubble.Tall(TrophyRoomProgressBubble.HeightRem));
         this.Padded(Space.Tiny).Add(face.Spaced(Space.Hair));
     }
 
@@ -54,13 +52,7 @@ public sealed class TrophyRoomTrophyView : KitButton
         _progressBubble.AnimateTo(MonthProgressState.FromMetaData(month));
     }
 
-    public void UpdateButtonEnabled(bool buttonEnabled)
-    {
-        var tone = buttonEnabled ? Tone.Primary : Shelved;
-        Button.Enabled = buttonEnabled;
-        SetTone(tone);
-        _name.SetColor(tone.Ink);
-    }
+    public void UpdateButtonEnabled(bool buttonEnabled) => Button.Enabled = buttonEnabled;
 
     private static Node Picture(TrophyType trophyType) =>
         Kit.Picture(GetTrophySprite(trophyType)).Named($"{trophyType}Trophy").Floating();
