@@ -34,7 +34,7 @@ internal static class IdleSuite
         yield return ResultsLeftOpen(game);
     }
 
-    // The benchmark's first win sets a new best, whose stars turn for as long as the results show them.
+    // The benchmark's first win sets new bests, whose stars show for as long as the results do; those of the classic screen turn.
     private static Row ResultsLeftOpen(WindowedGame game)
     {
         var stars = Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).Count(node => node is { Name: "Star", ActiveInHierarchy: true });

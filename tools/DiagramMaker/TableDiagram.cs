@@ -71,12 +71,7 @@ internal static class TableDiagram
     {
         var isCourt = rank is "j" or "q" or "k";
         var color = suit is "hearts" or "diamonds" ? "red" : "black";
-        var centre = rank switch
-        {
-            "a" => $"cards/ace-{suit}",
-            _ when isCourt => $"cards/court-{suit}-{rank}",
-            _ => $"cards/centre-{suit}",
-        };
+        var centre = isCourt ? $"cards/court-{suit}-{rank}" : $"cards/centre-{suit}";
         var (height, margin) = (rank, suit) switch
         {
             ("k", _) => (105.66f, 9f),

@@ -31,9 +31,6 @@ public sealed class BackdropView : CustomLayout
     /// <summary>How strongly the player's photo is shaded just now.</summary>
     public float Shade => _backdropOverlay.Node.Group.Alpha;
 
-    /// <summary>Raised as a backdrop starts to fade in, with whether it is a photo, and the seconds that the fade takes.</summary>
-    public event Action<bool, float>? PhotoChanged;
-
     public void Init()
     {
         var settings = App.Get.Settings;
@@ -81,7 +78,6 @@ public sealed class BackdropView : CustomLayout
         _incoming.Sprite = Woven(_incomingPicture);
         _incoming.Node.Group.Alpha = 0;
         var photo = ShouldShowBackdropOverlay(data.Id);
-        PhotoChanged?.Invoke(photo, duration);
 
         // The shade only deepens towards a photo and only lifts away from one.
         var overlay = _backdropOverlay.Node.Group;

@@ -10,6 +10,5 @@ internal static class BoardColors
     public static readonly Color PhotoShade = Color.Hex(0x0B2A1E);
     public static readonly Color BannerPlaceholder = Shade.WithAlpha(0.3f);
     public static readonly Color CardShadow = Shade.WithAlpha(0.34f);
-    public static readonly Color LiftShadow = Shade.WithAlpha(0.38f);
     public static readonly Color[] SuitsBurst = [Ivory, Color.Hex(0xF5C85C), Color.Hex(0xF0605A), Color.Hex(0xFFE29A)];
 }

@@ -218,7 +218,6 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
         if (_heldCardViews is [var first, ..])
         {
             first.ScaleDown();
-            _heldCardViews.ForEach(card => card.SetLifted(false));
             _droppedCardViews.Add([.. _heldCardViews]);
             _heldCardViews.Clear();
         }

@@ -6,7 +6,6 @@ namespace Derevezir.Game;
 public sealed class BoardView : Component
 {
     private const float LowestZ = -10000;
-    private const float PileMarkFadeSeconds = 0.4f;
 
     private readonly Dictionary<CardId, CardView> _cardDict = [];
     private readonly List<CardZoneView> _cardZonesViews;
@@ -15,8 +14,6 @@ public sealed class BoardView : Component
     private readonly BuriedCards _buriedCards;
     private readonly BoardTouches _touches;
     private readonly BoardDimmer _dimmer;
-    private Tween? _pileMarkFade;
-    private float _pileMarkAlpha = 1;
 
     public BoardView()
     {
@@ -206,18 +203,6 @@ public sealed class BoardView : Component
         App.Get.Sound.PlaySuitExplosion();
     }
 
-    /// <summary>The outlines of the emptied piles would only clutter the results of a won game.</summary>
-    public void FadePileMarks(bool shown)
-    {
-        _pileMarkFade?.Kill();
-        _pileMarkFade = _pileMarkAlpha == (shown ? 1 : 0)
-            ? null
-            : Tween.To(() => _pileMarkAlpha, SetPileMarkAlpha, shown ? 1 : 0, PileMarkFadeSeconds);
-    }
-
-    /// <summary>Rims the empty places in dark as well, for a backdrop on which the light outline alone is faint.</summary>
-    public void RimPileMarks(bool rimmed, float seconds) => _cardZonesViews.ForEach(zone => zone.ShowMarkRim(rimmed, seconds));
-
     public void PlayDisallowStockAnimation() => StockView.PlayDisallowAnimation();
 
     public bool IsCardInteractable(CardId cardId)
@@ -248,15 +233,6 @@ public sealed class BoardView : Component
     {
         Assert.True(zone is not null, "ZoneView not found! Something went very wrong.");
         return zone;
-    }
-
-    private void SetPileMarkAlpha(float alpha)
-    {
-        _pileMarkAlpha = alpha;
-        foreach (var zone in TableauViews.Concat<CardZoneView>(FoundationViews))
-        {
-            zone.SetMarkAlpha(alpha);
-        }
     }
 
     private HashSet<CardZoneView> MoveToNewZones(List<CardMove> moves)

@@ -36,7 +36,7 @@ public sealed class EndOfGameSilverCoin : CustomLayout
             Kit.Grid(3, _time, _moves, _score),
             _footer.Filled(Palette.PrimarySoft, Radius.Medium),
             Kit.SmallButton("ResultsStatistics", ShowStatistics, icon: Icons.Stats));
-        // The cards hold still while their stars turn and the coins fly, and one picture of them is quicker to draw.
+        // The cards hold still while the coins fly, and one picture of them is quicker to draw.
         // It is snapped to whole pixels by its corner, as its pieces are, rather than by its middle, which an odd width puts
         // between two.
         _body.Card.Node.With(new Flatten()).Pivot = Vector2.Zero;
@@ -74,7 +74,6 @@ public sealed class EndOfGameSilverCoin : CustomLayout
         _sequence?.Kill();
         _scAnim.Hide();
         Node.SetActive(true);
-        _body.SetTitle(stats.GameMode);
         _continueButton.InitializeNewGameButton(stats.GameMode);
         FillCards(stats);
         FillFooter(stats.GameMode);
@@ -144,7 +143,6 @@ public sealed class EndOfGameSilverCoin : CustomLayout
     {
         ResetEoGPosition();
         _parentRect.AnchoredPosition = new Vector2(0, -StatAreaHeight);
-        _body.Celebrate();
         _sequence = Tween.Sequence()
             .Append(Node.FadeTo(1, MOVE_DURATION))
             .Join(_parentRect.AnchoredMoveTo(Vector2.Zero, MOVE_DURATION).Ease(CoinPayoutAnimation.MoveEase))

@@ -52,7 +52,6 @@ public sealed class EndOfGameView : CustomLayout
         Node.SetActive(true);
         _animSeq?.Kill();
         _animSeq = Node.FadeTo(1, EOG_FADE_IN_DURATION).OnComplete(() => AnimateValues(stats));
-        _panel.Celebrate();
         App.Get.Sound.PlayEoGSounds();
         App.Get.Menu.AnimateCurrencyBar(true);
     }

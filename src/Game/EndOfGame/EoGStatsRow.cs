@@ -27,11 +27,7 @@ public sealed class EoGStatsRow : Row
 
     public void SetValue(string value) => _valueText.SetText(value);
 
-    public void SetStarVisible(bool show)
-    {
-        _star.SetVisible(show);
-        _valueText.SetColor(show ? Palette.GoldText : Palette.Accent);
-    }
+    public void SetStarVisible(bool show) => _star.SetVisible(show);
 
     public void ChangeTitleLocalization(string key) => _titleText.Set(key);
 }

@@ -5,6 +5,7 @@ public abstract class MovesTimeScoreElement : Component
 {
     private const float TitleRem = 16;
     private const float ValueRem = 24;
+    private const float BackingSideRem = 12;
 
     private Tween? _sequence;
 
@@ -12,6 +13,12 @@ public abstract class MovesTimeScoreElement : Component
         : this(new VeltraneText(TypeScale.Badge, Palette.OnFeltMuted), new VeltraneText(TypeScale.Heading, Palette.OnFelt))
     {
         TitleText.Set(title);
+
+        // Dark glass behind the reading keeps it legible on any backdrop, a pale photo's included. It is part of the reading,
+        // and shows and fades with it.
+        var backing = Kit.Shape(Palette.Glass, Radius.Medium).Named("Backing");
+        backing.Image.CatchesInput = false;
+        Node.AddChild(backing.Fill(new Padding(-BackingSideRem, -BackingSideRem)));
         Node.AddChild(FlexLayout.Column().AddSpring().AddFixed(TitleText, TitleRem).AddFixed(ValueText, ValueRem).AddSpring().Fill());
     }
 
@@ -21,9 +28,6 @@ public abstract class MovesTimeScoreElement : Component
         (TitleText, ValueText) = (titleText, valueText);
         Node.Pivot = new Vector2(0, 0.5f);
     }
-
-    /// <summary>How strongly it shows now; 0 while hidden.</summary>
-    public float Visibility => Node.ActiveSelf ? Node.Group.Alpha : 0;
 
     protected VeltraneText TitleText { get; }
 

@@ -8,7 +8,6 @@ public sealed class MovesTimeScoreView : CustomLayout
 {
     public const float ANIMATION_DURATION = 0.15f;
 
-    private readonly StripPlate _plate;
     private readonly Readings _views = new(new(), new(), new());
     private readonly Readings _copies = new(new(), new(), new());
     private readonly Node _copyContainer;
@@ -29,7 +28,6 @@ public sealed class MovesTimeScoreView : CustomLayout
             copy.SetActive(false);
         }
 
-        _plate = Node.AddChild(new StripPlate([.. _views.All, .. _copies.All]));
         foreach (var element in _leads.Select(lead => lead.View).Concat(_views.All))
         {
             Node.AddChild(element).SetAlpha(0);
@@ -103,7 +101,6 @@ public sealed class MovesTimeScoreView : CustomLayout
 
     public override void DoLayout()
     {
-        _plate.Node.SetRect(Node.GetRect());
         var lead = LeadOf(_viewState);
         UpdateLayout(_viewState, _views, _slideSequence is { IsPlaying: true } ? lead?.Marker : lead?.View);
     }
@@ -161,7 +158,6 @@ public sealed class MovesTimeScoreView : CustomLayout
         }
 
         UpdateTextAlignment();
-        _plate.Spread(wide: Shown(state, _views, LeadOf(state)?.View).Count > 1);
         _slideSequence?.Kill();
 
         var lead = LeadOf(state);

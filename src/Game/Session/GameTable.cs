@@ -37,7 +37,6 @@ public sealed class GameTable
         Layout.Init();
         game.On.InvokeMoveMade();
         Toolbar.Init();
-        Backdrop.PhotoChanged += Board.RimPileMarks;
         Backdrop.Init();
         Strip.Init();
         EndOfGameSilverCoin.Init();

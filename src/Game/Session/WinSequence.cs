@@ -77,7 +77,6 @@ public sealed class WinSequence(App app, GameController controller)
         _gameWonCheckpointSequence?.Kill();
         _resultsDelay?.Kill();
         Results = Option.None;
-        controller.Table.Board.FadePileMarks(shown: true);
         HideEndOfGameScreenVariant();
     }
 
@@ -262,7 +261,6 @@ public sealed class WinSequence(App app, GameController controller)
 
     private void ShowEndofGameScreenVariant(EndOfGameStats stats, bool shouldAnimate)
     {
-        controller.Table.Board.FadePileMarks(shown: false);
         if (IsSilverCoinVariant)
         {
             controller.Table.EndOfGameSilverCoin.Show(stats, shouldAnimate);

@@ -719,6 +719,20 @@ public sealed class BoardTests
         Assert.Empty(game.PictureFaults());
     }
 
+    // Only a Jack, a Queen or a King has a figure in its middle; every other rank, the Ace too, has its suit's large picture.
+    [Theory]
+    [InlineData("Ad", "cards/centre-diamonds")]
+    [InlineData("9s", "cards/centre-spades")]
+    [InlineData("Qh", "cards/court-hearts-q")]
+    public void A_face_has_its_court_figure_or_else_its_large_suit_in_the_middle(string card, string centre)
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        var pictures = game.ViewOf(card).GetLayout().SelfAndDescendants().Select(node => node.Get<Image>()?.Sprite?.Name).ToList();
+
+        Assert.Contains(centre, pictures);
+        Assert.DoesNotContain(pictures, picture => picture?.StartsWith("cards/ace-", StringComparison.Ordinal) == true);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

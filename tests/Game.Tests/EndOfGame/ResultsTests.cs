@@ -29,6 +29,10 @@ public sealed class ResultsTests
         game.Settle();
         Assert.Equal(expected, Rows(game));
 
+        // A star is all that marks a new best: its figure keeps the colour of the others.
+        Color Ink(string row) => game.Find($"{row}/Value").Get<Label>()!.Color;
+        Assert.Equal(Ink("TimeRow"), Ink("MovesRow"));
+
         game.Click("NewGame");
         Assert.False(game.Model.IsGameWon() || game.Controller.IsEoGShowing() || game.Shows("TimeRow"));
         Assert.Empty(game.PictureFaults());
@@ -152,24 +156,34 @@ public sealed class ResultsTests
         Assert.True(game.Shows(nameof(PuzzleMenuView)));
     }
 
-    [Fact]
-    public void Results_that_are_left_alone_come_to_rest()
+    // The classic screen's stars of a new best turn for as long as they show; nothing else of either screen moves once it has
+    // entered, and the silver-coin screen's marks hold still.
+    [Theory]
+    [InlineData("{}", "MovesRow/Star", 100)]
+    [InlineData(Economy.SilverCoins, "MovesCard/Star", 0)]
+    public void Results_left_alone_hold_still_but_for_the_classic_stars(string remote, string starName, float degreesPerSecond)
     {
-        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: Economy.SilverCoins);
+        using var game = GameDriver.Launch(Deals.OneMoveFromWin, remote: remote);
         game.WinQuickly();
-        var star = game.Find("MovesCard/Star");
+        game.Wait(5);
+        var results = remote == "{}" ? game.Table.EndOfGame.Node : game.Table.EndOfGameSilverCoin.Node;
+        var (star, version) = (game.Find(starName), results.ContentVersion);
         var angle = star.LocalEulerAngles.Z;
-        game.Wait(0.5f);
-        Assert.NotEqual(angle, star.LocalEulerAngles.Z);
-
-        game.Wait(13);
-        var version = game.Find("Results").ContentVersion;
-        angle = star.LocalEulerAngles.Z;
         game.Wait(1);
-        Assert.Equal(version, game.Find("Results").ContentVersion);
 
-        // The star alone keeps turning, for as long as it shows.
-        Assert.Equal(100, Angles.Normalize(star.LocalEulerAngles.Z - angle), tolerance: 2);
+        Assert.Equal(degreesPerSecond, Angles.Normalize(star.LocalEulerAngles.Z - angle), tolerance: 2);
+        Assert.Equal(version, results.ContentVersion);
+    }
+
+    // The silver-coin screen has no title of a daily game: it shows the same crown after every win.
+    [Fact]
+    public void The_silver_coin_results_of_a_daily_win_wear_the_same_crown_as_a_classic_win()
+    {
+        using var game = GameDriver.Launch(remote: Economy.SilverCoins);
+        game.OpenDaily();
+        game.WinQuickly();
+
+        Assert.Equal((true, false), (game.Shows("You won!"), game.Shows("DailyTitle")));
     }
 
     // Half the height of a short, wide window, less most of the cards, would take them down over their own button.
@@ -186,26 +200,27 @@ public sealed class ResultsTests
     [Theory]
     [InlineData("{}", false)]
     [InlineData(Economy.SilverCoins, true)]
-    public void The_results_and_their_light_go_out_under_the_menus_and_come_back_after_the_last(string remote, bool throughMainMenu)
+    public void The_results_go_out_under_the_menus_and_come_back_after_the_last(string remote, bool throughMainMenu)
     {
         using var game = GameDriver.Launch(remote: remote);
+        var figures = remote == "{}" ? "TimeRow" : "TimeCard";
         game.OpenDaily();
         game.WinQuickly();
-        Assert.True(game.Shows("WinRays") && game.Shows("DailyTitle"));
+        Assert.True(game.Shows("WinRays") && game.Shows(figures));
 
         game.Click("Continue");
         Assert.True(game.Shows(nameof(CalendarMenuView)));
-        Assert.False(game.Shows("WinRays") || game.Shows("DailyTitle"));
+        Assert.False(game.Shows("WinRays") || game.Shows(figures));
 
         game.Click("Close");
         Assert.Equal(throughMainMenu, game.Shows(nameof(MegaMenuView)));
         if (throughMainMenu)
         {
-            Assert.False(game.Shows("WinRays") || game.Shows("DailyTitle"));
+            Assert.False(game.Shows("WinRays") || game.Shows(figures));
             game.ClickBesideSheet();
         }
 
-        Assert.True(game.Shows("WinRays") && game.Shows("DailyTitle"));
+        Assert.True(game.Shows("WinRays") && game.Shows(figures));
     }
 
     [Fact]

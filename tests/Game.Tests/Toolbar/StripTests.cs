@@ -99,11 +99,13 @@ public class StripTests
         game.Click("Game");
         game.Resize(Sizes.Desktop);
         game.Settle();
-        Assert.All(readings, reading => Assert.Equal(0, reading.Visibility));
+        Assert.All(readings, reading => Assert.Equal(0, Visibility(reading)));
 
         game.Escape();
         game.Settle();
-        Assert.All(readings, reading => Assert.Equal(1, reading.Visibility));
+        Assert.All(readings, reading => Assert.Equal(1, Visibility(reading)));
+
+        static float Visibility(MovesTimeScoreElement reading) => reading.Node.ActiveSelf ? reading.Node.Group.Alpha : 0;
     }
 
     [Fact]

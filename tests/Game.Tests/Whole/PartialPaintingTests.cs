@@ -35,13 +35,13 @@ public sealed class PartialPaintingTests
         game.Settle();
         Assert.Equal(0, window.WrongPixels());
 
-        // The results of a new best, left open: the stars turn, and nothing else is painted again.
+        // The results of a new best, left open once the coins have flown: nothing is painted again.
         game.WinQuickly();
         game.Wait(14);
         var painted = window.PaintedPixels;
         game.Wait(1);
         Assert.Equal(0, window.WrongPixels());
-        Assert.InRange(window.PaintedPixels - painted, 1, 60 * 0.05 * 1000 * 760);
+        Assert.Equal(painted, window.PaintedPixels);
     }
 
     /// <summary>Paints each frame's damage over the one before, as the window does with a software renderer.</summary>

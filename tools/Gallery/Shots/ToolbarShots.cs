@@ -36,8 +36,13 @@ internal static class ToolbarShots
         game.Settle();
         camera.Snap("four-readings");
 
-        // The worst that a player's own photo can be.
-        game.App.BackgroundCanvas.Node.AddChild(new Image(Color.White).Fill());
+        // The worst that a player's own photo can be, under the shade that every photo has.
+        game.OfferPhoto(SamplePhotos.All().First().Png);
+        game.Click("Game");
+        game.Click("MenuThemes");
+        game.Click("ThemeBackdropSection/OwnPhoto");
+        game.App.Menu.ForceCloseAllMenus();
+        game.Settle();
         camera.Snap("white-backdrop");
     }
 

@@ -11,7 +11,6 @@ public static class CardFrontTextureSet
 
     public static Sprite CenterSprite(Rank rank, Suit suit) => rank switch
     {
-        Rank.Ace => Sprite.Load($"cards/ace-{NameOf(suit)}"),
         Rank.Jack or Rank.Queen or Rank.King => Sprite.Load($"cards/court-{NameOf(suit)}-{NameOf(rank)}"),
         _ => LargeSuitSprite(suit),
     };

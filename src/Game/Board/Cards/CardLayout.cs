@@ -14,7 +14,6 @@ internal sealed class CardLayout : CustomLayout
     private static readonly Vector3 Mirrored = new(-1, 1, 1);
 
     private readonly Image _shadow = new(Color.Clear);
-    private readonly Image _liftShadow = new(Color.Clear);
     private readonly Image _cardFrontImage = new("cards/front");
     private readonly Image _topLeftImage = new();
     private readonly Image _topRightImage = new();
@@ -29,19 +28,16 @@ internal sealed class CardLayout : CustomLayout
     {
         _frontImages = [_cardFrontImage, _centerImage, _topLeftImage, _topRightImage, _bottomLeftImage, _bottomRightImage];
         Node.With(new Flatten()).AddChildren(
-            _liftShadow.Node.Stretch(),
             _shadow.Node.Stretch(),
             Back.Node.Stretch(),
             _cardFrontImage.Node.Stretch().AddChildren(_centerImage, _topLeftImage, _topRightImage, _bottomLeftImage, _bottomRightImage),
             _dim.Node.Stretch());
-        Lift.Alpha = Dim.Alpha = 0;
+        Dim.Alpha = 0;
     }
 
     public CardBackView Back { get; } = new();
 
     public Group Dim => _dim.Node.Group;
-
-    public Group Lift => _liftShadow.Node.Group;
 
     public float LargeSuits
     {
@@ -111,9 +107,8 @@ internal sealed class CardLayout : CustomLayout
         Pin(_centerImage, new Vector2(0.5f, 0), center, new Vector2(0, margin));
         _bottomLeftImage.Node.Group.Alpha = _bottomRightImage.Node.Group.Alpha = 1 - LargeSuits;
 
-        _shadow.Radii = _liftShadow.Radii = _dim.Radii = CornerRadius(Node.Size);
+        _shadow.Radii = _dim.Radii = CornerRadius(Node.Size);
         _shadow.Shadow = new Shadow(BoardColors.CardShadow, 3.5f * unit, new Vector2(0, -0.6f * unit));
-        _liftShadow.Shadow = new Shadow(BoardColors.LiftShadow, 14 * unit, new Vector2(0, -8 * unit));
 
         void Pin(Image image, Vector2 corner, float height, Vector2 offset)
         {

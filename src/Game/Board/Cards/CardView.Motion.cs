@@ -14,7 +14,6 @@ public sealed partial class CardView
     private Sequence? _moveSequence;
     private Sequence? _eogFlipSequence;
     private Tween? _scaleSequence;
-    private Tween? _liftSequence;
     private Vector3 _moveSequenceEndPosition;
     private bool _followsTargetRect;
     private CardTranslationPath _curPath;
@@ -146,21 +145,11 @@ public sealed partial class CardView
         SnapXY();
         _cardTransform.ResetAnimations();
         SetAnimateZ();
-        SetLifted(true);
     }
 
     public void ScaleUp() => AnimateScale(AnimParams.scaleUpAmount, AnimParams.cardScaleUpDuration, AnimParams.cardScaleUpEase);
 
     public void ScaleDown() => AnimateScale(1, AnimParams.cardScaleDownDuration, AnimParams.cardScaleDownEase);
-
-    /// <summary>A card in the hand casts a longer shadow.</summary>
-    public void SetLifted(bool lifted)
-    {
-        _liftSequence?.Kill();
-        _liftSequence = lifted
-            ? _cardLayout.Lift.FadeTo(1, AnimParams.cardScaleUpDuration)
-            : _cardLayout.Lift.FadeTo(0, AnimParams.cardScaleDownDuration);
-    }
 
     public void ResetHeldCardView(Node animationLayer)
     {

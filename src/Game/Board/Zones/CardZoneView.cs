@@ -26,10 +26,6 @@ public abstract class CardZoneView : CustomLayout
 
     private protected PileBase? Base { get; }
 
-    public void SetMarkAlpha(float alpha) => Base?.Node.Group.Alpha = alpha;
-
-    public void ShowMarkRim(bool shown, float seconds) => Base?.ShowRim(shown, seconds);
-
     /// <summary>Puts the card on top, and takes any lift or tilt out of it.</summary>
     public void Push(CardView card)
     {
