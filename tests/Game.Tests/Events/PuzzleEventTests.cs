@@ -344,6 +344,20 @@ public class PuzzleEventTests
     }
 
     [Fact]
+    public void Without_an_event_the_card_takes_no_clicks_and_nothing_else_changes()
+    {
+        using var game = GameDriver.Launch();
+        var card = game.App.MenuCanvas.Node.AddChild(new PuzzleEventCard());
+        game.Settle();
+        var look = GameDriver.LookOf(card.Node);
+        card.Init();
+        game.Settle();
+
+        Assert.Equal(look, GameDriver.LookOf(card.Node));
+        Assert.False(game.CanClick(nameof(PuzzleEventCard)) || game.CanClick($"{nameof(PuzzleEventCard)}/Play"));
+    }
+
+    [Fact]
     public void A_completed_event_is_reported_and_stays_until_midnight()
     {
         using var game = GameDriver.Launch(deal: Deals.Winnable, remote: EventPlay.Schedule());

@@ -26,6 +26,40 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
     }
 
     [Fact]
+    public void A_kit_button_under_the_pointer_tints_towards_its_ink_and_back()
+    {
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 50);
+        var graphic = button.Node.Graphic!;
+        var resting = graphic.Tint;
+
+        Host.PointerMove(button.Node.WorldRect.Center);
+        Host.Wait(0.2f);
+        var hovered = graphic.Tint;
+        Host.PointerMove(Vector2.One);
+        Host.Wait(0.2f);
+
+        Assert.NotEqual(resting, hovered);
+        Assert.Equal(resting, graphic.Tint);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1f)]
+    public void A_kit_button_out_of_use_fades_unless_its_screen_keeps_its_look(bool dims, float alpha)
+    {
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 50);
+        var resting = button.Node.Graphic!.Tint;
+        button.DimsWhenDisabled = dims;
+        button.Interactable = false;
+        Host.Wait(0.2f);
+
+        Assert.Equal(alpha, button.Node.Group.Alpha);
+        Assert.Equal(resting, button.Node.Graphic.Tint);
+        button.Interactable = true;
+        Assert.Equal(1, button.Node.Group.Alpha);
+    }
+
+    [Fact]
     public void Each_click_makes_one_sound_the_switch_its_own_wherever_its_row_is_clicked()
     {
         List<string> played = [];
