@@ -60,6 +60,29 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
     }
 
     [Fact]
+    public void A_scroll_bar_shows_only_while_there_is_more_and_follows_the_scroll()
+    {
+        Node[] rows = [.. Enumerable.Range(0, 12).Select(i => (Node)Kit.LinkRow(Phrase.Literal($"Row {i}"), () => { }))];
+        var sheet = Show(Kit.Sheet("OK", null, rows).WithFooter(Kit.PrimaryButton("Continue", null)), 300, 400);
+        var (bar, view) = (Find("ScrollBar"), sheet.Scroll.ScrollView);
+        var rules = sheet.Node.Children.Where(child => child.Name == "Divider").ToList();
+        var start = bar.WorldRect.Y;
+        Assert.Equal(1, bar.Group.Alpha);
+
+        view.VerticalPosition = 0;
+        Host.Step();
+        Assert.True(MathF.Abs(bar.WorldRect.Y - start) > 10);
+
+        // The rules between the header, the body and the footer stand still whatever part of the body is in view.
+        Assert.Equal(2, rules.Count);
+        Assert.All(rules, rule => Assert.True(rule.ActiveInHierarchy && rule.Group.Alpha == 1));
+
+        sheet.Node.Size = new Vector2(300, 2000);
+        Host.Step(2);
+        Assert.Equal(0, bar.Group.Alpha);
+    }
+
+    [Fact]
     public void Each_click_makes_one_sound_the_switch_its_own_wherever_its_row_is_clicked()
     {
         List<string> played = [];
