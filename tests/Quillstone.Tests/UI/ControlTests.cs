@@ -16,13 +16,17 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
         Assert.Equal(offX + toggle.Node.Size.X - toggle.Node.Size.Y, knob.WorldRect.X, 0.01f);
         Assert.Equal(Palette.SwitchOn.Light, toggle.Node.Graphic?.Color);
 
+        // Set from code in the middle of its slide off, it stays on: the slide does not carry the knob away.
+        var onX = knob.WorldRect.X;
         Host.Click(toggle);
+        Host.Step(6);
         toggle.Init(true);
         row.Interactable = false;
         Host.Click(toggle);
         Host.Wait(0.7f);
         Assert.Equal([true, false], flips);
         Assert.Equal(Palette.SwitchOn.Light, toggle.Node.Graphic?.Color);
+        Assert.Equal(onX, knob.WorldRect.X, 0.01f);
     }
 
     [Fact]
