@@ -6,6 +6,29 @@ public sealed partial class GameDriver
 
     public CardView ViewOf(string card) => Table.Board.GetCardView(Board.Find(card));
 
+    /// <summary>
+    /// What a player sees of a control at rest, with the pointer over it, and held down, each as the opacity and tint of all its
+    /// parts. The press is then let go on the control, which clicks it.
+    /// </summary>
+    public (string Resting, string Hovered, string Held) LooksUnderThePointer(Node control, float seconds = 0.3f)
+    {
+        var point = control.WorldRect.Center;
+        var resting = LookOf(control);
+        Host.PointerMove(point);
+        Wait(seconds);
+        var hovered = LookOf(control);
+        Host.PointerDown(point);
+        Wait(seconds);
+        var held = LookOf(control);
+        Host.PointerUp(point);
+        Settle();
+        return (resting, hovered, held);
+    }
+
+    /// <summary>The opacity and tint of a node and of every part under it, a line each.</summary>
+    public static string LookOf(Node node) =>
+        $"{node.Name} {node.Group.Alpha} {node.Graphic?.Tint}\n" + string.Concat(node.Children.Select(LookOf));
+
     /// <summary>Where a resting table shows something other than the game in play. A won game's cards may lie anywhere.</summary>
     public List<string> PictureFaults() => Model.IsGameWon() ? [] : [.. Board.GetZones().SelectMany(FaultsOfPile)];
 

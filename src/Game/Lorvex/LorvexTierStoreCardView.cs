@@ -24,6 +24,9 @@ public sealed class LorvexTierStoreCardView : Box
         _button = Kit.CardButton("Card", () => _storeCardState.onClick?.Invoke(), Kit.Column(picture, price))
             .Padded(Space.Hair, Space.Small);
         _offlineOverlay.Node.Group.BlocksInput = false;
+
+        // The overlay is the card's whole sign of being out of use.
+        _button.DimsWhenDisabled = false;
         _offlineOverlay.Node.Group.Alpha = 0;
         Add(_button, _offlineOverlay);
     }

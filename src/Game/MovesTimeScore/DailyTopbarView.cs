@@ -23,8 +23,7 @@ public sealed class DailyTopbarView : MovesTimeScoreElement
         band.Node.AddChild(TitleText.Fill());
 
         var leaf = FlexLayout.Column().AddFixed(band, MonthRem).AddGrow(ValueText).Named("DailyDate").Filled(Tone.Ivory, CornerRem);
-        var glow = leaf.Node.AddChild(Kit.Shape(Palette.OnIvory, CornerRem).Fill());
-        leaf.Node.Add(new Glow(leaf.Node.Add(new Button(OpenCalendar)), glow));
+        leaf.Node.Add(new Button(OpenCalendar));
         _flexLayout = Node.AddChild(FlexLayout.Row().AddFixed(leaf, SideRem, SideRem).Fill());
     }
 

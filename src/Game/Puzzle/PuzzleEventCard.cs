@@ -37,6 +37,9 @@ public sealed class PuzzleEventCard : KitButton
         var side = Kit.Column(_timeLeftContainer, _playButton).Spaced(Space.Small).Wide(SideColumnRem);
         this.Named(nameof(PuzzleEventCard)).Padded(Space.Small, 0, Space.Medium, 0).Tall(HeightRem)
             .Add(_backgroundImage, Kit.Row(_cardsImage, words, side).Spaced(Space.Small));
+
+        // Without an event the card only stops taking clicks: it keeps its look.
+        DimsWhenDisabled = _playButton.DimsWhenDisabled = false;
     }
 
     public PuzzleEventCard Init()

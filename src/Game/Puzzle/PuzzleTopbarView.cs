@@ -23,11 +23,9 @@ public sealed class PuzzleTopbarView : MovesTimeScoreElement
 
         var title = Kit.Row(Kit.Icon(Icons.Puzzle, Palette.Gold, IconRem), TitleText).Spaced(Space.Hair).Justified(Align.Center);
         var rim = Kit.Shape(Palette.Clear, CornerRem).Outlined(Palette.OnFelt.Faded(0.5f)).Floating();
-        var glow = Kit.Shape(Palette.OnFelt, CornerRem).Floating();
-        var face = Kit.Box(_parentContainerImage, Kit.Column(title, ValueText).Spaced(0).Justified(Align.Center), rim, glow)
+        var face = Kit.Box(_parentContainerImage, Kit.Column(title, ValueText).Spaced(0).Justified(Align.Center), rim)
             .Named("PuzzleButton").Padded(Space.Tiny, 0).Tall(HeightRem).Filled(Palette.Felt, CornerRem);
         _puzzleButton = face.Node.Add(new Button(OpenMenu));
-        face.Node.Add(new Glow(_puzzleButton, glow));
         Node.AddChild(Kit.Box(face).Fill());
     }
 

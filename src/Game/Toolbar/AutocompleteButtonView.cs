@@ -21,7 +21,6 @@ public sealed class AutocompleteButtonView : CustomLayout
 
     private readonly VeltraneImage _border = new(color: Palette.OnFelt.Faded(0));
     private readonly VeltraneImage _face = new VeltraneImage().Filled(Tone.Ivory, Radius.Full).Named(nameof(Face));
-    private readonly VeltraneImage _glow = new(color: Palette.OnIvory);
     private readonly VeltraneImage _icon = new(Sprite.Load(Icons.Autocomplete), Palette.OnIvory);
     private readonly VeltraneText _autoCompleteTextPortrait = Label(TextKey);
     private readonly VeltraneText _autoCompleteTextLandscape =
@@ -37,13 +36,13 @@ public sealed class AutocompleteButtonView : CustomLayout
         Node.Name = TextKey;
         Button = Node.Add(new Button(onClick));
         Node.AddChildren(
-            _burstParticles, _border, _face, _glow, _icon, _autoCompleteTextPortrait, _caption, _autoCompleteTextLandscape);
+            _burstParticles, _border, _face, _icon, _autoCompleteTextPortrait, _caption, _autoCompleteTextLandscape);
         foreach (var part in Node.Children)
         {
             part.Group.BlocksInput = false;
         }
 
-        Node.With(new Glow(Button, _glow), new ShrinkOrGrowOnClick(Button));
+        Node.Add(new ShrinkOrGrowOnClick(Button));
         _border.SetOutline(Palette.OnFelt, BorderRem);
         _border.Node.SetActive(false);
     }
@@ -109,7 +108,6 @@ public sealed class AutocompleteButtonView : CustomLayout
         var corner = upright ? ToolbarButton.FaceRem / 2 : WideCornerRem;
         Place(_border, face.Inflate(QSVector.UniformRem(BorderGapRem)), corner + BorderGapRem);
         Place(_face, face, corner);
-        Place(_glow, face, corner);
 
         var inset = DeviceUtil.Rem(IconInsetRem);
         var iconCenter = upright ? face.Center : face.GetLeftCenter() + QSVector.FromDx(inset);

@@ -1,6 +1,9 @@
 namespace Derevezir.Game;
 
-/// <summary>A round button with a caption under it. Both have a solid backing, to read on any backdrop and over cards.</summary>
+/// <summary>
+/// A round button with a caption under it. Both have a solid backing, to read on any backdrop and over cards. The undo and
+/// reveal buttons glow as they are pressed; the others answer a press only with what it does.
+/// </summary>
 public sealed class ToolbarButton : Component
 {
     public const float FaceRem = 56;
@@ -13,20 +16,20 @@ public sealed class ToolbarButton : Component
     private const float CaptionOpacity = 0.75f;
     private const float DimmedCaptionOpacity = 0.25f;
 
-    private readonly VeltraneImage _glowImage;
+    private readonly VeltraneImage? _glowImage;
     private readonly Node _icon;
-    private readonly Glow _glow;
+    private readonly Glow? _glow;
 
     /// <summary>The <paramref name="key"/> of the caption also names the node.</summary>
-    public ToolbarButton(string key, string icon, Action? onClick = null, Tone? tone = null)
+    public ToolbarButton(string key, string icon, Action? onClick = null, Tone? tone = null, bool glows = false)
     {
         tone ??= Tone.Plate;
         Node.Name = key;
         Button = Node.Add(new Button(onClick));
 
-        _glowImage = Kit.Shape(tone.Ink, Radius.Full).Floating();
         _icon = Kit.Icon(icon, tone.Ink, IconRem);
-        Face = Kit.Box(_glowImage, _icon).Named(nameof(Face)).Filled(tone, Radius.Full);
+        _glowImage = glows ? Kit.Shape(tone.Ink, Radius.Full).Floating() : null;
+        Face = Kit.Box(_glowImage is null ? [_icon] : [_glowImage, _icon]).Named(nameof(Face)).Filled(tone, Radius.Full);
         Node.AddChild(Face).Anchored(AnchorLayout.Anchor.TopCenter, FaceRem, FaceRem).Node.Group.BlocksInput = false;
 
         var text = Kit.Text(key, TypeScale.Badge, Palette.OnFelt).Named("Caption").Centered();
@@ -34,8 +37,16 @@ public sealed class ToolbarButton : Component
         Node.AddChild(caption).Pinned(AnchorLayout.Anchor.BottomCenter).FitWidth(CaptionRem, CaptionWidthRem);
         caption.Group.BlocksInput = false;
 
-        _glow = Node.Add(new Glow(Button, _glowImage, text));
-        _glow.SetOpacity(CaptionOpacity);
+        if (_glowImage is not null)
+        {
+            _glow = Node.Add(new Glow(Button, _glowImage, text));
+            _glow.SetOpacity(CaptionOpacity);
+        }
+        else
+        {
+            text.Node.Group.Alpha = CaptionOpacity;
+        }
+
         Node.Add(new ShrinkOrGrowOnClick(Button));
     }
 
@@ -55,8 +66,8 @@ public sealed class ToolbarButton : Component
             face.SetCornerType(CornerType.Round);
         }
 
-        _glowImage.InitFromScript(CornerType.Round, rem);
-        _glowImage.SetCornerType(CornerType.Round);
+        _glowImage?.InitFromScript(CornerType.Round, rem);
+        _glowImage?.SetCornerType(CornerType.Round);
     }
 
     /// <summary>An unavailable button is dimmed and takes no clicks.</summary>
@@ -64,7 +75,7 @@ public sealed class ToolbarButton : Component
     {
         Button.Interactable = available;
         _icon.Group.Alpha = IconOpacity(available);
-        _glow.SetOpacity(available ? CaptionOpacity : DimmedCaptionOpacity);
+        _glow?.SetOpacity(available ? CaptionOpacity : DimmedCaptionOpacity);
     }
 
     internal static float IconOpacity(bool available) => available ? 1 : DimmedIconOpacity;

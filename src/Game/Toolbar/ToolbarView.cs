@@ -38,9 +38,9 @@ public sealed partial class ToolbarView : CustomLayout
 
     public ToolbarView()
     {
-        _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat);
+        _cheatButton = new ToolbarButton("Reveal", Icons.Magic, CheatFlow.TryCheat, glows: true);
         _hintButton = new ToolbarButton("Hint", Icons.Hint, OnHintClick);
-        _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick);
+        _undoButton = new ToolbarButton("Undo", Icons.Undo, OnUndoClick, glows: true);
         _autocompleteButtonView = new AutocompleteButtonView(OnAutocompleteClick);
         _gameButtons = new Node("GameButtons", _cheatButton, _hintButton, _undoButton, _autocompleteButtonView).Stretch();
         _gameButton = new ToolbarButton("Game", Icons.Cards, OnGameButtonClick, Tone.Ivory);

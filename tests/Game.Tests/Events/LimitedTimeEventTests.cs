@@ -22,6 +22,9 @@ public class LimitedTimeEventTests
         game.Relaunch(after: 14 * Day);
         Assert.True(game.Shows("April Showers"));
         Assert.Equal("30 days left", game.TextIn("DaysRemaining"));
+
+        // The veil over the event's picture is still art: it lies there for two chests as it does for a granted reward.
+        Assert.True(game.Shows("Chest") && game.Shows("Veil"));
         var sent = Assert.Single(game.Platform.Analytics.Events.Named("eventIntroductionDisplay"));
         Assert.Equal(("SHOWERS", "2027-04-01"), (sent["eventName"], sent["eventEnterDate"]));
 
@@ -54,7 +57,7 @@ public class LimitedTimeEventTests
         Assert.Empty(game.App.LTEManager.GetUnlockedRewards());
 
         game.OpenLink("redeemeventreward-event=cosmic&reward=cosmic_cardback");
-        Assert.True(game.Shows("COSMIC_CARDBACK"));
+        Assert.True(game.Shows("COSMIC_CARDBACK") && game.Shows("Veil"));
         Assert.False(game.Shows("DaysRemaining"));
         game.Click("EventGoToThemes");
         game.Click("CardbackCosmic");

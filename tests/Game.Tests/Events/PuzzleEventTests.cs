@@ -21,9 +21,11 @@ public class PuzzleEventTests
         Assert.Equal(GameStateParser.EncodeGameState(GameStateLoader.LoadGameStateFromIndex(4004)), game.BoardText);
         Assert.Equal(5L, game.Platform.Analytics.Events.Named("eventMosaicTileTapped")[0]["tileNumber"]);
 
-        // The strip's button leads back to the menu, and the menu back to the deal as it was left.
+        // The strip's button leads back to the menu, and the menu back to the deal as it was left. Neither the button nor a
+        // piece answers the pointer or a press with a look of its own.
         game.ClickStock();
-        game.Click("PuzzleButton");
+        var strip = game.LooksUnderThePointer(game.Find("PuzzleButton"));
+        Assert.Equal((strip.Resting, strip.Resting), (strip.Hovered, strip.Held));
         Assert.True(game.Shows("Piece5/InProgress"));
         game.Click("ContinueCaps");
         Assert.Equal(1, game.Model.GetMoveCount());
@@ -36,6 +38,8 @@ public class PuzzleEventTests
         game.Settle();
         Assert.False(game.Shows("Piece5/Cover"));
         Assert.True(game.Shows("Piece1/Selector"));
+        var piece = game.LooksUnderThePointer(game.Find("Piece2"));
+        Assert.Equal((piece.Resting, piece.Resting), (piece.Hovered, piece.Held));
 
         game.Relaunch();
         Assert.NotNull(JObject.Parse(game.ReadSave("PuzzleEventsModel"))["LiveEventMetaData"]?["Puzzle:LostLegacy2027"]);
@@ -356,6 +360,20 @@ public class PuzzleEventTests
         game.Escape();
         game.Click("Game");
         Assert.False(game.Shows(nameof(PuzzleEventCard)));
+    }
+
+    [Fact]
+    public void Without_an_event_the_card_takes_no_clicks_and_nothing_else_changes()
+    {
+        using var game = GameDriver.Launch();
+        var card = game.App.MenuCanvas.Node.AddChild(new PuzzleEventCard());
+        game.Settle();
+        var look = GameDriver.LookOf(card.Node);
+        card.Init();
+        game.Settle();
+
+        Assert.Equal(look, GameDriver.LookOf(card.Node));
+        Assert.False(game.CanClick(nameof(PuzzleEventCard)) || game.CanClick($"{nameof(PuzzleEventCard)}/Play"));
     }
 
     [Fact]

@@ -289,7 +289,9 @@ public sealed class LoyaltyTests
 
         Assert.True(game.Shows(shown));
         Assert.False(game.CanClick("ViewRewards") || game.CanClick("Tier1/Card"));
-        Assert.Equal(0.5f, game.Find("Tier1/OfflineOverlay").Group.Alpha);
+
+        // The overlay is all that shows it: the card does not fade under it as well.
+        Assert.Equal((0.5f, 1f), (game.Find("Tier1/OfflineOverlay").Group.Alpha, game.Find("Tier1/Card").Group.Alpha));
     }
 
     // The tier cards are shut while the rewards store cannot open; the promo banner is not, and what a press on it opens is the

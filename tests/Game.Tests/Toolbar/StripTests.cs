@@ -109,13 +109,15 @@ public class StripTests
     }
 
     [Fact]
-    public void The_date_opens_the_calendar()
+    public void The_date_opens_the_calendar_and_looks_the_same_under_the_pointer_and_while_held()
     {
         using var game = GameDriver.Launch();
         game.OpenDaily(0);
-        game.Click("DailyDate");
+        var (resting, hovered, held) = game.LooksUnderThePointer(game.Find("DailyDate"));
 
         Assert.True(game.Shows("TrophyRoom"));
+        Assert.Equal(resting, hovered);
+        Assert.Equal(resting, held);
     }
 
     [Fact]

@@ -3,10 +3,10 @@ namespace Derevezir.Game.Tests;
 public class ToolbarTests
 {
     [Fact]
-    public void A_toolbar_button_glows_faintly_under_the_pointer_and_more_while_it_is_held()
+    public void The_reveal_button_glows_faintly_under_the_pointer_and_more_while_it_is_held()
     {
         using var game = GameDriver.Launch();
-        var face = game.Find("Hint/Face");
+        var face = game.Find("Reveal/Face");
         var glow = face.Children[0].Group;
         game.Host.PointerMove(face.WorldRect.Center);
         game.Wait(0.3f);
@@ -21,8 +21,8 @@ public class ToolbarTests
     public void A_button_put_out_of_use_while_it_is_held_leaves_its_caption_faint_when_let_go()
     {
         using var game = GameDriver.Launch();
-        var hint = game.Find("Hint/Face").Parent!;
-        var caption = game.Find("Hint/Caption").Group;
+        var hint = game.Find("Reveal/Face").Parent!;
+        var caption = game.Find("Reveal/Caption").Group;
         var point = hint.WorldRect.Center;
         game.Host.PointerDown(point);
         game.Wait(0.3f);
@@ -32,6 +32,26 @@ public class ToolbarTests
         game.Wait(0.3f);
 
         Assert.Equal(0.25f, caption.Alpha, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("Hint")]
+    [InlineData("AutoComplete")]
+    public void The_other_toolbar_buttons_look_the_same_under_the_pointer_and_while_held(string name)
+    {
+        using var game = GameDriver.Launch(Deals.AlmostWon);
+        if (name == "AutoComplete")
+        {
+            // Once its icon has done beating.
+            game.ClickCard("Jc");
+            game.Wait(18);
+        }
+
+        var (resting, hovered, held) = game.LooksUnderThePointer(game.Table.Toolbar.Node.Find(name)!.Find("Face")!);
+
+        Assert.Equal(resting, hovered);
+        Assert.Equal(resting, held);
     }
 
     [Fact]

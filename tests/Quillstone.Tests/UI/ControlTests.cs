@@ -16,13 +16,74 @@ public sealed class ControlTests() : UiTest("""{"design_updates_button_size": tr
         Assert.Equal(offX + toggle.Node.Size.X - toggle.Node.Size.Y, knob.WorldRect.X, 0.01f);
         Assert.Equal(Palette.SwitchOn.Light, toggle.Node.Graphic?.Color);
 
+        // Set from code in the middle of its slide off, it stays on: the slide does not carry the knob away.
+        var onX = knob.WorldRect.X;
         Host.Click(toggle);
+        Host.Step(6);
         toggle.Init(true);
         row.Interactable = false;
         Host.Click(toggle);
         Host.Wait(0.7f);
         Assert.Equal([true, false], flips);
         Assert.Equal(Palette.SwitchOn.Light, toggle.Node.Graphic?.Color);
+        Assert.Equal(onX, knob.WorldRect.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_kit_button_under_the_pointer_tints_towards_its_ink_and_back()
+    {
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 50);
+        var graphic = button.Node.Graphic!;
+        var resting = graphic.Tint;
+
+        Host.PointerMove(button.Node.WorldRect.Center);
+        Host.Wait(0.2f);
+        var hovered = graphic.Tint;
+        Host.PointerMove(Vector2.One);
+        Host.Wait(0.2f);
+
+        Assert.NotEqual(resting, hovered);
+        Assert.Equal(resting, graphic.Tint);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1f)]
+    public void A_kit_button_out_of_use_fades_unless_its_screen_keeps_its_look(bool dims, float alpha)
+    {
+        var button = Show(Kit.PrimaryButton("OK", null), 100, 50);
+        var resting = button.Node.Graphic!.Tint;
+        button.DimsWhenDisabled = dims;
+        button.Interactable = false;
+        Host.Wait(0.2f);
+
+        Assert.Equal(alpha, button.Node.Group.Alpha);
+        Assert.Equal(resting, button.Node.Graphic.Tint);
+        button.Interactable = true;
+        Assert.Equal(1, button.Node.Group.Alpha);
+    }
+
+    [Fact]
+    public void A_scroll_bar_shows_only_while_there_is_more_and_follows_the_scroll()
+    {
+        Node[] rows = [.. Enumerable.Range(0, 12).Select(i => (Node)Kit.LinkRow(Phrase.Literal($"Row {i}"), () => { }))];
+        var sheet = Show(Kit.Sheet("OK", null, rows).WithFooter(Kit.PrimaryButton("Continue", null)), 300, 400);
+        var (bar, view) = (Find("ScrollBar"), sheet.Scroll.ScrollView);
+        var rules = sheet.Node.Children.Where(child => child.Name == "Divider").ToList();
+        var start = bar.WorldRect.Y;
+        Assert.Equal(1, bar.Group.Alpha);
+
+        view.VerticalPosition = 0;
+        Host.Step();
+        Assert.True(MathF.Abs(bar.WorldRect.Y - start) > 10);
+
+        // The rules between the header, the body and the footer stand still whatever part of the body is in view.
+        Assert.Equal(2, rules.Count);
+        Assert.All(rules, rule => Assert.True(rule.ActiveInHierarchy && rule.Group.Alpha == 1));
+
+        sheet.Node.Size = new Vector2(300, 2000);
+        Host.Step(2);
+        Assert.Equal(0, bar.Group.Alpha);
     }
 
     [Fact]

@@ -11,7 +11,6 @@ public sealed class EventPopup : Popup
     private const float VeilAlpha = 0.5f;
 
     private readonly VeltraneImage _backdrop = new VeltraneImage().Named("Backdrop").Floating();
-    private readonly VeltraneImage _veil = Kit.Shape(Palette.Scrim.Faded(VeilAlpha));
     private readonly Box _scene;
     private readonly VeltraneText _title = Kit.Title(Phrase.Empty).Named("Title");
     private readonly VeltraneText _body = Kit.Body(Phrase.Empty).Named("Body");
@@ -22,7 +21,10 @@ public sealed class EventPopup : Popup
     public EventPopup()
     {
         _backdrop.Image.Fit = ImageFit.Cover;
-        _scene = Kit.Box(_backdrop, _veil).Filled(Palette.Felt, Radius.Large - Space.Small).Clipped().Tall(SceneRem);
+
+        // The backdrop lies under a veil, so that the chests and pictures in front of it read.
+        var veil = Kit.Shape(Palette.Scrim.Faded(VeilAlpha)).Named("Veil");
+        _scene = Kit.Box(_backdrop, veil).Filled(Palette.Felt, Radius.Large - Space.Small).Clipped().Tall(SceneRem);
         _closeButton = Kit.PrimaryButton("EventGotIt", Dismiss);
         _goToThemesButton = Kit.RewardButton("EventGoToThemes", GoToThemes, Icons.Themes);
 
@@ -82,7 +84,6 @@ public sealed class EventPopup : Popup
     private void ShowTwoRewards(EventSnapshot eventSnapshot, EventUIBundle eventBundle)
     {
         var (first, second) = (UnlockedPicture(eventSnapshot, 0), UnlockedPicture(eventSnapshot, 1));
-        _veil.Shown(first.IsSome());
         _scene.Add(Kit.Row(first.UnwrapOrElse(Chest), second.UnwrapOrElse(Chest)).Spaced(Space.XLarge).Justified(Align.Center));
         _goToThemesButton.Shown(false);
         if (second.IsSome())

@@ -46,8 +46,7 @@ public sealed class PuzzlePieceView : CustomLayout
 
         if (!piece.IsCompleted())
         {
-            var glow = _cover.Node.AddChild(Kit.Shape(Palette.OnFelt, CornerRem).Fill());
-            Node.With(new Glow(Node.Add(new Button(onPressed)), glow), new ButtonAudioPlayer());
+            Node.With(new Button(onPressed), new ButtonAudioPlayer());
         }
     }
 

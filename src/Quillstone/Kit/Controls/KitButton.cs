@@ -43,6 +43,20 @@ public class KitButton : Box
         }
     }
 
+    /// <summary>
+    /// Whether the button fades while it takes no clicks, the kit's look of a button out of use. A screen that shows its own
+    /// sign of that state, or none, turns it off.
+    /// </summary>
+    public bool DimsWhenDisabled
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowAvailability();
+        }
+    } = true;
+
     public virtual void SetTone(Tone tone) => ApplyTone(tone);
 
     /// <summary>Takes the click sound off a button whose action makes a sound of its own.</summary>
@@ -60,10 +74,11 @@ public class KitButton : Box
 
     private void ShowAvailability()
     {
-        if (_looksDisabled == Button.Interactable)
+        var looksDisabled = DimsWhenDisabled && !Button.Interactable;
+        if (_looksDisabled != looksDisabled)
         {
-            _looksDisabled = !Button.Interactable;
-            Node.Group.Alpha = _looksDisabled ? DisabledAlpha : 1;
+            _looksDisabled = looksDisabled;
+            Node.Group.Alpha = looksDisabled ? DisabledAlpha : 1;
         }
     }
 }

@@ -22,7 +22,6 @@ public sealed class SheetFrame : Column
         Scroll = Kit.Scroll(body);
         Body.Spaced(Space.Large).Padded(Space.Large, Space.Tiny, Space.Large, BottomRem);
         Add(Header, _top, _upperRule, Scroll, _lowerRule, _footer);
-        Scroll.ViewChanged += RuleOffWhatIsCut;
 
         var surface = Node.Add(new VeltraneImage(color: Palette.Surface));
         surface.SetCornerRadii(new Vector4(Radius.Large, Radius.Large, 0, 0));
@@ -69,12 +68,5 @@ public sealed class SheetFrame : Column
     {
         Header.Tall(TallHeaderRem).Add(heading);
         return this;
-    }
-
-    private void RuleOffWhatIsCut()
-    {
-        var view = Scroll.ScrollView;
-        _upperRule.Group.Alpha = view.Offset.Y > 0 ? 1 : 0;
-        _lowerRule.Group.Alpha = view.MaxOffset.Y - view.Offset.Y >= 1 ? 1 : 0;
     }
 }

@@ -17,9 +17,6 @@ public sealed class ScrollPanel : FlexScroll
         this.Grow();
     }
 
-    /// <summary>It has scrolled or been laid out, so another part of the body may be in view.</summary>
-    public event Action? ViewChanged;
-
     public Column Body { get; }
 
     public override float GetDesiredWidth(float availableHeight, Option<float> maxWidth) =>
@@ -43,7 +40,5 @@ public sealed class ScrollPanel : FlexScroll
             var top = margin + (track - length) * (1 - ScrollView.VerticalPosition);
             _bar.PlaceFromTopLeft(Node.Size.X - width - margin, top, width, length);
         }
-
-        ViewChanged?.Invoke();
     }
 }
