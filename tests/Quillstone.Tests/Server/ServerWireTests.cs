@@ -55,10 +55,10 @@ public sealed class ServerWireTests
         app.Host.Wait(15);
 
         Assert.Equal(isSent, requests > 0);
-        Assert.Equal(
-            isSent ? [] : ["Warning: [Game Server] RemoteConfig value of qs_game_server_base_url_prod does not begin with https:// "
-                + "(or http:// on this computer). No request is sent to the game server."],
-            app.Log.Problems.Where(line => line.Contains("https://", StringComparison.Ordinal)));
+        var refusals = app.Log.Problems.Where(line => line.Contains("https://", StringComparison.Ordinal)).ToList();
+        Assert.Equal(!isSent, refusals.Count > 0);
+        Assert.All(refusals, line => Assert.Matches(
+            "^Error: \\[Game Server\\] (GET|POST) /api/[^ ]+ \\| Not sent: the game server's address must begin with https://$", line));
         Assert.True(Server.GetUserAccount().IsNone());
         app.Log.Clear();
     }
