@@ -220,6 +220,25 @@ public sealed class ServerWireTests
         app.Log.Clear();
     }
 
+    [Fact]
+    public void A_caller_whose_session_wait_outlives_a_reset_fails_and_the_next_caller_gets_a_new_session()
+    {
+        using var app = Launch();
+        var sessions = 0;
+        app.Platform.Http.Requested += (_, url) => sessions += url.AbsolutePath == "/api/Session" ? 1 : 0;
+        var account = Server.GetUserAccount().Unwrap();
+        Server.Api.ResetSession();
+
+        var outlived = Server.Api.GetSunvestaJwt(account);
+        Server.Api.ResetSession();
+        var next = Server.Api.GetSunvestaJwt(account);
+        app.Host.WaitUntil(() => outlived.IsCompleted && next.IsCompleted);
+
+        Assert.Equal("Failed to load session", outlived.Finished().UnwrapError());
+        Assert.True(next.Finished().IsOk());
+        Assert.Equal(2, sessions);
+    }
+
     private static string Base64Url(string json) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json)).TrimEnd('=');
 
     private static FrameworkFixture Launch()
