@@ -141,6 +141,25 @@ public sealed class StoreTests
         Assert.True(unlock.IsDestroyed);
     }
 
+    [Fact]
+    public void A_connection_that_comes_back_redraws_the_offers_as_well_as_the_tier_area()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Remote = """{"silver_coin_variant": true, "lorvex_variant": 1, "lorvex_tiers_enabled": true, "qs_game_server_ping_periods_seconds": [2]}""",
+            Services = """{"http": {"request": {"fails": true}}}""",
+        });
+        game.OpenStore();
+        Assert.True(game.Shows("OfflineWarning"));
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.UnlockContent(new AssetId(game.Offers[0]), UnlockMethodType.StorePurchase));
+        Assert.NotEqual("Owned", game.TextIn("Offer1/Price"));
+
+        game.Platform.Settings.Change("""{"http": {"request": {"fails": false}}}""");
+        game.WaitUntil(() => !game.Shows("OfflineWarning"), "the connection is back");
+        Assert.Equal("Owned", game.TextIn("Offer1/Price"));
+        game.TakeErrors();
+    }
+
     private static GameDriver LaunchInStore()
     {
         var game = GameDriver.Launch(remote: Economy.SilverCoins);
