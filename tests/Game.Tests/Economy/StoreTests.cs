@@ -142,6 +142,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_confirmation_for_coins_that_are_no_longer_there_has_a_red_button_at_full_strength_that_buys_nothing()
+    {
+        using var game = LaunchInStore();
+        var offer = new StoreCardState(new AssetId(game.Offers[0]), game.App.StoreManager.GetThumbnailGraphic(0).Unwrap(), 501, false, false);
+        QSM.Get.Popup.EnqueuePopup(new SCStoreConfirmationPopup(offer));
+        game.Settle();
+
+        var buy = game.Find("StoreBuy");
+        var red = new Color(0.85f, 0.15f, 0.15f, 1);
+        Assert.Equal((red, 1f), (buy.Graphic!.Tint, buy.Group.Alpha));
+        Assert.All(
+            [buy.Get<ButtonColor>()!.NormalColor, buy.Get<ButtonColor>()!.SelectedColor],
+            color => Assert.Equal(red, (Color)color!));
+        game.ClickAt(buy.WorldRect.Center);
+        Assert.Equal((500, false), (game.Wallet.SilverCoins, game.Wallet.HasUnlockedContent(offer.ContentId)));
+    }
+
+    [Fact]
     public void A_connection_that_comes_back_redraws_the_offers_as_well_as_the_tier_area()
     {
         using var game = GameDriver.Launch(new GameSetup

@@ -33,6 +33,9 @@ public class KitButton : Box
 
     public ButtonColor Colors { get; }
 
+    /// <summary>Off for a button whose disabled colour is its whole answer, so that it keeps its full strength. Set it first.</summary>
+    public bool FadesWhenDisabled { get; set; } = true;
+
     public bool Interactable
     {
         get => Button.Interactable;
@@ -63,7 +66,7 @@ public class KitButton : Box
         if (_looksDisabled == Button.Interactable)
         {
             _looksDisabled = !Button.Interactable;
-            Node.Group.Alpha = _looksDisabled ? DisabledAlpha : 1;
+            Node.Group.Alpha = _looksDisabled && FadesWhenDisabled ? DisabledAlpha : 1;
         }
     }
 }
