@@ -363,6 +363,21 @@ public sealed class LoyaltyTests
     }
 
     [Fact]
+    public void A_first_state_as_empty_as_the_one_the_menu_starts_from_is_drawn_all_the_same()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Deal = Deals.OneMoveFromWin,
+            Remote = Remote(""" "lorvex_lock_until_game": 0 """),
+            Services = """{"device": {"apiLevel": 25}, "http": {"request": {"fails": true}}}""",
+        });
+
+        game.Click("LorvexButton");
+        Assert.Equal((true, false, false), (game.Shows("LorvexNoInternet"), game.Shows("OfflineWarning"), game.Shows("OSWarning")));
+        game.TakeErrors();
+    }
+
+    [Fact]
     public void Links_lead_to_the_sign_in_and_to_a_page_of_the_store()
     {
         using var game = Launch(Unlocked);
