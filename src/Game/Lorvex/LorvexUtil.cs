@@ -17,10 +17,21 @@ public static class LorvexUtil
 
     internal static string OpenedFromMenu => MenuController.GetOpenedFromString(OpenedFrom.LorvexMenu);
 
+    /// <summary>The page that a query names; its names are read as written, so "TYPE" is not "type".</summary>
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(string query)
     {
-        var values = HttpUtility.ParseQueryString(query);
-        return new(source: "", values["type"] ?? "", values["section"] ?? "", values["elementId"] ?? "");
+        Dictionary<string, string> values = new(StringComparer.Ordinal);
+        foreach (var pair in query.TrimStart('?').Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, value) = pair.IndexOf('=') is var equals and >= 0 ? (pair[..equals], pair[(equals + 1)..]) : (pair, "");
+            values.TryAdd(HttpUtility.UrlDecode(name), HttpUtility.UrlDecode(value));
+        }
+
+        return new(
+            source: "",
+            values.GetValueOrDefault("type", ""),
+            values.GetValueOrDefault("section", ""),
+            values.GetValueOrDefault("elementId", ""));
     }
 
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(Option<LorvexTierStoreCardView.RewardStoreLinkJson> link) =>

@@ -411,6 +411,7 @@ public sealed class LoyaltyTests
     [InlineData("type=reward&section=cards&elementId=42", "reward", "cards", "42")]
     [InlineData("?type=reward&section=cards&elementId=42", "reward", "cards", "42")]
     [InlineData("section=a%20b", "", "a b", "")]
+    [InlineData("TYPE=reward&Section=cards&elementid=42", "", "", "")]
     [InlineData("", "", "", "")]
     public void A_store_link_names_the_page_to_open(string query, string type, string section, string elementId) =>
         Assert.Equal(new ILoyaltyCenter.OpenParams("", type, section, elementId), LorvexUtil.ParseRewardsStoreLink(query));
