@@ -33,7 +33,9 @@ public sealed class LoyaltyTests
         Assert.Equal(250L, game.Platform.Analytics.Events.Named("lorvexLoyaltyEarned").Last()["loyaltyEarned"]);
 
         game.Click("NewGame");
-        game.Click("LorvexViewNow");
+        game.Click("LorvexViewNow", settle: false);
+        Assert.True(game.Find<LORVEXMenuViewV2>().IsSliding);
+        game.Settle();
         Assert.Equal("350", game.TextIn("Balance"));
         game.Escape();
         game.NewGame();
