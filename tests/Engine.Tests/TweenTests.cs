@@ -19,8 +19,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutBack, 0.25f, -0.0997f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
-    [InlineData((Ease)32, 0.25f, 0.25f)]
-    [InlineData((Ease)37, 0.6f, 0.6f)]
+    [InlineData(Ease.Flash, 0.25f, 0.25f)]
+    [InlineData(Ease.InternalCustom, 0.6f, 0.6f)]
     public void Eases_have_their_standard_shapes(Ease ease, float t, float expected) =>
         Assert.Equal(expected, ease.Evaluate(t), 1e-3f);
 

@@ -67,6 +67,20 @@ public sealed class SavedFormTests : RulesTest
         Assert.Equal(deal, loaded.AllCards());
     }
 
+    [Theory]
+    [InlineData(32, Ease.Flash)]
+    [InlineData(35, Ease.InOutFlash)]
+    [InlineData(36, Ease.InternalZero)]
+    [InlineData(37, Ease.InternalCustom)]
+    public void A_saved_move_with_a_flash_or_internal_curve_reads_back_as_that_curve(int code, Ease ease)
+    {
+        var saved = $$"""{"Duration":0.27,"Delay":0.0,"TranslationPath":"Standard","Ease":{{code}}}""";
+
+        var animation = Json.Deserialize<CardMoveAnimation>(saved, errorOnMissingMember: true).Unwrap();
+
+        Assert.Equal((ease, saved), (animation.Ease, Json.Serialize(animation)));
+    }
+
     private static T Reload<T>(T value) => Json.Deserialize<T>(Json.Serialize(value), errorOnMissingMember: true).Unwrap();
 
     private static void AssertSavedAs<T>(string layout, T value)

@@ -36,4 +36,14 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
+    Flash,
+    InFlash,
+    OutFlash,
+    InOutFlash,
+
+    /// <summary>Kept for the saved games that carry it; plays evenly.</summary>
+    InternalZero,
+
+    /// <summary>Kept for the saved games that carry it; plays evenly.</summary>
+    InternalCustom,
 }

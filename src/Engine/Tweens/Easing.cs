@@ -37,7 +37,7 @@ public static class Easing
             return t;
         }
 
-        // A saved animation may hold the number of a curve that is not drawn here, such as one of the flash curves: it plays evenly.
+        // The flash curves and the internal codes, or a number beyond them, are not drawn here: a saved animation that holds one plays evenly.
         if (ease is < Ease.Unset or > Ease.InOutBounce)
         {
             return t;

@@ -55,7 +55,7 @@ public sealed class DailyRecordDebugView : Column
     private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
 
     /// <summary>A button after whose action this view is brought up to date.</summary>
-    public LabelButton Editing(string label, Action edit) => Button(label, edit + RefreshCalendarData);
+    private LabelButton Editing(string label, Action edit) => Button(label, edit + RefreshCalendarData);
 
     protected override void OnEnabled() => RefreshCalendarData();
 

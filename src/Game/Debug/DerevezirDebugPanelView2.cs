@@ -18,15 +18,15 @@ public sealed class DerevezirDebugPanelView2 : AbstractDerevezirDebugPanel
                 Button("1 classic", () => AwardClassicWins(1)),
                 Button("10 classic", () => AwardClassicWins(10)),
                 Button("100 classic", () => AwardClassicWins(100)),
-                calendar.Editing("1 daily", () => AwardRandomDailyWins(1)),
-                calendar.Editing("7 daily", () => AwardRandomDailyWins(7)),
-                calendar.Editing("All daily", () => AwardRandomDailyWins(LongestMonth)))),
+                Button("1 daily", () => AwardRandomDailyWins(1)),
+                Button("7 daily", () => AwardRandomDailyWins(7)),
+                Button("All daily", () => AwardRandomDailyWins(LongestMonth)))),
             Section("Rewrite this month for a celebration", Buttons(
                 4,
-                calendar.Editing("Plain", () => SetupWinCelebration(WinsForPlainCelebration)),
-                calendar.Editing("Bronze", () => SetupWinCelebration(DailyGameMonthMetaData.WinsForBronze)),
-                calendar.Editing("Silver", () => SetupWinCelebration(DailyGameMonthMetaData.WinsForSilver)),
-                calendar.Editing("Gold", () => SetupWinCelebration(DaysOfThisMonth().Count))).Named("Celebrations")),
+                Button("Plain", () => SetupWinCelebration(WinsForPlainCelebration)),
+                Button("Bronze", () => SetupWinCelebration(DailyGameMonthMetaData.WinsForBronze)),
+                Button("Silver", () => SetupWinCelebration(DailyGameMonthMetaData.WinsForSilver)),
+                Button("Gold", () => SetupWinCelebration(DaysOfThisMonth().Count))).Named("Celebrations")),
             calendar,
             Section("New-user retention", new NewUserRetentionExperimentDebugView()));
     }

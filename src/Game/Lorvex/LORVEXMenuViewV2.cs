@@ -35,6 +35,7 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     private readonly SheetFrame _sheet;
     private Option<double> _lastKnownLoyaltyBalance;
     private MenuState _menuState;
+    private bool _isDrawn;
 
     public LORVEXMenuViewV2()
     {
@@ -79,8 +80,6 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
             DebugConfigOverrideManager.OnOverridesChanged +=
                 () => SetMenuState(previous => previous with { tiersEnabled = Config.LorvexTiersEnabled.Get() });
         }
-
-        UpdateLayout(_menuState);
     }
 
     public override void SlideUp()
@@ -185,8 +184,11 @@ public sealed class LORVEXMenuViewV2 : SlideUpDialog
     {
         var previous = _menuState;
         _menuState = mutator(previous);
-        if (_menuState != previous)
+
+        // The menu is built with all its parts showing, so even a first state equal to the empty one is drawn.
+        if (_menuState != previous || !_isDrawn)
         {
+            _isDrawn = true;
             UpdateLayout(_menuState);
         }
     }

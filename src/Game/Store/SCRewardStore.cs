@@ -12,6 +12,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
     private readonly List<SilverCoinStoreCardView> _storeCardViews;
     private readonly Grid _cards = new(CardsPerRow, Space.Small);
     private readonly StoreTierArea _tierArea = new();
+    private MenuState _menuState;
     private CancellationTokenSource? _refreshTask;
 
     public SCRewardStore(CurrencyBar currencyBar)
@@ -33,9 +34,25 @@ public sealed partial class SCRewardStore : SlideUpDialog
 
     public void Init()
     {
-        (MinRemHeight, MaxRemHeight) = (HeightRem, HeightRem);
-        _tierArea.Init();
-        RefreshContent();
+        var events = QSM.On;
+        events.LoyaltyCenter.StateChanged += OnStoreStateChanged;
+        events.SunvestaStatusChanged += OnSunvestaStatusChanged;
+        events.ConnectionStatusChanged += OnConnectionStatusChange;
+        events.UserAccountChanged += OnUserAccountChanged;
+        WhenDestroyed(() =>
+        {
+            events.LoyaltyCenter.StateChanged -= OnStoreStateChanged;
+            events.SunvestaStatusChanged -= OnSunvestaStatusChanged;
+            events.ConnectionStatusChanged -= OnConnectionStatusChange;
+            events.UserAccountChanged -= OnUserAccountChanged;
+        });
+        if (DeviceUtil.IsDebugMenu)
+        {
+            DebugConfigOverrideManager.OnOverridesChanged += () => SetMenuState(state => state with { tiersEnabled = TiersEnabled });
+        }
+
+        SetTierStatus();
+        UpdateLayout(default);
     }
 
     public override void SlideUp()
@@ -48,8 +65,7 @@ public sealed partial class SCRewardStore : SlideUpDialog
         Node.SetActive(true);
         _currencyBar.HideStoreButton();
         QSM.Get.GameServer.RefreshSunvestaStatusWithCurrentUserAccount().Forget();
-        _tierArea.SetTierStatus();
-        RefreshContent();
+        UpdateState();
         _sheet.Scroll.SnapToScrollPercent(0);
         UpdateRefreshCountdown();
         _refreshTask?.Cancel();
@@ -94,6 +110,51 @@ public sealed partial class SCRewardStore : SlideUpDialog
         RefreshContent();
     }
 
+    private static bool TiersEnabled => App.Get.RemoteConfigClient.LorvexTiersEnabled.Get();
+
+    private void UpdateState()
+    {
+        var server = QSM.Get.GameServer;
+        SetMenuState(_ => new(
+            LorvexUtil.Status,
+            server.GetUserAccount(),
+            server.IsConnected(),
+            LorvexUtil.HasCorrectOSVersion,
+            TiersEnabled,
+            LorvexUtil.EnableForLowMemoryDevice));
+    }
+
+    private void SetMenuState(Func<MenuState, MenuState> mutator)
+    {
+        _menuState = mutator(_menuState);
+        UpdateLayout(_menuState);
+    }
+
+    private void UpdateLayout(MenuState state)
+    {
+        _tierArea.ShowAccount(IsLoggedIn(state), state.isConnected, state.hasCorrectOSVersion);
+        (MinRemHeight, MaxRemHeight) = (HeightRem, HeightRem);
+        RefreshContent();
+        SetTierStatus();
+        Node.MarkLayoutDirty();
+    }
+
+    private void SetTierStatus() => _tierArea.SetTierStatus(IsLoggedIn(_menuState));
+
+    private static bool IsLoggedIn(MenuState state) => LorvexUtil.IsLoggedIn(state.userAccount);
+
+    private void OnStoreStateChanged(ILoyaltyCenter.StoreState storeState) =>
+        SetMenuState(state => state with { enableForLowMemoryDevice = LorvexUtil.EnableForLowMemoryDevice });
+
+    private void OnSunvestaStatusChanged(Option<SunvestaStatus> newSunvestaStatus) =>
+        SetMenuState(state => state with { sunvestaStatus = newSunvestaStatus });
+
+    private void OnConnectionStatusChange(bool newConnectionStatus) =>
+        SetMenuState(state => state with { isConnected = newConnectionStatus });
+
+    private void OnUserAccountChanged(Option<UserAccount> userAccount) =>
+        SetMenuState(state => state with { userAccount = userAccount });
+
     private void HandleClosePressed()
     {
         App.Get.Sound.PlaySlideUpDialogDismiss();
@@ -121,4 +182,13 @@ public sealed partial class SCRewardStore : SlideUpDialog
         _countdown.Label.Set(Phrase.Of("StoreRefreshesIn", ("hhmmss", Store.GetNextRefreshCountdown())));
         Store.CheckForRefresh();
     }
+
+    /// <summary>What the store was last drawn from.</summary>
+    private readonly record struct MenuState(
+        Option<SunvestaStatus> sunvestaStatus,
+        Option<UserAccount> userAccount,
+        bool isConnected,
+        bool hasCorrectOSVersion,
+        bool tiersEnabled,
+        bool enableForLowMemoryDevice);
 }

@@ -5,6 +5,8 @@ public sealed class SCStoreConfirmationPopup : Popup
 {
     private const float DisplayRem = 160;
 
+    private static readonly VeltraneColor TooDear = VeltraneColor.New(0.85f, 0.15f, 0.15f, 1);
+
     private readonly StoreCardState _offer;
     private readonly LabelButton _confirmButton;
 
@@ -22,7 +24,8 @@ public sealed class SCStoreConfirmationPopup : Popup
         // The store asks only when the coins are there; this shows if the balance changed in between.
         if (!CanAfford)
         {
-            _confirmButton.SetTone(Tone.Danger);
+            _confirmButton.Colors.UpdateColors(TooDear, TooDear, TooDear, TooDear, TooDear);
+            _confirmButton.DimsWhenDisabled = false;
             _confirmButton.Interactable = false;
         }
     }

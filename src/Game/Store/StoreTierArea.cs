@@ -23,22 +23,19 @@ public sealed class StoreTierArea : Column
         Add(heading, _osWarningBanner, _offlineWarningBanner, _tierCards, _promoBannerButton, _loginButton, _logoutButton, _viewRewardsButton);
     }
 
-    public void Init()
+    /// <summary>The sign-in buttons and the banners, from the state that the store was drawn from.</summary>
+    public void ShowAccount(bool isLoggedIn, bool isConnected, bool hasCorrectOSVersion)
     {
-        var events = QSM.On;
-        events.LoyaltyCenter.StateChanged += _ => SetTierStatus();
-        events.SunvestaStatusChanged += _ => SetTierStatus();
-        events.ConnectionStatusChanged += _ => SetTierStatus();
-        events.UserAccountChanged += _ => SetTierStatus();
-        if (DeviceUtil.IsDebugMenu)
-        {
-            DebugConfigOverrideManager.OnOverridesChanged += SetTierStatus;
-        }
-
-        SetTierStatus();
+        _loginButton.Shown(!isLoggedIn);
+        _viewRewardsButton.Shown(isLoggedIn);
+        _logoutButton.Shown(isLoggedIn);
+        _osWarningBanner.Shown(isConnected && !hasCorrectOSVersion);
+        _offlineWarningBanner.Shown(!isConnected);
+        _promoBannerButton.Shown(isConnected);
     }
 
-    public void SetTierStatus()
+    /// <summary>The badge and the tier cards, from the rewards platform as it stands.</summary>
+    public void SetTierStatus(bool isLoggedIn)
     {
         var tiersEnabled = App.Get.RemoteConfigClient.LorvexTiersEnabled.Get();
         this.Shown(tiersEnabled);
@@ -48,21 +45,14 @@ public sealed class StoreTierArea : Column
         }
 
         var qsm = QSM.Get;
-        var (status, isConnected) = (LorvexUtil.Status, qsm.GameServer.IsConnected());
-        var isLoggedIn = LorvexUtil.IsLoggedIn(qsm.GameServer.GetUserAccount());
-        var canOpen = isConnected
+        var status = LorvexUtil.Status;
+        var canOpen = qsm.GameServer.IsConnected()
             && LorvexUtil.HasCorrectOSVersion
             && (qsm.Sunvesta.LoyaltyCenter.CanOpenStore || LorvexUtil.EnableForLowMemoryDevice)
             && !qsm.RemoteConfig.ShutOffRewardsStore.Get();
 
         _tierBadge.SetStatus(status);
-        _osWarningBanner.Shown(isConnected && !LorvexUtil.HasCorrectOSVersion);
-        _offlineWarningBanner.Shown(!isConnected);
         _tierCards.Show(status, isLoggedIn, disabled: !canOpen);
-        _promoBannerButton.Shown(isConnected);
-        _viewRewardsButton.Shown(isLoggedIn);
-        _loginButton.Shown(!isLoggedIn);
-        _logoutButton.Shown(isLoggedIn);
     }
 
     private static void OnPromoBannerClick() =>

@@ -7,9 +7,10 @@ public sealed class PushNotificationToggleRowView : ListRow
 
     private readonly ToggleButtonView _toggleButtonView;
 
-    /// <summary>The row in its own words, which say what the notifications bring.</summary>
     public PushNotificationToggleRowView()
-        : this("NotificationSwitchRow") => WithDetail("NotificationSwitchDetail");
+        : this("NotificationSwitchRow")
+    {
+    }
 
     public PushNotificationToggleRowView(Phrase label)
         : this(label, Kit.Switch(Controller.IsAuthorized()))

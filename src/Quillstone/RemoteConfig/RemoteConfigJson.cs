@@ -36,16 +36,15 @@ public sealed class RemoteConfigJson<T>(string key, string defaultJson, T fallba
 
         _previousGetString = text;
         var result = ApiSerializer.Deserialize<T>(text);
-        if (result.Is(out var parsed) && parsed is not null)
+        if (result.Is(out var parsed))
         {
-            _cached = Option.Some(InRange is null ? parsed : InRange(Key, parsed));
+            // The literal null parses well but holds no object, and every caller expects one: the fallback answers for it.
+            _cached = parsed is null ? Option<T>.None : Option.Some(InRange is null ? parsed : InRange(Key, parsed));
             return;
         }
 
-        var error = result.IsOk() ? "The text holds no object." : RemoteConfigWarnings.QuoteError(result.UnwrapError());
-        Log.Error(
-            $"Failed to deserialize remote config string to type {typeof(T).Name} of {Key}:\nError: {error}"
-            + $"\nString: {RemoteConfigWarnings.Quote(text)}");
+        var error = RemoteConfigWarnings.QuoteError(result.UnwrapError());
+        Log.Error($"Failed to deserialize remote config string to type {typeof(T).Name}:\nError: {error}\nString: {RemoteConfigWarnings.Quote(text)}");
     }
 
     public void RegisterDebugOverride(string name, T value) =>

@@ -253,7 +253,7 @@ public sealed class DebugMenuTests
 
         game.Click("Facebook Login");
         game.Click("SignInContinue");
-        game.WaitUntil(() => game.TextIn("AccountText").EndsWith("Facebook", StringComparison.Ordinal), "the player is signed in");
+        game.WaitUntil(() => game.TextIn("AccountText").EndsWith("Facebook\n", StringComparison.Ordinal), "the player is signed in");
         game.WaitUntil(() => QSM.Get.Sunvesta.LoyaltyCenter.CanOpenStore, "the store is ready");
         game.Click("ShowStore");
         Assert.True(game.Shows("RewardsStore"));

@@ -17,9 +17,10 @@ public sealed class GameDebugPanelTests
     }
 
     [Fact]
-    public void A_prepared_celebration_leaves_the_last_win_unseen()
+    public void A_prepared_celebration_leaves_the_last_win_unseen_and_the_readouts_as_they_were_until_the_panel_shows_again()
     {
         using var game = Launch("DEREVEZIR 2");
+        Assert.Equal(("--", "0"), (game.TextIn("Won/Value"), game.TextIn("Current streak/Value")));
 
         // Today is the 17th, so the thresholds below it leave their last win to be played.
         foreach (var (button, lastWon) in new[] { ("Gold", 31), ("Plain", 4), ("Silver", 20), ("Bronze", 9) })
@@ -29,6 +30,12 @@ public sealed class GameDebugPanelTests
             Assert.Equal(Enumerable.Range(lastWon + 1, 31 - lastWon), month.GetNotWonDates().Select(date => date.Day));
             Assert.Equal(lastWon, Assert.Single(month.GetUnseenCelebrationDates()).Day);
         }
+
+        game.Click("All daily");
+        Assert.Equal(("--", "0"), (game.TextIn("Won/Value"), game.TextIn("Current streak/Value")));
+        game.OpenDebugTab("PUZZLE");
+        game.OpenDebugTab("DEREVEZIR 2");
+        Assert.NotEqual("0", game.TextIn("Current streak/Value"));
     }
 
     [Fact]

@@ -47,6 +47,31 @@ public sealed class CatalogueTests
             content.GetBackdrop(content.GetBackdropIdFromReward(reward).Unwrap()).Backdrop));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(Economy.SilverCoins)]
+    public void One_picture_serves_a_reward_as_its_thumbnail_its_icon_and_its_full_picture(string remote)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        var catalogue = game.App.RewardsManager;
+        Assert.All(RewardsManager.BakedInBackdrops, id =>
+        {
+            var backdrop = Finish(game, catalogue.GetBackdropAsync(id)).Unwrap();
+            Assert.Equal((backdrop.Backdrop, backdrop.Backdrop), (backdrop.BackdropIcon, catalogue.GetPromoSprite(id)!));
+        });
+        Assert.All(RewardsManager.BakedInCardbacks, id =>
+        {
+            var cardback = Finish(game, catalogue.GetCardBackAsync(id)).Unwrap();
+            Assert.Equal((cardback.Cardback, cardback.Cardback), (cardback.CardbackIcon, catalogue.GetPromoSprite(id)!));
+        });
+
+        static T Finish<T>(GameDriver game, Task<T> task)
+        {
+            game.WaitUntil(() => task.IsCompleted, "the catalogue answers");
+            return task.GetAwaiter().GetResult();
+        }
+    }
+
     [Fact]
     public void Earned_event_themes_come_last_in_the_catalogue_first_with_a_gifted_lost_legacy_after_them()
     {

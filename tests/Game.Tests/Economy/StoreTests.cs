@@ -141,6 +141,43 @@ public sealed class StoreTests
         Assert.True(unlock.IsDestroyed);
     }
 
+    [Fact]
+    public void A_confirmation_for_coins_that_are_no_longer_there_has_a_red_button_at_full_strength_that_buys_nothing()
+    {
+        using var game = LaunchInStore();
+        var offer = new StoreCardState(new AssetId(game.Offers[0]), game.App.StoreManager.GetThumbnailGraphic(0).Unwrap(), 501, false, false);
+        QSM.Get.Popup.EnqueuePopup(new SCStoreConfirmationPopup(offer));
+        game.Settle();
+
+        var buy = game.Find("StoreBuy");
+        var red = new Color(0.85f, 0.15f, 0.15f, 1);
+        Assert.Equal((red, 1f), (buy.Graphic!.Tint, buy.Group.Alpha));
+        Assert.All(
+            [buy.Get<ButtonColor>()!.NormalColor, buy.Get<ButtonColor>()!.SelectedColor],
+            color => Assert.Equal(red, (Color)color!));
+        game.ClickAt(buy.WorldRect.Center);
+        Assert.Equal((500, false), (game.Wallet.SilverCoins, game.Wallet.HasUnlockedContent(offer.ContentId)));
+    }
+
+    [Fact]
+    public void A_connection_that_comes_back_redraws_the_offers_as_well_as_the_tier_area()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Remote = """{"silver_coin_variant": true, "lorvex_variant": 1, "lorvex_tiers_enabled": true, "qs_game_server_ping_periods_seconds": [2]}""",
+            Services = """{"http": {"request": {"fails": true}}}""",
+        });
+        game.OpenStore();
+        Assert.True(game.Shows("OfflineWarning"));
+        game.App.SaveData.UpdatePlayerWallet(wallet => wallet.UnlockContent(new AssetId(game.Offers[0]), UnlockMethodType.StorePurchase));
+        Assert.NotEqual("Owned", game.TextIn("Offer1/Price"));
+
+        game.Platform.Settings.Change("""{"http": {"request": {"fails": false}}}""");
+        game.WaitUntil(() => !game.Shows("OfflineWarning"), "the connection is back");
+        Assert.Equal("Owned", game.TextIn("Offer1/Price"));
+        game.TakeErrors();
+    }
+
     private static GameDriver LaunchInStore()
     {
         var game = GameDriver.Launch(remote: Economy.SilverCoins);

@@ -33,7 +33,9 @@ public sealed class LoyaltyTests
         Assert.Equal(250L, game.Platform.Analytics.Events.Named("lorvexLoyaltyEarned").Last()["loyaltyEarned"]);
 
         game.Click("NewGame");
-        game.Click("LorvexViewNow");
+        game.Click("LorvexViewNow", settle: false);
+        Assert.True(game.Find<LORVEXMenuViewV2>().IsSliding);
+        game.Settle();
         Assert.Equal("350", game.TextIn("Balance"));
         game.Escape();
         game.NewGame();
@@ -361,6 +363,21 @@ public sealed class LoyaltyTests
 
         Assert.True(game.Shows("OfflineWarning"));
         Assert.Equal((balance, 1f), (game.TextIn("Balance"), game.Find("Coin").Get<VeltraneImage>()!.GetGrayscale()));
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void A_first_state_as_empty_as_the_one_the_menu_starts_from_is_drawn_all_the_same()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Deal = Deals.OneMoveFromWin,
+            Remote = Remote(""" "lorvex_lock_until_game": 0 """),
+            Services = """{"device": {"apiLevel": 25}, "http": {"request": {"fails": true}}}""",
+        });
+
+        game.Click("LorvexButton");
+        Assert.Equal((true, false, false), (game.Shows("LorvexNoInternet"), game.Shows("OfflineWarning"), game.Shows("OSWarning")));
         game.TakeErrors();
     }
 

@@ -148,12 +148,15 @@ public sealed class SavingTests
             """, game.ReadSave("SettingsModel"));
     }
 
-    [Fact]
-    public void Cheat_progress_moves_out_of_older_metrics_once()
+    [Theory]
+    [InlineData("\"CheckPointFtue1Complete\"")]
+    [InlineData("2")]
+    public void Cheat_progress_moves_out_of_older_metrics_once_and_the_metrics_keep_the_checkpoint_by_its_name(string saved)
     {
         using var game = new GameDriver(new GameSetup());
-        game.WriteSave("MetricsModel", """{"CurrentCheatFTUECheckpoint": "CheckPointFtue1Complete"}""");
+        game.WriteSave("MetricsModel", $$"""{"CurrentCheatFTUECheckpoint": {{saved}}}""");
         game.Start().FinishStartup();
+        Assert.Contains("\"CurrentCheatFTUECheckpoint\":\"CheckPointFtue1Complete\"", game.ReadSave("MetricsModel"));
         Assert.True(game.App.CheatFeature.HasCompletedFtue1Popup());
         Assert.False(game.App.CheatFeature.HasCompletedFtue2Popup());
 

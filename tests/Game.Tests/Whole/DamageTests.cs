@@ -104,7 +104,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void A_remote_value_that_cannot_be_used_is_said_once_by_its_key_however_often_it_is_read()
+    public void A_JSON_value_that_cannot_be_read_is_said_once_in_the_words_of_its_type_and_a_number_that_cannot_is_not_said()
     {
         var remote = new JObject(RemoteValues().Where(value => value is not RemoteConfigString).Select(value => new JProperty(
             KeyOf(value)!,
@@ -124,14 +124,18 @@ public sealed class DamageTests : IDisposable
         }
 
         var problems = game.Log.Problems;
-        var unsaid = values.Where(value => problems.Count(problem => Names(problem, value)) != 1).Select(KeyOf).ToList();
-        Assert.True(unsaid.Count == 0, $"Not said exactly once: {string.Join(", ", unsaid)}\n{string.Join('\n', problems)}");
+        var json = values.Where(value => value.GetType().IsGenericType).ToList();
+        var miscounted = json.GroupBy(TypeName)
+            .Where(type => problems.Count(problem => problem.Contains($" to type {type.Key}:\n", StringComparison.Ordinal)
+                && problem.EndsWith("String: 7", StringComparison.Ordinal)) != type.Count())
+            .Select(type => type.Key)
+            .ToList();
+        Assert.True(miscounted.Count == 0, $"Not said once a value: {string.Join(", ", miscounted)}\n{string.Join('\n', problems)}");
+        var numbers = values.Except(json).Select(KeyOf).ToList();
+        Assert.DoesNotContain(problems, problem => numbers.Any(key => problem.Contains(key!, StringComparison.Ordinal)));
         game.TakeErrors();
 
-        // A JSON value that does not parse is said in the words of its type, once for each text.
-        static bool Names(string problem, object value) => value is RemoteConfigBool or RemoteConfigLong or RemoteConfigDouble
-            ? problem.Contains($" of {KeyOf(value)} is not ") && problem.EndsWith(". The default is used.", StringComparison.Ordinal)
-            : problem.Contains($"to type {value.GetType().GetGenericArguments()[0].Name} of {KeyOf(value)}:") && problem.EndsWith("String: 7", StringComparison.Ordinal);
+        static string TypeName(object value) => value.GetType().GetGenericArguments()[0].Name;
     }
 
     [Fact]

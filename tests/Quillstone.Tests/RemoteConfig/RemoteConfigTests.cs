@@ -106,37 +106,40 @@ public sealed class RemoteConfigTests
         ];
 
         Assert.Equal(read, string.Join(' ', kinds));
+        Assert.Empty(app.Log.Problems);
     }
 
     [Theory]
-    [InlineData("null")]
-    [InlineData("")]
-    [InlineData("[1,")]
-    public void Bad_JSON_gives_the_fallback_and_one_error(string text)
+    [InlineData("null", false)]
+    [InlineData("", false)]
+    [InlineData("[1,", true)]
+    public void JSON_that_gives_no_list_answers_the_fallback_and_only_unreadable_text_is_an_error(string text, bool isError)
     {
         using var app = FrameworkFixture.Launch($$"""{"periods": "{{text}}"}""");
         var periods = new RemoteConfigJson<List<float>>("periods", [60]);
 
         Assert.Equal([60f], periods.GetCached());
         Assert.Equal([60f], periods.GetCached());
-        Assert.StartsWith("Error: Failed to deserialize remote config string to type List`1", Assert.Single(app.Log.Problems));
+        Assert.Equal(
+            isError ? ["Error: Failed to deserialize remote config string to type List`1:"] : [],
+            app.Log.Problems.Select(line => line.Split('\n')[0]));
     }
 
     [Fact]
-    public void A_value_that_cannot_be_used_is_logged_with_its_key_and_a_long_one_by_its_head_and_length()
+    public void Unreadable_JSON_is_quoted_by_its_head_and_length_when_long_and_a_number_that_does_not_convert_is_not_logged()
     {
         var served = new string('7', 200_000) + "x";
         using var app = FrameworkFixture.Launch($$"""{"periods": "{{served}}", "count": "{{served}}", "short": "[1,"}""");
 
         new RemoteConfigJson<List<float>>("periods", [60]).GetCached();
         new RemoteConfigJson<List<float>>("short", [60]).GetCached();
-        _ = new RemoteConfigLong("count", 7).Get();
+        var count = new RemoteConfigLong("count", 7).Get();
 
+        Assert.Equal(7, count);
         Assert.Collection(
             app.Log.Problems,
-            line => Assert.Matches(@"^Error: [^\n]+ to type List`1 of periods:\n.*\nString: 7{200}… \(200001 characters\)$", line),
-            line => Assert.Matches(@"^Error: [^\n]+ to type List`1 of short:\nError: JSON Deserialization failed: (.|\n)+\nString: \[1,$", line),
-            line => Assert.Matches(@"^Warning: RemoteConfig value '7{200}… \(200001 characters\)' of count is not ", line));
+            line => Assert.Matches(@"^Error: Failed to deserialize remote config string to type List`1:\n.*\nString: 7{200}… \(200001 characters\)$", line),
+            line => Assert.Matches(@"^Error: Failed to deserialize remote config string to type List`1:\nError: JSON Deserialization failed: (.|\n)+\nString: \[1,$", line));
     }
 
     [Theory]

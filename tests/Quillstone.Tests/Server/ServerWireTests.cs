@@ -55,10 +55,10 @@ public sealed class ServerWireTests
         app.Host.Wait(15);
 
         Assert.Equal(isSent, requests > 0);
-        Assert.Equal(
-            isSent ? [] : ["Warning: [Game Server] RemoteConfig value of qs_game_server_base_url_prod does not begin with https:// "
-                + "(or http:// on this computer). No request is sent to the game server."],
-            app.Log.Problems.Where(line => line.Contains("https://", StringComparison.Ordinal)));
+        var refusals = app.Log.Problems.Where(line => line.Contains("https://", StringComparison.Ordinal)).ToList();
+        Assert.Equal(!isSent, refusals.Count > 0);
+        Assert.All(refusals, line => Assert.Matches(
+            "^Error: \\[Game Server\\] (GET|POST) /api/[^ ]+ \\| Not sent: the game server's address must begin with https://$", line));
         Assert.True(Server.GetUserAccount().IsNone());
         app.Log.Clear();
     }
@@ -218,6 +218,25 @@ public sealed class ServerWireTests
         Assert.Equal("Failed to load session", Finish(app, Server.Api.GetSunvestaJwt(account)).UnwrapError());
         Assert.Equal(3, sessions);
         app.Log.Clear();
+    }
+
+    [Fact]
+    public void A_caller_whose_session_wait_outlives_a_reset_fails_and_the_next_caller_gets_a_new_session()
+    {
+        using var app = Launch();
+        var sessions = 0;
+        app.Platform.Http.Requested += (_, url) => sessions += url.AbsolutePath == "/api/Session" ? 1 : 0;
+        var account = Server.GetUserAccount().Unwrap();
+        Server.Api.ResetSession();
+
+        var outlived = Server.Api.GetSunvestaJwt(account);
+        Server.Api.ResetSession();
+        var next = Server.Api.GetSunvestaJwt(account);
+        app.Host.WaitUntil(() => outlived.IsCompleted && next.IsCompleted);
+
+        Assert.Equal("Failed to load session", outlived.Finished().UnwrapError());
+        Assert.True(next.Finished().IsOk());
+        Assert.Equal(2, sessions);
     }
 
     private static string Base64Url(string json) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json)).TrimEnd('=');

@@ -10,9 +10,11 @@ public class NotificationTests
     public void The_switch_asks_once_then_leads_to_the_settings_page_whose_closing_is_a_resume()
     {
         using var app = FrameworkFixture.Launch();
-        var row = new PushNotificationToggleRowView(Phrase.Literal("Notifications"));
+        var row = new PushNotificationToggleRowView();
         Scenes.Persistent.AddChild(new Canvas(1000)).Node.AddChild(row.Fill());
         var toggle = row.Node.GetInChildren<ToggleButtonView>()!;
+        var texts = row.Node.SelfAndDescendants().Select(node => node.Graphic).OfType<Label>().Select(label => label.Text);
+        Assert.Equal(["Allow notifications"], texts);
 
         ClickSwitch();
         app.ClickInPanel("DenyNotifications");

@@ -100,6 +100,23 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_dropped_by_a_reset_with_no_load_after_it_ends_with_its_own_load_which_is_not_kept()
+    {
+        var cache = new LazyCache<int>();
+        var loads = 0;
+        Task<Result<int>> Get() => cache.GetOrLoadAsync(() => After(0.1f, Result.Ok(++loads)));
+
+        var dropped = Get();
+        cache.Reset();
+        _host.Wait(0.5f);
+        Assert.Equal(1, dropped.Finished().Unwrap());
+
+        var next = Get();
+        _host.Wait(0.5f);
+        Assert.Equal((2, 2), (next.Finished().Unwrap(), Get().Finished().Unwrap()));
+    }
+
+    [Fact]
     public void A_lazy_cache_keeps_neither_an_error_nor_an_exception()
     {
         var cache = new LazyCache<int>();

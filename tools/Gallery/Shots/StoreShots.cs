@@ -16,6 +16,14 @@ internal static class StoreShots
         game.Click("Offer1");
         camera.Snap("confirm");
 
+        game.Click("Cancel");
+        var (first, thumbnail) = (game.App.StoreManager.GetId(0), game.App.StoreManager.GetThumbnailGraphic(0).Unwrap());
+        QSM.Get.Popup.EnqueuePopup(new SCStoreConfirmationPopup(new StoreCardState(first, thumbnail, 9999, false, false)));
+        game.Settle();
+        camera.Snap("confirm-too-dear");
+
+        game.Click("Cancel");
+        game.Click("Offer1");
         game.Click("StoreBuy", settle: false);
         camera.Strip("unlocking", seconds: 1.6f);
         game.Wait(1);

@@ -65,7 +65,7 @@ public sealed class ServerPanelView : DebugPanel
     private void UpdateAccount(Option<UserAccount> account)
     {
         var exists = account.Is(out var known);
-        _accountText.SetText(exists ? $"{known}".TrimEnd() : "No Account");
+        _accountText.SetText(exists ? $"{known}" : "No Account");
         _facebookLoginButton.Interactable = _appleLoginButton.Interactable = exists;
         _facebookLoginButton.Label.SetText(exists ? "Facebook Login" : NoAccountYet);
         _appleLoginButton.Label.SetText(exists ? "Apple Login" : NoAccountYet);

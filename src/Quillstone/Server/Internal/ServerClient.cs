@@ -6,14 +6,13 @@ namespace QS;
 internal sealed partial class ServerClient(RemoteConfig remoteConfig, ConnectionStatus connectionStatus, Action resetSession)
 {
     private const string Withheld = "(withheld)";
+    private const string Refused = " | Not sent: the game server's address must begin with https://";
 
     private static readonly TaggedLog Log = new("Game Server");
 
     private readonly RemoteConfig _remoteConfig = remoteConfig;
     private readonly ConnectionStatus _connectionStatus = connectionStatus;
     private readonly Action _resetSession = resetSession;
-
-    private bool _refusalLogged;
 
     [GeneratedRegex("""
         "(?:plaintext|sessionToken|loginJwt|deviceToken|newDeviceToken)"\s*:\s*"(?<secret>(?:\\.|[^"\\])+)
@@ -36,7 +35,7 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
         Log.Info(route);
         return IsSafeToSendTo(ServerUrl.Base(_remoteConfig))
             ? HandleResult<T>(await Fetch.Get(Url(relativeUrl), Headers(auth)), route)
-            : RefuseUnsafeServer<T>(route);
+            : HandleError<T>(route + Refused);
     }
 
     public async Task<Result<T>> Post<T>(string relativeUrl, string requestBody, Option<IRestAuth> auth)
@@ -45,7 +44,7 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
         Log.Info(route);
         return IsSafeToSendTo(ServerUrl.Base(_remoteConfig))
             ? HandleResult<T>(await Fetch.Post(Url(relativeUrl), requestBody, Headers(auth)), route)
-            : RefuseUnsafeServer<T>(route);
+            : HandleError<T>(route + Refused);
     }
 
     // Every request carries a credential, so only an encrypted connection may take it off this computer.
@@ -106,20 +105,6 @@ internal sealed partial class ServerClient(RemoteConfig remoteConfig, Connection
         }
 
         return HandleError<T>($"{route} | {error}");
-    }
-
-    // Every request of the launch is refused for the same reason, so the log says it once.
-    private Result<T> RefuseUnsafeServer<T>(string route)
-    {
-        if (!_refusalLogged)
-        {
-            _refusalLogged = true;
-            Log.Warning($"RemoteConfig value of {_remoteConfig.GameServerBaseUrlProd.Key} does not begin with https:// "
-                + "(or http:// on this computer). No request is sent to the game server.");
-        }
-
-        _connectionStatus.NotifyError();
-        return Result.Error<T>($"{route} | Not sent: the game server's address must begin with https://");
     }
 
     private Result<T> HandleFetchError<T>(string error)

@@ -5,18 +5,28 @@ internal sealed class SessionManager(Server.Generated.ServerApi api)
 {
     private static readonly TaggedLog Log = new("Session Manager");
 
-    private Task<Result<Session>>? _load;
+    private readonly LazyCache<Session> _sessionCache = new();
+
+    // The cache holds the session of whichever account loaded it.
     private int _userId;
     private int _resets;
 
     /// <summary>Fails if the session is reset during the wait: the account may have been replaced.</summary>
     public async Task<Result<Session>> GetSession(UserAccount userAccount)
     {
+        // A flow that outlived its account must not leave that account's session behind for the next.
+        if (_userId != userAccount.userId)
+        {
+            Reset();
+            _userId = userAccount.userId;
+        }
+
         var resets = _resets;
-        var session = await GetOrLoad(userAccount);
+        var session = await _sessionCache.GetOrLoadAsync(() => LoadSession(userAccount));
         if (!IsValid(session) && resets == _resets)
         {
-            session = await GetOrLoad(userAccount);
+            _sessionCache.Reset();
+            session = await _sessionCache.GetOrLoadAsync(() => LoadSession(userAccount));
         }
 
         return session.IsOk() && resets == _resets ? session : Result.Error<Session>("Failed to load session");
@@ -24,29 +34,11 @@ internal sealed class SessionManager(Server.Generated.ServerApi api)
 
     public void Reset()
     {
-        _load = null;
+        _sessionCache.Reset();
         _resets++;
     }
 
     private static bool IsValid(Result<Session> result) => result.Is(out var session) && !session.IsExpired;
-
-    private async Task<Result<Session>> GetOrLoad(UserAccount userAccount)
-    {
-        // A flow that outlived its account must not leave that account's session behind for the next.
-        if (_load is null || _userId != userAccount.userId)
-        {
-            (_userId, _load) = (userAccount.userId, LoadSession(userAccount));
-        }
-
-        var load = _load;
-        var session = await load;
-        if (!IsValid(session) && _load == load)
-        {
-            _load = null;
-        }
-
-        return session;
-    }
 
     private async Task<Result<Session>> LoadSession(UserAccount userAccount)
     {
