@@ -18,7 +18,7 @@ public sealed class SCStoreConfirmationPopup : Popup
         DismissOnVacuum = true;
         Content = Kit.Dialog(
             Kit.Banner(Kit.Box(offer.MakeDisplay()).Tall(DisplayRem)),
-            Kit.Title(offer.IsMysteryBox ? "PurchaseMysteryItem" : Phrase.Of("PurchaseItem", ("name", offer.Name))),
+            Kit.Title(offer.IsMysteryBox ? "PurchaseMysteryItem" : "PurchaseItem"),
             Kit.ButtonRow(Kit.SecondaryButton("Cancel", Dismiss), _confirmButton));
 
         // The store asks only when the coins are there; this shows if the balance changed in between.

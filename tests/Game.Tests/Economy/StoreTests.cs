@@ -13,8 +13,7 @@ public sealed class StoreTests
         Assert.Equal(price, game.Wallet.SilverCoins);
 
         game.Click("Offer4");
-        var name = LocalizationManager.GetString(RewardsManager.GetNameKey(new AssetId(id)));
-        Assert.Equal($"Buy {name}? Cancel Buy {price}", game.TextIn(nameof(SCStoreConfirmationPopup)));
+        Assert.Equal($"Add this to your collection? Cancel Buy {price}", game.TextIn(nameof(SCStoreConfirmationPopup)));
         var buy = game.Find("StoreBuy").WorldRect.Center;
         game.ClickAt(buy, settle: false);
         game.ClickAt(buy);
