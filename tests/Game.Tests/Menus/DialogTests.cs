@@ -68,4 +68,31 @@ public sealed class DialogTests
         game.ClickAt(button.WorldRect.Center, settle: false);
         Assert.True(pressed);
     }
+
+    [Fact]
+    public void A_tooltip_button_opens_its_tip_towards_the_middle_of_the_screen_and_keeps_it_inside_a_small_one()
+    {
+        using var game = GameDriver.Launch(size: Sizes.SmallPhone);
+        var screen = DeviceUtil.ScreenRect();
+        var side = DeviceUtil.Rem(34);
+        (float Left, float Bottom, bool HangsDown)[] places =
+        [
+            (screen.XMax - side - 4, screen.YMax - 200, true),
+            (4, 100, false),
+            ((screen.Width - side) / 2, (screen.Height / 2) - side, false),
+        ];
+        foreach (var (left, bottom, hangsDown) in places)
+        {
+            var button = game.App.MenuCanvas.Node.AddChild(new TooltipButton(Phrase.Literal("A few words of explanation"))).Node;
+            button.SetRect(new Rect(left, bottom, side, side));
+            game.Click(button);
+
+            var tip = game.Find<TooltipPopup>().Content!.WorldRect;
+            Assert.True(tip.XMin >= screen.XMin && tip.XMax <= screen.XMax, $"{tip} is not inside {screen}");
+            Assert.Equal(DeviceUtil.Rem(104), tip.Height, 1f);
+            Assert.Equal(hangsDown ? button.WorldRect.YMax : button.WorldRect.YMin, hangsDown ? tip.YMax : tip.YMin, 1f);
+            game.Escape();
+            button.Destroy();
+        }
+    }
 }

@@ -51,21 +51,6 @@ public class SettingsMenuTests
     }
 
     [Fact]
-    public void The_cumulative_scoring_tip_stays_inside_a_small_screen()
-    {
-        using var game = GameDriver.Launch(size: Sizes.SmallPhone);
-        game.OpenMenu("MenuSettings");
-        game.Click("ScoringVegas");
-        var button = game.Find<TooltipButton>().Node;
-        game.Click(button);
-
-        var tip = game.Find<TooltipPopup>().Content!.WorldRect;
-        var screen = DeviceUtil.ScreenRect();
-        Assert.True(tip.XMin >= screen.XMin && tip.XMax <= screen.XMax, $"{tip} is not inside {screen}");
-        Assert.Equal(button.WorldRect.YMin, tip.YMin, 1f);
-    }
-
-    [Fact]
     public void Closing_reports_what_differs_and_escape_leaves_that_to_the_next_close()
     {
         using var game = GameDriver.Launch();

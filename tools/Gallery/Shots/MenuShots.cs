@@ -38,9 +38,6 @@ internal static class MenuShots
         game.Click("ScoringVegas");
         game.Click("ScoringCumulative");
         camera.Snap("settings-vegas");
-        game.Click("TooltipButton");
-        camera.Snap("settings-tooltip");
-        game.Escape();
         game.Click("ScoringResetVegas");
         camera.Snap("settings-reset-vegas");
         game.Escape();

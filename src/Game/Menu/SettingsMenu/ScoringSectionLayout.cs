@@ -25,7 +25,6 @@ public sealed class ScoringSectionLayout : Column
             .Padded(Space.Large, 0)
             .AtLeast(height: CUMULATIVE_TOGGLE_HEIGHT)
             .Tall(CUMULATIVE_TOGGLE_HEIGHT);
-        _cumulativeToggle.Face.Node.AddChild(new TooltipButton("ScoringCumulativeTip")).Node.SiblingIndex = 2;
         _cumulativeRow = new SlidingRow(Kit.Rows(_cumulativeToggle));
         var reset = Kit.SmallButton("ScoringResetVegas", SpawnResetVegasPopup, Tone.SoftDanger, Icons.Restart)
             .Sized(RESET_VEGAS_BUTTON_WIDTH, RESET_VEGAS_BUTTON_HEIGHT);
