@@ -277,8 +277,19 @@ public class MenuControllerTests
 
         game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(100));
         game.App.Menu.AnimateCurrencyBarCoins();
-        game.Wait(0.45f);
+        game.Wait(0.25f);
+        Assert.Equal($"{before}", game.TextIn("SilverCoins"));
+        game.Wait(0.2f);
         Assert.InRange(int.Parse(game.TextIn("SilverCoins"), provider: null), before + 1, before + 99);
+
+        // The figure only counts: it keeps its size all the way.
+        var counter = game.Find("SilverCoins");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.All(counter.SelfAndDescendants(), node => Assert.Equal(Vector3.One, node.LocalScale));
+            game.Step();
+        }
+
         game.Settle();
         Assert.Equal($"{before + 100}", game.TextIn("SilverCoins"));
 
