@@ -34,7 +34,7 @@ public sealed class ToolbarButton : Component
         Node.AddChild(caption).Pinned(AnchorLayout.Anchor.BottomCenter).FitWidth(CaptionRem, CaptionWidthRem);
         caption.Group.BlocksInput = false;
 
-        _glow = Node.Add(new Glow(Button, _glowImage, text));
+        _glow = Node.Add(new Glow(Button, _glowImage, text, CaptionOpacity));
         _glow.SetOpacity(CaptionOpacity);
         Node.Add(new ShrinkOrGrowOnClick(Button));
     }
