@@ -7,12 +7,16 @@ public sealed class DialogTests
     {
         using var game = GameDriver.Launch();
         var (height, edge, lift) = (DeviceUtil.Rem(100), DeviceUtil.Rem(20), DeviceUtil.Rem(10));
+
+        // The slide up ends with the panel's centre half of its authored height, 240 rem, below the middle of the screen,
+        // whatever the offset, which moves only where it starts.
+        var slidUp = (Screen.Height / 2) - DeviceUtil.Rem(120) - (height / 2) - lift;
         (DialogAnchor Anchor, float Bottom, float BottomOnceShown)[] places =
         [
             (DialogAnchor.Top, Screen.Height - edge - height, Screen.Height - edge - height),
             (DialogAnchor.Center, (Screen.Height - height) / 2, (Screen.Height - height) / 2),
             (DialogAnchor.Bottom, edge, edge),
-            (DialogAnchor.SlideUp, -height, 0),
+            (DialogAnchor.SlideUp, -height, slidUp),
         ];
         foreach (var (anchor, bottom, bottomOnceShown) in places)
         {
