@@ -38,6 +38,9 @@ public sealed class Glow : Component
         _sequence = FadeTo(GlowOpacityOnPressUp, opacity);
     }
 
+    // A button put away in the middle of a press hears no end of it.
+    protected override void OnDisabled() => _held = false;
+
     // A press starts and ends a sequence of its own, and leaves the one before it to run: the newer one, updated after it,
     // has the last word on every frame.
     private void OnStateChanged(ButtonState state)
