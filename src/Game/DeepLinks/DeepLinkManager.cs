@@ -1,5 +1,3 @@
-using System.Web;
-
 namespace Derevezir.Game;
 
 /// <summary>Finds the command in a link that opens the game. Until start-up has finished, the latest one waits.</summary>
@@ -20,10 +18,11 @@ public sealed class DeepLinkManager
     /// <summary>The command of a link in the game's own scheme, or of a web link that carries such a link in its query.</summary>
     public static Option<string> GetCommandParamsStringFromURL(string url)
     {
-        // A query may hold the key more than once: the first that carries a command counts.
+        // Of the pairs whose key is written "_dl", the first that carries a command counts.
         if (url.Split('?') is [_, var query, ..])
         {
-            return (HttpUtility.ParseQueryString(query).GetValues(WebLinkKey) ?? []).FilterMap(GetCommandParamsStringFromCustomURI).FirstSafe();
+            return LinkQuery.Pairs(query).Where(pair => pair.Key == WebLinkKey).Select(pair => pair.Value)
+                .FilterMap(GetCommandParamsStringFromCustomURI).FirstSafe();
         }
 
         return url.StartsWith(OwnSchemePrefix, StringComparison.Ordinal) ? GetCommandParamsStringFromCustomURI(url) : default;

@@ -1,5 +1,3 @@
-using System.Web;
-
 namespace Derevezir.Game;
 
 /// <summary>The links that grant the rewards of limited-time events, which cannot be had from an event in any other way.</summary>
@@ -8,16 +6,16 @@ public static class EventRewardLinks
     /// <summary>For parameters such as "event=cosmic&amp;reward=cosmic_cardback".</summary>
     public static void HandleRedeemEventReward(string parameters)
     {
-        var query = HttpUtility.ParseQueryString(parameters);
-        if (!EnumNames.Parse<EventId>(query["event"]?.ToUpperInvariant()).Is(out var eventId))
+        var (eventName, rewardName) = (LinkQuery.Value(parameters, "event"), LinkQuery.Value(parameters, "reward"));
+        if (!EnumNames.Parse<EventId>(eventName?.ToUpperInvariant()).Is(out var eventId))
         {
-            Log.Error($"Invalid event ID for redeeming event reward: {query["event"]}");
+            Log.Error($"Invalid event ID for redeeming event reward: {eventName}");
             return;
         }
 
-        if (!EnumNames.Parse<RewardId>(query["reward"]?.ToUpperInvariant()).Is(out var rewardId))
+        if (!EnumNames.Parse<RewardId>(rewardName?.ToUpperInvariant()).Is(out var rewardId))
         {
-            Log.Error($"Invalid reward ID for redeeming event reward: {query["reward"]}");
+            Log.Error($"Invalid reward ID for redeeming event reward: {rewardName}");
             return;
         }
 

@@ -59,12 +59,12 @@ public class Dialog : CustomLayout
     public override void DoLayout()
     {
         var size = PanelSize();
-        var bottom = DeviceUtil.Rem(yOffsetREM) + anchor switch
+        var bottom = anchor switch
         {
-            DialogAnchor.SlideUp => (_risen - 1) * size.Y,
-            DialogAnchor.Bottom => DeviceUtil.Rem(EdgeRem),
-            DialogAnchor.Top => Node.Size.Y - size.Y - DeviceUtil.Rem(EdgeRem),
-            _ => (Node.Size.Y - size.Y) / 2,
+            DialogAnchor.SlideUp => float.Lerp(DeviceUtil.Rem(yOffsetREM) - size.Y, SlideUpRestingBottom(size), _risen),
+            DialogAnchor.Bottom => DeviceUtil.Rem(yOffsetREM + EdgeRem),
+            DialogAnchor.Top => Node.Size.Y - size.Y - DeviceUtil.Rem(EdgeRem - yOffsetREM),
+            _ => DeviceUtil.Rem(yOffsetREM) + ((Node.Size.Y - size.Y) / 2),
         };
         _panel.PlaceFromTopLeft(MathF.Round((Node.Size.X - size.X) / 2), MathF.Round(Node.Size.Y - bottom - size.Y), size.X, size.Y);
         externalElementsBehind.DoLayout();
@@ -87,6 +87,10 @@ public class Dialog : CustomLayout
             autoHeight ? _backdrop.GetDesiredHeight(given.X, Option.None) : given.Y);
         return Vector2.Round(Vector2.Min(wanted, room));
     }
+
+    // The slide ends with the panel's centre half its authored height below the middle of the screen, from which the other
+    // placements are measured too; the offset moves only where it starts.
+    private float SlideUpRestingBottom(Vector2 size) => (Node.Size.Y - DeviceUtil.Rem(heightREM) - size.Y) / 2;
 
     private Tween SlideUpAnimation() => Tween.Value(0, 1, EntranceSeconds, risen => Change(ref _risen, risen)).For(Node);
 

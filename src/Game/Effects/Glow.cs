@@ -1,70 +1,83 @@
 namespace Derevezir.Game;
 
-/// <summary>A button's answer to the pointer: a glow comes up, and its label brightens, while it is hovered or held.</summary>
+/// <summary>A button's answer to a press: a glow comes up, and its label brightens, while it is held.</summary>
 public sealed class Glow : Component
 {
     private const float Duration = 0.12f;
     private const float GlowOpacityOnPressDown = 0.3f;
+    private const float GlowOpacityOnPressUp = 0;
     private const float GlowOpacityOnHover = 0.14f;
     private const float TextOpacityOnPressDown = 1;
     private const float DisabledTextOpacity = 0.25f;
 
+    private readonly Button _button;
     private readonly Node _glow;
     private readonly Node? _textGroup;
-    private ButtonState _state;
-    private float _restingTextOpacity = 1;
+    private readonly float _textOpacityOnPressUp;
+    private bool _held;
     private Sequence? _sequence;
 
-    public Glow(Button button, Node glow, Node? textGroup = null)
+    /// <param name="button">The button whose presses it answers.</param>
+    /// <param name="glow">What lights up.</param>
+    /// <param name="textGroup">The label, if it brightens too.</param>
+    /// <param name="textOpacityOnPressUp">How strong the label is once a press on a usable button ends.</param>
+    public Glow(Button button, Node glow, Node? textGroup = null, float textOpacityOnPressUp = 1)
     {
-        (_glow, _textGroup) = (glow, textGroup);
+        (_button, _glow, _textGroup, _textOpacityOnPressUp) = (button, glow, textGroup, textOpacityOnPressUp);
         glow.Group.Alpha = 0;
         button.StateChanged += OnStateChanged;
-        button.Released += OnReleased;
+        button.Released += OnPressEnd;
     }
 
     public bool IsAnimationPlaying => _sequence is { IsPlaying: true };
 
-    /// <summary>Sets how strong the label is while the button is left alone.</summary>
+    /// <summary>Dims or restores the label; the toolbar does so as its buttons become unavailable and available.</summary>
     public void SetOpacity(float opacity)
     {
-        _restingTextOpacity = opacity;
-        Fade();
+        _sequence?.Kill();
+        _sequence = FadeTo(GlowOpacityOnPressUp, opacity);
     }
 
+    // A button put away in the middle of a press hears no end of it.
+    protected override void OnDisabled() => _held = false;
+
+    // A press starts and ends a sequence of its own, and leaves the one before it to run: the newer one, updated after it,
+    // has the last word on every frame.
     private void OnStateChanged(ButtonState state)
     {
-        _state = state;
-        Fade();
-    }
-
-    // A press that ends on a button that can no longer be used leaves its label faint.
-    private void OnReleased()
-    {
-        if (_state == ButtonState.Disabled)
+        if (state == ButtonState.Pressed && !_held)
         {
-            FadeTo(0, DisabledTextOpacity);
+            _held = true;
+            _sequence = FadeTo(GlowOpacityOnPressDown, TextOpacityOnPressDown);
+            return;
+        }
+
+        // A mouse can rest over a button where a finger cannot: a fainter glow shows what a click would press.
+        if (!_held && state is ButtonState.Hovered or ButtonState.Normal)
+        {
+            _sequence?.Kill();
+            _sequence = state == ButtonState.Hovered
+                ? FadeTo(GlowOpacityOnHover, TextOpacityOnPressDown)
+                : FadeTo(GlowOpacityOnPressUp, _textOpacityOnPressUp);
         }
     }
 
-    private void Fade()
+    // Also at the end of a press that the button did not take because it could not be used.
+    private void OnPressEnd()
     {
-        var (glow, text) = _state switch
-        {
-            ButtonState.Pressed => (GlowOpacityOnPressDown, TextOpacityOnPressDown),
-            ButtonState.Hovered => (GlowOpacityOnHover, TextOpacityOnPressDown),
-            _ => (0, _restingTextOpacity),
-        };
-        FadeTo(glow, text);
+        _held = false;
+        var glow = _button.State == ButtonState.Hovered ? GlowOpacityOnHover : GlowOpacityOnPressUp;
+        _sequence = FadeTo(glow, _button.IsInteractable ? _textOpacityOnPressUp : DisabledTextOpacity);
     }
 
-    private void FadeTo(float glow, float text)
+    private Sequence FadeTo(float glow, float text)
     {
-        _sequence?.Kill();
-        _sequence = Tween.Sequence().Append(_glow.FadeTo(glow, Duration));
+        var sequence = Tween.Sequence().Append(_glow.FadeTo(glow, Duration));
         if (_textGroup is not null)
         {
-            _sequence.Join(_textGroup.FadeTo(text, Duration));
+            sequence.Join(_textGroup.FadeTo(text, Duration));
         }
+
+        return sequence;
     }
 }

@@ -7,7 +7,6 @@ public sealed class CurrencyCounter : Row
 {
     private const float PauseSeconds = 0.27f;
     private const float CountSeconds = 0.5f;
-    private const float CountingScale = 1.12f;
     private const float MinFigureRem = 54;
 
     private readonly Func<double> _getBalance;
@@ -46,7 +45,6 @@ public sealed class CurrencyCounter : Row
         _countUp = Tween.Sequence()
             .AppendInterval(PauseSeconds)
             .Append(Tween.To(() => _count, ShowOnTheWay, total, CountSeconds))
-            .Join(_text.ScaleTo(CountingScale, CountSeconds / 2).Loops(2, LoopType.Yoyo))
             .OnComplete(Refresh)
             .OnKill(() => _text.Node.LocalScale = Vector3.One)
             .For(Node);

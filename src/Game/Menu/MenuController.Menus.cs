@@ -56,10 +56,9 @@ public sealed partial class MenuController
     // What the first openings of the main menu and of the calendar would otherwise leave the runtime to do in their first frames.
     private static Action[] FirstOpeningRehearsals()
     {
-        var (now, culture, today) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture(), QSDate.Today());
+        var today = QSDate.Today();
         return
         [
-            () => MegaMenuDailyButton.MonthLabel(now, culture),
             () => DailyPrizeRewards.FromDate(today).InOrder(),
             () => DailyGameMonthMetaData.New(today, new Dictionary<string, DailyPuzzleMetaData>()).PercentComplete(),
             () => EqualityComparer<MenuType>.Default.Equals(MenuType.Mega, MenuType.Calendar),

@@ -39,7 +39,7 @@ public sealed class ToolbarButton : Component
 
         if (_glowImage is not null)
         {
-            _glow = Node.Add(new Glow(Button, _glowImage, text));
+            _glow = Node.Add(new Glow(Button, _glowImage, text, CaptionOpacity));
             _glow.SetOpacity(CaptionOpacity);
         }
         else

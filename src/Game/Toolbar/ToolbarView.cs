@@ -83,6 +83,7 @@ public sealed partial class ToolbarView : CustomLayout
         UpdateForNotifications(CustomerSupport.UnreadMessageCount);
         _autocompleteButtonView.UpdateAutoCompleteText();
         UpdateCheatButton();
+        _megaMenuButtonPulse.Init();
         SetDirty();
     }
 

@@ -81,6 +81,7 @@ public class LimitedTimeEventTests
             ("", "Missing parameter for redeeming event reward."),
             ("-event=0&reward=cosmic_cardback", "Invalid event ID for redeeming event reward: 0"),
             ("-event=cosmic&reward=99", "Invalid reward ID for redeeming event reward: 99"),
+            ("-EVENT=cosmic&reward=cosmic_cardback", "Invalid event ID for redeeming event reward: "),
             ("-event=magic&reward=magic_cardback", "Failed to redeem reward MAGIC_CARDBACK for event MAGIC via deep link."),
         ];
         foreach (var (parameters, error) in cases)

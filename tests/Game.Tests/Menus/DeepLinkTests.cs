@@ -9,6 +9,8 @@ public class DeepLinkTests
     [InlineData("https://example.com/open?_dl=themes", null)]
     [InlineData("https://example.com/open?_dl=themes&_dl=veltrane%3A%2F%2Fsettings&_dl=veltrane%3A%2F%2Frules", "settings")]
     [InlineData("veltrane://themes?from=mail", null)]
+    [InlineData("https://example.com/open?_DL=veltrane%3A%2F%2Fsettings", null)]
+    [InlineData("https://example.com/open?_DL=veltrane%3A%2F%2Fsettings&_dl=veltrane%3A%2F%2Frules", "rules")]
     public void A_link_carries_its_command_in_its_own_scheme_or_in_its_query(string url, string? command) =>
         Assert.Equal(command, DeepLinkManager.GetCommandParamsStringFromURL(url).Is(out var found) ? found : null);
 

@@ -7,12 +7,16 @@ public sealed class DialogTests
     {
         using var game = GameDriver.Launch();
         var (height, edge, lift) = (DeviceUtil.Rem(100), DeviceUtil.Rem(20), DeviceUtil.Rem(10));
+
+        // The slide up ends with the panel's centre half of its authored height, 240 rem, below the middle of the screen,
+        // whatever the offset, which moves only where it starts.
+        var slidUp = (Screen.Height / 2) - DeviceUtil.Rem(120) - (height / 2) - lift;
         (DialogAnchor Anchor, float Bottom, float BottomOnceShown)[] places =
         [
             (DialogAnchor.Top, Screen.Height - edge - height, Screen.Height - edge - height),
             (DialogAnchor.Center, (Screen.Height - height) / 2, (Screen.Height - height) / 2),
             (DialogAnchor.Bottom, edge, edge),
-            (DialogAnchor.SlideUp, -height, 0),
+            (DialogAnchor.SlideUp, -height, slidUp),
         ];
         foreach (var (anchor, bottom, bottomOnceShown) in places)
         {
@@ -94,5 +98,32 @@ public sealed class DialogTests
         game.Wait(Input.DoubleClickSeconds + 0.05f);
         game.ClickAt(button.WorldRect.Center, settle: false);
         Assert.True(pressed);
+    }
+
+    [Fact]
+    public void A_tooltip_button_opens_its_tip_towards_the_middle_of_the_screen_and_keeps_it_inside_a_small_one()
+    {
+        using var game = GameDriver.Launch(size: Sizes.SmallPhone);
+        var screen = DeviceUtil.ScreenRect();
+        var side = DeviceUtil.Rem(34);
+        (float Left, float Bottom, bool HangsDown)[] places =
+        [
+            (screen.XMax - side - 4, screen.YMax - 200, true),
+            (4, 100, false),
+            ((screen.Width - side) / 2, (screen.Height / 2) - side, false),
+        ];
+        foreach (var (left, bottom, hangsDown) in places)
+        {
+            var button = game.App.MenuCanvas.Node.AddChild(new TooltipButton(Phrase.Literal("A few words of explanation"))).Node;
+            button.SetRect(new Rect(left, bottom, side, side));
+            game.Click(button);
+
+            var tip = game.Find<TooltipPopup>().Content!.WorldRect;
+            Assert.True(tip.XMin >= screen.XMin && tip.XMax <= screen.XMax, $"{tip} is not inside {screen}");
+            Assert.Equal(DeviceUtil.Rem(104), tip.Height, 1f);
+            Assert.Equal(hangsDown ? button.WorldRect.YMax : button.WorldRect.YMin, hangsDown ? tip.YMax : tip.YMin, 1f);
+            game.Escape();
+            button.Destroy();
+        }
     }
 }

@@ -56,6 +56,28 @@ public class MainMenuTests
         Assert.Equal(pill, game.TextIn("MenuDaily/Pill"));
     }
 
+    [Fact]
+    public void The_daily_buttons_calendar_shows_only_whether_today_is_won()
+    {
+        using var game = GameDriver.Launch();
+        game.Click("Game");
+        Assert.Equal(("menu/calendar-open", ""), Calendar());
+        game.Escape();
+
+        game.App.SaveData.DailyGame.DEBUG_OverrideWin(QSDate.Today(), win: true, isGold: true);
+        game.Click("Game");
+        Assert.Equal(("menu/calendar-won", ""), Calendar());
+
+        // The picture, and no words written over it.
+        (string Picture, string Words) Calendar()
+        {
+            var icon = game.Find("MenuDaily/CalendarIcon");
+            var over = icon.Parent!.SelfAndDescendants()
+                .Where(node => node.ActiveInHierarchy && node.Graphic is Label && node.WorldRect.Overlaps(icon.WorldRect));
+            return (icon.Get<VeltraneImage>()!.Image.Sprite!.Name, string.Concat(over.Select(node => ((Label)node.Graphic!).Text)));
+        }
+    }
+
     [Theory]
     [InlineData(400, 1)]
     [InlineData(90, 0)]

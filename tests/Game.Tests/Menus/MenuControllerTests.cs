@@ -52,6 +52,38 @@ public class MenuControllerTests
         Assert.Equal(Content(sheet.Node), rehearsed);
     }
 
+    // The silver-coin variant has the menus' scrim; a sheet of its own darkens nothing, the themes' preview of the table included.
+    [Theory]
+    [InlineData(MenuType.Mega, "{}", false)]
+    [InlineData(MenuType.Settings, "{}", false)]
+    [InlineData(MenuType.Themes, "{}", false)]
+    [InlineData(MenuType.Themes, MenuPlay.SilverCoinVariant, true)]
+    [InlineData(MenuType.SilverCoinStore, MenuPlay.SilverCoinVariant, true)]
+    public void A_sheet_leaves_what_lies_behind_it_as_it_was_while_only_the_menus_scrim_shades_it(MenuType menu, string remote, bool shaded)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        var sheet = game.App.Node.GetAllInChildren<SlideUpDialog>(includeInactive: true).Single(sheet => sheet.GetType() == SheetOf(menu));
+        var before = game.Host.Capture().ReadPixels((int)Screen.Width, (int)Screen.Height);
+
+        game.App.Menu.Show(menu);
+        game.Wait(0.15f);
+        var halfway = game.Host.Capture().ReadPixels((int)Screen.Width, (int)Screen.Height);
+        game.Settle();
+        var shown = game.Host.Capture().ReadPixels((int)Screen.Width, (int)Screen.Height);
+
+        // At the top of the screen, as far as can be from the sheet and its shadow.
+        var point = new Vector2(2, Screen.Height - 2);
+        var (at, mid, after) = (Brightness(before, point), Brightness(halfway, point), Brightness(shown, point));
+        if (shaded)
+        {
+            Assert.True(after < at - 10, $"{after} is not darker than {at}");
+        }
+        else
+        {
+            Assert.Equal((at, at), (mid, after));
+        }
+    }
+
     [Fact]
     public void Escape_closes_the_popup_then_the_menu_and_then_minimises()
     {
@@ -245,8 +277,19 @@ public class MenuControllerTests
 
         game.App.SaveData.UpdatePlayerWallet(wallet => wallet.AddSilverCoins(100));
         game.App.Menu.AnimateCurrencyBarCoins();
-        game.Wait(0.45f);
+        game.Wait(0.25f);
+        Assert.Equal($"{before}", game.TextIn("SilverCoins"));
+        game.Wait(0.2f);
         Assert.InRange(int.Parse(game.TextIn("SilverCoins"), provider: null), before + 1, before + 99);
+
+        // The figure only counts: it keeps its size all the way.
+        var counter = game.Find("SilverCoins");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.All(counter.SelfAndDescendants(), node => Assert.Equal(Vector3.One, node.LocalScale));
+            game.Step();
+        }
+
         game.Settle();
         Assert.Equal($"{before + 100}", game.TextIn("SilverCoins"));
 
@@ -270,4 +313,20 @@ public class MenuControllerTests
         Image { Sprite: { } sprite } => sprite.Name,
         _ => "",
     };
+
+    private static Type SheetOf(MenuType menu) => menu switch
+    {
+        MenuType.Mega => typeof(MegaMenuView),
+        MenuType.Settings => typeof(SettingsMenuView),
+        MenuType.Themes when App.Get.RemoteConfigClient.SilverCoinVariant.Get() => typeof(ThemesMenuV2),
+        MenuType.Themes => typeof(ThemesMenuView),
+        _ => typeof(SCRewardStore),
+    };
+
+    // Rows from the top of the screen, four bytes a pixel.
+    private static int Brightness(byte[] pixels, Vector2 point)
+    {
+        var index = 4 * (((int)(Screen.Height - point.Y) * (int)Screen.Width) + (int)point.X);
+        return pixels[index] + pixels[index + 1] + pixels[index + 2];
+    }
 }

@@ -51,21 +51,6 @@ public class SettingsMenuTests
     }
 
     [Fact]
-    public void The_cumulative_scoring_tip_stays_inside_a_small_screen()
-    {
-        using var game = GameDriver.Launch(size: Sizes.SmallPhone);
-        game.OpenMenu("MenuSettings");
-        game.Click("ScoringVegas");
-        var button = game.Find<TooltipButton>().Node;
-        game.Click(button);
-
-        var tip = game.Find<TooltipPopup>().Content!.WorldRect;
-        var screen = DeviceUtil.ScreenRect();
-        Assert.True(tip.XMin >= screen.XMin && tip.XMax <= screen.XMax, $"{tip} is not inside {screen}");
-        Assert.Equal(button.WorldRect.YMin, tip.YMin, 1f);
-    }
-
-    [Fact]
     public void Closing_reports_what_differs_and_escape_leaves_that_to_the_next_close()
     {
         using var game = GameDriver.Launch();
@@ -113,44 +98,54 @@ public class SettingsMenuTests
     {
         using var game = GameDriver.Launch();
         game.OpenMenu("MenuSettings");
-        var section = game.App.MenuCanvas.Node.GetAllInChildren<ScoringSectionLayout>(includeInactive: true).Single().Node;
-        List<float> heights = [section.Size.Y / DeviceUtil.Rem()];
+        var section = Section(game);
+        List<float> heights = [section.Node.Size.Y / DeviceUtil.Rem()];
         game.Click("ScoringVegas");
-        heights.Add(section.Size.Y / DeviceUtil.Rem());
+        heights.Add(section.Node.Size.Y / DeviceUtil.Rem());
         game.Click("ScoringCumulative");
-        heights.Add(section.Size.Y / DeviceUtil.Rem());
+        heights.Add(section.Node.Size.Y / DeviceUtil.Rem());
 
         Assert.Equal(83, heights[0], tolerance: 0.5f);
-        Assert.Equal(Space.Medium + 40, heights[1] - heights[0], tolerance: 1);
-        Assert.Equal(Space.Medium + 40, heights[2] - heights[1], tolerance: 1);
-        Assert.Equal((133, 40), (game.Find("ScoringResetVegas").Size.X / DeviceUtil.Rem(), game.Find("ScoringResetVegas").Size.Y / DeviceUtil.Rem()));
+        Assert.Equal(Space.Large + 40, heights[1] - heights[0], tolerance: 1);
+        Assert.Equal(Space.Large + 40, heights[2] - heights[1], tolerance: 1);
+        var reset = game.Find("ScoringResetVegas");
+        Assert.Equal((133, 40), (reset.Size.X / DeviceUtil.Rem(), reset.Size.Y / DeviceUtil.Rem()));
+        Assert.Equal(section.Node.WorldRect.Center.X, reset.WorldRect.Center.X, tolerance: 1);
     }
 
     [Fact]
-    public void A_row_called_back_halfway_fades_from_full_and_shrinks_steadily_to_nothing()
+    public void A_row_stands_in_its_place_while_it_comes_and_goes_and_only_the_room_and_its_opacity_change()
     {
         using var game = GameDriver.Launch(size: Sizes.SmallPhone);
         game.OpenMenu("MenuSettings");
+        var section = Section(game);
         game.Click("ScoringVegas", settle: false);
         game.Wait(0.05f);
-        var row = game.Find("ScoringCumulative").GetInParents<SlidingRow>()!;
-        var content = row.Node.Children[0];
-        Assert.InRange(content.Group.Alpha, 0.1f, 0.9f);
+        var row = game.Find("ScoringCumulative").GetInParents<RowList>()!.Node;
+        var place = PlaceIn(section, row);
+        var full = new Rect(0, MathF.Round(DeviceUtil.Rem(83 + Space.Large)), MathF.Round(section.Node.Size.X), MathF.Round(DeviceUtil.Rem(40)));
+        Assert.Equal(full.ToString(), place.ToString());
+        Assert.InRange(row.Group.Alpha, 0.1f, 0.9f);
+        Assert.InRange(section.CumulativeToggleAnimVal, 0.1f, 0.9f);
 
-        // The fade starts again from full, while the room closes from where it was.
+        // The fade starts again from full, while the room closes from where it was; the row does not move.
         game.Click("ScoringStandard", settle: false);
-        Assert.True(content.Group.Alpha > row.Amount + 0.1f, $"opacity {content.Group.Alpha} at amount {row.Amount}");
-        var amounts = new List<float>();
+        Assert.True(row.Group.Alpha > section.CumulativeToggleAnimVal + 0.1f, $"opacity {row.Group.Alpha} at {section.CumulativeToggleAnimVal}");
+        var (amounts, heights) = (new List<float>(), new List<float>());
         for (var frame = 0; frame < 20; frame++)
         {
-            amounts.Add(row.Amount);
+            amounts.Add(section.CumulativeToggleAnimVal);
+            heights.Add(section.Node.Size.Y);
+            Assert.Equal(place.ToString(), PlaceIn(section, row).ToString());
             game.Step();
         }
 
         Assert.Equal(amounts.OrderDescending(), amounts);
+        Assert.Equal(heights.OrderDescending(), heights);
         game.Settle();
         Assert.False(game.Shows("ScoringCumulative"));
-        Assert.Equal(0, row.Amount);
+        Assert.Equal(0, section.CumulativeToggleAnimVal);
+        Assert.Equal(DeviceUtil.Rem(83), section.Node.Size.Y, tolerance: 1);
     }
 
     [Fact]
@@ -257,5 +252,15 @@ public class SettingsMenuTests
 
         Assert.False(QSM.Get.PushNotificationController.IsAuthorized() || game.Shows("SettingsNotificationsEnable"));
         Assert.True(game.CanClick("SettingsNotificationsManage"));
+    }
+
+    private static ScoringSectionLayout Section(GameDriver game) =>
+        game.App.MenuCanvas.Node.GetAllInChildren<ScoringSectionLayout>(includeInactive: true).Single();
+
+    // From the section's top left corner, downwards.
+    private static Rect PlaceIn(ScoringSectionLayout section, Node row)
+    {
+        var (outer, inner) = (section.Node.WorldRect, row.WorldRect);
+        return new Rect(MathF.Round(inner.X - outer.X), MathF.Round(outer.YMax - inner.YMax), MathF.Round(inner.Width), MathF.Round(inner.Height));
     }
 }

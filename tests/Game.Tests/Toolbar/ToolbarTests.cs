@@ -18,6 +18,25 @@ public class ToolbarTests
     }
 
     [Fact]
+    public void A_held_button_stays_lit_until_it_is_let_go_wherever_the_pointer_goes_meanwhile()
+    {
+        using var game = GameDriver.Launch();
+        var face = game.Find("Hint/Face");
+        var (glow, caption) = (face.Children[0].Group, game.Find("Hint/Caption").Group);
+        game.Host.PointerDown(face.WorldRect.Center);
+        game.Wait(0.3f);
+        var held = (glow.Alpha, caption.Alpha);
+        game.Host.PointerMove(new Vector2(2, Screen.Height / 2), frames: 4);
+        game.Wait(0.3f);
+        Assert.Equal(held, (glow.Alpha, caption.Alpha));
+        Assert.Equal(1, caption.Alpha);
+
+        game.Host.PointerUp(new Vector2(2, Screen.Height / 2));
+        game.Wait(0.3f);
+        Assert.Equal((0, 0.75f), (glow.Alpha, caption.Alpha));
+    }
+
+    [Fact]
     public void A_button_put_out_of_use_while_it_is_held_leaves_its_caption_faint_when_let_go()
     {
         using var game = GameDriver.Launch();
@@ -52,6 +71,40 @@ public class ToolbarTests
 
         Assert.Equal(resting, hovered);
         Assert.Equal(resting, held);
+    }
+
+    [Fact]
+    public void A_pulse_spreads_once_it_is_built_starts_again_whenever_it_shows_and_rests_unseen_while_hidden()
+    {
+        using var game = GameDriver.Launch();
+        var (built, onStart) = (new Pulse(Palette.OnFelt), new Pulse(Palette.OnFelt, pulseOnStart: true));
+        foreach (var pulse in (Pulse[])[built, onStart])
+        {
+            game.App.MenuCanvas.Node.AddChild(pulse).Node.Size = new Vector2(50, 50);
+        }
+
+        game.Wait(0.75f);
+        Assert.Equal((1, 1), Ring(built));
+        Assert.True(Ring(onStart).Scale > 1.3f && Ring(onStart).Alpha < 0.7f, $"{Ring(onStart)}");
+
+        // Halfway through its second round, at the default ease.
+        built.Init();
+        game.Wait(1.5f + 0.75f);
+        Assert.Equal(1 + (0.8f * 0.75f), Ring(built).Scale, 0.05f);
+        built.Node.SetActive(false);
+        Assert.Equal((1, 0), Ring(built));
+        game.Wait(0.5f);
+        Assert.Equal((1, 0), Ring(built));
+
+        built.Node.SetActive(true);
+        Assert.Equal((1, 1), Ring(built));
+        game.Step();
+        Assert.InRange(Ring(built).Scale, 1.001f, 1.05f);
+        built.Pause();
+        game.Wait(0.5f);
+        Assert.Equal((1, 0), Ring(built));
+
+        static (float Scale, float Alpha) Ring(Pulse pulse) => (pulse.Ring.Node.LocalScale.X, pulse.Ring.Node.Group.Alpha);
     }
 
     [Fact]

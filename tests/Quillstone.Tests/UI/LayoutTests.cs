@@ -30,6 +30,28 @@ public sealed class LayoutTests : IDisposable
         AssertRect(new(largeX, 5, 57, 20), large);
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, -1f)]
+    public void Growing_entries_whose_weights_add_up_to_nothing_take_no_length_in_either_layout(float first, float second)
+    {
+        Node fixedOne = new(), one = new(), other = new();
+        var row = FlexLayout.Row(spacing: 2).AddGrow(one, first).AddFixed(fixedOne, 10).AddGrow(other, second);
+        Show(row.Anchored(Anchor.BottomLeft, 100, 30));
+        AssertRect(new(0, 0, 0, 30), one);
+        AssertRect(new(2, 0, 10, 30), fixedOne);
+        AssertRect(new(14, 0, 0, 30), other);
+
+        View grown = new(), after = new();
+        var column = new FlexView { orientation = FlexLayout.Orientation.Vertical };
+        column.AddElement(new ViewElement { view = grown, growWeight = first });
+        column.AddElement(new ViewElement { view = new View(), growWeight = second });
+        column.AddElement(new ViewElement { view = after, div = ViewElement.Div.Rem, primaryAxisDim = Dim.Rem(20) });
+        Show(new CanvasView(column));
+        AssertRect(new(0, 0, 414, 0), grown);
+        AssertRect(new(0, 0, 414, 20), after);
+    }
+
     [Fact]
     public void A_layout_takes_in_an_entry_at_once_with_its_own_scale_under_a_scaled_parent()
     {

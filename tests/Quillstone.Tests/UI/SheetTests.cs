@@ -118,7 +118,9 @@ public sealed class SheetTests : UiTest
         var (arrow, bubble) = (Find("Arrow").WorldRect, Find("Bubble").WorldRect);
         Assert.Equal(anchor.WorldRect.Center.X, arrow.Center.X, 0.5f);
         Assert.Equal(Screen.Width, bubble.XMax, 1f);
-        Assert.Equal(arrow.YMax, bubble.Y, 1.5f);
+
+        // The bubble lies a pixel over the arrow's base, so that no seam shows between them.
+        Assert.Equal(arrow.YMax - 1, bubble.Y, 0.01f);
 
         Host.Click(AboveTheSheet);
         Host.Wait(0.3f);

@@ -54,6 +54,27 @@ public sealed class ThemedViewTests : UiTest
     }
 
     [Fact]
+    public void A_text_fits_itself_again_when_the_rem_or_its_wrapping_changes_in_a_box_that_keeps_its_size()
+    {
+        var text = Show(Kit.Label("OK"), 200, 40);
+        var label = text.GetTextComponent();
+        var before = label.FontSize;
+        Host.Resize(new Vector2(828, 1600));
+        Host.Step();
+        Assert.Equal(new Vector2(200, 40), text.Node.Size);
+        Assert.NotEqual(before, text.GetVeltraneFontSize());
+        Assert.Equal(text.GetVeltraneFontSize(), label.FontSize);
+
+        var wrapping = Show(Kit.Label(Phrase.Literal(LongText)), 160, 50);
+        var shrunk = wrapping.GetTextComponent().FontSize;
+        wrapping.SetWordWrapping(true);
+        Host.Step();
+        var wrapped = wrapping.GetTextComponent();
+        Assert.NotEqual(shrunk, wrapped.FontSize);
+        Assert.True(wrapped.GetPreferredSize(160).Y <= 50);
+    }
+
+    [Fact]
     public void A_plain_label_is_localised_and_then_fitted()
     {
         var label = new Label();

@@ -35,12 +35,13 @@ internal static class MenuShots
         game.Click("Game");
         game.Click("MenuSettings");
         camera.Snap("settings");
-        game.Click("ScoringVegas");
-        game.Click("ScoringCumulative");
+        game.Click("ScoringVegas", settle: false);
+        camera.Strip("settings-vegas-rows", 0.35f);
+        game.Settle();
+        game.Click("ScoringCumulative", settle: false);
+        camera.Strip("settings-cumulative-rows", 0.35f);
+        game.Settle();
         camera.Snap("settings-vegas");
-        game.Click("TooltipButton");
-        camera.Snap("settings-tooltip");
-        game.Escape();
         game.Click("ScoringResetVegas");
         camera.Snap("settings-reset-vegas");
         game.Escape();

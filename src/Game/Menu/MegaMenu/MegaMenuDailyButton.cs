@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Derevezir.Game;
 
-/// <summary>The main menu's way to the daily challenge: today's page of the calendar, and how the streak stands.</summary>
+/// <summary>The main menu's way to the daily challenge: a calendar that shows whether today is won, and how the streak stands.</summary>
 public sealed class MegaMenuDailyButton : MegaMenuModeButton
 {
     private const string STREAK_LOCALIZATION_KEY = "Streak";
@@ -10,31 +8,21 @@ public sealed class MegaMenuDailyButton : MegaMenuModeButton
     private const string BEGIN_STREAK_LOCALIZATION_KEY = "BeginStreak";
     private const int REPAIRABLE_STREAK_DAYS = 4;
 
+    private const string IncompleteDailyCalendarSprite = "menu/calendar-open";
+    private const string CompleteDailyCalendarSprite = "menu/calendar-won";
+
     private readonly VeltraneImage _largeCalendarIcon = Kit.Picture(null).Named("CalendarIcon").Sized(96, 96);
-    private readonly VeltraneText _month = Kit.Text(Phrase.Empty, TypeScale.Badge, Palette.OnPrimary).Centered();
-    private readonly VeltraneText _day = Kit.Text(Phrase.Empty, TypeScale.Display, Palette.OnGold).Centered();
 
     public MegaMenuDailyButton(Action? onClick)
-        : base("MenuDaily", "menu/scene-daily", onClick) => Scene.Add(
-            _largeCalendarIcon.Floating(Align.Center, Align.Center),
-            _month.Floating(Align.Center, Align.Center, down: -21),
-            _day.Floating(Align.Center, Align.Center, down: 14));
+        : base("MenuDaily", "menu/scene-daily", onClick) => Scene.Add(_largeCalendarIcon.Floating(Align.Center, Align.Center));
 
     private static IDailyGameDataController Daily => App.Get.SaveData.DailyGame;
-
-    /// <summary>The month on today's page: the first time that it is written, the runtime loads the culture's names.</summary>
-    public static string MonthLabel(DateTime now, CultureInfo culture) => now.ToString("MMM", culture).ToUpper(culture);
 
     /// <summary>A fraction cut to whole percents, as analytics reports it.</summary>
     public static float GetDisplayedCalendarPercentCompleteAsFloat(float fraction) => MathF.Truncate(fraction * 100) / 100;
 
-    public void ShowToday()
-    {
-        var (now, culture) = (Clock.Now, QSM.Get.Localization.GetCurrentCulture());
-        _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? "menu/calendar-won" : "menu/calendar-open"));
-        _month.SetText(MonthLabel(now, culture));
-        _day.SetText(now.Day.ToString(CultureInfo.InvariantCulture));
-    }
+    public void ShowToday() =>
+        _largeCalendarIcon.SetSprite(Sprite.Load(Daily.IsTodayWon() ? CompleteDailyCalendarSprite : IncompleteDailyCalendarSprite));
 
     // The streak is counted only now: the first count takes over the streak from before the calendar.
     protected override void OnEnabled()

@@ -5,9 +5,6 @@ public abstract class ThemesMenuBase : SlideUpDialog
 {
     private ThemesSnapshot _themesWhenMenuOpened;
 
-    // The table is the preview, so it keeps its true colours.
-    protected ThemesMenuBase() => DimsBackground = false;
-
     protected static ISettingsController Settings => App.Get.Settings;
 
     protected ToggleButtonRowView LargeSuitsRow { get; } =

@@ -8,7 +8,6 @@ public class SlideUpDialog : CustomLayout
 {
     private const float DefaultSlideSeconds = 0.27f;
     private const float DefaultWidthRem = 540;
-    private const float DimAlpha = 0.4f;
 
     public const float DefaultMaxRemHeight = 760;
 
@@ -59,8 +58,6 @@ public class SlideUpDialog : CustomLayout
 
     /// <summary>Rest above the unsafe strip at the bottom of the screen. A kit sheet keeps clear of it by itself.</summary>
     public bool AddSafeRectBottomPadding { get; set; }
-
-    public bool DimsBackground { get; set; } = true;
 
     /// <summary>A sheet that is not modal has no background: what lies around it stays bright and can be clicked.</summary>
     public bool IsModal
@@ -201,7 +198,6 @@ public class SlideUpDialog : CustomLayout
     {
         _risen = risen;
         _panel.Node.AnchoredPosition = new Vector2(0, MathF.Round(float.Lerp(-_panel.Node.Size.Y - RestY, RestY, risen)));
-        _backgroundButton.Alpha = DimsBackground ? DimAlpha * risen : 0;
     }
 
     // A sheet on its way down lets clicks through its background, and swallows those that land on it. One on its way up
