@@ -21,8 +21,8 @@ public class ToolbarTests
     public void A_held_button_stays_lit_until_it_is_let_go_wherever_the_pointer_goes_meanwhile()
     {
         using var game = GameDriver.Launch();
-        var face = game.Find("Hint/Face");
-        var (glow, caption) = (face.Children[0].Group, game.Find("Hint/Caption").Group);
+        var face = game.Find("Reveal/Face");
+        var (glow, caption) = (face.Children[0].Group, game.Find("Reveal/Caption").Group);
         game.Host.PointerDown(face.WorldRect.Center);
         game.Wait(0.3f);
         var held = (glow.Alpha, caption.Alpha);
