@@ -14,7 +14,7 @@ public sealed class DailyPrizeClaimPopup : Popup
     public DailyPrizeClaimPopup(OpenedFrom openedFrom)
     {
         _openedFrom = openedFrom;
-        _dailyPrizes = [.. Enumerable.Range(1, DailyPrizeRewards.Days).Select(day => new DailyPrize(day, Claim))];
+        _dailyPrizes = [.. Enumerable.Range(1, DailyPrizeRewards.Days).Select(day => new DailyPrize(day))];
         var timerText = PrizeCountdown.NewText();
         _timerRow = PrizeCountdown.Line("DailyPrizeNextIn", timerText);
         var claimButton = Kit.RewardButton("DailyPrizeClaim", Claim, Icons.Gift).Named("ClaimPrize");
