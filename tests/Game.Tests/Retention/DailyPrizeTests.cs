@@ -80,8 +80,11 @@ public sealed class DailyPrizeTests
             game.Platform.Analytics.Events.Named("dailyPrizeEligible").Select(sent => sent["id"]));
     }
 
-    [Fact]
-    public void A_popup_left_open_past_the_last_prize_offers_the_reminder_with_its_countdown()
+    // The permission may come while the popup is open; the reminder reads as the permission stands when it is offered.
+    [Theory]
+    [InlineData(false, "REMIND ME")]
+    [InlineData(true, "OK")]
+    public void A_popup_left_open_past_the_last_prize_offers_the_reminder_with_its_countdown(bool allowedMeanwhile, string words)
     {
         var lastEvening = new DateTime(2027, 3, 14, 23, 0, 0);
         using var game = GameDriver.Launch(remote: Prizes, now: lastEvening.AddDays(-4));
@@ -90,11 +93,19 @@ public sealed class DailyPrizeTests
         game.Click("Game");
         game.Click("DailyPrizeClaimCard");
         Assert.True(game.Shows("ClaimPrize"));
+        if (allowedMeanwhile)
+        {
+            QSM.Get.PushNotificationController.RequestToggleNotificationsEnabled(true, Option.Some("settings"));
+            game.Settle();
+            game.Click("AllowNotifications");
+        }
 
         game.SetClock(lastEvening.AddHours(1).AddSeconds(1));
         game.Step();
         Assert.True(game.App.NewUserRetention.DailyPrizesCompleted());
-        Assert.True(game.Shows("TimerRow/PrizeTimer") && game.Shows("REMIND ME"));
+        Assert.True(game.Shows("TimerRow/PrizeTimer"));
+        Assert.Equal(words, game.TextIn("RetentionRemindMe"));
+        Assert.Equal(!allowedMeanwhile, game.Shows("RetentionRemindMe/Icon"));
         ClaimsNothing(game);
     }
 
