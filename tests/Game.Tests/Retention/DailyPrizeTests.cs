@@ -73,15 +73,18 @@ public sealed class DailyPrizeTests
         game.Step();
 
         Assert.Equal("FREE DAILY PRIZE", game.TextIn("PrizeTitle"));
-        Assert.True(game.CanClick("Day2") && game.CanClick("ClaimPrize"));
-        Assert.False(game.CanClick("Day3"));
+        Assert.True(game.CanClick("ClaimPrize"));
+        Assert.Equal(["CLAIMED", "CLAIM", "Day 3"], new[] { "Day1", "Day2", "Day3" }.Select(game.TextIn));
         Assert.Equal(
             ["Prize1_CosmicCardback", "Prize2_CosmicBackdrop"],
             game.Platform.Analytics.Events.Named("dailyPrizeEligible").Select(sent => sent["id"]));
     }
 
-    [Fact]
-    public void A_popup_left_open_past_the_last_prize_offers_the_reminder_with_its_countdown()
+    // The permission may come while the popup is open; the reminder reads as the permission stands when it is offered.
+    [Theory]
+    [InlineData(false, "REMIND ME")]
+    [InlineData(true, "OK")]
+    public void A_popup_left_open_past_the_last_prize_offers_the_reminder_with_its_countdown(bool allowedMeanwhile, string words)
     {
         var lastEvening = new DateTime(2027, 3, 14, 23, 0, 0);
         using var game = GameDriver.Launch(remote: Prizes, now: lastEvening.AddDays(-4));
@@ -90,12 +93,62 @@ public sealed class DailyPrizeTests
         game.Click("Game");
         game.Click("DailyPrizeClaimCard");
         Assert.True(game.Shows("ClaimPrize"));
+        if (allowedMeanwhile)
+        {
+            QSM.Get.PushNotificationController.RequestToggleNotificationsEnabled(true, Option.Some("settings"));
+            game.Settle();
+            game.Click("AllowNotifications");
+        }
 
         game.SetClock(lastEvening.AddHours(1).AddSeconds(1));
         game.Step();
         Assert.True(game.App.NewUserRetention.DailyPrizesCompleted());
-        Assert.True(game.Shows("TimerRow/PrizeTimer") && game.Shows("REMIND ME"));
+        Assert.True(game.Shows("TimerRow/PrizeTimer"));
+        Assert.Equal(words, game.TextIn("RetentionRemindMe"));
+        Assert.Equal(!allowedMeanwhile, game.Shows("RetentionRemindMe/Icon"));
         ClaimsNothing(game);
+    }
+
+    [Fact]
+    public void Each_tile_of_the_popup_shows_its_day_as_it_stands_and_only_today_s_glows_blue()
+    {
+        using var game = GameDriver.Launch(remote: Prizes);
+        game.Click("Game");
+        Claim(game);
+        game.Escape();
+        game.Relaunch(after: 2 * Day);
+        game.Click("Game");
+        game.Click("DailyPrizeClaimCard");
+
+        (string Day, string Words, bool Bubble, bool Overlay, bool Check, bool Dot)[] expected =
+        [
+            ("Day1", "CLAIMED", false, true, true, false),
+            ("Day2", "MISSED", false, true, false, false),
+            ("Day3", "CLAIM", true, false, false, true),
+            ("Day4", "Day 4", true, false, false, false),
+            ("Day5", "Day 5", true, false, false, false),
+        ];
+        Assert.Equal(
+            expected,
+            expected.Select(tile => (tile.Day, game.TextIn(tile.Day), game.Shows($"{tile.Day}/Bubble"), game.Shows($"{tile.Day}/Overlay"),
+                game.Shows($"{tile.Day}/PrizeCheck"), game.Shows($"{tile.Day}/PrizeNotif"))));
+
+        var shadows = expected.Select(tile => game.Find(tile.Day).Get<VeltraneImage>()!.Image.Shadow!.Value.Color).ToList();
+        Assert.Equal((Color)Palette.Sky, shadows[2]);
+        Assert.Single(shadows.Where((_, day) => day != 2).Distinct());
+        Assert.NotEqual(shadows[2], shadows[0]);
+
+        // The missed day's word, the coming days' words and today's bubble are one white.
+        Assert.Single(new[] { Ink("Day2"), Ink("Day4"), Ink("Day5"), Fill("Day3/Bubble") }.Distinct());
+
+        // Only the claim button claims.
+        game.ClickAt(game.Find("Day3").GetRect().Center);
+        Assert.True(game.Shows(nameof(DailyPrizeClaimPopup)));
+        Assert.Empty(game.Platform.Analytics.Events.Named("dailyPrizeClaimed").Skip(1));
+
+        Color Ink(string day) => game.Find(day).SelfAndDescendants().Select(node => node.Graphic).OfType<Label>().Single().Color;
+
+        Color Fill(string path) => game.Find(path).Get<VeltraneImage>()!.Image.Color;
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class DesignDataTests
             (Palette.Silver, Palette.OnGold),
             (Palette.Felt, Palette.OnFeltMuted),
             (Palette.Felt, Palette.Gold),
+            (Palette.Slate, Palette.OnPrimary),
         ];
 
         Assert.All(pairs, pair =>

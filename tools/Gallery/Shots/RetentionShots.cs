@@ -22,7 +22,7 @@ internal static class RetentionShots
         camera.Snap("prize-results");
         game.Click("DailyPrizeClaimCard");
         camera.Snap("prize-day-4");
-        game.Click("Day4");
+        game.Click("ClaimPrize");
         camera.Snap("prize-backdrop");
         game.Click("DailyPrizeEquipNow");
         game.Click("DailyPrizeClaimCard");

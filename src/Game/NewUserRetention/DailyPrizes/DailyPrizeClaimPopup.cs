@@ -9,16 +9,16 @@ public sealed class DailyPrizeClaimPopup : Popup
     private readonly OpenedFrom _openedFrom;
     private readonly List<DailyPrize> _dailyPrizes;
     private readonly Row _timerRow;
-    private readonly KitButton _remindButton;
+    private readonly LabelButton _remindButton;
 
     public DailyPrizeClaimPopup(OpenedFrom openedFrom)
     {
         _openedFrom = openedFrom;
-        _dailyPrizes = [.. Enumerable.Range(1, DailyPrizeRewards.Days).Select(day => new DailyPrize(day, Claim))];
+        _dailyPrizes = [.. Enumerable.Range(1, DailyPrizeRewards.Days).Select(day => new DailyPrize(day))];
         var timerText = PrizeCountdown.NewText();
         _timerRow = PrizeCountdown.Line("DailyPrizeNextIn", timerText);
         var claimButton = Kit.RewardButton("DailyPrizeClaim", Claim, Icons.Gift).Named("ClaimPrize");
-        _remindButton = Notifications.IsAuthorized() ? Kit.PrimaryButton("OK", Remind) : Kit.PrimaryButton("RetentionRemindMe", Remind, Icons.Bell);
+        _remindButton = Kit.PrimaryButton("RetentionRemindMe", Remind, Icons.Bell);
 
         var dialog = Kit.Dialog(
             Kit.Banner(Heading()),
@@ -67,6 +67,10 @@ public sealed class DailyPrizeClaimPopup : Popup
         var noPrize = !Retention.HasPrizeToClaim();
         _timerRow.Shown(noPrize);
         _remindButton.Shown(noPrize);
+
+        var authorized = Notifications.IsAuthorized();
+        _remindButton.Label.Set(authorized ? "OK" : "RetentionRemindMe");
+        _remindButton.Icon?.Shown(!authorized);
     }
 
     private void Claim()

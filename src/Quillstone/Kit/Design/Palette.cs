@@ -35,6 +35,9 @@ public static class Palette
     public static readonly VeltraneColor GoldSoft = Pair(0xFBEBBF, 0x3F3719);
     public static readonly VeltraneColor DangerSoft = Pair(0xF9E0D8, 0x492522);
 
+    // A grey that white ink reads on, in both modes.
+    public static readonly VeltraneColor Slate = Pair(0x6B766F, 0x0C1814);
+
     // The table, and what lies directly on it or on a backdrop.
     public static readonly VeltraneColor Felt = Pair(0x14553D, 0x0E3D2C);
     public static readonly VeltraneColor Glass = new(Color.Hex(0x061711, 0.72f));
@@ -50,6 +53,7 @@ public static class Palette
     public static readonly VeltraneColor SwitchOff = Pair(0xB7B29E, 0x53695E);
     public static readonly VeltraneColor Knob = Same(0xFFFFFF);
     public static readonly VeltraneColor Flame = Pair(0xDD621B, 0xFF9550);
+    public static readonly VeltraneColor Sky = Same(0x4A9BE6);
     public static readonly VeltraneColor Scrim = Same(0x010805);
     public static readonly VeltraneColor Shadow = Pair(0x1B1604, 0x000000);
     public static readonly VeltraneColor Clear = new(Color.Clear);
