@@ -538,7 +538,7 @@ public sealed class CalendarTests
         upgrade.DoAnimation(TrophyTransition.SilverToGold, upgrade.GetDefaultAnimationDuration());
         game.Wait(upgrade.GetDefaultAnimationDuration() / 2);
 
-        var (old, pieces) = (upgrade.Node.Children[0], upgrade.Node.Children.Skip(1).ToList());
+        var (old, pieces) = (Pieces(upgrade)[0], Pieces(upgrade).Skip(1).ToList());
         Assert.Equal(4, pieces.Count);
         Assert.All(pieces, piece => Assert.Equal(trophy.Size, piece.Size));
         Assert.Equal(trophy.Size, old.Size);
@@ -604,25 +604,38 @@ public sealed class CalendarTests
         Assert.Equal(CalendarArt.Trophy(TrophyType.None).Name, TrophyRoomTrophyView.GetTrophySprite((TrophyType)7).Name);
     }
 
+    // While the pieces fall, the mask shows its own picture, the showcase's backdrop where it lies, over the trophy behind it.
     [Fact]
-    public void A_trophy_upgrade_puts_its_pieces_away_when_done_and_without_a_transition_drops_the_last_ones_again()
+    public void A_trophy_upgrade_covers_the_trophy_while_it_runs_and_puts_everything_away_when_done()
     {
         using var game = GameDriver.Launch();
         game.OpenCalendar();
         var upgrade = game.Find<TrophyAnimationView>();
+        var backdrop = game.Find<TrophyStage>().Node.Children[0];
         upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
         game.Step();
-        Assert.Empty(upgrade.Node.Children);
+        Assert.Empty(Pieces(upgrade));
 
-        // Once down, every piece and the old trophy are put away.
         upgrade.DoAnimation(TrophyTransition.NoneToBronze, upgrade.GetDefaultAnimationDuration());
-        game.Wait(upgrade.GetDefaultAnimationDuration() + 0.1f);
-        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
-        Assert.DoesNotContain(upgrade.Node.Children, image => image.ActiveSelf);
+        game.Wait(upgrade.GetDefaultAnimationDuration() / 2);
+        var cover = game.Find("MaskGraphic");
+        Assert.True(upgrade.IsMaskGraphicShown);
+        Assert.Equal(backdrop.Get<VeltraneImage>()!.GetSprite(), cover.Get<VeltraneImage>()!.GetSprite());
+        Assert.Equal(backdrop.WorldRect, cover.WorldRect);
+        Assert.True(game.Find<TrophyView>().Node.ActiveInHierarchy);
+
+        // Once down, every piece and the old trophy are put away, and the mask's picture with them.
+        game.Wait(upgrade.GetDefaultAnimationDuration() / 2 + 0.1f);
+        Assert.Equal(1 + 3, Pieces(upgrade).Count);
+        Assert.DoesNotContain(Pieces(upgrade), image => image.ActiveSelf);
+        Assert.False(upgrade.IsMaskGraphicShown);
 
         upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
         game.Step();
-        Assert.Equal(1 + 3, upgrade.Node.Children.Count(image => image.ActiveSelf));
+        Assert.Equal(1 + 3, Pieces(upgrade).Count(image => image.ActiveSelf));
+        upgrade.Stop();
+        game.Step();
+        Assert.Equal((0, false), (Pieces(upgrade).Count, upgrade.IsMaskGraphicShown));
     }
 
     // The slide takes less time than the trophy's and the bar's fades, which its end cuts short.
@@ -692,6 +705,9 @@ public sealed class CalendarTests
         game.Wait(0.5f);
         Assert.Equal((true, 1f), (ring.ActiveSelf, ring.Group.Alpha));
     }
+
+    private static List<Node> Pieces(TrophyAnimationView upgrade) =>
+        [.. upgrade.Node.Children.Where(child => child.Name != "MaskGraphic")];
 
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 

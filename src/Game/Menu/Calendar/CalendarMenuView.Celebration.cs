@@ -156,7 +156,6 @@ public sealed partial class CalendarMenuView
     }
 
     private void AppendTrophyUpgrade(Sequence sequence, TrophyTransition transition) => sequence
-        .AppendCallback(_stage.Trophy.Hide)
         .AppendCallback(() => _stage.TrophyAnimation.DoAnimation(transition, _stage.TrophyAnimation.GetDefaultAnimationDuration()))
         .AppendInterval(_stage.TrophyAnimation.GetDefaultAnimationDuration())
         .AppendCallback(() => _stage.Trophy.PlayConfetti(transition));
