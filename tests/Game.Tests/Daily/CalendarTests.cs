@@ -239,6 +239,27 @@ public sealed class CalendarTests
         Assert.Equal(coins, Coins(game) - before);
     }
 
+    // The medal that the win reaches keeps the coin that it wore, as the celebration leaves it, until the month is shown afresh.
+    [Fact]
+    public void A_celebration_leaves_the_coin_on_the_medal_that_it_reached_until_the_month_is_shown_again()
+    {
+        using var game = GameDriver.Launch(remote: SilverCoins, prepare: app => app.RecordMonth(0, "gggggggggG"));
+        game.OpenCalendar(settle: false);
+        game.Wait(2);
+        Assert.Equal(3, CoinsOnTheBar());
+        game.Settle();
+        game.Click("Collect");
+        Assert.True(game.Shows("BronzeTrophy"));
+        Assert.Equal(3, CoinsOnTheBar());
+
+        game.Escape();
+        game.OpenCalendar();
+        Assert.Equal(2, CoinsOnTheBar());
+
+        int CoinsOnTheBar() => game.Find<MonthProgressView>().Node.SelfAndDescendants()
+            .Count(node => node.Name == nameof(SilverCoin) && node.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(4.1f)]

@@ -179,7 +179,6 @@ public sealed partial class CalendarMenuView
         data.UnseenCelebrationDates.ForEach(Daily.MarkCelebrationSeen);
         _winCelebrationData = Option.None;
         AutoCloseOnBackgroundPress = true;
-        _stage.Progress.AnimateTo(data.FinalMonthProgressState);
         _streakCounterView.Refresh();
     }
 
