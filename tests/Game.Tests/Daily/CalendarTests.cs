@@ -331,7 +331,7 @@ public sealed class CalendarTests
 
     // The months from February 2026 back, of four, five, five and six rows. The grid's first and last rows touch its top and
     // bottom, as its first and last columns touch its sides, within the pixel to which they are rounded, on a page that hangs a
-    // little below the pager.
+    // whole number of pixels below the pager.
     [Theory]
     [InlineData(414, 800)]
     [InlineData(360, 600)]
@@ -364,6 +364,13 @@ public sealed class CalendarTests
             var pager = game.Find<MonthPager>();
             Assert.Equal(pager.Node.WorldRect.YMax - DeviceUtil.Rem(MonthPager.DropRem), pager.Page.Node.WorldRect.YMax, 1f);
         }
+
+        // The page slides by whole pixels too.
+        game.Click("NextMonth", settle: false);
+        game.Wait(0.1f);
+        var (page, window) = (game.Find<MonthPager>().Page.Node.WorldRect, game.Find<MonthPager>().Node.WorldRect);
+        Assert.NotEqual(window.X, page.X);
+        Assert.All((float[])[page.X - window.X, window.YMax - page.YMax], length => Assert.Equal(MathF.Round(length), length, 0.01f));
     }
 
     [Fact]
