@@ -122,6 +122,58 @@ public sealed class CalendarTests
         Assert.True(game.App.SaveData.DailyGame.GetMetaData(Date(3, 14)).Unwrap().IsGold);
     }
 
+    // The calendar may close while the video plays, as a link does: the repair still turns the date gold with its sound.
+    [Fact]
+    public void A_repair_whose_video_ends_after_the_calendar_has_closed_still_plays()
+    {
+        using var game = GameDriver.Launch(
+            services: """{"ads": {"unattended": false}}""",
+            prepare: app => app.RecordMonth(0, "...........ggsgg"));
+        List<string> heard = [];
+        game.Host.Stage.Mixer.Played += clip => heard.Add(clip.Id);
+        game.OpenCalendar();
+        game.Click("Day14");
+        game.Click("MakeItGold");
+        game.Click("CalendarWatchVideo");
+        game.App.Menu.Close(MenuType.Calendar);
+        game.Wait(3.1f);
+        game.Click("CloseAd");
+        game.Wait(0.3f);
+        Assert.Contains("suit-explosion", heard);
+
+        game.OpenCalendar();
+        Assert.Empty(game.Find<CalendarMenuView>().Node.GetAllInChildren<AnimatedDateView>());
+        Assert.True(game.Find<MonthPager>().Page.GetDateView(Date(3, 14))!.GetState() is { IsWon: true, EligibleForGold: true });
+    }
+
+    // The calendar opened again while the video played shows a month without a 31st: the date is repaired, and the page drawn,
+    // without the animation, which would have no cell to copy.
+    [Fact]
+    public void A_repair_of_a_day_that_the_month_on_show_lacks_still_turns_it_gold()
+    {
+        using var game = GameDriver.Launch(
+            now: new DateTime(2027, 4, 10, 10, 0, 0),
+            services: """{"ads": {"unattended": false}}""",
+            prepare: app =>
+            {
+                app.RecordMonth(1, new string('.', 30) + "s");
+                app.Metrics.SetHasSeenMakeItGoldPopup();
+            });
+        game.OpenCalendar();
+        game.Click("PreviousMonth");
+        game.Click("Day31");
+        game.Click("MakeItGold");
+        game.App.Menu.Close(MenuType.Calendar);
+        game.App.Menu.Show(MenuType.Calendar);
+        game.Wait(3.1f);
+        game.Click("CloseAd");
+        game.Settle();
+
+        Assert.True(game.Shows("April"));
+        Assert.Empty(game.Find<CalendarMenuView>().Node.GetAllInChildren<AnimatedDateView>());
+        Assert.True(game.App.SaveData.DailyGame.GetMetaData(new QSDate(2027, 3, 31)).Unwrap().IsGold);
+    }
+
     [Fact]
     public void A_video_repairs_the_date_that_it_was_asked_for_when_another_is_selected_while_it_comes()
     {
