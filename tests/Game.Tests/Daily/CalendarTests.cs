@@ -29,6 +29,23 @@ public sealed class CalendarTests
         Assert.Equal((new QSDate(2026, 12, 31), false), (Selected(game), game.CanClick("PreviousMonth")));
     }
 
+    // The months go on sliding as the sheet goes down, and the calendar opens again on the month it offers.
+    [Fact]
+    public void A_slide_under_way_when_the_calendar_closes_runs_on()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.1f);
+        game.Click("Close", settle: false);
+        game.Step();
+        Assert.True(game.Find<MonthPager>().IsSliding);
+
+        game.Settle();
+        game.OpenCalendar();
+        Assert.True(game.Shows("March") && !game.Find<MonthPager>().IsSliding);
+    }
+
     [Fact]
     public void Presses_during_a_slide_neither_select_nor_play_nor_slide_again()
     {
