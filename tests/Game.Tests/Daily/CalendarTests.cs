@@ -29,6 +29,23 @@ public sealed class CalendarTests
         Assert.Equal((new QSDate(2026, 12, 31), false), (Selected(game), game.CanClick("PreviousMonth")));
     }
 
+    // The months go on sliding as the sheet goes down, and the calendar opens again on the month it offers.
+    [Fact]
+    public void A_slide_under_way_when_the_calendar_closes_runs_on()
+    {
+        using var game = GameDriver.Launch();
+        game.OpenCalendar();
+        game.Click("PreviousMonth", settle: false);
+        game.Wait(0.1f);
+        game.Click("Close", settle: false);
+        game.Step();
+        Assert.True(game.Find<MonthPager>().IsSliding);
+
+        game.Settle();
+        game.OpenCalendar();
+        Assert.True(game.Shows("March") && !game.Find<MonthPager>().IsSliding);
+    }
+
     [Fact]
     public void Presses_during_a_slide_neither_select_nor_play_nor_slide_again()
     {
@@ -120,6 +137,58 @@ public sealed class CalendarTests
         Assert.Equal((Date(month, day), "5"), (Selected(game), game.TextIn("StreakCount")));
         Assert.True(game.CanClick(button) && !game.Shows("Completed"));
         Assert.True(game.App.SaveData.DailyGame.GetMetaData(Date(3, 14)).Unwrap().IsGold);
+    }
+
+    // The calendar may close while the video plays, as a link does: the repair still turns the date gold with its sound.
+    [Fact]
+    public void A_repair_whose_video_ends_after_the_calendar_has_closed_still_plays()
+    {
+        using var game = GameDriver.Launch(
+            services: """{"ads": {"unattended": false}}""",
+            prepare: app => app.RecordMonth(0, "...........ggsgg"));
+        List<string> heard = [];
+        game.Host.Stage.Mixer.Played += clip => heard.Add(clip.Id);
+        game.OpenCalendar();
+        game.Click("Day14");
+        game.Click("MakeItGold");
+        game.Click("CalendarWatchVideo");
+        game.App.Menu.Close(MenuType.Calendar);
+        game.Wait(3.1f);
+        game.Click("CloseAd");
+        game.Wait(0.3f);
+        Assert.Contains("suit-explosion", heard);
+
+        game.OpenCalendar();
+        Assert.Empty(game.Find<CalendarMenuView>().Node.GetAllInChildren<AnimatedDateView>());
+        Assert.True(game.Find<MonthPager>().Page.GetDateView(Date(3, 14))!.GetState() is { IsWon: true, EligibleForGold: true });
+    }
+
+    // The calendar opened again while the video played shows a month without a 31st: the date is repaired, and the page drawn,
+    // without the animation, which would have no cell to copy.
+    [Fact]
+    public void A_repair_of_a_day_that_the_month_on_show_lacks_still_turns_it_gold()
+    {
+        using var game = GameDriver.Launch(
+            now: new DateTime(2027, 4, 10, 10, 0, 0),
+            services: """{"ads": {"unattended": false}}""",
+            prepare: app =>
+            {
+                app.RecordMonth(1, new string('.', 30) + "s");
+                app.Metrics.SetHasSeenMakeItGoldPopup();
+            });
+        game.OpenCalendar();
+        game.Click("PreviousMonth");
+        game.Click("Day31");
+        game.Click("MakeItGold");
+        game.App.Menu.Close(MenuType.Calendar);
+        game.App.Menu.Show(MenuType.Calendar);
+        game.Wait(3.1f);
+        game.Click("CloseAd");
+        game.Settle();
+
+        Assert.True(game.Shows("April"));
+        Assert.Empty(game.Find<CalendarMenuView>().Node.GetAllInChildren<AnimatedDateView>());
+        Assert.True(game.App.SaveData.DailyGame.GetMetaData(new QSDate(2027, 3, 31)).Unwrap().IsGold);
     }
 
     [Fact]
@@ -239,6 +308,27 @@ public sealed class CalendarTests
         Assert.Equal(coins, Coins(game) - before);
     }
 
+    // The medal that the win reaches keeps the coin that it wore, as the celebration leaves it, until the month is shown afresh.
+    [Fact]
+    public void A_celebration_leaves_the_coin_on_the_medal_that_it_reached_until_the_month_is_shown_again()
+    {
+        using var game = GameDriver.Launch(remote: SilverCoins, prepare: app => app.RecordMonth(0, "gggggggggG"));
+        game.OpenCalendar(settle: false);
+        game.Wait(2);
+        Assert.Equal(3, CoinsOnTheBar());
+        game.Settle();
+        game.Click("Collect");
+        Assert.True(game.Shows("BronzeTrophy"));
+        Assert.Equal(3, CoinsOnTheBar());
+
+        game.Escape();
+        game.OpenCalendar();
+        Assert.Equal(2, CoinsOnTheBar());
+
+        int CoinsOnTheBar() => game.Find<MonthProgressView>().Node.SelfAndDescendants()
+            .Count(node => node.Name == nameof(SilverCoin) && node.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(4.1f)]
@@ -310,7 +400,7 @@ public sealed class CalendarTests
 
     // The months from February 2026 back, of four, five, five and six rows. The grid's first and last rows touch its top and
     // bottom, as its first and last columns touch its sides, within the pixel to which they are rounded, on a page that hangs a
-    // little below the pager.
+    // whole number of pixels below the pager.
     [Theory]
     [InlineData(414, 800)]
     [InlineData(360, 600)]
@@ -343,6 +433,13 @@ public sealed class CalendarTests
             var pager = game.Find<MonthPager>();
             Assert.Equal(pager.Node.WorldRect.YMax - DeviceUtil.Rem(MonthPager.DropRem), pager.Page.Node.WorldRect.YMax, 1f);
         }
+
+        // The page slides by whole pixels too.
+        game.Click("NextMonth", settle: false);
+        game.Wait(0.1f);
+        var (page, window) = (game.Find<MonthPager>().Page.Node.WorldRect, game.Find<MonthPager>().Node.WorldRect);
+        Assert.NotEqual(window.X, page.X);
+        Assert.All((float[])[page.X - window.X, window.YMax - page.YMax], length => Assert.Equal(MathF.Round(length), length, 0.01f));
     }
 
     [Fact]
@@ -542,7 +639,7 @@ public sealed class CalendarTests
         upgrade.DoAnimation(TrophyTransition.SilverToGold, upgrade.GetDefaultAnimationDuration());
         game.Wait(upgrade.GetDefaultAnimationDuration() / 2);
 
-        var (old, pieces) = (upgrade.Node.Children[0], upgrade.Node.Children.Skip(1).ToList());
+        var (old, pieces) = (Pieces(upgrade)[0], Pieces(upgrade).Skip(1).ToList());
         Assert.Equal(4, pieces.Count);
         Assert.All(pieces, piece => Assert.Equal(trophy.Size, piece.Size));
         Assert.Equal(trophy.Size, old.Size);
@@ -608,25 +705,38 @@ public sealed class CalendarTests
         Assert.Equal(CalendarArt.Trophy(TrophyType.None).Name, TrophyRoomTrophyView.GetTrophySprite((TrophyType)7).Name);
     }
 
+    // While the pieces fall, the mask shows its own picture, the showcase's backdrop where it lies, over the trophy behind it.
     [Fact]
-    public void A_trophy_upgrade_puts_its_pieces_away_when_done_and_without_a_transition_drops_the_last_ones_again()
+    public void A_trophy_upgrade_covers_the_trophy_while_it_runs_and_puts_everything_away_when_done()
     {
         using var game = GameDriver.Launch();
         game.OpenCalendar();
         var upgrade = game.Find<TrophyAnimationView>();
+        var backdrop = game.Find<TrophyStage>().Node.Children[0];
         upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
         game.Step();
-        Assert.Empty(upgrade.Node.Children);
+        Assert.Empty(Pieces(upgrade));
 
-        // Once down, every piece and the old trophy are put away.
         upgrade.DoAnimation(TrophyTransition.NoneToBronze, upgrade.GetDefaultAnimationDuration());
-        game.Wait(upgrade.GetDefaultAnimationDuration() + 0.1f);
-        Assert.Equal(1 + 3, upgrade.Node.Children.Count);
-        Assert.DoesNotContain(upgrade.Node.Children, image => image.ActiveSelf);
+        game.Wait(upgrade.GetDefaultAnimationDuration() / 2);
+        var cover = game.Find("MaskGraphic");
+        Assert.True(upgrade.IsMaskGraphicShown);
+        Assert.Equal(backdrop.Get<VeltraneImage>()!.GetSprite(), cover.Get<VeltraneImage>()!.GetSprite());
+        Assert.Equal(backdrop.WorldRect, cover.WorldRect);
+        Assert.True(game.Find<TrophyView>().Node.ActiveInHierarchy);
+
+        // Once down, every piece and the old trophy are put away, and the mask's picture with them.
+        game.Wait(upgrade.GetDefaultAnimationDuration() / 2 + 0.1f);
+        Assert.Equal(1 + 3, Pieces(upgrade).Count);
+        Assert.DoesNotContain(Pieces(upgrade), image => image.ActiveSelf);
+        Assert.False(upgrade.IsMaskGraphicShown);
 
         upgrade.DoAnimation(TrophyTransition.NoTransition, upgrade.GetDefaultAnimationDuration());
         game.Step();
-        Assert.Equal(1 + 3, upgrade.Node.Children.Count(image => image.ActiveSelf));
+        Assert.Equal(1 + 3, Pieces(upgrade).Count(image => image.ActiveSelf));
+        upgrade.Stop();
+        game.Step();
+        Assert.Equal((0, false), (Pieces(upgrade).Count, upgrade.IsMaskGraphicShown));
     }
 
     // The slide takes less time than the trophy's and the bar's fades, which its end cuts short.
@@ -696,6 +806,9 @@ public sealed class CalendarTests
         game.Wait(0.5f);
         Assert.Equal((true, 1f), (ring.ActiveSelf, ring.Group.Alpha));
     }
+
+    private static List<Node> Pieces(TrophyAnimationView upgrade) =>
+        [.. upgrade.Node.Children.Where(child => child.Name != "MaskGraphic")];
 
     private static Node Around(Node node, string name) => node.Name == name ? node : Around(node.Parent!, name);
 

@@ -137,7 +137,7 @@ public sealed partial class CalendarMenuView
 
     private void TriggerRepairStreakAnimation(QSDate date)
     {
-        if (IsUp && Page.GetDateView(date) is { } cell)
+        if (Page.GetDateView(date) is { } cell)
         {
             // The player may select another date meanwhile, and the button speaks of the selected one.
             _repairStreakAnimationView.Play(cell, onShrink: () => _actionButtonView.AnimateTo(ActionFor(_selectedDate)), ShowRepair);

@@ -156,7 +156,6 @@ public sealed partial class CalendarMenuView
     }
 
     private void AppendTrophyUpgrade(Sequence sequence, TrophyTransition transition) => sequence
-        .AppendCallback(_stage.Trophy.Hide)
         .AppendCallback(() => _stage.TrophyAnimation.DoAnimation(transition, _stage.TrophyAnimation.GetDefaultAnimationDuration()))
         .AppendInterval(_stage.TrophyAnimation.GetDefaultAnimationDuration())
         .AppendCallback(() => _stage.Trophy.PlayConfetti(transition));
@@ -180,7 +179,6 @@ public sealed partial class CalendarMenuView
         data.UnseenCelebrationDates.ForEach(Daily.MarkCelebrationSeen);
         _winCelebrationData = Option.None;
         AutoCloseOnBackgroundPress = true;
-        _stage.Progress.AnimateTo(data.FinalMonthProgressState);
         _streakCounterView.Refresh();
     }
 

@@ -80,7 +80,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
 
         OnSlideUpStarted += HandleOpening;
         OnSlideUpFinished += TriggerCelebration;
-        OnSlideDownStarted += EndAnimations;
+        OnSlideDownStarted += CutCelebrationShort;
         OnBackgroundPressed += UnlessCelebrating(ShowMainMenuOverResults);
     }
 
@@ -110,6 +110,7 @@ public sealed partial class CalendarMenuView : SlideUpDialog
         }
     }
 
+    // What was still moving when the calendar closed ends as it opens again, so that nothing of it lands on the new look.
     private void HandleOpening()
     {
         EndAnimations();

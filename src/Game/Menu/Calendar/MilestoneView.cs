@@ -30,7 +30,7 @@ public sealed class MilestoneView : Box
 
     public void AnimateMilestone(MonthProgressState state) => _medal.AnimateTo(LookOf(state));
 
-    /// <summary>Pops if it changes. The coin stays, since the player has yet to be shown the payout.</summary>
+    /// <summary>Pops if it changes. The coin stays as it was: only setting the month at once puts it on or takes it off.</summary>
     public void AnimateMilestoneWithScale(MonthProgressState state)
     {
         if (state.HasReached(Trophy) == _medal.Value.Reached)

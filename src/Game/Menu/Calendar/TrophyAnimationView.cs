@@ -1,6 +1,9 @@
 namespace Derevezir.Game;
 
-/// <summary>A trophy's upgrade: the old one topples out of the frame while the pieces of the new one fall into place.</summary>
+/// <summary>
+/// A trophy's upgrade: the old one topples out of the frame while the pieces of the new one fall into place. Meanwhile its mask
+/// shows its own picture, the showcase's backdrop, over the trophy that stands behind it.
+/// </summary>
 public sealed class TrophyAnimationView : CustomLayout
 {
     private const float DefaultAnimationDuration = 0.7f;
@@ -11,6 +14,8 @@ public sealed class TrophyAnimationView : CustomLayout
     private static readonly EaseFunction CustomBezierEase = Bezier.CustomEase(0.34f, 1.36f, 0, 0.88f);
 
     private readonly Node _trophy;
+    private readonly Node _backdrop;
+    private readonly Node _backgroundMask;
     private readonly List<Node> _layers = [];
     private Node? _fullTrophyImage;
     private Tween? _animation;
@@ -19,11 +24,17 @@ public sealed class TrophyAnimationView : CustomLayout
     private float _outAnimPercent;
 
     /// <summary>The pieces come in over this view's top edge, and land where the trophy stands on its bottom edge.</summary>
-    public TrophyAnimationView(Node trophy)
+    /// <param name="backdrop">What lies behind the trophy, which the mask's picture must match.</param>
+    /// <param name="maskGraphic">A twin of <paramref name="backdrop"/>, laid over it.</param>
+    public TrophyAnimationView(Node trophy, Node backdrop, Node maskGraphic)
     {
-        _trophy = trophy;
-        Node.With(new Mask()).Group.BlocksInput = false;
+        (_trophy, _backdrop, _backgroundMask) = (trophy, backdrop, maskGraphic);
+        _backgroundMask.Name = "MaskGraphic";
+        Node.With(new Mask()).AddChild(_backgroundMask).SetActive(false);
+        Node.Group.BlocksInput = false;
     }
+
+    public bool IsMaskGraphicShown => _backgroundMask.ActiveSelf;
 
     /// <summary>Has the pieces drawn ahead, since they are on their way down from their first frame.</summary>
     public static void Preload(TrophyType earned)
@@ -51,6 +62,7 @@ public sealed class TrophyAnimationView : CustomLayout
             earned = _lastTransition.Earned();
         }
 
+        _backgroundMask.SetActive(true);
         if (earned != TrophyType.None)
         {
             _fullTrophyImage = Node.AddChild(Kit.Picture(CalendarArt.Trophy(earned - 1)));
@@ -67,6 +79,7 @@ public sealed class TrophyAnimationView : CustomLayout
 
     private void HideImages()
     {
+        _backgroundMask.SetActive(false);
         _fullTrophyImage?.SetActive(false);
         _layers.ForEach(layer => layer.SetActive(false));
     }
@@ -75,13 +88,18 @@ public sealed class TrophyAnimationView : CustomLayout
     public void Stop()
     {
         _animation?.Kill();
+        _backgroundMask.SetActive(false);
+        _fullTrophyImage?.Destroy();
+        _layers.ForEach(layer => layer.Destroy());
         _layers.Clear();
         _fullTrophyImage = null;
-        Node.DestroyChildren();
     }
 
     public override void DoLayout()
     {
+        var (mine, behind) = (Node.WorldRect, _backdrop.WorldRect);
+        _backgroundMask.PlaceFromTopLeft(behind.X - mine.X, mine.YMax - behind.YMax, behind.Width, behind.Height);
+
         var size = _trophy.Size;
         var (left, top) = (MathF.Round((Node.Size.X - size.X) / 2), Node.Size.Y - size.Y);
 

@@ -11,11 +11,8 @@ public sealed class TrophyStage : Column
     public TrophyStage(Action onTrophyRoom)
         : base(gap: 0)
     {
-        TrophyAnimation = new TrophyAnimationView(Trophy).Floating();
-        var backdrop = new VeltraneImage(Sprite.Load("daily/stage")).Floating();
-        backdrop.Image.Fit = ImageFit.Cover;
-        backdrop.InitFromScript(CornerType.Round, Radius.Medium);
-        backdrop.SetCornerType(CornerType.Round);
+        var backdrop = Backdrop().Floating();
+        TrophyAnimation = new TrophyAnimationView(Trophy, backdrop.Node, Backdrop().Node).Floating();
 
         var band = Kit.Column(Progress.Tall(MilestoneView.MILESTONE_BASE_SIZE), NextTrophyText.Tall(NextTrophyRem))
             .Spaced(Space.Hair).Padded(BarInsetRem, Space.Small + Space.Hair, BarInsetRem, 0).Tall(BandRem);
@@ -48,6 +45,15 @@ public sealed class TrophyStage : Column
         Trophy.AnimateTo(month.GetTrophyType());
         Progress.AnimateTo(MonthProgressState.FromMetaData(month));
         NextTrophyText.AnimateTo(month);
+    }
+
+    private static VeltraneImage Backdrop()
+    {
+        var backdrop = new VeltraneImage(Sprite.Load("daily/stage"));
+        backdrop.Image.Fit = ImageFit.Cover;
+        backdrop.InitFromScript(CornerType.Round, Radius.Medium);
+        backdrop.SetCornerType(CornerType.Round);
+        return backdrop;
     }
 
     /// <summary>Stands its children on its bottom edge, as large as a trophy fits.</summary>

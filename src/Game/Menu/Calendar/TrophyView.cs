@@ -25,13 +25,10 @@ public sealed class TrophyView : Box
     public void Set(TrophyType trophyType)
     {
         _trophyType = trophyType;
-        _primaryTrophyImage.Shown(true).Set(trophyType);
+        _primaryTrophyImage.Set(trophyType);
     }
 
     public void AnimateTo(TrophyType trophyType) => _primaryTrophyImage.AnimateTo(trophyType, () => _trophyType = trophyType);
-
-    /// <summary>Leaves the place to a <see cref="TrophyAnimationView"/> until the next <see cref="Set"/>.</summary>
-    public void Hide() => _primaryTrophyImage.Shown(false);
 
     public void PlayConfetti(TrophyType trophyType)
     {
