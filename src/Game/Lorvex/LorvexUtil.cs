@@ -1,5 +1,3 @@
-using System.Web;
-
 namespace Derevezir.Game;
 
 /// <summary>What the loyalty menu, the store's tier area and the deep links have in common.</summary>
@@ -20,13 +18,10 @@ public static class LorvexUtil
     /// <summary>Reads the store's page from a query such as "type=reward&amp;section=cards", its names as written.</summary>
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(string query)
     {
-        var pairs = (query.StartsWith('?') ? query[1..] : query).Split('&').Select(pair => pair.Split('=', 2)).ToList();
+        query = query.TrimStart('?');
         return new(source: "", Value("type"), Value("section"), Value("elementId"));
 
-        string Value(string name) => pairs
-            .Where(pair => HttpUtility.UrlDecode(pair[0]) == name)
-            .Select(pair => HttpUtility.UrlDecode(pair.ElementAtOrDefault(1) ?? ""))
-            .FirstOrDefault("");
+        string Value(string name) => LinkQuery.Value(query, name) ?? "";
     }
 
     public static ILoyaltyCenter.OpenParams ParseRewardsStoreLink(Option<LorvexTierStoreCardView.RewardStoreLinkJson> link) =>

@@ -32,6 +32,7 @@ public sealed class UnlockAnimation : Popup
     private readonly UnlockDialog _dialog;
     private Sequence? _animation;
     private bool _useImageSubtitle;
+    private Node? _closingShield;
 
     public UnlockAnimation()
     {
@@ -107,12 +108,16 @@ public sealed class UnlockAnimation : Popup
         _animation = Animation(yPosition, yPosition + DeviceUtil.Rem(RiseRem)).For(Node);
     }
 
-    // Everything on it fades first, and then the popup's own dismissal takes the dark background away.
-    public override void Dismiss() =>
+    // Everything on it fades first, and then the popup's own dismissal takes the dark background away. From the first close on
+    // it takes clicks without acting on them, as every closing popup does, so that a double click cannot use the reward twice.
+    public override void Dismiss()
+    {
+        _closingShield ??= AddClickShield();
         Tween.Sequence()
             .Append(Node.FadeTo(0, FADE_OUT_DURATION).Ease(Ease.OutCubic))
             .AppendCallback(base.Dismiss)
             .For(Node);
+    }
 
     private static Node Glow(Sprite art, VeltraneColor? color, float widthRem, float heightRem) =>
         new VeltraneImage(art, color).Anchored(AnchorLayout.Anchor.Center, widthRem, heightRem);

@@ -56,7 +56,7 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void The_celebration_fades_in_a_subtitle_only_when_given_one_and_a_second_close_during_its_fade_ends_it_once()
+    public void The_celebration_fades_in_a_subtitle_only_when_given_one_and_once_closing_takes_no_press_and_ends_once()
     {
         using var game = GameDriver.Launch();
         foreach (var subtitle in (ReadOnlySpan<string?>)[null, "Tier 3"])
@@ -74,10 +74,15 @@ public sealed class DialogTests
             game.Settle();
             Assert.Equal(subtitle is null ? 0 : 1, popup.Node.Find("Subtitle")!.Group.Alpha);
 
+            var useNow = popup.Node.Find("UnlockDialogUseNow")!;
+            var pressed = 0;
+            useNow.Get<Button>()!.Clicked += () => pressed++;
             popup.Dismiss();
             game.Wait(0.1f);
+            game.ClickAt(useNow.WorldRect.Center, settle: false);
             popup.Dismiss();
             game.Settle();
+            Assert.Equal(0, pressed);
             Assert.Equal((1, true, false), (ended, popup.IsDestroyed, QSM.Get.Popup.IsShowing()));
         }
     }
