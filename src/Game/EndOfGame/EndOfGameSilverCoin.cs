@@ -42,7 +42,7 @@ public sealed class EndOfGameSilverCoin : CustomLayout
         _body.Card.Node.With(new Flatten()).Pivot = Vector2.Zero;
 
         // A short menu would leave the top of the results showing over it, as if the two were stacked.
-        var givesWay = new FadesWhenCovered { IsCovered = () => App.Get.Menu.IsShowing() };
+        var givesWay = new FadesWhenCovered { IsCovered = () => App.Get.Menu.IsSheetUp() };
         _parentRect = new Node("Results", _body, _continueButton).Stretch().With(new PixelSnap(), givesWay);
         Node.Stretch().AddChildren(_parentRect).SetActive(false);
     }

@@ -25,7 +25,7 @@ public sealed class EndOfGameView : CustomLayout
         EventGrowCon.Add(new DailyPrizeClaimCard(DailyPrizeClaimPopup.OpenedFrom.end_of_game));
         _panel = new WinCard(_eogLayout, EventGrowCon, _newGameDailyButtonRow, _singleNewGameDailyButton);
         // A short menu would leave the top of the results showing over it, as if the two were stacked.
-        _panel.Node.With(new FadesWhenCovered { IsCovered = () => App.Get.Menu.IsShowing() });
+        _panel.Node.With(new FadesWhenCovered { IsCovered = () => App.Get.Menu.IsSheetUp() });
         Node.Stretch().AddChildren(_panel).SetActive(false);
     }
 

@@ -12,6 +12,9 @@ public interface IMenuController
     /// <summary>True from any opening until the next closing, whichever menu that closes.</summary>
     bool IsShowing();
 
+    /// <summary>Whether a menu's sheet is up or on its way there, also one that stays up though it counts as closed.</summary>
+    bool IsSheetUp();
+
     /// <summary>Starts the slide afresh, even if the menu is on its way up.</summary>
     void ForceShow(MenuType menuType);
 

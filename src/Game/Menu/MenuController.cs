@@ -49,6 +49,8 @@ public sealed partial class MenuController : Component, IMenuController
 
     public bool IsShowing() => _menuOpen;
 
+    public bool IsSheetUp() => _menus.Values.Any(sheet => sheet.IsUp);
+
     public void Show(MenuType menuType) => Open(menuType, force: false);
 
     public void ForceShow(MenuType menuType) => Open(menuType, force: true);

@@ -223,6 +223,24 @@ public sealed class ResultsTests
         Assert.True(game.Shows("WinRays") && game.Shows(figures));
     }
 
+    // The press counts as closing the menu, but the celebrating calendar holds its ground, and the results wait for it.
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(Economy.SilverCoins)]
+    public void The_results_stay_out_while_a_press_beside_the_celebrating_calendar_leaves_it_up(string remote)
+    {
+        using var game = GameDriver.Launch(remote: remote);
+        game.OpenDaily();
+        game.WinQuickly();
+        game.Click("Continue", settle: false);
+        game.Wait(1);
+        game.ClickAt(new Vector2(2, Screen.Size.Y - 2), settle: false);
+        game.Wait(0.5f);
+
+        Assert.True(game.Find<CalendarMenuView>().IsUp);
+        Assert.False(game.Shows("WinRays"));
+    }
+
     [Fact]
     public void The_results_stay_as_drawn_under_the_daily_prize_popups_opened_from_them()
     {
