@@ -149,7 +149,7 @@ internal static class BoardShots
         game.Host.Drag(game.PointOnCard("Kd"), game.PointOnPile("T0"), frames: 20);
         camera.Strip("run-let-go", seconds: 0.12f, frames: 4);
         game.Host.PointerDown(game.PointOnCard("Qc"));
-        game.Host.PointerMove(game.PointOnPile("T6") - QSVector.FromRem(0, 60), frames: 10);
+        game.Host.PointerMove(game.PointOnPile("T5") - QSVector.FromRem(0, 60), frames: 10);
         camera.Strip("run-caught", seconds: 0.4f, frames: 4);
         game.Host.PointerUp(Input.Pointer.Position);
         game.Settle();
