@@ -40,12 +40,11 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
     }
 
     /// <summary>
-    /// Hangs the pictures of the cards that a stack's first card carries where their own places have got to, as the hand
-    /// closes up or the table zooms under a flight, so that each lands on its place without a jump.
+    /// Hangs the pictures of the cards that a stack let go of carries under its first card where their own places have got to,
+    /// while the table zooms under their flight, so that each lands on its place without a jump.
     /// </summary>
-    public void CarryStacks()
+    public void CarryDroppedStacks()
     {
-        Carry(_heldCardViews);
         foreach (var stack in _droppedCardViews)
         {
             Carry(stack);
@@ -63,7 +62,7 @@ internal sealed class BoardTouches(BoardView board, AnimationLayer animationLaye
         }
     }
 
-    // Every frame, so without a delegate or an enumerator.
+    // Every frame of a zoom, so without a delegate or an enumerator.
     private static void Carry(List<CardView> stack)
     {
         if (stack.Count < 2)

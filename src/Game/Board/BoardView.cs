@@ -14,6 +14,7 @@ public sealed class BoardView : Component
     private readonly BuriedCards _buriedCards;
     private readonly BoardTouches _touches;
     private readonly BoardDimmer _dimmer;
+    private bool _tableFollowed;
 
     public BoardView()
     {
@@ -195,7 +196,15 @@ public sealed class BoardView : Component
 
     public void ResetDroppedCardViews(Option<CardId> cardId) => _touches.ResetDroppedCardViews(cardId);
 
-    protected override void OnLateUpdate() => _touches.CarryStacks();
+    protected override void OnLateUpdate()
+    {
+        // Once the cards have flown their step of the frame. Elsewhere a stack let go of flies as one, the way it was picked up.
+        if (_tableFollowed)
+        {
+            _tableFollowed = false;
+            _touches.CarryDroppedStacks();
+        }
+    }
 
     public void PlayStockSuitsBurst()
     {
@@ -279,6 +288,8 @@ public sealed class BoardView : Component
                 card.FollowToTargetRect(seconds);
             }
         }
+
+        _tableFollowed = true;
     }
 
     // A column that squeezed or let out its faces has moved cards that the change does not name, and a card may still fly to

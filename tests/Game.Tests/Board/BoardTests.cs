@@ -558,7 +558,8 @@ public sealed class BoardTests
         var (board, run) = (game.Table.Board, (string[])["6s", "5h", "4s", "3h", "2s", "Ah"]);
         game.DragCard("6s", "T0", settle: false);
         var column = board.TableauViews[0];
-        var flight = run.ToDictionary(card => card, card => game.ViewOf(card).GetPositionRect().WorldRect.Center);
+        // What the player sees of each card of the run, which flies home as one, hung under its first card.
+        var flight = run.ToDictionary(card => card, card => game.ViewOf(card).GetLayout().WorldRect.Center);
         var (longestStep, zooms) = (0f, new List<float>());
         for (var frame = 0; frame < 30; frame++)
         {
@@ -572,7 +573,7 @@ public sealed class BoardTests
             Assert.All(column.CardViews.Where(card => !card.IsCardMoving()), card => Assert.Equal(column.Node.WorldRect.X, card.GetPositionRect().WorldRect.X, 0.01f));
             foreach (var card in run)
             {
-                var at = game.ViewOf(card).GetPositionRect().WorldRect.Center;
+                var at = game.ViewOf(card).GetLayout().WorldRect.Center;
                 longestStep = Math.Max(longestStep, Vector2.Distance(at, flight[card]));
                 flight[card] = at;
             }
@@ -638,6 +639,71 @@ public sealed class BoardTests
         Assert.True(BoardLayout.Zoom < zoom);
         Assert.True(step < 8, $"the card jumped {step} as it landed");
         Assert.True(card.IsCardAtTarget());
+    }
+
+    // Taken back, a revealed card rises over the table. Which card lies over which then changes only when a card takes a new
+    // z, as the piles' cards at rest do when a pile is laid out, not as the flight's own depth climbs past the stock's and the
+    // long column's; the landing puts the card back under the one that covers it.
+    [Fact]
+    public void An_undone_reveal_keeps_the_drawing_order_that_it_took_off_in_until_it_lands()
+    {
+        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jh Ts 9h 8s|Kc|Kd|Ks|Qd|Qc|?2s Jd", foundations: "As"));
+        game.Controller.ApplyCheatMove(game.Board.Clone().GetCheatBoardChange().Unwrap());
+        game.Settle();
+        var (layer, card, cover) = (game.ViewOf("2s").GetPositionRect().Parent!, game.ViewOf("2s"), game.ViewOf("Jd").GetPositionRect());
+        string Order() => string.Join(' ', layer.Children.Select(picture => picture.Name));
+
+        game.Controller.Undo();
+        game.Step(3);
+        var (order, frames) = (Order(), 0);
+        for (; card.IsCardMoving(); game.Step())
+        {
+            Assert.Equal(order, Order());
+            frames++;
+        }
+
+        Assert.True(frames > 10, $"the flight home took {frames} frames");
+        Assert.True(card.GetPositionRect().SiblingIndex < cover.SiblingIndex);
+        game.Settle();
+        Assert.Equal("?2s Jd", game.Pile("T6"));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    // A card picked up again while the run that it was let go with still flies home leaves that run: the run's landing
+    // does not take it out of the hand.
+    [Fact]
+    public void A_card_picked_up_from_a_run_still_flying_home_stays_in_the_hand_as_the_run_lands()
+    {
+        using var game = GameDriver.Launch(RunOnFaceDown);
+        game.Host.Drag(game.PointOnCard("8h"), new Vector2(40, 40), frames: 10);
+        game.Wait(0.05f);
+        var (first, held, under) = (game.ViewOf("8h"), game.ViewOf("7c"), game.ViewOf("6d"));
+        Assert.True(first.IsCardMoving());
+
+        game.Host.PointerDown(game.PointOnCard("7c"));
+        game.Host.PointerMove(game.PointOnPile("T3"), frames: 30);
+        Assert.False(first.IsCardMoving());
+        Assert.Equal(game.Controller.AnimParams.scaleUpAmount, held.GetScaleTransform().LocalScale.X, 0.001f);
+        Assert.Same(held.GetScaleTransform(), under.GetScaleTransform().Parent);
+
+        game.Host.PointerUp(Input.Pointer.Position);
+        game.Settle();
+        Assert.Equal("9s", game.Pile("T1"));
+        Assert.Equal("?2c ?3c 8h 7c 6d", game.Pile("T0"));
+        Assert.Empty(game.PictureFaults());
+    }
+
+    // A finger cannot rest over the empty stock place: the pointer resting there leaves its icon as it is, and only a press
+    // darkens it.
+    [Fact]
+    public void The_empty_stock_place_looks_the_same_under_the_pointer_and_darkens_only_while_pressed()
+    {
+        using var game = GameDriver.Launch(Deals.Compose("Kh Qs Jd|Ks Qd Jc|Kd Qc Jh|Kc", waste: "Qh Ts Js", foundations: "Tc|9s|Th|Td"));
+        var (resting, hovered, held) = game.LooksUnderThePointer(game.Table.Board.StockView.Node);
+
+        Assert.Equal(resting, hovered);
+        Assert.NotEqual(resting, held);
+        Assert.Equal((3, 0), (game.Board.Stock.Count, game.Board.Waste.Count));
     }
 
     // Either way, the whole waste flies to or from the stock squared up, every card turning as the others do.

@@ -127,6 +127,11 @@ internal static class BoardShots
         game.Controller.ApplyCheatMove(game.Board.Clone().GetCheatBoardChange().Unwrap());
         camera.Strip("cheat", seconds: 1.75f);
 
+        // Taken back, the revealed card flies home over the table and slips under its cover as it lands.
+        game.Settle();
+        game.Controller.Undo();
+        camera.Strip("reveal-undone", seconds: 0.4f);
+
         game.Settle();
         game.Controller.NewGameCheckpoint(default);
         camera.Strip("deal", seconds: 2.1f);
@@ -135,6 +140,29 @@ internal static class BoardShots
         game = camera.Launch(new GameSetup { Deal = FullWaste() });
         game.ClickStock(settle: false);
         camera.Strip("refill", seconds: 0.35f);
+    }
+
+    /// <summary>A run let go of flies home as one, and a card of it is picked up again on the way; the empty stock under the pointer.</summary>
+    public static void Hands(Camera camera)
+    {
+        var game = camera.Launch(new GameSetup { Deal = MidGame });
+        game.Host.Drag(game.PointOnCard("Kd"), game.PointOnPile("T0"), frames: 20);
+        camera.Strip("run-let-go", seconds: 0.12f, frames: 4);
+        game.Host.PointerDown(game.PointOnCard("Qc"));
+        game.Host.PointerMove(game.PointOnPile("T5") - QSVector.FromRem(0, 60), frames: 10);
+        camera.Strip("run-caught", seconds: 0.4f, frames: 4);
+        game.Host.PointerUp(Input.Pointer.Position);
+        game.Settle();
+
+        game = camera.Launch(new GameSetup { Deal = FullWaste() });
+        game.Host.PointerMove(game.PointOnPile("S0"));
+        game.Settle();
+        camera.Snap("empty-stock-under-the-pointer");
+        game.Host.PointerDown(game.PointOnPile("S0"));
+        game.Wait(0.1f);
+        camera.SnapAtOnce("empty-stock-pressed");
+        game.Host.PointerUp(game.PointOnPile("S0"));
+        game.Settle();
     }
 
     /// <summary>Empty places of every kind, and all the other cards in the waste.</summary>

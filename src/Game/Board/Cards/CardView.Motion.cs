@@ -271,7 +271,6 @@ public sealed partial class CardView
         SetupMoveSequence(move.Animation)
             .AppendCallback(() => Game.DisableTouches(move.Duration, DisableTouchesTo.ToolbarAndBoard))
             .Append(_cardTransform.CheatUndoAnimation(move))
-            .OnUpdate(_boardAnimationLayer.UpdateZOrders)
             .OnComplete(Land);
 
     private void FlyEndOfGamePath(CardMoveAnimation animation)
@@ -280,7 +279,6 @@ public sealed partial class CardView
         _curPath = _curPath == CardTranslationPath.Random ? CardTranslationPath.Twirl : _curPath;
         SetupMoveSequence(animation)
             .Append(flight)
-            .OnUpdate(_boardAnimationLayer.UpdateZOrders)
             .OnComplete(Land);
     }
 

@@ -12,6 +12,9 @@ public sealed class StockView : CardZoneView
     private const float TABLE_PARTICLE_BURST_RADIUS = 2.75f;
     private const float RemPerParticleUnit = 14;
 
+    // A finger cannot rest over the place, so the pointer's resting there changes nothing; a press still darkens the icon.
+    private static readonly ButtonTints RefillTints = ButtonTints.Default with { Hovered = ButtonTints.Default.Normal };
+
     private readonly Sprite _allowIcon = Sprite.Load("board/stock-refill");
     private readonly Sprite _disallowIcon = Sprite.Load("board/stock-exhausted");
     private readonly Image _stockIcon = new() { Fit = ImageFit.Contain, CatchesInput = false };
@@ -26,7 +29,7 @@ public sealed class StockView : CardZoneView
         Node.AddChildren(
             _stockIcon.Node.Stretch(new Vector2(0.24f, 0), new Vector2(0.76f, 1)),
             _animLayerImg.Node.Stretch(),
-            new Node("Refill").Stretch().With(new Button(HandleEmptyPress) { Target = _stockIcon }));
+            new Node("Refill").Stretch().With(new Button(HandleEmptyPress) { Target = _stockIcon, Tints = RefillTints }));
     }
 
     /// <summary>Not a child of the pile: the board puts it above the cards.</summary>
